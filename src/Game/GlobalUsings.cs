@@ -1,0 +1,10 @@
+global using Quillocks.Game.Battle.Levels;
+global using Quillocks.Game.Battle.Units;
+global using Quillocks.Game.Core.Account;
+global using Quillocks.Game.Core.Actions;
+global using Quillocks.Game.Core.Inventory;
+global using Quillocks.Game.Core.Player;
+global using Quillocks.Game.Core.Roster;
+global using Quillocks.Game.Core.Saves;
+global using Quillocks.Game.Core.Tech;
+global using Quillocks.Game.Economy.Rewards;
