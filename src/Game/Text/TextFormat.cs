@@ -1,0 +1,30 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Quillocks.Game.Text;
+
+/// <summary>The two marks that a stored text can carry: line breaks and numbered placeholders.</summary>
+public static partial class TextFormat
+{
+    public const string LineBreakMark = @"\n";
+
+    public static string BreakLines(string text) => text.Replace(LineBreakMark, "\n");
+
+    /// <summary>Fills "{0}", "{1}" and so on. Never throws: a placeholder without a value stays, a spare value is dropped.</summary>
+    public static string Fill(string text, params object?[] values) => values.Length == 0 ? text : Replace(text, values);
+
+    /// <summary>The placeholders of a text, each once and in numerical order.</summary>
+    public static IEnumerable<string> PlaceholdersOf(string text) =>
+        Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal);
+
+    static string Replace(string text, object?[] values) =>
+        Placeholder().Replace(text, match => match.ValueSpan[1] - '0' is var n && n < values.Length ? Print(values[n]) : match.Value);
+
+    static string Print(object? value) =>
+        value is float or double
+            ? ((IFormattable)value).ToString("G7", CultureInfo.InvariantCulture)
+            : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+
+    [GeneratedRegex(@"\{[0-9]\}")]
+    private static partial Regex Placeholder();
+}
