@@ -24,7 +24,14 @@ static class Synthesiser
         }
 
         AddReverb(hall, stereo, loops);
-        return new Clip(Quantise(stereo, score.Peak), loops);
+        short[] quantised = Quantise(stereo, score.Peak);
+        return new Clip(loops ? quantised : TrimSilence(quantised), loops);
+    }
+
+    static short[] TrimSilence(short[] samples)
+    {
+        int lastFrame = samples.AsSpan().LastIndexOfAnyExcept((short)0) / Clip.Channels;
+        return samples[..((lastFrame + 1) * Clip.Channels)];
     }
 
     static int FrameAt(double seconds) => (int)Math.Round(seconds * Clip.SampleRate);

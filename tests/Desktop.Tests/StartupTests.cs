@@ -1,0 +1,56 @@
+namespace Quillocks.Desktop.Tests;
+
+public sealed class StartupTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("quillocks-data").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Help_names_the_options_and_needs_no_display()
+    {
+        using var game = new GameProcess(screen: null, "--help");
+        GameProcess.Exit exit = game.WaitForExit();
+
+        Assert.Equal(0, exit.Code);
+        Assert.All(["--data-dir", "--server", "--offline"], option => Assert.Contains(option, exit.Output));
+    }
+
+    [Theory]
+    [InlineData("no display")]
+    [InlineData("--fast", "--fast")]
+    [InlineData("http or https", "--server", "ftp://localhost")]
+    [InlineData("not both", "--server", "http://localhost", "--offline")]
+    public void A_start_that_cannot_work_says_why(string reason, params string[] options) =>
+        AssertRefused(reason, screen: null, ["--data-dir", folder, .. options]);
+
+    [Fact]
+    public void An_unwritable_data_folder_is_named()
+    {
+        // Permissions would not stop root; a file in the folder's way stops everybody.
+        string file = Path.Combine(folder, "file");
+        File.WriteAllText(file, "");
+
+        AssertRefused($"Cannot write to the data folder '{file}", screen: null, "--data-dir", Path.Combine(file, "saves"));
+    }
+
+    [Fact]
+    public void A_data_folder_takes_one_game_at_a_time()
+    {
+        using var first = new DesktopGame();
+        first.Start("--offline");
+        AssertRefused("already running", first.Screen, "--data-dir", first.DataFolder);
+
+        Assert.Equal(0, first.Close().Code);
+        first.Start("--offline");
+    }
+
+    static void AssertRefused(string reason, VirtualScreen? screen, params string[] arguments)
+    {
+        using var game = new GameProcess(screen, arguments);
+        GameProcess.Exit exit = game.WaitForExit();
+
+        Assert.Equal(1, exit.Code);
+        Assert.Contains(reason, Assert.Single(exit.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+}
