@@ -1,4 +1,5 @@
 global using Quillocks.Engine.Animation;
+global using Quillocks.Engine.Audio;
 global using Quillocks.Engine.Graphics;
 global using Quillocks.Engine.Interaction;
 global using Quillocks.Engine.Maths;

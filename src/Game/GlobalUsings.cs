@@ -18,4 +18,5 @@ global using Quillocks.Game.Core.Roster;
 global using Quillocks.Game.Core.Saves;
 global using Quillocks.Game.Core.Tech;
 global using Quillocks.Game.Economy.Rewards;
+global using Quillocks.Game.Shell.Sound;
 global using Quillocks.Game.Text;

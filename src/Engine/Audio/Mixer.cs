@@ -4,7 +4,7 @@ namespace Quillocks.Engine.Audio;
 /// Plays sound events on two buses. Until a device calls <see cref="Connect"/> it only keeps count, so a run without
 /// sound renders nothing. <see cref="Mix"/> belongs to the device's thread, all else to the main thread.
 /// </summary>
-public sealed class Mixer(SoundBank bank, Action<string> logError)
+public sealed class Mixer(SoundBank bank, Action<string> logFault)
 {
     /// <summary>A volley lands many hits in one frame. Stacked, they would only be louder.</summary>
     const double RetriggerSeconds = 0.03;
@@ -94,7 +94,7 @@ public sealed class Mixer(SoundBank bank, Action<string> logError)
         SoundEvent? sound = bank.Find(path);
         if (sound is null)
         {
-            logError($"No sound event '{path}'");
+            logFault($"No sound event '{path}'");
         }
         else
         {

@@ -1,56 +1,42 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
 using Quillocks.Engine.Audio.Synthesis;
 
 namespace Quillocks.Engine.Audio;
 
 /// <summary>
-/// Every sound event, read from a folder: <c>effects/UI.json</c> holds the events "event:/UI/…",
-/// <c>music/Name.json</c> is "event:/BGM/Name", and <c>voices.json</c> has the instruments of both.
+/// Every sound event of the content: <c>sound/effects/UI.json</c> holds the events "event:/UI/…",
+/// <c>sound/music/Name.json</c> is "event:/BGM/Name", and <c>sound/voices.json</c> has the instruments of both.
 /// </summary>
 public sealed class SoundBank
 {
-    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
-    {
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
     readonly Dictionary<string, SoundEvent> events = [];
-    Dictionary<string, Voice> voices = [];
+    readonly Dictionary<string, Voice> voices;
 
-    /// <exception cref="InvalidDataException">A recipe is faulty; the message names its file and the fault.</exception>
-    public SoundBank(string folder)
+    SoundBank(ContentIndex content)
     {
-        Read<Dictionary<string, Voice>>(Path.Combine(folder, "voices.json"), (_, read) => voices = read);
-        foreach (string file in Directory.EnumerateFiles(Path.Combine(folder, "effects"), "*.json"))
-        {
-            Read<Dictionary<string, EffectRecipe>>(file, AddEffects);
-        }
-
-        foreach (string file in Directory.EnumerateFiles(Path.Combine(folder, "music"), "*.json"))
-        {
-            Read<MusicRecipe>(file, (name, music) => Add(new SoundEvent($"event:/BGM/{name}", music.Arrange(VoiceNamed))));
-        }
+        voices = content.Json<Dictionary<string, Voice>>("sound/voices.json");
+        ReadEach<Dictionary<string, EffectRecipe>>(content, "sound/effects/", AddEffects);
+        ReadEach<MusicRecipe>(content, "sound/music/", AddMusic);
     }
 
     public IReadOnlyCollection<SoundEvent> Events => events.Values;
 
+    /// <exception cref="ContentException">A recipe is faulty.</exception>
+    public static SoundBank Of(ContentIndex content) => content.Shared("sound", static (content, _) => new SoundBank(content));
+
     public SoundEvent? Find(string path) => events.GetValueOrDefault(path);
 
-    static void Read<T>(string file, Action<string, T> use)
+    static void ReadEach<T>(ContentIndex content, string folder, Action<string, T> add)
     {
-        try
+        foreach (string file in content.NamesIn(folder, ".json"))
         {
-            T recipe = JsonSerializer.Deserialize<T>(File.ReadAllBytes(file), Format) ?? throw new FormatException("it is empty");
-            use(Path.GetFileNameWithoutExtension(file), recipe);
-        }
-        catch (Exception fault) when (fault is JsonException or FormatException)
-        {
-            throw new InvalidDataException($"{file}: {fault.Message}", fault);
+            try
+            {
+                add(Path.GetFileNameWithoutExtension(file), content.Json<T>(file));
+            }
+            catch (FormatException fault)
+            {
+                throw new ContentException(file, fault.Message);
+            }
         }
     }
 
@@ -61,6 +47,8 @@ public sealed class SoundBank
             Add(new SoundEvent($"event:/{group}/{name}", effect.Arrange(VoiceNamed), effect.Vary));
         }
     }
+
+    void AddMusic(string name, MusicRecipe music) => Add(new SoundEvent($"event:/BGM/{name}", music.Arrange(VoiceNamed)));
 
     void Add(SoundEvent sound) => events.Add(sound.Path, sound);
 

@@ -3,5 +3,6 @@ namespace Quillocks.Game.Scenes;
 /// <summary>What lives through every scene: the account and its stores, and the shell that is drawn over the scenes.</summary>
 static class SystemsRoot
 {
-    public static Node Build() => new Node("GameManager").Tagged("Systems").Fill();
+    public static Node Build() => new Node("GameManager").Tagged("Systems").Fill()
+        .With(new AudioManager());
 }

@@ -1,4 +1,5 @@
 using Quillocks.Engine.Audio;
+using Quillocks.Engine.Storage;
 
 namespace Quillocks.Engine.Tests.Audio;
 
@@ -26,7 +27,7 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void Without_a_device_events_are_counted_and_unknown_ones_logged()
     {
-        var mixer = new Mixer(new SoundBank(folder), errors.Add);
+        var mixer = new Mixer(Bank(), errors.Add);
         mixer.PlayOneShot(Beep);
         mixer.PlayOneShot("event:/UI/Nothing");
 
@@ -39,7 +40,7 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void A_note_sounds_at_its_pitch()
     {
-        short[] samples = new SoundBank(folder).Find(Beep)!.Render().Samples;
+        short[] samples = Bank().Find(Beep)!.Render().Samples;
         short[] leftSecond = [.. samples.Where((_, i) => i % Clip.Channels == 0).Take(Clip.SampleRate)];
 
         Assert.InRange(leftSecond.Zip(leftSecond.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0), 439, 441);
@@ -82,7 +83,7 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void A_volley_is_no_louder_than_one_hit_and_a_pile_of_sounds_does_not_clip()
     {
-        var mixer = new Mixer(new SoundBank(folder), errors.Add);
+        var mixer = new Mixer(Bank(), errors.Add);
         mixer.Connect();
         for (int i = 0; i < 20; i++)
         {
@@ -107,7 +108,7 @@ public sealed class MixerTests : IDisposable
     public void A_bad_recipe_is_refused_with_its_file_and_fault(string notes, string voice, string fault)
     {
         Write("effects/UI.json", Effect(notes, voice));
-        string message = Assert.Throws<InvalidDataException>(() => new SoundBank(folder)).Message;
+        string message = Assert.Throws<ContentException>(Bank).Message;
 
         Assert.Contains("UI.json", message);
         Assert.Contains(fault, message);
@@ -125,9 +126,11 @@ public sealed class MixerTests : IDisposable
 
     static void AwaitSound(Mixer mixer) => Assert.True(SpinWait.SpinUntil(() => Peak(mixer, 0.05) > 0, TimeSpan.FromMinutes(1)));
 
+    SoundBank Bank() => SoundBank.Of(new ContentIndex(folder));
+
     (Mixer, SoundInstance) PlayingMusic()
     {
-        var mixer = new Mixer(new SoundBank(folder), errors.Add);
+        var mixer = new Mixer(Bank(), errors.Add);
         mixer.Connect();
         SoundInstance music = mixer.Start(Drone)!;
         AwaitSound(mixer);
@@ -136,7 +139,7 @@ public sealed class MixerTests : IDisposable
 
     void Write(string name, string text)
     {
-        string path = Path.Combine(folder, name);
+        string path = Path.Combine(folder, "sound", name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, text);
     }

@@ -1,0 +1,55 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Quillocks.Desktop;
+
+namespace Quillocks.Playtest.Bench;
+
+/// <summary>The <c>bench</c> verb: prints a <c>name value</c> line for each figure.</summary>
+static class BenchCommand
+{
+    const string Verb = "bench";
+
+    static readonly IBenchmark[] Benchmarks =
+    [
+        new FloorBenchmark(),
+    ];
+
+    public static Command Create()
+    {
+        var only = new Argument<string?>("name") { Description = "Run this one only", Arity = ArgumentArity.ZeroOrOne };
+        only.AcceptOnlyFromAmong([.. Benchmarks.Select(benchmark => benchmark.Name)]);
+        var command = new Command(Verb, "Measures speed and memory") { only };
+        command.SetAction(parsed => parsed.GetValue(only) is { } name
+            ? RunHere(Benchmarks.Single(benchmark => benchmark.Name == name))
+            : Benchmarks.Max(RunApart));
+        return command;
+    }
+
+    static int RunHere(IBenchmark benchmark)
+    {
+        try
+        {
+            foreach (Figure figure in benchmark.Measure())
+            {
+                Console.WriteLine($"{figure.Name} {figure.Value:0.##}");
+            }
+
+            return 0;
+        }
+        catch (StartupException refusal)
+        {
+            Console.Error.WriteLine($"{benchmark.Name}: {refusal.Message}");
+            return 1;
+        }
+    }
+
+    static int RunApart(IBenchmark benchmark)
+    {
+        // Started through "dotnet", the program is that command's first argument.
+        string host = Environment.ProcessPath!;
+        string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(BenchCommand).Assembly.Location] : [];
+        using var process = Process.Start(host, [.. program, Verb, benchmark.Name]);
+        process.WaitForExit();
+        return process.ExitCode == 0 ? 0 : 1;
+    }
+}
