@@ -9,7 +9,7 @@ namespace Quillocks.Desktop;
 /// <summary>Feeds the system's default speakers from a mixer, on SDL's audio thread.</summary>
 sealed unsafe class AudioDevice : IDisposable
 {
-    const int ChunkSamples = 256 * Clip.Channels;
+    const int ChunkSamples = 256 * SoundClip.Channels;
 
     readonly SDL_AudioStream* stream;
     GCHandle mixerHandle;
@@ -34,7 +34,7 @@ sealed unsafe class AudioDevice : IDisposable
             return null;
         }
 
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Clip.Channels, freq = Clip.SampleRate };
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoundClip.Channels, freq = SoundClip.SampleRate };
         var handle = GCHandle.Alloc(mixer);
         SDL_AudioStream* stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, (nint)handle);
         if (stream is null)

@@ -6,7 +6,7 @@ namespace Quillocks.Engine.Audio;
 public sealed class SoundEvent
 {
     readonly Score score;
-    readonly Lazy<Task<Clip>> kept;
+    readonly Lazy<Task<SoundClip>> kept;
 
     internal SoundEvent(string path, Score score, float vary = 0)
     {
@@ -22,8 +22,8 @@ public sealed class SoundEvent
     /// <summary>Semitones by which playings differ at most.</summary>
     internal float Vary { get; }
 
-    public Clip Render() => Synthesiser.Render(score);
+    public SoundClip Render() => Synthesiser.Render(score);
 
     /// <summary>Effects are kept once rendered. Music is a hundred times their size, and lives only while it plays.</summary>
-    internal Task<Clip> RenderInBackground() => IsMusic ? Task.Run(Render) : kept.Value;
+    internal Task<SoundClip> RenderInBackground() => IsMusic ? Task.Run(Render) : kept.Value;
 }

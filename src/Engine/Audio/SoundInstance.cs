@@ -10,7 +10,7 @@ public sealed class SoundInstance
 
     readonly Bus bus;
     readonly float speed;
-    Task<Clip>? rendering;
+    Task<SoundClip>? rendering;
     double position;
     float gain;
     float glideSeconds = GlideSeconds;
@@ -27,7 +27,7 @@ public sealed class SoundInstance
     public bool IsPaused { get; set; }
     public bool IsStopped { get; private set; }
 
-    internal double SecondsPlayed => position / Clip.SampleRate;
+    internal double SecondsPlayed => position / SoundClip.SampleRate;
 
     float TargetGain => IsStopped || IsPaused ? 0 : Volume * bus.Volume;
 
@@ -48,17 +48,17 @@ public sealed class SoundInstance
         }
 
         float target = TargetGain;
-        float glide = 1 / (glideSeconds * Clip.SampleRate);
+        float glide = 1 / (glideSeconds * SoundClip.SampleRate);
         if (position == 0 && !clip.Loops)
         {
             // An effect starts from silence by itself, and gliding in would blunt it.
             gain = target;
         }
 
-        for (int i = 0; i < output.Length && !(IsPaused && gain == 0); i += Clip.Channels)
+        for (int i = 0; i < output.Length && !(IsPaused && gain == 0); i += SoundClip.Channels)
         {
             gain += Math.Clamp(target - gain, -glide, glide);
-            AddFrame(clip, output.Slice(i, Clip.Channels));
+            AddFrame(clip, output.Slice(i, SoundClip.Channels));
             position += speed;
             if (position >= clip.Frames)
             {
@@ -74,12 +74,12 @@ public sealed class SoundInstance
         return !IsStopped || gain > 0;
     }
 
-    void AddFrame(Clip clip, Span<float> frame)
+    void AddFrame(SoundClip clip, Span<float> frame)
     {
         int whole = (int)position;
-        int here = whole * Clip.Channels;
-        int next = (here + Clip.Channels) % clip.Samples.Length;
-        for (int channel = 0; channel < Clip.Channels; channel++)
+        int here = whole * SoundClip.Channels;
+        int next = (here + SoundClip.Channels) % clip.Samples.Length;
+        for (int channel = 0; channel < SoundClip.Channels; channel++)
         {
             float sample = float.Lerp(clip.Samples[here + channel], clip.Samples[next + channel], (float)(position - whole));
             frame[channel] += sample * gain / short.MaxValue;

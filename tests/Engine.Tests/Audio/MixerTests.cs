@@ -41,7 +41,7 @@ public sealed class MixerTests : IDisposable
     public void A_note_sounds_at_its_pitch()
     {
         short[] samples = Bank().Find(Beep)!.Render().Samples;
-        short[] leftSecond = [.. samples.Where((_, i) => i % Clip.Channels == 0).Take(Clip.SampleRate)];
+        short[] leftSecond = [.. samples.Where((_, i) => i % SoundClip.Channels == 0).Take(SoundClip.SampleRate)];
 
         Assert.InRange(leftSecond.Zip(leftSecond.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0), 439, 441);
     }
@@ -119,7 +119,7 @@ public sealed class MixerTests : IDisposable
 
     static float Peak(Mixer mixer, double seconds)
     {
-        float[] output = new float[(int)(seconds * Clip.SampleRate) * Clip.Channels];
+        float[] output = new float[(int)(seconds * SoundClip.SampleRate) * SoundClip.Channels];
         mixer.Mix(output);
         return output.Max(Math.Abs);
     }

@@ -3,13 +3,13 @@ namespace Quillocks.Engine.Audio.Synthesis;
 /// <summary>A resonant two-pole state-variable filter, which stays stable while it is swept.</summary>
 struct Filter(FilterKind kind, float resonance)
 {
-    const float HighestFrequency = Clip.SampleRate * 0.45f;
+    const float HighestFrequency = SoundClip.SampleRate * 0.45f;
     readonly float damping = 1 / resonance;
     float gain;
     float bandState;
     float lowState;
 
-    public void Tune(float frequency) => gain = MathF.Tan(MathF.PI * Math.Min(frequency, HighestFrequency) / Clip.SampleRate);
+    public void Tune(float frequency) => gain = MathF.Tan(MathF.PI * Math.Min(frequency, HighestFrequency) / SoundClip.SampleRate);
 
     public float Next(float input)
     {

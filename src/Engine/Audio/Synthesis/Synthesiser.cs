@@ -4,15 +4,15 @@ namespace Quillocks.Engine.Audio.Synthesis;
 static class Synthesiser
 {
     const int ReverbSpread = 19;
-    const int TailFrames = (int)(Reverb.Tail * Clip.SampleRate);
+    const int TailFrames = (int)(Reverb.Tail * SoundClip.SampleRate);
 
-    public static Clip Render(Score score)
+    public static SoundClip Render(Score score)
     {
         bool loops = score.LoopLength is not null;
         int frames = score.LoopLength is { } length
             ? FrameAt(length)
             : score.Notes.Max(note => FrameAt(note.Start) + ToneRenderer.Frames(note.Tone)) + TailFrames;
-        float[] stereo = new float[frames * Clip.Channels];
+        float[] stereo = new float[frames * SoundClip.Channels];
         float[] hall = new float[frames];
         foreach (IGrouping<Tone, Note> alike in score.Notes.GroupBy(note => note.Tone))
         {
@@ -25,16 +25,16 @@ static class Synthesiser
 
         AddReverb(hall, stereo, loops);
         short[] quantised = Quantise(stereo, score.Peak);
-        return new Clip(loops ? quantised : TrimSilence(quantised), loops);
+        return new SoundClip(loops ? quantised : TrimSilence(quantised), loops);
     }
 
     static short[] TrimSilence(short[] samples)
     {
-        int lastFrame = samples.AsSpan().LastIndexOfAnyExcept((short)0) / Clip.Channels;
-        return samples[..((lastFrame + 1) * Clip.Channels)];
+        int lastFrame = samples.AsSpan().LastIndexOfAnyExcept((short)0) / SoundClip.Channels;
+        return samples[..((lastFrame + 1) * SoundClip.Channels)];
     }
 
-    static int FrameAt(double seconds) => (int)Math.Round(seconds * Clip.SampleRate);
+    static int FrameAt(double seconds) => (int)Math.Round(seconds * SoundClip.SampleRate);
 
     static void Place(Note note, float[] samples, float[] stereo, float[] hall)
     {
@@ -43,8 +43,8 @@ static class Synthesiser
         foreach (float dry in samples)
         {
             float sample = dry * note.Gain;
-            stereo[frame * Clip.Channels] += sample * left;
-            stereo[frame * Clip.Channels + 1] += sample * right;
+            stereo[frame * SoundClip.Channels] += sample * left;
+            stereo[frame * SoundClip.Channels + 1] += sample * right;
             hall[frame] += sample * note.Reverb;
             frame = frame + 1 == hall.Length ? 0 : frame + 1;
         }
@@ -52,7 +52,7 @@ static class Synthesiser
 
     static void AddReverb(float[] hall, float[] stereo, bool loops)
     {
-        for (int channel = 0; channel < Clip.Channels; channel++)
+        for (int channel = 0; channel < SoundClip.Channels; channel++)
         {
             var reverb = new Reverb(channel * ReverbSpread);
 
@@ -64,7 +64,7 @@ static class Synthesiser
 
             for (int frame = 0; frame < hall.Length; frame++)
             {
-                stereo[frame * Clip.Channels + channel] += reverb.Next(hall[frame]);
+                stereo[frame * SoundClip.Channels + channel] += reverb.Next(hall[frame]);
             }
         }
     }

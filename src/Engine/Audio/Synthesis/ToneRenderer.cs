@@ -24,12 +24,12 @@ static class ToneRenderer
         float strike = 0;
         for (int i = 0; i < samples.Length; i++)
         {
-            float time = (float)i / Clip.SampleRate;
+            float time = (float)i / SoundClip.SampleRate;
             if (i % ControlInterval == 0)
             {
                 strike = MathF.Exp(-time / voice.Settle);
                 float frequency = Pitch.Frequency(PitchAt(tone, time, strike));
-                step = frequency / Clip.SampleRate;
+                step = frequency / SoundClip.SampleRate;
                 filter.Tune(frequency * voice.Cutoff * MathF.Pow(2, voice.Sweep * strike));
             }
 
@@ -47,7 +47,7 @@ static class ToneRenderer
         return samples;
     }
 
-    public static int Frames(Tone tone) => (int)((tone.Length + tone.Voice.Release) * Clip.SampleRate);
+    public static int Frames(Tone tone) => (int)((tone.Length + tone.Voice.Release) * SoundClip.SampleRate);
 
     static float PitchAt(Tone tone, float time, float strike)
     {
