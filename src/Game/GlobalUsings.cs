@@ -9,6 +9,7 @@ global using Quillocks.Engine.Physics;
 global using Quillocks.Engine.Storage;
 global using Quillocks.Engine.Timing;
 global using Quillocks.Game.Battle.Levels;
+global using Quillocks.Game.Battle.Pausing;
 global using Quillocks.Game.Battle.Units;
 global using Quillocks.Game.Core.Account;
 global using Quillocks.Game.Core.Actions;

@@ -1,0 +1,8 @@
+namespace Quillocks.Game.Battle.Levels;
+
+/// <summary>Where a level belongs.</summary>
+enum LevelType
+{
+    MainCampaign,
+    Event,
+}

@@ -1,0 +1,29 @@
+namespace Quillocks.Game.Battle.Pausing;
+
+/// <summary>Stops and restarts game time, for the pause menu and every screen that covers a battle.</summary>
+static class PauseManager
+{
+    public static bool IsPaused => World.Current.Clock.TimeScale == 0;
+
+    public static void Pause()
+    {
+        World.Current.Clock.TimeScale = 0;
+        // WIRE(battle): PlayerActionTracker.ReportAction(PlayerAction.OnPauseGame);
+    }
+
+    public static void Unpause()
+    {
+        World.Current.Clock.TimeScale = 1;
+        // WIRE(battle): PlayerActionTracker.ReportAction(PlayerAction.OnUnPauseGame);
+    }
+
+    /// <summary>Switches between stopped and normal time without a report, and leaves any other speed alone.</summary>
+    public static void TogglePause()
+    {
+        var clock = World.Current.Clock;
+        if (clock.TimeScale is 0 or 1)
+        {
+            clock.TimeScale = 1 - clock.TimeScale;
+        }
+    }
+}

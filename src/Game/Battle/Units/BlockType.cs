@@ -1,0 +1,11 @@
+namespace Quillocks.Game.Battle.Units;
+
+/// <summary>The kind of a unit: an enemy, a coloured block, a hero, a special block or a shifty block.</summary>
+enum BlockType
+{
+    ENEMY,
+    BLOCK,
+    QUILLOCK,
+    SPECIAL,
+    SHIFTY,
+}
