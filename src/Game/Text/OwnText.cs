@@ -13,7 +13,7 @@ public static class OwnText
     {
         if (!Rows.Value.TryGetValue(key, out var row))
         {
-            Console.Error.WriteLine($"{key} is in no sheet of text/{Folder}."); // WIRE(engine): log as an error
+            Log.Fault($"{key} is in no sheet of text/{Folder}.");
         }
 
         return row.Text(values);

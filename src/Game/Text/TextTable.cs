@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillocks.Game.Text;
 
 /// <summary>A read-only table of texts, filled from the sheet named after it and shared by all worlds.</summary>
@@ -23,7 +25,7 @@ public abstract class TextTable<TId, TRow> : ITextTable
 
     public TRow? GetRow(TId in_RowID)
     {
-        var number = System.Runtime.CompilerServices.Unsafe.BitCast<TId, int>(in_RowID);
+        var number = Unsafe.BitCast<TId, int>(in_RowID);
         return number >= 0 && number < Rows.Count
             ? Rows[number]
             : NotFound($"{number} not found: {GetType().Name} has {Rows.Count} rows.");
@@ -39,7 +41,7 @@ public abstract class TextTable<TId, TRow> : ITextTable
 
     static TRow? NotFound(string message)
     {
-        Console.Error.WriteLine(message); // WIRE(engine): log as an error
+        Log.Error(message);
         return null;
     }
 }
