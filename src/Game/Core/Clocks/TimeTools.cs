@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Quillocks.Game.Core.Clocks;
+
+/// <summary>The one form in which dates are saved, and the arithmetic of countdowns.</summary>
+static class TimeTools
+{
+    public const string timeFormat = "MM/dd/yyyy HH:mm:ss";
+
+    static readonly CultureInfo Culture = CultureInfo.InvariantCulture;
+
+    public static string ConvertDateTimeToString(DateTime time) => time.ToString(timeFormat, Culture);
+
+    /// <exception cref="FormatException">The text is not in the exact form.</exception>
+    public static DateTime ConvertStringToDateTime(string text) => DateTime.ParseExact(text, timeFormat, Culture);
+
+    /// <summary>For text from a save or the backend: an empty or unreadable date is the zero date.</summary>
+    public static DateTime ReadDateOrZero(string? text) =>
+        DateTime.TryParseExact(text, timeFormat, Culture, DateTimeStyles.None, out var time) ? time : default;
+
+    public static double GetElapsedTimeInSeconds(DateTime startDate, DateTime latestDate) => (latestDate - startDate).TotalSeconds;
+
+    public static double GetTimeRemaining(double missionSecondsDuration, DateTime startDate, DateTime latestDate) =>
+        Math.Max(0, missionSecondsDuration - GetElapsedTimeInSeconds(startDate, latestDate));
+
+    /// <summary>Fills {0} with the total hours, and {1} and {2} with minutes and seconds in the pattern of digits.</summary>
+    public static string ConvertSecondsToStringFormat(double timeInSeconds, string format, string digits)
+    {
+        var span = TimeSpan.FromSeconds(timeInSeconds);
+        var hours = (long)Math.Floor(span.TotalHours);
+        return string.Format(Culture, format, hours, span.Minutes.ToString(digits, Culture), span.Seconds.ToString(digits, Culture));
+    }
+}

@@ -1,0 +1,40 @@
+using Quillocks.Game.Events.Seasonal;
+
+namespace Quillocks.Game.Core.Tuning;
+
+/// <summary>Test switches for developers; content/data/GameEditorSettings.json overrides them.</summary>
+sealed record GameEditorSettingsData
+{
+    // Switches.
+    public bool useCloudDataInEditor { get; init; }
+    public bool forceEventInEditor { get; init; }
+    public bool useLiveDominationData { get; init; }
+    public bool featuretteEnabled { get; init; }
+    public bool mobBossEnabled { get; init; }
+    public bool dontAllowMobBoss { get; init; }
+    public EventMode eventMode { get; init; }
+    public string testSeasonalEventName { get; init; } = "";
+
+    // With useFakeEventData, these make the league and special-event records in place of the backend's.
+    public bool useFakeEventData { get; init; }
+    public int testLeaderboardId { get; init; }
+    public string testEventName { get; init; } = "";
+    public int testEnemyStartLevel { get; init; }
+    public int testBlockStartLevel { get; init; }
+    public int testEnemyLevelScaling { get; init; }
+    public int testBlockLevelScaling { get; init; }
+    public int testDominationBossEveryXWave { get; init; } = 4;
+    public int testDominationBossCount { get; init; } = 3;
+    public LevelRule testRule { get; init; }
+    public Loot testEventLoot { get; init; }
+    public ColorType testColorBonus { get; init; }
+    public RaceDB.rowIds testRaceBonus { get; init; } = RaceDB.rowIds.Block;
+    public string startDate { get; init; } = "";
+    public string endDate { get; init; } = "";
+
+    // Test accounts and dialogs.
+    public bool useRealPlayerData { get; init; }
+    public string realPlayerID { get; init; } = "";
+    public bool useTestDialogOnStart { get; init; }
+    public string testDialog { get; init; } = "";
+}
