@@ -1,23 +1,20 @@
-using System.Text;
-
 namespace Quillocks.Game.Core.Saves;
 
 /// <summary>A file that a crash or a full disk cannot leave half written, with its previous text kept to fall back on.</summary>
-sealed class SaveFile(string path)
+sealed class SaveFile(DataFolder folder, string name)
 {
-    readonly string backupPath = path + ".bak";
-    readonly string draftPath = path + ".tmp";
+    readonly string backupName = name + ".bak";
 
-    public bool Exists => File.Exists(path) || File.Exists(backupPath);
+    public bool Exists => folder.Exists(name) || folder.Exists(backupName);
 
     /// <summary>The newest copy that <paramref name="parse"/> accepts. Damaged copies are set aside, never deleted.</summary>
     public T? Read<T>(Func<string, T?> parse)
         where T : class
     {
-        foreach (var copy in new[] { path, backupPath }.Where(File.Exists))
+        foreach (var copy in new[] { name, backupName }.Where(folder.Exists))
         {
             T? record = null;
-            Attempt("read", () => record = parse(File.ReadAllText(copy)));
+            Attempt("read", () => record = parse(folder.Read(copy) ?? ""));
             if (record is not null)
             {
                 return record;
@@ -30,33 +27,19 @@ sealed class SaveFile(string path)
     }
 
     /// <summary>False when the write failed; the old file is then whole.</summary>
-    public bool Write(string text) => Attempt("write", () =>
-    {
-        using (var draft = File.Create(draftPath))
-        {
-            draft.Write(Encoding.UTF8.GetBytes(text));
-            draft.Flush(flushToDisk: true);
-        }
-
-        if (File.Exists(path))
-        {
-            File.Move(path, backupPath, overwrite: true);
-        }
-
-        File.Move(draftPath, path);
-    });
+    public bool Write(string text) => Attempt("write", () => folder.Write(name, text, backupName));
 
     public void Delete() => Attempt("delete", () =>
     {
-        File.Delete(backupPath);
-        File.Delete(path);
+        folder.Delete(backupName);
+        folder.Delete(name);
     });
 
     void SetAside(string damaged)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !File.Exists(name));
-        File.Move(damaged, aside);
-        Log.Warning($"{Path.GetFileName(damaged)} is damaged and was set aside as {Path.GetFileName(aside)}");
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged{n}").First(each => !folder.Exists(each));
+        File.Move(folder.PathOf(damaged), folder.PathOf(aside));
+        Log.Warning($"{damaged} is damaged and was set aside as {aside}");
     }
 
     bool Attempt(string verb, Action work)
@@ -66,9 +49,9 @@ sealed class SaveFile(string path)
             work();
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (DataFolder.IsFileFailure(error))
         {
-            Log.Warning($"Could not {verb} {Path.GetFileName(path)}: {error.Message}");
+            Log.Error($"Could not {verb} {name}: {error.Message}");
             return false;
         }
     }

@@ -1,0 +1,81 @@
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Core.Account;
+
+// The account's display name, and the identities that are linked to it.
+sealed partial class PlayFabManager
+{
+    /// <summary>Null until it has been read, and for an account that has none.</summary>
+    public string? displayName { get; set; }
+
+    public List<LinkedAccount> linkedAccounts { get; private set; } = [];
+
+    public void RequestDisplayName() =>
+        Send(new GetPlayerProfile(playerID), profile => displayName = profile.DisplayName, _ => displayName = playerID);
+
+    public void UpdatePlayFabDisplayName(string newName, Action<bool>? Callback = null)
+    {
+        Log.Info("Updating PlayFab display Name");
+        SendDisplayName(newName, updated =>
+        {
+            displayName = updated ? newName : displayName;
+            Callback?.Invoke(updated);
+        });
+    }
+
+    public void UpdatePlayFabDisplayNameWithUniqueID() => SendDisplayName("PLAYER " + playerID, _ => { });
+
+    public bool HasLinkedAcount(IdentityProvider platform) => linkedAccounts.Exists(account => account.Platform == platform);
+
+    public void UpdateLinkAccount(IdentityProvider platform) => linkedAccounts.Add(new LinkedAccount(platform));
+
+    public void RemoveLinkedAccount(IdentityProvider platform)
+    {
+        if (HasLinkedAcount(platform))
+        {
+            linkedAccounts.RemoveAt(linkedAccounts.FindLastIndex(account => account.Platform == platform));
+        }
+    }
+
+    public void BindDeviceToAccount() =>
+        Send(new LinkAccount(IdentityProvider.Device, deviceSecret), _ => Log.Info("Device linked"), LogLinkFailure);
+
+    public void BindGameServiceToAccount()
+    {
+        var services = GameServicesManager.Instance;
+        services.AuthenticateGameService((authenticated, message) =>
+        {
+            if (authenticated)
+            {
+                Send(services.ServerAuthCodeRequest, Link, LogLinkFailure);
+            }
+            else
+            {
+                Log.Info("Service Bind Error: " + message);
+            }
+        });
+
+        void Link(AuthCode code) => Send(new LinkAccount(IdentityProvider.GameService, code.Code), Linked, LogLinkFailure);
+
+        void Linked(Done done)
+        {
+            Log.Info(services.UserId + " linked");
+            UpdateLinkAccount(IdentityProvider.GameService);
+        }
+    }
+
+    static void LogLinkFailure(BackendError error) => Log.Info("Could not link Device to Account");
+
+    void SendDisplayName(string name, Action<bool> callback) => Send(
+        new UpdateDisplayName(name),
+        _ =>
+        {
+            Log.Info("Updated PlayFab Nickname");
+            callback(true);
+        },
+        error =>
+        {
+            Log.Info(error.Message);
+            callback(false);
+        });
+}

@@ -1,0 +1,87 @@
+namespace Quillocks.Game.Core.Player;
+
+/// <summary>The store of the player's progress. Its accessors are in the files beside this one; each change saves.</summary>
+sealed partial class PlayerDataManager(PlayerLevelUpCurve playerLevelUpCurve)
+    : SaveStore<PlayerDataManager, PlayerData>("PlayerSaveData")
+{
+    // This record changes in bursts, and only the last text of a burst is worth sending.
+    const float PushDelaySeconds = 0.1f;
+
+    /// <summary>Raised after every save and load: what shows the player's resources redraws on it.</summary>
+    public static readonly Signal OnResourcesChanged = Signal.PerWorld();
+    public static readonly Signal OnLevelUp = Signal.PerWorld();
+    public static readonly Signal OnProgress = Signal.PerWorld();
+
+    TimedCall? pendingPush;
+    string? heldText;
+
+    public PlayerData activePlayerData => Live;
+
+    public void LoadPlayerData() => Load(alwaysReadFile: true);
+
+    public void SavePlayerData(PlayerData newData) => Save(newData);
+
+    public void ManualSave() => Save(Live);
+
+    protected override void OnActivate() => Listen(World.Quitting, PushNow);
+
+    protected override void Push(string text)
+    {
+        pendingPush?.Cancel();
+        heldText = text;
+        pendingPush = AfterReal(PushDelaySeconds, PushNow);
+    }
+
+    protected override void Adopt(PlayerData cloud)
+    {
+        if (cloud.lastStaminaEvent != "")
+        {
+            cloud.stamina = Math.Clamp(cloud.stamina, 0, GameSettings.maxStamina);
+            if (StaminaManager.SpecialIsInPlay)
+            {
+                cloud.specialStamina = Math.Clamp(cloud.specialStamina, 0, GameSettings.maxSpecialStamina);
+            }
+        }
+
+        Save(cloud);
+    }
+
+    protected override void OnSaved(bool written)
+    {
+        base.OnSaved(written);
+        OnResourcesChanged.Raise();
+    }
+
+    protected override void OnLoaded() => OnResourcesChanged.Raise();
+
+    protected override void OnResolved()
+    {
+        Log.Info("Resolving Player Data");
+        StaminaManager.Instance.StartStaminaTimer();
+    }
+
+    static DateTime Date(string text) => TimeTools.ReadDateOrZero(text);
+
+    void PushNow()
+    {
+        if (heldText is { } text)
+        {
+            heldText = null;
+            base.Push(text);
+        }
+    }
+
+    void Stamp(ref string field, DateTime time) => Set(ref field, TimeTools.ConvertDateTimeToString(time));
+
+    void StampAndLog(ref string field, DateTime time)
+    {
+        Stamp(ref field, time);
+        Log.Info($"<color=cyan>New Time: {TimeTools.ConvertDateTimeToString(time)}</color>");
+    }
+
+    void Set<T>(ref T field, T value)
+    {
+        field = value;
+        Save(Live);
+    }
+}

@@ -1,0 +1,111 @@
+namespace Quillocks.Game.Core.Stamina;
+
+/// <summary>Refills both stamina pools as time passes, spends from them, and offers crystals as a way out of a short one.</summary>
+sealed class StaminaManager : Manager<StaminaManager>
+{
+    const float TickSeconds = 1;
+
+    /// <summary>Raised each second, once the pools' amounts and countdowns are up to date.</summary>
+    public static readonly Signal OnTick = Signal.PerWorld();
+
+    public StaminaPool Ordinary { get; } = new(isEvent: false);
+    public StaminaPool Special { get; } = new(isEvent: true);
+
+    /// <summary>Which pool the last attempt to spend was for.</summary>
+    public bool isEvent { get; private set; }
+
+    // WIRE(events): the special event's state is not Inactive
+    static bool SpecialRefills => false;
+
+    // WIRE(events): the special event or the league event is Active
+    /// <summary>Whether an event is on that holds a cloud copy's event stamina to its cap.</summary>
+    public static bool SpecialIsInPlay => false;
+
+    /// <summary>The whole periods that have passed since a time of the uptime clock. Exactly one period is not yet one.</summary>
+    public static long CalculateStaminaGainsFromDateTime(DateTime eventTime, double secondsPerStaminaGain, out double leftOver)
+    {
+        var elapsed = TimeTools.GetElapsedTimeInSeconds(eventTime, Clock.SteadyNow);
+        var periods = elapsed > secondsPerStaminaGain ? (long)(elapsed / secondsPerStaminaGain) : 0;
+        leftOver = periods > 0 ? elapsed - periods * secondsPerStaminaGain : 0;
+        return periods;
+    }
+
+    /// <summary>Starts over from the saved stamps, as is needed whenever the whole record has been replaced.</summary>
+    public void StartStaminaTimer()
+    {
+        CancelTimers();
+        After(TickSeconds, () =>
+        {
+            Ordinary.LoadClock();
+            Special.LoadClock();
+            Tick();
+            Every(TickSeconds, TickSeconds, Tick);
+        });
+    }
+
+    public int GetStaminaRefillCost(bool isEventStamina) => Pool(isEventStamina).RefillCost;
+
+    /// <summary>Spends and answers true, or offers a refill and answers false.</summary>
+    public bool UseStamina(int cost, bool _isEvent = false)
+    {
+        isEvent = _isEvent;
+        var pool = Pool(isEvent);
+        if (pool.Amount >= cost)
+        {
+            pool.Save(cost, Operation.Subtract);
+            return true;
+        }
+
+        PlaySound("event:/UI/Error");
+        Prompt(PromptsDB.rowIds.UhOh, PromptsDB.rowIds.NoStamina.Text(pool.RefillCost), pool.BatterySpriteName, StaminaPromptCallback);
+        return false;
+    }
+
+    public void StaminaPromptCallback(bool accepted)
+    {
+        if (!accepted)
+        {
+            return;
+        }
+
+        var pool = Pool(isEvent);
+        if (PlayerDataManager.Instance.GetPlayerCrystal() < pool.RefillCost)
+        {
+            PlaySound("event:/UI/Error");
+            Prompt(PromptsDB.rowIds.UhOh, PromptsDB.rowIds.NoCrystal.Text(), "HexCrystal");
+            return;
+        }
+
+        PlaySound("event:/Stingers/RecoverStamina");
+        PlayerDataManager.Instance.SavePlayerCrystal(-pool.RefillCost, overwrite: false);
+        pool.Save(Math.Max(pool.Amount, pool.Max), Operation.Overwrite);
+        Prompt(PromptsDB.rowIds.Awesome, PromptsDB.rowIds.StaminaRefilled.Text(), pool.BatterySpriteName);
+    }
+
+    public void RefreshRender() => PlayerDataManager.OnResourcesChanged.Raise();
+
+    protected override void OnAwake() => StartStaminaTimer();
+
+    static void PlaySound(string path)
+    {
+        // WIRE(desktop): play the sound through AudioManager
+    }
+
+    static void Prompt(PromptsDB.rowIds title, string body, string image, Action<bool>? answer = null)
+    {
+        // WIRE(shell): show a TEAL prompt with title.Text(), body and image; DOUBLE when there is an answer, else SINGLE
+    }
+
+    StaminaPool Pool(bool isEventStamina) => isEventStamina ? Special : Ordinary;
+
+    void Tick()
+    {
+        Ordinary.Tick();
+        if (SpecialRefills)
+        {
+            Special.Tick();
+        }
+
+        OnTick.Raise();
+    }
+}
