@@ -17,6 +17,21 @@ sealed unsafe class DesktopPlatform(Window window) : IPlatform
         set => SDL_SetClipboardText(value);
     }
 
+    public (int Width, int Height) Resolution
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window.Handle, &width, &height);
+            return (width, height);
+        }
+        set
+        {
+            float density = SDL_GetWindowPixelDensity(window.Handle);
+            SDL_SetWindowSize(window.Handle, (int)(value.Width / density), (int)(value.Height / density));
+        }
+    }
+
     public void OpenLink(Uri link)
     {
         if (!SDL_OpenURL(link.AbsoluteUri))

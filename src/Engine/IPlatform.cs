@@ -9,6 +9,9 @@ public interface IPlatform
     int TargetFrameRate { get; set; }
     string Clipboard { get; set; }
 
+    /// <summary>The size at which the game is drawn, in pixels.</summary>
+    (int Width, int Height) Resolution { get; set; }
+
     void OpenLink(Uri link);
 
     /// <summary>Starts text entry for a field at this place of the interface, or ends it when there is none.</summary>
@@ -21,6 +24,7 @@ public sealed class HeadlessPlatform : IPlatform
     public string SystemLanguage { get; init; } = "en";
     public int TargetFrameRate { get; set; } = 60;
     public string Clipboard { get; set; } = "";
+    public (int Width, int Height) Resolution { get; set; } = (540, 960);
     public List<Uri> OpenedLinks { get; } = [];
 
     public void OpenLink(Uri link) => OpenedLinks.Add(link);

@@ -21,11 +21,13 @@ public sealed class DataFolder
     public string? Read(string fileName) => Exists(fileName) ? File.ReadAllText(PathOf(fileName)) : null;
 
     /// <summary>Replaces a file whole or not at all, moving the old one to <paramref name="backupName"/> if given.</summary>
-    public void Write(string fileName, string text, string? backupName = null)
+    public void Write(string fileName, string text, string? backupName = null, bool ownerOnly = false)
     {
         string path = PathOf(fileName), temporary = path + ".tmp";
         using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
+            if (ownerOnly && !OperatingSystem.IsWindows())
+                File.SetUnixFileMode(file.SafeFileHandle, UnixFileMode.UserRead | UnixFileMode.UserWrite);
             file.Write(Encoding.UTF8.GetBytes(text));
             file.Flush(flushToDisk: IsDurable);
         }

@@ -3,7 +3,7 @@ namespace Quillocks.Game.Core;
 /// <summary>Holds what passes from scene to scene: the language, and the level that the next battle plays.</summary>
 sealed class GameManager(GameManager.Switches switches) : Manager<GameManager>
 {
-    // WIRE(battle): add `LevelData? currentLevelData` with SetLevelData, GetCurrentLevelData and ClearLevelData
+    LevelData? currentLevelData;
 
     /// <summary>The column of the text tables. A stored number need not be a <see cref="Language"/>.</summary>
     public static int language
@@ -30,6 +30,12 @@ sealed class GameManager(GameManager.Switches switches) : Manager<GameManager>
         StaminaManager.Instance.StartStaminaTimer();
         return erasures.Length;
     }
+
+    public void SetLevelData(LevelData levelData) => currentLevelData = levelData;
+
+    public LevelData? GetCurrentLevelData() => currentLevelData;
+
+    public void ClearLevelData() => currentLevelData = null;
 
     protected override void OnAwake()
     {

@@ -4,5 +4,6 @@ namespace Quillocks.Game.Scenes;
 static class SystemsRoot
 {
     public static Node Build() => new Node("GameManager").Tagged("Systems").Fill()
+        .Holding(CoreSystems.Build())
         .With(new AudioManager());
 }

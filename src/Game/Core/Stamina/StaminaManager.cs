@@ -56,7 +56,7 @@ sealed class StaminaManager : Manager<StaminaManager>
             return true;
         }
 
-        PlaySound("event:/UI/Error");
+        AudioManager.Play("event:/UI/Error");
         Prompt(PromptsDB.rowIds.UhOh, PromptsDB.rowIds.NoStamina.Text(pool.RefillCost), pool.BatterySpriteName, StaminaPromptCallback);
         return false;
     }
@@ -71,12 +71,12 @@ sealed class StaminaManager : Manager<StaminaManager>
         var pool = Pool(isEvent);
         if (PlayerDataManager.Instance.GetPlayerCrystal() < pool.RefillCost)
         {
-            PlaySound("event:/UI/Error");
+            AudioManager.Play("event:/UI/Error");
             Prompt(PromptsDB.rowIds.UhOh, PromptsDB.rowIds.NoCrystal.Text(), "HexCrystal");
             return;
         }
 
-        PlaySound("event:/Stingers/RecoverStamina");
+        AudioManager.Play("event:/Stingers/RecoverStamina");
         PlayerDataManager.Instance.SavePlayerCrystal(-pool.RefillCost, overwrite: false);
         pool.Save(Math.Max(pool.Amount, pool.Max), Operation.Overwrite);
         Prompt(PromptsDB.rowIds.Awesome, PromptsDB.rowIds.StaminaRefilled.Text(), pool.BatterySpriteName);
@@ -85,11 +85,6 @@ sealed class StaminaManager : Manager<StaminaManager>
     public void RefreshRender() => PlayerDataManager.OnResourcesChanged.Raise();
 
     protected override void OnAwake() => StartStaminaTimer();
-
-    static void PlaySound(string path)
-    {
-        // WIRE(desktop): play the sound through AudioManager
-    }
 
     static void Prompt(PromptsDB.rowIds title, string body, string image, Action<bool>? answer = null)
     {

@@ -1,0 +1,23 @@
+using System.Security.Cryptography;
+
+namespace Quillocks.Game.Core.Account;
+
+/// <summary>What a data folder logs in with: drawn on the first launch, and readable by its owner alone.</summary>
+static class DeviceSecret
+{
+    public const string FileName = "device.secret";
+
+    const int HexDigits = 64;
+
+    public static string Of(DataFolder folder)
+    {
+        if (folder.Read(FileName)?.Trim() is { Length: > 0 } stored)
+        {
+            return stored;
+        }
+
+        var secret = RandomNumberGenerator.GetHexString(HexDigits, lowercase: true);
+        folder.Write(FileName, secret, ownerOnly: true);
+        return secret;
+    }
+}
