@@ -1,0 +1,23 @@
+namespace Quillocks.Game.Shell.Menus;
+
+/// <summary>Shows and hides its node by player actions. Only the alpha changes: a hidden node still takes clicks.</summary>
+sealed class CanvasGroupController(PlayerAction[] showOnEvents, PlayerAction[] hideOnEvents) : Component
+{
+    const float SubscribeDelay = 0.02f;
+
+    public void HandleEvents(PlayerAction action, string[]? param)
+    {
+        if (showOnEvents.Contains(action))
+            ShowGroup();
+        else if (hideOnEvents.Contains(action))
+            HideGroup();
+    }
+
+    public void ShowGroup() => Node.Alpha = 1;
+
+    public void HideGroup() => Node.Alpha = 0;
+
+    protected override void OnAwake() => After(SubscribeDelay, Subscribe);
+
+    void Subscribe() => ListenForLife(PlayerActionTracker.OnPlayerAction, HandleEvents);
+}
