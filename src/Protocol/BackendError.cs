@@ -5,6 +5,7 @@ public sealed record BackendError(ErrorCode Code, string Message)
 {
     public static BackendError Unreachable { get; } = new(ErrorCode.Unreachable, "The server could not be reached.");
     public static BackendError TimedOut { get; } = new(ErrorCode.TimedOut, "The server took too long to answer.");
+    public static BackendError TooLarge { get; } = new(ErrorCode.TooLarge, "The request is too large.");
     public static BackendError Unreadable { get; } = new(ErrorCode.Unreadable, "The server's answer could not be read.");
 }
 

@@ -1,6 +1,6 @@
 namespace Quillocks.Protocol;
 
-/// <summary>Registers a device for messages sent from now on. A confirmation is pushed only to a device that is new.</summary>
+/// <summary>Registers a device, or moves it to this account. A confirmation is pushed only to a device that is new.</summary>
 public sealed record RegisterPushDevice(string DeviceToken, bool SendConfirmation = false, string ConfirmationMessage = "")
     : IRequest<Done>
 {

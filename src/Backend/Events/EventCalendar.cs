@@ -1,0 +1,37 @@
+using Quillocks.Backend.Content;
+
+namespace Quillocks.Backend.Events;
+
+/// <summary>Works out from the clock alone what is on, so that events run for ever and every server agrees.</summary>
+sealed class EventCalendar(BackendContent content, TimeProvider clock)
+{
+    const int DaysPerWeek = 7;
+
+    public DateTime Now => clock.GetUtcNow().UtcDateTime;
+
+    /// <summary>The week of the league and of the boss.</summary>
+    public Period Week => WeekAt(Now);
+
+    public Programme Today
+    {
+        get
+        {
+            var now = Now;
+            var week = WeekAt(now);
+            var storySlot = Period.Around(now, Origin, content.Calendar.StoryDays);
+            var story = storySlot.Pick(content.Stories);
+            return new Programme(now, week, week.Pick(content.League.Weeks), week.Pick(content.Bosses), story,
+                storySlot with { End = storySlot.End.AddDays(-story.ShopDays) },
+                content.Calendar.Seasons.First(season => season.Months.Contains(now.Month)),
+                content.Calendar.MinAppVersion);
+        }
+    }
+
+    DateTime Origin => content.Calendar.FirstWeek.UtcDateTime;
+
+    Period WeekAt(DateTime moment) => Period.Around(moment, Origin, DaysPerWeek);
+}
+
+/// <summary>What is on at one moment. After the end of its run, a story stays on for its shop until the next one starts.</summary>
+sealed record Programme(
+    DateTime Now, Period Week, LeagueWeek LeagueWeek, Boss Boss, Story Story, Period StoryRun, Season Season, string MinAppVersion);

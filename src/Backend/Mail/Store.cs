@@ -1,0 +1,41 @@
+using Quillocks.Backend.Content;
+using Quillocks.Backend.Routing;
+using Quillocks.Backend.Storage;
+
+namespace Quillocks.Backend.Mail;
+
+/// <summary>Delivers the store's products to the mailbox. No money is involved, which is why an operator can close it.</summary>
+sealed class Store(Database database, StoreContent content) : IService
+{
+    const string ClosedSetting = "StoreClosed";
+
+    public void AddRoutes(Router router)
+    {
+        router.Add<GetStoreCatalog, StoreCatalog>((_, _) => CatalogAsync());
+        router.Add<PurchaseProduct>(PurchaseAsync);
+    }
+
+    public Task SetOpenAsync(bool isOpen) => database.RunAsync(sql => Settings.WriteAsync(sql, ClosedSetting, isOpen ? 0 : 1));
+
+    async Task<StoreCatalog> CatalogAsync() => new(
+        await database.RunAsync(IsOpenAsync),
+        [.. content.Products.Select(entry => new StoreProduct(entry.Key, entry.Value.Price, entry.Value.Crystals))]);
+
+    Task PurchaseAsync(Session session, PurchaseProduct request) => database.TransactAsync(async sql =>
+    {
+        Require.That(await IsOpenAsync(sql), ErrorCode.Forbidden, "The store is closed.");
+        Require.That(content.Products.TryGetValue(request.ProductId, out var product), ErrorCode.NotFound, "There is no such product.");
+        var order = new { session.PlayerId, orderId = Require.Key(request.OrderId, "order id"), request.ProductId };
+        if (await sql.ChangeAsync("INSERT INTO orders VALUES (@PlayerId, @orderId, @ProductId) ON CONFLICT DO NOTHING", order))
+        {
+            await Inventory.GrantAsync(sql, session.PlayerId, request.ProductId, product.Marker ?? ItemCode.Crystals(product.Crystals));
+            return;
+        }
+
+        bool isRepeat = await sql.AnyAsync(
+            "SELECT 1 FROM orders WHERE player_id = @PlayerId AND id = @orderId AND product_id = @ProductId", order);
+        Require.That(isRepeat, ErrorCode.Conflict, "That order was for another product.");
+    });
+
+    static async Task<bool> IsOpenAsync(Sql sql) => await Settings.ReadAsync(sql, ClosedSetting) == 0;
+}
