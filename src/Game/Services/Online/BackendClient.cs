@@ -8,7 +8,7 @@ namespace Quillocks.Game.Services.Online;
 /// </summary>
 /// <param name="transport">The way to the backend, or null when the game has none.</param>
 /// <param name="realTime">Unscaled seconds, on which requests time out.</param>
-sealed class BackendClient(IBackendTransport? transport, Func<double> realTime)
+sealed class BackendClient(IBackendTransport? transport, Func<double> realTime) : IFrameService
 {
     public const double TimeoutSeconds = 10;
 
