@@ -1,0 +1,133 @@
+using Quillocks.Backend;
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Tests.Core;
+
+/// <summary>Each test begins with an account that holds 777 coins, and a second, empty device that can log in to it.</summary>
+public sealed class CloudSaveTests : IDisposable
+{
+    const string Key = "PlayerSaveData";
+
+    readonly GameBackend backend = Device.NewBackend();
+    readonly Device first;
+    readonly Device second;
+
+    public CloudSaveTests()
+    {
+        (first, second) = (new Device(backend).Launch(), new Device(backend));
+        second.ShareAccountOf(first);
+        Playtest.SavedGames.AdvanceTo(40);
+        ArtifactDataManager.Instance.UnlockAndSaveData(2);
+        Player.SavePlayerGold(777, overwrite: true);
+        first.Run(1);
+    }
+
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+    static PlayFabManager Account => PlayFabManager.Instance;
+
+    public void Dispose()
+    {
+        first.Dispose();
+        second.Dispose();
+        backend.Dispose();
+    }
+
+    [Fact]
+    public void EveryStoreArrivesOnASecondDevice()
+    {
+        var expected = Summary();
+
+        second.Launch();
+
+        Assert.Equal(CloudDataState.Done, Account.cloudDataState);
+        Assert.Equal(expected, Summary());
+
+        static object Summary() => (
+            Player.GetPlayerGold(), CharacterDataManager.Instance.GetCharacterLevel("Chloe"), PartyDataManager.Instance.totalHeroesInParty,
+            TechDataManager.Instance.activeTechData.totalProgress, LootDataManager.Instance.GetLootQuantity(Loot.Medal),
+            ArtifactDataManager.Instance.GetSelectedArtifact());
+    }
+
+    [Theory]
+    [InlineData("fails")]
+    [InlineData("is silent")]
+    [InlineData("is damaged")]
+    public void ANewInstallPushesNothingWhenItsRead(string fault)
+    {
+        var damaged = BackendReply.Success(new KeyedData(new Dictionary<string, string> { [Key] = "AAAA" }));
+        second.Interfere = call => call.Operation != nameof(GetPlayerData) || !call.Body.Contains(Key) ? null
+            : fault == "fails" ? Device.Failure : fault == "is silent" ? Device.Silence : Task.FromResult(damaged);
+
+        second.Launch(seconds: 25);
+        Player.SavePlayerGold(1, overwrite: true);
+        second.Run(1);
+
+        Assert.Equal(CloudDataState.Done, Account.cloudDataState);
+        Assert.Single(second.LogLines, "Current CloudState: Done");
+        Assert.Equal(0, second.PushesOf(Key));
+
+        second.Interfere = _ => null;
+        second.Launch();
+        Assert.Equal(777, Player.GetPlayerGold());
+    }
+
+    [Theory]
+    [InlineData(0, 777, 1)]
+    [InlineData(1, 5, 0)]
+    public void TheCloudWinsUnlessItIsBehind(int localLead, int gold, int pushes)
+    {
+        var local = new PlayerData { gold = 5, transactions = Player.activePlayerData.transactions + localLead };
+        second.Folder.Write(Key, Encrypt.EncryptString(SaveJson.Write(local)));
+
+        second.Launch();
+
+        Assert.Equal((gold, pushes), (Player.GetPlayerGold(), second.PushesOf(Key)));
+    }
+
+    [Fact]
+    public void ACloudCopyIsHeldToTheStaminaCapOnceItsClockHasRun()
+    {
+        Player.SaveStamina(99, Operation.Overwrite);
+        Player.SaveStaminaEvent(World.Current.Clock.SteadyNow);
+        first.Run(1);
+
+        second.Launch();
+
+        Assert.Equal(GameSettings.maxStamina, Player.GetPlayerStamina());
+    }
+
+    [Fact]
+    public void ABurstOfSavesIsPushedOnceEvenWhilePausedOrQuitting()
+    {
+        first.Calls.Clear();
+        World.Current.Clock.TimeScale = 0;
+        Player.SavePlayerGold(1, overwrite: true);
+        first.Run(0.06f);
+        Player.SavePlayerGold(2, overwrite: true);
+        first.Run(1);
+        Assert.Equal(1, first.PushesOf(Key));
+
+        Player.SavePlayerGold(3, overwrite: true);
+        first.Quit();
+        second.Launch();
+        Assert.Equal(3, Player.GetPlayerGold());
+    }
+
+    [Fact]
+    public void AnswersOfASupersededLoginAreDropped()
+    {
+        second.Launch(seconds: 0);
+        PlayFabManager.OnPlayerLoggedIn.Add(SwitchAccountOnce);
+
+        second.Run(2);
+
+        Assert.NotEqual(777, Player.GetPlayerGold());
+        Assert.Single(second.LogLines, "Current CloudState: Done");
+
+        static void SwitchAccountOnce()
+        {
+            PlayFabManager.OnPlayerLoggedIn.Remove(SwitchAccountOnce);
+            Account.LoginPlayFab(initLogin: true, "another account", LoginType.KTPlay);
+        }
+    }
+}

@@ -1,0 +1,106 @@
+namespace Quillocks.Game.Tests.Core;
+
+public sealed class PlayerProgressTests : IDisposable
+{
+    readonly Device device = new Device().Launch();
+    readonly List<string> reports = [];
+
+    public PlayerProgressTests() =>
+        PlayerActionTracker.OnPlayerAction.Add((action, param) => reports.Add(string.Join(' ', [$"{action}", .. param ?? []])));
+
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    public void Dispose() => device.Dispose();
+
+    [Fact]
+    public void ChangesAreReportedWithTheirAmounts()
+    {
+        PlayerAction.None.Report();
+        Player.SavePlayerGold(-30, overwrite: false);
+        Player.SaveStamina(99, Operation.Subtract);
+        Player.SavePlayerProgress(4, add: false);
+        Player.SavePlayerProgress(1, add: true);
+        Player.SaveStars(3, chapterIndex: 0, levelIndex: 1);
+        Player.SaveStars(2, chapterIndex: 3, levelIndex: 5);
+
+        Assert.Equal(
+            ["OnSpendCoin 30", "OnUpdateGold", "OnUseStamina 99", "OnPlayerProgress 5", "OnEarnStar 3", "OnEarnStar 5"], reports);
+        device.Launch(seconds: 0);
+        Assert.Equal((0, 0, 2), (Player.GetPlayerStamina(), Player.GetPlayerStarsForChapter(2), Player.GetPlayerStarsForLevel(3, 5)));
+    }
+
+    [Fact]
+    public void AComponentHearsItsOneActionOnlyWhileActive()
+    {
+        List<int> heard = [];
+        var hooks = new Hooks { Activated = self => self.Listen(PlayerAction.OnSpendCoin, param => heard.Add(param.Length)) };
+        var node = World.Current.Persistent.Add(new Node().With(hooks));
+
+        PlayerActionTracker.Instance.ReportAction(PlayerAction.OnSpendCoin, null);
+        Player.SavePlayerGold(-1, overwrite: false);
+        node.Active = false;
+        Player.SavePlayerGold(-1, overwrite: false);
+
+        Assert.Equal([0, 1], heard);
+    }
+
+    [Fact]
+    public void ExperienceStopsAtTheHighestLevel()
+    {
+        Player.SavePlayerExp(Player.GetExpRequired(2), overwrite: false);
+        Assert.True(Player.canPlayerLevelUp);
+
+        Player.SavePlayerLevel(GameData.Table<PlayerLevelUpCurve>("PlayerLevels").HighestLevel, overwrite: true);
+        Player.SavePlayerExp(1_000_000, overwrite: false);
+        Assert.Equal((false, Player.GetExpRequired(2)), (Player.canPlayerLevelUp, Player.GetPlayerExp()));
+    }
+
+    [Fact]
+    public void EachDailyCounterIsItsOwnAndReadsWithinItsStock()
+    {
+        Player.SaveDailyCardPurchased(Rarity.RARE, 2, Operation.Addition, DailyShopType.Hero);
+        Player.SaveDailyCardPurchased(Rarity.EPIC, 99, Operation.Overwrite, DailyShopType.Loot);
+        Player.SaveDailyCardPurchased(Rarity.COMMON, 2, Operation.Subtract, DailyShopType.Loot);
+        Player.SaveDailyCardPurchased(Rarity.LEGENDARY, 1, Operation.Addition, DailyShopType.Hero);
+
+        var bought =
+            from shop in Enum.GetValues<DailyShopType>()
+            from rarity in Enum.GetValues<Rarity>()[..4]
+            select Player.GetDailyCardsPurchased(rarity, shop);
+        Assert.Equal([0, 2, 0, 0, 0, 0, GameSettings.epicLootCostList.Count, 0], bought);
+    }
+
+    [Fact]
+    public void StampsKeepTheDayOrTheMomentAndAnUnreadableOneIsTheZeroDate()
+    {
+        var lateEvening = new DateTime(2027, 5, 6, 23, 59, 59);
+        Player.SaveDailyShopEvent(lateEvening, DailyShopType.Loot);
+        Player.SaveFortuneWheelEvent(lateEvening);
+        Player.activePlayerData.lastAdEvent = "yesterday";
+        var firstAsked = Player.GetLastFreeChestEvent(Rarity.EPIC);
+        device.Run(5);
+
+        Assert.Equal(lateEvening.Date, Player.GetLastDailyCardsEvent(DailyShopType.Loot));
+        Assert.Equal(default, Player.GetLastDailyCardsEvent(DailyShopType.Hero));
+        Assert.Equal(lateEvening, Player.GetLastFortuneWheelEvent());
+        Assert.Equal(default, Player.GetLastAdEvent());
+        Assert.Equal(firstAsked, Player.GetLastFreeChestEvent(Rarity.EPIC));
+        Assert.Equal(firstAsked.AddSeconds(5), Player.GetLastFreeChestEvent(Rarity.LEGENDARY));
+    }
+
+    [Theory]
+    [InlineData(25, 10)]
+    [InlineData(4, 4)]
+    public void AHuntHidesItemsAtDistinctLocations(int locations, int items)
+    {
+        GameSettings.Instance.data = GameSettings.Instance.data with { hiddenStuffLocationsCount = locations };
+        Player.GenerateNewHiddenStuffs();
+        var ids = Player.GetHiddenStuffList().ConvertAll(item => item.id);
+
+        Player.SaveHiddenStuffFoundStateToTrue(ids[1]);
+
+        Assert.Equal(items, ids.Distinct().Count());
+        Assert.Equal([ids[1]], ids.Where(Player.GetHiddenStuffFoundState));
+        Assert.True(Player.GetHiddenStuffFoundState(locations));
+    }
+}

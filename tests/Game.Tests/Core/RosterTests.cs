@@ -1,0 +1,77 @@
+using Hero = Quillocks.Game.Text.CharacterNameDB.rowIds;
+
+namespace Quillocks.Game.Tests.Core;
+
+public sealed class RosterTests : IDisposable
+{
+    readonly Device device = new Device().Launch();
+
+    static CharacterDataManager Roster => CharacterDataManager.Instance;
+
+    public void Dispose() => device.Dispose();
+
+    [Theory]
+    [InlineData(20, 0, false, false)]
+    [InlineData(21, 1, false, false)]
+    [InlineData(41, 2, true, false)]
+    [InlineData(60, 2, true, true)]
+    [InlineData(500, 2, true, true)]
+    public void RankFollowsLevelUpToTheEndOfTheTable(int level, int rank, bool maxedRank, bool maxedProgress)
+    {
+        var aura = Roster.GetCharacterData("Aura", level);
+
+        Assert.Equal((rank, maxedRank, maxedProgress), (aura.GetRank(), aura.isMaxedRank, aura.isMaxedProgress));
+        Assert.Equal(maxedRank ? 0 : 4, aura.GetRankUpRequirements().Count);
+    }
+
+    [Theory]
+    [InlineData(9, 1)]
+    [InlineData(199, 1)]
+    [InlineData(250, 2)]
+    public void AMedalClaimPaysForTheCardsThatItTakes(int cards, int claims)
+    {
+        GameSettings.Instance.data = GameSettings.Instance.data with { cardsToMedalCost = 100, rareMedalClaim = 7 };
+        Roster.AddHeroCard(Hero.Lucy, cards);
+
+        var lucy = Roster.GetCharacterData("Lucy");
+
+        Assert.Equal((7 * claims, 100 * claims), (lucy.medalsClaimable, lucy.consumableQuantityForMedals));
+    }
+
+    [Fact]
+    public void TheTutorialUnlocksCommonAndRareHeroesAndTakesNoCardsAway()
+    {
+        Roster.AddHeroCard(Hero.Chloe, 1);
+        Roster.AddHeroCard(Hero.Aura, 1);
+        Roster.AddHeroCard(Hero.Hurg, 25);
+        Assert.Equal(["Buddy"], Roster.GetListOfUnlockedHeroes());
+
+        Roster.UnlockCommonRareEntitiesInPossession();
+
+        device.Launch();
+        Assert.Equal(["Buddy", "Chloe", "Cluck", "Hurg", "Scorch"], Roster.GetListOfUnlockedHeroes());
+        Assert.Equal((10, 25), (Roster.GetCharacterQuantity("Cluck"), Roster.GetCharacterQuantity("Hurg")));
+    }
+
+    [Theory]
+    [InlineData("7", 50, 7)]
+    [InlineData("[5, 0.05]", 20, 5)]
+    [InlineData("[5, 0.05]", 21, 6)]
+    [InlineData("[100, 10, 0.5]", 11, 250)]
+    public void AStatGrowsAsItsContentSays(string growth, int level, int hp)
+    {
+        var stats = System.Text.Json.JsonSerializer.Deserialize<CharacterStats>($$"""{ "hp": {{growth}} }""")!;
+        var copy = new Character();
+
+        copy.CopyValues(stats.At(level));
+
+        Assert.Equal((hp, level), (copy.hp, copy.level));
+    }
+
+    [Theory]
+    [InlineData(160, "SS")]
+    [InlineData(159, "S")]
+    [InlineData(0, "E")]
+    public void ASkillGetsTheBestRatingItReaches(int skill, string rating) =>
+        Assert.Equal(rating, CharacterDataUtility.Instance.GetRatingOfSkillLevel(skill));
+}

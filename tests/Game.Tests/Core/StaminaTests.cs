@@ -1,0 +1,52 @@
+namespace Quillocks.Game.Tests.Core;
+
+public sealed class StaminaTests : IDisposable
+{
+    readonly Device device = new Device().Launch();
+
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+    static StaminaManager Stamina => StaminaManager.Instance;
+
+    public void Dispose() => device.Dispose();
+
+    [Theory]
+    [InlineData(5, 16 * 60, 2, "04:00")]
+    [InlineData(2, 16 * 60, 0, null)]
+    [InlineData(5, 300, 5, "00:00")]
+    [InlineData(5, 301, 4, "04:59")]
+    public void WholePeriodsAreCreditedAndTheRestCarriesOver(int missing, int secondsAway, int missingAfter, string? countdown)
+    {
+        Player.SaveStamina(GameSettings.maxStamina - missing, Operation.Overwrite);
+        Player.SaveStaminaEvent(World.Current.Clock.SteadyNow);
+        device.Time.Advance(TimeSpan.FromSeconds(secondsAway - 1));
+
+        device.Launch(seconds: 0);
+        GameSettings.Instance.data = GameSettings.Instance.data with { secondsPerStaminaGain = 300 };
+        device.Run(1);
+
+        Assert.Equal((GameSettings.maxStamina - missingAfter, countdown), (Player.GetPlayerStamina(), Stamina.Ordinary.Countdown));
+    }
+
+    [Fact]
+    public void MorePeriodsThanAnIntHoldsStillFillThePool()
+    {
+        GameSettings.Instance.data = GameSettings.Instance.data with { secondsPerStaminaGain = 2 };
+        Assert.True(Stamina.UseStamina(10));
+
+        device.Run(1);
+
+        Assert.Equal(GameSettings.maxStamina, Player.GetPlayerStamina());
+    }
+
+    [Fact]
+    public void OnlySpendingFromAFullEventPoolRestartsItsClock()
+    {
+        var firstSpent = World.Current.Clock.SteadyNow;
+        Assert.True(Stamina.UseStamina(1, _isEvent: true));
+        device.Run(5);
+        Assert.True(Stamina.UseStamina(1, _isEvent: true));
+
+        Assert.Equal(firstSpent, Player.GetLastSpecialStaminaEvent());
+        Assert.Equal(2 * GameSettings.specialStaminaRefillCrystalCost, Stamina.GetStaminaRefillCost(isEventStamina: true));
+    }
+}

@@ -1,0 +1,72 @@
+namespace Quillocks.Playtest;
+
+/// <summary>Gives the running game the save of a player who has come some way, without playing there.</summary>
+static class SavedGames
+{
+    public const int LevelsPerChapter = 14;
+
+    const int TutorialLevels = 3;
+    const int DialogTriggers = 200;
+    const int LevelsPerTechTier = 18;
+
+    static readonly string[] Team = ["Chloe", "Buddy", "Sparky"];
+
+    /// <summary>Wins the first levels with three stars, and grows the team, the tech and the purse to match.</summary>
+    /// <param name="dialogsSeen">Whether the story and the tutorial count as told, so that no dialog gets in the way.</param>
+    public static void AdvanceTo(int progress, bool dialogsSeen = true)
+    {
+        World.Current.Preferences.SetInt("InitLaunchCheck", 1);
+        SavePlayer(progress, dialogsSeen);
+        if (progress >= TutorialLevels)
+        {
+            SaveTeam(level: 1 + progress * 3 / 10);
+            SaveTech(tier: progress / LevelsPerTechTier);
+            LootDataManager.Instance.SaveLootData(new LootDataList
+            {
+                list = [.. Enum.GetValues<Loot>().Skip(1).Select(loot => new LootData(loot, progress / 4))],
+                transactions = LootDataManager.Instance.activeLootData.transactions,
+            });
+        }
+    }
+
+    static void SavePlayer(int progress, bool dialogsSeen)
+    {
+        var player = PlayerDataManager.Instance.activePlayerData;
+        player.playerLevel = 1 + progress / 5;
+        player.gold += 200 * progress;
+        player.crystals += 10 * progress;
+        player.mainTriggers = [.. Enumerable.Repeat(true, dialogsSeen ? DialogTriggers : 0)];
+        player.chapterStars =
+            [.. Enumerable.Repeat(3, progress).Chunk(LevelsPerChapter).Select(won => new ChapterStars { levelStarsCount = [.. won] })];
+        PlayerDataManager.Instance.SavePlayerProgress(progress, add: false);
+    }
+
+    static void SaveTeam(int level)
+    {
+        foreach (var hero in Team)
+        {
+            CharacterDataManager.Instance.SaveEntityData(new Entity { name = hero, level = level, quantity = 10, unlocked = true });
+        }
+
+        CharacterDataManager.Instance.UnlockCommonRareEntitiesInPossession();
+        var party = PartyDataManager.Instance.GetActivePartyData();
+        party.party0 = [.. Team];
+        PartyDataManager.Instance.SaveNewParty(party);
+    }
+
+    static void SaveTech(int tier)
+    {
+        var tech = TechDataManager.Instance.activeTechData;
+        foreach (var type in Enum.GetValues<TechType>())
+        {
+            var levels = tech.Levels(type);
+            tech.SelectedTier(type) = Math.Min(tier, levels.Count - 1);
+            for (var each = 0; each <= tech.SelectedTier(type); each++)
+            {
+                levels[each] = Math.Max(levels[each], TierData.Levels / 4);
+            }
+        }
+
+        TechDataManager.Instance.SaveTechData(tech);
+    }
+}
