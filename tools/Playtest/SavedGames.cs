@@ -6,6 +6,7 @@ static class SavedGames
     public const int LevelsPerChapter = 14;
 
     const int TutorialLevels = 3;
+    const int FullStars = 3;
     const int DialogTriggers = 200;
     const int LevelsPerTechTier = 18;
 
@@ -36,8 +37,8 @@ static class SavedGames
         player.gold += 200 * progress;
         player.crystals += 10 * progress;
         player.mainTriggers = [.. Enumerable.Repeat(true, dialogsSeen ? DialogTriggers : 0)];
-        player.chapterStars =
-            [.. Enumerable.Repeat(3, progress).Chunk(LevelsPerChapter).Select(won => new ChapterStars { levelStarsCount = [.. won] })];
+        var chapters = Enumerable.Repeat(FullStars, progress).Chunk(LevelsPerChapter);
+        player.chapterStars = [.. chapters.Select(stars => new ChapterStars { levelStarsCount = [.. stars] })];
         PlayerDataManager.Instance.SavePlayerProgress(progress, add: false);
     }
 
@@ -45,7 +46,8 @@ static class SavedGames
     {
         foreach (var hero in Team)
         {
-            CharacterDataManager.Instance.SaveEntityData(new Entity { name = hero, level = level, quantity = 10, unlocked = true });
+            var card = new Entity { name = hero, level = level, quantity = 10, unlocked = true };
+            CharacterDataManager.Instance.SaveEntityData(card);
         }
 
         CharacterDataManager.Instance.UnlockCommonRareEntitiesInPossession();

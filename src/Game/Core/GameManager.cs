@@ -15,7 +15,7 @@ sealed class GameManager(GameManager.Switches switches) : Manager<GameManager>
     /// <summary>Lets a super be fired whatever its charge.</summary>
     public bool debugSuper { get; set; } = switches.debugSuper;
 
-    /// <summary>Starts the player afresh, all but the daily tasks. Gives the number of stores, each of which pushes anew.</summary>
+    /// <summary>Starts the player afresh, all but the daily tasks. Gives the number of stores that push anew.</summary>
     public static int DeleteAllData()
     {
         Log.Info("Deleting Local data");

@@ -43,9 +43,9 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(expected, Summary());
 
         static object Summary() => (
-            Player.GetPlayerGold(), CharacterDataManager.Instance.GetCharacterLevel("Chloe"), PartyDataManager.Instance.totalHeroesInParty,
-            TechDataManager.Instance.activeTechData.totalProgress, LootDataManager.Instance.GetLootQuantity(Loot.Medal),
-            ArtifactDataManager.Instance.GetSelectedArtifact());
+            Player.GetPlayerGold(), CharacterDataManager.Instance.GetCharacterLevel("Chloe"),
+            PartyDataManager.Instance.totalHeroesInParty, TechDataManager.Instance.activeTechData.totalProgress,
+            LootDataManager.Instance.GetLootQuantity(Loot.Medal), ArtifactDataManager.Instance.GetSelectedArtifact());
     }
 
     [Theory]

@@ -5,11 +5,10 @@ using Quillocks.Protocol;
 
 namespace Quillocks.Game.Tests.Core;
 
-/// <summary>A data folder with only the core systems running on it, on a simulated clock and a line that can be made to fail.</summary>
+/// <summary>A data folder with only the core systems running on it, a simulated clock and a line that can fail.</summary>
 sealed class Device : IBackendTransport, IDisposable
 {
-    const float FrameSeconds = 0.02f;
-
+    static readonly TimeSpan Frame = TimeSpan.FromMilliseconds(20);
     static readonly BackendContent Content = BackendContent.Load(Path.Combine(ContentIndex.Shipped.Folder, "backend"));
 
     readonly IBackendTransport? backend;
@@ -47,10 +46,10 @@ sealed class Device : IBackendTransport, IDisposable
 
     public void Run(float seconds)
     {
-        for (var frame = 0; frame < Math.Round(seconds / FrameSeconds); frame++)
+        for (var frame = 0; frame < Math.Round(seconds / Frame.TotalSeconds); frame++)
         {
-            Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            world!.Step(FrameSeconds);
+            Time.Advance(Frame);
+            world!.Step((float)Frame.TotalSeconds);
         }
     }
 

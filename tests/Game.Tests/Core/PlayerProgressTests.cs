@@ -26,7 +26,8 @@ public sealed class PlayerProgressTests : IDisposable
         Assert.Equal(
             ["OnSpendCoin 30", "OnUpdateGold", "OnUseStamina 99", "OnPlayerProgress 5", "OnEarnStar 3", "OnEarnStar 5"], reports);
         device.Launch(seconds: 0);
-        Assert.Equal((0, 0, 2), (Player.GetPlayerStamina(), Player.GetPlayerStarsForChapter(2), Player.GetPlayerStarsForLevel(3, 5)));
+        Assert.Equal(
+            (0, 0, 2), (Player.GetPlayerStamina(), Player.GetPlayerStarsForChapter(2), Player.GetPlayerStarsForLevel(3, 5)));
     }
 
     [Fact]

@@ -15,10 +15,12 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal(
             """{"transactions":1,"pList":[{"name":"Buddy","level":1,"quantity":0,"unlocked":true}]}""",
             device.SavedJson("CharacterSaveData"));
-        Assert.Equal("""{"transactions":1,"levels":[0,0,0,0,0,0,0],"selectedArtifact":0}""", device.SavedJson("ArtifactSaveData"));
+        Assert.Equal(
+            """{"transactions":1,"levels":[0,0,0,0,0,0,0],"selectedArtifact":0}""", device.SavedJson("ArtifactSaveData"));
         Assert.EndsWith("""0],"selectedLifeTechTierIndex":0,"selectedBoomTechTierIndex":0,"selectedPlasmaTechTierIndex":0}""",
             device.SavedJson("TechSaveData"));
-        Assert.StartsWith("""{"lastStaminaEvent":"","lastSpecialStaminaEvent":"","playerLevel":1,""", device.SavedJson("PlayerSaveData"));
+        Assert.StartsWith(
+            """{"lastStaminaEvent":"","lastSpecialStaminaEvent":"","playerLevel":1,""", device.SavedJson("PlayerSaveData"));
         Assert.Empty(device.Calls);
     }
 
@@ -29,10 +31,11 @@ public sealed class SaveFormatTests : IDisposable
             """{"rewardType":3,"quantity":2,"heroName":2,"techType":1,"techTierIndex":0,"loot":0,"isNew":true,"chestRarity":0}""",
             SaveJson.Write(new Reward(CharacterNameDB.rowIds.Chloe, 2, isNew: true)));
 
-        var party = new PartyData { party0 = null!, activeMissionsList = [new ActiveMissionData("01/02/2027 03:04:05", 7, 37.5f)] };
+        var mission = new ActiveMissionData("01/02/2027 03:04:05", 7, 37.5f);
+        var party = new PartyData { party0 = null!, activeMissionsList = [mission] };
         Assert.Equal(
-            """{"transactions":0,"activePartyID":0,"party0":[],"party1":[],"party2":[],"heroesInMissionsList":[],"""
-            + """ "activeMissionsList":[{"startTime":"01/02/2027 03:04:05","id":7,"successRate":37.5}]}""".TrimStart(),
+            """{"transactions":0,"activePartyID":0,"party0":[],"party1":[],"party2":[],"heroesInMissionsList":[],""" + '"'
+            + """activeMissionsList":[{"startTime":"01/02/2027 03:04:05","id":7,"successRate":37.5}]}""",
             SaveJson.Write(party));
         Assert.Equal(party.activeMissionsList, SaveJson.Read<PartyData>(SaveJson.Write(party)).activeMissionsList);
     }
@@ -40,7 +43,8 @@ public sealed class SaveFormatTests : IDisposable
     [Fact]
     public void ReadingIgnoresUnknownKeysAndFillsInForNulls()
     {
-        var player = SaveJson.Read<PlayerData>("""{"gold":5,"hats":3,"lastAdEvent":null,"mainTriggers":null,"chapterStars":[null]}""");
+        var player = SaveJson.Read<PlayerData>(
+            """{"gold":5,"hats":3,"lastAdEvent":null,"mainTriggers":null,"chapterStars":[null]}""");
 
         Assert.Equal((5, ""), (player.gold, player.lastAdEvent));
         Assert.Empty(player.mainTriggers);

@@ -24,7 +24,8 @@ public sealed class StaminaTests : IDisposable
         GameSettings.Instance.data = GameSettings.Instance.data with { secondsPerStaminaGain = 300 };
         device.Run(1);
 
-        Assert.Equal((GameSettings.maxStamina - missingAfter, countdown), (Player.GetPlayerStamina(), Stamina.Ordinary.Countdown));
+        Assert.Equal(
+            (GameSettings.maxStamina - missingAfter, countdown), (Player.GetPlayerStamina(), Stamina.Ordinary.Countdown));
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed class UpgradeTests : IDisposable
     {
         Assert.Equal("", Tech.GetTechDescription(TechType.BOOM, 0));
         Assert.EndsWith(
-            $"blocks. <color=#00ddff>+{Tech.GetAbilityValue(TechType.BOOM, 2)} attack</color>", Tech.GetTechDescription(TechType.BOOM, 2));
+            $"blocks. <color=#00ddff>+{Tech.GetAbilityValue(TechType.BOOM, 2)} attack</color>",
+            Tech.GetTechDescription(TechType.BOOM, 2));
     }
 
     [Fact]

@@ -28,15 +28,27 @@ static class ProgressionRules
         {
             var stats = Heroes.FindStats(name)!;
             var first = stats.At(1);
-            yield return (stats.levels == maxRank * HeroRank.LevelsPerRank, $"{name} needs {HeroRank.LevelsPerRank} levels a rank");
+            yield return (
+                stats.levels == maxRank * HeroRank.LevelsPerRank,
+                $"{name} needs {HeroRank.LevelsPerRank} levels a rank");
             yield return (rankLoot.Count >= maxRank - 1, $"{name} needs loot for every rank-up");
-            yield return (rankLoot.All(rank => rank.Count == CharacterMetadata.LootKindsPerRank), $"{name} needs four loots a rank");
+            yield return (
+                rankLoot.All(rank => rank.Count == CharacterMetadata.LootKindsPerRank),
+                $"{name} needs four loots a rank");
             yield return (cardsToUnlock > 0, $"{name} must take cards to unlock");
-            yield return (Enumerable.Range(2, stats.levels - 1).All(HasPrice), $"{name} has levels that _LevelCostCurve.txt lacks");
-            yield return (stats.statList.All(hero => hero is { hp: > 0, power: > 0, shots: > 0 }), $"{name} must be able to fight");
-            yield return (first.GetSuperDescription() != "" && first.super != default, $"{name} needs a super with a description");
+            yield return (
+                Enumerable.Range(2, stats.levels - 1).All(HasPrice),
+                $"{name} has levels that _LevelCostCurve.txt lacks");
+            yield return (
+                stats.statList.All(hero => hero is { hp: > 0, power: > 0, shots: > 0 }),
+                $"{name} must be able to fight");
+            yield return (
+                first.GetSuperDescription() != "" && first.super != default,
+                $"{name} needs a super with a description");
             yield return (first is { ability: > 0, abilityValue: > 0 }, $"{name} needs an ability that does something");
-            yield return (first is { colorType: > 0, race: > 0, title: > 0, shoutout: > 0 }, $"{name} lacks a colour, race or text");
+            yield return (
+                first is { colorType: > 0, race: > 0, title: > 0, shoutout: > 0 },
+                $"{name} lacks a colour, race or text");
         }
     }
 
@@ -49,7 +61,9 @@ static class ProgressionRules
         {
             var tiers = TechDataManager.Instance.Tiers(type);
             yield return (tiers.Count == TechTiers, $"Tech.json: {type} needs {TechTiers} tiers");
-            yield return (start.Levels(type).Count == tiers.Count, $"Start/TechSaveData.json: {type} needs a level for each tier");
+            yield return (
+                start.Levels(type).Count == tiers.Count,
+                $"Start/TechSaveData.json: {type} needs a level for each tier");
             yield return (start.Levels(type).ElementAtOrDefault(start.SelectedTier(type)) > 0, $"{type} must start with a tier");
             foreach (var tier in tiers)
             {
@@ -78,10 +92,12 @@ static class ProgressionRules
     static IEnumerable<(bool, string)> StartRules()
     {
         var team = PartyDataManager.Instance.initData.party0;
-        var unlocked = CharacterDataManager.Instance.initialEntityData.Where(card => card.unlocked).Select(card => card.name).ToList();
+        var unlocked = CharacterDataManager.Instance.initialEntityData.Where(card => card.unlocked).Select(card => card.name);
         yield return (unlocked.Contains("Buddy"), "Start/CharacterSaveData.json: Buddy must start unlocked");
         yield return (team.Count >= PartyData.TeamSize, "Start/PartySaveData.json: party0 needs three slots");
-        yield return (team.All(name => PartyData.IsEmptySlot(name) || unlocked.Contains(name)), "the first team must be unlocked");
+        yield return (
+            team.All(name => PartyData.IsEmptySlot(name) || unlocked.Contains(name)),
+            "the first team must be unlocked");
         yield return (PlayerDataManager.Instance.initData.playerLevel > 0, "Start/PlayerSaveData.json: levels count from 1");
     }
 

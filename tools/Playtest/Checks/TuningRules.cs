@@ -37,27 +37,40 @@ static class TuningRules
     {
         List<CharacterNameDB.rowIds>[] pools = [data.commonCards, data.rareCards, data.epicCards, data.legendaryCards];
         var pooled = pools.SelectMany(pool => pool).Order();
-        yield return (pooled.SequenceEqual(Enum.GetValues<CharacterNameDB.rowIds>().Skip(1)), "every hero must be in exactly one pool");
+        yield return (
+            pooled.SequenceEqual(Enum.GetValues<CharacterNameDB.rowIds>().Skip(1)),
+            "every hero must be in exactly one pool");
         foreach (var (rarity, needed) in HeroesNeeded.Index())
         {
             var released = pools[rarity].Count(hero => $"{hero}" != data.unreleasedHeroName);
             yield return (released >= needed, $"at least {needed} {(Rarity)rarity} heroes must be released");
         }
 
-        yield return (Holds(data.commonCards, "Buddy", "Chloe", "Sparky", "Cluck"), "Buddy, Chloe, Sparky and Cluck must be common");
+        yield return (
+            Holds(data.commonCards, "Buddy", "Chloe", "Sparky", "Cluck"),
+            "Buddy, Chloe, Sparky and Cluck must be common");
         yield return (Holds(data.rareCards, "Hurg", "Scorch"), "Hurg and Scorch must be rare");
         yield return (TimeTools.ReadDateOrZero(data.heroReleaseDate) != default, "heroReleaseDate must be a date");
 
         List<int>[] chests = [data.commonChestRewards, data.rareChestRewards, data.epicChestRewards, data.legendaryChestRewards];
-        yield return (chests.All(chest => chest.Count == pools.Length), "a chest must list its cards for each of the four rarities");
+        yield return (
+            chests.All(chest => chest.Count == pools.Length),
+            "a chest must list its cards for each of the four rarities");
 
         List<Reward>[] packs =
-            [data.hiddenStuffBonusReward, data.starterPackRewards, data.rudovuBundle, data.vickyBundle, data.dukeBundle, data.zemoBundle];
-        yield return (packs.All(pack => pack.Count is > 0 and <= MostRewardsAtOnce), $"a pack holds 1 to {MostRewardsAtOnce} rewards");
+        [
+            data.hiddenStuffBonusReward, data.starterPackRewards,
+            data.rudovuBundle, data.vickyBundle, data.dukeBundle, data.zemoBundle,
+        ];
+        yield return (
+            packs.All(pack => pack.Count is > 0 and <= MostRewardsAtOnce),
+            $"a pack holds 1 to {MostRewardsAtOnce} rewards");
         yield return (packs.All(pack => pack.All(IsGrantable)), "a reward needs a quantity, and its hero or loot");
 
         List<Loot>[] loot = [data.commonLoot, data.rareLoot, data.epicLoot, data.vazavezeviLootPool];
-        yield return (loot.All(pool => pool.Distinct().Count() > 1 && !pool.Contains(Loot.None)), "a loot pool needs two real kinds");
+        yield return (
+            loot.All(pool => pool.Distinct().Count() > 1 && !pool.Contains(Loot.None)),
+            "a loot pool needs two real kinds");
 
         IList<int>[] amounts =
         [

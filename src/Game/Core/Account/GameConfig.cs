@@ -8,7 +8,8 @@ sealed class GameConfig : Manager<GameConfig>
 {
     public static readonly Signal OnGameConfigUpdate = Signal.PerWorld();
 
-    static readonly string[] Keys = ["LevelBalancing", "SpecialOffer", "SpecialOfferPurchased", "SpecialOfferStartDate", "Cheater"];
+    static readonly string[] Keys =
+        ["LevelBalancing", "SpecialOffer", "SpecialOfferPurchased", "SpecialOfferStartDate", "Cheater"];
 
     /// <summary>Added to the level of every enemy and block outside the endless modes.</summary>
     public int levelBalancing { get; private set; }

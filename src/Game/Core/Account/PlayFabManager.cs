@@ -75,7 +75,8 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
         LoginNumber++;
         if (loginType == LoginType.GameService)
         {
-            Send(GameServicesManager.Instance.ServerAuthCodeRequest, code => LogIn(IdentityProvider.GameService, code.Code), Fail);
+            var codeRequest = GameServicesManager.Instance.ServerAuthCodeRequest;
+            Send(codeRequest, code => LogIn(IdentityProvider.GameService, code.Code), Fail);
         }
         else
         {
@@ -97,7 +98,7 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
     public void HandleLoginResult(bool initLogin, string playFabId, Action<bool>? LoginCallback)
     {
         // WIRE(shell): BusyScreen.Instance.Hide()
-        // WIRE(events): if the league's leaderboard manager exists, have it transfer league data from playerID (the previous account)
+        // WIRE(events): the league's leaderboard manager, if any, transfers league data from playerID (the previous account)
         playerID = playFabId;
         SetCloudState(CloudDataState.Downloading);
         Log.Info("<color=green>Logged In : </color>" + playFabId);

@@ -18,7 +18,8 @@ static class TimeTools
     public static DateTime ReadDateOrZero(string? text) =>
         DateTime.TryParseExact(text, timeFormat, Culture, DateTimeStyles.None, out var time) ? time : default;
 
-    public static double GetElapsedTimeInSeconds(DateTime startDate, DateTime latestDate) => (latestDate - startDate).TotalSeconds;
+    public static double GetElapsedTimeInSeconds(DateTime startDate, DateTime latestDate) =>
+        (latestDate - startDate).TotalSeconds;
 
     public static double GetTimeRemaining(double missionSecondsDuration, DateTime startDate, DateTime latestDate) =>
         Math.Max(0, missionSecondsDuration - GetElapsedTimeInSeconds(startDate, latestDate));
@@ -28,6 +29,8 @@ static class TimeTools
     {
         var span = TimeSpan.FromSeconds(timeInSeconds);
         var hours = (long)Math.Floor(span.TotalHours);
-        return string.Format(Culture, format, hours, span.Minutes.ToString(digits, Culture), span.Seconds.ToString(digits, Culture));
+        return string.Format(Culture, format, hours, Padded(span.Minutes), Padded(span.Seconds));
+
+        string Padded(int number) => number.ToString(digits, Culture);
     }
 }

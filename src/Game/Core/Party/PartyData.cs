@@ -30,7 +30,8 @@ sealed class PartyData : ICountedRecord
 
     public void SetPartyList(int id, List<string> partyList) => PartyList(id) = partyList;
 
-    public string GetMissionStartTime(int missionID) => activeMissionsList.Find(mission => mission.id == missionID).startTime ?? "";
+    public string GetMissionStartTime(int missionID) =>
+        activeMissionsList.Find(mission => mission.id == missionID).startTime ?? "";
 
     /// <summary>Gives each empty slot of the battle team its own marker, so that no two slots hold the same name.</summary>
     public void MarkEmptySlots()

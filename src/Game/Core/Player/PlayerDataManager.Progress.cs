@@ -87,7 +87,8 @@ sealed partial class PlayerDataManager
 
     /// <summary>The cap is a tuning value; the saved maxStamina only counts rewards.</summary>
     public int GetPlayerMaxStamina() => GameSettings.maxStamina;
-    public void SaveMaxStamina(int value, Operation op) => Set(ref Live.maxStamina, Math.Max(0, op.Apply(Live.maxStamina, value)));
+    public void SaveMaxStamina(int value, Operation op) =>
+        Set(ref Live.maxStamina, Math.Max(0, op.Apply(Live.maxStamina, value)));
 
     /// <summary>Rewards may lift ordinary stamina above its cap.</summary>
     public void SaveStamina(int value, Operation op)

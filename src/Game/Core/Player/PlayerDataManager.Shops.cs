@@ -19,8 +19,11 @@ sealed partial class PlayerDataManager
         _ => default,
     };
 
-    public void SaveDailyShopEvent(DateTime time, DailyShopType shopType) =>
-        SetForShop(shopType, ref Live.lastDailyCardsEvent, ref Live.lastDailyLootEvent, TimeTools.ConvertDateTimeToString(time.Date));
+    public void SaveDailyShopEvent(DateTime time, DailyShopType shopType)
+    {
+        var day = TimeTools.ConvertDateTimeToString(time.Date);
+        SetForShop(shopType, ref Live.lastDailyCardsEvent, ref Live.lastDailyLootEvent, day);
+    }
 
     public int GetDailyCardRefreshes(DailyShopType shopType) =>
         shopType == DailyShopType.Loot ? Live.dailyLootRefreshes : Live.dailyHeroRefreshes;
@@ -103,11 +106,13 @@ sealed partial class PlayerDataManager
         ref index == 0 ? ref first : ref index == 1 ? ref second : ref third;
 
     ref int Purchases(Rarity rarity, DailyShopType shopType) => ref shopType == DailyShopType.Hero
-        ? ref Among((int)rarity, ref Live.commonDailyCardsPurchased, ref Live.rareDailyCardsPurchased, ref Live.epicDailyCardsPurchased)
-        : ref Among((int)rarity, ref Live.commonDailyLootPurchased, ref Live.rareDailyLootPurchased, ref Live.epicDailyLootPurchased);
+        ? ref Among((int)rarity,
+            ref Live.commonDailyCardsPurchased, ref Live.rareDailyCardsPurchased, ref Live.epicDailyCardsPurchased)
+        : ref Among((int)rarity,
+            ref Live.commonDailyLootPurchased, ref Live.rareDailyLootPurchased, ref Live.epicDailyLootPurchased);
 
-    ref string FreeChestStamp(Rarity rarity) => ref Among(
-        rarity - Rarity.RARE, ref Live.lastFreeRareChestEvent, ref Live.lastFreeEpicChestEvent, ref Live.lastFreeLegendaryChestEvent);
+    ref string FreeChestStamp(Rarity rarity) => ref Among(rarity - Rarity.RARE,
+        ref Live.lastFreeRareChestEvent, ref Live.lastFreeEpicChestEvent, ref Live.lastFreeLegendaryChestEvent);
 
     void SetForShop<T>(DailyShopType shopType, ref T heroField, ref T lootField, T value)
     {

@@ -46,8 +46,9 @@ sealed class QuickLootRewardDataManager(Func<int, IReadOnlyList<Loot>> potential
 
     static string? Draw<T>(string kind, IReadOnlyList<T> items) => items.Count > 0 ? $"{kind}.{Rng.Pick(items)}" : null;
 
-    static List<CharacterNameDB.rowIds> OwnedCommonHeroes() =>
-        CharacterDataUtility.Instance.ReleasedHeroes(Rarity.COMMON).FindAll(hero => CharacterDataManager.Instance.IsUnlocked($"{hero}"));
+    static List<CharacterNameDB.rowIds> OwnedCommonHeroes() => CharacterDataUtility.Instance
+        .ReleasedHeroes(Rarity.COMMON)
+        .FindAll(hero => CharacterDataManager.Instance.IsUnlocked($"{hero}"));
 
     static T? Named<T>(string name)
         where T : struct, Enum => Enum.IsDefined(typeof(T), name) ? Enum.Parse<T>(name) : null;

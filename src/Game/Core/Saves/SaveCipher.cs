@@ -19,8 +19,8 @@ sealed class SaveCipher(string passwordHash, string saltKey, string VIKey)
     });
 
     readonly byte[] vector = Encoding.ASCII.GetBytes(VIKey);
-    readonly byte[] key =
-        Rfc2898DeriveBytes.Pbkdf2(passwordHash, Encoding.ASCII.GetBytes(saltKey), KeyIterations, HashAlgorithmName.SHA1, KeyBytes);
+    readonly byte[] key = Rfc2898DeriveBytes.Pbkdf2(
+        passwordHash, Encoding.ASCII.GetBytes(saltKey), KeyIterations, HashAlgorithmName.SHA1, KeyBytes);
 
     public static SaveCipher Current => Configured.Value;
 
@@ -33,7 +33,8 @@ sealed class SaveCipher(string passwordHash, string saltKey, string VIKey)
     public string Decipher(string saveText)
     {
         using var aes = NewAes();
-        return Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(saveText), vector, PaddingMode.None)).TrimEnd('\0');
+        var padded = aes.DecryptCbc(Convert.FromBase64String(saveText), vector, PaddingMode.None);
+        return Encoding.UTF8.GetString(padded).TrimEnd('\0');
     }
 
     Aes NewAes()

@@ -1,6 +1,6 @@
 namespace Quillocks.Game.Core.Stamina;
 
-/// <summary>Refills both stamina pools as time passes, spends from them, and offers crystals as a way out of a short one.</summary>
+/// <summary>Refills both stamina pools as time passes, spends from them, and offers to refill a short one for crystals.</summary>
 sealed class StaminaManager : Manager<StaminaManager>
 {
     const float TickSeconds = 1;
@@ -57,7 +57,8 @@ sealed class StaminaManager : Manager<StaminaManager>
         }
 
         AudioManager.Play("event:/UI/Error");
-        Prompt(PromptsDB.rowIds.UhOh, PromptsDB.rowIds.NoStamina.Text(pool.RefillCost), pool.BatterySpriteName, StaminaPromptCallback);
+        var offer = PromptsDB.rowIds.NoStamina.Text(pool.RefillCost);
+        Prompt(PromptsDB.rowIds.UhOh, offer, pool.BatterySpriteName, StaminaPromptCallback);
         return false;
     }
 

@@ -10,8 +10,8 @@ sealed class StaminaPool(bool isEvent)
     public int Max => isEvent ? GameSettings.maxSpecialStamina : Store.GetPlayerMaxStamina();
     public string BatterySpriteName => isEvent ? "SpecialBattery" : "Battery";
 
-    public int RefillCost =>
-        Math.Max(0, Max - Amount) * (isEvent ? GameSettings.specialStaminaRefillCrystalCost : GameSettings.staminaRefillCrystalCost);
+    public int RefillCost => Math.Max(0, Max - Amount)
+        * (isEvent ? GameSettings.specialStaminaRefillCrystalCost : GameSettings.staminaRefillCrystalCost);
 
     /// <summary>Minutes and seconds to the next point, as of the last tick; null while the pool is full.</summary>
     public string? Countdown { get; private set; }

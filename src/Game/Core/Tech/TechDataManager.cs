@@ -1,7 +1,8 @@
 namespace Quillocks.Game.Core.Tech;
 
 /// <summary>The store of the player's tech, with each tier's power and prices. A price is asked for the level to reach.</summary>
-sealed class TechDataManager(IReadOnlyDictionary<TechType, TechData> tables) : SaveStore<TechDataManager, TechSaveData>("TechSaveData")
+sealed class TechDataManager(IReadOnlyDictionary<TechType, TechData> tables)
+    : SaveStore<TechDataManager, TechSaveData>("TechSaveData")
 {
     /// <summary>In the place of a tier or a level: that of the selected tier.</summary>
     public const int Selected = -1;
@@ -41,8 +42,9 @@ sealed class TechDataManager(IReadOnlyDictionary<TechType, TechData> tables) : S
     public int GetAbilityLimit(TechType type, int tier) => Tiers(type)[tier].abilityLimit;
 
     /// <summary>The fraction that the type's maxed tiers add to all of its power.</summary>
-    public float GetTotalTechBonusPercentage(TechType type) =>
-        Live.Levels(type).Where(level => level == maxTechLevel).Aggregate(0f, (sum, _) => sum + GameSettings.techBonusPerMaxLevel);
+    public float GetTotalTechBonusPercentage(TechType type) => Live.Levels(type)
+        .Where(level => level == maxTechLevel)
+        .Aggregate(0f, (sum, _) => sum + GameSettings.techBonusPerMaxLevel);
 
     public float GetTechBonusPower(TechType type, int tier = Selected, int level = Selected) =>
         RawPower(type, tier, level) * GetTotalTechBonusPercentage(type);
@@ -73,6 +75,7 @@ sealed class TechDataManager(IReadOnlyDictionary<TechType, TechData> tables) : S
     int RawPower(TechType type, int tier, int level)
     {
         var selected = GetSelectedTechTier(type);
-        return GetRawPowerValue(tier == Selected ? selected : tier, type, level == Selected ? GetCurrentLevel(selected, type) : level);
+        level = level == Selected ? GetCurrentLevel(selected, type) : level;
+        return GetRawPowerValue(tier == Selected ? selected : tier, type, level);
     }
 }

@@ -3,7 +3,7 @@ namespace Quillocks.Game.Core.Tech;
 /// <summary>The tiers of one tech type, from the first to be found to the last.</summary>
 sealed record TechData(List<TierData> tiers);
 
-/// <summary>One tech tier. Content gives each list as its value at level 1 and its increment; element L - 1 is for level L.</summary>
+/// <summary>One tech tier. Content gives each list as a first value and an increment; element L - 1 is for level L.</summary>
 sealed record TierData
 {
     public const int Levels = 20;
