@@ -16,7 +16,7 @@ static class CoreSystems
         new GameConfig(),
         new CharacterDataUtility(),
         new LootDataUtility(),
-        new PlayerDataManager(GameData.Table<PlayerLevelUpCurve>("PlayerLevels")),
+        new PlayerDataManager(GameData.Table<PlayerLevelUpCurve>("PlayerLevels")) { showDebugs = false },
         new PartyDataManager(),
         new CharacterDataManager(),
         new TechDataManager(GameData.Table<Dictionary<TechType, TechData>>("Tech")),

@@ -1,5 +1,6 @@
 using Quillocks.Backend;
 using Quillocks.Protocol;
+using Quillocks.Server;
 
 namespace Quillocks.Game.Tests.Core;
 
@@ -33,14 +34,20 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void EveryStoreArrivesOnASecondDevice()
+    public async Task EveryStoreArrivesOnASecondDeviceThroughARunningServer()
     {
         var expected = Summary();
+        await using var server = GameServer.Create(backend, "http://127.0.0.1:0");
+        await server.StartAsync();
+        using var http = new HttpTransport(new Uri(server.Urls.First()));
 
+        // The simulated clock would time a real request out, so each is waited for on the spot.
+        second.Interfere = call => Task.FromResult(http.SendAsync(call, CancellationToken.None).GetAwaiter().GetResult());
         second.Launch();
 
         Assert.Equal(CloudDataState.Done, Account.cloudDataState);
         Assert.Equal(expected, Summary());
+        second.Quit();
 
         static object Summary() => (
             Player.GetPlayerGold(), CharacterDataManager.Instance.GetCharacterLevel("Chloe"),

@@ -19,6 +19,7 @@ sealed class Device : IBackendTransport, IDisposable
 
     public DataFolder Folder { get; } = new(Directory.CreateTempSubdirectory("quillocks").FullName) { IsDurable = false };
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2027, 2, 9, 12, 0, 0, TimeSpan.Zero));
+    public HeadlessPlatform Platform { get; init; } = new();
     public List<BackendCall> Calls { get; } = [];
     public List<string> LogLines { get; } = [];
 
@@ -36,7 +37,8 @@ sealed class Device : IBackendTransport, IDisposable
     public Device Launch(float seconds = 1)
     {
         Quit();
-        var started = world = new World(new WorldOptions(ContentIndex.Shipped, Folder) { Time = Time, Seed = 1 });
+        var options = new WorldOptions(ContentIndex.Shipped, Folder) { Time = Time, Platform = Platform, Seed = 1 };
+        var started = world = new World(options);
         started.Log.LineWritten += LogLines.Add;
         started.Provide(new BackendClient(this, () => started.Clock.RealTime));
         started.Persistent.Add(CoreSystems.Build());

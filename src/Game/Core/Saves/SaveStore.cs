@@ -17,7 +17,8 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
     // The login during which the cloud's copy was last read. Pushing without having seen it could destroy a real save.
     int? loginOfLastRead;
 
-    public bool showDebugs { get; set; }
+    /// <summary>Whether routine reads and writes are logged.</summary>
+    public bool showDebugs { get; set; } = true;
 
     public string dataPath => World.DataFolder.PathOf(key);
 
@@ -40,7 +41,7 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
     {
         if (fileIsBehind || File.Read(Parse) is not { } saved)
         {
-            Log.Info("Can't load data");
+            Debug("Can't load data");
             return;
         }
 
@@ -153,12 +154,12 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
     {
         if (cloud is null)
         {
-            Log.Info("No Cloud Data");
+            Debug("No Cloud Data");
             Save(Live);
         }
         else if (cloud.Progress >= Live.Progress)
         {
-            Log.Info($"Overriding local save data with cloud data t: {cloud.Progress} vs t: {Live.Progress}");
+            Debug($"Overriding local save data with cloud data t: {cloud.Progress} vs t: {Live.Progress}");
             Adopt(cloud);
         }
     }

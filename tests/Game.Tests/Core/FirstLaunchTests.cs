@@ -1,0 +1,43 @@
+namespace Quillocks.Game.Tests.Core;
+
+public class FirstLaunchTests
+{
+    [Theory]
+    [InlineData("ko", Language.Korean)]
+    [InlineData("zh", Language.Chinese)]
+    [InlineData("de", Language.English)]
+    public void TheSystemLanguageIsTakenOnlyUntilThePlayerChooses(string systemLanguage, Language expected)
+    {
+        using var device = new Device { Platform = new() { SystemLanguage = systemLanguage } }.Launch();
+        Assert.Equal((int)expected, GameManager.language);
+
+        GameManager.language = (int)Language.Italian;
+        device.Launch();
+        Assert.Equal((int)Language.Italian, GameManager.language);
+    }
+
+    [Theory]
+    [InlineData(1919, 1919)]
+    [InlineData(1920, 960)]
+    public void OnlyATallScreenIsDrawnWithFewerPixels(int height, int drawnHeight)
+    {
+        using var device = new Device { Platform = new() { Resolution = (1080, height) } }.Launch(seconds: 0);
+        GameSettings.Instance.data = GameSettings.Instance.data with { resolutionScaling = 0.5f };
+
+        device.Run(1);
+
+        Assert.Equal(drawnHeight, device.Platform.Resolution.Height);
+    }
+
+    [Fact]
+    public void TheDeviceSecretIsKeptFromOtherUsers()
+    {
+        using var device = new Device().Launch();
+
+        if (!OperatingSystem.IsWindows())
+        {
+            var mode = File.GetUnixFileMode(device.Folder.PathOf(DeviceSecret.FileName));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode);
+        }
+    }
+}
