@@ -5,5 +5,5 @@ static class SystemsRoot
 {
     public static Node Build() => new Node("GameManager").Tagged("Systems").Fill()
         .Holding(CoreSystems.Build())
-        .With(new AudioManager(), new MenuEventManager(), new AndroidBackButtonManager());
+        .With(new AudioManager(), new BGMController(), new MenuEventManager(), new AndroidBackButtonManager());
 }
