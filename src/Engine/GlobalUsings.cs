@@ -7,3 +7,5 @@ global using Quillocks.Engine.Nodes;
 global using Quillocks.Engine.Physics;
 global using Quillocks.Engine.Storage;
 global using Quillocks.Engine.Timing;
+global using Quillocks.Engine.Typography;
+global using Quillocks.Engine.Widgets;

@@ -8,6 +8,8 @@ global using Quillocks.Engine.Nodes;
 global using Quillocks.Engine.Physics;
 global using Quillocks.Engine.Storage;
 global using Quillocks.Engine.Timing;
+global using Quillocks.Engine.Typography;
+global using Quillocks.Engine.Widgets;
 global using Quillocks.Game.Battle.Levels;
 global using Quillocks.Game.Battle.Pausing;
 global using Quillocks.Game.Battle.Units;

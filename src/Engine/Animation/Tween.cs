@@ -10,6 +10,7 @@ public enum TweenChannel
     Alpha,
     Tint,
     Value,
+    Emphasis,
 }
 
 /// <summary>

@@ -1,4 +1,130 @@
+using SkiaSharp;
+
 namespace Quillocks.Engine.Graphics;
 
-/// <summary>What a node draws itself with.</summary>
-public sealed class Painter;
+/// <summary>What a node draws itself with: in the space of its own bounds, under the tint and opacity that it inherits.</summary>
+public sealed class Painter : IDisposable
+{
+    /// <summary>A node scaled up further than this gets images of twice the detail.</summary>
+    const float CoarseScale = 1.4f;
+
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint imagePaint = new(), shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    readonly ColorFilters filters = new();
+    SKColorFilter? filter;
+    Matrix3x2 view, matrix;
+    Color tint;
+    bool grey;
+
+    internal Painter()
+    {
+    }
+
+    internal ImageCache Images { get; } = new();
+    internal SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>Pixels for each interface unit.</summary>
+    internal float PixelScale { get; set; }
+
+    float Detail => matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22 > CoarseScale * CoarseScale ? PixelScale * 2 : PixelScale;
+
+    /// <summary>Draws what follows in another space, given by its matrix to the screen.</summary>
+    public void UseSpace(Matrix3x2 toScreen) => matrix = toScreen;
+
+    /// <summary>The size that a picture was drawn at.</summary>
+    public Vector2 SizeOf(string picture) => Images.NaturalSize(picture);
+
+    /// <summary>Stretches a picture over a rectangle. It is rastered for <paramref name="rasterWidth"/> when one is given.</summary>
+    public void Picture(string name, Rect area, Color color, float flash = 0, bool additive = false, float rasterWidth = 0)
+    {
+        var natural = SizeOf(name);
+        float scale = rasterWidth > 0 ? rasterWidth / natural.X : Math.Max(area.Size.X / natural.X, area.Size.Y / natural.Y);
+        var image = Images.Picture(name, scale * Detail);
+        Prepare(matrix).DrawImage(image, ToSkia(area), smooth, ImagePaint(color, flash, additive));
+    }
+
+    /// <summary>Stretches a picture's middle, keeping a border of its own units; the border shrinks when there is no room for it.</summary>
+    public void NineSlice(string name, Rect area, float border, Color color, float flash = 0)
+    {
+        var image = Images.Picture(name, Detail);
+        float pixelsPerUnit = image.Width / SizeOf(name).X;
+        int edge = Math.Min((int)(border * pixelsPerUnit), (Math.Min(image.Width, image.Height) - 1) / 2);
+        float unitsPerPixel = Math.Min(1, Math.Min(area.Size.X, area.Size.Y) / (border * 2)) / pixelsPerUnit;
+        var middle = new SKRectI(edge, edge, image.Width - edge, image.Height - edge);
+        var target = new Rect(area.Min / unitsPerPixel, area.Size / unitsPerPixel);
+        Prepare(Matrix3x2.CreateScale(unitsPerPixel) * matrix)
+            .DrawImageNine(image, middle, ToSkia(target), SKFilterMode.Linear, ImagePaint(color, flash, additive: false));
+    }
+
+    public void Text(TextLayout layout, Vector2 topLeft)
+    {
+        var area = new Rect(topLeft, layout.Size).Inset(-layout.Bleed);
+        Prepare(matrix).DrawImage(Images.Text(layout, Detail), ToSkia(area), smooth, ImagePaint(Color.White, 0, additive: false));
+    }
+
+    /// <summary>Fills a rounded rectangle, or draws its outline when given a stroke width.</summary>
+    public void Box(Rect area, float radius, Color color, float stroke = 0)
+    {
+        radius = Math.Min(radius, Math.Min(area.Size.X, area.Size.Y) / 2);
+        Prepare(matrix).DrawRoundRect(ToSkia(area), radius, radius, ShapePaint(color, stroke));
+    }
+
+    public void Line(Vector2 from, Vector2 to, float width, Color color) =>
+        Prepare(matrix).DrawLine(from.X, from.Y, to.X, to.Y, ShapePaint(color, width));
+
+    /// <summary>Clockwise from the top: a ring's arc when given a stroke width, otherwise a wedge.</summary>
+    public void Arc(Rect circle, float startDegrees, float sweepDegrees, Color color, float stroke = 0) =>
+        Prepare(matrix).DrawArc(ToSkia(circle), startDegrees - 90, sweepDegrees, useCenter: stroke == 0, ShapePaint(color, stroke));
+
+    /// <summary>Cuts off what is drawn until <see cref="EndClip"/>.</summary>
+    public void BeginClip(Rect area)
+    {
+        Canvas.Save();
+        Prepare(matrix).ClipRect(ToSkia(area));
+    }
+
+    public void EndClip() => Canvas.Restore();
+
+    public void Dispose()
+    {
+        imagePaint.Dispose();
+        shapePaint.Dispose();
+        filters.Dispose();
+        Images.Dispose();
+    }
+
+    internal static SKColor ToSkia(Color color) =>
+        new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
+
+    internal static SKRect ToSkia(Rect area) => new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
+
+    internal void Begin(in Matrix3x2 toScreen, in Matrix3x2 toPixels, Color inheritedTint, bool inheritedGrey) =>
+        (matrix, view, tint, grey) = (toScreen, toPixels, inheritedTint, inheritedGrey);
+
+    SKCanvas Prepare(in Matrix3x2 toScreen)
+    {
+        var total = toScreen * view;
+        Canvas.SetMatrix(new SKMatrix(total.M11, total.M21, total.M31, total.M12, total.M22, total.M32, 0, 0, 1));
+        return Canvas;
+    }
+
+    SKPaint ImagePaint(Color color, float flash, bool additive)
+    {
+        color *= tint;
+        var wanted = filters.For(grey ? ColorFilters.Greyed(color) : color, grey, flash);
+        if (wanted != filter)
+            imagePaint.ColorFilter = filter = wanted;
+        imagePaint.Color = new SKColor(255, 255, 255, Color.ToByte(color.A));
+        imagePaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return imagePaint;
+    }
+
+    SKPaint ShapePaint(Color color, float stroke)
+    {
+        shapePaint.Color = ToSkia((grey ? ColorFilters.Greyed(color) : color) * tint);
+        shapePaint.IsStroke = stroke > 0;
+        shapePaint.StrokeWidth = stroke;
+        return shapePaint;
+    }
+}

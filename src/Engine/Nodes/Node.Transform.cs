@@ -50,6 +50,12 @@ public partial class Node
         }
     }
 
+    /// <summary>A widget's own swelling or sinking around its centre, on top of whatever scale the game gives it.</summary>
+    internal float Emphasis { get; set => SetTransform(ref field, value); } = 1;
+
+    /// <summary>A swollen widget is brighter and a sunken one darker.</summary>
+    internal float Brightness => 1 + (Emphasis - 1) * 4;
+
     /// <summary>From the space of this node's children to that of <see cref="WorldPosition"/>.</summary>
     internal Matrix3x2 WorldMatrix
     {
@@ -98,6 +104,8 @@ public partial class Node
         var (sin, cos) = Rotation == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(Rotation));
         var place = slot + Position;
         worldMatrix = new Matrix3x2(cos * Scale.X, sin * Scale.X, -sin * Scale.Y, cos * Scale.Y, place.X, place.Y);
+        if (Emphasis != 1)
+            worldMatrix = Matrix3x2.CreateScale(Emphasis, onStage ? Vector2.Zero : Bounds.Center) * worldMatrix;
         if (onStage && IsBillboard)
         {
             worldMatrix = stage!.UnitsToCells * worldMatrix;

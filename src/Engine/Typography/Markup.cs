@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 
-namespace Quillocks.Engine.Graphics;
+namespace Quillocks.Engine.Typography;
 
 /// <summary>Reads "&lt;color=red&gt;" mark-up. Tags for weight and size are dropped; anything else in angle brackets is text.</summary>
 public static partial class Markup

@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Quillocks.Engine.Graphics;
+
+/// <summary>The filters that tint, grey and flash an image, rounded to steps so that a fading colour makes few of them.</summary>
+sealed class ColorFilters : IDisposable
+{
+    const float Steps = 32, FlashSteps = 8;
+    const int MaxKept = 4096;
+
+    static readonly Vector3 luminance = new(0.3f, 0.59f, 0.11f);
+
+    readonly Dictionary<(Vector3 Tint, float Flash, bool Grey), SKColorFilter> filters = [];
+
+    public static Color Greyed(Color color)
+    {
+        float level = Vector3.Dot(new Vector3(color.R, color.G, color.B), luminance);
+        return new Color(level, level, level, color.A);
+    }
+
+    /// <summary>None when the image stays as it is.</summary>
+    public SKColorFilter? For(Color color, bool grey, float flash)
+    {
+        var tint = Vector3.Round(new Vector3(color.R, color.G, color.B) * Steps) / Steps;
+        flash = MathF.Round(flash * FlashSteps) / FlashSteps;
+        if (tint == Vector3.One && flash == 0 && !grey)
+            return null;
+        if (filters.TryGetValue((tint, flash, grey), out var filter))
+            return filter;
+        if (filters.Count > MaxKept)
+            Dispose();
+        return filters[(tint, flash, grey)] = Create(tint * (1 - flash), flash, grey);
+    }
+
+    public void Dispose()
+    {
+        foreach (var filter in filters.Values)
+            filter.Dispose();
+        filters.Clear();
+    }
+
+    static SKColorFilter Create(Vector3 tint, float white, bool grey)
+    {
+        var (r, g, b) = grey
+            ? (luminance * tint.X, luminance * tint.Y, luminance * tint.Z)
+            : (Vector3.UnitX * tint, Vector3.UnitY * tint, Vector3.UnitZ * tint);
+        return SKColorFilter.CreateColorMatrix([r.X, r.Y, r.Z, 0, white, g.X, g.Y, g.Z, 0, white, b.X, b.Y, b.Z, 0, white, 0, 0, 0, 1, 0]);
+    }
+}

@@ -1,0 +1,153 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quillocks.Engine.Graphics;
+
+/// <summary>Pictures and texts, each rastered once for each size at which it is drawn, and dropped when long unused.</summary>
+sealed partial class ImageCache : IDisposable
+{
+    /// <summary>Sizes are rounded up to one of these steps for each doubling, so that a growing picture is not rastered in every frame.</summary>
+    const float StepsPerOctave = 4;
+    const int FramesBetweenSweeps = 120;
+    const int MaxSide = 4096;
+
+    readonly Dictionary<(object Source, int Step), Entry> entries = [];
+    readonly Dictionary<string, Vector2> naturalSizes = [];
+    long frame;
+
+    /// <summary>How many pixels of pictures are kept when they are not on screen.</summary>
+    public long PixelBudget { get; set; }
+
+    public Vector2 NaturalSize(string picture)
+    {
+        if (naturalSizes.TryGetValue(picture, out var size))
+            return size;
+        var box = ViewBox().Match(World.Current.Content.PictureSource(picture));
+        if (!box.Success)
+            throw new ContentException(picture, "the picture has no viewBox");
+        return naturalSizes[picture] = new Vector2(Number(1), Number(2));
+
+        float Number(int group) => float.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>A picture with at least <paramref name="scale"/> pixels for each of its own units.</summary>
+    public SKImage Picture(string name, float scale) => PictureEntry(name, scale).Use(frame);
+
+    /// <summary>Starts rastering a picture on another thread, so that it is ready when first drawn.</summary>
+    public void Warm(string name, float scale)
+    {
+        var entry = PictureEntry(name, scale);
+        if (!entry.Image.IsValueCreated)
+            Task.Run(() => entry.Image.Value);
+    }
+
+    public SKImage Text(TextLayout layout, float scale)
+    {
+        (object, int) key = (layout, (int)MathF.Round(scale * 1000));
+        if (!entries.TryGetValue(key, out var entry))
+            entries[key] = entry = TextEntry(layout, scale);
+        return entry.Use(frame);
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % FramesBetweenSweeps != 0)
+            return;
+        long pixels = 0;
+        foreach (var (key, entry) in entries)
+        {
+            if (key.Source is not TextLayout)
+                pixels += entry.Pixels;
+            else if (IsIdle(entry))
+                Drop(key);
+        }
+
+        if (pixels > PixelBudget)
+            DropOldestPictures(pixels - PixelBudget);
+    }
+
+    public void Dispose()
+    {
+        foreach (var key in entries.Keys)
+            Drop(key);
+    }
+
+    static Entry TextEntry(TextLayout layout, float scale) => new(new(() => Raster(layout.Size + new Vector2(layout.Bleed * 2), scale, canvas =>
+    {
+        canvas.Translate(layout.Bleed, layout.Bleed);
+        layout.Paint(canvas);
+    })));
+
+    static SKImage RasterPicture(string source, Vector2 size, float scale)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(source);
+        return Raster(size, scale, canvas =>
+        {
+            if (picture is null)
+                return;
+            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        });
+    }
+
+    static SKImage Raster(Vector2 size, float scale, Action<SKCanvas> paint)
+    {
+        int width = Math.Clamp((int)MathF.Round(size.X * scale), 1, MaxSide), height = Math.Clamp((int)MathF.Round(size.Y * scale), 1, MaxSide);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / size.X, height / size.Y);
+        paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    [GeneratedRegex("""viewBox=["']\s*[-\d.]+[ ,]+[-\d.]+[ ,]+([\d.]+)[ ,]+([\d.]+)""")]
+    private static partial Regex ViewBox();
+
+    Entry PictureEntry(string name, float scale)
+    {
+        int step = (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerOctave - 0.01f);
+        if (!entries.TryGetValue((name, step), out var entry))
+            entries[(name, step)] = entry = NewPictureEntry(name, MathF.Pow(2, step / StepsPerOctave));
+        return entry;
+    }
+
+    Entry NewPictureEntry(string name, float scale)
+    {
+        var (content, size) = (World.Current.Content, NaturalSize(name));
+        return new Entry(new(() => RasterPicture(content.PictureSource(name), size, scale))) { LastUsed = frame };
+    }
+
+    bool IsIdle(Entry entry) => entry.LastUsed < frame - FramesBetweenSweeps;
+
+    void DropOldestPictures(long pixels)
+    {
+        foreach (var (key, entry) in entries.Where(pair => IsIdle(pair.Value)).OrderBy(pair => pair.Value.LastUsed).ToList())
+        {
+            if (pixels <= 0)
+                return;
+            pixels -= entry.Pixels;
+            Drop(key);
+        }
+    }
+
+    void Drop((object, int) key)
+    {
+        if (entries.Remove(key, out var entry) && entry.Image.IsValueCreated)
+            entry.Image.Value.Dispose();
+    }
+
+    sealed record Entry(Lazy<SKImage> Image)
+    {
+        public long LastUsed { get; set; }
+
+        public long Pixels => Image.IsValueCreated ? Image.Value.Width * Image.Value.Height : 0;
+
+        public SKImage Use(long frame)
+        {
+            LastUsed = frame;
+            return Image.Value;
+        }
+    }
+}

@@ -1,0 +1,57 @@
+namespace Quillocks.Engine.Graphics;
+
+/// <summary>Shows a text. Given a width it wraps; given a height too it shrinks to fit; otherwise it hugs the text.</summary>
+public class Label(string text, TextStyle style) : Node
+{
+    TextLayout? layout;
+    Vector2 layoutBox;
+
+    public string Text { get; set => Change(ref field, value); } = text;
+
+    public TextStyle Style { get; set => Change(ref field, value); } = style;
+
+    /// <summary>The width at which a label without a width of its own stops growing; 0 for none.</summary>
+    public float MaxWidth { get; set => Change(ref field, value); }
+
+    /// <summary>The text's own colour. To animate a colour use <see cref="Node.Tint"/>, which costs nothing.</summary>
+    public Color Color
+    {
+        get => Style.Color;
+        set => Style = value == Style.Color ? Style : Style with { Color = value };
+    }
+
+    /// <summary>The text as it is fitted to the label.</summary>
+    public TextLayout Layout => LayoutIn(new Vector2(HasOwn(Axes.X) ? TextArea.Size.X : 0, HasOwn(Axes.Y) ? TextArea.Size.Y : 0));
+
+    internal Vector2 TextOrigin => TextArea.Min + (TextArea.Size - Layout.Size) * Style.Align;
+
+    Rect TextArea => Bounds.Inset(Padding);
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Text.Length > 0)
+            painter.Text(Layout, TextOrigin);
+    }
+
+    protected override Vector2 MeasureContent(Vector2 room) => LayoutIn(room).Size;
+
+    bool HasOwn(Axes axis) => Stretch.HasFlag(axis) || (axis == Axes.X ? Size.X : Size.Y) > 0;
+
+    TextLayout LayoutIn(Vector2 box)
+    {
+        if (box.X == 0)
+            box.X = MaxWidth;
+        if (layout is null || box != layoutBox)
+            (layout, layoutBox) = (TextLayout.Of(Text, Style, box), box);
+        return layout;
+    }
+
+    void Change<T>(ref T stored, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(stored, value))
+            return;
+        (stored, layout) = (value, null);
+        if (Size.X == 0 || Size.Y == 0)
+            InvalidateLayout();
+    }
+}

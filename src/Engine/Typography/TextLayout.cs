@@ -1,0 +1,121 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Quillocks.Engine.Typography;
+
+/// <summary>A text shaped, broken into lines and fitted to a box. It never changes, and equal requests share one.</summary>
+public sealed class TextLayout
+{
+    const float LineHeight = 1.2f, Baseline = 0.96f, ShrinkStep = 0.95f, FitSlack = 0.5f;
+    const float OutlineWidth = 0.2f, OutlineDrop = 0.06f, ThinFaceWeight = 0.035f;
+    const int MaxCached = 8192;
+
+    static readonly ConcurrentDictionary<(string Text, TextStyle Style, Vector2 Box), TextLayout> cache = [];
+
+    readonly TextStyle style;
+    readonly Color[] colors;
+    readonly Glyph[] glyphs;
+    readonly List<TextLine> lines;
+
+    TextLayout(string text, TextStyle style, Vector2 box)
+    {
+        this.style = style;
+        text = text.ReplaceLineEndings("\n");
+        (PlainText, colors) = style.Plain ? (text, [.. text.Select(_ => style.Color)]) : Markup.Parse(text, style.Color);
+        glyphs = Fonts.Shape(PlainText);
+        var room = new Vector2(box.X > 0 ? box.X + FitSlack : float.MaxValue, box.Y > 0 ? box.Y + FitSlack : float.MaxValue);
+        for (FontSize = style.Size; ; FontSize *= ShrinkStep)
+        {
+            lines = LineBreaker.Break(PlainText, glyphs, style.Wraps ? room.X / FontSize : float.MaxValue, out bool cutWord);
+            Size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight) * FontSize;
+            Overflows = Size.X > room.X || Size.Y > room.Y;
+            if (!(Overflows || cutWord) || FontSize * ShrinkStep < style.Size * style.MinScale)
+                break;
+        }
+    }
+
+    public string PlainText { get; }
+    public float FontSize { get; }
+    public Vector2 Size { get; }
+
+    /// <summary>Too large for its box even at the smallest size.</summary>
+    public bool Overflows { get; }
+
+    public int LineCount => lines.Count;
+
+    public bool HasMissingGlyph => glyphs.Any(glyph => glyph.Id == 0 && !char.IsControl(PlainText[glyph.Index]));
+
+    /// <summary>How far outlines and accents reach beyond <see cref="Size"/>.</summary>
+    internal float Bleed => FontSize * 0.25f;
+
+    /// <summary>An axis of the box at 0 is unlimited.</summary>
+    public static TextLayout Of(string text, TextStyle style, Vector2 box)
+    {
+        if (cache.TryGetValue((text, style, box), out var layout))
+            return layout;
+        if (cache.Count > MaxCached)
+            cache.Clear();
+        return cache[(text, style, box)] = new TextLayout(text, style, box);
+    }
+
+    /// <summary>How far along a one-line text a character starts.</summary>
+    internal float OffsetOf(int index)
+    {
+        float offset = 0;
+        foreach (var glyph in glyphs)
+            offset += glyph.Index < index ? glyph.Advance : 0;
+        return offset * FontSize;
+    }
+
+    /// <summary>Paints the text with its top left at the origin: first every outline, then every fill.</summary>
+    internal void Paint(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        var runs = Runs();
+        foreach (var (blob, color, _) in runs.Where(_ => style.Outline.A > 0))
+        {
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, FontSize * OutlineWidth);
+            paint.Color = Painter.ToSkia(style.Outline.WithAlpha(style.Outline.A * color.A));
+            canvas.DrawText(blob, 0, 0, paint);
+            canvas.DrawText(blob, 0, FontSize * OutlineDrop, paint);
+        }
+
+        foreach (var (blob, color, isThin) in runs)
+        {
+            (paint.Style, paint.StrokeWidth) = (isThin ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, FontSize * ThinFaceWeight);
+            paint.Color = Painter.ToSkia(color);
+            canvas.DrawText(blob, 0, 0, paint);
+            blob.Dispose();
+        }
+    }
+
+    /// <summary>The stretches of glyphs that share a line, a face and a colour.</summary>
+    List<(SKTextBlob Blob, Color Color, bool IsThin)> Runs()
+    {
+        var runs = new List<(SKTextBlob, Color, bool)>();
+        using var builder = new SKTextBlobBuilder();
+        foreach (var (row, line) in lines.Index())
+        {
+            float x = (Size.X - line.Width * FontSize) * style.Align.X, y = (row * LineHeight + Baseline) * FontSize;
+            for (int i = line.Start; i < line.End;)
+            {
+                var (face, color) = (glyphs[i].Face, colors[glyphs[i].Index]);
+                var (ids, places) = (new List<ushort>(), new List<float>());
+                for (; i < line.End && glyphs[i].Face == face && colors[glyphs[i].Index] == color; i++)
+                {
+                    ids.Add(glyphs[i].Id);
+                    places.Add(x);
+                    x += glyphs[i].Advance * FontSize;
+                }
+
+                if (color.A == 0)
+                    continue;
+                using var font = new SKFont(face, FontSize) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+                builder.AddHorizontalRun([.. ids], font, [.. places], y);
+                runs.Add((builder.Build()!, color, face.FontWeight < (int)SKFontStyleWeight.Bold));
+            }
+        }
+
+        return runs;
+    }
+}
