@@ -49,9 +49,8 @@ sealed unsafe class DesktopPlatform(Window window) : IPlatform
         }
 
         // Tells the input method where to put its list of candidates.
-        var letterbox = new Letterbox(window);
-        Vector2 corner = letterbox.ToWindow(area.Min);
-        Vector2 size = letterbox.ToWindow(area.Max) - corner;
+        Vector2 corner = window.Viewport.ToWindow(area.Min);
+        Vector2 size = window.Viewport.ToWindow(area.Max) - corner;
         var inWindow = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
         SDL_SetTextInputArea(window.Handle, &inWindow, cursor: 0);
         SDL_StartTextInput(window.Handle);

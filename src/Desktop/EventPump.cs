@@ -61,5 +61,5 @@ sealed unsafe class EventPump(Window window, World world)
         }
     }
 
-    void Move(float x, float y) => world.Input.SendMove(new Letterbox(window).ToInterface(new Vector2(x, y)));
+    void Move(float x, float y) => world.Input.SendMove(window.Viewport.ToInterface(new Vector2(x, y)));
 }

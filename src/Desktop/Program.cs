@@ -1,1 +1,51 @@
-return 0;
+using Quillocks.Game;
+
+namespace Quillocks.Desktop;
+
+/// <summary>Puts the game together with the machine it runs on.</summary>
+static class Program
+{
+    const string Title = "Quillocks";
+    const string Icon = "AppIcon";
+    const int IconPixels = 128;
+
+    static int Main(string[] args)
+    {
+        try
+        {
+            if (LaunchOptions.Parse(args) is { } options)
+            {
+                Play(options);
+            }
+
+            return 0;
+        }
+        catch (Exception refusal) when (refusal is StartupException or ContentException or InvalidDataException)
+        {
+            Console.Error.WriteLine(refusal.Message.ReplaceLineEndings(" "));
+            return 1;
+        }
+    }
+
+    // Disposal runs from the bottom up: the world saves and flushes while its backend and its folder are still there.
+    static void Play(LaunchOptions options)
+    {
+        using var claim = DataFolderLock.Take(options.DataFolder);
+        var openingBackend = Task.Run(() => new BackendConnection(options));
+        using var window = new Window(Title, Window.SizeThatFits(World.ScreenSize), options.UseGpu);
+        using var renderer = new Renderer();
+        using var backend = openingBackend.GetAwaiter().GetResult();
+        using var world = new World(new WorldOptions(ContentIndex.Shipped, new DataFolder(options.DataFolder))
+        {
+            Platform = new DesktopPlatform(window),
+            Time = SleepProofTime.ForThisMachine,
+        });
+        using var speakers = AudioDevice.Open(world.Mixer);
+        Log.Info($"Drawing {(window.UsesGpu ? "with OpenGL" : "on the processor")}, {(speakers is null ? "without" : "with")} sound");
+
+        window.SetIcon(renderer.Raster(Icon, IconPixels));
+        world.Provide<IFrameService>(backend);
+        BOOT;
+        new GameLoop(window, world, renderer).Run();
+    }
+}

@@ -45,8 +45,8 @@ sealed unsafe class Window : IDisposable
     public bool UsesGpu => screen is GlScreen;
     public bool IsInSight => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
 
-    /// <summary>Pixels for each of the points in which the desktop gives pointer positions.</summary>
-    public float Density => SDL_GetWindowPixelDensity(Handle);
+    /// <summary>The interface's place in the window, in the desktop's points; a dense display has several pixels to each.</summary>
+    public Viewport Viewport => new(new Vector2(PixelSize.Width, PixelSize.Height) / SDL_GetWindowPixelDensity(Handle));
 
     public SKSizeI PixelSize
     {
@@ -72,13 +72,13 @@ sealed unsafe class Window : IDisposable
         return new SKSizeI((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
     }
 
-    /// <summary>Has a frame drawn on a canvas of the given size in pixels, and shows it.</summary>
-    public void Show(Action<SKCanvas, SKSizeI> draw)
+    /// <summary>Has a frame drawn on a surface of the given size in pixels, and shows it.</summary>
+    public void Show(Action<SKSurface, SKSizeI> draw)
     {
         SKSizeI size = PixelSize;
         if (screen.Begin(size) is { } surface)
         {
-            draw(surface.Canvas, size);
+            draw(surface, size);
             screen.Present();
         }
     }

@@ -12,6 +12,7 @@ static class BenchCommand
     static readonly IBenchmark[] Benchmarks =
     [
         new FloorBenchmark(),
+        new EngineBenchmark(),
     ];
 
     public static Command Create()

@@ -20,8 +20,9 @@ sealed class FloorBenchmark : IBenchmark
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         float angle = 0;
 
-        var timing = WindowTiming.Of((canvas, _) =>
+        var timing = WindowTiming.Of((surface, _) =>
         {
+            SKCanvas canvas = surface.Canvas;
             angle += BenchScene.DegreesPerFrame;
             canvas.DrawImage(background, 0, 0, smooth);
             for (int i = 0; i < BenchScene.Sprites; i++)

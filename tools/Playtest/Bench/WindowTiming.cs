@@ -17,7 +17,7 @@ readonly record struct WindowTiming(double FirstFrameMs, double FrameMs, double 
     const double BytesPerMb = 1024 * 1024;
 
     /// <param name="frame">Advances and draws one frame.</param>
-    public static WindowTiming Of(Action<SKCanvas, SKSizeI> frame)
+    public static WindowTiming Of(Action<SKSurface, SKSizeI> frame)
     {
         using var process = Process.GetCurrentProcess();
         using var window = new Window("Quillocks bench", Size, waitForDisplay: false);
@@ -40,7 +40,7 @@ readonly record struct WindowTiming(double FirstFrameMs, double FrameMs, double 
         return new WindowTiming(firstFrameMs, times[times.Length / 2], allocated / times.Length, Environment.WorkingSet / BytesPerMb);
     }
 
-    static double Show(Window window, Action<SKCanvas, SKSizeI> frame)
+    static double Show(Window window, Action<SKSurface, SKSizeI> frame)
     {
         long start = Stopwatch.GetTimestamp();
         SDL3.SDL_PumpEvents();
