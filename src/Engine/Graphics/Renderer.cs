@@ -50,6 +50,9 @@ public sealed class Renderer : IDisposable
             picture.Warm(painter);
     }
 
+    /// <summary>One picture by itself, at least this many pixels wide. The image stays the renderer's.</summary>
+    public SKImage Raster(string picture, int width) => painter.Images.Picture(picture, width / painter.SizeOf(picture).X);
+
     public void SavePng(World world, string path, int width = 540)
     {
         int height = (int)(width * screen.Size.Y / screen.Size.X);
