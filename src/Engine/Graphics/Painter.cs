@@ -22,6 +22,7 @@ public sealed class Painter : IDisposable
     }
 
     internal ImageCache Images { get; } = new();
+    internal Atlas Atlas { get; } = new();
     internal SKCanvas Canvas { get; set; } = null!;
 
     /// <summary>Pixels for each interface unit.</summary>
@@ -41,7 +42,7 @@ public sealed class Painter : IDisposable
         var natural = SizeOf(name);
         float scale = rasterWidth > 0 ? rasterWidth / natural.X : Math.Max(area.Size.X / natural.X, area.Size.Y / natural.Y);
         var image = Images.Picture(name, scale * Detail);
-        Prepare(matrix).DrawImage(image, ToSkia(area), smooth, ImagePaint(color, flash, additive));
+        Atlas.Draw(Prepare(matrix), image, ToSkia(area), smooth, ImagePaint(color, flash, additive));
     }
 
     /// <summary>Stretches a picture's middle, keeping a border of its own units; the border shrinks when there is no room for it.</summary>
@@ -54,13 +55,13 @@ public sealed class Painter : IDisposable
         var middle = new SKRectI(edge, edge, image.Width - edge, image.Height - edge);
         var target = new Rect(area.Min / unitsPerPixel, area.Size / unitsPerPixel);
         Prepare(Matrix3x2.CreateScale(unitsPerPixel) * matrix)
-            .DrawImageNine(image, middle, ToSkia(target), SKFilterMode.Linear, ImagePaint(color, flash, additive: false));
+            .DrawImageNinePatch(image, middle, ToSkia(target), SKFilterMode.Linear, ImagePaint(color, flash, additive: false));
     }
 
     public void Text(TextLayout layout, Vector2 topLeft)
     {
         var area = new Rect(topLeft, layout.Size).Inset(-layout.Bleed);
-        Prepare(matrix).DrawImage(Images.Text(layout, Detail), ToSkia(area), smooth, ImagePaint(Color.White, 0, additive: false));
+        Atlas.Draw(Prepare(matrix), Images.Text(layout, Detail), ToSkia(area), smooth, ImagePaint(Color.White, 0, additive: false));
     }
 
     /// <summary>Fills a rounded rectangle, or draws its outline when given a stroke width.</summary>
@@ -91,6 +92,7 @@ public sealed class Painter : IDisposable
         imagePaint.Dispose();
         shapePaint.Dispose();
         filters.Dispose();
+        Atlas.Dispose();
         Images.Dispose();
     }
 

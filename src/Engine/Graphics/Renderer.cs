@@ -40,6 +40,7 @@ public sealed class Renderer : IDisposable
         }
 
         painter.EndClip();
+        painter.Atlas.EndFrame(onGpu: surface.Context is not null);
         painter.Images.EndFrame();
     }
 

@@ -39,8 +39,12 @@ public sealed class SceneManager
         if (pending is not { } load)
             return;
         load.Progress = SceneLoad.Ready;
-        if (!load.AllowActivation)
-            return;
+        if (load.AllowActivation)
+            Activate(load);
+    }
+
+    void Activate(SceneLoad load)
+    {
         pending = null;
         Root?.Destroy();
         ActiveName = load.Name;

@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Quillocks.Engine.Graphics;
+
+/// <summary>
+/// Gathers the small images that stay on screen into one. OpenGL pays for every change of image, and draws a run of
+/// cuttings from the same one in a single go. Passing images, such as the numbers of a counter, are left alone.
+/// </summary>
+sealed class Atlas : IDisposable
+{
+    const int Side = 2048;
+    const int LargestArea = 256 * 256;
+    const int FramesBetweenLooks = 20;
+
+    /// <summary>Packing takes a few milliseconds, which fewer loose images than this would not repay.</summary>
+    const int LooseImagesWorthPacking = 8;
+
+    /// <summary>Each image's edge is repeated around it, so that smoothing never picks up its neighbours.</summary>
+    const int Gutter = 1;
+
+    /// <summary>Null for an image that found no room.</summary>
+    readonly Dictionary<SKImage, SKRect?> places = [];
+
+    HashSet<SKImage> seenNow = [], seenBefore = [];
+    SKImage? sheet;
+    int framesUntilLook;
+
+    public void Draw(SKCanvas canvas, SKImage image, SKRect target, SKSamplingOptions sampling, SKPaint paint)
+    {
+        if (framesUntilLook == 0 && image.Width * image.Height <= LargestArea && image.Width <= Side / 2)
+            seenNow.Add(image);
+        if (places.TryGetValue(image, out var place) && place is { } cutting)
+            canvas.DrawImage(sheet, cutting, target, sampling, paint);
+        else
+            canvas.DrawImage(image, target, sampling, paint);
+    }
+
+    /// <param name="onGpu">The processor draws no faster from one image than from many.</param>
+    public void EndFrame(bool onGpu)
+    {
+        if (framesUntilLook-- > 0)
+            return;
+        framesUntilLook = FramesBetweenLooks;
+        int loose = 0;
+        foreach (var image in seenNow)
+        {
+            if (seenBefore.Contains(image) && !places.ContainsKey(image))
+                loose++;
+        }
+
+        if (onGpu && loose >= LooseImagesWorthPacking)
+            Paint(Arrange());
+        (seenBefore, seenNow) = (seenNow, seenBefore);
+        seenNow.Clear();
+    }
+
+    public void Dispose() => sheet?.Dispose();
+
+    /// <summary>Puts the images on shelves, tallest first, and gives the height that they take.</summary>
+    int Arrange()
+    {
+        places.Clear();
+        int x = Side, top = 0, bottom = 0;
+        foreach (var image in seenNow.OrderByDescending(image => image.Height))
+        {
+            if (x + image.Width + Gutter * 2 > Side)
+                (x, top, bottom) = (0, bottom, bottom + image.Height + Gutter * 2);
+            places[image] = bottom <= Side ? SKRect.Create(x + Gutter, top + Gutter, image.Width, image.Height) : null;
+            x += image.Width + Gutter * 2;
+        }
+
+        return Math.Min(bottom, Side);
+    }
+
+    void Paint(int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Side, height));
+        using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
+        foreach (var (image, place) in places)
+        {
+            if (place is not { } cutting)
+                continue;
+            surface.Canvas.DrawImage(image, SKRect.Inflate(cutting, Gutter, Gutter), SKSamplingOptions.Default, replace);
+            surface.Canvas.DrawImage(image, cutting, SKSamplingOptions.Default, replace);
+        }
+
+        sheet?.Dispose();
+        sheet = surface.Snapshot();
+    }
+}
