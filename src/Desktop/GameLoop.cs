@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillocks.Desktop;
@@ -9,17 +8,12 @@ sealed class GameLoop(Window window, World world, Renderer renderer)
     /// <summary>Out of sight the game keeps time but draws nothing.</summary>
     const int HiddenFrameRate = 20;
 
-    public void Run()
+    public void Run(QuitSignals signals)
     {
-        // Ctrl+C, a closed terminal and logging out end the game as the close button does, so that it saves.
-        using var interrupt = QuitOn(PosixSignal.SIGINT);
-        using var hangUp = QuitOn(PosixSignal.SIGHUP);
-        using var terminate = QuitOn(PosixSignal.SIGTERM);
-
         var events = new EventPump(window, world);
         var pacer = new FramePacer();
         Action<SKSurface, SKSizeI> draw = (surface, size) => renderer.Draw(world, surface, size.Width, size.Height);
-        while (!world.QuitRequested)
+        while (!world.QuitRequested && !signals.Received)
         {
             float seconds = pacer.Wait(window.IsInSight ? world.Platform.TargetFrameRate : HiddenFrameRate);
             events.Pump();
@@ -30,10 +24,4 @@ sealed class GameLoop(Window window, World world, Renderer renderer)
             }
         }
     }
-
-    PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        world.Quit();
-    });
 }

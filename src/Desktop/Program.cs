@@ -30,6 +30,7 @@ static class Program
     // Disposal runs from the bottom up: the world saves and flushes while its backend and its folder are still there.
     static void Play(LaunchOptions options)
     {
+        using var signals = new QuitSignals();
         using var claim = DataFolderLock.Take(options.DataFolder);
         var openingBackend = Task.Run(() => new BackendConnection(options));
         using var window = new Window(Title, Window.SizeThatFits(World.ScreenSize), options.UseGpu);
@@ -45,7 +46,7 @@ static class Program
 
         window.SetIcon(renderer.Raster(Icon, IconPixels));
         world.Provide<IFrameService>(backend);
-        BOOT;
-        new GameLoop(window, world, renderer).Run();
+        GameStart.Boot(world, backend.Transport);
+        new GameLoop(window, world, renderer).Run(signals);
     }
 }

@@ -110,6 +110,9 @@ sealed unsafe class Window : IDisposable
         // The click that brings the window to the front counts as a click in the game too.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
 
+        // The game handles signals itself.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+
         // Text fields show what an input method is composing themselves.
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")

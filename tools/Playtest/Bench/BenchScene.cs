@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quillocks.Playtest.Bench;
 
 /// <summary>The scene that floor and engine both draw: a background, turning sprites and labels. Sizes are in pixels.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Quillocks.Engine.Storage;
 using SkiaSharp;
 using Svg.Skia;
 
