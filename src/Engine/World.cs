@@ -25,11 +25,11 @@ public sealed class World : IDisposable
         Preferences = new Preferences(DataFolder);
         Timers = new TimerQueue(this);
         Routines = new RoutineRunner(this);
-        Input = new Input(this);
         Screen = new ScreenEffects(Clock);
         Root = new Node("Root") { Size = ScreenSize, Position = ScreenSize / 2 };
         Root.BecomeRootOf(this);
         Persistent = Root.Add(new Node("Persistent") { Stretch = Axes.Both, Order = 1 });
+        Input = new Input(this);
         Scenes = new SceneManager(this);
     }
 
