@@ -14,7 +14,7 @@ public static class Languages
     ];
 
     /// <summary>The column to read. A stored number need not be a <see cref="Language"/>.</summary>
-    public static int Current => World.Current.Preferences.GetInt(PreferenceKey);
+    public static int Current => GameManager.language;
 
     /// <summary>The offered language that follows any stored number; a negative one climbs to English.</summary>
     public static Language After(int index)

@@ -1,14 +1,16 @@
 namespace Quillocks.Game.Text;
 
-/// <summary>Texts that nothing stores by number, keyed by a plain string. Each feature has a sheet in <c>content/text/own</c>.</summary>
+/// <summary>Texts outside the tables, keyed by a string. Each feature has a sheet in <c>content/text/own</c>.</summary>
 public static class OwnText
 {
     public const string Folder = "own/";
 
-    static readonly Lazy<Dictionary<string, TextRow>> Rows =
-        new(() => Merge(TextSheet.Names.Where(name => name.StartsWith(Folder, StringComparison.Ordinal)).Select(TextSheet.Load)));
+    static readonly Lazy<Dictionary<string, TextRow>> Rows = new(() => Merge(Sheets));
 
-    /// <summary>The text in the current language, ready to show. An unknown key is logged and reads as the empty text.</summary>
+    internal static IEnumerable<TextSheet> Sheets =>
+        TextSheet.Names.Where(name => name.StartsWith(Folder, StringComparison.Ordinal)).Select(TextSheet.Load);
+
+    /// <summary>The text in the current language, ready to show. An unknown key is a fault and reads as the empty text.</summary>
     public static string Of(string key, params object?[] values)
     {
         if (!Rows.Value.TryGetValue(key, out var row))

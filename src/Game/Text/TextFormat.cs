@@ -10,7 +10,7 @@ public static partial class TextFormat
 
     public static string BreakLines(string text) => text.Replace(LineBreakMark, "\n");
 
-    /// <summary>Fills "{0}", "{1}" and so on. Never throws: a placeholder without a value stays, a spare value is dropped.</summary>
+    /// <summary>Fills "{0}", "{1}" and so on. A placeholder without a value stays; a spare value is dropped.</summary>
     public static string Fill(string text, params object?[] values) => values.Length == 0 ? text : Replace(text, values);
 
     /// <summary>The placeholders of a text, each once and in numerical order.</summary>
@@ -18,7 +18,9 @@ public static partial class TextFormat
         Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal);
 
     static string Replace(string text, object?[] values) =>
-        Placeholder().Replace(text, match => match.ValueSpan[1] - '0' is var n && n < values.Length ? Print(values[n]) : match.Value);
+        Placeholder().Replace(text, match => NumberOf(match) < values.Length ? Print(values[NumberOf(match)]) : match.Value);
+
+    static int NumberOf(Match placeholder) => placeholder.ValueSpan[1] - '0';
 
     static string Print(object? value) =>
         value is float or double

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Quillocks.Game.Text;
 
 /// <summary>A read-only table of texts, filled from the sheet named after it and shared by all worlds.</summary>
-/// <typeparam name="TId">The entries. Saves and content store these by number and by name: never reorder or rename them.</typeparam>
+/// <typeparam name="TId">The entries. Saves and content store them by number and name: never reorder or rename.</typeparam>
 /// <typeparam name="TRow">The table's own row type.</typeparam>
 public abstract class TextTable<TId, TRow> : ITextTable
     where TId : struct, Enum

@@ -1,0 +1,52 @@
+using Quillocks.Playtest.Checks;
+
+namespace Quillocks.Game.Tests.Text;
+
+public class TextRulesTests
+{
+    const string Header = "id,English,Japanese,Chinese,Italian,French,Korean,Russian\n";
+
+    [Theory]
+    [InlineData("UIDB", "Day,Day {0},{0}日目,第{0}天,Giorno {0},Jour {0},{0}일 차,День {0}", null)]
+    [InlineData("UIDB", "Ok,OK,OK,确定,OK,OK,확인,ОК", null)]
+    [InlineData("LootDB", "Null,Null,,,,,,", null)]
+    [InlineData("UIDB", "Solo,,,,,,,", null)]
+    [InlineData("UIDB", "Day,Day {0},{0}日目,第{0}天,Giorno {0},Jour {0},{0}일 차, ", "Day in Russian is empty")]
+    [InlineData("UIDB", "Day,Day {0},{1}日目,第{0}天,Giorno {0},Jour {0},{0}일 차,День {0}", "Japanese has other placeholders")]
+    [InlineData("UIDB", @"Day,Day {0},{0}日目,第{0}天,Giorno\n{0},Jour {0},{0}일 차,День {0}", "Italian has other line breaks")]
+    [InlineData("own/days", "Day,Day {0},{0}日目,第{0}天,Giorno {0},Jour {0},Day {0},День {0}", "Korean is still English")]
+    [InlineData("UIDB", "Day,Day {0},{0}日目,第{0}天,Giorno {0},Jour ☃{0},{0}일 차,День {0}", "French has no glyph for U+2603")]
+    public void FindsTheOneProblemOfARow(string name, string line, string? expected)
+    {
+        var problems = TextRules.ProblemsIn(TextSheet.Parse(name, Header + line), rune => rune.Value != '☃');
+
+        if (expected is null)
+            Assert.Empty(problems);
+        else
+            Assert.Contains(expected, Assert.Single(problems));
+    }
+
+    [Theory]
+    [InlineData("id,English\nNo,NO\nOk,OK", "row 0 is No, but the enumeration has Ok")]
+    [InlineData("id,English\nOk,OK", "row 1 is missing")]
+    [InlineData("id,English\nOk,OK\nNo,NO\nMaybe,MAYBE", "row 2 is Maybe")]
+    [InlineData("id,English\nOk,OK\nNo,No, thanks", "line 3 has 3 cells")]
+    [InlineData("id,Klingon\nOk,OK\nNo,NO", "'Klingon' is not a language")]
+    public void ABadSheetIsRefusedWithItsNameAndTheReason(string csv, string reason)
+    {
+        var failure = Assert.Throws<InvalidDataException>(() => TextSheet.Parse("UIDB", csv).RequireIds(["Ok", "No"]));
+
+        Assert.StartsWith("text/UIDB.csv: " + reason, failure.Message);
+    }
+
+    [Fact]
+    public void TheShippedTextsKeepTheRules() => Assert.Empty(new TextCheck().Problems());
+
+    [Fact]
+    public void TwoFeaturesCannotShareAKey()
+    {
+        TextSheet Sheet(string name) => TextSheet.Parse(name, "key,English\nShop.Title,Shop");
+
+        Assert.Throws<InvalidDataException>(() => OwnText.Merge([Sheet("own/shop"), Sheet("own/store")]));
+    }
+}

@@ -1,0 +1,56 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Quillocks.Playtest.Checks;
+
+/// <summary>What every sheet of texts must satisfy, so that no player meets a blank, garbled or untranslated label.</summary>
+static partial class TextRules
+{
+    /// <summary>Italian and French share many names and short captions with English, but no sentences.</summary>
+    const int WordsInASentence = 4;
+
+    static readonly string[] UnseenSheets = [nameof(EnemyNameDB), nameof(SpecialEventDB)];
+
+    public static IEnumerable<string> ProblemsIn(TextSheet sheet, Func<Rune, bool> hasGlyph) =>
+        from line in sheet.Lines
+        where IsVisible(sheet, line)
+        from language in Languages.Offered
+        from problem in ProblemsIn(line, language, hasGlyph)
+        select $"text/{sheet.Name}.csv: {line.Id} in {language} {problem}";
+
+    static bool IsVisible(TextSheet sheet, TextSheet.Line line) =>
+        sheet.Name.StartsWith(OwnText.Folder, StringComparison.Ordinal)
+        || !UnseenSheets.Contains(sheet.Name) && line.Id is not ("Null" or "NULL") && line.Cells.Any(cell => cell != "");
+
+    static IEnumerable<string> ProblemsIn(TextSheet.Line line, Language language, Func<Rune, bool> hasGlyph)
+    {
+        string english = line.Cells[(int)Language.English].Trim(), text = line.Cells[(int)language].Trim();
+        if (text == "")
+        {
+            yield return "is empty";
+            yield break;
+        }
+
+        if (!TextFormat.PlaceholdersOf(text).SequenceEqual(TextFormat.PlaceholdersOf(english)))
+            yield return "has other placeholders than the English";
+        if (LineBreaksIn(text) != LineBreaksIn(english))
+            yield return "has other line breaks than the English";
+        if (text == english && NeedsTranslating(english, language))
+            yield return "is still English";
+        foreach (var rune in text.EnumerateRunes().Distinct().Where(rune => !hasGlyph(rune)))
+            yield return $"has no glyph for U+{rune.Value:X4}";
+    }
+
+    static int LineBreaksIn(string text) => text.AsSpan().Count(TextFormat.LineBreakMark);
+
+    static bool NeedsTranslating(string english, Language language) => language switch
+    {
+        Language.English => false,
+        Language.Italian or Language.French => Word().Count(english) >= WordsInASentence,
+        _ => Word().IsMatch(english),
+    };
+
+    /// <summary>Shorter words, such as OK and HP, and these two names are the same in any script.</summary>
+    [GeneratedRegex(@"\b(?!Quillocks|PlasmaEater)[A-Za-z]{3,}")]
+    private static partial Regex Word();
+}
