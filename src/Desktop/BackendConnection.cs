@@ -5,7 +5,7 @@ using Quillocks.Protocol;
 
 namespace Quillocks.Desktop;
 
-/// <summary>The backend that the options choose: a server, none, or by default one of the game's own in the data folder.</summary>
+/// <summary>The backend that the options choose: a server, none, or the game's own in the data folder.</summary>
 sealed class BackendConnection : IFrameService, IDisposable
 {
     const string DatabaseFile = "backend.db";

@@ -18,7 +18,7 @@ sealed record LaunchOptions(string DataFolder, Uri? Server, bool Offline, bool U
             HelpName = "DIR",
             DefaultValueFactory = _ => UsualDataFolder,
         };
-        var server = new Option<string>("--server") { Description = "Join a server instead of the built-in backend", HelpName = "URL" };
+        var server = new Option<string>("--server") { Description = "Play on this server", HelpName = "URL" };
         var offline = new Option<bool>("--offline") { Description = "Play with no backend" };
         var noGpu = new Option<bool>("--no-gpu") { Description = "Draw on the processor instead of with OpenGL" };
         var command = new RootCommand("Quillocks, a battle game of bouncing shots") { dataFolder, server, offline, noGpu };
@@ -36,7 +36,10 @@ sealed record LaunchOptions(string DataFolder, Uri? Server, bool Offline, bool U
         }
 
         var options = new LaunchOptions(
-            parsed.GetRequiredValue(dataFolder), Address(parsed.GetValue(server)), parsed.GetValue(offline), !parsed.GetValue(noGpu));
+            parsed.GetRequiredValue(dataFolder),
+            Address(parsed.GetValue(server)),
+            parsed.GetValue(offline),
+            UseGpu: !parsed.GetValue(noGpu));
         return options is { Offline: true, Server: not null }
             ? throw new StartupException("Choose --server or --offline, not both.")
             : options;

@@ -42,7 +42,8 @@ static class Program
             Time = SleepProofTime.ForThisMachine,
         });
         using var speakers = AudioDevice.Open(world.Mixer);
-        Log.Info($"Drawing {(window.UsesGpu ? "with OpenGL" : "on the processor")}, {(speakers is null ? "without" : "with")} sound");
+        Log.Info(window.UsesGpu ? "Drawing with OpenGL" : "Drawing on the processor");
+        Log.Info(speakers is null ? "No audio device" : "Playing sound");
 
         window.SetIcon(renderer.Raster(Icon, IconPixels));
         world.Provide<IFrameService>(backend);

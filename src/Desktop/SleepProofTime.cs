@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quillocks.Desktop;
 
-/// <summary>The machine's clocks, with a stopwatch that runs on while the lid is shut, so that stamina refills meanwhile.</summary>
+/// <summary>The machine's clocks, with a stopwatch that runs on while the lid is shut.</summary>
 sealed partial class SleepProofTime : TimeProvider
 {
     const int LinuxBootTime = 7;
@@ -10,7 +10,8 @@ sealed partial class SleepProofTime : TimeProvider
     const long NanosecondsPerSecond = 1_000_000_000;
 
     /// <summary>On Windows the ordinary stopwatch already counts sleep.</summary>
-    public static TimeProvider ForThisMachine => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS() ? new SleepProofTime() : System;
+    public static TimeProvider ForThisMachine =>
+        OperatingSystem.IsLinux() || OperatingSystem.IsMacOS() ? new SleepProofTime() : System;
 
     public override long TimestampFrequency => NanosecondsPerSecond;
 

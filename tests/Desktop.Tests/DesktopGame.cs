@@ -22,12 +22,13 @@ sealed class DesktopGame : IDisposable
     public string Log => ReadDataFile("game.log") ?? "";
     public JsonNode Preferences => JsonNode.Parse(ReadDataFile("preferences.json") ?? "{}")!;
 
-    /// <summary>Starts the game, again after <see cref="Close"/> if need be, and waits for its window.</summary>
+    /// <summary>Starts the game, again after <see cref="Close"/> if need be, and waits for its first frame.</summary>
     public void Start(params string[] options)
     {
         process?.Dispose();
         process = new GameProcess(Screen, ["--data-dir", DataFolder, .. options]);
         WaitUntil("the window opens", () => (window = Screen.Xdotool("search", "--onlyvisible", "--name", "^Quillocks$")) != "");
+        WaitUntil("the first frame shows", () => ColorAt(Interface / 2) != SKColors.Black);
         Screen.Xdotool("windowfocus", window);
     }
 

@@ -6,7 +6,7 @@ namespace Quillocks.Desktop.Tests;
 sealed class GameProcess : IDisposable
 {
     /// <summary>Only a hung game takes this long, however busy the machine.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     readonly Process process;
     readonly Task<string> output;

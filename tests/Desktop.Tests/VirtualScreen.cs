@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Quillocks.Desktop.Tests;
 
-/// <summary>An X server of its own with no window manager: xdotool works its mouse and keys, and its pixels can be read.</summary>
+/// <summary>An X server with no window manager: xdotool works its mouse and keys, and its pixels can be read.</summary>
 sealed class VirtualScreen : IDisposable
 {
     const int Width = 1200;
@@ -16,7 +16,7 @@ sealed class VirtualScreen : IDisposable
     public VirtualScreen()
     {
         // The server picks a free display, and prints its number once it is ready.
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset", "-nocursor"];
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset"];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start"));
     }
@@ -26,7 +26,7 @@ sealed class VirtualScreen : IDisposable
     /// <summary>Runs xdotool and gives what it printed.</summary>
     public string Xdotool(params object[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}")) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("xdotool", arguments.Select(word => $"{word}")) { RedirectStandardOutput = true };
         start.Environment["DISPLAY"] = Display;
         using Process tool = Process.Start(start)!;
         string output = tool.StandardOutput.ReadToEnd();

@@ -7,7 +7,9 @@ namespace Quillocks.Desktop.Windowing;
 /// <summary>The native window: resizable, sharp on dense displays, drawn with OpenGL where it can be.</summary>
 sealed unsafe class Window : IDisposable
 {
-    const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    const SDL_WindowFlags Style =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
     const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     /// <summary>Leaves room for the title bar.</summary>
@@ -45,7 +47,7 @@ sealed unsafe class Window : IDisposable
     public bool UsesGpu => screen is GlScreen;
     public bool IsInSight => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
 
-    /// <summary>The interface's place in the window, in the desktop's points; a dense display has several pixels to each.</summary>
+    /// <summary>The interface's place in the window, in points, each several pixels on a dense display.</summary>
     public Viewport Viewport => new(new Vector2(PixelSize.Width, PixelSize.Height) / SDL_GetWindowPixelDensity(Handle));
 
     public SKSizeI PixelSize
@@ -75,6 +77,8 @@ sealed unsafe class Window : IDisposable
     /// <summary>Has a frame drawn on a surface of the given size in pixels, and shows it.</summary>
     public void Show(Action<SKSurface, SKSizeI> draw)
     {
+        // The window stays hidden until there is something to put in it.
+        SDL_ShowWindow(Handle);
         SKSizeI size = PixelSize;
         if (screen.Begin(size) is { } surface)
         {

@@ -32,7 +32,7 @@ public class SoundContentTests
         {
             double[] samples = Channel(clip, channel);
             Assert.InRange(samples.Max(Math.Abs), 0.25, 0.6);
-            Assert.All(samples.Chunk(2 * SoundClip.SampleRate).SkipLast(1), stretch => Assert.InRange(Level(stretch), 0.015, 0.15));
+            Assert.All(samples.Chunk(2 * SoundClip.SampleRate).SkipLast(1), bar => Assert.InRange(Level(bar), 0.015, 0.15));
 
             // A click is a sharper bend in the wave than the music makes by itself just before.
             double[] ending = samples[^200..];

@@ -17,15 +17,16 @@ public class AtlasTests
         using var canvas = new SKCanvas(screen);
         using var paint = new SKPaint();
         using var atlas = new Atlas();
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         for (int frame = 0; frame < 30; frame++)
         {
             canvas.Clear();
             for (int i = 0; i < count; i++)
-                atlas.Draw(canvas, images[i], SKRect.Create(i * Cell, 0, Cell, Cell), new SKSamplingOptions(SKFilterMode.Linear), paint);
+                atlas.Draw(canvas, images[i], SKRect.Create(i * Cell, 0, Cell, Cell), smooth, paint);
             atlas.EndFrame(onGpu: true);
         }
 
-        Assert.Equal(Enumerable.Range(0, screen.Width * Cell).Select(pixel => colors[pixel % screen.Width / Cell]), screen.Pixels);
+        Assert.Equal(Enumerable.Range(0, screen.Width * Cell).Select(i => colors[i % screen.Width / Cell]), screen.Pixels);
     }
 
     static SKImage Plain(int side, SKColor color)

@@ -42,8 +42,9 @@ sealed class EngineBenchmark : IBenchmark
     static Node Sprite(int index) => Placed(new Picture(BenchScene.Sprite), BenchScene.SpritePlace(index))
         .Sized(BenchScene.SpriteSize * UnitsPerPixel).Rotated(index).With(new Turning());
 
-    static Node Label(int index) =>
-        Placed(new Label(BenchScene.LabelText(index), new TextStyle(BenchScene.TextSize * UnitsPerPixel)), BenchScene.LabelPlace(index));
+    static Node Label(int index) => Placed(
+        new Label(BenchScene.LabelText(index), new TextStyle(BenchScene.TextSize * UnitsPerPixel)),
+        BenchScene.LabelPlace(index));
 
     static Node Placed(Node node, Vector2 pixel) => node.Pin(Align.TopLeft, pixel.X * UnitsPerPixel, pixel.Y * UnitsPerPixel);
 

@@ -47,7 +47,8 @@ sealed class FloorBenchmark : IBenchmark
         ];
     }
 
-    static SKTextBlob Centred(string text, SKFont font) => SKTextBlob.Create(text, font, new SKPoint(-font.MeasureText(text) / 2, 0))!;
+    static SKTextBlob Centred(string text, SKFont font) =>
+        SKTextBlob.Create(text, font, new SKPoint(-font.MeasureText(text) / 2, 0))!;
 
     static SKImage Raster(string name, SKSizeI size)
     {

@@ -37,7 +37,8 @@ readonly record struct WindowTiming(double FirstFrameMs, double FrameMs, double 
 
         double allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         Array.Sort(times);
-        return new WindowTiming(firstFrameMs, times[times.Length / 2], allocated / times.Length, Environment.WorkingSet / BytesPerMb);
+        double residentMb = Environment.WorkingSet / BytesPerMb;
+        return new WindowTiming(firstFrameMs, times[times.Length / 2], allocated / times.Length, residentMb);
     }
 
     static double Show(Window window, Action<SKSurface, SKSizeI> frame)

@@ -11,7 +11,8 @@ sealed record EffectRecipe
 
     public required Layer[] Layers { get; init; }
 
-    public Score Arrange(Func<string, Voice> voices) => new([.. Layers.SelectMany(layer => layer.Play(voices(layer.Voice)))], Peak);
+    public Score Arrange(Func<string, Voice> voices) =>
+        new([.. Layers.SelectMany(layer => layer.Play(voices(layer.Voice)))], Peak);
 
     /// <summary>One line of an effect.</summary>
     public sealed record Layer : Track

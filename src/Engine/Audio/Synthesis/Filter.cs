@@ -9,7 +9,8 @@ struct Filter(FilterKind kind, float resonance)
     float bandState;
     float lowState;
 
-    public void Tune(float frequency) => gain = MathF.Tan(MathF.PI * Math.Min(frequency, HighestFrequency) / SoundClip.SampleRate);
+    public void Tune(float frequency) =>
+        gain = MathF.Tan(MathF.PI * Math.Min(frequency, HighestFrequency) / SoundClip.SampleRate);
 
     public float Next(float input)
     {

@@ -1,6 +1,6 @@
 namespace Quillocks.Engine.Audio.Synthesis;
 
-/// <summary>A looping piece in four-four time: sections in order, in each of which some tracks play a phrase over chords.</summary>
+/// <summary>A looping piece in four-four time: sections in order, in which tracks play phrases over chords.</summary>
 sealed record MusicRecipe
 {
     const int BeatsPerBar = 4;

@@ -36,7 +36,8 @@ record Track
             yield return note;
             for (int i = 0; Echo > 0 && i < Echoes; i++)
             {
-                note = note with { Start = note.Start + Echo, Gain = note.Gain * EchoGain, Pan = i % 2 == 0 ? EchoPan : -EchoPan };
+                float side = i % 2 == 0 ? EchoPan : -EchoPan;
+                note = note with { Start = note.Start + Echo, Gain = note.Gain * EchoGain, Pan = side };
                 yield return note;
             }
         }

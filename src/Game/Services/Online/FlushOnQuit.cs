@@ -1,6 +1,6 @@
 namespace Quillocks.Game.Services.Online;
 
-/// <summary>A service, and so disposed after every node has had its say: sends off what the last saves asked of the backend.</summary>
+/// <summary>Sends off the last saves. As a service it is disposed after every node has had its say.</summary>
 sealed class FlushOnQuit(BackendClient client) : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);

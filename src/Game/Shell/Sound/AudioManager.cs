@@ -89,7 +89,7 @@ sealed class AudioManager : Manager<AudioManager>
 
     public static void MuteSFX(bool state) => Mixer.GetBus(Bus.Effects).Volume = state ? 0 : 1;
 
-    /// <summary>Fades the music's bus at a rate that crosses the whole range in <paramref name="fadeTime"/> real seconds.</summary>
+    /// <summary>Fades the music's bus so that the whole range takes <paramref name="fadeTime"/> real seconds.</summary>
     public static void SetBGMVolume(float volume, float fadeTime)
     {
         if (IsBGMOn)

@@ -7,7 +7,8 @@ public sealed class AudioManagerTests : IDisposable
     const string Theme = "event:/BGM/ThemeBGM";
     const string Notice = "event:/UI/Notice";
 
-    readonly World world = new(new WorldOptions(ContentIndex.Shipped, new DataFolder(Directory.CreateTempSubdirectory().FullName)));
+    readonly World world =
+        new(new WorldOptions(ContentIndex.Shipped, new DataFolder(Directory.CreateTempSubdirectory().FullName)));
 
     float MusicVolume => world.Mixer.GetBus(Bus.Music).Volume;
 
@@ -38,7 +39,8 @@ public sealed class AudioManagerTests : IDisposable
         Start();
         AudioManager.Play(Notice, duckTime: 1);
 
-        Assert.Equal((1, 0f, 1f), (world.Mixer.TimesPlayed(Notice), world.Mixer.GetBus(Bus.Effects).Volume, AudioManager.Music!.Volume));
+        Assert.Equal(1, world.Mixer.TimesPlayed(Notice));
+        Assert.Equal((0f, 1f), (world.Mixer.GetBus(Bus.Effects).Volume, AudioManager.Music!.Volume));
         Assert.True(AudioManager.ToggleSFX());
         Assert.Equal((1, 1f), (world.Preferences.GetInt("SFX"), world.Mixer.GetBus(Bus.Effects).Volume));
     }
