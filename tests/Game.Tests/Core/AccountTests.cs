@@ -33,7 +33,7 @@ public sealed class AccountTests : IDisposable
     public void ASilentServerFailsTheLoginOnceAndPlayGoesOn()
     {
         device.Interfere = _ => Device.Silence;
-        device.Launch(seconds: 30);
+        device.Launch(seconds: 30, withShell: true);
         PlayerDataManager.Instance.SavePlayerGold(777, overwrite: true);
         device.Run(1);
 

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Quillocks.Backend;
+using Quillocks.Game.Scenes;
 using Quillocks.Game.Services.Online;
 using Quillocks.Protocol;
 
@@ -34,14 +35,15 @@ sealed class Device : IBackendTransport, IDisposable
     public static GameBackend NewBackend() => GameBackend.Open(Content, GameBackend.InMemory, seed: 1);
 
     /// <summary>Quits the game if it is running, starts it, and lets it run.</summary>
-    public Device Launch(float seconds = 1)
+    /// <param name="withShell">Runs the whole systems root, for what plays a sound or shows a prompt.</param>
+    public Device Launch(float seconds = 1, bool withShell = false)
     {
         Quit();
         var options = new WorldOptions(ContentIndex.Shipped, Folder) { Time = Time, Platform = Platform, Seed = 1 };
         var started = world = new World(options);
         started.Log.LineWritten += LogLines.Add;
         started.Provide(new BackendClient(this, () => started.Clock.RealTime));
-        started.Persistent.Add(CoreSystems.Build());
+        started.Persistent.Add(withShell ? SystemsRoot.Build() : CoreSystems.Build());
         Run(seconds);
         return this;
     }

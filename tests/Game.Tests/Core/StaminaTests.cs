@@ -39,6 +39,24 @@ public sealed class StaminaTests : IDisposable
         Assert.Equal(GameSettings.maxStamina, Player.GetPlayerStamina());
     }
 
+    [Theory]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 1, false)]
+    [InlineData(false, 0, false)]
+    public void AShortPoolIsRefilledOnlyWhenThePlayerAgreesAndCanPay(bool agrees, int crystalsShort, bool refilled)
+    {
+        device.Launch(seconds: 0, withShell: true);
+        var crystals = (GameSettings.maxStamina - 2) * GameSettings.staminaRefillCrystalCost - crystalsShort;
+        Player.SaveStamina(2, Operation.Overwrite);
+        Player.SavePlayerCrystal(crystals, overwrite: true);
+
+        Assert.False(Stamina.UseStamina(3));
+        Stamina.StaminaPromptCallback(agrees);
+
+        var expected = refilled ? (GameSettings.maxStamina, 0) : (2, crystals);
+        Assert.Equal(expected, (Player.GetPlayerStamina(), Player.GetPlayerCrystal()));
+    }
+
     [Fact]
     public void OnlySpendingFromAFullEventPoolRestartsItsClock()
     {
