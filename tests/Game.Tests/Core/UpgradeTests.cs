@@ -54,9 +54,7 @@ public sealed class UpgradeTests : IDisposable
     }
 
     [Fact]
-    public void TheShippedTablesKeepTheirRules() => Assert.Empty(ProgressionRules.Problems()
-        .Concat(TuningRules.ProblemsIn(GameSettings.Instance.data))
-        .Concat(TuningRules.ProblemsIn(GameData.Table<PlayerLevelUpCurve>("PlayerLevels"))));
+    public void TheShippedTablesKeepTheirRules() => Assert.Empty(new DataCheck().Problems());
 
     [Fact]
     public void TuningThatWouldBreakAChestOrAPackIsRefused()

@@ -1,0 +1,12 @@
+namespace Quillocks.Playtest.Checks;
+
+/// <summary>The tuning values, tables and starting records of a running game keep what their readers assume.</summary>
+sealed class DataCheck // WIRE(engine): implement IContentCheck, so that the check verb runs this (it needs a booted world)
+{
+    public IEnumerable<string> Problems() =>
+    [
+        .. TuningRules.ProblemsIn(GameSettings.Instance.data),
+        .. TuningRules.ProblemsIn(GameData.Table<PlayerLevelUpCurve>("PlayerLevels")),
+        .. ProgressionRules.Problems(),
+    ];
+}
