@@ -1,3 +1,4 @@
+using Quillocks.Game.Core.Startup;
 using Quillocks.Game.Scenes;
 using Quillocks.Game.Services.Online;
 using Quillocks.Protocol;
@@ -12,6 +13,9 @@ public static class GameStart
     {
         var client = world.Provide(new BackendClient(backend, () => world.Clock.RealTime));
         world.Provide(new FlushOnQuit(client));
-        world.Persistent.Add(SystemsRoot.Build());
+        var systems = new Dictionary<string, Func<Node>> { [ResourcesManager.SystemsRoot] = SystemsRoot.Build };
+        world.Persistent.AddComponent(new ResourcesManager(systems));
+        SceneCatalog.Register(world.Scenes);
+        world.Scenes.Load(SceneNames.Splashscreen);
     }
 }

@@ -30,6 +30,7 @@ global using Quillocks.Game.Core.Tuning;
 global using Quillocks.Game.Economy.Rewards;
 global using Quillocks.Game.Shell.BackKey;
 global using Quillocks.Game.Shell.Buttons;
+global using Quillocks.Game.Shell.Hub;
 global using Quillocks.Game.Shell.Menus;
 global using Quillocks.Game.Shell.Prompts;
 global using Quillocks.Game.Shell.Sound;

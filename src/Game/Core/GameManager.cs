@@ -37,7 +37,10 @@ sealed class GameManager(GameManager.Switches switches) : Manager<GameManager>
 
     public void ClearLevelData() => currentLevelData = null;
 
-    protected override void OnAwake()
+    protected override void OnAwake() => SettleLanguage();
+
+    /// <summary>Takes the language of the device where the player has chosen none.</summary>
+    public void SettleLanguage()
     {
         if (switches.overrideLanguage)
         {

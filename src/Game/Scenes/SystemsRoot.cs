@@ -4,6 +4,12 @@ namespace Quillocks.Game.Scenes;
 static class SystemsRoot
 {
     public static Node Build() => new Node("GameManager").Tagged("Systems").Fill()
-        .Holding(CoreSystems.Build())
+        .Holding(
+            CoreSystems.Build(),
+            OverlayViews.PromptBox(),
+            OverlayViews.Toast(),
+            OverlayViews.Busy(),
+            TransitionView.Build(),
+            OverlayViews.Banner())
         .With(new AudioManager(), new BGMController(), new MenuEventManager(), new AndroidBackButtonManager());
 }

@@ -97,7 +97,7 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
 
     public void HandleLoginResult(bool initLogin, string playFabId, Action<bool>? LoginCallback)
     {
-        // WIRE(shell): BusyScreen.Instance.Hide()
+        BusyScreen.InstanceOrNull?.Hide();
         // WIRE(events): the league's leaderboard manager, if any, transfers league data from playerID (the previous account)
         playerID = playFabId;
         SetCloudState(CloudDataState.Downloading);
@@ -116,12 +116,12 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
 
     public void HandleLoginError(string message, Action<bool>? LoginCallback)
     {
-        // WIRE(shell): BusyScreen.Instance.Hide()
+        BusyScreen.InstanceOrNull?.Hide();
         SetCloudState(CloudDataState.Failed);
         Log.Info($"<color=red>ERROR</color> {message}");
         _loggedIn = false;
         LoginCallback?.Invoke(false);
-        // WIRE(shell): show a prompt: empty title, message as body, RED, SINGLE, no callback
+        Prompt.Show("", message, PopUpColor.RED);
     }
 
     public void ResolvePlayerDataFromCloud()

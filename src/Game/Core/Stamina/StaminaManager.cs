@@ -57,8 +57,8 @@ sealed class StaminaManager : Manager<StaminaManager>
         }
 
         AudioManager.Play("event:/UI/Error");
-        var offer = PromptsDB.rowIds.NoStamina.Text(pool.RefillCost);
-        Prompt(PromptsDB.rowIds.UhOh, offer, pool.BatterySpriteName, StaminaPromptCallback);
+        string offer = PromptsDB.rowIds.NoStamina.Text(pool.RefillCost);
+        Prompt.Ask(Prompt.UhOhTitle, offer, StaminaPromptCallback, PopUpColor.TEAL, pool.BatterySpriteName);
         return false;
     }
 
@@ -72,25 +72,19 @@ sealed class StaminaManager : Manager<StaminaManager>
         var pool = Pool(isEvent);
         if (PlayerDataManager.Instance.GetPlayerCrystal() < pool.RefillCost)
         {
-            AudioManager.Play("event:/UI/Error");
-            Prompt(PromptsDB.rowIds.UhOh, PromptsDB.rowIds.NoCrystal.Text(), "HexCrystal");
+            Prompt.NoCrystals(PopUpColor.TEAL);
             return;
         }
 
         AudioManager.Play("event:/Stingers/RecoverStamina");
         PlayerDataManager.Instance.SavePlayerCrystal(-pool.RefillCost, overwrite: false);
         pool.Save(Math.Max(pool.Amount, pool.Max), Operation.Overwrite);
-        Prompt(PromptsDB.rowIds.Awesome, PromptsDB.rowIds.StaminaRefilled.Text(), pool.BatterySpriteName);
+        Prompt.Show(PromptsDB.rowIds.Awesome.Text(), PromptsDB.rowIds.StaminaRefilled.Text(), PopUpColor.TEAL, pool.BatterySpriteName);
     }
 
     public void RefreshRender() => PlayerDataManager.OnResourcesChanged.Raise();
 
     protected override void OnAwake() => StartStaminaTimer();
-
-    static void Prompt(PromptsDB.rowIds title, string body, string image, Action<bool>? answer = null)
-    {
-        // WIRE(shell): show a TEAL prompt with title.Text(), body and image; DOUBLE when there is an answer, else SINGLE
-    }
 
     StaminaPool Pool(bool isEventStamina) => isEventStamina ? Special : Ordinary;
 

@@ -6,11 +6,14 @@ sealed class AndroidBackButtonHandler : Component
     /// <summary>A menu that is hidden, or on its way out, no longer answers the key.</summary>
     public bool IsAvailable => Node.IsShown && Node.GetInParents<MenuEventListener>()?.IsOpen != false;
 
-    public void InvokeBackCommand()
+    /// <summary>Does all that a click on the button would: its sound and report first, then its action.</summary>
+    public static void Click(Node button)
     {
-        Node.Get<ButtonBehaviour>()?.OnPointerClick(default);
-        (Node as IClickHandler)?.OnPointerClick(default);
+        button.Get<ButtonBehaviour>()?.OnPointerClick(default);
+        (button as IClickHandler)?.OnPointerClick(default);
     }
+
+    public void InvokeBackCommand() => Click(Node);
 
     protected override void OnActivate() => AndroidBackButtonManager.InstanceOrNull?.AddHandlerToStack(this);
 

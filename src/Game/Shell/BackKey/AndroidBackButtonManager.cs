@@ -8,6 +8,8 @@ sealed partial class AndroidBackButtonManager : Manager<AndroidBackButtonManager
 
     public bool pausedByInhibitor { get; private set; }
 
+    static bool IsDialogRunning => false; // WIRE(dialog): DialogMenu.InstanceOrNull?.dialogState == DialogState.Active
+
     public void AddHandlerToStack(AndroidBackButtonHandler h)
     {
         Log.Info("Adding to Android Stack: " + h.Node.Name);
@@ -21,4 +23,59 @@ sealed partial class AndroidBackButtonManager : Manager<AndroidBackButtonManager
     public void UnpauseBackButton() => pausedByInhibitor = false;
 
     protected override void OnActivate() => Listen(World.Scenes.Loaded, _ => UnpauseBackButton());
+
+    /// <summary>Late, so that anything with a better claim to the key can consume it first.</summary>
+    protected override void LateUpdate()
+    {
+        if (World.Input.Consume(Key.Escape) && !TransitionManager.Instance.IsCovering)
+            GoBack();
+    }
+
+    void GoBack()
+    {
+        var handler = handlerList.FindLast(handler => handler.IsAvailable);
+        var prompt = GenericPromptManager.Instance;
+        bool busy = BusyScreen.Instance.IsShown;
+        if (prompt.IsShown && !busy)
+            prompt.Dismiss();
+        else if (handler?.Node.IsWithin(World.Persistent) == true)
+            handler.InvokeBackCommand(); // A service's sheet, which lies over the busy screen.
+        else if (!busy)
+            GoBackInScene(handler);
+    }
+
+    void GoBackInScene(AndroidBackButtonHandler? handler)
+    {
+        bool free = !pausedByInhibitor && !IsDialogRunning;
+        if (free && handler is not null)
+        {
+            handler.InvokeBackCommand();
+        }
+        else if (free && SceneNames.InMenu)
+        {
+            GoHomeOrQuit();
+        }
+        else if (SceneNames.InGame) // WIRE(battle): && !EndGameManager.Instance.endGameMenuActive
+        {
+            // WIRE(battle): CombatPauseMenu.Instance.TogglePauseMenu();
+        }
+        else
+        {
+            AudioManager.Play(UiSounds.Error);
+            if (SceneNames.InMenu && IsDialogRunning)
+                Prompt.Toast(UIDB.rowIds.CannotGoBackTutorial.Text().ToUpperInvariant());
+        }
+    }
+
+    void GoHomeOrQuit()
+    {
+        if (ScrollSwipeManager.Instance.GetCurrentPanel() == HubPages.Home)
+        {
+            ShowQuitPrompt();
+            return;
+        }
+
+        AudioManager.Play(UiSounds.Back);
+        ScrollSwipeManager.Instance.FocusPanel(HubPages.Home);
+    }
 }

@@ -1,0 +1,15 @@
+namespace Quillocks.Game.Core.Startup;
+
+/// <summary>The way from the title into the hub.</summary>
+sealed class TitleStartButton : ButtonBehaviour
+{
+    public static void StartGame()
+    {
+        // WIRE(rewards): if LevelUpManager.canPlayerLevelUp, ShowPlayerLevelUp()
+        PlayerAction.OnViewMainHub.Report();
+        var menus = MenuEventManager.Instance;
+        menus.ShowMenuAndStack(MenuIds.MainHubMenu);
+        menus.ShowMenuAndStack(MenuIds.NavigationMenu);
+        menus.HideMenu(MenuIds.TitleMenu);
+    }
+}

@@ -1,0 +1,79 @@
+using Quillocks.Game.Core.Startup;
+
+namespace Quillocks.Game.Scenes;
+
+/// <summary>What the scene "Menu" is made of, from back to front: one line for each feature.</summary>
+static class MenuScene
+{
+    public static Node Build() => new("Menu", [Pages(), .. FullScreens(), .. Bars(), .. Windows(), .. Rewards(), .. Dialog()]);
+
+    static Node Pages() => HubView.Build(
+        shop: new Node("Shop"), // WIRE(economy): the shop page
+
+        heroes: new Node("Heroes"), // WIRE(heroes): the hero page
+
+        home: HomePage.Build(LeftRail(), RightRail(), Corner()),
+
+        tech: new Node("Tech"), // WIRE(heroes): the tech page
+
+        vault: new Node("Vault")); // WIRE(heroes): the vault page
+
+    static Node[] LeftRail() =>
+    [
+        // WIRE(economy): HubButtons for the calendar, tasks, free gift, free coins and wheel
+    ];
+
+    static Node[] RightRail() =>
+    [
+        // WIRE(settings): the HubButton for the settings
+
+        // WIRE(economy): the HubButton for the starter pack
+
+        // WIRE(events): HubButtons for the mystery box and the hunt
+    ];
+
+    static Node[] Corner() =>
+    [
+        // WIRE(economy): HubButtons for the news and the mailbox
+    ];
+
+    /// <summary>Screens that cover the pages and the navigation bar, but leave the resource bar in view.</summary>
+    static Node[] FullScreens() =>
+    [
+        GameModeSelectionView.Build(), // WIRE(events): pass the three event entries
+
+        // WIRE(campaign): the map, the level list and the battle set-up
+
+        // WIRE(heroes): the hero's details and the missions
+
+        // WIRE(events): the events' screens
+    ];
+
+    static Node[] Bars() =>
+    [
+        // WIRE(rewards): the resource bar
+
+        StartupViews.Title(),
+    ];
+
+    static Node[] Windows() =>
+    [
+        // WIRE(heroes): inspectors and rank-up
+
+        // WIRE(economy): purchase, calendar, tasks, wheel, mailbox, news, starter pack
+
+        // WIRE(events): mystery box, prizes, league notice
+
+        // WIRE(settings): the settings
+    ];
+
+    static Node[] Rewards() =>
+    [
+        // WIRE(rewards): the level-up and reward screens
+    ];
+
+    static Node[] Dialog() =>
+    [
+        // WIRE(dialog): the dialog player
+    ];
+}

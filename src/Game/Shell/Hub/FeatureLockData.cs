@@ -1,0 +1,38 @@
+namespace Quillocks.Game.Shell.Hub;
+
+enum Feature
+{
+    HeroPage,
+    LootPage,
+    TechPage,
+    ShopPage,
+}
+
+enum FeatureLockRequirement
+{
+    Progress,
+    Level,
+}
+
+/// <summary>What a feature waits for, and the text that says so; its "{0}" receives the minimum.</summary>
+sealed record FeatureLock(Feature feature, FeatureLockRequirement requirementType, int requirementMinValue, PromptsDB.rowIds prompt)
+{
+    public bool IsMet => requirementType switch
+    {
+        FeatureLockRequirement.Progress => PlayerDataManager.Instance.GetPlayerProgress() >= requirementMinValue,
+        FeatureLockRequirement.Level => PlayerDataManager.Instance.GetPlayerLevel() >= requirementMinValue,
+        _ => false,
+    };
+
+    public string Explanation => prompt.Text(requirementMinValue);
+}
+
+/// <summary>The locks of the hub's features.</summary>
+sealed record FeatureLockData(List<FeatureLock> featureLocks)
+{
+    public static FeatureLockData Shared => GameData.Table<FeatureLockData>("FeatureLocks");
+
+    /// <summary>Of several locks on a feature the last counts; a feature with none is open from level 0.</summary>
+    public FeatureLock For(Feature feature) =>
+        featureLocks.FindLast(entry => entry.feature == feature) ?? new(feature, FeatureLockRequirement.Level, 0, default);
+}

@@ -1,0 +1,41 @@
+namespace Quillocks.Game.Shell.Hub;
+
+/// <summary>Shows an entry of the hub once the player has come far enough, and until then its substitute or nothing.</summary>
+sealed class FeatureLocker(FeatureLock featureLock, Node featureRoot) : Component
+{
+    public enum FeatureLockStyle
+    {
+        Substitute,
+        Hide,
+    }
+
+    public Node? featureSub { get; set; }
+
+    public FeatureLockStyle lockStyle => featureSub is null ? FeatureLockStyle.Hide : FeatureLockStyle.Substitute;
+
+    public bool canUnlock => featureLock.IsMet;
+
+    public void Initialize() => TryUnlock();
+
+    public void TryUnlock() => RenderUnlock(canUnlock);
+
+    public void RenderUnlock(bool isUnlocked)
+    {
+        featureRoot.Active = isUnlocked;
+        featureSub?.Active = !isUnlocked;
+    }
+
+    /// <summary>The substitute's click.</summary>
+    public void OnButtonClick() => Prompt.Show(Prompt.UhOhTitle, featureLock.Explanation);
+
+    protected override void OnActivate()
+    {
+        Listen(PlayerDataManager.OnLevelUp, TryUnlock);
+        Listen(PlayerDataManager.OnProgress, TryUnlock);
+
+        // A save that arrives late from the cloud raises neither of the above.
+        Listen(PlayFabManager.OnAllDataResolved, TryUnlock);
+    }
+
+    protected override void OnStart() => Initialize();
+}

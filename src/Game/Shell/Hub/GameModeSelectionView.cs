@@ -1,0 +1,34 @@
+using static Quillocks.Game.Shell.Widgets.ShellLook;
+
+namespace Quillocks.Game.Shell.Hub;
+
+/// <summary>Builds the choice between the campaign and the events that are running.</summary>
+static class GameModeSelectionView
+{
+    public static readonly Vector2 EntrySize = new(960, 320);
+
+    /// <param name="eventEntries">Up to three, each of <see cref="EntrySize"/>. An inactive one takes no room.</param>
+    public static Node Build(params IEnumerable<Node> eventEntries) => Menu(MenuIds.GameModeSelectionMenu,
+        Scenery.Sky().Blocking(),
+        new Node("Title", Face(Purple), Words(OwnText.Of("Shell.Battle"), 58).At(0, -6))
+            .Sized(620, 124).Dock(Align.Top, 0, HubPages.ResourceBarHeight + 30),
+        new Column([Campaign(), .. eventEntries]) { Gap = 24 }.At(0, 60),
+        TextButton("GameModeBack", UIDB.rowIds.Back.Text(), Red, () => MenuButton.HideMenu(MenuIds.GameModeSelectionMenu))
+            .Sounding(UiSounds.Back).Reporting(PlayerAction.OnViewMainHub).OnBackKey().Dock(Align.Bottom, 0, -40));
+
+    /// <summary>The look of an entry. Its text column takes further lines, such as a countdown.</summary>
+    public static Button Entry(string name, Color color, string picture, string title, Action onClick, params IEnumerable<Node> lines) =>
+        Clickable(name, onClick,
+            Face(color, 48),
+            Image(picture, 290).Dock(Align.Left, 24, -6).Bobbing(6),
+            new Column([Words(title, 68).Sized(580, 90), .. lines]) { Gap = 8 }.Dock(Align.Right, -40, -6)).Sized(EntrySize.X, EntrySize.Y);
+
+    static Node Campaign() => Entry("CampaignButton", Blue, "Planets/Chapter0", OwnText.Of("Shell.Campaign"), OpenMap,
+        Words(OwnText.Of("Shell.CampaignHint"), 38).Sized(560, 110)).Reporting(PlayerAction.OnViewChapterSelectMenu);
+
+    static void OpenMap()
+    {
+        MenuButton.HideMenu(MenuIds.GameModeSelectionMenu);
+        MenuButton.ShowMenu(MenuIds.LevelSelectMenu);
+    }
+}

@@ -1,0 +1,61 @@
+using static Quillocks.Game.Shell.Widgets.ShellLook;
+
+namespace Quillocks.Game.Shell.Hub;
+
+/// <summary>Builds the hub's middle page: the team in orbit, the way into battle, and the other features' entries.</summary>
+static class HomePage
+{
+    const int LevelsPerChapter = 14, Chapters = 12;
+
+    /// <summary>Each rail holds five <see cref="HubButton"/>s from the top down; the corner between them holds three.</summary>
+    public static Node Build(IEnumerable<Node> leftRail, IEnumerable<Node> rightRail, IEnumerable<Node> corner)
+    {
+        int chapter = Math.Clamp(PlayerDataManager.Instance.GetPlayerProgress() / LevelsPerChapter, 0, Chapters - 1);
+        return new Node("Home",
+            Scenery.Rays(1200, Blue).At(0, -230),
+            Image($"Planets/Chapter{chapter}", 560).At(0, -270).Bobbing(12, 6),
+            Team().At(0, 130).Scaled(0.92f),
+            new Column(leftRail) { Gap = 18 }.Dock(Align.TopLeft, 10, 24),
+            new Column(rightRail) { Gap = 18 }.Dock(Align.TopRight, -10, 24),
+            new Row(corner).Dock(Align.TopRight, -HubButton.Width - 10, 24),
+            new Column(BattleButton(), MissionsButton()) { Gap = 24 }.Dock(Align.Bottom, 0, -60));
+    }
+
+    static Node Team()
+    {
+        var team = new Node("Team");
+        return team.With(new Hooks
+        {
+            Activated = hooks =>
+            {
+                Muster();
+                hooks.Listen(PlayerAction.OnAssignedHero, Muster);
+                hooks.Listen(PlayerAction.OnViewMainHub, Muster);
+            },
+        });
+
+        void Muster()
+        {
+            var heroes = PartyDataManager.Instance.GetActivePartyData().GetCurrentPartyList();
+            string lineUp = string.Join(',', heroes);
+            if (lineUp == team.Tag)
+                return;
+            team.Tagged(lineUp).DestroyChildren();
+            team.AddAll(Scenery.Formation(heroes));
+        }
+    }
+
+    static Node BattleButton() => Entry("BattleButton", MenuIds.GameModeSelectionMenu, Yellow, "Icons/Battle", OwnText.Of("Shell.Battle"), 1.4f)
+        .Reporting(PlayerAction.OnViewGameModeSelectionMenu);
+
+    static Node MissionsButton() => Entry("MissionsButton", MenuIds.MissionMenu, Blue, "Icons/Mission", UIDB.rowIds.Mission.Text(), 1)
+        .Holding(HubButton.NewBadge().As(out var badge))
+        .Reporting(PlayerAction.OnViewMissionMenu)
+        .Noticing(badge, PlayerAction.OnUnlockMission, PlayerAction.OnViewMissionMenu);
+
+    static Button Entry(string name, string menuId, Color color, string icon, string caption, float size) =>
+        Clickable(name, () => MenuButton.ShowMenu(menuId),
+            Face(color, 40),
+            Image(icon, 96 * size).Dock(Align.Left, 30 * size, -6),
+            Words(caption, 54 * size).Fill().Margins(new Insets(136 * size, 14, 30 * size, 26))).Sized(460 * size, 140 * size);
+}

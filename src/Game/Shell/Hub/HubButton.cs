@@ -1,0 +1,36 @@
+using static Quillocks.Game.Shell.Widgets.ShellLook;
+
+namespace Quillocks.Game.Shell.Hub;
+
+/// <summary>An entry on the home page's rails: a picture over a caption, with a badge and a countdown that start hidden.</summary>
+sealed class HubButton : Button
+{
+    public const float Width = 180, Height = 204;
+
+    readonly Label countdown = Words("", 30).Sized(Width, 36).Tinted(Yellow).Dock(Align.Bottom);
+
+    public HubButton(string name, string picture, string caption, Action onClick) : base(name, onClick)
+    {
+        Icon = Image(picture, 104).At(0, -8);
+        Caption = Words(caption, 30).Sized(Width, 62).Dock(Align.Top, 0, 112);
+        this.Sized(Width, Height).With(new ButtonBehaviour())
+            .AddAll(new Node("Plate", Face(Navy), Icon, Badge).Sized(136).Dock(Align.Top), Caption, countdown);
+    }
+
+    public Picture Icon { get; }
+    public Label Caption { get; }
+
+    /// <summary>Switch it with <see cref="Node.Active"/>, or hand it to <c>Noticing</c>.</summary>
+    public Node Badge { get; } = NewBadge();
+
+    /// <summary>The line under the caption; empty for none.</summary>
+    public string Countdown { get => countdown.Text; set => countdown.Text = value; }
+
+    /// <summary>The red mark for a corner of anything that has news.</summary>
+    public static Node NewBadge() => new Box(Red, 26) { BorderColor = Ink, BorderWidth = 5 }.Named("Badge").Sized(52)
+        .Pin(Align.TopRight, -8, 8).Holding(Words("!", 36)).Pulsing(0.1f).Inactive();
+
+    /// <summary>This button in a holder that shows a padlock in its place until the lock is met.</summary>
+    public Node LockedBy(FeatureLock featureLock) => new Node(Name + "Slot", this).Locking(this, featureLock, _ =>
+        new HubButton("", "Icons/Lock", Caption.Text, () => { }) { PassThrough = true }.Faded(0.6f));
+}

@@ -1,0 +1,75 @@
+using static Quillocks.Game.Shell.Widgets.ShellLook;
+
+namespace Quillocks.Game.Shell.Hub;
+
+/// <summary>Builds the hub's row of pages and its navigation bar.</summary>
+static class HubView
+{
+    /// <summary>A mouse flicks more gently than a thumb.</summary>
+    const float SwipeThreshold = 16;
+    const float RaisedScale = 1.25f;
+
+    static readonly Tab[] Tabs =
+    [
+        new("Shop", () => UIDB.rowIds.Shop.Text(), "Icons/Shop", PlayerAction.OnViewShopMenu, Feature.ShopPage),
+        new("Heroes", () => OwnText.Of("Shell.Heroes"), "Icons/Cards", PlayerAction.OnViewPartyMenu, Feature.HeroPage),
+        new("Home", () => UIDB.rowIds.MainHub.Text(), "Icons/Hub", PlayerAction.OnViewMainHub, null),
+        new("Tech", () => UIDB.rowIds.Tech.Text(), "Icons/Tech", PlayerAction.OnViewTechMenu, Feature.TechPage),
+        new("Vault", () => UIDB.rowIds.Vault.Text(), "Icons/Vault", PlayerAction.OnViewLootMenu, Feature.LootPage),
+    ];
+
+    static float TabWidth => World.ScreenSize.X / Tabs.Length;
+
+    /// <summary>Each page is given the room between the two bars.</summary>
+    public static Node Build(Node shop, Node heroes, Node home, Node tech, Node vault)
+    {
+        var content = new Node("Pages", new[] { shop, heroes, home, tech, vault }.Select(Page)).Fill();
+        var pager = new ScrollSwipeManager(content, HubPages.Home, [.. Tabs.Select(tab => tab.Arrival)])
+        {
+            swipeThreshold = SwipeThreshold,
+        };
+        return new Node("Hub",
+            Scenery.Sky(),
+            Menu(MenuIds.MainHubMenu, new Node("Pager", content).Fill().With(pager, new ScrollHandler(pager))).StartingShown(),
+            Menu(MenuIds.NavigationMenu, NavigationBar(pager)).StartingShown()).Fill();
+    }
+
+    static Node Page(Node view, int index)
+    {
+        var tab = Tabs[index];
+        var page = new Node(tab.Id + "Page", view.Fill()).Fill().At((index - HubPages.Home) * World.ScreenSize.X, 0)
+            .Padded(new Insets(0, HubPages.ResourceBarHeight, 0, HubPages.NavigationBarHeight));
+        return tab.Feature is { } feature ? page.Locking(view, FeatureLockData.Shared.For(feature), LockedPage) : page;
+
+        Node LockedPage(FeatureLock featureLock) => new Column(
+            Image(tab.Icon, 340).Also(icon => icon.Grey = true).Holding(Image("Icons/Lock", 170).Pin(Align.BottomRight, -30, -30)),
+            Words(tab.Caption(), 72),
+            Words(featureLock.Explanation, 44).Sized(800, 0))
+        { Gap = 40 };
+    }
+
+    static Node NavigationBar(ScrollSwipeManager pager)
+    {
+        var plate = new Node("Selection", Face(Blue)).Sized(TabWidth, HubPages.NavigationBarHeight + 60).At(0, 4);
+        pager.Moved.Add(page => plate.Position = plate.Position with { X = (page - HubPages.Home) * TabWidth });
+        return new Box(Color.Hex(0x231a58)).Fill(Axes.X).Sized(0, HubPages.NavigationBarHeight).Dock(Align.Bottom).Blocking().Holding(
+            new Box(Ink).Fill(Axes.X).Sized(0, 6).Dock(Align.Top),
+            plate,
+            new Row(Tabs.Select((tab, page) => TabButton(tab, () => pager.FocusPanel(page)))));
+    }
+
+    static Node TabButton(Tab tab, Action focus)
+    {
+        var button = Clickable("Nav" + tab.Id, focus, TabFace(tab).As(out var face))
+            .Sized(TabWidth, HubPages.NavigationBarHeight)
+            .With(new NavButtonRaiser(tab.Id, tab.Arrival, face.Children[0], RaisedScale));
+        var slot = new Node(tab.Id + "Tab", button);
+        return tab.Feature is not { } feature ? slot : slot.Locking(button, FeatureLockData.Shared.For(feature), _ =>
+            new Node("", TabFace(tab).Faded(0.45f), Image("Icons/Lock", 64).At(44, 0)).Sized(TabWidth, HubPages.NavigationBarHeight));
+    }
+
+    static Node TabFace(Tab tab) =>
+        new Node("", Image(tab.Icon, 108).At(0, -26), Words(tab.Caption(), 32).Sized(TabWidth - 24, 44).At(0, 60)).Fill();
+
+    sealed record Tab(string Id, Func<string> Caption, string Icon, PlayerAction Arrival, Feature? Feature);
+}

@@ -1,0 +1,75 @@
+using Quillocks.Game.Core.Startup;
+
+namespace Quillocks.Game.Shell.Story;
+
+/// <summary>Plays a story scene panel by panel, and leaves it after the last.</summary>
+/// <param name="transitionAnim">Calls <see cref="OnAnimPlayCurrentScene"/> in the middle of its state "Transition".</param>
+sealed class StoryController(StoryController.StoryScene storyScene, IReadOnlyList<Node> scenes, Animator transitionAnim) : Component
+{
+    public const string TransitionState = "Transition";
+
+    bool isLoading;
+
+    public enum StoryScene
+    {
+        Intro,
+        SeasonEnd,
+    }
+
+    public string startBGM { get; init; } = "MarchLoop";
+
+    /// <summary>The panel on the screen, or on its way there.</summary>
+    public int storyProgress { get; private set; } = -1;
+
+    public void LoadNextScene() => TurnBy(1);
+
+    public void LoadPreviousScene()
+    {
+        if (storyProgress == 0)
+            AudioManager.Play(UiSounds.Error);
+        else
+            TurnBy(-1);
+    }
+
+    public void OnAnimPlayCurrentScene()
+    {
+        for (int i = 0; i < scenes.Count; i++)
+            scenes[i].Active = i == storyProgress;
+        if (storyProgress >= scenes.Count)
+            EndStory();
+        else
+            isLoading = false;
+    }
+
+    public void Skip() => EndStory();
+
+    protected override void OnStart()
+    {
+        if (startBGM != "")
+            AudioManager.PlayBGM("event:/BGM/" + startBGM);
+        LoadNextScene();
+    }
+
+    static void HandleIntroEnd() => Intro.LoadLevel();
+
+    static void HandleSeasonEnd() => TransitionManager.Instance.TransitionOut(SceneNames.Menu);
+
+    void TurnBy(int panels)
+    {
+        if (isLoading)
+            return;
+        isLoading = true;
+        storyProgress += panels;
+        transitionAnim.Play(TransitionState);
+    }
+
+    void EndStory()
+    {
+        if (storyScene == StoryScene.Intro)
+            HandleIntroEnd();
+        else if (storyScene == StoryScene.SeasonEnd)
+            HandleSeasonEnd();
+        else
+            Log.Error("Unhandled StoryScene in StoryController");
+    }
+}

@@ -1,0 +1,36 @@
+using static Quillocks.Game.Shell.Widgets.ShellLook;
+
+namespace Quillocks.Game.Shell.Story;
+
+/// <summary>Builds a story scene round its panels: a tap turns the page, with a dip to dark between two.</summary>
+static class StoryView
+{
+    const float TurnSeconds = 0.6f;
+
+    public static Node Build(StoryController.StoryScene scene, params Node[] panels)
+    {
+        var dark = new Box(Ink).Fill();
+        var anim = new Animator();
+        var story = new StoryController(scene, panels, anim);
+        anim[StoryController.TransitionState] = new Clip(TurnSeconds, t => dark.Alpha = Ease.Hump(t) * 1.1f)
+            .At(0.5f, story.OnAnimPlayCurrentScene);
+        return new Node("Story",
+            new Box(Ink).Fill(),
+            Clickable("StoryNext", story.LoadNextScene, panels).Fill().Sounding(UiSounds.Slide).Also(page => page.Feedback = false),
+            dark,
+            Words(UIDB.rowIds.TapToContinue.Text(), 36).Sized(460, 60).Dock(Align.Bottom, 0, -70).Pulsing(0.04f),
+            TextButton("StoryBack", UIDB.rowIds.Back.Text(), Navy, story.LoadPreviousScene).Sized(250, 110).Dock(Align.BottomLeft, 30, -44),
+            TextButton("StorySkip", UIDB.rowIds.Skip.Text().ToUpperInvariant(), Navy, story.Skip).Sized(250, 110)
+                .Dock(Align.BottomRight, -30, -44)).With(anim, story);
+    }
+
+    /// <summary>One page: a sky, its actors placed from the middle of the picture, and a caption.</summary>
+    public static Node Panel(string captionKey, string sky, params IEnumerable<Node> actors) => new Node(captionKey,
+        Scenery.Sky("Backgrounds/" + sky),
+        new Node("Actors", actors).At(0, -220),
+        new Node("Caption", Face(Navy, 48), Words(OwnText.Of(captionKey), 48).Fill().Margins(new Insets(50, 40)))
+            .Sized(980, 300).Dock(Align.Bottom, 0, -200)).Fill().Inactive();
+
+    public static Node Actor(string picture, float side, float x, float y, float tilt = 0) =>
+        Image(picture, side).At(x, y).Rotated(tilt).Bobbing(side * 0.03f);
+}

@@ -1,0 +1,77 @@
+using Quillocks.Game.Core.Startup;
+using Quillocks.Game.Tests.Core;
+
+namespace Quillocks.Game.Tests.Shell;
+
+public class BootTests
+{
+    [Fact]
+    public void A_guest_goes_from_the_first_launch_panel_to_the_first_battle()
+    {
+        using var game = new ShellGame(progress: null, online: true);
+        game.Click("Play as Guest");
+        game.ArriveIn(SceneNames.Game);
+        Assert.Equal("C0L0", GameManager.Instance.GetCurrentLevelData()!.name);
+        Assert.Equal(1, game.World.Preferences.GetInt(Preloader.InitLaunchKey));
+    }
+
+    [Theory]
+    [InlineData(1, "C0L1", "Chloe Buddy EMPTYSLOT2")]
+    [InlineData(2, "C0L2", "Chloe Buddy Sparky")]
+    public void An_unfinished_tutorial_resumes_with_its_team(int progress, string level, string team)
+    {
+        using var game = new ShellGame(progress);
+        game.Until(() => game.Shows("Playing Offline"));
+        game.ArriveIn(SceneNames.Game);
+        Assert.Equal(level, GameManager.Instance.GetCurrentLevelData()!.name);
+        Assert.Equal(team.Split(' '), PartyDataManager.Instance.GetActivePartyData().GetCurrentPartyList());
+    }
+
+    [Fact]
+    public void A_silent_backend_does_not_keep_the_player_out()
+    {
+        using var game = new ShellGame(online: true, prepare: device => device.Interfere = _ => Device.Silence);
+        game.Until(() => game.Shows(PromptsDB.rowIds.UnstableConnection.Text()));
+        game.ArriveIn(SceneNames.Menu);
+    }
+
+    [Fact]
+    public void A_second_request_during_a_transition_loads_nothing()
+    {
+        using var game = ShellGame.InHub();
+        List<string> loaded = [];
+        game.World.Scenes.Loaded.Add(loaded.Add);
+        TransitionManager.Instance.TransitionOut(SceneNames.Intro);
+        TransitionManager.Instance.TransitionOut(SceneNames.SeasonEnd);
+        game.Device.Run(5);
+        Assert.Equal([SceneNames.Intro], loaded);
+    }
+
+    [Fact]
+    public void A_story_turns_its_pages_and_leaves_after_the_last()
+    {
+        using var game = ShellGame.InHub();
+        TransitionManager.Instance.TransitionOut(SceneNames.SeasonEnd);
+        game.ArriveIn(SceneNames.SeasonEnd);
+        game.Click("StoryBack");
+        foreach (int page in new[] { 0, 1, 2 })
+            game.Click($"Story.SeasonEnd{page}");
+        game.ArriveIn(SceneNames.Menu);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_reset_ends_at_the_first_launch_panel_whatever_the_cloud_does(bool online, bool writesFail)
+    {
+        using var game = ShellGame.InHub(online);
+        game.Device.Interfere = _ => writesFail ? Device.Failure : null;
+        AudioManager.ToggleBGM();
+        game.World.Scenes.Root!.AddComponent(new ResetGameButton()).OnRespond(true);
+        game.Until(() => game.Shows("Play as Guest"));
+        Assert.Equal(0, PlayerDataManager.Instance.GetPlayerProgress());
+        Assert.Equal(1, game.World.Preferences.GetInt(AudioManager.BGMPreference));
+        Assert.False(BusyScreen.Instance.IsShown);
+    }
+}

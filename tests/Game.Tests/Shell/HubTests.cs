@@ -1,0 +1,111 @@
+using Quillocks.Game.Tests.Core;
+
+namespace Quillocks.Game.Tests.Shell;
+
+public class HubTests
+{
+    [Theory]
+    [InlineData(-50, 3, false, HubPages.Tech, PlayerAction.OnViewTechMenu)]
+    [InlineData(50, 3, false, HubPages.Heroes, PlayerAction.OnViewPartyMenu)]
+    [InlineData(-50, 3, true, HubPages.Home, PlayerAction.OnViewMainHub)]
+    [InlineData(-10, 70, false, HubPages.Tech, PlayerAction.OnViewTechMenu)]
+    internal void A_swipe_turns_a_page_and_a_slow_drag_settles(float step, int steps, bool rests, int page, PlayerAction arrival)
+    {
+        using var game = ShellGame.InHub();
+        game.Drag(new Vector2(750, 900), [.. Enumerable.Repeat(new Vector2(step, 0), steps), .. new Vector2[rests ? 2 : 0]]);
+        Assert.Equal(page, ScrollSwipeManager.Instance.GetCurrentPanel());
+        Assert.Contains(arrival, game.Actions[^1..]);
+    }
+
+    [Fact]
+    public void A_pager_switched_off_under_a_finger_still_glides()
+    {
+        using var game = ShellGame.InHub();
+        game.World.Input.SendButton(true);
+        game.Device.Run(0.1f);
+        ScrollSwipeManager.Instance.SetScrollActive(false);
+        ScrollSwipeManager.Instance.FocusPanel(HubPages.Shop);
+        game.Until(() => game.Actions.Contains(PlayerAction.OnViewShopMenu), seconds: 2);
+    }
+
+    [Fact]
+    public void A_locked_tab_explains_itself_and_opens_with_progress()
+    {
+        using var game = ShellGame.InHub();
+        game.Click("TechTabLocked");
+        Assert.Equal(PromptsDB.rowIds.UnlockByProgress.Text(), GenericPromptManager.Instance.bodyText.Text);
+        game.Click("PromptOk");
+        PlayerDataManager.Instance.SavePlayerProgress(5, add: false);
+        game.Click("NavTech");
+        Assert.Equal(HubPages.Tech, ScrollSwipeManager.Instance.GetCurrentPanel());
+    }
+
+    [Fact]
+    public void The_back_key_closes_a_screen_then_goes_home_then_asks_to_quit()
+    {
+        using var game = ShellGame.InHub();
+        game.Click("BattleButton");
+        game.Back();
+        Assert.False(game.Shows("CampaignButton") || game.Shows("Exit Game?"));
+        game.Click("NavShop");
+        game.Back();
+        Assert.Equal(HubPages.Home, ScrollSwipeManager.Instance.GetCurrentPanel());
+        game.Back();
+        Assert.True(game.Shows("Exit Game?"));
+    }
+
+    [Fact]
+    public void Quitting_does_not_wait_for_ever_on_the_cloud()
+    {
+        using var game = ShellGame.InHub(online: true);
+        game.Device.Interfere = _ => Device.Silence;
+        game.Back();
+        game.Click("PromptYes");
+        game.Click("PromptOk");
+        game.Back();
+        Assert.False(GenericPromptManager.Instance.IsShown);
+        game.Until(() => game.World.QuitRequested);
+    }
+
+    [Fact]
+    public void A_prompt_takes_the_back_key_alone_and_answers_once()
+    {
+        using var game = ShellGame.InHub();
+        List<bool> answers = [];
+        game.Click("BattleButton");
+        Prompt.Ask("", "Replaced", _ => Assert.Fail("A replaced prompt called back"));
+        GenericPromptManager.Instance.ShowGenericPromptMenu(
+            new() { body = @"{0}\n{x}", value = "5", buttonOption = ButtonOption.DOUBLE, PromptCallback = answers.Add });
+        game.Until(() => game.Shows("5\n{x}"));
+        game.Back();
+        Assert.True(game.Shows("CampaignButton"));
+        game.Back();
+        Assert.Equal([false], answers);
+        Assert.Single(game.Actions, PlayerAction.OnDismissGenericPrompt);
+    }
+
+    [Fact]
+    public void Forcing_the_main_menu_leaves_only_the_hub()
+    {
+        using var game = ShellGame.InHub();
+        game.Click("BattleButton");
+        MenuEventManager.Instance.ForceShowMainMenu();
+        game.Device.Run(1);
+        Assert.False(game.Shows("CampaignButton"));
+        game.Click("NavShop");
+        Assert.Equal(HubPages.Shop, ScrollSwipeManager.Instance.GetCurrentPanel());
+    }
+
+    [Fact]
+    public void A_notice_badge_outlasts_its_scene_until_it_is_cleared()
+    {
+        using var game = ShellGame.InHub();
+        PlayerAction.OnUnlockMission.Report();
+        TransitionManager.Instance.TransitionOut(SceneNames.Menu);
+        game.ArriveIn(SceneNames.Menu);
+        Assert.Equal(1, game.World.Preferences.GetInt("MissionsButtonNotice"));
+        game.Click("TitleStart");
+        game.Click("MissionsButton");
+        Assert.Equal(0, game.World.Preferences.GetInt("MissionsButtonNotice"));
+    }
+}
