@@ -14,7 +14,8 @@ static class StoryScenes
             Actor("Enemies/Grabby", 280, -320, 400, 10), Actor("Enemies/ShottyCaptain", 280, 320, 420, -10)),
         Panel("Story.Intro2", "Chapter9",
             Actor("Enemies/Oculord", 860, 0, -160).Tinted(ShellLook.Purple),
-            Actor("Planets/Chapter1", 300, -350, 380), Actor("Planets/Chapter2", 360, 0, 470), Actor("Planets/Chapter3", 300, 350, 380)),
+            Actor("Planets/Chapter1", 300, -350, 380), Actor("Planets/Chapter2", 360, 0, 470),
+            Actor("Planets/Chapter3", 300, 350, 380)),
         Panel("Story.Intro3", "Chapter0",
             Scenery.Rays(1500, ShellLook.Yellow).At(0, 160), Actor("Enemies/BustedShotty", 240, 320, -440, 35),
             Actor("Fx/Spark", 200, 210, -330), new Node("", Scenery.Craft("Buddy", 620)).At(-40, 160).Rotated(20)));

@@ -89,5 +89,6 @@ sealed class ShellGame : IDisposable
         backend?.Dispose();
     }
 
-    Node? Find(string text) => World.Root.Subtree().LastOrDefault(node => node.IsShown && (node.Name == text || (node as Label)?.Text == text));
+    Node? Find(string text) =>
+        World.Root.Subtree().LastOrDefault(node => node.IsShown && (node.Name == text || (node as Label)?.Text == text));
 }

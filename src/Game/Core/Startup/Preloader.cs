@@ -129,6 +129,7 @@ sealed class Preloader : Component
         Log.Info("Game Service auth succeeded");
         PlayFabManager.Instance.SetPreferGameService();
         Preferences.SetInt(InitLaunchKey, 1);
-        PlayFabManager.Instance.LoginPlayFab(initLogin: true, GameServicesManager.Instance.UserId, LoginType.GameService, OnLoggedIn);
+        PlayFabManager.Instance.LoginPlayFab(
+            initLogin: true, GameServicesManager.Instance.UserId, LoginType.GameService, OnLoggedIn);
     }
 }

@@ -2,7 +2,9 @@ using static Quillocks.Game.Shell.Widgets.ShellLook;
 
 namespace Quillocks.Game.Core.Startup;
 
-/// <summary>Builds the splash screen, the preloader and the title, which share one picture so that they run into each other.</summary>
+/// <summary>
+/// Builds the splash screen, the preloader and the title, which share one picture so that they run into each other.
+/// </summary>
 static class StartupViews
 {
     const float SplashSeconds = 0.2f;
@@ -21,7 +23,8 @@ static class StartupViews
         panel.With(new Hooks { Activated = _ => panel.PopIn() }).AddAll(
             Words(OwnText.Of("Shell.Welcome"), 64),
             TextButton("PlayAsGuest", UIDB.rowIds.PlayAsGuest.Text(), Green, preloader.PlayAsGuest).Sized(720, 150).Silent(),
-            TextButton("GameService", UIDB.rowIds.GoogleAccount.Text(), Blue, preloader.LaunchWithGameService).Sized(720, 130).Silent(),
+            TextButton("GameService", UIDB.rowIds.GoogleAccount.Text(), Blue, preloader.LaunchWithGameService).Sized(720, 130)
+                .Silent(),
             Words(OwnText.Of("Shell.SignInHint"), 34).Sized(800, 0));
         return Poster().Holding(loading, panel).With(preloader);
     }

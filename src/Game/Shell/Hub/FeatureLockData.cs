@@ -15,7 +15,8 @@ enum FeatureLockRequirement
 }
 
 /// <summary>What a feature waits for, and the text that says so; its "{0}" receives the minimum.</summary>
-sealed record FeatureLock(Feature feature, FeatureLockRequirement requirementType, int requirementMinValue, PromptsDB.rowIds prompt)
+sealed record FeatureLock(
+    Feature feature, FeatureLockRequirement requirementType, int requirementMinValue, PromptsDB.rowIds prompt)
 {
     public bool IsMet => requirementType switch
     {

@@ -17,11 +17,13 @@ static class GameModeSelectionView
             .Sounding(UiSounds.Back).Reporting(PlayerAction.OnViewMainHub).OnBackKey().Dock(Align.Bottom, 0, -40));
 
     /// <summary>The look of an entry. Its text column takes further lines, such as a countdown.</summary>
-    public static Button Entry(string name, Color color, string picture, string title, Action onClick, params IEnumerable<Node> lines) =>
+    public static Button Entry(
+        string name, Color color, string picture, string title, Action onClick, params IEnumerable<Node> lines) =>
         Clickable(name, onClick,
             Face(color, 48),
             Image(picture, 290).Dock(Align.Left, 24, -6).Bobbing(6),
-            new Column([Words(title, 68).Sized(580, 90), .. lines]) { Gap = 8 }.Dock(Align.Right, -40, -6)).Sized(EntrySize.X, EntrySize.Y);
+            new Column([Words(title, 68).Sized(580, 90), .. lines]) { Gap =
+                8 }.Dock(Align.Right, -40, -6)).Sized(EntrySize.X, EntrySize.Y);
 
     static Node Campaign() => Entry("CampaignButton", Blue, "Planets/Chapter0", OwnText.Of("Shell.Campaign"), OpenMap,
         Words(OwnText.Of("Shell.CampaignHint"), 38).Sized(560, 110)).Reporting(PlayerAction.OnViewChapterSelectMenu);

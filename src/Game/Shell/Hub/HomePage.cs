@@ -45,10 +45,12 @@ static class HomePage
         }
     }
 
-    static Node BattleButton() => Entry("BattleButton", MenuIds.GameModeSelectionMenu, Yellow, "Icons/Battle", OwnText.Of("Shell.Battle"), 1.4f)
+    static Node BattleButton() =>
+        Entry("BattleButton", MenuIds.GameModeSelectionMenu, Yellow, "Icons/Battle", OwnText.Of("Shell.Battle"), 1.4f)
         .Reporting(PlayerAction.OnViewGameModeSelectionMenu);
 
-    static Node MissionsButton() => Entry("MissionsButton", MenuIds.MissionMenu, Blue, "Icons/Mission", UIDB.rowIds.Mission.Text(), 1)
+    static Node MissionsButton() =>
+        Entry("MissionsButton", MenuIds.MissionMenu, Blue, "Icons/Mission", UIDB.rowIds.Mission.Text(), 1)
         .Holding(HubButton.NewBadge().As(out var badge))
         .Reporting(PlayerAction.OnViewMissionMenu)
         .Noticing(badge, PlayerAction.OnUnlockMission, PlayerAction.OnViewMissionMenu);

@@ -2,7 +2,9 @@ using static Quillocks.Game.Shell.Widgets.ShellLook;
 
 namespace Quillocks.Game.Shell.Hub;
 
-/// <summary>An entry on the home page's rails: a picture over a caption, with a badge and a countdown that start hidden.</summary>
+/// <summary>
+/// An entry on the home page's rails: a picture over a caption, with a badge and a countdown that start hidden.
+/// </summary>
 sealed class HubButton : Button
 {
     public const float Width = 180, Height = 204;

@@ -42,7 +42,8 @@ static class HubView
         return tab.Feature is { } feature ? page.Locking(view, FeatureLockData.Shared.For(feature), LockedPage) : page;
 
         Node LockedPage(FeatureLock featureLock) => new Column(
-            Image(tab.Icon, 340).Also(icon => icon.Grey = true).Holding(Image("Icons/Lock", 170).Pin(Align.BottomRight, -30, -30)),
+            Image(tab.Icon, 340).Also(icon => icon.Grey = true)
+                .Holding(Image("Icons/Lock", 170).Pin(Align.BottomRight, -30, -30)),
             Words(tab.Caption(), 72),
             Words(featureLock.Explanation, 44).Sized(800, 0))
         { Gap = 40 };
@@ -52,7 +53,8 @@ static class HubView
     {
         var plate = new Node("Selection", Face(Blue)).Sized(TabWidth, HubPages.NavigationBarHeight + 60).At(0, 4);
         pager.Moved.Add(page => plate.Position = plate.Position with { X = (page - HubPages.Home) * TabWidth });
-        return new Box(Color.Hex(0x231a58)).Fill(Axes.X).Sized(0, HubPages.NavigationBarHeight).Dock(Align.Bottom).Blocking().Holding(
+        return new Box(Color.Hex(0x231a58)).Fill(Axes.X).Sized(0, HubPages.NavigationBarHeight).Dock(Align.Bottom).Blocking()
+            .Holding(
             new Box(Ink).Fill(Axes.X).Sized(0, 6).Dock(Align.Top),
             plate,
             new Row(Tabs.Select((tab, page) => TabButton(tab, () => pager.FocusPanel(page)))));
@@ -65,7 +67,8 @@ static class HubView
             .With(new NavButtonRaiser(tab.Id, tab.Arrival, face.Children[0], RaisedScale));
         var slot = new Node(tab.Id + "Tab", button);
         return tab.Feature is not { } feature ? slot : slot.Locking(button, FeatureLockData.Shared.For(feature), _ =>
-            new Node("", TabFace(tab).Faded(0.45f), Image("Icons/Lock", 64).At(44, 0)).Sized(TabWidth, HubPages.NavigationBarHeight));
+            new Node("", TabFace(tab).Faded(0.45f), Image("Icons/Lock", 64).At(44, 0))
+                .Sized(TabWidth, HubPages.NavigationBarHeight));
     }
 
     static Node TabFace(Tab tab) =>

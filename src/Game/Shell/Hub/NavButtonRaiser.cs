@@ -1,6 +1,8 @@
 namespace Quillocks.Game.Shell.Hub;
 
-/// <summary>Raises a button of the navigation bar when it is clicked or its page arrives, until anything else is reported.</summary>
+/// <summary>
+/// Raises a button of the navigation bar when it is clicked or its page arrives, until anything else is reported.
+/// </summary>
 /// <param name="image">The part of the button that grows.</param>
 sealed class NavButtonRaiser(string buttonID, PlayerAction raiseAction, Node image, float raiseTarget) : Component, IClickHandler
 {

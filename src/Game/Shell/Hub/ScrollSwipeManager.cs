@@ -1,7 +1,11 @@
 namespace Quillocks.Game.Shell.Hub;
 
-/// <summary>Pages through the hub: a swipe turns one page, a slow drag settles on the nearest, and each arrival is reported.</summary>
-/// <param name="content">Holds the pages side by side, and lies at 0 while the page <paramref name="initPanel"/> is in view.</param>
+/// <summary>
+/// Pages through the hub: a swipe turns one page, a slow drag settles on the nearest, and each arrival is reported.
+/// </summary>
+/// <param name="content">
+/// Holds the pages side by side, and lies at 0 while the page <paramref name="initPanel"/> is in view.
+/// </param>
 /// <param name="playerActionsMenuView">What to report for each page.</param>
 sealed class ScrollSwipeManager(Node content, int initPanel, IReadOnlyList<PlayerAction> playerActionsMenuView)
     : Manager<ScrollSwipeManager>, IDragHandler

@@ -12,7 +12,8 @@ sealed partial class GenericPromptManager
     public void ShowRewardedVideo()
     {
         HideGenericPromptMenu();
-        // WIRE(economy): by mediation, ShowVideo(HandleShowResult), or Confirm and "rewardedVideo" with HandleEngineAdsShowResult; return
+        // WIRE(economy): by mediation, ShowVideo(HandleShowResult), or Confirm and "rewardedVideo" with
+        // HandleEngineAdsShowResult; return
         Prompt.UhOh(PromptsDB.rowIds.AdNotAvailable.Text());
     }
 

@@ -78,7 +78,8 @@ static class OverlayViews
         var banner = new Node("Banner",
             Face(Blue),
             Image("Icons/Chat", 96).Dock(Align.Left, 34, -6),
-            Words("", 42).Fill().Margins(new Insets(150, 20, 40, 30)).As(out var label)).Sized(1000, 170).Dock(Align.Top).Inactive();
+            Words("", 42).Fill().Margins(new Insets(150, 20, 40, 30))
+                .As(out var label)).Sized(1000, 170).Dock(Align.Top).Inactive();
         var anim = new Animator
         {
             [PushNotificationRenderer.ShowState] = new Clip(BannerSeconds, t => Slide(Ease.OutBack(Math.Min(1, t * 10))))
@@ -87,7 +88,8 @@ static class OverlayViews
         };
         return new Node("Notification", banner).Fill().With(anim, new PushNotificationRenderer(anim, label));
 
-        void Slide(float shown) => (banner.Position, banner.Active) = (new Vector2(0, 30 + BannerTravel * (shown - 1)), shown > 0);
+        void Slide(float shown) =>
+            (banner.Position, banner.Active) = (new Vector2(0, 30 + BannerTravel * (shown - 1)), shown > 0);
     }
 
     static void SetCaption(Node button, string caption) => button.Subtree().OfType<Label>().First().Text = caption;

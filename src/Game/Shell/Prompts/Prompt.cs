@@ -16,7 +16,8 @@ static class Prompt
         Raise(new(title, body, null, image, color, ButtonOption.DOUBLE, answer));
 
     /// <summary>A question to which No means nothing.</summary>
-    public static void Confirm(string title, string body, Action onYes, PopUpColor color = PopUpColor.VIOLET, string? image = null) =>
+    public static void Confirm(
+        string title, string body, Action onYes, PopUpColor color = PopUpColor.VIOLET, string? image = null) =>
         Ask(title, body, yes => (yes ? onYes : null)?.Invoke(), color, image);
 
     /// <summary>A refusal, with the error sound.</summary>
@@ -29,7 +30,8 @@ static class Prompt
     public static void NoCoins(PopUpColor color = PopUpColor.VIOLET, bool suggestCoinAd = true) =>
         UhOh(PromptsDB.rowIds.NoCoin.Text(), color, "HexCoin", suggestCoinAd);
 
-    public static void NoCrystals(PopUpColor color = PopUpColor.VIOLET) => UhOh(PromptsDB.rowIds.NoCrystal.Text(), color, "HexCrystal");
+    public static void NoCrystals(PopUpColor color = PopUpColor.VIOLET) =>
+        UhOh(PromptsDB.rowIds.NoCrystal.Text(), color, "HexCrystal");
 
     public static void NoInternet(PopUpColor color = PopUpColor.VIOLET) => UhOh(PromptsDB.rowIds.NoInternet.Text(), color);
 

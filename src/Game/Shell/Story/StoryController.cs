@@ -4,7 +4,8 @@ namespace Quillocks.Game.Shell.Story;
 
 /// <summary>Plays a story scene panel by panel, and leaves it after the last.</summary>
 /// <param name="transitionAnim">Calls <see cref="OnAnimPlayCurrentScene"/> in the middle of its state "Transition".</param>
-sealed class StoryController(StoryController.StoryScene storyScene, IReadOnlyList<Node> scenes, Animator transitionAnim) : Component
+sealed class StoryController(StoryController.StoryScene storyScene, IReadOnlyList<Node> scenes, Animator transitionAnim)
+    : Component
 {
     public const string TransitionState = "Transition";
 

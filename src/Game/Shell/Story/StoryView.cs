@@ -16,10 +16,12 @@ static class StoryView
             .At(0.5f, story.OnAnimPlayCurrentScene);
         return new Node("Story",
             new Box(Ink).Fill(),
-            Clickable("StoryNext", story.LoadNextScene, panels).Fill().Sounding(UiSounds.Slide).Also(page => page.Feedback = false),
+            Clickable("StoryNext", story.LoadNextScene, panels).Fill().Sounding(UiSounds.Slide)
+                .Also(page => page.Feedback = false),
             dark,
             Words(UIDB.rowIds.TapToContinue.Text(), 36).Sized(460, 60).Dock(Align.Bottom, 0, -70).Pulsing(0.04f),
-            TextButton("StoryBack", UIDB.rowIds.Back.Text(), Navy, story.LoadPreviousScene).Sized(250, 110).Dock(Align.BottomLeft, 30, -44),
+            TextButton("StoryBack", UIDB.rowIds.Back.Text(), Navy, story.LoadPreviousScene).Sized(250, 110)
+                .Dock(Align.BottomLeft, 30, -44),
             TextButton("StorySkip", UIDB.rowIds.Skip.Text().ToUpperInvariant(), Navy, story.Skip).Sized(250, 110)
                 .Dock(Align.BottomRight, -30, -44)).With(anim, story);
     }

@@ -1,6 +1,8 @@
 namespace Quillocks.Game.Shell.Transitions;
 
-/// <summary>A button that leaves the scene and fades its music. Its operations need no button, so any view may wire them.</summary>
+/// <summary>
+/// A button that leaves the scene and fades its music. Its operations need no button, so any view may wire them.
+/// </summary>
 sealed class LoadSceneButton : ButtonBehaviour
 {
     public static void LoadScene(int sceneId) => LoadScene(World.Scenes.NameOf(sceneId));

@@ -13,7 +13,8 @@ static class TransitionView
         var sheet = new Node("Sheet",
             Scenery.Sky(),
             new Node("TitleSplash", Scenery.Logo().At(0, -420), Scenery.FirstTeam().At(0, 60)).As(out var splash),
-            new Node("Vignette", Scenery.Rays(1400, Purple), new Picture().Sized(900, 675).Rotated(-3).Bobbing(10).As(out var photo))
+            new Node(
+                "Vignette", Scenery.Rays(1400, Purple), new Picture().Sized(900, 675).Rotated(-3).Bobbing(10).As(out var photo))
                 .At(0, -160).Inactive().As(out var vignette),
             new LoadingBar().At(0, 520).As(out var bar),
             Words("", 44).Sized(960, 70).At(0, 610).As(out var message),

@@ -25,13 +25,15 @@ static class Scenery
 
     /// <summary>A hero's craft, hovering on its flame.</summary>
     public static Node Craft(string hero, float side) => new Node(hero,
-        new Picture("Fx/Flame") { Color = ShellLook.Yellow }.Sized(side * 0.28f).At(0, side * 0.55f).Rotated(180).Pulsing(0.15f, 0.3f),
+        new Picture("Fx/Flame") { Color = ShellLook.Yellow }.Sized(side * 0.28f).At(0, side * 0.55f).Rotated(180)
+            .Pulsing(0.15f, 0.3f),
         ShellLook.Image("Heroes/Crafts/" + hero, side)).Bobbing(side * 0.05f);
 
     /// <summary>Up to three crafts, the second in front.</summary>
     public static IEnumerable<Node> Formation(params IReadOnlyList<string> heroes)
     {
-        (int Slot, float X, float Y, float Side, float Tilt)[] places = [(0, -245, 70, 250, -10), (2, 245, 70, 250, 10), (1, 0, 0, 310, 0)];
+        (int Slot, float X, float Y, float Side, float Tilt)[] places =
+            [(0, -245, 70, 250, -10), (2, 245, 70, 250, 10), (1, 0, 0, 310, 0)];
         return places.Where(place => !PartyData.IsEmptySlot(heroes.ElementAtOrDefault(place.Slot)))
             .Select(place => new Node("", Craft(heroes[place.Slot], place.Side)).At(place.X, place.Y).Rotated(place.Tilt));
     }

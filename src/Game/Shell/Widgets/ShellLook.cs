@@ -25,7 +25,9 @@ static class ShellLook
 
     public static Node Shade() => new Box(Ink.WithAlpha(0.75f)).Fill().Blocking();
 
-    /// <summary>Gives a layer the states "ShowMenu" and "HideMenu", in which it fades and its panel pops. It starts hidden.</summary>
+    /// <summary>
+    /// Gives a layer the states "ShowMenu" and "HideMenu", in which it fades and its panel pops. It starts hidden.
+    /// </summary>
     public static Animator Showing(Node layer, Node? panel = null)
     {
         layer.Active = false;

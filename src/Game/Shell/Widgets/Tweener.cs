@@ -15,7 +15,9 @@ sealed class Tweener : Component
     public Vector2 startPosition, endPosition;
     public Curve positionCurveAll = Ease.InOut, positionCurveX = Ease.InOut, positionCurveY = Ease.InOut;
 
-    /// <summary>Travels between two nodes: between their offsets with <see cref="tweenRect"/>, else their world positions.</summary>
+    /// <summary>
+    /// Travels between two nodes: between their offsets with <see cref="tweenRect"/>, else their world positions.
+    /// </summary>
     public bool tweenPoints, tweenRect;
     public Node? startTransform, endTransform, startRect, endRect;
 
@@ -116,5 +118,6 @@ sealed class Tweener : Component
 
     Vector2 Each(Curve x, Curve y) => new(x(lerpTime), y(lerpTime));
 
-    Vector2 Travel(Vector2 start, Vector2 end, Vector2 amount) => reverse ? Between(end, start, amount) : Between(start, end, amount);
+    Vector2 Travel(Vector2 start, Vector2 end, Vector2 amount) =>
+        reverse ? Between(end, start, amount) : Between(start, end, amount);
 }
