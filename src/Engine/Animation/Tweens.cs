@@ -61,6 +61,9 @@ public static class Tweens
         /// <summary>Poses the node for ever by a phase from 0 to 1, starting at a random one. Only what is drawn is posed.</summary>
         public T Looping(float period, Action<T, float> pose) => node.With(new Loop(period, phase => pose(node, phase)));
 
+        /// <summary>Poses the node just before it is drawn, and never otherwise: for looks alone.</summary>
+        public T Posed(Action pose) => node.With(new Loop(1, _ => pose()));
+
         /// <summary>Floats up and down, in the node's own units. It takes over the y of the node's position.</summary>
         public T Bobbing(float distance, float period = 2.4f)
         {

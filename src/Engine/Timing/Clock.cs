@@ -32,6 +32,9 @@ public sealed class Clock
     public double Time { get; private set; }
     public double RealTime { get; private set; }
 
+    /// <summary>Game time since the last fixed step, by which a picture may run ahead of what moves in such steps.</summary>
+    public float SinceFixedStep => (float)(Time - fixedTime);
+
     /// <summary>Local time as the device tells it, which its owner can change.</summary>
     public DateTime DeviceNow => machine.GetLocalNow().DateTime;
 

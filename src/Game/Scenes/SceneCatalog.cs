@@ -9,7 +9,7 @@ static class SceneCatalog
     {
         scenes.Register(SceneNames.Splashscreen, StartupViews.Splashscreen);
         scenes.Register(SceneNames.Menu, MenuScene.Build);
-        scenes.Register(SceneNames.Game, () => new Node()); // WIRE(battle): GameScene.Build
+        scenes.Register(SceneNames.Game, GameScene.Build);
         scenes.Register(SceneNames.Preloader, StartupViews.Preloader);
         scenes.Register(SceneNames.Intro, StoryScenes.Intro);
         scenes.Register(SceneNames.SeasonEnd, StoryScenes.SeasonEnd);

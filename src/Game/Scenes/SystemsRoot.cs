@@ -6,6 +6,7 @@ static class SystemsRoot
     public static Node Build() => new Node("GameManager").Tagged("Systems").Fill()
         .Holding(
             CoreSystems.Build(),
+            ScreenFlashManager.Build(),
             OverlayViews.PromptBox(),
             OverlayViews.Toast(),
             OverlayViews.Busy(),

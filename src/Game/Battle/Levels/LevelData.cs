@@ -45,7 +45,7 @@ sealed class LevelData
     [JsonIgnore]
     public int starsAchieved => levelType == LevelType.Event
         ? Difficulty.MaxStars
-        : 0; // WIRE(battle): PlayerDataManager.Instance.GetPlayerStarsForLevel(chapterIndex, levelIndex)
+        : PlayerDataManager.Instance.GetPlayerStarsForLevel(chapterIndex, levelIndex);
 
     [JsonIgnore]
     public bool IsEndless => gamePlayType is GamePlayType.DominationEndless or GamePlayType.MobBossEndless;

@@ -8,13 +8,13 @@ static class PauseManager
     public static void Pause()
     {
         World.Current.Clock.TimeScale = 0;
-        // WIRE(battle): PlayerActionTracker.ReportAction(PlayerAction.OnPauseGame);
+        PlayerAction.OnPauseGame.Report();
     }
 
     public static void Unpause()
     {
         World.Current.Clock.TimeScale = 1;
-        // WIRE(battle): PlayerActionTracker.ReportAction(PlayerAction.OnUnPauseGame);
+        PlayerAction.OnUnPauseGame.Report();
     }
 
     /// <summary>Switches between stopped and normal time without a report, and leaves any other speed alone.</summary>

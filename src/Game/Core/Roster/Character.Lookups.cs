@@ -52,5 +52,13 @@ sealed partial class Character
     public string GetCard() => Tables.GetCard(name);
     public string GetSuperIcon() => Tables.GetSuperIcon(super);
 
-    // WIRE(battle): GetZarn (the hero's unit, initialised with this record), GetEnemy (the enemy named like this record)
+    /// <summary>A new unit of this hero, for the battle that is running.</summary>
+    public Quillock GetZarn()
+    {
+        var hero = HeroView.Build(this);
+        hero.InitializeStats(this, 0);
+        return hero;
+    }
+
+    public UnitKind? GetEnemy() => Enum.TryParse(name, out SpawnType type) && type.Kind() == BlockType.ENEMY ? UnitKind.Of(type) : null;
 }

@@ -55,9 +55,9 @@ sealed partial class AndroidBackButtonManager : Manager<AndroidBackButtonManager
         {
             GoHomeOrQuit();
         }
-        else if (SceneNames.InGame) // WIRE(battle): && !EndGameManager.Instance.endGameMenuActive
+        else if (SceneNames.InGame && !EndGameManager.Instance.endGameMenuActive)
         {
-            // WIRE(battle): CombatPauseMenu.Instance.TogglePauseMenu();
+            CombatPauseMenu.Instance.TogglePauseMenu();
         }
         else
         {

@@ -1,0 +1,35 @@
+namespace Quillocks.Game.Abilities.Effects;
+
+/// <summary>The strengths of a shake.</summary>
+enum CameraShakeStrength
+{
+    none,
+    small,
+    medium,
+    big,
+}
+
+/// <summary>Shakes the picture, in any scene.</summary>
+sealed class CameraShakeManager : Manager<CameraShakeManager>
+{
+    static readonly Shake Small = Preset(7, 0.18f, 0), Medium = Preset(16, 0.3f, 0.3f);
+    static readonly Shake Big = Preset(30, 0.5f, 0.8f), Massive = Preset(52, 0.9f, 1.6f);
+
+    public void SmallCameraShake() => World.Screen.Shake(Small);
+
+    public void MediumCameraShake() => World.Screen.Shake(Medium);
+
+    public void BigCameraShake() => World.Screen.Shake(Big);
+
+    public void MassiveCameraShake() => World.Screen.Shake(Massive);
+
+    public void Shake(CameraShakeStrength strength) => World.Screen.Shake(strength switch
+    {
+        CameraShakeStrength.small => Small,
+        CameraShakeStrength.medium => Medium,
+        CameraShakeStrength.big => Big,
+        _ => default,
+    });
+
+    static Shake Preset(float distance, float seconds, float degrees) => new(distance, seconds, degrees) { InterfaceShare = 0.3f, InRealTime = true };
+}

@@ -1,0 +1,51 @@
+namespace Quillocks.Game.Abilities.Effects;
+
+/// <summary>Bleaches and squashes a unit's pictures for a moment when it is hit.</summary>
+sealed class CharacterFlasher(params Picture[] flashObjects) : Component
+{
+    const float FlashSeconds = 0.14f, SquashSeconds = 0.35f, Squash = 0.22f;
+
+    double hitAt = double.NegativeInfinity;
+    bool isHeld;
+
+    public void Flash() => hitAt = Clock.Time;
+
+    public void ToggleFlash(bool isVisible) => isHeld = isVisible;
+
+    protected override void OnAttach() => Node.Posed(Pose);
+
+    void Pose()
+    {
+        float age = (float)Math.Min(SquashSeconds, Clock.Time - hitAt);
+        float squash = Squash * Ease.Wobble(age / SquashSeconds);
+        foreach (var picture in flashObjects)
+        {
+            picture.Flash = isHeld ? 1 : 1 - age / FlashSeconds;
+            picture.Scale = new Vector2(1 + squash, 1 - squash);
+        }
+    }
+}
+
+/// <summary>Darkens a hero while another one acts.</summary>
+sealed class CharacterDimmer(Node sprites)
+{
+    const float Seconds = 0.3f;
+
+    static readonly Color Dim = new(0.5f, 0.5f, 0.6f);
+
+    public void ToggleDim(bool mode) => sprites.TintTo(mode ? Dim : Color.White, Seconds);
+
+    public void InstantDimOn() => sprites.Tint = Dim;
+
+    public void InstantDimOff() => sprites.Tint = Color.White;
+}
+
+/// <summary>What an animation may do to a hero's picture outside a battle.</summary>
+sealed class PuffAvatar(CharacterFlasher flasher, params Node[] darkScreen)
+{
+    public void ToggleDarkScreen(bool isVisible) => Array.ForEach(darkScreen, node => node.Active = isVisible);
+
+    public void ToggleFlasher(bool isVisible) => flasher.ToggleFlash(isVisible);
+
+    public void Flash() => flasher.Flash();
+}

@@ -1,0 +1,80 @@
+using static Quillocks.Game.Shell.Widgets.ShellLook;
+
+namespace Quillocks.Game.Abilities.Effects;
+
+/// <summary>What the pool of effects holds: bangs, sparks and rings here, and the overlays of <see cref="OverlayTemplates"/>.</summary>
+static class EffectViews
+{
+    static readonly Color Fire = Color.Hex(0xffa23a), Heat = Color.Hex(0xfff3a0), Life = Color.Hex(0x8cf07a);
+
+    static readonly ParticleStyle Shards = new("Fx/Shard") { Life = 0.7f, Speed = 1500, Drag = 4, StartSize = 80, EndSize = 30 };
+    static readonly ParticleStyle Flames = new("Fx/Smoke") { Life = 0.45f, Speed = 620, StartSize = 150, EndSize = 40, Colors = [Fire, Heat] };
+    static readonly ParticleStyle Hearts = new("Icons/Heart")
+    {
+        Life = 1, Speed = 500, Drag = 1, Spread = 30, Area = new(760, 120), StartSize = 70, EndSize = 40, Spin = 0,
+    };
+
+    public static Pool Effects() => new Pool(Pools.EffectsName)
+        .Define("Explosion", Bang)
+        .Define("HitEffect", () => Swelling(Image("Fx/Spark", 130), 0.2f, 0.5f, 1.2f))
+        .Define("BoomWave", () => Swelling(Image("Fx/Ring", 400).Tinted(Fire), 0.5f, 0.3f, 6))
+        .Define("RingPop", () => new Node("", Image("Fx/Ring", 120).As(out var ring)).With(new RingPop(t => Swell(ring, t, 0.2f, 1)) { lifeTime = 0.4f }))
+        .Define("BeamExplosion", Beam)
+        .Define("HealEffect", Heal)
+        .Define("BurnBonus", () => Elemental("Fx/Flame", Fire))
+        .Define("CryoBonus", () => Elemental("Fx/Snowflake", Color.Hex(0x8fdcff)))
+        .Define("ShockBonus", () => Elemental("Fx/Bolt", Heat))
+        .Define("AcidBonus", () => Elemental("Fx/Bubble", Life))
+        .Define("Trail", () => new Trail(Color.White, 24, 0.14f).As(out var trail).With(new ShotTrail(trail) { lifeTime = 0.14f }))
+        .Define("Thrusters", Thrust)
+        .WithOverlays();
+
+    /// <summary>Pops in, rises and fades: how numbers and words leave a unit. The node is inside a billboard.</summary>
+    public static void FloatUp(Node node, float progress, float drift = 0)
+    {
+        node.Position = new Vector2(drift, -110) * Ease.Out(progress);
+        node.Scale = new Vector2(Ease.OutBack(Math.Min(1, 0.3f + progress * 6)));
+        node.Alpha = (1 - progress) * 3.5f;
+    }
+
+    static void Swell(Node node, float progress, float from, float to) =>
+        (node.Scale, node.Alpha) = (new Vector2(float.Lerp(from, to, Ease.Out(progress))), 2 - 2 * progress);
+
+    static Node Swelling(Node look, float seconds, float from, float to) =>
+        new Node("", look).With(new SimpleEffect(t => Swell(look, t, from, to)) { lifeTime = seconds });
+
+    static Node Bang()
+    {
+        var (shards, flames) = (new Particles(Shards), new Particles(Flames));
+        var (flare, ring) = (Image("Fx/Glow", 460).Tinted(Heat), Image("Fx/Ring", 380));
+        return new Node("", flare, flames, shards, ring).With(new Explosion(shards, t =>
+        {
+            Swell(flare, Math.Min(1, t * 2), 0.6f, 1.2f);
+            Swell(ring, Math.Min(1, t * 2.5f), 0.2f, 1.1f);
+        })
+        {
+            lifeTime = Shards.Life,
+            Bursts = [(shards, 9), (flames, 7)],
+        });
+    }
+
+    static Node Beam() =>
+        new Node("", new Box(Fire.WithAlpha(0.7f), 60).Sized(1040, 130).Holding(new Box(Color.White, 30).Sized(1020, 60)).As(out var beam))
+            .With(new SimpleEffect(t => beam.Scale = new Vector2(Math.Min(1, t * 8), 1 - Ease.In(t))) { lifeTime = 0.45f });
+
+    static Node Heal() =>
+        new Node("", Image("Fx/Glow", 900).Tinted(Life).As(out var glow), new Particles(Hearts).As(out var hearts)).With(
+            new SimpleEffect(t => Swell(glow, t, 0.4f, 1.1f)) { Bursts = [(hearts, 12)] },
+            new Hooks { Activated = _ => AudioManager.Play("event:/Combat/Heal") });
+
+    static Node Elemental(string picture, Color color) =>
+        new Particles(new(picture) { Life = 0.45f, Speed = 520, StartSize = 58, EndSize = 26, Spin = 0, Colors = [color] })
+            .As(out var particles).With(new SimpleEffect { lifeTime = 0.45f, Bursts = [(particles, 3)] });
+
+    static Node Thrust() =>
+        new Node("", Image("Fx/Flame", 150).At(0, 0.4f).As(out var flame)).With(new Thrusters(t =>
+            flame.Scale = new Vector2(0.8f, 1.2f + 0.2f * Ease.Wave(t * 16)) * Math.Min(1, 6 * Math.Min(t, 1 - t)))
+        {
+            lifeTime = LightSpeedManager.Seconds,
+        });
+}

@@ -1,0 +1,79 @@
+namespace Quillocks.Game.Abilities.Effects;
+
+/// <summary>
+/// A pooled effect that returns to its pool when its time is up. It is posed from its age only when drawn, so that a
+/// hundred of them need no tweens and cost nothing without a window.
+/// </summary>
+class SimpleEffect(Action<float>? pose = null) : Component
+{
+    double bornAt;
+
+    public float lifeTime { get; init; } = 1;
+    public string poolName { get; init; } = Pools.EffectsName;
+
+    /// <summary>Thrown out at each spawn.</summary>
+    public (Particles Particles, int Count)[] Bursts { get; init; } = [];
+
+    public void Despawn() => Pool.Named(poolName).Despawn(Node);
+
+    protected void Restart() => bornAt = Clock.Time;
+
+    /// <param name="progress">From 0 to 1 over the effect's life.</param>
+    protected virtual void Pose(float progress) => pose?.Invoke(progress);
+
+    protected override void OnAttach() => Node.Posed(() => Pose(Blend.Clamp01((float)(Clock.Time - bornAt) / lifeTime)));
+
+    protected override void OnActivate()
+    {
+        Restart();
+        foreach (var (particles, count) in Bursts)
+        {
+            particles.Burst(count);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (Clock.Time - bornAt >= lifeTime)
+        {
+            Despawn();
+        }
+    }
+}
+
+/// <summary>The ring where a shot vanishes.</summary>
+sealed class RingPop(Action<float> pose) : SimpleEffect(pose)
+{
+    public static void At(Vector2 position, ColorType colorType) =>
+        Pools.Effects.Spawn<RingPop>("RingPop", position).InitializeColor(colorType);
+
+    public void InitializeColor(ColorType colorType) => Node.Tint = UnitColors.Bright(colorType);
+}
+
+/// <summary>The flame that drives a craft to the next wave.</summary>
+sealed class Thrusters(Action<float> pose) : SimpleEffect(pose)
+{
+    public void InitializeThrusters(ColorType _colorType) => Node.Tint = UnitColors.Bright(_colorType);
+}
+
+/// <summary>The streak behind a shot. It lingers a moment where the shot has gone.</summary>
+sealed class ShotTrail(Trail trail) : SimpleEffect
+{
+    Node? master;
+
+    public void InitializeTrail(Node followed, ColorType _colorType) => (master, trail.Color) = (followed, UnitColors.Main(_colorType));
+
+    protected override void Pose(float progress) => Node.Position = master?.WorldPosition ?? Node.Position;
+
+    protected override void Update()
+    {
+        if (master is { IsActiveInWorld: true })
+        {
+            Restart();
+            return;
+        }
+
+        master = null;
+        base.Update();
+    }
+}

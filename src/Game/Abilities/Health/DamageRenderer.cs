@@ -1,0 +1,62 @@
+namespace Quillocks.Game.Abilities.Health;
+
+/// <summary>The looks of a floating number.</summary>
+enum DamageRenderType
+{
+    NORMAL,
+
+    /// <summary>From an explosion.</summary>
+    CRITICAL,
+
+    /// <summary>Lost by the team.</summary>
+    WARNING,
+    HEAL,
+    ENERGYBOOST,
+    ENERGYDRAIN,
+
+    /// <summary>From a hit of the target's own colour.</summary>
+    EFFECTIVE,
+
+    /// <summary>Capped by the league's limit.</summary>
+    MAXED,
+}
+
+/// <summary>One number that floats up from a unit.</summary>
+sealed class DamageRenderer(Label damageText, Picture glow) : SimpleEffect
+{
+    /// <summary>By render type: the colour, the size and how strongly it glows.</summary>
+    static readonly (Color Color, float Scale, float Glow)[] Looks =
+    [
+        (Color.White, 0.8f, 0), (Color.Hex(0xffa23a), 1.35f, 0.8f), (Color.Hex(0xff5a6e), 1.1f, 0.4f),
+        (Color.Hex(0x8cf07a), 1.2f, 0.6f), (Color.Hex(0x8fdcff), 1.1f, 0.6f), (Color.Hex(0xb9a0ff), 1, 0.4f),
+        (Color.Hex(0xffe45c), 1.1f, 0.5f), (Color.Hex(0xff8af0), 1.1f, 0.6f),
+    ];
+
+    float drift;
+
+    public void SetupDamageRenderer(int _damage, DamageRenderType renderType)
+    {
+        var look = Looks[(int)renderType];
+        (damageText.Text, damageText.Tint) = ($"{Math.Abs(_damage)}", look.Color);
+        (glow.Color, Node.Scale) = (look.Color.WithAlpha(look.Glow), new Vector2(look.Scale));
+        drift = Rng.Cosmetic(-50, 50);
+    }
+
+    protected override void Pose(float progress) => EffectViews.FloatUp(glow, progress, drift);
+}
+
+/// <summary>The floating numbers, which have a pool of their own on the topmost layer.</summary>
+sealed class DamageTextPool(Pool pool) : Manager<DamageTextPool>
+{
+    public const string Name = "DamageTexts", Template = "DamageText";
+
+    public DamageRenderer SpawnDamageText(Vector2 position) => pool.Spawn<DamageRenderer>(Template, position);
+}
+
+/// <summary>The coins that a shifty block has dropped.</summary>
+sealed class CoinRenderer(Label coinLabel, Node look) : SimpleEffect
+{
+    public void SetupCoinRenderer(int _amount) => coinLabel.Text = $"{_amount}";
+
+    protected override void Pose(float progress) => EffectViews.FloatUp(look, progress);
+}

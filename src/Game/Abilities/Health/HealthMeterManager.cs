@@ -1,0 +1,70 @@
+namespace Quillocks.Game.Abilities.Health;
+
+/// <summary>The one pool of health that the heroes share, and its bar.</summary>
+sealed class HealthMeterManager(Label healthAmountText, Picture healthFill, Picture healthGainDeltafill, Picture healthLostDeltafill)
+    : Manager<HealthMeterManager>
+{
+    int totalHealth, currentHealth;
+    float healthPercentage = 100;
+
+    enum HealthUpdateType
+    {
+        INSTANT,
+        GAIN,
+        LOST,
+    }
+
+    float targetFillAmount => Blend.Clamp01((float)currentHealth / totalHealth);
+
+    public int GetCurrentHealth() => currentHealth;
+
+    public int GetTotalHealth() => totalHealth;
+
+    public float GetCurrentHealthPercentage() => healthPercentage;
+
+    public void InitializeHealthMeter(int _totalHealth)
+    {
+        (totalHealth, currentHealth, healthPercentage) = (_totalHealth, _totalHealth, 100);
+        UpdateHealthView(HealthUpdateType.INSTANT);
+    }
+
+    public void UpdateHealth(int healthDelta)
+    {
+        bool wasAlive = currentHealth > 0;
+        currentHealth = (int)Math.Clamp((long)currentHealth + healthDelta, 0, totalHealth);
+        UpdateHealthView(healthDelta > 0 ? HealthUpdateType.GAIN : HealthUpdateType.LOST);
+        healthPercentage = (float)currentHealth / totalHealth * 100;
+
+        // WIRE(supers): AbilityManager's BattleThemeAbilityCheck, SuperheroAbilityCheck, ToughGuyAbilityCheck, SupplierAbilityCheck
+        if (wasAlive && currentHealth <= 0)
+        {
+            BattleTeamManager.Instance.DestroyQuillocks();
+        }
+    }
+
+    public void UpdateTotalHealth(int _totalHealth)
+    {
+        (totalHealth, currentHealth) = (_totalHealth, Math.Min(currentHealth, _totalHealth));
+        UpdateHealthView(HealthUpdateType.INSTANT);
+    }
+
+    public void ResetHealth() => UpdateHealth(totalHealth);
+
+    /// <summary>The bar moves first, and the mark of what was lost drains after it.</summary>
+    protected override void Update()
+    {
+        var moving = healthFill.FillAmount != targetFillAmount ? healthFill : healthLostDeltafill;
+        moving.FillAmount = Blend.MoveTowards(moving.FillAmount, targetFillAmount, Clock.DeltaTime);
+    }
+
+    void UpdateHealthView(HealthUpdateType updateType)
+    {
+        healthAmountText.Text = $"{currentHealth} / {totalHealth}";
+        healthGainDeltafill.FillAmount = updateType == HealthUpdateType.GAIN ? targetFillAmount : 0;
+        healthLostDeltafill.FillAmount = healthFill.FillAmount;
+        if (updateType == HealthUpdateType.INSTANT)
+        {
+            healthFill.FillAmount = targetFillAmount;
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Quillocks.Game.Abilities.Health;
+
+/// <summary>Adds up the damage of the present turn, which also makes the battle's score.</summary>
+sealed class TotalDamageManager(Node root, Label damageLabel) : Manager<TotalDamageManager>
+{
+    const float BounceSeconds = 0.18f, BounceScale = 0.3f, LingerSeconds = 0.9f, ExitSeconds = 0.25f;
+
+    bool isRunning;
+    double changedAt = double.NegativeInfinity;
+    int shownDamage, totalDamage;
+
+    /// <param name="_damage">The unit's change of health: below 0 for damage.</param>
+    public void AddTotalDamage(int _damage)
+    {
+        totalDamage = (isRunning ? totalDamage : 0) + Math.Abs(_damage);
+        (isRunning, changedAt) = (true, Clock.Time);
+        CombatManager.Instance.AddScore(-_damage);
+    }
+
+    public void DismissTotalDamageCounter()
+    {
+        if (isRunning)
+        {
+            (isRunning, changedAt) = (false, Clock.Time);
+            PlayerAction.OnReportTotalDamage.Report(totalDamage);
+        }
+    }
+
+    protected override void OnAttach() => root.Posed(Pose);
+
+    protected override void OnActivate() => Listen(CombatManager.OnEndTurn, DismissTotalDamageCounter);
+
+    void Pose()
+    {
+        float age = (float)(Clock.Time - changedAt);
+        root.Alpha = isRunning ? 1 : 1 - (age - LingerSeconds) / ExitSeconds;
+        damageLabel.Scale = new Vector2(1 + BounceScale * Ease.Hump(age / BounceSeconds));
+        if (shownDamage != totalDamage)
+        {
+            damageLabel.Text = $"{shownDamage = totalDamage}";
+        }
+    }
+}

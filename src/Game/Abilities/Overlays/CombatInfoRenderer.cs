@@ -1,0 +1,58 @@
+namespace Quillocks.Game.Abilities.Overlays;
+
+/// <summary>The two lines above the board: the level and the wave, or in an endless battle the danger level and the score.</summary>
+sealed class CombatInfoRenderer(Label chapterNameLabel, Label waveLabel) : Manager<CombatInfoRenderer>
+{
+    // WIRE(events): SpecialEventManager.Instance.eventData.eventName
+    public static string EventName => "";
+
+    public static string DangerText => $"{Caps(CombatDB.rowIds.DangerLevel.Text())} {CombatManager.Instance.currentDangerLevel + 1}";
+
+    static SpawnManager Board => SpawnManager.Instance;
+
+    static LevelData Level => Board.levelData;
+
+    public void UpdateThreat()
+    {
+        if (Board.isEndless)
+        {
+            chapterNameLabel.Text = DangerText;
+        }
+    }
+
+    public void UpdateWave()
+    {
+        if (Board.currentWave > Board.finalWave)
+        {
+            return;
+        }
+
+        var difficulty = Difficulty.Pick(Level.starsAchieved, UIDB.rowIds.Easy, UIDB.rowIds.Normal, UIDB.rowIds.Hard);
+        string remark = Level.levelType == LevelType.Event ? "" : $"( {difficulty.Text()} )";
+        waveLabel.Text = Caps($"{CombatDB.rowIds.Wave.Text()} {Board.currentWave} {remark}");
+    }
+
+    public void RenderScore(int currentScore)
+    {
+        if (Board.isEndless)
+        {
+            waveLabel.Text = $"{Caps(CombatDB.rowIds.Score.Text())} : {currentScore}";
+        }
+    }
+
+    protected override void OnActivate()
+    {
+        Listen(SpawnManager.OnWaveEnded, UpdateWave);
+        Listen(CombatManager.OnUpdateScore, RenderScore);
+    }
+
+    protected override void OnStart()
+    {
+        chapterNameLabel.Text = Caps($"{(Level.levelType == LevelType.Event ? EventName : Level.chapter.Text())} {Level.levelIndex + 1}");
+        UpdateWave();
+        UpdateThreat();
+        RenderScore(0);
+    }
+
+    static string Caps(string text) => text.ToUpperInvariant();
+}

@@ -1,0 +1,36 @@
+using static Quillocks.Game.Shell.Widgets.ShellLook;
+
+namespace Quillocks.Game.Abilities.Overlays;
+
+/// <summary>The pooled numbers, words and marks that stand over units.</summary>
+static class OverlayTemplates
+{
+    public static Pool WithOverlays(this Pool effects) => effects
+        .Define("EnemyHealthBar", HealthBar)
+        .Define("StatusEffectRenderer", () => new Node("", new Picture().Sized(64).As(out var icon)).With(new StatusEffectRenderer(icon)))
+        .Define("Shield", () => Billboard(Image("Fx/Bubble", 270).Pulsing(0.03f), Words("", 40).Sized(200, 56).At(0, -110).As(out var value))
+            .With(new Shield(value)))
+        .Define("ImmuneText", () => Remark(CombatDB.rowIds.Immune))
+        .Define("ResistText", () => Remark(CombatDB.rowIds.Resist))
+        .Define("CoinEffect", () => Billboard(new Row(Image("Icons/Coin", 70), Words("", 56).As(out var coins)).As(out var look))
+            .With(new CoinRenderer(coins, look) { lifeTime = 1.3f }));
+
+    public static Node DamageNumbers()
+    {
+        var pool = new Pool(DamageTextPool.Name).Define(DamageTextPool.Template, () =>
+            Billboard(Image("Fx/Glow", 150).Holding(Words("", 58).Sized(300, 80).As(out var number)).As(out var glow))
+                .With(new DamageRenderer(number, glow) { lifeTime = 0.7f, poolName = DamageTextPool.Name }));
+        return new Node(DamageTextPool.Name).With(pool, new DamageTextPool(pool));
+    }
+
+    static Node Billboard(params Node[] content) => new Node("", content).Billboard();
+
+    static Node HealthBar() => Billboard(
+            new Box(Ink, 13).Sized(100, 26)
+                .Holding(new Box(Red, 9) { Pivot = Align.Left }.Fill().Margins(4).As(out var fill)).As(out var bar),
+            Words("", 30).Sized(220, 42).As(out var number))
+        .With(new EnemyHealthBar(number, bar, fill));
+
+    static Node Remark(CombatDB.rowIds word) => Billboard(Words(word.Text().ToUpperInvariant(), 40).As(out var label))
+        .With(new SimpleEffect(t => EffectViews.FloatUp(label, t)));
+}

@@ -1,0 +1,97 @@
+namespace Quillocks.Game.Abilities.Overlays;
+
+/// <summary>The health of an enemy or a block: a number, and under an enemy a bar too.</summary>
+sealed class EnemyHealthBar(Label healthText, Node bar, Box fill) : Component
+{
+    const float BlockOffset = 0.13f;
+
+    CombatCharacter? target;
+    float offset, share = 1;
+
+    public void SetupEnemyHealthBar(CombatCharacter unit, float offset, float width, int maxHp)
+    {
+        bar.Visible = unit.blockType == BlockType.ENEMY;
+        (target, this.offset) = (unit, bar.Visible ? offset : offset + BlockOffset);
+        bar.Size = bar.Size with { X = width * BoardGeometry.UnitsPerCell };
+        UpdateHealthBar(maxHp, maxHp);
+        ToggleVisibility(false);
+    }
+
+    public void ToggleVisibility(bool isVisible) => Node.Visible = isVisible;
+
+    public void UpdateHealthBar(int hp, int maxHp) => (healthText.Text, share) = ($"{Math.Max(0, hp)}", Blend.Clamp01((float)hp / maxHp));
+
+    public void Despawn() => Pools.Effects.Despawn(Node);
+
+    protected override void OnAttach() => Node.Posed(() =>
+    {
+        Node.Position = (target?.center ?? default) + new Vector2(0, offset);
+        fill.Scale = new Vector2(share, 1);
+    });
+}
+
+/// <summary>Shows a unit's status effects one after the other, in real time.</summary>
+sealed class StatusEffectRenderer(Picture icon) : Component
+{
+    const float FadeSeconds = 0.25f, StaySeconds = 0.6f, Cycle = StaySeconds + 2 * FadeSeconds;
+
+    static readonly string[] Icons = [.. Enum.GetNames<StatusEffect>().Select(name => "Status/" + name)];
+
+    CombatCharacter? character;
+    double startedAt;
+
+    public void SetupStatusEffectRenderer(CombatCharacter unit)
+    {
+        (character, startedAt) = (unit, Clock.RealTime);
+        Node.Position = new Vector2(unit.col / 2f - 0.15f, unit.row / 2f - 0.15f);
+    }
+
+    public void Despawn() => Pools.Effects.Despawn(Node);
+
+    protected override void OnAttach() => Node.Posed(Pose);
+
+    void Pose()
+    {
+        if (character?.GetActiveStatusEffects() is not { Count: > 0 } effects)
+        {
+            return;
+        }
+
+        float age = (float)(Clock.RealTime - startedAt), phase = age % Cycle;
+        icon.Source = Icons[(int)effects[((int)(age / Cycle) + 1) % effects.Count]];
+        icon.Alpha = Math.Min(phase, Cycle - phase) / FadeSeconds;
+    }
+}
+
+/// <summary>The bubble around a shielded unit, with what it can still take.</summary>
+sealed class Shield(Label shieldValueLabel) : Component
+{
+    static readonly Color NormalColor = Color.Hex(0x8fdcff), EsselvardColor = Color.Hex(0xffe45c);
+
+    public void InitializeShield(Node parent, int shieldValue, bool esselvardShield)
+    {
+        (Node.WorldPosition, Node.Tint) = (parent.WorldPosition, esselvardShield ? EsselvardColor : NormalColor);
+        Node.PopIn();
+        UpdateShield(shieldValue);
+    }
+
+    public void UpdateShield(int shieldValue) => shieldValueLabel.Text = $"{shieldValue}";
+
+    public void DespawnShield() => Pools.Effects.Despawn(Node);
+}
+
+/// <summary>The layers over the units: health numbers at the bottom, damage numbers on top.</summary>
+sealed class CombatWorldCanvas(params Node[] renderLayers) : Manager<CombatWorldCanvas>
+{
+    public Node Layer0 => renderLayers[(int)CombatRenderLayer.Layer0];
+
+    public void SetAsParent(Node t, CombatRenderLayer combatRenderLayer) => renderLayers[(int)combatRenderLayer].Add(t);
+}
+
+/// <summary>The layers of the <see cref="CombatWorldCanvas"/>, back to front.</summary>
+enum CombatRenderLayer
+{
+    Layer0,
+    Layer1,
+    Layer2,
+}

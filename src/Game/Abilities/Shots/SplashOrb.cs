@@ -1,0 +1,61 @@
+namespace Quillocks.Game.Abilities.Shots;
+
+/// <summary>What a broken block leaves: an orb that hangs a moment, then homes on a random foe.</summary>
+sealed class SplashOrb : Projectile
+{
+    float delayTime;
+    bool launched;
+
+    public float rotSpeed { get; init; } = 5;
+
+    /// <summary>Seconds before it sets off.</summary>
+    public float delayDuration { get; init; } = 1;
+
+    protected override float ShownSpeed => launched ? speed : 0;
+
+    public override void InitializeAction(
+        CombatCharacter owner, int overrideTargetIndex = 0, ActionTarget targetOverride = ActionTarget.DEFAULT,
+        bool isSureHit = false, string[]? param = null)
+    {
+        base.InitializeAction(owner, overrideTargetIndex, targetOverride);
+        PickRandomTarget();
+        if (Tag == Sides.Player
+            && SpawnManager.Instance.Enemies.FirstOrDefault(enemy => enemy.combatData.race == RaceDB.rowIds.PlasmaEater) is { } eater)
+        {
+            (combatTarget, targetIndex) = ([eater], 0);
+            SetColor(ColorType.Black);
+            PlayerAction.OnPlasmaEaterAttract.Report();
+        }
+
+        ChangeOrientation();
+        (launched, delayTime) = (false, delayDuration);
+    }
+
+    /// <summary>A block may break just after its owner's turn has ended, and must not end a second one.</summary>
+    protected override bool KeepsTurnOpen(CombatCharacter owner) => owner.actionCount > 0;
+
+    protected override void FixedUpdate()
+    {
+        if (delayTime > 0)
+        {
+            delayTime -= Clock.FixedStep;
+            return;
+        }
+
+        if (LiveTarget is not { } target)
+        {
+            Despawn();
+            return;
+        }
+
+        if (!launched)
+        {
+            launched = true;
+            AudioManager.Play("event:/Combat/SplashHoming");
+        }
+
+        TurnTowards(target, Clock.FixedStep * rotSpeed);
+        Advance(Clock.FixedStep * speed);
+        Strike(target, Clock.FixedStep * speed + Skin, collisionMask, alsoHits: Sides.Player);
+    }
+}

@@ -1,0 +1,70 @@
+using static Quillocks.Game.Shell.Widgets.ShellLook;
+
+namespace Quillocks.Game.Battle.Actions;
+
+/// <summary>What the pools of attacks and of special actions hold.</summary>
+static class AttackTemplates
+{
+    public const string HeroShot = "RicochetShot";
+    public const float HeroShotSpeed = 14;
+
+    const string EnemyHit = "event:/Combat/EnemyHit";
+
+    // WIRE(supers): a template for every super, named like its id, and for what the supers launch
+    public static Pool Attacks() => new Pool(Pools.AttacksName)
+        .Define(HeroShot, () => Flying(Ball(76, out var ball), new RicochetShot
+        {
+            look = ball,
+            colorVariations = [ball],
+            hasTrail = true,
+            speed = HeroShotSpeed,
+            collisionMask = Layers.Solid,
+            addEnergy = true,
+            vaporizable = true,
+            scalableDamage = true,
+            reportTotalDamage = true,
+            initSound = "event:/Combat/Shoot",
+            hitSound = EnemyHit,
+        }))
+        .Define("SplashOrb", () => Flying(Image("Fx/Star", 52).Spinning(0.6f).As(out var star), new SplashOrb
+        {
+            look = star,
+            colorVariations = [star],
+            speed = 12,
+            rotSpeed = 14,
+            delayDuration = 0.4f,
+            collisionMask = Layers.Enemy | Layers.Player,
+            actionIntent = ActionIntent.SPLASHDAMAGE,
+            actionTarget = ActionTarget.RANDOM_ENEMY,
+            despawnOnHit = true,
+            reportTotalDamage = true,
+            hitSound = EnemyHit,
+        }))
+        .Define("EnemyShot", () => EnemyBall(84, isHeavy: false))
+        .Define("HeavyEnemyShot", () => EnemyBall(140, isHeavy: true));
+
+    public static Pool SpecialActions() => new Pool(Pools.SpecialActionsName)
+        .Define<EnergyBlockAction>().Define<BoomBlockAction>().Define<BeamBlockAction>().Define<HealthBlockAction>()
+        .Define<KeyBlockAction>().Define<ShieldBlockAction>().Define<ShiftyBlockAction>();
+
+    static Pool Define<T>(this Pool pool) where T : BlockAction, new() => pool.Define(typeof(T).Name, () => new Node().With(new T()));
+
+    static Picture Ball(float size, out Picture ball) => ball = Image("Battle/Shot", size);
+
+    static Node Flying(Node look, Projectile action) => new Node("", look).With(action);
+
+    static Node EnemyBall(float size, bool isHeavy) => Flying(Ball(size, out var ball), new EnemyShot
+    {
+        look = ball,
+        colorVariations = [ball],
+        hasTrail = true,
+        initSpeed = 6,
+        initRotSpeed = 7,
+        collisionMask = Layers.Player,
+        actionTarget = ActionTarget.RANDOM_PLAYER,
+        despawnOnHit = true,
+        isExplosiveHit = isHeavy,
+        initSound = "event:/Combat/EnemyShoot",
+        hitSound = "event:/Combat/HeroHit",
+    });
+}

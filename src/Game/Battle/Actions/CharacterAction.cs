@@ -1,0 +1,157 @@
+namespace Quillocks.Game.Battle.Actions;
+
+/// <summary>
+/// Anything that a unit does to others: a shot, a super, a block's effect. It comes from a pool, is initialised with its
+/// owner, hits, and despawns. A template sets the init-only members.
+/// </summary>
+partial class CharacterAction : Component
+{
+    static readonly Rect Arena = new(-6, -2, 12, 14);
+
+    bool isCounted;
+    Character? ownRecord;
+
+    public string poolName { get; init; } = Pools.AttacksName;
+
+    /// <summary>Keeps its owner's turn open until it despawns.</summary>
+    public bool countActions { get; init; } = true;
+    public ActionIntent actionIntent { get; init; }
+    public ActionTarget actionTarget { get; init; }
+    public StatusEffect[] applyStates { get; init; } = [];
+    public StatusEffect[] nullifyStates { get; init; } = [];
+
+    /// <summary>A hero's damaging hit charges the hero's super.</summary>
+    public bool addEnergy { get; init; }
+    public bool despawnOnHit { get; init; }
+    public bool scalableDamage { get; init; }
+    public bool reportTotalDamage { get; init; }
+
+    /// <summary>The player may remove it to skip the rest of the turn.</summary>
+    public bool vaporizable { get; init; }
+    public bool isExplosiveHit { get; init; }
+    public bool hasTrail { get; init; }
+
+    /// <summary>The parts of its look that are tinted in the owner's colour.</summary>
+    public Node[] colorVariations { get; init; } = [];
+    public string initSound { get; init; } = "";
+    public string hitSound { get; init; } = "";
+
+    /// <summary>The owner.</summary>
+    public CombatCharacter characterRef { get => field ?? throw new InvalidOperationException("Not initialised."); private set; }
+
+    /// <summary>The action's own copy of its owner's working record, which it may change.</summary>
+    public Character combatData => ownRecord ??= new();
+
+    public float rawDamage { get; set; }
+    public int totalOutPut { get; private set; }
+    public bool isSureHit { get; private set; }
+
+    public string Tag { get => Node.Tag; protected set => Node.Tag = value; }
+
+    /// <summary>What its trail follows.</summary>
+    protected virtual Node TrailSource => Node;
+
+    public virtual void InitializeAction(
+        CombatCharacter owner, int overrideTargetIndex = 0, ActionTarget targetOverride = ActionTarget.DEFAULT,
+        bool isSureHit = false, string[]? param = null)
+    {
+        (Tag, targetIndex, this.isSureHit) = (owner.Tag, overrideTargetIndex, isSureHit);
+        activeActionTarget = targetOverride == ActionTarget.DEFAULT ? actionTarget : targetOverride;
+
+        // WIRE(supers): CharacterSuperManager.Instance.ToggleSuperBlock(true, this);
+        characterRef = owner;
+        ownRecord = owner.combatData.CloneCharacter();
+        isCounted = countActions && KeepsTurnOpen(owner);
+        if (isCounted)
+        {
+            owner.AddActionCount();
+        }
+
+        combatTarget = owner.Tag == Sides.Enemy && OwnerPanics ? GetPanicCombatTarget() : GetCombatTarget();
+        SetColor(combatData.colorType);
+        Play(initSound);
+        if (vaporizable)
+        {
+            ShotVaporizer.Instance.AddVaporizableAction(this);
+        }
+    }
+
+    public virtual void Despawn()
+    {
+        if (!Node.IsActiveInWorld)
+        {
+            return;
+        }
+
+        // The turn may end here and the next one take this very action from the pool, so that comes last.
+        bool endsCount = isCounted;
+        isCounted = false;
+        CancelTimers();
+        Pool.Named(poolName).Despawn(Node);
+        if (endsCount)
+        {
+            characterRef.DeductActionCount();
+        }
+    }
+
+    public void Vaporize() => Despawn();
+
+    public void SetColor(ColorType colorType)
+    {
+        foreach (var part in colorVariations)
+        {
+            part.Tint = UnitColors.Bright(colorType);
+        }
+
+        if (hasTrail)
+        {
+            Pools.Effects.Spawn<ShotTrail>("Trail", Node.WorldPosition).InitializeTrail(TrailSource, colorType);
+        }
+    }
+
+    /// <summary>Despawns an action that has left the screen.</summary>
+    public void CheckBounds()
+    {
+        var place = Node.WorldPosition;
+        if (place.X < Arena.Min.X || place.X > Arena.Max.X || place.Y < Arena.Min.Y || place.Y > Arena.Max.Y)
+        {
+            Despawn();
+        }
+    }
+
+    /// <summary>Puts the owner's super value into the action's raw damage, or into the element of its variant.</summary>
+    protected void ChargeWith(Element variant)
+    {
+        int amount = DamageFormula.Floor(combatData.superValue);
+        switch (variant)
+        {
+            case Element.BURN:
+                combatData.burn = amount;
+                break;
+            case Element.CRYO:
+                combatData.cryo = amount;
+                break;
+            case Element.SHOCK:
+                combatData.shock = amount;
+                break;
+            case Element.ACID:
+                combatData.acid = amount;
+                break;
+            default:
+                rawDamage = combatData.superValue;
+                break;
+        }
+    }
+
+    protected virtual bool KeepsTurnOpen(CombatCharacter owner) => true;
+
+    protected override void Update() => CheckBounds();
+
+    static void Play(string sound)
+    {
+        if (sound != "")
+        {
+            AudioManager.Play(sound);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+namespace Quillocks.Game.Battle.Actions;
+
+/// <summary>Hits every enemy by the power of the team's boom tech.</summary>
+sealed class BoomBlockAction() : BlockAction(ActionIntent.BOOM)
+{
+    protected override void Release(string[] param)
+    {
+        PlayerAction.OnBoomBlockDestroyed.Report();
+        Pools.Effects.Spawn("BoomWave", Node.WorldPosition);
+        CameraShakeManager.Instance.BigCameraShake();
+        HitEach(SpawnManager.Instance.enemyList, TechPower(TechType.BOOM));
+
+        // WIRE(supers): AbilityManager.Instance.IPMArtifactCheck(); then AbilityManager.Instance.EBOMBCheck();
+        Despawn();
+    }
+}
+
+/// <summary>Hits everything in the block's row.</summary>
+sealed class BeamBlockAction() : BlockAction(ActionIntent.BOOM)
+{
+    /// <summary>Lets one beam block set off the next, rather than all at once.</summary>
+    const float Delay = 0.03f;
+
+    protected override void Release(string[] param) => Run(Beam(SpawnManager.Instance.GetBlocksFromSameRow(characterRef)));
+
+    IEnumerator<Wait> Beam(List<TileCharacter> row)
+    {
+        yield return Wait.Seconds(Delay);
+        PlayerAction.OnBoomBlockDestroyed.Report();
+        World.Screen.Ripple(Node.ScreenPosition);
+        Pools.Effects.Spawn("BeamExplosion", Node.WorldPosition with { X = 0 });
+        row.ForEach(unit => Log.Info(unit.Node.Name + " BOOM"));
+        HitEach(row, TechPower(TechType.BOOM));
+        Despawn();
+    }
+}

@@ -1,0 +1,79 @@
+using System.Globalization;
+
+namespace Quillocks.Game.Battle.Actions;
+
+/// <summary>Fills the super of the hero who broke the block; hacked, that of every hero.</summary>
+sealed class EnergyBlockAction() : BlockAction(ActionIntent.ENERGYBOOST)
+{
+    const float FullCharge = 100;
+
+    protected override void Release(string[] param)
+    {
+        PlayerAction.OnSuperBlockDestroyed.Report();
+        HitEach(Team.Heroes.Where(hero => IsHacked || hero == CombatManager.Instance.GetLastActiveQuillock()), FullCharge);
+        Despawn();
+    }
+}
+
+/// <summary>Heals the team by the power of its life tech.</summary>
+sealed class HealthBlockAction() : BlockAction(ActionIntent.HEAL)
+{
+    protected override void Release(string[] param)
+    {
+        PlayerAction.OnHealthBlockDestroyed.Report();
+        Pools.Effects.Spawn("HealEffect", Team.Middle);
+
+        // WIRE(supers): AbilityManager.Instance.MiniShieldCheck();
+        HitEach(Team.Heroes.OrderBy(hero => hero != Team.quillocks[1]).Take(1), TechPower(TechType.LIFE));
+        Despawn();
+    }
+}
+
+/// <summary>Shields every hero by the amount in its first parameter.</summary>
+sealed class ShieldBlockAction : BlockAction
+{
+    public ShieldBlockAction()
+        : base(ActionIntent.SHIELD) => applyStates = [StatusEffect.SHIELD];
+
+    protected override void Release(string[] param)
+    {
+        HitEach(Team.Heroes, float.Parse(param[0], CultureInfo.InvariantCulture));
+        Despawn();
+    }
+}
+
+/// <summary>Gives the player a key.</summary>
+sealed class KeyBlockAction : BlockAction
+{
+    protected override void Release(string[] param)
+    {
+        PlayerDataManager.Instance.SavePlayerKeys(1, add: true);
+        Despawn();
+    }
+}
+
+/// <summary>Drops coins for the league's bonus shop.</summary>
+sealed class ShiftyBlockAction : BlockAction
+{
+    protected override void Release(string[] param)
+    {
+        PlayerAction.OnHealthBlockDestroyed.Report();
+        int drawn = Rng.Range(GameSettings.minShiftyCoinsAmount, GameSettings.maxShiftyBlockRewardAmount);
+        int amount = ShiftyCoins.Dropped(drawn, characterRef.turnCount, IsHacked);
+        Pools.Effects.Spawn<CoinRenderer>("CoinEffect", characterRef.center).SetupCoinRenderer(amount);
+
+        // WIRE(events): DominanceManager.Instance.UpdateShiftyCoins(amount);
+        Despawn();
+    }
+}
+
+/// <summary>A shifty block loses a tenth of its coins with every turn, down to the last tenth.</summary>
+static class ShiftyCoins
+{
+    const int Tenths = 10;
+
+    public static float ShareAt(int turnCount) => (Tenths + 1 - Math.Clamp(turnCount, 1, Tenths)) / (float)Tenths;
+
+    public static int Dropped(int drawn, int turnCount, bool isHacked) =>
+        isHacked ? drawn * 2 : (int)MathF.Round(drawn * ShareAt(turnCount));
+}

@@ -1,0 +1,48 @@
+using static Quillocks.Game.Shell.Widgets.ShellLook;
+
+namespace Quillocks.Game.Battle.Aiming;
+
+/// <summary>The sight, the aim line and the target's mark, all on the stage.</summary>
+static class AimingView
+{
+    public static readonly Vector2 RestPoint = new(0, 2.9f);
+
+    public static Node Controls()
+    {
+        var hint = Image("Icons/Hand", 96).At(0.42f, -0.42f).Bobbing(0.06f, 0.9f);
+        var colors = new Node("Colors", Image("Fx/Glow", 280), Image("Battle/Sight", 140).Pulsing(0.08f));
+        var cursor = new PlayerCursor(RestPoint, colors, hint);
+        var line = new LineDotEmitter();
+        var panic = Cover(new Box(Purple.WithAlpha(0.25f), 30)).Billboard().Inactive()
+            .Holding(Words(CombatDB.rowIds.PanicMode.Text().ToUpperInvariant(), 84).Faded(0.8f).Pulsing(0.08f, 0.4f));
+        return new Node("Aiming", panic, line, new Node("PlayerCursor", colors, hint).Sized(170).Inactive().With(cursor))
+            .With(new PlayerController(cursor, line, panic));
+    }
+
+    /// <summary>Lays a node over the board.</summary>
+    public static T Cover<T>(T node) where T : Node => node.At(BoardGeometry.Center.X, BoardGeometry.Center.Y)
+        .Sized(BoardGeometry.Columns * BoardGeometry.UnitsPerCell, BoardGeometry.Rows * BoardGeometry.UnitsPerCell);
+
+    public static Node TargetMark()
+    {
+        Element[] elements = [Element.BURN, Element.CRYO, Element.SHOCK, Element.ACID];
+        Label[] labels = [.. elements.Select(_ => Words("", 30).Sized(96, 44))];
+        var stats = new Column(elements.Zip(labels, (element, label) => new Row(Image($"Elements/{element}", 44), label)))
+            .Padded(14).Also(column => column.Add(new Box(Ink.WithAlpha(0.9f), 22).Float().Fill().Ordered(-1)));
+        var sight = Image("Battle/Sight", 170).Tinted(UnitColors.Bright(ColorType.Red)).Spinning(6);
+        var mark = new Node("TargetCursor", sight, Words("", 36).As(out var level), stats).Billboard().Inactive();
+        var anim = new Animator { ["ShowTargetCursor"] = new Clip(0.25f, t => sight.Scale = new Vector2(2.2f - 1.2f * Ease.Out(t))) };
+        var targeter = new Targeter { targetCursor = mark, levelLabel = level, anim = anim, statRoot = stats, elementLabels = labels };
+        mark.Posed(() =>
+        {
+            if (targeter.GetTarget() is { } target)
+            {
+                // The panel stands on the side that has room.
+                float half = target.col * BoardGeometry.UnitsPerCell / 2;
+                (mark.Position, level.Position) = (target.center, new Vector2(0, -half - 24));
+                stats.Position = new Vector2((half + 106) * (target.center.X > 0 ? -1 : 1), 0);
+            }
+        });
+        return new Node("Targeter", mark).With(anim, targeter);
+    }
+}

@@ -1,0 +1,150 @@
+namespace Quillocks.Game.Battle.Aiming;
+
+/// <summary>A hero's turn in the player's hands: press, drag to aim, release to fire.</summary>
+sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotEmitter, Node panicModePanel)
+    : Manager<PlayerController>
+{
+    /// <summary>The widest aim either side of straight up, in degrees.</summary>
+    public const float AngleLimit = 70;
+
+    public static readonly Signal<CombatCharacter> OnFire = Signal<CombatCharacter>.PerWorld();
+
+    const float RotationSpeed = 20, Horizon = 90, PanicInterval = 0.1f, PanicReach = 2;
+
+    Vector2 panicOffset;
+
+    /// <summary>The hero whose turn it is, while it may aim.</summary>
+    public CombatCharacter? quillock { get; private set; }
+
+    public bool isActiveAndReady => quillock is not null;
+    public bool isEngaged { get; private set; }
+    public LineMode lineMode { get; private set; } = LineMode.Ricochet;
+
+    // What abilities add for the rest of the battle.
+    public int extraBounces { get; private set; }
+    public float energyMultiplier { get; private set; } = 1;
+
+    // WIRE(dialog): and no dialog is Active, unless its interaction mode is Free
+    static bool MayAim => Clock.TimeScale == 1;
+
+    public void SetExtraBounces(int bounceCount) => extraBounces = bounceCount;
+
+    public void SetEnergyMultiplier(float multiplier) => energyMultiplier = multiplier;
+
+    public void ResetAttackBonuses()
+    {
+        (extraBounces, energyMultiplier) = (0, 1);
+        Log.Info("Resetting Attack bonuses");
+    }
+
+    public void EnableAttack(CombatCharacter hero)
+    {
+        quillock = hero;
+        playerCursor.EnableCursor(hero.combatData.colorType);
+        CombatManager.Instance.SetLastActiveQuillock(hero);
+        bool isBeginner = PlayerDataManager.Instance.GetPlayerProgress() <= GameSettings.maxProgressRicochetHandicap;
+        lineMode = isBeginner ? LineMode.Ricochet : LineMode.Long;
+        SetEngaged(false);
+    }
+
+    public void DisableAttack()
+    {
+        quillock = null;
+        SetEngaged(false);
+        playerCursor.DisableCursor();
+    }
+
+    public void SetEngaged(bool state)
+    {
+        StopPanicMode();
+        isEngaged = state && isActiveAndReady;
+        if (isEngaged && quillock is { } hero)
+        {
+            lineDotEmitter.StartLineDotEmitter(hero.attachmentRoot, hero.combatData.colorType, lineMode);
+            CheckPanicMode(hero);
+        }
+        else
+        {
+            lineDotEmitter.StopLineDotEmitter();
+            playerCursor.ResetCursorPosition();
+        }
+    }
+
+    public void Fire()
+    {
+        if (quillock is { } hero)
+        {
+            DisableAttack();
+            OnFire.Raise(hero);
+            hero.Attack();
+        }
+    }
+
+    protected override void OnAwake() => ResetAttackBonuses();
+
+    protected override void OnActivate()
+    {
+        Listen(PlayerAction.OnPauseGame, playerCursor.DisableCursor);
+        Listen(PlayerAction.OnUnPauseGame, () =>
+        {
+            if (quillock is { } hero)
+            {
+                playerCursor.EnableCursor(hero.combatData.colorType);
+            }
+        });
+    }
+
+    protected override void LateUpdate()
+    {
+        if (!isEngaged || quillock is not { } hero)
+        {
+            return;
+        }
+
+        // A release turns the gun all the way, so that even a quick click shoots where it points.
+        bool isReleased = !World.Input.IsTouching;
+        if (MayAim)
+        {
+            AimController(hero, isReleased ? 1 : Clock.DeltaTime * RotationSpeed);
+        }
+
+        if (isReleased && isEngaged && MayAim)
+        {
+            Fire();
+        }
+        else if (isReleased)
+        {
+            SetEngaged(false);
+        }
+    }
+
+    void AimController(CombatCharacter hero, float share)
+    {
+        var gun = hero.attachmentRoot;
+        var inputPos = gun.Stage!.ToWorld(World.Input.Pointer) + panicOffset;
+        float angle = Projectile.Facing(inputPos - gun.WorldPosition);
+        if (Math.Abs(angle) > Horizon)
+        {
+            SetEngaged(false);
+            return;
+        }
+
+        gun.Rotation = Blend.LerpAngle(gun.Rotation, Math.Clamp(angle, -AngleLimit, AngleLimit), share);
+        playerCursor.Follow(World.Input.Pointer);
+    }
+
+    void CheckPanicMode(CombatCharacter hero)
+    {
+        if (hero.HasStatusEffect(StatusEffect.PANIC))
+        {
+            panicModePanel.Active = true;
+            Every(PanicInterval, PanicInterval, () => panicOffset = new(Rng.Range(-PanicReach, PanicReach), Rng.Range(-PanicReach, PanicReach)));
+        }
+    }
+
+    void StopPanicMode()
+    {
+        CancelTimers();
+        (panicModePanel.Active, panicOffset) = (false, Vector2.Zero);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Quillocks.Game.Battle.Aiming;
+
+/// <summary>The sight that rests above the heroes, and follows the pointer while the player aims.</summary>
+sealed class PlayerCursor(Vector2 restPoint, Node colors, Node hint) : Component, IPressHandler
+{
+    public static void QuickDraw() => PlayerController.Instance.SetEngaged(true);
+
+    public void OnPointerDown(PointerEvent pointer) => QuickDraw();
+
+    public void EnableCursor(ColorType colorType)
+    {
+        Node.Active = true;
+        colors.Tint = UnitColors.Bright(colorType);
+        ResetCursorPosition();
+    }
+
+    public void DisableCursor()
+    {
+        Node.Active = false;
+        ResetCursorPosition();
+    }
+
+    public void ResetCursorPosition()
+    {
+        (Node.Position, hint.Visible) = (restPoint, true);
+
+        // WIRE(events): DominanceManager's ShowShiftyButton() if Node.Active, else HideShiftyButton()
+    }
+
+    public void Follow(Vector2 screenPoint)
+    {
+        (Node.ScreenPosition, hint.Visible) = (screenPoint, false);
+
+        // WIRE(events): DominanceManager's HideShiftyButton()
+    }
+}
+
+/// <summary>Covers the board under the turn's banner: a press cuts the banner short and begins to aim.</summary>
+sealed class QuickDrawButton : Component, IPressHandler
+{
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        TurnAnnouncerManager.Instance.QuickEnable();
+        PlayerCursor.QuickDraw();
+    }
+}
+
+/// <summary>Spares a mouse the way to the sight: a press on the empty board aims too, as does a drag from a unit.</summary>
+sealed class AimPad(bool onPress) : Component, IPressHandler, IDragHandler
+{
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (onPress)
+        {
+            PlayerCursor.QuickDraw();
+        }
+    }
+
+    public bool WantsDrag(Vector2 movement) => !onPress;
+
+    public void OnBeginDrag(PointerEvent pointer) => PlayerCursor.QuickDraw();
+
+    public void OnDrag(PointerEvent pointer)
+    {
+    }
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+    }
+}

@@ -1,0 +1,84 @@
+namespace Quillocks.Game.Battle.Aiming;
+
+/// <summary>The unit that the player has marked for the heroes' supers, with its level and how the elements affect it.</summary>
+sealed class Targeter : Manager<Targeter>
+{
+    const int Unaffected = 100;
+
+    TileCharacter? currentTarget;
+
+    public required Node targetCursor { get; init; }
+    public required Label levelLabel { get; init; }
+    public required Animator anim { get; init; }
+    public required Node statRoot { get; init; }
+
+    /// <summary>For burn, cryo, shock and acid.</summary>
+    public required Label[] elementLabels { get; init; }
+
+    public static string GetColorTag(int effectiveValue) => effectiveValue switch
+    {
+        < 1 => "red",
+        < Unaffected => "yellow",
+        Unaffected => "white",
+        _ => "cyan",
+    };
+
+    public TileCharacter? GetTarget() => currentTarget;
+
+    public void SetTarget(TileCharacter selectedTarget)
+    {
+        // WIRE(dialog): a tap also counts while a dialog is Active
+        if (!PlayerController.Instance.isActiveAndReady)
+        {
+            return;
+        }
+
+        if (selectedTarget == currentTarget)
+        {
+            DeactivateCursor();
+            return;
+        }
+
+        (currentTarget, targetCursor.Active) = (selectedTarget, true);
+        levelLabel.Text = $"LV {selectedTarget.GetCharacterLevel()}";
+        anim.Play("ShowTargetCursor");
+        AudioManager.Play("event:/Combat/SetTarget");
+        PlayerAction.OnTargetEnemy.Report();
+        RenderEnemyStats(selectedTarget);
+    }
+
+    public void DeactivateCursor()
+    {
+        if (currentTarget is not null)
+        {
+            (currentTarget, targetCursor.Active) = (null, false);
+            AudioManager.Play("event:/Combat/UnsetTarget");
+        }
+    }
+
+    protected override void OnActivate()
+    {
+        Listen(CombatManager.OnEndTurn, DeactivateCursor);
+        Listen(SpawnManager.OnEnemyDestroyed, OnEnemyDestroyed);
+        Listen(SpawnManager.OnBlockDestroyed, OnEnemyDestroyed);
+    }
+
+    void OnEnemyDestroyed(CombatCharacter unit)
+    {
+        if (unit == currentTarget)
+        {
+            DeactivateCursor();
+        }
+    }
+
+    void RenderEnemyStats(TileCharacter target)
+    {
+        statRoot.Active = target.Tag != Sides.Block;
+        float[] resistances = [target.GetNetBurnResist(), target.GetNetCryoResist(), target.GetNetShockResist(), target.GetNetAcidResist()];
+        foreach (var (label, resistance) in elementLabels.Zip(resistances))
+        {
+            int value = DamageFormula.Ceiling(Unaffected - resistance);
+            label.Text = $"<color={GetColorTag(value)}>{value}%</color>";
+        }
+    }
+}

@@ -1,0 +1,122 @@
+namespace Quillocks.Game.Battle.Board;
+
+// Putting a wave on the board, and ending it.
+sealed partial class SpawnManager
+{
+    const float SpawnTileInterval = 0.1f, WaitBeforeSpecialBlockSpawn = 0.4f;
+    const int ShiftyBlocksPerWave = 2;
+
+    EndlessWaves Endless => field ??= new EndlessWaves(ReadEndlessSettings(), finalWave);
+
+    static CombatManager Combat => CombatManager.Instance;
+
+    IEnumerable<SpawnData> WaveEntries => levelData.spawnDatas.Where(entry => entry.wave == currentWave);
+
+    public void SpawnWave() => Run(SpawnWaveRoutine());
+
+    public void EndWave()
+    {
+        currentWave++;
+        if (currentWave > finalWave)
+        {
+            Log.Info("No more waves. Show endgame.");
+            EndLevel();
+        }
+        else if (currentWave != finalWave || isEndless)
+        {
+            WaveAnnouncerManager.Instance.ShowNextWaveAnnouncement(currentWave, finalWave);
+        }
+        else
+        {
+            WaveAnnouncerManager.Instance.ShowBossAnnouncement();
+        }
+
+        OnWaveEnded.Raise();
+    }
+
+    static void EndLevel()
+    {
+        Log.Info("Level is Over. Call End Game Menu now.");
+        EndGameManager.Instance.ShowVictory();
+    }
+
+    EndlessSettings ReadEndlessSettings() => levelData.gamePlayType switch
+    {
+        // WIRE(events): DominationEndless: the event's leagueScalings at the player's league (the last one for a league beyond them), dominationBossEveryXWave, dominationBossCount
+        // WIRE(events): MobBossEndless: the four levels of MobBossData, and no bosses
+        _ => new EndlessSettings(),
+    };
+
+    IEnumerator<Wait> SpawnWaveRoutine()
+    {
+        if (isEndless)
+        {
+            BeginEndlessWave();
+        }
+        else
+        {
+            ClearLevel();
+        }
+
+        yield return Wait.Frame;
+        foreach (var entry in WaveEntries)
+        {
+            for (int i = 0; i < entry.quantity; i++)
+            {
+                SpawnToGrid(entry.spawn, entry.LevelAt(levelData.starsAchieved));
+                yield return Wait.Seconds(SpawnTileInterval);
+            }
+        }
+
+        yield return Wait.Seconds(WaitBeforeSpecialBlockSpawn);
+        levelData.specialBlockDatas.ForEach(RollSpecialBlocks);
+        OnEnemiesSpawned.Raise();
+        PlayerAction.OnEnemiesSpawned.Report();
+    }
+
+    void BeginEndlessWave()
+    {
+        for (int i = 0; i < ShiftyBlocksPerWave; i++)
+        {
+            SpawnToGrid(SpawnType.ShiftyBlock, 1);
+        }
+
+        if (Combat.totalRounds != 1)
+        {
+            Combat.IncreaseDangerLevel();
+        }
+
+        currentWave = Endless.Next(currentWave, Combat.currentDangerLevel);
+    }
+
+    void RollSpecialBlocks(SpecialBlockData entry)
+    {
+        var type = entry.specialBlock.ConvertSpecialTypeToSpawnType();
+        int count = Enumerable.Range(0, Math.Max(0, entry.quantity)).Count(_ => Rng.Range(0f, 100f) < entry.specialBlockChances);
+
+        // WIRE(supers): count++ for a HealthBlock if AbilityManager.Instance.ExtraLifeBlockCheck(), for a BoomBlock or BeamBlock if ExtraBoomBlockCheck()
+        for (int i = 0; i < count; i++)
+        {
+            SpawnToGrid(type, entry.LevelAt(levelData.starsAchieved));
+        }
+    }
+
+    /// <summary>Places a unit of a new wave, at a level that the backend's balancing value may shift.</summary>
+    void SpawnToGrid(SpawnType type, int level)
+    {
+        if (!Enum.IsDefined(levelData.gamePlayType))
+        {
+            Log.Error("Unhandled GamePlayType");
+        }
+
+        if (Spawn(type, LevelOf(type, Math.Max(1, level + GameConfig.Instance.levelBalancing))) is { row: > 1 } giant)
+        {
+            BossRenderer.Instance.SetBoss(giant.root);
+        }
+    }
+
+    int LevelOf(SpawnType type, int ordinaryLevel) =>
+        !isEndless ? ordinaryLevel
+        : type.Kind() == BlockType.ENEMY ? Endless.Settings.GetEndlessEnemyLevel(Combat.currentDangerLevel)
+        : Endless.Settings.GetEndlessBlockLevel(Combat.currentDangerLevel);
+}

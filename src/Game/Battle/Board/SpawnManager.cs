@@ -1,0 +1,127 @@
+namespace Quillocks.Game.Battle.Board;
+
+/// <summary>The keeper of the board: the level being played, and the units on it. Its node is their parent.</summary>
+sealed partial class SpawnManager : Manager<SpawnManager>
+{
+    public static readonly Signal OnEnemiesSpawned = Signal.PerWorld(), OnEnemiesCleared = Signal.PerWorld();
+    public static readonly Signal OnBlocksCleared = Signal.PerWorld(), OnWaveEnded = Signal.PerWorld();
+    public static readonly Signal<CombatCharacter> OnEnemyDestroyed = Signal<CombatCharacter>.PerWorld();
+    public static readonly Signal<CombatCharacter> OnBlockDestroyed = Signal<CombatCharacter>.PerWorld();
+
+    const string BackupLevel = "TestLevel";
+
+    readonly List<TileCharacter> _enemyList = [], blockList = [], specialBlockList = [], shiftyBlockList = [];
+    readonly Dictionary<SpawnType, UnitPool> pool = [];
+
+    public LevelData levelData { get; } = ChooseLevel();
+
+    public int currentWave { get; private set; } = 1;
+    public int finalWave => levelData.FinalWave;
+    public bool isEndless => levelData.IsEndless;
+
+    /// <summary>The live enemies in the order of their turns. It changes as they die: to hit them, walk <see cref="enemyList"/>.</summary>
+    public IReadOnlyList<TileCharacter> Enemies => _enemyList;
+
+    /// <summary>A copy of the live enemies.</summary>
+    public List<CombatCharacter> enemyList => [.. _enemyList];
+
+    /// <summary>A copy of the coloured blocks.</summary>
+    public List<CombatCharacter> blockCharacterList => [.. blockList];
+
+    /// <summary>Everything on the board but the blocks that are fading out.</summary>
+    public IEnumerable<TileCharacter> AllUnits => [.. _enemyList, .. blockList, .. specialBlockList, .. shiftyBlockList];
+
+    public int GetCurrentWave() => currentWave;
+
+    public int GetFinalWave() => finalWave;
+
+    public IReadOnlyList<TileCharacter> GetBlockList() => blockList;
+
+    public CombatCharacter? GetRandomEnemyFromList() => _enemyList.Count > 0 ? Rng.Pick(_enemyList) : null;
+
+    public CombatCharacter? GetRandomBlockFromList() => blockList.Count > 0 ? Rng.Pick(blockList) : null;
+
+    /// <summary>Puts a unit of a level on the board: at the given cell, or at a random free one.</summary>
+    public TileCharacter Spawn(SpawnType type, int level, CellCoordinates? at = null)
+    {
+        if (!pool.TryGetValue(type, out var units))
+        {
+            pool[type] = units = new UnitPool(type, Node);
+        }
+
+        var unit = units.Take();
+        var size = unit.GetGridSize();
+        var cell = at ?? GetRandomAvailableCell(size, unit.blockType);
+        unit.Node.Position = BoardGeometry.PositionOf(cell, size);
+        unit.Node.Active = true;
+        AddCellOccupant(unit, cell, size, unit.blockType, changeList: true);
+        unit.InitializeStats(null, level);
+        return unit;
+    }
+
+    /// <summary>The board's part of a unit's own despawn.</summary>
+    public void Despawn(CombatCharacter unit, BlockType type)
+    {
+        RemoveCharacter(unit, type);
+        if (type is not (BlockType.BLOCK or BlockType.ENEMY))
+        {
+            return;
+        }
+
+        (type == BlockType.BLOCK ? OnBlockDestroyed : OnEnemyDestroyed).Raise(unit);
+        if (ListOf(type).Count == 0)
+        {
+            (type == BlockType.BLOCK ? OnBlocksCleared : OnEnemiesCleared).Raise();
+        }
+    }
+
+    public void RemoveCharacter(CombatCharacter unit, BlockType type)
+    {
+        RemoveCellOccupant(unit, type, changeList: true);
+        unit.root.Active = false;
+    }
+
+    public void ClearLevel()
+    {
+        foreach (var unit in AllUnits)
+        {
+            unit.Despawn();
+        }
+    }
+
+    /// <summary>Fades the coloured blocks out. Each keeps its cell until it is gone.</summary>
+    public void ClearGenericBlocks()
+    {
+        blockList.ForEach(block => block.FadeOut());
+        blockList.Clear();
+    }
+
+    public void DestroyAllEnemies()
+    {
+        enemyList.ForEach(enemy => enemy.Destroy());
+        CombatManager.Instance.EndTurn();
+    }
+
+    static LevelData ChooseLevel()
+    {
+        if (GameManager.Instance.GetCurrentLevelData() is { } level)
+        {
+            Log.Info("Using override Level : " + level.name);
+            return level;
+        }
+
+        level = LevelData.Load(BackupLevel);
+        GameManager.Instance.SetLevelData(level);
+        Log.Warning("No Level Data Loaded. Loading backup from LevelData/TestLevel");
+        return level;
+    }
+
+    List<TileCharacter> ListOf(BlockType type) => type switch
+    {
+        BlockType.ENEMY => _enemyList,
+        BlockType.BLOCK => blockList,
+        BlockType.SPECIAL => specialBlockList,
+        BlockType.SHIFTY => shiftyBlockList,
+        _ => [],
+    };
+}

@@ -1,0 +1,136 @@
+namespace Quillocks.Game.Battle.Ending;
+
+// The defeat, with its offer of a revive.
+sealed partial class EndGameManager
+{
+    const float SlowMotionDelay = 0.2f, PromptDelay = 0.06f;
+    const string CrystalImage = "HexCrystal";
+
+    bool defeated;
+    int reviveCount = 1;
+
+    public required DefeatScreen Defeat { get; init; }
+
+    int RevivePrice => GameSettings.reviveCrystalCost * reviveCount;
+
+    /// <summary>A retry is free in the first levels.</summary>
+    public static void RetryLevel()
+    {
+        if (CombatPauseMenu.MayLeaveBattle)
+        {
+            if (!PayStamina(Level))
+            {
+                return;
+            }
+
+            PlayerAction.OnDeployForCombat.Report([.. PartyDataManager.Instance.GetActivePartyData().party0.Take(PartyData.TeamSize)]);
+        }
+
+        TransitionManager.Instance.TransitionOut(SceneNames.Game);
+    }
+
+    /// <summary>The level and the wave as reports name them: "C0L1-Wave2N".</summary>
+    public static string GetLevelName()
+    {
+        int wave = SpawnManager.Instance.GetCurrentWave();
+        switch (Level.levelType)
+        {
+            case LevelType.MainCampaign:
+                return $"{Level.name}-Wave{wave}{Difficulty.Pick(Level.starsAchieved, "E", "N", "H")}";
+            case LevelType.Event:
+                return $"{CombatInfoRenderer.EventName.Take(3).Sum(letter => letter)}{Level.levelIndex}-Wave{wave}";
+            default:
+                Log.Info("<color=yellow>LevelType Report not handled</color>");
+                return "";
+        }
+    }
+
+    public void ShowDefeat()
+    {
+        endGameMenuActive = true;
+        if (!defeated)
+        {
+            defeated = true;
+            Run(DefeatRoutine());
+        }
+    }
+
+    static void StopForGood(string menuId)
+    {
+        // WIRE(dialog): cancel a running dialog (DialogMenu.CancelDialog), and DialogTriggerManager.Instance.ResetTask()
+        Clock.TimeScale = 0;
+        AudioManager.StopBGM(fade: true);
+        AudioManager.Play("event:/Stingers/Defeat");
+        MenuEventManager.Instance.ShowMenu(menuId);
+    }
+
+    IEnumerator<Wait> DefeatRoutine()
+    {
+        yield return Wait.Seconds(SlowMotionDelay);
+        TimeDilationManager.Instance.StartSlowMotion();
+        After(PromptDelay, ShowDefeatPrompt);
+    }
+
+    void ShowDefeatPrompt()
+    {
+        if (Level.gamePlayType == GamePlayType.MobBossEndless)
+        {
+            ShowMobBossResults();
+        }
+        else if (Level.gamePlayType == GamePlayType.DominationEndless)
+        {
+            ShowEndlessResults();
+        }
+        else
+        {
+            TurnAnnouncerManager.Instance.CancelTurnAnnouncement();
+            string offer = PromptsDB.rowIds.Revive.Text(RevivePrice, Player.GetPlayerCrystal());
+            Prompt.Ask(UIDB.rowIds.Defeated.Text().ToUpperInvariant(), offer, RevivePromptCallback, PopUpColor.TEAL, CrystalImage);
+        }
+    }
+
+    void RevivePromptCallback(bool result)
+    {
+        if (!result)
+        {
+            ShowDefeatPage();
+        }
+        else if (Player.GetPlayerCrystal() < RevivePrice)
+        {
+            Prompt.Show(Prompt.UhOhTitle, PromptsDB.rowIds.NoCrystal.Text(), PopUpColor.RED, CrystalImage, ShowDefeatPage);
+        }
+        else
+        {
+            Player.SavePlayerCrystal(-RevivePrice, overwrite: false);
+            ReviveTeam();
+        }
+    }
+
+    void ReviveTeam()
+    {
+        Log.Info("Revive");
+        var (combat, team) = (CombatManager.Instance, BattleTeamManager.Instance);
+        SpawnManager.Instance.SkipCascadeTurn();
+        (defeated, endGameMenuActive) = (false, false);
+        reviveCount++;
+        combat.ClearActions();
+        HealthMeterManager.Instance.ResetHealth();
+        Clock.TimeScale = 1;
+        PlayerAction.OnRevive.Report(GetLevelName());
+        team.ReviveQuillocks();
+        combat.ResetTurns();
+        combat.ResumeCombat();
+        TimeDilationManager.Instance.StartSlowMotion();
+        AudioManager.Play("event:/Combat/Revive");
+        Pools.Effects.Spawn("HealEffect", team.Middle);
+    }
+
+    void ShowDefeatPage()
+    {
+        Log.Info("Defeated");
+        Defeat.Price.Show(Level);
+        Defeat.quitButton.Enabled = CombatPauseMenu.MayLeaveBattle;
+        StopForGood(MenuIds.DefeatMenu);
+        PlayerAction.OnViewDefeatPage.Report(GetLevelName());
+    }
+}

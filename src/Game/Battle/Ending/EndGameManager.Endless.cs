@@ -1,0 +1,83 @@
+using System.Globalization;
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Battle.Ending;
+
+// The results of the league's and the community boss's battles, which know no victory and no revive.
+sealed partial class EndGameManager
+{
+    const string NoNetwork = "NO NETWORK", NetworkError = "NETWORK ERROR";
+
+    int mobBossTotalScore;
+
+    public required ResultsScreen EndlessResults { get; init; }
+    public required ResultsScreen MobBossResults { get; init; }
+
+    static int Score => CombatManager.Instance.score;
+
+    public static void LoadLeaderboard()
+    {
+        // WIRE(events): LeaderboardManager.Instance.StartRequestLeaderboard();
+    }
+
+    /// <summary>Takes the answer to the request for the community's total.</summary>
+    public void ShowMobBossTotal(bool success, int total)
+    {
+        mobBossTotalScore = success ? total : mobBossTotalScore;
+        MobBossResults.ShowOtherScore(success ? total.ToString("#,0", CultureInfo.InvariantCulture) : NetworkError);
+    }
+
+    /// <summary>True when there is a backend to ask for the other score.</summary>
+    static bool OpenResults(ResultsScreen screen, string menuId)
+    {
+        PlayerAction.OnFinishEndlessMode.Report(Score);
+        screen.Price.Show(Level);
+        screen.Score.Text = $"{Score}";
+        StopForGood(menuId);
+        if (!PlayFabManager.IsOnline)
+        {
+            screen.ShowOtherScore(NoNetwork);
+        }
+
+        return PlayFabManager.IsOnline;
+    }
+
+    void ShowEndlessResults()
+    {
+        Log.Info("Endless Results");
+
+        // WIRE(events): DominationEventManager.Instance.HasEventEnded(ended => EndlessResults.retryButton.Active = !ended);
+        if (!OpenResults(EndlessResults, MenuIds.EndlessResultsMenu))
+        {
+            return;
+        }
+
+        var (screen, score) = (EndlessResults, Score);
+        string statistic = GameConfig.Instance.cheater != 0 ? "DominanceCheater" : "Dominance";
+        PlayFabManager.Instance.Send(
+            new GetPlayerStatistics([statistic]),
+            answer => screen.ShowOtherScore($"{Math.Max(score, answer.Statistics.GetValueOrDefault(statistic))}"),
+            error =>
+            {
+                Log.Info(error.Message);
+                screen.ShowOtherScore(error.Message);
+            });
+    }
+
+    void ShowMobBossResults()
+    {
+        Log.Info("MobBoss Results");
+
+        // WIRE(events): MobBossManager.Instance.HasEventEnded(ended => MobBossResults.retryButton.Active = !ended);
+        if (OpenResults(MobBossResults, MenuIds.MobBossResultsMenu))
+        {
+            // WIRE(events): MobBossManager.Instance.RequestGlobalLeaderboardData(ShowMobBossTotal);
+        }
+    }
+
+    void UpdateDoubleScore()
+    {
+        MobBossResults.Score.Text = $"{2L * Score}";
+        MobBossResults.OtherScore.Text = $"{(long)mobBossTotalScore + Score}";
+    }
+}

@@ -1,0 +1,195 @@
+using Quillocks.Game.Core.QuickLoot;
+
+namespace Quillocks.Game.Battle.Ending;
+
+/// <summary>The end of a battle. This file holds the victory; the others the defeat and the endless battles' results.</summary>
+sealed partial class EndGameManager : Manager<EndGameManager>
+{
+    const float VictoryDelay = 1, FirstStarDelay = 1.1f, StarInterval = 0.4f;
+
+    /// <summary>Up to this progress the first win of a level leads on by the menu alone.</summary>
+    const int GuidedProgress = 5;
+
+    bool isLatestLevel, victoryPaused, isWon;
+
+    public required VictoryScreen Victory { get; init; }
+
+    /// <summary>An end screen is up, or on its way.</summary>
+    public bool endGameMenuActive { get; private set; }
+
+    /// <summary>The level's special scene follows the rewards.</summary>
+    public bool loadSpecialSceneOnEnd { get; private set; }
+
+    static LevelData Level => SpawnManager.Instance.levelData;
+
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    // WIRE(campaign): for a campaign level, ChapterManager.Instance.GetNextLevel(Level)
+    // WIRE(events): for an event's, SpecialEventManager.Instance.eventLevelDatas.ElementAtOrDefault(Level.levelIndex + 1)
+    static LevelData? NextLevel => null;
+
+    public static void LoadLevel(LevelData levelData)
+    {
+        GameManager.Instance.SetLevelData(levelData);
+        TransitionManager.Instance.TransitionOut(SceneNames.Game);
+    }
+
+    public static void LoadMenu()
+    {
+        TransitionManager.Instance.TransitionOut(SceneNames.Menu);
+        AudioManager.StopBGM(fade: true);
+    }
+
+    public static void OnClickMenuButton() => LoadMenu();
+
+    public static void OnClickRetryLevelButton() => PayAndLoad(Level);
+
+    public static void OnClickNextLevelButton() => PayAndLoad(NextLevel);
+
+    public void ShowVictory()
+    {
+        if (victoryPaused || isWon)
+        {
+            return;
+        }
+
+        (endGameMenuActive, isWon) = (true, true);
+        AudioManager.StopBGM(fade: true);
+        AudioManager.Play("event:/Stingers/Victory");
+        After(VictoryDelay, ShowVictoryMenu);
+    }
+
+    /// <summary>Holds the victory back while a closing dialog plays.</summary>
+    public void PauseVictory()
+    {
+        AudioManager.StopBGM(fade: true);
+        victoryPaused = true;
+    }
+
+    public void ResumeVictory()
+    {
+        victoryPaused = false;
+        ShowVictory();
+    }
+
+    protected override void OnActivate()
+    {
+        Listen(PlayerAction.OnClaimRewards, ConfigureOptionsButton);
+        Listen(PlayerAction.OnRetrievedMobBossScore, param => MobBossResults.OtherScore.Text = param[0]);
+        Listen(PlayerAction.OnMobBossScoreDoubled, UpdateDoubleScore);
+    }
+
+    static bool PayStamina(LevelData level) => StaminaManager.Instance.UseStamina(level.staminaCost, level.levelType == LevelType.Event);
+
+    static void PayAndLoad(LevelData? level)
+    {
+        if (level is not null && PayStamina(level))
+        {
+            LoadLevel(level);
+        }
+    }
+
+    static void SetQuickLootTimer()
+    {
+        if (Level.starsAchieved == Difficulty.MaxStars)
+        {
+            QuickLootTimeDataManager.Instance.SaveQuickLootCooldown(Clock.SteadyNow, Level.chapterIndex, Level.levelIndex);
+        }
+    }
+
+    static int SaveStars()
+    {
+        int stars = Math.Min(Difficulty.MaxStars, Level.starsAchieved + 1);
+        Player.SaveStars(stars, Level.chapterIndex, Level.levelIndex);
+        return stars;
+    }
+
+    static void SaveReward(bool isFirstWin, List<Reward> otherwise)
+    {
+        List<Reward> rewards = [.. isFirstWin && Level.hasFirstWinRewards ? Level.firstWinRewards : otherwise];
+
+        // WIRE(rewards): RewardManager.Instance.InitializeAndSaveRewards(rewards, Level.chestRarity, isParcel: false);
+        Log.Info($"Rewards won: {rewards.Count}");
+    }
+
+    void ShowVictoryMenu()
+    {
+        Victory.ShowRewardsButton();
+        MenuEventManager.Instance.ShowMenu(MenuIds.VictoryMenu);
+        PlayerAction.OnViewVictoryPage.Report(Level.name);
+        Log.Info("Level COMPLETED : " + Level.name);
+        if (Level.levelType == LevelType.MainCampaign)
+        {
+            WinCampaignLevel();
+        }
+        else if (Level.levelType == LevelType.Event)
+        {
+            WinEventLevel();
+        }
+    }
+
+    void WinCampaignLevel()
+    {
+        // WIRE(campaign): ChapterManager.Instance.isLatestLevel(Level), in place of this test, which knows the first chapter only
+        isLatestLevel = Level.chapterIndex == 0 && Level.levelIndex == Player.GetPlayerProgress();
+        SetQuickLootTimer();
+        int stars = SaveStars();
+        Run(ShowStarsRoutine(stars));
+        SaveCampaignProgress();
+        var quickLoot = QuickLootRewardDataManager.Instance;
+        SaveReward(stars == 1, quickLoot.GetQuickLootRewardForLevel(Level.chapterIndex, Level.levelIndex));
+        quickLoot.GenerateQuickLootReward(Level.chapterIndex, Level.levelIndex);
+    }
+
+    void WinEventLevel()
+    {
+        Victory.StarRow.Active = false;
+        bool isFirstWin = Player.GetEventProgress() == Level.levelIndex;
+        SaveReward(isFirstWin, Level.rewards);
+        if (isFirstWin)
+        {
+            Player.SaveEventProgress(1, Operation.Addition);
+        }
+    }
+
+    void SaveCampaignProgress()
+    {
+        if (!isLatestLevel)
+        {
+            Log.Info("This is a repeat play. Progress not forwarded.");
+            return;
+        }
+
+        Player.SavePlayerProgress(1, add: true);
+        Log.Info("Player Progress Saved");
+        loadSpecialSceneOnEnd = Level.loadSpecialSceneOnFirstWin;
+    }
+
+    IEnumerator<Wait> ShowStarsRoutine(int _starsEarned)
+    {
+        yield return Wait.Seconds(FirstStarDelay);
+        for (int i = 0; i < _starsEarned; i++)
+        {
+            Victory.ShowStar(i);
+            AudioManager.Play($"event:/UI/GetStar{i}");
+            yield return Wait.Seconds(StarInterval);
+        }
+    }
+
+    void ConfigureOptionsButton()
+    {
+        bool mayGoOn = !isLatestLevel || Player.GetPlayerProgress() > GuidedProgress;
+        var (retry, next) = Level.levelType switch
+        {
+            LevelType.MainCampaign => (Level.starsAchieved < Difficulty.MaxStars, NextLevel?.starsAchieved < Difficulty.MaxStars),
+            LevelType.Event when Level.gamePlayType == GamePlayType.Cascade => (true, NextLevel is not null),
+            _ => (false, false),
+        };
+        if (!Enum.IsDefined(Level.levelType))
+        {
+            Log.Error("Unhandled Level Type");
+        }
+
+        Victory.ShowOptions(mayGoOn && retry, mayGoOn && next);
+    }
+}

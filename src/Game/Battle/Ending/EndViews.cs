@@ -1,0 +1,83 @@
+using static Quillocks.Game.Battle.BattleWindows;
+using static Quillocks.Game.Shell.Widgets.ShellLook;
+
+namespace Quillocks.Game.Battle.Ending;
+
+/// <summary>The windows of a victory, a defeat and the endless battles' results.</summary>
+static class EndViews
+{
+    static readonly UIDB.rowIds[] Difficulties = [UIDB.rowIds.Easy, UIDB.rowIds.Normal, UIDB.rowIds.Hard];
+
+    public static Node Build()
+    {
+        var end = new EndGameManager
+        {
+            Victory = Victory(),
+            Defeat = Defeat(),
+            EndlessResults = Results(MenuIds.EndlessResultsMenu, UIDB.rowIds.BestScore,
+                WideButton("Leaderboard", UIDB.rowIds.Leaderboard, Purple, EndGameManager.LoadLeaderboard)),
+
+            // WIRE(events): the button that doubles the score for a video, in place of null
+            MobBossResults = Results(MenuIds.MobBossResultsMenu, UIDB.rowIds.TotalDamage, null),
+        };
+        return new Node("EndGame", end.Victory.Root, end.Defeat.Root, end.EndlessResults.Root, end.MobBossResults.Root).Fill().With(end);
+    }
+
+    static VictoryScreen Victory()
+    {
+        Node[] stars = [.. Difficulties.Select(Star)];
+        var starRow = new Row(stars.Select((star, i) => new Node("", Image("Icons/StarEmpty", 210), star).Sized(230, 290).At(0, i == 1 ? -24 : 10)));
+        var confetti = new Particles(new("Fx/Confetti")
+        {
+            Life = 3, Speed = 700, Drag = 1, Gravity = new(0, 220), Area = new(700, 0), StartSize = 44, EndSize = 36,
+            Colors = [Red, Green, Blue, Yellow, Purple],
+        })
+        { Rate = 22 };
+        var root = Window(MenuIds.VictoryMenu, Caps(UIDB.rowIds.Victory), Yellow,
+            confetti.Pin(Align.Top),
+            new Node("", Image("Fx/Rays", 560).Tinted(Yellow.WithAlpha(0.6f)).Spinning(16), Image("Icons/Trophy", 260).Bobbing(8)).Sized(300, 280),
+            starRow,
+
+            // WIRE(rewards): open the reward screen for the saved rewards, which reports OnClaimRewards itself
+            WideButton("ClaimRewards", UIDB.rowIds.ClaimRewards, Green, () => PlayerAction.OnClaimRewards.Report()).As(out var claim),
+            WideButton("NextLevel", UIDB.rowIds.Next, Green, EndGameManager.OnClickNextLevelButton).As(out var next),
+            WideButton("RetryLevel", UIDB.rowIds.TryAgain, Purple, EndGameManager.OnClickRetryLevelButton).As(out var retry),
+            WideButton("VictoryToMenu", UIDB.rowIds.Menu, Blue, EndGameManager.OnClickMenuButton).As(out var menu));
+        return new VictoryScreen(root, starRow, stars, claim, menu, retry, next);
+    }
+
+    static Node Star(UIDB.rowIds difficulty) =>
+        new Node("Star", Image("Icons/Star", 210), Words(Caps(difficulty), 36).Sized(220, 50).At(0, 126)).Inactive()
+            .With(new Hooks { Activated = hooks => hooks.Node.PopIn(0.4f) });
+
+    static DefeatScreen Defeat()
+    {
+        var root = Window(MenuIds.DefeatMenu, Caps(UIDB.rowIds.Defeated), Red,
+            Image("Icons/Skull", 280).Bobbing(8),
+            RetryButton(out var price),
+            WideButton("DefeatToMenu", UIDB.rowIds.Retreat, Red, EndGameManager.LoadMenu).As(out var quit));
+        return new DefeatScreen(root, price, quit);
+    }
+
+    static ResultsScreen Results(string menuId, UIDB.rowIds otherScore, Node? extra)
+    {
+        var loader = Image("Icons/Spinner", 70).With(new Rotator(360));
+        var root = Window(menuId, Caps(UIDB.rowIds.Completed), Teal,
+            Figure(UIDB.rowIds.Score, Words("", 110).Tinted(Yellow).As(out var score)),
+            Figure(otherScore, Words("", 76).Holding(loader).As(out var other)),
+            RetryButton(out var price).As(out var retry),
+            extra,
+            WideButton("ResultsToMenu", UIDB.rowIds.Menu, Blue, EndGameManager.LoadMenu));
+        return new ResultsScreen(root, score, other, loader, retry, price);
+    }
+
+    static Node Figure(UIDB.rowIds caption, Label value) =>
+        new Column(new Box(Ink.WithAlpha(0.55f), 30).Float().Fill(), Words(Caps(caption), 40), value.Sized(700, 130)).Padded(20);
+
+    static Button RetryButton(out StaminaPrice price)
+    {
+        var tag = new Row(new Box(Ink, 34).Float().Fill(), new Picture().Sized(56).As(out var icon), Words("", 42).As(out var amount));
+        price = new StaminaPrice(tag.Padded(new Insets(18, 6)).Pin(Align.TopRight, -40, 4), icon, amount);
+        return WideButton("TryAgain", UIDB.rowIds.TryAgain, Green, EndGameManager.RetryLevel).Holding(tag);
+    }
+}

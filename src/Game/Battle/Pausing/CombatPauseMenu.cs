@@ -1,0 +1,59 @@
+namespace Quillocks.Game.Battle.Pausing;
+
+/// <summary>The battle's pause window: resume, the two sound switches, and the way back to the menu.</summary>
+sealed class CombatPauseMenu : Manager<CombatPauseMenu>
+{
+    public required Button menuButton { get; init; }
+
+    /// <summary>Says why the way back is closed.</summary>
+    public required Node pauseBlock { get; init; }
+    public required Node musicSlash { get; init; }
+    public required Node soundSlash { get; init; }
+
+    /// <summary>The first levels cannot be left, since the menu has nothing to offer yet.</summary>
+    public static bool MayLeaveBattle => PlayerDataManager.Instance.GetPlayerProgress() >= GameSettings.preventReturningToMenuBeforeProgress;
+
+    public static void Resume()
+    {
+        AudioManager.Play(UiSounds.Back);
+        PauseManager.Unpause();
+        MenuEventManager.Instance.HideMenu(MenuIds.CombatPauseMenu);
+    }
+
+    public static void Quit()
+    {
+        // WIRE(dialog): DialogMenu.Instance.CancelDialog();
+        TransitionManager.Instance.TransitionOut(SceneNames.Menu);
+        PlayerAction.OnQuitCombatScene.Report();
+    }
+
+    public void TogglePauseMenu()
+    {
+        if (PauseManager.IsPaused)
+        {
+            Resume();
+        }
+        else
+        {
+            PauseGame();
+        }
+    }
+
+    public void PauseGame()
+    {
+        if (PlayerController.Instance.isEngaged || EndGameManager.Instance.endGameMenuActive || !BattleTeamManager.Instance.IsReady)
+        {
+            return;
+        }
+
+        AudioManager.Play(UiSounds.Confirm);
+        PauseManager.Pause();
+        MenuEventManager.Instance.ShowMenu(MenuIds.CombatPauseMenu);
+        (menuButton.Enabled, pauseBlock.Active) = (MayLeaveBattle, !MayLeaveBattle);
+        (musicSlash.Active, soundSlash.Active) = (!AudioManager.IsBGMOn, !AudioManager.IsSFXOn);
+    }
+
+    public void ToggleMusic() => musicSlash.Active = !AudioManager.ToggleBGM();
+
+    public void ToggleSound() => soundSlash.Active = !AudioManager.ToggleSFX();
+}

@@ -1,0 +1,21 @@
+using static Quillocks.Game.Battle.BattleWindows;
+using static Quillocks.Game.Shell.Widgets.ShellLook;
+
+namespace Quillocks.Game.Battle.Pausing;
+
+/// <summary>The pause window.</summary>
+static class PauseView
+{
+    public static Node Build() => Window(MenuIds.CombatPauseMenu, Caps(UIDB.rowIds.UniversePaused), Purple,
+            new Row(
+                Switch("Music", () => CombatPauseMenu.Instance.ToggleMusic(), out var musicSlash),
+                Switch("Sound", () => CombatPauseMenu.Instance.ToggleSound(), out var soundSlash))
+            { Gap = 60 },
+            WideButton("Resume", UIDB.rowIds.Resume, Green, CombatPauseMenu.Resume).Silent(),
+            WideButton("Retreat", UIDB.rowIds.Retreat, Red, CombatPauseMenu.Quit).As(out var retreat),
+            Words(UIDB.rowIds.CannotGoBackTutorial.Text(), 34).Sized(760, 0).As(out var block))
+        .With(new CombatPauseMenu { menuButton = retreat, pauseBlock = block, musicSlash = musicSlash, soundSlash = soundSlash });
+
+    static Node Switch(string name, Action toggle, out Box slash) => IconButton(name, "Icons/" + name, Blue, toggle, 170)
+        .Holding(new Box(Red, 10) { BorderColor = Ink, BorderWidth = 5 }.Sized(170, 22).Rotated(-45).As(out slash));
+}

@@ -1,0 +1,108 @@
+namespace Quillocks.Game.Battle.Team;
+
+/// <summary>Makes the team from the player's party, and serves it to the rest of the battle.</summary>
+sealed class BattleTeamManager(Node[] spawnPoints, CombatCharacter dummyZarn, Animator anim) : Manager<BattleTeamManager>
+{
+    const int BackOrder = 5, FrontOrder = 10;
+    const float ShuffleSeconds = 1.3f;
+
+    readonly List<CombatCharacter> slots = [], heroes = [];
+
+    /// <summary>The three slots in the order of their turns. An empty one holds the placeholder.</summary>
+    public IReadOnlyList<CombatCharacter> quillocks => slots;
+
+    /// <summary>The slots that hold a hero.</summary>
+    public IReadOnlyList<CombatCharacter> Heroes => heroes;
+
+    public bool IsReady => slots.Count > 0;
+
+    /// <summary>Where what concerns the whole team is shown.</summary>
+    public Vector2 Middle => spawnPoints[1].WorldPosition;
+
+    /// <summary>Needs three unlocked heroes.</summary>
+    public static PartyData GetRandomizedParty(PartyData party)
+    {
+        var names = CharacterDataManager.Instance.GetListOfUnlockedHeroes();
+        Rng.Shuffle(names);
+        party.SetPartyList(0, names[..PartyData.TeamSize]);
+        return party;
+    }
+
+    public void InitializeTeam()
+    {
+        InitializeQuillockGroup();
+        HealthMeterManager.Instance.InitializeHealthMeter(slots.Sum(unit => unit.combatData.hp));
+
+        // WIRE(supers): CharacterSuperManager.Instance.InitializeSuperManager(); then AbilityManager.Instance.InitializeAbilities();
+        CombatHeroCardManager.Instance.InitializeHeroCard();
+    }
+
+    public int GetZarnID(CombatCharacter c) => Math.Max(0, slots.LastIndexOf(c));
+
+    /// <summary>Brings the acting hero to the front, and dims the others.</summary>
+    public void ReorderSortingGroup(CombatCharacter top)
+    {
+        for (int i = 0; i < slots.Count; i++)
+        {
+            spawnPoints[i].Order = slots[i] == top ? FrontOrder : BackOrder + i;
+            slots[i].dimmer?.ToggleDim(slots[i] != top);
+        }
+    }
+
+    public void ToggleAllZarnsDim(bool mode) => heroes.ForEach(hero => hero.dimmer?.ToggleDim(mode));
+
+    public void RefreshStatusEffects() => heroes.ForEach(hero => hero.RemoveShieldEffect());
+
+    public void ResetAllZarnRotations() => heroes.ForEach(hero => hero.ResetAttachmentRotation());
+
+    public void PlayTravelFormation()
+    {
+        AudioManager.Play("event:/Combat/Lightspeed");
+        anim.Play("TravelFormation");
+        foreach (var hero in heroes)
+        {
+            hero.InvertAttachmentRotation();
+            hero.FireThrusters();
+        }
+    }
+
+    public void DestroyQuillocks()
+    {
+        TurnAnnouncerManager.Instance.CancelTurnAnnouncement();
+        PlayerController.Instance.DisableAttack();
+        heroes.ForEach(hero => hero.Destroy());
+        CombatManager.Instance.EndTurn();
+    }
+
+    public void ReviveQuillocks() => heroes.ForEach(hero => hero.Revive());
+
+    /// <summary>Moves the crafts to random places of the team. The order of the turns stays.</summary>
+    public void ShuffleTeam()
+    {
+        Node[] shuffleTargets = [.. spawnPoints];
+        Rng.Shuffle(shuffleTargets);
+        foreach (var hero in heroes)
+        {
+            int slot = GetZarnID(hero);
+            hero.root.MoveTo(shuffleTargets[slot].Position - spawnPoints[slot].Position, ShuffleSeconds);
+        }
+    }
+
+    void InitializeQuillockGroup()
+    {
+        foreach (var (spawnPoint, name) in spawnPoints.Zip(PartyDataManager.Instance.GetActivePartyData().party0))
+        {
+            if (PartyData.IsEmptySlot(name))
+            {
+                slots.Add(dummyZarn);
+                continue;
+            }
+
+            var hero = CharacterDataManager.Instance.GetCharacterData(name).GetZarn();
+            spawnPoint.Add(hero.root);
+            slots.Add(hero);
+            heroes.Add(hero);
+            hero.SetHandicap();
+        }
+    }
+}

@@ -1,0 +1,91 @@
+namespace Quillocks.Game.Battle.Team;
+
+/// <summary>A hero in its craft. It has no health of its own: what it loses, the team's pool loses.</summary>
+sealed class Quillock : CombatCharacter, IClickHandler
+{
+    const float HandicapDelay = 1;
+    const int EventBonus = 2;
+
+    // WIRE(heroes): public HeroCard? heroCard { get; private set; } and SetHeroCard(HeroCard h)
+    public override void InitializeStats(Character? _characterData, int _level)
+    {
+        characterData = _characterData ?? characterData;
+        var stats = combatData = characterData.CloneCharacter();
+        if (SpawnManager.Instance.levelData.levelType == LevelType.Event && characterData.hasEventBonus)
+        {
+            (stats.power, stats.burn, stats.cryo) = (stats.power * EventBonus, stats.burn * EventBonus, stats.cryo * EventBonus);
+            (stats.shock, stats.acid) = (stats.shock * EventBonus, stats.acid * EventBonus);
+        }
+
+        stats.energy = 0;
+    }
+
+    public override void SetHandicap() => After(HandicapDelay, DecayZoneHandicap);
+
+    public override void TakeHit(HitData hitData)
+    {
+        if (IsAlive)
+        {
+            base.TakeHit(hitData);
+            AddEnergy(GameSettings.energyGainPerDamage);
+        }
+    }
+
+    public override void SuperAttack()
+    {
+        SpawnManager.Instance.SkipCascadeTurn();
+        CombatManager.Instance.SetLastActiveQuillock(this);
+        base.SuperAttack();
+    }
+
+    public override void UpdateHealthRenderer(int damageDelta) => HealthMeterManager.Instance.UpdateHealth(
+        damageDelta < 0 && HasStatusEffect(StatusEffect.SHIELD) ? CalculateShieldBlock(damageDelta) : damageDelta);
+
+    public override void UpdateSuperRenderer(float energyAmount)
+    {
+        // WIRE(supers): CharacterSuperManager.Instance.UpdateSuperRenderer(energyAmount, this);
+    }
+
+    public override void Destroy()
+    {
+        Explode();
+        ScreenFlashManager.Instance.FlashRed();
+        root.Active = false;
+    }
+
+    public override void Revive()
+    {
+        root.Active = true;
+        flasher?.Flash();
+    }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        // WIRE(dialog): and only while DialogMenu.dialogState is Inactive
+        if (PlayerController.Instance.isActiveAndReady)
+        {
+            AudioManager.Play(UiSounds.Confirm);
+
+            // WIRE(heroes): heroCard?.ExamineCard();
+        }
+    }
+
+    protected override void FireShot(string template, Node spawnPoint)
+    {
+        anim.Play("Recoil");
+        base.FireShot(template, spawnPoint);
+    }
+
+    protected override void OnStatusChanged(StatusEffect effect, bool isActive)
+    {
+        // WIRE(supers): for HACK, CharacterSuperManager.Instance.SetHack / RemoveHack(BattleTeamManager.Instance.GetZarnID(this)) by isActive
+    }
+
+    void DecayZoneHandicap()
+    {
+        if (CombatManager.Instance.levelRule == LevelRule.DecayZone)
+        {
+            SetStatusEffect(StatusEffect.DECAY);
+        }
+    }
+}

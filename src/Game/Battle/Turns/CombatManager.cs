@@ -1,0 +1,126 @@
+namespace Quillocks.Game.Battle.Turns;
+
+/// <summary>Runs a battle. This file holds its start, its waves and its score; the other the steps from turn to turn.</summary>
+sealed partial class CombatManager : Manager<CombatManager>
+{
+    public static readonly Signal OnEndTurn = Signal.PerWorld();
+    public static readonly Signal<int> OnUpdateScore = Signal<int>.PerWorld();
+
+    const float StartDelay = 0.1f, SpawnDelay = 0.5f, FirstTurnDelay = 0.2f;
+
+    /// <summary>Only the first waves and rounds have player actions of their own.</summary>
+    const int NumberedReports = 10;
+
+    int roundReportCount = 1, waveReportCount = 1;
+    CombatCharacter? lastActiveQuillock;
+
+    public required Node decayEffect { get; init; }
+    public required Picture combatBackground { get; init; }
+    public required Node tilesGroup { get; init; }
+    public required Node glowsGroup { get; init; }
+
+    public int score { get; private set; }
+    public int currentDangerLevel { get; private set; }
+    public LevelRule levelRule { get; private set; }
+    public bool isEndless => Board.isEndless;
+    public int totalRounds => roundReportCount;
+
+    static SpawnManager Board => SpawnManager.Instance;
+
+    static BattleTeamManager Team => BattleTeamManager.Instance;
+
+    public void SetLastActiveQuillock(CombatCharacter hero) => lastActiveQuillock = hero;
+
+    public CombatCharacter? GetLastActiveQuillock() => lastActiveQuillock;
+
+    public void ParentTile(Node tile) => tilesGroup.Add(tile);
+
+    public void ParentGlows(Node glow) => glowsGroup.Add(glow);
+
+    public void AddScore(int change) => OnUpdateScore.Raise(score += change);
+
+    public void IncreaseDangerLevel()
+    {
+        currentDangerLevel++;
+        CombatInfoRenderer.Instance.UpdateThreat();
+        WaveAnnouncerManager.Instance.ShowDangerLevelAnnouncement();
+    }
+
+    /// <summary>Sets a wave up, once the team has arrived.</summary>
+    public void OnCombatSceneLoaded()
+    {
+        // WIRE(supers): the 27 wave-start checks of AbilityManager, in their order
+        After(SpawnDelay, Board.SpawnWave);
+        Team.ResetAllZarnRotations();
+    }
+
+    protected override void OnActivate()
+    {
+        Listen(SpawnManager.OnEnemiesSpawned, OnEnemiesSpawned);
+        Listen(SpawnManager.OnEnemiesCleared, () => PlayerAction.OnAllEnemiesCleared.Report());
+    }
+
+    protected override void OnStart()
+    {
+        SetBackground(Board.levelData.backgroundIndex);
+        After(StartDelay, InitializeCombat);
+    }
+
+    static void ReportNumbered(string what, int number)
+    {
+        if (number <= NumberedReports)
+        {
+            Enum.Parse<PlayerAction>($"On{what}{number}Start").Report();
+        }
+    }
+
+    void InitializeCombat()
+    {
+        // WIRE(events): in DominationEndless the rule is the league event's dominationRule
+        levelRule = Board.levelData.levelRule;
+        decayEffect.Active = levelRule == LevelRule.DecayZone;
+        Team.InitializeTeam();
+        WaveAnnouncerManager.Instance.ShowNextWaveAnnouncement(Board.currentWave, Board.finalWave);
+        PlayerAction.OnCombatStart.Report();
+    }
+
+    void SetBackground(int index)
+    {
+        string picture = $"Backgrounds/Chapter{index}";
+        if (index < 0)
+        {
+            Log.Warning("CombatBG: Index is not within range");
+        }
+        else if (!World.Content.HasPicture(picture))
+        {
+            Log.Error("No such BG exists in Resources/CombatBG");
+        }
+        else
+        {
+            combatBackground.Source = picture;
+        }
+    }
+
+    void OnEnemiesSpawned()
+    {
+        phase = Phase.Turns;
+        After(FirstTurnDelay, CheckTurns);
+        if (isEndless)
+        {
+            return;
+        }
+
+        ResetTurns();
+        Log.Info($"Reporting wave {waveReportCount}");
+        ReportNumbered("Wave", waveReportCount++);
+        roundReportCount = 1;
+        ReportRound();
+    }
+
+    void ReportRound()
+    {
+        ReportNumbered("Round", roundReportCount++);
+        Log.Info($"<color=purple>Current Round {roundReportCount}</color>");
+        PlayerAction.OnNewRoundStart.Report();
+    }
+}

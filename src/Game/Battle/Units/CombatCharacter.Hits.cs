@@ -1,0 +1,186 @@
+namespace Quillocks.Game.Battle.Units;
+
+// How a unit takes a hit, and its shield.
+partial class CombatCharacter
+{
+    const float NumberScatter = 0.2f;
+    const int LargeShield = 100;
+
+    Shield? shield;
+
+    /// <summary>Scalable hits taken in this turn.</summary>
+    public int hitsReceived { get; protected set; }
+
+    Defences Defences =>
+        new(combatData.defense, GetNetBurnResist(), GetNetCryoResist(), GetNetShockResist(), GetNetAcidResist())
+        {
+            WeakTo = Tag == Sides.Player ? null : characterData.colorType,
+            DefenseUp = HasStatusEffect(StatusEffect.DEFENSE_UP),
+            DefenseDown = HasStatusEffect(StatusEffect.DEFENSE_DOWN),
+        };
+
+    public virtual void TakeHit(HitData hitData)
+    {
+        if (!IsAlive)
+        {
+            return;
+        }
+
+        var damage = hitData.IsAttack ? DamageFormula.Against(Defences, hitData) : new Damage(hitData.hitValue);
+        var renderType = damage.IsEffective ? DamageRenderType.EFFECTIVE : DamageRenderType.NORMAL;
+        ApplyStates(hitData);
+        int value = hitData.IsHelpful ? Math.Abs(damage.Total) : -Math.Abs(damage.Total);
+        if (blockType == BlockType.ENEMY && hookToHorcrux && HorcruxManager.Instance.HasHorcruxes)
+        {
+            value = -1;
+        }
+
+        switch (hitData.actionIntent)
+        {
+            case ActionIntent.ENERGYBOOST or ActionIntent.ENERGYDRAIN:
+                AddEnergy(value);
+                break;
+            case ActionIntent.SHIELD:
+                AddShield(value);
+                break;
+            case not ActionIntent.NONE:
+                value = blockType == BlockType.QUILLOCK ? value : ChangeOwnHealth(value, hitData, ref renderType);
+                UpdateHealthRenderer(value);
+                break;
+        }
+
+        flasher?.Flash();
+        ShowElements(damage);
+        ShowDamage(value, hitData.actionIntent, renderType);
+        if (combatData.hp <= 0)
+        {
+            Destroy();
+        }
+    }
+
+    public void ShowDamage(int damage, ActionIntent intent, DamageRenderType renderType)
+    {
+        if (intent is ActionIntent.NONE or ActionIntent.SHIELD)
+        {
+            return;
+        }
+
+        var scatter = new Vector2(Rng.Cosmetic(-NumberScatter, NumberScatter), Rng.Cosmetic(-NumberScatter, NumberScatter));
+        DamageTextPool.Instance.SpawnDamageText(center + scatter).SetupDamageRenderer(damage, intent switch
+        {
+            ActionIntent.ENERGYDRAIN => DamageRenderType.ENERGYDRAIN,
+            ActionIntent.ENERGYBOOST => DamageRenderType.ENERGYBOOST,
+            ActionIntent.BOOM => DamageRenderType.CRITICAL,
+            ActionIntent.HEAL => DamageRenderType.HEAL,
+            _ => Tag == Sides.Player ? DamageRenderType.WARNING : renderType,
+        });
+    }
+
+    /// <summary>The league caps what one shot can deal, so that a team's level does not decide it. True when capped.</summary>
+    public bool LimitDominanceDamage(int netOutput, out int result)
+    {
+        bool capped = SpawnManager.Instance.levelData.gamePlayType == GamePlayType.DominationEndless
+            && Tag != Sides.Player && netOutput <= -GameSettings.dominanceMaxDamage;
+        result = capped ? -GameSettings.dominanceMaxDamage : netOutput;
+        return capped;
+    }
+
+    /// <summary>Lets the shield take a change of health, and gives the damage that broke through.</summary>
+    public int CalculateShieldBlock(int netOutput)
+    {
+        int power = combatData.shieldPower += netOutput;
+        shield?.UpdateShield(power);
+        if (power <= 0)
+        {
+            RemoveShieldEffect();
+        }
+
+        return Math.Min(0, power);
+    }
+
+    /// <summary>Shields do not add up: the stronger one stays.</summary>
+    public void AddShield(int amount)
+    {
+        if (combatData.shieldPower >= amount)
+        {
+            return;
+        }
+
+        combatData.shieldPower = amount;
+        shield ??= Pools.Effects.Spawn<Shield>("Shield");
+        shield.InitializeShield(Node, amount, amount > LargeShield);
+    }
+
+    public void RemoveShieldEffect()
+    {
+        if (HasStatusEffect(StatusEffect.SHIELD))
+        {
+            combatData.shieldPower = 0;
+            shield?.DespawnShield();
+            shield = null;
+            RemoveStatusEffect(StatusEffect.SHIELD);
+        }
+
+        statusEffectRenderer?.SetupStatusEffectRenderer(this);
+    }
+
+    void ApplyStates(in HitData hit)
+    {
+        foreach (var effect in hit.applyStates ?? [])
+        {
+            SetStatusEffect(effect, hit.isSureHit);
+        }
+
+        foreach (var effect in hit.nullifyStates ?? [])
+        {
+            RemoveStatusEffect(effect);
+        }
+    }
+
+    int ChangeOwnHealth(int value, in HitData hit, ref DamageRenderType renderType)
+    {
+        if (hit.scalableDamage)
+        {
+            value = DamageFormula.Scaled(value, ++hitsReceived);
+        }
+
+        if (HasStatusEffect(StatusEffect.SHIELD))
+        {
+            value = CalculateShieldBlock(value);
+        }
+
+        if (hit.actionIntent == ActionIntent.DAMAGE && LimitDominanceDamage(value, out value))
+        {
+            renderType = DamageRenderType.MAXED;
+        }
+
+        if (Tag == Sides.Block && HasStatusEffect(StatusEffect.HACK))
+        {
+            value = -combatData.hp;
+        }
+
+        combatData.hp += value;
+        if (hit.reportTotalDamage)
+        {
+            TotalDamageManager.Instance.AddTotalDamage(value);
+        }
+
+        return value;
+    }
+
+    void ShowElements(in Damage damage)
+    {
+        ShowElement("BurnBonus", damage.Burn);
+        ShowElement("CryoBonus", damage.Cryo);
+        ShowElement("ShockBonus", damage.Shock);
+        ShowElement("AcidBonus", damage.Acid);
+    }
+
+    void ShowElement(string effect, int part)
+    {
+        if (part > 0)
+        {
+            Pools.Effects.Spawn(effect, center).Scale = new Vector2(blockType == BlockType.QUILLOCK ? 2 : 1);
+        }
+    }
+}

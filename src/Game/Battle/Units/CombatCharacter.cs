@@ -1,0 +1,117 @@
+namespace Quillocks.Game.Battle.Units;
+
+/// <summary>A fighter: a hero, an enemy or a block. This file holds its life; the others its hits, effects and attacks.</summary>
+partial class CombatCharacter : CombatObject
+{
+    /// <summary>The name of the unit that fills an empty slot of the team.</summary>
+    public const string PlaceholderName = "DummyZarn";
+
+    const float MaxEnergy = 100;
+
+    /// <summary>The stats at the unit's level, which the battle leaves alone.</summary>
+    public Character characterData { get; protected set; } = new();
+
+    /// <summary>The working copy: present health, shield and energy, and whatever abilities have changed.</summary>
+    public Character combatData { get; protected set; } = new();
+
+    public Animator anim { get; init; } = new();
+    public CharacterFlasher? flasher { get; set; }
+    public CharacterDimmer? dimmer { get; init; }
+    public ExplosionSize deathExplosionSize { get; init; }
+
+    /// <summary>Takes only 1 from any hit while a horcrux block stands.</summary>
+    public bool hookToHorcrux { get; init; }
+
+    /// <summary>The part that turns with the aim and for travel.</summary>
+    public Node attachmentRoot { get => field ?? Node; init; }
+
+    /// <summary>Where its shots appear.</summary>
+    public Node[] attackSpawnPoints { get; set; } = [];
+
+    public int turnCount { get; protected set; } = 1;
+
+    public Node root => Node;
+    public Vector2 center => Node.WorldPosition;
+    public string Tag => Node.Tag;
+    public bool IsPlaceholder => Node.Name == PlaceholderName;
+
+    /// <summary>Whether it is there to be hit. The placeholder, having no health, never is.</summary>
+    public bool IsAlive => IsActive && combatData.hp > 0;
+
+    public int GetMaxHP() => characterData.hp;
+
+    public int GetHP() => combatData.hp;
+
+    public int GetCharacterLevel() => characterData.level;
+
+    public virtual void InitializeStats(Character? _characterData, int _level)
+    {
+    }
+
+    public virtual void SetHandicap()
+    {
+    }
+
+    public virtual void InitializeHealthRenderer()
+    {
+    }
+
+    public virtual void UpdateHealthRenderer(int damageDelta)
+    {
+    }
+
+    public virtual void UpdateSuperRenderer(float energyAmount)
+    {
+    }
+
+    public void AddEnergy(float amount)
+    {
+        amount *= Math.Max(1, PlayerController.Instance.energyMultiplier);
+        combatData.energy = Math.Clamp(combatData.energy + amount, 0, MaxEnergy);
+        UpdateSuperRenderer(combatData.energy);
+    }
+
+    public void UseEnergy()
+    {
+        combatData.energy = 0;
+        UpdateSuperRenderer(0);
+    }
+
+    public virtual void Destroy()
+    {
+        Explode();
+        Despawn();
+    }
+
+    public virtual void Revive()
+    {
+    }
+
+    public virtual void FadeOut() => anim.Play("FadeOut");
+
+    public virtual void Despawn()
+    {
+        if (hookToHorcrux)
+        {
+            HorcruxManager.Instance.UnhookHorcruxes();
+        }
+
+        SpawnManager.Instance.Despawn(this, blockType);
+        FinishFiring();
+    }
+
+    public void ResetAttachmentRotation() => attachmentRoot.Rotation = 0;
+
+    /// <summary>Swings the gun round to the back, where it serves as the engine.</summary>
+    public void InvertAttachmentRotation() => attachmentRoot.Rotation = 180;
+
+    public void FireThrusters()
+    {
+        if (attackSpawnPoints is [var nozzle, ..])
+        {
+            Pools.Effects.Spawn<Thrusters>("Thrusters", nozzle.WorldPosition, parent: nozzle).InitializeThrusters(combatData.colorType);
+        }
+    }
+
+    protected void Explode() => Explosion.At(center, combatData.colorType).SetupExplosion(deathExplosionSize);
+}

@@ -1,0 +1,53 @@
+namespace Quillocks.Game.Battle.Units;
+
+/// <summary>A board unit that takes turns: it shoots, and uses its super on every n-th of them.</summary>
+class Enemy(SpawnType type, UnitKind kind) : TileCharacter(type, kind)
+{
+    const float Downwards = 180, Spread = 90;
+
+    /// <summary>Counts its turns from 1, through every spawn of this pooled unit.</summary>
+    public int turn { get; private set; } = 1;
+
+    bool HasSuper => characterData.super != SuperDB.rowIds.Null;
+
+    public override void SequenceAction()
+    {
+        anim.Play("Bounce");
+        bool isSuperTurn = characterData.specialAttackTurn > 0 && turn % characterData.specialAttackTurn == 0;
+        turn++;
+        if (isSuperTurn && HasSuper && !HasStatusEffect(StatusEffect.HACK))
+        {
+            SuperAttack();
+        }
+        else
+        {
+            Attack();
+        }
+    }
+
+    protected override IEnumerator<Wait> AttackRoutine() =>
+        attack is not null && HasSuper && characterData.specialAttackTurn == 1 && HasStatusEffect(StatusEffect.HACK)
+            ? DoNothing()
+            : base.AttackRoutine();
+
+    protected override void FireShot(string template, Node spawnPoint) =>
+        Launch(template, spawnPoint.WorldPosition, Downwards + Rng.Range(-Spread, Spread));
+
+    static IEnumerator<Wait> DoNothing()
+    {
+        yield return Wait.Frame;
+    }
+}
+
+/// <summary>Draws the heroes' splash orbs to itself, and all but shrugs them off.</summary>
+sealed class PlasmaEaterEnemy(SpawnType type, UnitKind kind) : Enemy(type, kind)
+{
+    public override void TakeHit(HitData hitData) =>
+        base.TakeHit(hitData.actionIntent == ActionIntent.SPLASHDAMAGE ? hitData with { hitValue = 0 } : hitData);
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        Listen(PlayerAction.OnPlasmaEaterAttract, () => anim.Play("Special"));
+    }
+}

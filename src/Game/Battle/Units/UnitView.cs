@@ -1,0 +1,120 @@
+using static Quillocks.Game.Shell.Widgets.ShellLook;
+
+namespace Quillocks.Game.Battle.Units;
+
+/// <summary>Builds an enemy or a block from its kind. The body is animated; the root, which carries the collider, only glides.</summary>
+static class UnitView
+{
+    const float Cell = BoardGeometry.UnitsPerCell, Gap = 8;
+
+    static readonly (string Picture, Vector2 Corner)[] Prisms =
+    [
+        ("TopLeft", new(-0.5f, 0.5f)), ("TopRight", new(0.5f, 0.5f)), ("BottomRight", new(0.5f, -0.5f)), ("BottomLeft", new(-0.5f, -0.5f)),
+    ];
+
+    public static TileCharacter Build(SpawnType type)
+    {
+        var kind = UnitKind.Of(type);
+        var unit = Create(type, kind);
+        bool isEnemy = unit.blockType == BlockType.ENEMY;
+        var root = new Node($"{type}", new Node("Body").As(out var body))
+            .Tagged(isEnemy ? Sides.Enemy : Sides.Block).Sized(kind.size * Cell).With(unit, unit.anim);
+        Picture[] pictures = unit is PrismBlock prism ? [.. Prisms.Select(shape => AddPrism(prism, shape.Picture, shape.Corner))]
+            : [Image($"{(isEnemy ? "Enemies" : "Blocks")}/{type}", kind.size * Cell - Gap)];
+        body.AddAll(pictures);
+        unit.flasher = body.AddComponent(new CharacterFlasher(pictures));
+        unit.attackSpawnPoints = [root];
+        if (unit is not PrismBlock)
+        {
+            root.With(new BoxCollider(kind.size, kind.size) { Layer = isEnemy ? Layers.Enemy : Layers.Block });
+        }
+
+        if (isEnemy)
+        {
+            DressEnemy(unit, pictures[0], body);
+        }
+        else if (unit.blockType != BlockType.BLOCK)
+        {
+            DressSpecialBlock(unit, pictures[0]);
+        }
+
+        AddClips(unit, body);
+        return unit;
+    }
+
+    static TileCharacter Create(SpawnType type, UnitKind kind) => (type, type.Kind()) switch
+    {
+        (SpawnType.PlasmaEater, _) => new PlasmaEaterEnemy(type, kind),
+        (SpawnType.PrismBlock, _) => new PrismBlock(type, kind),
+        (SpawnType.GooeyBlock, _) => new GooeyBlock(type, kind),
+        (SpawnType.HorcruxBlock, _) => new HorcruxBlock(type, kind),
+        (_, BlockType.ENEMY) => new Enemy(type, kind),
+        (_, BlockType.BLOCK) => new Block(type, kind),
+        _ => new SpecialBlock(type, kind),
+    };
+
+    static Picture AddPrism(PrismBlock prism, string name, Vector2 corner)
+    {
+        var picture = Image("Blocks/Prism" + name, Cell - Gap);
+        var wedge = new PolygonCollider(corner, corner with { X = -corner.X }, corner with { Y = -corner.Y }) { Layer = Layers.Block };
+        prism.prismType.Add((picture, prism.Node.AddComponent(wedge)));
+        return picture;
+    }
+
+    static void DressEnemy(TileCharacter enemy, Picture picture, Node body)
+    {
+        var color = UnitColors.Main(enemy.characterStats.colorType);
+        picture.At(0, 0.05f).Bobbing(0.03f);
+        enemy.spawnInSound = "event:/Combat/Spawn";
+        enemy.tile = new Box(color.WithAlpha(0.3f), 22) { BorderColor = color.WithAlpha(0.85f), BorderWidth = 4 }
+            .Sized(enemy.col * Cell - Gap).As(out var tile)
+            .Posed(() => (tile.Position, tile.Alpha) = (enemy.center, body.Scale.X));
+        if (enemy.col > 1)
+        {
+            AddGlow(enemy, color);
+        }
+    }
+
+    static void DressSpecialBlock(TileCharacter block, Picture picture)
+    {
+        if (block is HorcruxBlock)
+        {
+            block.Node.Add(new ParticleDirector(() => HorcruxManager.Instance.beneficiary, UnitColors.Bright(ColorType.Purple)));
+        }
+        else if (block.blockType == BlockType.SHIFTY)
+        {
+            var shine = picture.Add(new Picture(picture.Source) { FillMode = FillMode.FromBottom }.Fill());
+            picture.Color = new Color(0.45f, 0.45f, 0.55f);
+            block.onTurnCount.Add(new ShiftyBlockMask(block, shine).SetMask);
+        }
+
+        if (block.Kind.specialAction is not null)
+        {
+            AddGlow(block, Color.White.WithAlpha(0.6f));
+        }
+    }
+
+    static void AddGlow(TileCharacter unit, Color color) => unit.glows =
+        [Image("Fx/Glow", unit.col * Cell * 1.8f).Tinted(color).Pulsing(0.1f).As(out var glow).Posed(() => glow.Position = unit.center)];
+
+    static void AddClips(TileCharacter unit, Node body)
+    {
+        var anim = unit.anim;
+        anim["SpawnIn"] = new Clip(0.3f, t => Pose(Ease.OutBack(t))).Then(unit.SpawnedIn);
+        anim["FadeOut"] = new Clip(0.3f, t => Pose(1 - Ease.In(t))).Then(unit.Despawn);
+        anim["Bounce"] = new Clip(0.35f, t => Pose(1 + 0.25f * Ease.Hump(t)));
+        anim["Special"] = new Clip(0.5f, t => Pose(1 + 0.2f * Ease.Wobble(t)));
+        anim["Charge"] = new Clip(0.2f, _ => Pose(1)).Then(unit.SpawnedIn);
+        if (unit is Block)
+        {
+            // A charged block trembles and blinks until it goes off.
+            body.Looping(0.5f, (node, phase) =>
+            {
+                bool isCharged = anim.Current == "Charge";
+                (node.Rotation, node.Alpha) = isCharged ? (6 * Ease.Wave(phase * 4), 0.8f + 0.2f * Ease.Wave(phase)) : (0, 1);
+            });
+        }
+
+        void Pose(float scale) => body.Scale = new Vector2(scale);
+    }
+}

@@ -1,0 +1,72 @@
+using static Quillocks.Game.Battle.Board.BoardGeometry;
+
+namespace Quillocks.Game.Scenes;
+
+/// <summary>The battle, back to front: the sky, the stage, the interface, the windows.</summary>
+static class GameScene
+{
+    /// <summary>Where the stage's y = 0 lies, from the top of the screen.</summary>
+    const float StageOrigin = 1600;
+
+    public static Node Build() => new Node(SceneNames.Game,
+            new Picture("Backgrounds/Menu") { Fit = PictureFit.Stretch }.Fill().Scaled(1.04f).With(new AccelerometerTilter(14)).As(out var sky),
+            Stage(out var tiles, out var glows, out var decay),
+            HudView.TotalDamage(),
+            HudView.Console(),
+            HudView.Top(),
+
+            // WIRE(supers): the ability panel, the super's banner, the screen effect
+            // WIRE(events): the league's coin button and bonus shop
+            BannerViews.Turn(),
+            BannerViews.Waves(),
+            PauseView.Build(),
+            EndViews.Build())
+
+        // WIRE(heroes): the hero's stats window, after the end screens
+        // WIRE(events): the leaderboard, after the end screens
+        // WIRE(rewards): the reward screen, after the end screens
+        // WIRE(dialog): the dialog player, last
+        .Fill()
+        .With(
+            new CombatManager { combatBackground = sky, tilesGroup = tiles, glowsGroup = glows, decayEffect = decay },
+            new HorcruxManager(),
+            new TimeDilationManager());
+
+    static Node Stage(out Node tiles, out Node glows, out Node decay) => new Stage("Board", UnitsPerCell).Dock(Align.Top, 0, StageOrigin).Holding(
+        new Picture("Battle/Board").Sized(975, 1110).At(Center.X, Center.Y),
+        BannerViews.LightSpeed(),
+        new Node("AimPad").Sized(1080, 1180).At(0, Center.Y - 0.3f).With(new AimPad(onPress: true)),
+        Walls(),
+        new Node("Glows").As(out glows),
+        new Node("Tiles").As(out tiles),
+        new Node("Units").With(new SpawnManager(), new AimPad(onPress: false)).Also(units => units.Hittable = false),
+        new Node("HealthBars").As(out var healthBars),
+        DecayMist().As(out decay),
+        HeroView.Team(),
+        new Node(Pools.EffectsName).With(EffectViews.Effects()),
+        new Node(Pools.AttacksName).With(AttackTemplates.Attacks()),
+        new Node(Pools.SpecialActionsName).With(AttackTemplates.SpecialActions()),
+        new Node("Marks", AimingView.Controls(), AimingView.TargetMark()).As(out var marks),
+        OverlayTemplates.DamageNumbers().As(out var numbers),
+        Swirl(out var vortex))
+        .With(new CombatWorldCanvas(healthBars, marks, numbers), new BossRenderer(vortex));
+
+    /// <summary>Left, right and above; the floor is open.</summary>
+    static Node Walls()
+    {
+        const float Thickness = 4, Length = 40;
+        return new Node("Walls").With(
+            new BoxCollider(Thickness, Length) { Layer = Layers.Wall, Offset = new(-HalfWidth - Thickness / 2, 0) },
+            new BoxCollider(Thickness, Length) { Layer = Layers.Wall, Offset = new(HalfWidth + Thickness / 2, 0) },
+            new BoxCollider(Length, Thickness) { Layer = Layers.Wall, Offset = new(0, Ceiling + Thickness / 2) });
+    }
+
+    static Node DecayMist() => new Particles(new("Fx/Smoke")
+    {
+        Life = 4, Speed = 90, Drag = 0, Spread = 60, Spin = 20, Area = new(1080, 300), StartSize = 200, EndSize = 340,
+        Colors = [UnitColors.Main(ColorType.Green).WithAlpha(0.16f), UnitColors.Main(ColorType.Purple).WithAlpha(0.16f)],
+    })
+    { Rate = 5 }.At(0, 0.5f).Inactive();
+
+    static Node Swirl(out VortexController vortex) => new Node("Swirl").Inactive().With(vortex = new VortexController());
+}
