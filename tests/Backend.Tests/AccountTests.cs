@@ -1,0 +1,180 @@
+using Quillocks.Backend.Accounts;
+
+namespace Quillocks.Backend.Tests;
+
+public class AccountTests
+{
+    const string Password = "correct horse";
+
+    [Theory, InProcess, OverHttp]
+    public async Task FirstLoginsAtOnceMakeOneAccountWithOneWelcome(Hosting hosting)
+    {
+        await using var backend = await Deployment.StartAsync(hosting);
+        var logins = await Race.RunAsync(_ => backend.Stranger().AskAsync(new Login(IdentityProvider.Device, "phone")));
+
+        Assert.Single(logins, login => login.NewlyCreated);
+        string id = Assert.Single(logins.Select(login => login.Profile.PlayerId).Distinct());
+        Assert.Equal(Deployment.Content.Mail.Welcome, (await backend.Stranger(logins[0].Token).MailAsync()).Select(item => item.ItemId));
+        Assert.NotEqual(id, (await backend.Stranger().LoginAsync(IdentityProvider.Custom, "phone")).Id);
+    }
+
+    [Theory, InProcess, OverHttp]
+    public async Task LoginsThatProveNothingAreRefused(Hosting hosting)
+    {
+        await using var backend = await Deployment.StartAsync(hosting);
+        var owner = await backend.LoginAsync("phone");
+        await owner.AskAsync(new LinkAccount(IdentityProvider.GameCenter, "public-id"));
+        (Login Login, ErrorCode Refusal)[] cases =
+        [
+            (new(IdentityProvider.Device, ""), ErrorCode.BadRequest),
+            (new(IdentityProvider.Device, "phone", TitleId: "OTHER"), ErrorCode.BadRequest),
+            (new(IdentityProvider.Device, "unknown", CreateAccount: false), ErrorCode.NotFound),
+            (new(IdentityProvider.GameCenter, "public-id"), ErrorCode.Forbidden),
+            (new(IdentityProvider.GameService, "made-up code"), ErrorCode.Unauthorized),
+            (new(IdentityProvider.GameService, owner.Token), ErrorCode.Unauthorized),
+        ];
+        foreach (var (login, refusal) in cases)
+        {
+            Assert.Equal(refusal, await backend.Stranger().TryAsync(login));
+        }
+    }
+
+    [Theory, InProcess, OverHttp]
+    public async Task ALinkedProfileBringsTheSaveToAnotherDeviceUntilItIsUnlinked(Hosting hosting)
+    {
+        await using var backend = await Deployment.StartAsync(hosting);
+        var home = await backend.LoginAsync("home");
+        await home.AskAsync(new SetPlayerData("Save", "chapter 7"));
+        var profile = await home.AskAsync(new CreateProfile("Ada", Password));
+        await home.AskAsync(new LinkAccount(IdentityProvider.GameService, await CodeAsync(home, profile)));
+
+        var away = backend.Stranger();
+        profile = await away.AskAsync(new SignInProfile(" ADA", Password));
+        away = await away.LoginAsync(IdentityProvider.GameService, await CodeAsync(away, profile));
+        Assert.Equal("chapter 7", await away.ReadAsync("Save"));
+        Assert.Equal([new(IdentityProvider.Device), new(IdentityProvider.GameService)], away.Profile.LinkedAccounts);
+
+        await away.AskAsync(new UnlinkAccount(IdentityProvider.GameService));
+        Assert.Equal(ErrorCode.NotFound, await away.TryAsync(new UnlinkAccount(IdentityProvider.GameService)));
+        Assert.NotEqual(home.Id, (await away.LoginAsync(IdentityProvider.GameService, await CodeAsync(away, profile))).Id);
+        Assert.Equal(home.Id, (await backend.LoginAsync("home")).Id);
+    }
+
+    [Theory, InProcess, OverHttp]
+    public async Task OnlyAForcedLinkTakesAnIdentityFromAnotherAccount(Hosting hosting)
+    {
+        await using var backend = await Deployment.StartAsync(hosting);
+        var first = await backend.LoginAsync("first");
+        var second = await backend.LoginAsync("second");
+        var link = new LinkAccount(IdentityProvider.Device, "first", ForceLink: false);
+
+        Assert.Null(await first.TryAsync(link));
+        Assert.Equal(ErrorCode.Conflict, await second.TryAsync(link));
+        Assert.Equal(first.Id, (await backend.LoginAsync("first")).Id);
+        await second.AskAsync(link with { ForceLink = true });
+        Assert.Equal(second.Id, (await backend.LoginAsync("first")).Id);
+    }
+
+    [Theory, InProcess, OverHttp]
+    public async Task TokensServeOnePurposeAndExpire(Hosting hosting)
+    {
+        await using var backend = await Deployment.StartAsync(hosting);
+        var player = await backend.LoginAsync("phone");
+        var profile = await player.AskAsync(new CreateProfile("Ada", Password));
+        await Race.OnlyOneWinsAsync(player, new Login(IdentityProvider.GameService, await CodeAsync(player, profile)), ErrorCode.Unauthorized);
+        Assert.Equal(ErrorCode.Unauthorized, await backend.Stranger(profile.ProfileToken).TryAsync(new GetTime()));
+        Assert.Equal(ErrorCode.Unauthorized, await player.TryAsync(new RequestAuthCode(player.Token)));
+
+        string code = await CodeAsync(player, profile);
+        backend.Clock.Advance(TokenKind.AuthCode.Lifetime);
+        Assert.Equal(ErrorCode.Unauthorized, await player.TryAsync(new Login(IdentityProvider.GameService, code)));
+        Assert.Null(await player.TryAsync(new GetTime()));
+        backend.Clock.Advance(TokenKind.Login.Lifetime);
+        Assert.Equal(ErrorCode.Unauthorized, await player.TryAsync(new GetTime()));
+    }
+
+    [Theory, InProcess, OverHttp]
+    public async Task GuessingLocksAProfileForAWhileEvenInParallel(Hosting hosting)
+    {
+        await using var backend = await Deployment.StartAsync(hosting);
+        var stranger = backend.Stranger();
+        await stranger.AskAsync(new CreateProfile("Ada", Password));
+        Assert.Equal(ErrorCode.Conflict, await stranger.TryAsync(new CreateProfile("ada", "another password")));
+        Assert.Equal(ErrorCode.BadRequest, await stranger.TryAsync(new CreateProfile("Bob", "short")));
+        Assert.Equal(ErrorCode.Unauthorized, await stranger.TryAsync(new SignInProfile("Bob", Password)));
+
+        var guesses = await Race.RunAsync(runner => stranger.TryAsync(new SignInProfile("Ada", $"guess {runner}")));
+        Assert.Equal(Profiles.MaxGuesses, guesses.Count(refusal => refusal == ErrorCode.Unauthorized));
+        Assert.Equal(ErrorCode.TooManyRequests, await stranger.TryAsync(new SignInProfile("Ada", Password)));
+        backend.Clock.Advance(TimeSpan.FromMinutes(Profiles.LockMinutes));
+        Assert.Null(await stranger.TryAsync(new SignInProfile("Ada", Password)));
+    }
+
+    [Theory, InProcess, OverHttp]
+    public async Task NoSecretIsStoredInTheClear(Hosting hosting)
+    {
+        await using var backend = await Deployment.StartAsync(hosting);
+        var player = await backend.LoginAsync("device-secret");
+        var profile = await player.AskAsync(new CreateProfile("Ada", Password));
+        string code = await CodeAsync(player, profile);
+        await player.AskAsync(new LinkAccount(IdentityProvider.Custom, "custom-secret"));
+        await player.AskAsync(new RegisterPushDevice("push-secret", true, "Hello"));
+
+        string dump = await backend.DumpAsync();
+        Assert.Contains("Ada", dump);
+        Assert.All(["-secret", Password, player.Token, profile.ProfileToken, code], secret => Assert.DoesNotContain(secret, dump));
+    }
+
+    [Theory, InProcess, OverHttp]
+    public async Task DisplayNamesAreTrimmedAndBounded(Hosting hosting)
+    {
+        await using var backend = await Deployment.StartAsync(hosting);
+        var player = await backend.LoginAsync("phone");
+        Assert.Null(player.Profile.DisplayName);
+        await player.AskAsync(new UpdateDisplayName(" Zoë'; -- "));
+        foreach (string bad in (string[])["", "  a  ", "two\nlines", new('x', UpdateDisplayName.MaxLength + 1)])
+        {
+            Assert.Equal(ErrorCode.BadRequest, await player.TryAsync(new UpdateDisplayName(bad)));
+        }
+
+        Assert.Equal("Zoë'; --", (await player.AskAsync(new GetPlayerProfile(player.Id))).DisplayName);
+    }
+
+    [Theory, InProcess, OverHttp]
+    public async Task AchievementsBelongToAProfileAndKeepTheirFirstDate(Hosting hosting)
+    {
+        await using var backend = await Deployment.StartAsync(hosting);
+        var game = backend.Stranger();
+        var ada = await game.AskAsync(new CreateProfile("Ada", Password));
+        var bob = await game.AskAsync(new CreateProfile("Bob", Password));
+        var unlock = new UnlockAchievement(ada.ProfileToken, Deployment.Content.Achievements[0]);
+        var first = backend.Clock.GetUtcNow().UtcDateTime;
+
+        await game.AskAsync(unlock);
+        backend.Clock.Advance(TimeSpan.FromDays(1));
+        await game.AskAsync(unlock);
+
+        Assert.Equal(ErrorCode.NotFound, await game.TryAsync(unlock with { AchievementId = "made_up" }));
+        Assert.Equal(new(unlock.AchievementId, first), Assert.Single((await game.AskAsync(new GetAchievements(ada.ProfileToken))).Unlocked));
+        Assert.Empty((await game.AskAsync(new GetAchievements(bob.ProfileToken))).Unlocked);
+    }
+
+    [Fact]
+    public void ASeededBackendAnswersAtOnceRepeatsItselfAndNeverReusesAnId()
+    {
+        using var folder = new TempFolder();
+        string first = NewPlayerId(folder["backend.db"], "phone");
+        Assert.Equal(first, NewPlayerId(GameBackend.InMemory, "phone"));
+        Assert.NotEqual(first, NewPlayerId(folder["backend.db"], "tablet"));
+
+        static string NewPlayerId(string database, string device)
+        {
+            using var backend = GameBackend.Open(Deployment.Content, database, seed: 1);
+            var login = new Player(backend).LoginAsync(IdentityProvider.Device, device);
+            return login.IsCompleted ? login.Result.Id : throw new InvalidOperationException("The answer left the thread.");
+        }
+    }
+
+    static async Task<string> CodeAsync(Player player, ProfileSession profile) =>
+        (await player.AskAsync(new RequestAuthCode(profile.ProfileToken))).Code;
+}
