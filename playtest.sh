@@ -12,4 +12,9 @@ playtest=(dotnet "$root/artifacts/bin/Playtest/release/Quillocks.Playtest.dll")
 if [ "${1:-}" = bench ] && [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ] && command -v xvfb-run >/dev/null; then
   playtest=(xvfb-run -a -s "-screen 0 1280x1200x24" "${playtest[@]}")
 fi
+
+# The server's figures are measured on PostgreSQL.
+if [ "${1:-}" = bench ] && [ -z "${QUILLOCKS_POSTGRES:-}" ] && command -v pg_config pg_ctlcluster initdb >/dev/null; then
+  playtest=("$root/scripts/with-postgres.sh" "${playtest[@]}")
+fi
 exec "${playtest[@]}" "$@"

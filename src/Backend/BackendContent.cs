@@ -2,7 +2,7 @@ using Quillocks.Backend.Content;
 
 namespace Quillocks.Backend;
 
-/// <summary>Everything in the backend's content folder, read and checked once. It never changes, so backends can share it.</summary>
+/// <summary>The backend's content folder, read and checked once. It never changes, so backends can share it.</summary>
 public sealed class BackendContent
 {
     BackendContent(ContentFolder folder)
@@ -34,7 +34,8 @@ public sealed class BackendContent
     public static BackendContent Load(string directory) => new(new ContentFolder(directory));
 
     void CheckFitsCalendar(Story story) =>
-        Rule.Holds(story.ShopDays >= 0 && story.ShopDays < Calendar.StoryDays, "shopDays must be less than the calendar's storyDays");
+        Rule.Holds(story.ShopDays >= 0 && story.ShopDays < Calendar.StoryDays,
+            "shopDays must be less than the calendar's storyDays");
 
     void CheckOccasions(NewsContent news)
     {

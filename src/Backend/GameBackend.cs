@@ -40,7 +40,7 @@ public sealed class GameBackend : IBackendTransport, IDisposable
             new AccountService(database, tokens, inventory, clock, ids),
             new Profiles(database, tokens, clock, ids),
             new Achievements(database, tokens, content.Achievements, clock),
-            new PlayerData(database, league),
+            new CloudData(database, league),
             new TitleData(content, calendar),
             new PlayerStatisticsService(database, content.Statistics, calendar),
             new Leaderboards(database, calendar, closing),

@@ -30,7 +30,8 @@ static class GameServer
         }
 
         app.MapGet("/health", async context => await WriteAsync(context, await backend.CheckHealthAsync()));
-        app.MapPost($"/{Wire.ApiPath}{{operation}}", async context => await WriteAsync(context, await CallAsync(backend, context)));
+        app.MapPost($"/{Wire.ApiPath}{{operation}}",
+            async context => await WriteAsync(context, await CallAsync(backend, context)));
         return app;
     }
 

@@ -18,9 +18,12 @@ sealed class ServerCommands
     readonly Option<string> content = new("--content")
     {
         Description = "The backend's content folder",
-        DefaultValueFactory = _ => Path.Combine(AppContext.BaseDirectory, "content", "backend"),
+        DefaultValueFactory = _ => ShippedContent,
         Recursive = true,
     };
+
+    /// <summary>The copy of content/backend that the build puts beside the program.</summary>
+    public static string ShippedContent => Path.Combine(AppContext.BaseDirectory, "backend-content");
 
     public static RootCommand Create() => new ServerCommands().Root();
 
@@ -39,7 +42,8 @@ sealed class ServerCommands
             content,
             Serve(),
             Operation(new("set", "Write one of a player's read-only values") { player, key, value },
-                (to, given) => to.SetAsync(given.GetRequiredValue(player), given.GetRequiredValue(key), given.GetRequiredValue(value))),
+                (to, given) =>
+                    to.SetAsync(given.GetRequiredValue(player), given.GetRequiredValue(key), given.GetRequiredValue(value))),
             Operation(new("mail", "Put an item in a player's mailbox") { player, item },
                 (to, given) => to.MailAsync(given.GetRequiredValue(player), given.GetRequiredValue(item))),
             Operation(new("push", "Show a message in every registered game") { title, body },

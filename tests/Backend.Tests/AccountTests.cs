@@ -14,7 +14,8 @@ public class AccountTests
 
         Assert.Single(logins, login => login.NewlyCreated);
         string id = Assert.Single(logins.Select(login => login.Profile.PlayerId).Distinct());
-        Assert.Equal(Deployment.Content.Mail.Welcome, (await backend.Stranger(logins[0].Token).MailAsync()).Select(item => item.ItemId));
+        Assert.Equal(Deployment.Content.Mail.Welcome,
+            (await backend.Stranger(logins[0].Token).MailAsync()).Select(item => item.ItemId));
         Assert.NotEqual(id, (await backend.Stranger().LoginAsync(IdentityProvider.Custom, "phone")).Id);
     }
 
@@ -81,7 +82,8 @@ public class AccountTests
         await using var backend = await Deployment.StartAsync(hosting);
         var player = await backend.LoginAsync("phone");
         var profile = await player.AskAsync(new CreateProfile("Ada", Password));
-        await Race.OnlyOneWinsAsync(player, new Login(IdentityProvider.GameService, await CodeAsync(player, profile)), ErrorCode.Unauthorized);
+        await Race.OnlyOneWinsAsync(player, new Login(IdentityProvider.GameService, await CodeAsync(player, profile)),
+            ErrorCode.Unauthorized);
         Assert.Equal(ErrorCode.Unauthorized, await backend.Stranger(profile.ProfileToken).TryAsync(new GetTime()));
         Assert.Equal(ErrorCode.Unauthorized, await player.TryAsync(new RequestAuthCode(player.Token)));
 
@@ -122,7 +124,8 @@ public class AccountTests
 
         string dump = await backend.DumpAsync();
         Assert.Contains("Ada", dump);
-        Assert.All(["-secret", Password, player.Token, profile.ProfileToken, code], secret => Assert.DoesNotContain(secret, dump));
+        Assert.All(["-secret", Password, player.Token, profile.ProfileToken, code],
+            secret => Assert.DoesNotContain(secret, dump));
     }
 
     [Theory, InProcess, OverHttp]
@@ -155,7 +158,8 @@ public class AccountTests
         await game.AskAsync(unlock);
 
         Assert.Equal(ErrorCode.NotFound, await game.TryAsync(unlock with { AchievementId = "made_up" }));
-        Assert.Equal(new(unlock.AchievementId, first), Assert.Single((await game.AskAsync(new GetAchievements(ada.ProfileToken))).Unlocked));
+        Assert.Equal(new(unlock.AchievementId, first),
+            Assert.Single((await game.AskAsync(new GetAchievements(ada.ProfileToken))).Unlocked));
         Assert.Empty((await game.AskAsync(new GetAchievements(bob.ProfileToken))).Unlocked);
     }
 

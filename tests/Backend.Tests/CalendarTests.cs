@@ -20,7 +20,9 @@ public class CalendarTests
             var now = clock.GetUtcNow().UtcDateTime;
             var player = await new Player(backend).LoginAsync(IdentityProvider.Device, "phone");
             var league = JsonNode.Parse((await player.AskAsync(new GetDominationLeagueData())).Json)!;
-            var (boss, story, season) = (await RecordAsync("MobBossEventData"), await RecordAsync("SpecialEventData"), await RecordAsync("SeasonalEventData"));
+            var boss = await RecordAsync("MobBossEventData");
+            var story = await RecordAsync("SpecialEventData");
+            var season = await RecordAsync("SeasonalEventData");
             Assert.All([league, boss, story, season], record => Assert.True((bool)record["eventActive"]!));
             namesSeen.UnionWith([$"{boss["bossName"]}", $"{story["eventName"]}", $"{season["eventName"]}"]);
 
@@ -39,9 +41,11 @@ public class CalendarTests
             var news = (await player.AskAsync(new GetTitleNews())).News;
             Assert.NotEmpty(news);
             Assert.Distinct(news.Select(item => item.Timestamp));
-            Assert.All(news, item => Assert.InRange(now, item.Timestamp, item.Timestamp.AddDays((int)JsonNode.Parse(item.Body)!["days"]!)));
+            Assert.All(news,
+                item => Assert.InRange(now, item.Timestamp, item.Timestamp.AddDays((int)JsonNode.Parse(item.Body)!["days"]!)));
 
-            async Task<JsonNode> RecordAsync(string key) => JsonNode.Parse((await player.AskAsync(new GetTitleData([key]))).Data[key])!;
+            async Task<JsonNode> RecordAsync(string key) =>
+                JsonNode.Parse((await player.AskAsync(new GetTitleData([key]))).Data[key])!;
         }
 
         var calendar = Deployment.Content.Calendar;

@@ -45,8 +45,9 @@ public sealed class ContentTests : IDisposable
              { "wave": 2, "spawn": 97, "blockType": 0, "quantity": 1, "easyLevel": 12, "mediumLevel": 12, "hardLevel": 12 }]
             """, level["spawnDatas"]);
         AssertJson(
-            """[{ "specialBlock": 2, "specialBlockChances": 15, "quantity": 2, "easyLevel": 2, "mediumLevel": 2, "hardLevel": 2 }]""",
-            level["specialBlockDatas"]);
+            """
+            [{ "specialBlock": 2, "specialBlockChances": 15, "quantity": 2, "easyLevel": 2, "mediumLevel": 2, "hardLevel": 2 }]
+            """, level["specialBlockDatas"]);
         Assert.Equal((1, true), ((int)level["levelType"]!, (bool)level["hasFirstWinRewards"]!));
     }
 

@@ -28,7 +28,7 @@ public class DataTests
     {
         await using var backend = await Deployment.StartAsync(hosting);
         var player = await backend.LoginAsync("phone");
-        for (int key = 0; key < PlayerData.MaxKeys; key++)
+        for (int key = 0; key < CloudData.MaxKeys; key++)
         {
             await player.AskAsync(new SetPlayerData($"Key{key}", "first"));
         }
@@ -67,7 +67,8 @@ public class DataTests
 
         Assert.Equal(ErrorCode.Forbidden, await player.TryAsync(new UpdateStatistics(ScoreStatistics.Dominance, 999)));
         Assert.Equal(ErrorCode.BadRequest, await player.TryAsync(new UpdateStatistics("AdViews", -1)));
-        var read = await player.AskAsync(new GetPlayerStatistics(["AdViews", "GamesLost", "Hex Coins", "AverageDamage", "Dominance"]));
+        var read =
+            await player.AskAsync(new GetPlayerStatistics(["AdViews", "GamesLost", "Hex Coins", "AverageDamage", "Dominance"]));
         Assert.Equal([Race.Runners, int.MaxValue, 40, 20], read.Statistics.Values);
     }
 

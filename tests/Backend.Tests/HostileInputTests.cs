@@ -2,28 +2,32 @@ namespace Quillocks.Backend.Tests;
 
 public class HostileInputTests
 {
-    static readonly int Requests = Environment.GetEnvironmentVariable("QUILLOCKS_LONG") is null or "" ? 1_500 : 10_000;
+    const int Requests = 10_000;
 
     static readonly Type[] RequestTypes = [.. typeof(Login).Assembly.GetTypes()
-        .Where(type => type.GetInterfaces().Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IRequest<>)))];
+        .Where(type =>
+            type.GetInterfaces().Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IRequest<>)))];
 
     static readonly string[] Texts =
     [
-        "\"\"", "\" \"", "\"a\"", "\"1\"", "\"-1\"", "\"Ada Lovelace\"", "\"\\u0000\"", "\"\\ud800\"", "\"😀😀😀\"", "\"' OR 1=1; --\"",
+        "\"\"", "\" \"", "\"a\"", "\"1\"", "\"-1\"", "\"Ada Lovelace\"", "\"\\u0000\"", "\"\\ud800\"", "\"😀😀😀\"",
+        "\"' OR 1=1; --\"",
         "\"../../etc/passwd\"", "\"99999999999999999999\"", "\"Dominance\"", "\"MobScore\"", "\"MobTotalScore\"", "\"AdViews\"",
         "\"League\"", "\"Welcome\"", "\"Master\"", "\"QLKS\"", "\"EventLevel99999999999\"", "\"quillocks.crystal0\"",
         $"\"{string.Concat(Enumerable.Range(0, 1500))}\"",
     ];
 
     static readonly string[] Numbers = ["0", "1", "-1", "100", "2147483647", "-2147483648"];
-    static readonly string[] Providers = ["\"Device\"", "\"Custom\"", "\"GameService\"", "\"GameCenter\"", "\"IosDevice, GameCenter\""];
+    static readonly string[] Providers =
+        ["\"Device\"", "\"Custom\"", "\"GameService\"", "\"GameCenter\"", "\"IosDevice, GameCenter\""];
     static readonly string[] Junk = ["null", "true", "[]", "[null]", "{}", "1.5", "1e999", "7", "\"7\"", new string('[', 200)];
 
     [Theory, InProcess, OverHttp]
     public async Task EveryRequestIsServedAndAllButSignInsNeedALogin(Hosting hosting)
     {
         await using var backend = await Deployment.StartAsync(hosting);
-        Assert.Equivalent(RequestTypes.Select(type => type.Name), backend.Backend.RequestTypes.Select(type => type.Name), strict: true);
+        Assert.Equivalent(RequestTypes.Select(type => type.Name), backend.Backend.RequestTypes.Select(type => type.Name),
+            strict: true);
         string token = (await backend.LoginAsync("phone")).Token;
         var guarded = RequestTypes.Except([typeof(Login), typeof(CreateProfile), typeof(SignInProfile)])
             .Where(type => !type.IsSubclassOf(typeof(ProfileRequest)));
@@ -31,7 +35,8 @@ public class HostileInputTests
         {
             foreach (string? wrong in (string?[])[null, "guess", token[..^1], token.ToUpperInvariant()])
             {
-                Assert.Equal((int)ErrorCode.Unauthorized, (await backend.SendAsync(new BackendCall(type.Name, "{}", wrong))).Status);
+                Assert.Equal((int)ErrorCode.Unauthorized,
+                    (await backend.SendAsync(new BackendCall(type.Name, "{}", wrong))).Status);
             }
         }
     }

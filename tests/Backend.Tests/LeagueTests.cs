@@ -191,11 +191,13 @@ public class LeagueTests
         (await player.ReadAsync("League"), await player.ReadAsync("LeagueAdvanced"));
 
     static async Task<string[]> PrizesAsync(Player player) =>
-        [.. (await player.MailAsync()).Select(item => item.ItemClass).Where(code => code.StartsWith("PRZ", StringComparison.Ordinal))];
+        [.. (await player.MailAsync()).Select(item => item.ItemClass)
+            .Where(code => code.StartsWith("PRZ", StringComparison.Ordinal))];
 
     static async Task<int> BossTotalAsync(Player player) =>
         (await player.AskAsync(new GetLeaderboard(ScoreStatistics.MobTotalScore))).Leaderboard[0].StatValue;
 
     static async Task<int?> ContributionAsync(Player player) =>
-        (await player.AskAsync(new GetPlayerStatistics([ScoreStatistics.MobScore]))).Statistics.Values.Cast<int?>().SingleOrDefault();
+        (await player.AskAsync(new GetPlayerStatistics([ScoreStatistics.MobScore])))
+            .Statistics.Values.Cast<int?>().SingleOrDefault();
 }

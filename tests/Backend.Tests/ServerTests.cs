@@ -13,8 +13,14 @@ public class ServerTests
         await using var backend = await Deployment.StartAsync(hosting);
         var player = await backend.LoginAsync("phone");
         await player.AskAsync(new RegisterPushDevice("device"));
-        foreach (string[] command in (string[][])
-            [["set", player.Id, "LevelBalancing", "-2"], ["mail", player.Id, "Sorry"], ["push", "Hi", "All well?"], ["store", "off"]])
+        string[][] commands =
+        [
+            ["set", player.Id, "LevelBalancing", "-2"],
+            ["mail", player.Id, "Sorry"],
+            ["push", "Hi", "All well?"],
+            ["store", "off"],
+        ];
+        foreach (string[] command in commands)
         {
             Assert.Equal((0, ""), await RunAsync(backend.Source, command));
         }
@@ -50,7 +56,8 @@ public class ServerTests
         using var http = new HttpClient { BaseAddress = backend.Url };
         Assert.Equal(HttpStatusCode.OK, (await http.GetAsync("health")).StatusCode);
 
-        var flood = await Task.WhenAll(Enumerable.Range(0, RateLimits.BurstSeconds * 20).Select(_ => backend.Stranger().TryAsync(new GetTime())));
+        var flood = await Task.WhenAll(
+            Enumerable.Range(0, RateLimits.BurstSeconds * 20).Select(_ => backend.Stranger().TryAsync(new GetTime())));
         Assert.Equal([ErrorCode.Unauthorized, ErrorCode.TooManyRequests], flood.Distinct().Order());
     }
 
@@ -69,6 +76,37 @@ public class ServerTests
 
         Assert.Equal(ErrorCode.Unreachable, await player.TryAsync(new GetPlayerData(["Save"])));
         Assert.Equal("kept", await player.ReadAsync("Save"));
+    }
+
+    [Theory, OverHttp]
+    public async Task ARestartInMidPlayLosesNoAcknowledgedWrite(Hosting hosting)
+    {
+        await using var backend = await Deployment.StartAsync(hosting);
+        var players = await Race.RunAsync(runner => backend.LoginAsync($"player {runner}"));
+        var busy = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var writers = Race.RunAsync(async runner =>
+        {
+            int acknowledged = 0;
+            while (await players[runner].TryAsync(new SetPlayerData("Save", $"{acknowledged + 1}")) is null)
+            {
+                if (++acknowledged == 10)
+                {
+                    busy.TrySetResult();
+                }
+            }
+
+            return acknowledged;
+        });
+
+        Assert.Same(busy.Task, await Task.WhenAny(busy.Task, writers));
+        await backend.StopAsync();
+        int[] lastAcknowledged = await writers;
+        await backend.StartAsync();
+
+        foreach (var (player, last) in players.Zip(lastAcknowledged))
+        {
+            Assert.InRange(int.Parse(await player.ReadAsync("Save") ?? "0"), last, last + 1);
+        }
     }
 
     static async Task<(int ExitCode, string Errors)> RunAsync(string database, params string[] command)

@@ -54,7 +54,8 @@ sealed class Profiles(Database database, Tokens tokens, TimeProvider clock, IdSo
     /// <summary>A guess is counted before it is checked, so that guessing in parallel gains nothing.</summary>
     async Task<(string Id, string Name, string Hash)> CountGuessAsync(Sql sql, string folded)
     {
-        var values = new { folded, MaxGuesses, now = clock.UnixNow(), lapsed = clock.UnixAfter(-TimeSpan.FromMinutes(LockMinutes)) };
+        long lapsed = clock.UnixAfter(-TimeSpan.FromMinutes(LockMinutes));
+        var values = new { folded, MaxGuesses, now = clock.UnixNow(), lapsed };
         var found = await sql.ListAsync<(string, string, string)>(
             """
             UPDATE profiles SET guesses = CASE WHEN guessed_at <= @lapsed THEN 1 ELSE guesses + 1 END, guessed_at = @now

@@ -11,9 +11,11 @@ sealed record CalendarContent(
 
     public void Check()
     {
-        Rule.Holds(FirstWeek.UtcDateTime.TimeOfDay == TimeSpan.FromHours(12), "the game ends a league at noon UTC, so weeks start then");
+        Rule.Holds(FirstWeek.UtcDateTime.TimeOfDay == TimeSpan.FromHours(12),
+            "the game ends a league at noon UTC, so weeks start then");
         Rule.Holds(Version.TryParse(MinAppVersion, out var version) && version.Build >= 0, "minAppVersion is major.minor.patch");
-        Rule.Holds(Bosses.Length > 1 && Stories.Length > 1, "the game tells a new boss or story by its name, so each list needs two");
+        Rule.Holds(Bosses.Length > 1 && Stories.Length > 1,
+            "the game tells a new boss or story by its name, so each list needs two");
         Rule.Holds(StoryDays > 0, "storyDays must be above 0");
         Rule.Holds(Seasons.SelectMany(season => season.Months).Order().SequenceEqual(Enumerable.Range(1, MonthsPerYear)),
             "every month needs exactly one season");

@@ -13,8 +13,11 @@ sealed class ContentFolder
     public ContentFolder(string directory)
     {
         this.directory = directory;
-        shorthand = new Shorthand(new Vocabulary(Read<Dictionary<string, Enumeration>>("enumerations.json")));
+        Enumerations = Read<Dictionary<string, Enumeration>>("enumerations.json");
+        shorthand = new Shorthand(new Vocabulary(Enumerations));
     }
+
+    public IReadOnlyDictionary<string, Enumeration> Enumerations { get; }
 
     /// <summary>The form of content files and of the records made from them. A key that no record has is a mistake.</summary>
     public static JsonSerializerOptions Json { get; } = new(Wire.Json)

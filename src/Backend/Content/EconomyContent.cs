@@ -12,7 +12,8 @@ sealed record MailContent(string[] Welcome, IReadOnlyDictionary<string, Gift> Gi
         Rule.Holds(Welcome.All(CanSend), "the welcome mail holds gifts and item codes only");
         foreach (var (name, gift) in Gifts)
         {
-            Rule.Holds(ItemCode.IsContainer(gift.ItemClass) && gift.Contents.All(ItemCode.IsGoods), $"{name} has a bad item code");
+            Rule.Holds(ItemCode.IsContainer(gift.ItemClass) && gift.Contents.All(ItemCode.IsGoods),
+                $"{name} has a bad item code");
         }
     }
 }
@@ -25,7 +26,7 @@ sealed record StoreContent(IReadOnlyDictionary<string, Product> Products, OfferR
 {
     public void Check()
     {
-        Rule.Holds(Products.Values.All(product => product.Crystals > 0 != product.Marker is not null),
+        Rule.Holds(Products.Values.All(product => product.Marker is null ? product.Crystals > 0 : product.Crystals == 0),
             "a product has either crystals or a marker");
         Rule.Holds(SpecialOffers is { Order.Length: > 0, Days: > 0, RestDays: >= 0 }, "special offers need an order and days");
     }

@@ -7,7 +7,8 @@ namespace Quillocks.Backend.Content;
 /// <param name="Weeks">Rules and bonuses, one entry a week.</param>
 /// <param name="PrizeTables">One table for each bracket, in the game's order of brackets.</param>
 sealed record LeagueContent(
-    int BossEveryXWave, int BossCount, LeagueWeek[] Weeks, LeagueScaling[] LeagueScalings, PrizeTable[] PrizeTables, string EndlessLevel)
+    int BossEveryXWave, int BossCount, LeagueWeek[] Weeks, LeagueScaling[] LeagueScalings, PrizeTable[] PrizeTables,
+    string EndlessLevel)
     : IChecked
 {
     public PrizeTable PrizeTableOf(int league) => PrizeTables.Last(table => table.FirstLeague <= league);
@@ -18,7 +19,8 @@ sealed record LeagueContent(
         Rule.Holds(BossEveryXWave == 0 || BossCount > 0, "boss waves need a bossCount");
         Rule.Holds(PrizeTables is [{ FirstLeague: 0 }, ..] && Rule.Ascends(PrizeTables.Select(table => table.FirstLeague)),
             "prize tables start at league 0 and go up");
-        Rule.Holds(PrizeTables.All(table => Rule.Ascends([0, .. table.Prizes.Select(prize => prize.RankDescription), Prize.Ranks + 1])),
+        Rule.Holds(
+            PrizeTables.All(table => Rule.Ascends([0, .. table.Prizes.Select(prize => prize.RankDescription), Prize.Ranks + 1])),
             $"a table's prizes go up by rankDescription, within 1 to {Prize.Ranks}");
     }
 }
@@ -26,7 +28,7 @@ sealed record LeagueContent(
 /// <summary>One week's league rule, and the colour and race that get a bonus in all of that week's events.</summary>
 sealed record LeagueWeek(int DominationRule, int ColorBonus, int RaceBonus);
 
-/// <summary>How strong an endless battle starts and grows. In a league, the top <paramref name="LeagueCriteria"/> move up.</summary>
+/// <summary>How strong an endless battle starts and grows. A league's top <paramref name="LeagueCriteria"/> move up.</summary>
 sealed record LeagueScaling(
     int EnemyStartLevel, int BlockStartLevel, int EnemyLevelScaling, int BlockLevelScaling, int LeagueCriteria = 0);
 

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 
 namespace Quillocks.Backend.Content;
 
-/// <summary>An event level as a designer writes it. Members without a note are the game's level fields of the same name.</summary>
+/// <summary>An event level as a designer writes it. Members without a note are the game's own level fields.</summary>
 /// <param name="Waves">One text for each wave, such as "StarPirate x3, Debrissa @12, RedBlock x4".</param>
 /// <param name="UnitLevel">The level of every enemy that has no "@" of its own.</param>
 /// <param name="BlockLevel">The same for blocks; without it they take <paramref name="UnitLevel"/>.</param>
@@ -31,7 +31,8 @@ sealed partial record LevelPlan(
     public JsonNode ToLevelData(Vocabulary vocabulary)
     {
         Rule.Holds(Waves.Length > 0, "a level needs a wave");
-        Rule.Holds(Math.Max(FirstWinRewards?.Length ?? 0, Rewards?.Length ?? 0) <= MaxRewards, $"a list has at most {MaxRewards} rewards");
+        Rule.Holds(Math.Max(FirstWinRewards?.Length ?? 0, Rewards?.Length ?? 0) <= MaxRewards,
+            $"a list has at most {MaxRewards} rewards");
         return JsonSerializer.SerializeToNode(new
         {
             BackgroundIndex,
@@ -78,7 +79,8 @@ sealed partial record LevelPlan(
     JsonObject Units(Entry entry, bool isBlock)
     {
         int level = entry.Level ?? (isBlock ? BlockLevel : null) ?? UnitLevel;
-        return new() { ["quantity"] = entry.Quantity ?? 1, ["easyLevel"] = level, ["mediumLevel"] = level, ["hardLevel"] = level };
+        int quantity = entry.Quantity ?? 1;
+        return new() { ["quantity"] = quantity, ["easyLevel"] = level, ["mediumLevel"] = level, ["hardLevel"] = level };
     }
 
     static IEnumerable<Entry> Entries(string list) =>

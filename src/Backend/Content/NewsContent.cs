@@ -7,13 +7,15 @@ namespace Quillocks.Backend.Content;
 sealed record NewsContent(IReadOnlyDictionary<string, JsonElement> Layout, IReadOnlyList<Article> Articles)
 {
     public IReadOnlyList<Article> Compose() =>
-        [.. Articles.Select(article => article with { Packet = article.Packet.UnionBy(Layout, field => field.Key).ToDictionary() })];
+        [.. Articles.Select(
+            article => article with { Packet = article.Packet.UnionBy(Layout, field => field.Key).ToDictionary() })];
 }
 
 /// <summary>A page of news, shown for some days from a date, or whenever a boss or a story of that name is on.</summary>
 /// <param name="Packet">Fields of the game's news record.</param>
 sealed record Article(
-    string Title, IReadOnlyDictionary<string, JsonElement> Packet, string? During = null, DateTimeOffset? Published = null, int Days = 0)
+    string Title, IReadOnlyDictionary<string, JsonElement> Packet,
+    string? During = null, DateTimeOffset? Published = null, int Days = 0)
 {
     /// <summary>The occasion of an article that is always on.</summary>
     public const string EveryWeek = "League";

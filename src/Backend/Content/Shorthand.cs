@@ -14,7 +14,8 @@ sealed class Shorthand(Vocabulary vocabulary)
     {
         JsonObject level when level.ContainsKey("waves") => LevelText(level),
         JsonObject texts when texts.ContainsKey(English) => Columns(texts),
-        JsonObject record => new JsonObject(record.Select(field => KeyValuePair.Create(field.Key, Expand(field.Value, field.Key)))),
+        JsonObject record =>
+            new JsonObject(record.Select(field => KeyValuePair.Create(field.Key, Expand(field.Value, field.Key)))),
         JsonArray list => new JsonArray([.. list.Select(item => Expand(item, key))]),
         JsonValue value when value.TryGetValue(out string? text) => ExpandText(text, key),
         _ => node?.DeepClone(),
@@ -63,7 +64,8 @@ sealed class Shorthand(Vocabulary vocabulary)
         string digits = text.Length == opaqueLength ? $"{text}ff" : text;
         uint rgba = 0;
         Rule.Holds(
-            digits is ['#', .. { Length: 8 } hex] && uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out rgba),
+            digits is ['#', .. { Length: 8 } hex]
+                && uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out rgba),
             $"\"{text}\" is not a colour such as #ffc531");
         return new() { ["r"] = Channel(24), ["g"] = Channel(16), ["b"] = Channel(8), ["a"] = Channel(0) };
 

@@ -32,6 +32,7 @@ sealed class EventCalendar(BackendContent content, TimeProvider clock)
     Period WeekAt(DateTime moment) => Period.Around(moment, Origin, DaysPerWeek);
 }
 
-/// <summary>What is on at one moment. After the end of its run, a story stays on for its shop until the next one starts.</summary>
+/// <summary>What is on at one moment. After its run, a story stays on for its shop until the next one starts.</summary>
 sealed record Programme(
-    DateTime Now, Period Week, LeagueWeek LeagueWeek, Boss Boss, Story Story, Period StoryRun, Season Season, string MinAppVersion);
+    DateTime Now, Period Week, LeagueWeek LeagueWeek, Boss Boss, Story Story, Period StoryRun, Season Season,
+    string MinAppVersion);

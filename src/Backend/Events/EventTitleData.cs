@@ -63,8 +63,8 @@ sealed class EventTitleData(BackendContent content, Programme today)
         EndDate = GameDate.Format(today.StoryRun.End),
     });
 
-    string SeasonRecord(Season season) =>
-        Json(new { EventActive = true, season.EventMode, today.MinAppVersion, season.EventName, season.EventFolder, season.Loot });
+    string SeasonRecord(Season season) => Json(
+        new { EventActive = true, season.EventMode, today.MinAppVersion, season.EventName, season.EventFolder, season.Loot });
 
     static T? Numbered<T>(string key, string prefix, IReadOnlyList<T> entries) where T : class =>
         key.StartsWith(prefix, StringComparison.Ordinal)

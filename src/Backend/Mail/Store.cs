@@ -24,11 +24,13 @@ sealed class Store(Database database, StoreContent content) : IService
     Task PurchaseAsync(Session session, PurchaseProduct request) => database.TransactAsync(async sql =>
     {
         Require.That(await IsOpenAsync(sql), ErrorCode.Forbidden, "The store is closed.");
-        Require.That(content.Products.TryGetValue(request.ProductId, out var product), ErrorCode.NotFound, "There is no such product.");
+        Require.That(content.Products.TryGetValue(request.ProductId, out var product), ErrorCode.NotFound,
+            "There is no such product.");
         var order = new { session.PlayerId, orderId = Require.Key(request.OrderId, "order id"), request.ProductId };
         if (await sql.ChangeAsync("INSERT INTO orders VALUES (@PlayerId, @orderId, @ProductId) ON CONFLICT DO NOTHING", order))
         {
-            await Inventory.GrantAsync(sql, session.PlayerId, request.ProductId, product.Marker ?? ItemCode.Crystals(product.Crystals));
+            string itemClass = product.Marker ?? ItemCode.Crystals(product.Crystals);
+            await Inventory.GrantAsync(sql, session.PlayerId, request.ProductId, itemClass);
             return;
         }
 

@@ -37,7 +37,8 @@ sealed class PushService(Database database) : IService
     {
         var device = Device(session, request.DeviceToken);
         long last = await sql.FirstAsync<long?>(
-            $"SELECT last_message_id FROM push_devices WHERE hash = @Hash AND player_id = @PlayerId {sql.Dialect.ForUpdate}", device)
+            $"SELECT last_message_id FROM push_devices WHERE hash = @Hash AND player_id = @PlayerId {sql.Dialect.ForUpdate}",
+            device)
             ?? throw new RefusalException(ErrorCode.NotFound, "This device is not registered for messages.");
 
         // A device that was away for long gets the newest few, and skips the rest.
@@ -48,7 +49,8 @@ sealed class PushService(Database database) : IService
             """, new { last, device.Hash, MessagesPerPoll });
         if (newest.Count > 0)
         {
-            await sql.ChangeAsync("UPDATE push_devices SET last_message_id = @Id WHERE hash = @Hash", new { newest[0].Id, device.Hash });
+            await sql.ChangeAsync("UPDATE push_devices SET last_message_id = @Id WHERE hash = @Hash",
+                new { newest[0].Id, device.Hash });
         }
 
         return new PushMessages([.. newest.OrderBy(row => row.Id).Select(row => new PushMessage(row.Title, row.Body))]);

@@ -20,7 +20,8 @@ sealed class Leaderboards(Database database, EventCalendar calendar, LeagueClosi
             ErrorCode.BadRequest, $"A page has 1 to {LeaderboardPage.MaxRows} rows.");
         return request.StatisticName == ScoreStatistics.MobTotalScore
             ? CommunityTotalAsync(request.Version ?? calendar.Week.Number)
-            : ReadAsync(session, request.StatisticName, request.Version, (sql, board) => board.TopAsync(sql, request.MaxResultsCount));
+            : ReadAsync(session, request.StatisticName, request.Version,
+                (sql, board) => board.TopAsync(sql, request.MaxResultsCount));
     }
 
     async Task<LeaderboardPage> ReadAsync(

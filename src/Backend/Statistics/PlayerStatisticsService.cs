@@ -12,7 +12,8 @@ sealed class PlayerStatisticsService(Database database, StatisticsContent known,
 {
     public void AddRoutes(Router router)
     {
-        router.Add<UpdateStatistics, FunctionResult>((session, report) => ReportAsync(session, report.StatName, report.StatValue));
+        router.Add<UpdateStatistics, FunctionResult>(
+            (session, report) => ReportAsync(session, report.StatName, report.StatValue));
         router.Add<ReportAverageDamage, FunctionResult>((session, report) => ReportAsync(session, report.StatName, report.Value));
         router.Add<GetPlayerStatistics, PlayerStatistics>(ReadAsync);
     }

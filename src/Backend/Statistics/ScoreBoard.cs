@@ -12,7 +12,8 @@ sealed record ScoreBoard(string Statistic, int Week, int League = 0)
     const string OwnRow = "statistic = @Statistic AND week = @Week AND player_id = @playerId";
 
     public static bool Exists(string statistic) => statistic
-        is ScoreStatistics.Dominance or ScoreStatistics.DominanceCheater or ScoreStatistics.MobScore or ScoreStatistics.MobScoreCheater;
+        is ScoreStatistics.Dominance or ScoreStatistics.DominanceCheater or ScoreStatistics.MobScore
+        or ScoreStatistics.MobScoreCheater;
 
     /// <summary>Records a score unless the player has a better one.</summary>
     public Task KeepBestAsync(Sql sql, string playerId, int score, long at) => RecordAsync(sql, playerId, score, at,

@@ -2,7 +2,7 @@ using System.Data.Common;
 
 namespace Quillocks.Backend.Storage;
 
-/// <summary>A SQLite or PostgreSQL database. Both run the same SQL, but for the few words of their <see cref="Dialect"/>.</summary>
+/// <summary>A SQLite or PostgreSQL database. Both run the same SQL, but for their <see cref="Dialect"/>.</summary>
 abstract class Database : IDisposable
 {
     const int TransactionAttempts = 4;

@@ -13,7 +13,7 @@ namespace Quillocks.Backend.Tests.Support;
 /// </summary>
 sealed class Deployment : IBackendTransport, IAsyncDisposable
 {
-    public static readonly string ContentPath = Path.Combine(AppContext.BaseDirectory, "content", "backend");
+    public static readonly string ContentPath = ServerCommands.ShippedContent;
     public static readonly BackendContent Content = BackendContent.Load(ContentPath);
 
     readonly ConcurrentQueue<Exception> faults = new();
@@ -63,7 +63,12 @@ sealed class Deployment : IBackendTransport, IAsyncDisposable
     {
         foreach (var instance in instances)
         {
-            await (instance.Server?.DisposeAsync() ?? ValueTask.CompletedTask);
+            if (instance.Server is { } server)
+            {
+                await server.StopAsync();
+                await server.DisposeAsync();
+            }
+
             instance.Backend.Dispose();
         }
     }

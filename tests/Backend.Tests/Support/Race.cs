@@ -9,7 +9,8 @@ static class Race
         Task.WhenAll(Enumerable.Range(0, Runners).Select(runner => Task.Run(() => attempt(runner))));
 
     /// <summary>Asserts that exactly one of many copies of a request succeeds, and how the others fail.</summary>
-    public static async Task OnlyOneWinsAsync<TAnswer>(Player player, IRequest<TAnswer> request, ErrorCode losers) where TAnswer : class
+    public static async Task OnlyOneWinsAsync<TAnswer>(Player player, IRequest<TAnswer> request, ErrorCode losers)
+        where TAnswer : class
     {
         var outcomes = await RunAsync(_ => player.TryAsync(request));
         Assert.Single(outcomes, outcome => outcome is null);

@@ -13,6 +13,8 @@ static class BenchCommand
     [
         new FloorBenchmark(),
         new EngineBenchmark(),
+        new WritesBenchmark(),
+        new LeaderboardBenchmark(),
     ];
 
     public static Command Create()

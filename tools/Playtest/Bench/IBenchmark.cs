@@ -11,4 +11,12 @@ interface IBenchmark
 }
 
 /// <summary>A result, whose name ends in its unit.</summary>
-readonly record struct Figure(string Name, double Value);
+readonly record struct Figure(string Name, double Value)
+{
+    /// <summary>The middle sample, which other work on the machine disturbs least.</summary>
+    public static Figure Median(string name, IEnumerable<double> samples)
+    {
+        double[] sorted = [.. samples.Order()];
+        return new Figure(name, sorted[sorted.Length / 2]);
+    }
+}

@@ -6,6 +6,7 @@ sealed class DataCheck // WIRE(engine): implement IContentCheck, so that the che
     public IEnumerable<string> Problems() =>
     [
         .. TuningRules.ProblemsIn(GameSettings.Instance.data),
+        .. BackendRules.ProblemsIn(World.Current.Content, GameSettings.Instance.data),
         .. TuningRules.ProblemsIn(GameData.Table<PlayerLevelUpCurve>("PlayerLevels")),
         .. ProgressionRules.Problems(),
     ];

@@ -5,7 +5,7 @@ using Quillocks.Backend.Storage;
 namespace Quillocks.Backend.Data;
 
 /// <summary>Each player's texts by key: the cloud copies of their saves, and two keys that tell their league.</summary>
-sealed class PlayerData(Database database, League league) : IService
+sealed class CloudData(Database database, League league) : IService
 {
     public const int MaxKeys = 32;
 

@@ -1,0 +1,37 @@
+using System.Text.Json;
+using Quillocks.Backend;
+using Quillocks.Backend.Content;
+
+namespace Quillocks.Playtest.Checks;
+
+/// <summary>Where the backend's content must agree with the game, which the backend itself knows nothing of.</summary>
+static class BackendRules
+{
+    static readonly string[] PictureKeys = ["featureImagePath", "bgName"];
+
+    public static IEnumerable<string> ProblemsIn(ContentIndex content, GameSettingsData settings)
+    {
+        string folder = Path.Combine(content.Folder, "backend");
+        var backend = BackendContent.Load(folder);
+        var enumerations = new ContentFolder(folder).Enumerations;
+        return
+        [
+            .. enumerations.Where(each => !MatchesTheGame(each.Key, each.Value.Names))
+                .Select(each => $"backend/enumerations.json: {each.Key} differs from the game's"),
+            .. settings.crystalShopAmount.Index()
+                .Where(pack => backend.Store.Products.GetValueOrDefault($"quillocks.crystal{pack.Index}")?.Crystals != pack.Item)
+                .Select(pack => $"backend/store.json: crystal pack {pack.Index} must deliver {pack.Item}, as its card says"),
+            .. backend.News.SelectMany(PicturesOf).Where(picture => !content.HasPicture(picture))
+                .Select(picture => $"backend/news.json: there is no picture {picture}"),
+        ];
+    }
+
+    /// <summary>A text table's row ids go by the table's name.</summary>
+    static bool MatchesTheGame(string enumeration, string[] names) => typeof(Reward).Assembly.GetTypes()
+        .Where(type => type.IsEnum && (type.Name == enumeration || type.DeclaringType?.Name == enumeration))
+        .All(type => names.Index().All(name => Enum.GetName(type, name.Index) == name.Item));
+
+    static IEnumerable<string> PicturesOf(Article article) => article.Packet
+        .Where(field => PictureKeys.Contains(field.Key) && field.Value.ValueKind == JsonValueKind.String)
+        .Select(field => field.Value.GetString()!);
+}
