@@ -15,6 +15,8 @@ static class BenchCommand
         new EngineBenchmark(),
         new WritesBenchmark(),
         new LeaderboardBenchmark(),
+        new BattleBenchmark(),
+        new SimulationBenchmark(),
     ];
 
     public static Command Create()

@@ -3,7 +3,7 @@ namespace Quillocks.Game.Abilities.Effects;
 /// <summary>Bleaches and squashes a unit's pictures for a moment when it is hit.</summary>
 sealed class CharacterFlasher(params Picture[] flashObjects) : Component
 {
-    const float FlashSeconds = 0.14f, SquashSeconds = 0.35f, Squash = 0.22f;
+    const float FlashSeconds = 0.1f, Brightest = 0.85f, SquashSeconds = 0.35f, Squash = 0.22f;
 
     double hitAt = double.NegativeInfinity;
     bool isHeld;
@@ -20,7 +20,7 @@ sealed class CharacterFlasher(params Picture[] flashObjects) : Component
         float squash = Squash * Ease.Wobble(age / SquashSeconds);
         foreach (var picture in flashObjects)
         {
-            picture.Flash = isHeld ? 1 : 1 - age / FlashSeconds;
+            picture.Flash = isHeld ? 1 : Brightest * (1 - age / FlashSeconds);
             picture.Scale = new Vector2(1 + squash, 1 - squash);
         }
     }

@@ -129,6 +129,7 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
             return;
         }
 
+        gun.StopTweens();
         gun.Rotation = Blend.LerpAngle(gun.Rotation, Math.Clamp(angle, -AngleLimit, AngleLimit), share);
         playerCursor.Follow(World.Input.Pointer);
     }

@@ -3,7 +3,7 @@ namespace Quillocks.Game.Battle.Team;
 /// <summary>A hero in its craft. It has no health of its own: what it loses, the team's pool loses.</summary>
 sealed class Quillock : CombatCharacter, IClickHandler
 {
-    const float HandicapDelay = 1;
+    const float HandicapDelay = 1, StraightenSeconds = 0.25f;
     const int EventBonus = 2;
 
     // WIRE(heroes): public HeroCard? heroCard { get; private set; } and SetHeroCard(HeroCard h)
@@ -70,6 +70,8 @@ sealed class Quillock : CombatCharacter, IClickHandler
         }
     }
 
+    protected override void OnActivate() => Listen(CombatManager.OnEndTurn, Straighten);
+
     protected override void FireShot(string template, Node spawnPoint)
     {
         anim.Play("Recoil");
@@ -80,6 +82,8 @@ sealed class Quillock : CombatCharacter, IClickHandler
     {
         // WIRE(supers): for HACK, CharacterSuperManager.Instance.SetHack / RemoveHack(BattleTeamManager.Instance.GetZarnID(this)) by isActive
     }
+
+    void Straighten() => attachmentRoot.RotateTo(0, StraightenSeconds);
 
     void DecayZoneHandicap()
     {

@@ -46,9 +46,9 @@ static class BannerViews
         var streaks = new Particles(new("Fx/Streak")
         {
             Life = 1, Speed = 2400, Drag = 0, Direction = 90, Spread = 0, Spin = 0,
-            Area = new(1080, 2400), StartSize = 240, EndSize = 240, Colors = [Color.White, UnitColors.Bright(ColorType.Blue)],
+            Area = new(3600, 2400), StartSize = 340, EndSize = 340, Colors = [Color.White, UnitColors.Bright(ColorType.Blue)],
         })
-        { Rate = 70 }.At(0, 9).Faded(0);
+        { Rate = 90, Scale = new(0.3f, 1) }.At(0, 9).Faded(0);
         var anim = new Animator
         {
             [LightSpeedManager.ShownState] = new Clip(LightSpeedManager.Seconds, t => streaks.Alpha = Math.Min(0.7f, t * 4))

@@ -1,0 +1,82 @@
+using Quillocks.Playtest.Battles;
+using static Quillocks.Game.Tests.Battle.Battles;
+
+namespace Quillocks.Game.Tests.Battle;
+
+public sealed class EndingTests
+{
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    [Fact]
+    public void A_revive_costs_more_each_time_and_starts_a_clean_turn_that_can_be_paused()
+    {
+        using var arena = AtFirstTurn();
+        Player.SavePlayerCrystal(3 * GameSettings.reviveCrystalCost, overwrite: true);
+        for (int revive = 0; revive < 2; revive++)
+        {
+            arena.Bot.Fire(PlayerController.AngleLimit);
+            Fall(arena);
+            arena.Click("PromptYes");
+            arena.Bot.WaitForTurn();
+            arena.Run(5);
+            Assert.Equal((Heroes[0], Health.GetTotalHealth()), (PlayerController.Instance.quillock, Health.GetCurrentHealth()));
+        }
+
+        Assert.Equal(0, Player.GetPlayerCrystal());
+        arena.World.Input.SendKey(Key.Escape, true);
+        arena.Run(1);
+        Assert.True(PauseManager.IsPaused && IsOpen(MenuIds.CombatPauseMenu));
+    }
+
+    [Theory]
+    [InlineData("PromptNo")]
+    [InlineData("PromptYes", "PromptOk")]
+    public void Without_a_revive_the_defeat_page_offers_a_free_retry(params string[] answers)
+    {
+        using var arena = AtFirstTurn();
+        Player.SavePlayerCrystal(1, overwrite: true);
+        Fall(arena);
+        Array.ForEach(answers, arena.Click);
+        arena.Run(6);
+        Assert.True(PauseManager.IsPaused && IsOpen(MenuIds.DefeatMenu));
+
+        arena.Click("TryAgain");
+        arena.Run(5);
+        Assert.True(arena.Bot.WaitForTurn());
+        Assert.Equal(1, Player.GetPlayerCrystal());
+    }
+
+    [Theory]
+    [InlineData(2, MenuIds.EndlessResultsMenu)]
+    [InlineData(3, MenuIds.MobBossResultsMenu)]
+    public void An_endless_battle_ends_in_its_results(int play, string menuId)
+    {
+        using var arena = AtFirstTurn(play: (GamePlayType)play);
+        var reports = Reports();
+        Fall(arena);
+        Assert.True(IsOpen(menuId));
+        Assert.Single(reports, PlayerAction.OnFinishEndlessMode);
+    }
+
+    [Fact]
+    public void Stars_count_wins_and_only_the_first_advances_the_campaign()
+    {
+        using var arena = AtFirstTurn();
+        foreach (int stars in new[] { 1, 2, 3, 3 })
+        {
+            Board.DestroyAllEnemies();
+            arena.Run(2);
+            Assert.Equal((stars, 1), (Board.levelData.starsAchieved, Player.GetPlayerProgress()));
+            EndGameManager.LoadLevel(Board.levelData);
+            arena.Run(4);
+            arena.Bot.WaitForTurn();
+        }
+    }
+
+    static void Fall(Arena arena)
+    {
+        Health.UpdateHealth(-Health.GetTotalHealth());
+        Health.UpdateHealth(-1);
+        arena.Run(3);
+    }
+}

@@ -1,0 +1,171 @@
+using Quillocks.Playtest.Battles;
+using static Quillocks.Game.Tests.Battle.Battles;
+
+namespace Quillocks.Game.Tests.Battle;
+
+public sealed class TurnTests
+{
+    static CombatCharacter? Acting => PlayerController.Instance.quillock;
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(2, 0)]
+    [InlineData(3, 0)]
+    [InlineData(0, 13)]
+    public void Battles_of_every_play_type_end_and_repeat_by_their_seed(int play, int rule)
+    {
+        var level = new LevelFile
+        {
+            play = (GamePlayType)play,
+            rule = (LevelRule)rule,
+            waves = ["2 Shotty, Boomy, 3 RedBlock, ShieldBlock", "BigBoss, Grabby, 4 BlueBlock", "ShottyCaptain, 2 GreenBlock"],
+            specials = "HealthBlock 30%, EnergyBlock, BoomBlock, 2 BeamBlock, PrismBlock, GooeyBlock, HorcruxBlock",
+        }.ToLevel("C0L0");
+        var outcomes = Enumerable.Range(1, 6).Append(1).Select(seed =>
+        {
+            using var arena = new Arena(level, seed);
+            int turns = arena.Bot.Autoplay();
+            Assert.True(!level.IsEndless || (Health.GetCurrentHealth() == 0 && Combat.currentDangerLevel > 0));
+            return (turns, Combat.score);
+        }).ToList();
+        Assert.Equal(outcomes[0], outcomes[^1]);
+    }
+
+    [Fact]
+    public void A_turn_ends_once_even_if_each_shot_is_gone_before_the_next_and_stray_steps_are_ignored()
+    {
+        using var arena = AtFirstTurn();
+        int ends = 0;
+        CombatManager.OnEndTurn.Add(() => ends++);
+        arena.Bot.Fire(0);
+        for (int frame = 0; frame < 80; frame++)
+        {
+            ShotVaporizer.Instance.VaporizeShots();
+            if (ends == 0)
+            {
+                Combat.CheckTurns();
+            }
+
+            arena.Step();
+        }
+
+        arena.Bot.WaitForTurn();
+        Assert.Equal((1, Heroes[1]), (ends, Acting));
+    }
+
+    [Fact]
+    public void Stray_steps_neither_skip_a_wave_nor_win_twice()
+    {
+        using var arena = new Arena(new LevelFile { waves = ["Shotty", "Shotty"] }.ToLevel("C0L0"));
+        var reports = Reports();
+        for (int wave = 1; wave <= 2; wave++)
+        {
+            while (Combat.IsBetweenWaves)
+            {
+                Combat.CheckTurns();
+                arena.Step();
+            }
+
+            Assert.Equal(wave, Board.currentWave);
+            Board.DestroyAllEnemies();
+        }
+
+        arena.Run(2);
+        Combat.CheckTurns();
+        arena.Run(2);
+        Assert.Single(reports, PlayerAction.OnViewVictoryPage);
+        Assert.Equal((1, 1), (PlayerDataManager.Instance.GetPlayerProgress(), Board.levelData.starsAchieved));
+    }
+
+    [Fact]
+    public void An_enemy_that_dies_in_its_turn_costs_the_next_none()
+    {
+        using var arena = AtFirstTurn("3 Grabby", team: ["", "Buddy", ""]);
+        var enemies = Board.Enemies.Cast<Enemy>().ToList();
+        Heroes[0].combatData.shots = 0;
+        enemies[0].combatData.shots = 5;
+        arena.Bot.Fire(0);
+        while (enemies[0].actionCount == 0)
+        {
+            arena.Step();
+        }
+
+        enemies[0].Hit(9999);
+        arena.Bot.WaitForTurn();
+        Assert.Equal([2, 2, 2], enemies.Select(enemy => enemy.turn));
+    }
+
+    [Fact]
+    public void Panicking_enemies_and_their_orbs_never_hang_a_turn()
+    {
+        using var arena = AtFirstTurn("3 ShottyCaptain+90, 3 RedBlock", team: ["", "Buddy", ""]);
+        for (int round = 0; round < 10; round++)
+        {
+            Board.enemyList.ForEach(enemy => enemy.SetStatusEffect(StatusEffect.PANIC));
+            ((Block)Board.GetBlockList()[0]).DestroyByEnemy(Board.Enemies[0]);
+            arena.Pass();
+        }
+
+        Assert.Contains(Board.Enemies, enemy => enemy.GetHP() < enemy.GetMaxHP());
+    }
+
+    [Fact]
+    public void A_cascade_round_in_which_every_hero_is_in_stasis_is_followed_by_another()
+    {
+        using var arena = new Arena(new LevelFile { play = GamePlayType.Cascade, waves = ["Shotty, RedBlock"] }.ToLevel("C0L0"));
+        Heroes.ToList().ForEach(hero => hero.SetStatusEffect(StatusEffect.STASIS, isSureHit: true));
+        arena.Bot.WaitForTurn();
+        Assert.Equal((2, Heroes[0]), (((Enemy)Board.Enemies[0]).turn, Acting));
+    }
+
+    [Fact]
+    public void Blocks_fall_before_each_turn_and_blow_up_at_the_bottom_unless_a_super_skips_the_step()
+    {
+        using var arena = AtFirstTurn(play: GamePlayType.Cascade);
+        var doomed = Board.Spawn(SpawnType.RedBlock, 1, new(7, 0));
+        var falling = Board.Spawn(SpawnType.BlueBlock, 1, new(6, 0));
+        Board.SkipCascadeTurn();
+        arena.Pass();
+        Assert.True(doomed.IsAlive);
+
+        arena.Pass();
+        Assert.Equal((false, new CellCoordinates(7, 0)), (doomed.IsAlive, falling.coordinates));
+        Assert.Equal(Health.GetTotalHealth() - Health.GetTotalHealth() / 3, Health.GetCurrentHealth());
+    }
+
+    [Fact]
+    public void A_tap_on_a_unit_marks_it_a_release_below_the_hero_holds_fire_and_a_click_on_the_board_fires()
+    {
+        using var arena = AtFirstTurn();
+        arena.Click(Board.Enemies[0].root.ScreenPosition);
+        Assert.Equal((Board.Enemies[0], Heroes[0]), (Targeter.Instance.GetTarget(), Acting));
+
+        arena.Bot.Fire(120);
+        Assert.Equal((Heroes[0], false), (Acting, PlayerController.Instance.isEngaged));
+
+        arena.Click(Heroes[0].root.Stage!.ToScreen(Heroes[0].center + new Vector2(2, 2)));
+        Assert.Null(Acting);
+        Assert.Equal(-45, Heroes[0].attachmentRoot.Rotation, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(10, 5, 2, 5, new[] { 9, 10 })]
+    [InlineData(4, 2, 1, 2, new[] { 4 })]
+    [InlineData(4, 2, 1, 3, new[] { 1, 2, 3 })]
+    [InlineData(2, 1, 0, 1, new[] { 1, 2 })]
+    [InlineData(1, 0, 0, 0, new[] { 1 })]
+    public void Endless_waves_repeat_only_when_there_is_no_other(int waves, int bossEvery, int bosses, int danger, int[] expected)
+    {
+        using var arena = new Arena(LevelData.Load(ContentIndex.Shipped, "C0L0"));
+        var endless = new EndlessWaves(new EndlessSettings(bossEveryXWave: bossEvery, bossCount: bosses), waves);
+        var picks = new List<int> { endless.Next(1, danger) };
+        while (picks.Count < 50)
+        {
+            picks.Add(endless.Next(picks[^1], danger));
+        }
+
+        Assert.Equal(expected, picks.Distinct().Order());
+        Assert.True(expected.Length == 1 || picks.Zip(picks.Skip(1)).All(pair => pair.First != pair.Second));
+    }
+}

@@ -1,0 +1,89 @@
+using static Quillocks.Game.Battle.Units.StatusEffect;
+using static Quillocks.Game.Tests.Battle.Battles;
+
+namespace Quillocks.Game.Tests.Battle;
+
+public sealed class UnitTests
+{
+    [Fact]
+    public void Effects_run_out_at_their_ticks_and_are_not_renewed()
+    {
+        using var arena = AtFirstTurn();
+        var enemy = Board.Enemies[0];
+        int health = enemy.combatData.hp = 1000;
+        Array.ForEach([STASIS, ATTACK_UP, DECAY, ATTACK_SPEED_UP], effect => enemy.SetStatusEffect(effect, isSureHit: true));
+        enemy.ProcessStatusEffects();
+        Assert.Equal([ATTACK_UP, DECAY, ATTACK_SPEED_UP], enemy.GetActiveStatusEffects());
+        Assert.Equal(health * 4 / 5, enemy.GetHP());
+
+        enemy.SetStatusEffect(ATTACK_UP);
+        enemy.ProcessStatusEffects();
+        enemy.ProcessStatusEffects();
+        Assert.Equal([ATTACK_SPEED_UP], enemy.GetActiveStatusEffects());
+    }
+
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(99.999f, false, false)]
+    [InlineData(99.999f, true, true)]
+    [InlineData(100, true, false)]
+    public void A_sure_hit_overcomes_resistance_but_not_immunity(float resistance, bool isSure, bool lands)
+    {
+        using var arena = AtFirstTurn();
+        Heroes[0].combatData.stasisResist = resistance;
+        Heroes[0].SetStatusEffect(STASIS, isSure);
+        Assert.Equal(lands, Heroes[0].HasStatusEffect(STASIS));
+    }
+
+    [Fact]
+    public void A_shield_block_shields_the_team_and_the_working_defence_counts()
+    {
+        using var arena = AtFirstTurn("Grabby, ShieldBlock");
+        Board.AllUnits.Single(unit => unit.Type == SpawnType.ShieldBlock).Hit(999);
+        int shield = Heroes[0].combatData.shieldPower;
+        Assert.True(shield > 0);
+        Heroes[0].combatData.defense = 2;
+        Heroes[0].Hit(shield + 7);
+        Assert.Equal(Health.GetTotalHealth() - 5, Health.GetCurrentHealth());
+        Assert.Equal([false, true, true], Heroes.Select(hero => hero.HasStatusEffect(SHIELD)));
+    }
+
+    [Fact]
+    public void Nothing_dies_twice_and_the_placeholder_takes_no_hit()
+    {
+        using var arena = AtFirstTurn("2 Shotty", team: ["", "Buddy", ""]);
+        var (reports, enemy) = (Reports(), Board.Enemies[0]);
+        enemy.Hit(999);
+        enemy.Hit(999);
+        BattleTeamManager.Instance.quillocks[0].Hit(50);
+        Assert.Single(reports, PlayerAction.OnEnemyDestroyed);
+        Assert.Equal(Health.GetTotalHealth(), Health.GetCurrentHealth());
+    }
+
+    [Fact]
+    public void Horcruxes_protect_their_enemy_and_fall_with_it()
+    {
+        using var arena = AtFirstTurn();
+        var kind = UnitKind.Of(SpawnType.Shotty) with { hookToHorcrux = true };
+        var hooked = Board.Node.Add(new Node().Tagged(Sides.Enemy)).AddComponent(new Enemy(SpawnType.Shotty, kind));
+        hooked.anim["SpawnIn"] = new Clip(0);
+        hooked.Node.With(hooked.anim);
+        hooked.InitializeStats(null, 1);
+        var horcrux = Board.Spawn(SpawnType.HorcruxBlock, 1);
+        hooked.Hit(999);
+        Assert.Equal(hooked.GetMaxHP() - 1, hooked.GetHP());
+        hooked.Destroy();
+        Assert.False(horcrux.IsAlive);
+    }
+
+    [Fact]
+    public void A_full_board_makes_way_and_a_pool_never_hands_out_a_live_unit()
+    {
+        using var arena = AtFirstTurn();
+        var spawned = Enumerable.Range(0, 60).Select(_ => Board.Spawn(SpawnType.GooeyBlock, 1)).ToList();
+        var live = Board.AllUnits.ToList();
+        Assert.Contains(spawned[^1], live);
+        Assert.Equal((BoardGeometry.LastSpawnRow + 1) * BoardGeometry.Columns, live.DistinctBy(unit => unit.coordinates).Count());
+        Assert.Equal(live.Count, live.Distinct().Count());
+    }
+}

@@ -1,0 +1,61 @@
+using Quillocks.Game.Core.Startup;
+using Quillocks.Game.Scenes;
+using Quillocks.Game.Services.Online;
+
+namespace Quillocks.Playtest.Battles;
+
+/// <summary>An offline game on a throw-away save that goes straight into one battle.</summary>
+sealed class Arena : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    static readonly string[] FirstTeam = ["Chloe", "Buddy", "Sparky"];
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quillocks-arena");
+
+    public Arena(LevelData level, int seed = 1, int heroLevel = 1, string[]? team = null)
+    {
+        var data = new DataFolder(folder.FullName) { IsDurable = false };
+        var world = World = new World(new WorldOptions(ContentIndex.Shipped, data) { Seed = seed });
+        world.Provide(new BackendClient(null, () => world.Clock.RealTime));
+        world.Persistent.Add(SystemsRoot.Build());
+        SceneCatalog.Register(world.Scenes);
+        SavedGames.AdvanceTo(0);
+        foreach (string hero in (team ??= FirstTeam).Where(name => !PartyData.IsEmptySlot(name)))
+        {
+            CharacterDataManager.Instance.SaveEntityData(new Entity { name = hero, level = heroLevel, unlocked = true });
+        }
+
+        Tutorial.SetTeam(team);
+        GameManager.Instance.SetLevelData(level);
+        world.Scenes.Load(SceneNames.Game);
+        Bot = new BattleBot(Step);
+        Run(0.2f);
+    }
+
+    public World World { get; }
+    public BattleBot Bot { get; }
+
+    public void Step()
+    {
+        World.Step(FrameSeconds);
+        if (World.Log.Faults is [var fault, ..])
+        {
+            throw new InvalidOperationException(fault);
+        }
+    }
+
+    public void Run(float seconds)
+    {
+        for (int frame = 0; frame < seconds / FrameSeconds; frame++)
+        {
+            Step();
+        }
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        folder.Delete(recursive: true);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Quillocks.Playtest.Battles;
+
+/// <summary>Plays a battle with the pointer alone. The host lets one frame pass with <paramref name="step"/>.</summary>
+sealed class BattleBot(Action step)
+{
+    const float AimDistance = 3, PatienceSeconds = 120;
+
+    public static bool IsOver => EndGameManager.InstanceOrNull?.endGameMenuActive != false;
+
+    /// <summary>A hero waits for the player, and the board has come to rest.</summary>
+    public static bool MayFire => World.Current.Clock.TimeScale == 1 && !IsOver && !SpawnManager.Instance.IsCascading
+        && PlayerController.Instance.isActiveAndReady && !TransitionManager.Instance.IsCovering;
+
+    static Input Input => World.Current.Input;
+
+    /// <summary>Waits for a hero's turn and shoots, in degrees from straight up and to the left when above 0.</summary>
+    public void Fire(float degrees)
+    {
+        if (!WaitForTurn())
+        {
+            throw new InvalidOperationException("The battle is over.");
+        }
+
+        var hero = PlayerController.Instance.quillock!;
+        var stage = hero.root.Stage!;
+        Input.SendMove(stage.ToScreen(AimingView.RestPoint));
+        Input.SendButton(true);
+        step();
+        Input.SendMove(stage.ToScreen(hero.center + Vectors.FromAngle(degrees + 90) * AimDistance));
+        Input.SendButton(false);
+        step();
+    }
+
+    /// <summary>Plays until the battle is won or lost, and gives the number of turns that the heroes took.</summary>
+    public int Autoplay(int maxTurns = 1000)
+    {
+        int turns = 0;
+        for (; WaitForTurn(); turns++)
+        {
+            if (turns == maxTurns)
+            {
+                throw new TimeoutException($"The battle is not over after {maxTurns} turns.");
+            }
+
+            // WIRE(supers): click a charged super's button instead, if it has a target
+            Fire(AimPlanner.BestAngle(PlayerController.Instance.quillock!));
+        }
+
+        return turns;
+    }
+
+    /// <summary>False when the battle ends first.</summary>
+    public bool WaitForTurn()
+    {
+        var clock = World.Current.Clock;
+        for (double deadline = clock.RealTime + PatienceSeconds; !MayFire && !IsOver;)
+        {
+            if (clock.RealTime > deadline)
+            {
+                throw new TimeoutException("The battle has stalled: no hero's turn comes.");
+            }
+
+            // WIRE(dialog): click a running dialog on
+            step();
+        }
+
+        return !IsOver;
+    }
+}
