@@ -59,6 +59,14 @@ sealed class DesktopGame : IDisposable
         return picture.GetPixel(pixel.X, pixel.Y);
     }
 
+    /// <summary>The first of some places that shows a colour, in one picture of the screen.</summary>
+    public Vector2? Find(SKColor color, IEnumerable<Vector2> places)
+    {
+        Func<Vector2, SKPointI> onScreen = ScreenMapping();
+        using SKBitmap picture = Screen.Capture();
+        return places.Where(place => picture.GetPixel(onScreen(place).X, onScreen(place).Y) == color).Cast<Vector2?>().FirstOrDefault();
+    }
+
     /// <summary>Fails, with a picture of the screen, if the game exits or hangs first.</summary>
     public void WaitUntil(string expectation, Func<bool> isMet)
     {
@@ -86,16 +94,18 @@ sealed class DesktopGame : IDisposable
         Directory.Delete(DataFolder, recursive: true);
     }
 
+    SKPointI OnScreen(Vector2 place) => ScreenMapping()(place);
+
     // Worked out apart from the game's own letterboxing, so that a fault there shows as a missed click.
-    SKPointI OnScreen(Vector2 place)
+    Func<Vector2, SKPointI> ScreenMapping()
     {
         string geometry = Screen.Xdotool("getwindowgeometry", "--shell", window);
         int Read(string name) => int.Parse(Regex.Match(geometry, $@"(?m)^{name}=(-?\d+)").Groups[1].Value);
 
         var size = new Vector2(Read("WIDTH"), Read("HEIGHT"));
         float scale = Math.Min(size.X / Interface.X, size.Y / Interface.Y);
-        Vector2 pixel = new Vector2(Read("X"), Read("Y")) + size / 2 + (place - Interface / 2) * scale;
-        return new SKPointI((int)pixel.X, (int)pixel.Y);
+        Vector2 origin = new Vector2(Read("X"), Read("Y")) + size / 2 - Interface / 2 * scale;
+        return place => new SKPointI((int)(origin.X + place.X * scale), (int)(origin.Y + place.Y * scale));
     }
 
     string? ReadDataFile(string name)

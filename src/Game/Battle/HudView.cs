@@ -21,7 +21,7 @@ static class HudView
     /// <summary>The turn's damage, at the foot of the board.</summary>
     public static Node TotalDamage() => new Column(
             Words(Caps(UIDB.rowIds.TotalDamage), 30).Sized(300, 40),
-            Words("", 76).Sized(300, 90).Tinted(UnitColors.Bright(ColorType.Yellow)).As(out var total))
+            OverlayTemplates.Count(76).Sized(300, 90).Tinted(UnitColors.Bright(ColorType.Yellow)).As(out var total))
         .Dock(Align.TopRight, -70, 1124).Faded(0).As(out var counter).With(new TotalDamageManager(counter, total));
 
     static Node HeroCorner(out Node cards, out Button skip)

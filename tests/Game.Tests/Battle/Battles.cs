@@ -8,7 +8,7 @@ static class Battles
     public static SpawnManager Board => SpawnManager.Instance;
     public static CombatManager Combat => CombatManager.Instance;
     public static HealthMeterManager Health => HealthMeterManager.Instance;
-    public static IReadOnlyList<CombatCharacter> Heroes => BattleTeamManager.Instance.Heroes;
+    public static IReadOnlyList<CombatCharacter> Team => BattleTeamManager.Instance.Heroes;
 
     /// <summary>A battle of one wave, at its first hero's turn.</summary>
     public static Arena AtFirstTurn(string wave = "Grabby+90", GamePlayType play = GamePlayType.Random, string[]? team = null)

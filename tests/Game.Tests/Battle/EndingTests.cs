@@ -19,7 +19,7 @@ public sealed class EndingTests
             arena.Click("PromptYes");
             arena.Bot.WaitForTurn();
             arena.Run(5);
-            Assert.Equal((Heroes[0], Health.GetTotalHealth()), (PlayerController.Instance.quillock, Health.GetCurrentHealth()));
+            Assert.Equal((Team[0], Health.GetTotalHealth()), (PlayerController.Instance.quillock, Health.GetCurrentHealth()));
         }
 
         Assert.Equal(0, Player.GetPlayerCrystal());

@@ -51,7 +51,7 @@ public sealed class TurnTests
         }
 
         arena.Bot.WaitForTurn();
-        Assert.Equal((1, Heroes[1]), (ends, Acting));
+        Assert.Equal((1, Team[1]), (ends, Acting));
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class TurnTests
     {
         using var arena = AtFirstTurn("3 Grabby", team: ["", "Buddy", ""]);
         var enemies = Board.Enemies.Cast<Enemy>().ToList();
-        Heroes[0].combatData.shots = 0;
+        Team[0].combatData.shots = 0;
         enemies[0].combatData.shots = 5;
         arena.Bot.Fire(0);
         while (enemies[0].actionCount == 0)
@@ -114,9 +114,9 @@ public sealed class TurnTests
     public void A_cascade_round_in_which_every_hero_is_in_stasis_is_followed_by_another()
     {
         using var arena = new Arena(new LevelFile { play = GamePlayType.Cascade, waves = ["Shotty, RedBlock"] }.ToLevel("C0L0"));
-        Heroes.ToList().ForEach(hero => hero.SetStatusEffect(StatusEffect.STASIS, isSureHit: true));
+        Team.ToList().ForEach(hero => hero.SetStatusEffect(StatusEffect.STASIS, isSureHit: true));
         arena.Bot.WaitForTurn();
-        Assert.Equal((2, Heroes[0]), (((Enemy)Board.Enemies[0]).turn, Acting));
+        Assert.Equal((2, Team[0]), (((Enemy)Board.Enemies[0]).turn, Acting));
     }
 
     [Fact]
@@ -139,14 +139,14 @@ public sealed class TurnTests
     {
         using var arena = AtFirstTurn();
         arena.Click(Board.Enemies[0].root.ScreenPosition);
-        Assert.Equal((Board.Enemies[0], Heroes[0]), (Targeter.Instance.GetTarget(), Acting));
+        Assert.Equal((Board.Enemies[0], Team[0]), (Targeter.Instance.GetTarget(), Acting));
 
         arena.Bot.Fire(120);
-        Assert.Equal((Heroes[0], false), (Acting, PlayerController.Instance.isEngaged));
+        Assert.Equal((Team[0], false), (Acting, PlayerController.Instance.isEngaged));
 
-        arena.Click(Heroes[0].root.Stage!.ToScreen(Heroes[0].center + new Vector2(2, 2)));
+        arena.Click(Team[0].root.Stage!.ToScreen(Team[0].center + new Vector2(2, 2)));
         Assert.Null(Acting);
-        Assert.Equal(-45, Heroes[0].attachmentRoot.Rotation, 0.1f);
+        Assert.Equal(-45, Team[0].attachmentRoot.Rotation, 0.1f);
     }
 
     [Theory]

@@ -30,9 +30,9 @@ public sealed class UnitTests
     public void A_sure_hit_overcomes_resistance_but_not_immunity(float resistance, bool isSure, bool lands)
     {
         using var arena = AtFirstTurn();
-        Heroes[0].combatData.stasisResist = resistance;
-        Heroes[0].SetStatusEffect(STASIS, isSure);
-        Assert.Equal(lands, Heroes[0].HasStatusEffect(STASIS));
+        Team[0].combatData.stasisResist = resistance;
+        Team[0].SetStatusEffect(STASIS, isSure);
+        Assert.Equal(lands, Team[0].HasStatusEffect(STASIS));
     }
 
     [Fact]
@@ -40,12 +40,12 @@ public sealed class UnitTests
     {
         using var arena = AtFirstTurn("Grabby, ShieldBlock");
         Board.AllUnits.Single(unit => unit.Type == SpawnType.ShieldBlock).Hit(999);
-        int shield = Heroes[0].combatData.shieldPower;
+        int shield = Team[0].combatData.shieldPower;
         Assert.True(shield > 0);
-        Heroes[0].combatData.defense = 2;
-        Heroes[0].Hit(shield + 7);
+        Team[0].combatData.defense = 2;
+        Team[0].Hit(shield + 7);
         Assert.Equal(Health.GetTotalHealth() - 5, Health.GetCurrentHealth());
-        Assert.Equal([false, true, true], Heroes.Select(hero => hero.HasStatusEffect(SHIELD)));
+        Assert.Equal([false, true, true], Team.Select(hero => hero.HasStatusEffect(SHIELD)));
     }
 
     [Fact]

@@ -25,7 +25,7 @@ static class EffectViews
         .Define("CryoBonus", () => Elemental("Fx/Snowflake", Color.Hex(0x8fdcff)))
         .Define("ShockBonus", () => Elemental("Fx/Bolt", Heat))
         .Define("AcidBonus", () => Elemental("Fx/Bubble", Life))
-        .Define("Trail", () => new Trail(Color.White, 24, 0.14f).As(out var trail).With(new ShotTrail(trail) { lifeTime = 0.14f }))
+        .Define("Trail", Streak)
         .Define("Thrusters", Thrust)
         .WithOverlays();
 
@@ -70,6 +70,12 @@ static class EffectViews
     static Node Elemental(string picture, Color color) =>
         new Particles(new(picture) { Life = 0.45f, Speed = 520, StartSize = 58, EndSize = 26, Spin = 0, Colors = [color] })
             .As(out var particles).With(new SimpleEffect { lifeTime = 0.45f, Bursts = [(particles, 3)] });
+
+    static Node Streak()
+    {
+        var streak = new Picture("Battle/Trail") { Pivot = Align.Top }.Sized(34, ShotTrail.Length * BoardGeometry.UnitsPerCell);
+        return new Node("", streak).With(new ShotTrail(streak) { lifeTime = 0.14f });
+    }
 
     static Node Thrust() =>
         new Node("", Image("Fx/Flame", 150).At(0, 0.4f).As(out var flame)).With(new Thrusters(t =>

@@ -56,14 +56,25 @@ sealed class Thrusters(Action<float> pose) : SimpleEffect(pose)
     public void InitializeThrusters(ColorType _colorType) => Node.Tint = UnitColors.Bright(_colorType);
 }
 
-/// <summary>The streak behind a shot. It lingers a moment where the shot has gone.</summary>
-sealed class ShotTrail(Trail trail) : SimpleEffect
+/// <summary>The streak behind a shot, dragged along like a rope. It shrinks away where the shot has gone.</summary>
+sealed class ShotTrail(Picture streak) : SimpleEffect
 {
+    /// <summary>In cells.</summary>
+    public const float Length = 1.5f;
+
     Node? master;
+    Vector2 tail;
 
-    public void InitializeTrail(Node followed, ColorType _colorType) => (master, trail.Color) = (followed, UnitColors.Main(_colorType));
+    public void InitializeTrail(Node followed, ColorType _colorType) =>
+        (master, tail, streak.Color) = (followed, followed.WorldPosition, UnitColors.Bright(_colorType));
 
-    protected override void Pose(float progress) => Node.Position = master?.WorldPosition ?? Node.Position;
+    protected override void Pose(float progress)
+    {
+        var head = Node.Position = master?.WorldPosition ?? Node.Position;
+        tail = Blend.MoveTowards(head, tail, Length * (1 - progress));
+        Node.Rotation = Projectile.Facing(head - tail);
+        Node.Scale = new Vector2(1, Vector2.Distance(head, tail) / Length);
+    }
 
     protected override void Update()
     {

@@ -22,7 +22,7 @@ enum DamageRenderType
 }
 
 /// <summary>One number that floats up from a unit.</summary>
-sealed class DamageRenderer(Label damageText, Picture glow) : SimpleEffect
+sealed class DamageRenderer(Digits damageText, Picture glow) : SimpleEffect
 {
     /// <summary>By render type: the colour, the size and how strongly it glows.</summary>
     static readonly (Color Color, float Scale, float Glow)[] Looks =
@@ -37,7 +37,7 @@ sealed class DamageRenderer(Label damageText, Picture glow) : SimpleEffect
     public void SetupDamageRenderer(int _damage, DamageRenderType renderType)
     {
         var look = Looks[(int)renderType];
-        (damageText.Text, damageText.Tint) = ($"{Math.Abs(_damage)}", look.Color);
+        (damageText.Value, damageText.Tint) = (Math.Abs(_damage), look.Color);
         (glow.Color, Node.Scale) = (look.Color.WithAlpha(look.Glow), new Vector2(look.Scale));
         drift = Rng.Cosmetic(-50, 50);
     }

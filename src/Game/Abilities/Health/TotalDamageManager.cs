@@ -1,13 +1,13 @@
 namespace Quillocks.Game.Abilities.Health;
 
 /// <summary>Adds up the damage of the present turn, which also makes the battle's score.</summary>
-sealed class TotalDamageManager(Node root, Label damageLabel) : Manager<TotalDamageManager>
+sealed class TotalDamageManager(Node root, Digits damageLabel) : Manager<TotalDamageManager>
 {
     const float BounceSeconds = 0.18f, BounceScale = 0.3f, LingerSeconds = 0.9f, ExitSeconds = 0.25f;
 
     bool isRunning;
     double changedAt = double.NegativeInfinity;
-    int shownDamage, totalDamage;
+    int totalDamage;
 
     /// <param name="_damage">The unit's change of health: below 0 for damage.</param>
     public void AddTotalDamage(int _damage)
@@ -35,9 +35,6 @@ sealed class TotalDamageManager(Node root, Label damageLabel) : Manager<TotalDam
         float age = (float)(Clock.Time - changedAt);
         root.Alpha = isRunning ? 1 : 1 - (age - LingerSeconds) / ExitSeconds;
         damageLabel.Scale = new Vector2(1 + BounceScale * Ease.Hump(age / BounceSeconds));
-        if (shownDamage != totalDamage)
-        {
-            damageLabel.Text = $"{shownDamage = totalDamage}";
-        }
+        damageLabel.Value = totalDamage;
     }
 }

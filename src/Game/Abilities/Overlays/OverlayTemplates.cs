@@ -18,17 +18,19 @@ static class OverlayTemplates
     public static Node DamageNumbers()
     {
         var pool = new Pool(DamageTextPool.Name).Define(DamageTextPool.Template, () =>
-            Billboard(Image("Fx/Glow", 150).Holding(Words("", 58).Sized(300, 80).As(out var number)).As(out var glow))
+            Billboard(Image("Fx/Glow", 150).Holding(Count(58).As(out var number)).As(out var glow))
                 .With(new DamageRenderer(number, glow) { lifeTime = 0.7f, poolName = DamageTextPool.Name }));
         return new Node(DamageTextPool.Name).With(pool, new DamageTextPool(pool));
     }
+
+    public static Digits Count(float size) => new(Words("", size).Style);
 
     static Node Billboard(params Node[] content) => new Node("", content).Billboard();
 
     static Node HealthBar() => Billboard(
             new Box(Ink, 13).Sized(100, 26)
                 .Holding(new Box(Red, 9) { Pivot = Align.Left }.Fill().Margins(4).As(out var fill)).As(out var bar),
-            Words("", 30).Sized(220, 42).As(out var number))
+            Count(32).As(out var number))
         .With(new EnemyHealthBar(number, bar, fill));
 
     static Node Remark(CombatDB.rowIds word) => Billboard(Words(word.Text().ToUpperInvariant(), 40).As(out var label))

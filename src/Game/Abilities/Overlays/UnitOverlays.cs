@@ -1,7 +1,7 @@
 namespace Quillocks.Game.Abilities.Overlays;
 
 /// <summary>The health of an enemy or a block: a number, and under an enemy a bar too.</summary>
-sealed class EnemyHealthBar(Label healthText, Node bar, Box fill) : Component
+sealed class EnemyHealthBar(Digits healthText, Node bar, Box fill) : Component
 {
     const float BlockOffset = 0.13f;
 
@@ -19,7 +19,7 @@ sealed class EnemyHealthBar(Label healthText, Node bar, Box fill) : Component
 
     public void ToggleVisibility(bool isVisible) => Node.Visible = isVisible;
 
-    public void UpdateHealthBar(int hp, int maxHp) => (healthText.Text, share) = ($"{Math.Max(0, hp)}", Blend.Clamp01((float)hp / maxHp));
+    public void UpdateHealthBar(int hp, int maxHp) => (healthText.Value, share) = (hp, Blend.Clamp01((float)hp / maxHp));
 
     public void Despawn() => Pools.Effects.Despawn(Node);
 

@@ -39,7 +39,7 @@ sealed class EndlessWaves(EndlessSettings settings, int finalWave)
             }
         }
 
-        return previous;
+        return bossQueue.FirstOrDefault(boss => boss != previous, previous);
     }
 
     void InitializeBossQueue()
