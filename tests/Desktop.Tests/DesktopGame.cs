@@ -64,7 +64,8 @@ sealed class DesktopGame : IDisposable
     {
         Func<Vector2, SKPointI> onScreen = ScreenMapping();
         using SKBitmap picture = Screen.Capture();
-        return places.Where(place => picture.GetPixel(onScreen(place).X, onScreen(place).Y) == color).Cast<Vector2?>().FirstOrDefault();
+        return places.Where(place => picture.GetPixel(onScreen(place).X, onScreen(place).Y) == color)
+            .Cast<Vector2?>().FirstOrDefault();
     }
 
     /// <summary>Fails, with a picture of the screen, if the game exits or hangs first.</summary>

@@ -1,6 +1,6 @@
 namespace Quillocks.Engine.Graphics;
 
-/// <summary>A count that changes many times a second, centred on its pivot. Drawn digit by digit, a new value needs no new image.</summary>
+/// <summary>A fast-changing count, centred on its pivot. Drawn digit by digit, a new value needs no new image.</summary>
 public sealed class Digits(TextStyle style) : Node
 {
     /// <summary>Room for the outlines between two digits, as a share of the text's size.</summary>

@@ -7,8 +7,12 @@ namespace Quillocks.Game.Battle;
 static class HudView
 {
     public static Node Top() => new Node("TopBar",
-            IconButton("PauseButton", "Icons/Pause", Navy, () => CombatPauseMenu.Instance.PauseGame(), 120).Silent().Dock(Align.Left, 30),
-            new Column(Face(Navy, 60), Words("", 30).Sized(520, 40).Tinted(Color.Hex(0xc9c2ff)).As(out var chapter), Words("", 48).Sized(520, 60).As(out var wave))
+            IconButton("PauseButton", "Icons/Pause", Navy, () => CombatPauseMenu.Instance.PauseGame(), 120).Silent()
+                .Dock(Align.Left, 30),
+            new Column(
+                    Face(Navy, 60),
+                    Words("", 30).Sized(520, 40).Tinted(Color.Hex(0xc9c2ff)).As(out var chapter),
+                    Words("", 48).Sized(520, 60).As(out var wave))
                 .Padded(new Insets(40, 14, 40, 22)).With(new CombatInfoRenderer(chapter, wave)),
             HeroCorner(out var cards, out var skip).Dock(Align.Right, -30))
         .Sized(1080, 170).Dock(Align.Top)
@@ -29,7 +33,8 @@ static class HudView
         Node[] heroCards = [.. Enumerable.Range(0, PartyData.TeamSize).Select(_ => new Node("HeroCard").Sized(104).At(0, -8))];
         cards = new Node("HeroCards", [Face(Navy, 30), .. heroCards]).Sized(130).Dock(Align.Right);
         skip = Clickable("SkipTurn", () => ShotVaporizer.Instance.VaporizeShots(),
-                Face(Teal, 30), Image("Icons/FastForward", 56).At(0, -26), Words(Caps(UIDB.rowIds.SkipTurn), 30).Sized(166, 44).At(0, 22))
+                Face(Teal, 30), Image("Icons/FastForward", 56).At(0, -26),
+                Words(Caps(UIDB.rowIds.SkipTurn), 30).Sized(166, 44).At(0, 22))
             .Sized(190, 130).Silent().Inactive();
         return new Node("HeroCorner", cards, skip).Sized(190, 130).With(new CombatHeroCardManager(heroCards));
     }
@@ -39,7 +44,7 @@ static class HudView
         var (lost, gained, health) = (Bar(), Bar(), Bar());
         (lost.Flash, gained.Flash) = (1, 0.7f);
         return new Box(Ink, 36).Sized(896, 72)
-            .Holding(lost.Tinted(Red), gained, health, Words("", 46).Sized(600, 64).As(out var amount))
+            .Holding(lost, gained, health, Words("", 46).Sized(600, 64).As(out var amount))
             .With(new HealthMeterManager(amount, health, gained, lost));
 
         static Picture Bar() => new Picture("Battle/HealthBar") { FillAmount = 0 }.Sized(880, 56);

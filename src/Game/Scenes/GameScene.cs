@@ -9,7 +9,8 @@ static class GameScene
     const float StageOrigin = 1600;
 
     public static Node Build() => new Node(SceneNames.Game,
-            new Picture("Backgrounds/Menu") { Fit = PictureFit.Stretch }.Fill().Scaled(1.04f).With(new AccelerometerTilter(14)).As(out var sky),
+            new Picture("Backgrounds/Menu") { Fit = PictureFit.Stretch }.Fill().Scaled(1.04f)
+                .With(new AccelerometerTilter(14)).As(out var sky),
             Stage(out var tiles, out var glows, out var decay),
             HudView.TotalDamage(),
             HudView.Console(),
@@ -32,7 +33,7 @@ static class GameScene
             new HorcruxManager(),
             new TimeDilationManager());
 
-    static Node Stage(out Node tiles, out Node glows, out Node decay) => new Stage("Board", UnitsPerCell).Dock(Align.Top, 0, StageOrigin).Holding(
+    static Node Stage(out Node tiles, out Node glows, out Node decay) => EmptyStage().Holding(
         new Picture("Battle/Board").Sized(975, 1110).At(Center.X, Center.Y),
         BannerViews.LightSpeed(),
         new Node("AimPad").Sized(1080, 1180).At(0, Center.Y - 0.3f).With(new AimPad(onPress: true)),
@@ -50,6 +51,8 @@ static class GameScene
         OverlayTemplates.DamageNumbers().As(out var numbers),
         Swirl(out var vortex))
         .With(new CombatWorldCanvas(healthBars, marks, numbers), new BossRenderer(vortex));
+
+    static Stage EmptyStage() => new Stage("Board", UnitsPerCell).Dock(Align.Top, 0, StageOrigin);
 
     /// <summary>Left, right and above; the floor is open.</summary>
     static Node Walls()

@@ -22,8 +22,10 @@ public sealed class LevelTests
         Assert.Equal((3, 7, 2, 4), (level.chapterIndex, level.levelIndex, level.FinalWave, level.maxCascadeBlockSpawn));
         Assert.True(level.spawnDatas[1] is { spawn: SpawnType.BigBoss, quantity: 2, easyLevel: 7, hardLevel: 15 });
         Assert.True(level.spawnDatas[2] is { blockType: BlockType.BLOCK, colorBlockList: ColorBlockType.GreenBlock });
-        Assert.True(level.specialBlockDatas is [{ specialBlock: SpecialBlockType.BoomBlock, quantity: 2, specialBlockChances: 30 }]);
-        Assert.True(level.firstWinRewards is [{ rewardType: RewardType.HERO, quantity: 3 }, { techType: TechType.BOOM, techTierIndex: 2 }]);
+        Assert.True(
+            level.specialBlockDatas is [{ specialBlock: SpecialBlockType.BoomBlock, quantity: 2, specialBlockChances: 30 }]);
+        Assert.True(level.firstWinRewards is [{ rewardType: RewardType.HERO, quantity: 3 },
+        { techType: TechType.BOOM, techTierIndex: 2 }]);
     }
 
     [Theory]

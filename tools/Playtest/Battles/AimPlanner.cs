@@ -19,7 +19,8 @@ static class AimPlanner
         float worth = 0;
         for (int bounce = 0; bounce < BouncesForeseen; bounce++)
         {
-            if (World.Current.Colliders.Raycast(position, direction, LongestFlight, Layers.Solid) is not { } hit || hit.Point.Y < 0)
+            if (World.Current.Colliders.Raycast(position, direction, LongestFlight, Layers.Solid) is not { } hit
+                || hit.Point.Y < 0)
             {
                 break;
             }

@@ -28,7 +28,7 @@ sealed class BattleBenchmark : IBenchmark
         {
             while (hero.actionCount <= Shots)
             {
-                hero.Launch(AttackTemplates.HeroShot, hero.center, Rng.Range(-PlayerController.AngleLimit, PlayerController.AngleLimit));
+                hero.Launch(AttackTemplates.HeroShot, hero.center, Rng.Range(-1f, 1f) * PlayerController.AngleLimit);
             }
 
             arena.Step();

@@ -7,7 +7,8 @@ sealed class BattleCheck(ContentIndex content) // WIRE(engine): implement IConte
 
     public IEnumerable<string> Problems() =>
     [
-        .. UnitKind.All(content).SelectMany(entry => ProblemsIn(entry.Key, entry.Value).Select(problem => $"{entry.Key}: {problem}")),
+        .. UnitKind.All(content)
+            .SelectMany(entry => ProblemsIn(entry.Key, entry.Value).Select(problem => $"{entry.Key}: {problem}")),
         .. Enum.GetValues<SpawnType>().Where(type => type.Kind() != BlockType.ENEMY && !UnitKind.All(content).ContainsKey(type))
             .Select(type => $"{type}: no file describes it"),
         .. content.NamesIn(LevelData.Folder, LevelData.Extension)
@@ -51,7 +52,7 @@ sealed class BattleCheck(ContentIndex content) // WIRE(engine): implement IConte
             (kind.size is >= 1 and <= BoardGeometry.LastSpawnRow, "its size does not fit the board"),
             (kind.stats.hp.At(1) > 0, "it has no health"),
             (kind.attack is null || AttackTemplates.Attacks().Has(kind.attack), "its attack has no template"),
-            (kind.specialAction is null || AttackTemplates.SpecialActions().Has(kind.specialAction), "its action has no template"),
+            (kind.specialAction is null || AttackTemplates.SpecialActions().Has(kind.specialAction), "its action is unknown"),
 
             // WIRE(supers): an enemy's super, unless Null, has a template too
         ];

@@ -31,5 +31,6 @@ sealed class CameraShakeManager : Manager<CameraShakeManager>
         _ => default,
     });
 
-    static Shake Preset(float distance, float seconds, float degrees) => new(distance, seconds, degrees) { InterfaceShare = 0.3f, InRealTime = true };
+    static Shake Preset(float distance, float seconds, float degrees) =>
+        new(distance, seconds, degrees) { InterfaceShare = 0.3f, InRealTime = true };
 }

@@ -2,23 +2,34 @@ using static Quillocks.Game.Shell.Widgets.ShellLook;
 
 namespace Quillocks.Game.Abilities.Effects;
 
-/// <summary>What the pool of effects holds: bangs, sparks and rings here, and the overlays of <see cref="OverlayTemplates"/>.</summary>
+/// <summary>
+/// What the pool of effects holds: bangs, sparks and rings here, and the overlays of <see cref="OverlayTemplates"/>.
+/// </summary>
 static class EffectViews
 {
     static readonly Color Fire = Color.Hex(0xffa23a), Heat = Color.Hex(0xfff3a0), Life = Color.Hex(0x8cf07a);
 
     static readonly ParticleStyle Shards = new("Fx/Shard") { Life = 0.7f, Speed = 1500, Drag = 4, StartSize = 80, EndSize = 30 };
-    static readonly ParticleStyle Flames = new("Fx/Smoke") { Life = 0.45f, Speed = 620, StartSize = 150, EndSize = 40, Colors = [Fire, Heat] };
+    static readonly ParticleStyle Flames =
+        new("Fx/Smoke") { Life = 0.45f, Speed = 620, StartSize = 150, EndSize = 40, Colors = [Fire, Heat] };
     static readonly ParticleStyle Hearts = new("Icons/Heart")
     {
-        Life = 1, Speed = 500, Drag = 1, Spread = 30, Area = new(760, 120), StartSize = 70, EndSize = 40, Spin = 0,
+        Life = 1,
+        Speed = 500,
+        Drag = 1,
+        Spread = 30,
+        Area = new(760, 120),
+        StartSize = 70,
+        EndSize = 40,
+        Spin = 0,
     };
 
     public static Pool Effects() => new Pool(Pools.EffectsName)
         .Define("Explosion", Bang)
         .Define("HitEffect", () => Swelling(Image("Fx/Spark", 130), 0.2f, 0.5f, 1.2f))
         .Define("BoomWave", () => Swelling(Image("Fx/Ring", 400).Tinted(Fire), 0.5f, 0.3f, 6))
-        .Define("RingPop", () => new Node("", Image("Fx/Ring", 120).As(out var ring)).With(new RingPop(t => Swell(ring, t, 0.2f, 1)) { lifeTime = 0.4f }))
+        .Define("RingPop", () => new Node("", Image("Fx/Ring", 120).As(out var ring))
+            .With(new RingPop(t => Swell(ring, t, 0.2f, 1)) { lifeTime = 0.4f }))
         .Define("BeamExplosion", Beam)
         .Define("HealEffect", Heal)
         .Define("BurnBonus", () => Elemental("Fx/Flame", Fire))
@@ -59,7 +70,8 @@ static class EffectViews
     }
 
     static Node Beam() =>
-        new Node("", new Box(Fire.WithAlpha(0.7f), 60).Sized(1040, 130).Holding(new Box(Color.White, 30).Sized(1020, 60)).As(out var beam))
+        new Node("", new Box(Fire.WithAlpha(0.7f), 60).Sized(1040, 130).Holding(new Box(Color.White, 30).Sized(1020, 60))
+            .As(out var beam))
             .With(new SimpleEffect(t => beam.Scale = new Vector2(Math.Min(1, t * 8), 1 - Ease.In(t))) { lifeTime = 0.45f });
 
     static Node Heal() =>

@@ -10,7 +10,8 @@ sealed class Rotator(float speed) : Component
 sealed class AccelerometerTilter(float maxTilt, float tiltSpeed = 5) : Component
 {
     protected override void OnAttach() => Node.Posed(() =>
-        Node.Position = Blend.Lerp(Node.Position, World.Input.Tilt * new Vector2(-maxTilt, maxTilt), Clock.DeltaTime * tiltSpeed));
+        Node.Position =
+            Blend.Lerp(Node.Position, World.Input.Tilt * new Vector2(-maxTilt, maxTilt), Clock.DeltaTime * tiltSpeed));
 }
 
 /// <summary>Twists the picture around its node while it is active. The radius is in interface units.</summary>
@@ -49,7 +50,8 @@ sealed class ParticleDirector(Func<Node?> target, Color color) : Node
         {
             float along = (float)((World.Current.Clock.Time / Seconds + (float)i / Sparks) % 1);
             var place = Vector2.Lerp(from, to, along) + across * Ease.Wave(along + i % 2 * 0.5f);
-            painter.Picture("Fx/Spark", new Rect(place - new Vector2(SparkSize / 2), new Vector2(SparkSize)), color.WithAlpha(Ease.Hump(along)));
+            painter.Picture("Fx/Spark", new Rect(place - new Vector2(SparkSize / 2), new Vector2(SparkSize)),
+                color.WithAlpha(Ease.Hump(along)));
         }
     }
 }

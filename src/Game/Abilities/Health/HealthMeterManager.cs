@@ -1,7 +1,8 @@
 namespace Quillocks.Game.Abilities.Health;
 
 /// <summary>The one pool of health that the heroes share, and its bar.</summary>
-sealed class HealthMeterManager(Label healthAmountText, Picture healthFill, Picture healthGainDeltafill, Picture healthLostDeltafill)
+sealed class HealthMeterManager(
+    Label healthAmountText, Picture healthFill, Picture healthGainDeltafill, Picture healthLostDeltafill)
     : Manager<HealthMeterManager>
 {
     int totalHealth, currentHealth;
@@ -35,7 +36,8 @@ sealed class HealthMeterManager(Label healthAmountText, Picture healthFill, Pict
         UpdateHealthView(healthDelta > 0 ? HealthUpdateType.GAIN : HealthUpdateType.LOST);
         healthPercentage = (float)currentHealth / totalHealth * 100;
 
-        // WIRE(supers): AbilityManager's BattleThemeAbilityCheck, SuperheroAbilityCheck, ToughGuyAbilityCheck, SupplierAbilityCheck
+        // WIRE(supers): AbilityManager's BattleThemeAbilityCheck, SuperheroAbilityCheck, ToughGuyAbilityCheck,
+        // SupplierAbilityCheck
         if (wasAlive && currentHealth <= 0)
         {
             BattleTeamManager.Instance.DestroyQuillocks();

@@ -9,7 +9,8 @@ sealed class BossRenderer(VortexController vortex) : Manager<BossRenderer>
     {
         var swirl = vortex.Node;
         (swirl.Position, swirl.Active, vortex.radius) = (boss.WorldPosition, true, Radius);
-        swirl.Animate(Seconds, t => vortex.angle = Degrees * (1 - t), Ease.Out, TweenChannel.Value).Then(() => swirl.Active = false);
+        swirl.Animate(Seconds, t => vortex.angle = Degrees * (1 - t), Ease.Out, TweenChannel.Value)
+            .Then(() => swirl.Active = false);
     }
 }
 

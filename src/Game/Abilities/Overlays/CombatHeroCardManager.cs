@@ -11,7 +11,8 @@ sealed class CombatHeroCardManager(Node[] heroCards) : Manager<CombatHeroCardMan
             Log.Info(unit.Node.Name);
             if (!unit.IsPlaceholder)
             {
-                // WIRE(heroes): a HeroCard here (SetCharacterData(unit.combatData), SetOwnership(true), SetCardDisplay(false)), and Quillock.SetHeroCard
+                // WIRE(heroes): a HeroCard here (SetCharacterData(unit.combatData), SetOwnership(true),
+                // SetCardDisplay(false)), and Quillock.SetHeroCard
                 card.Add(new Picture(unit.combatData.GetCard()).Fill());
             }
         }

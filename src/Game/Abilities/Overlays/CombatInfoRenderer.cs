@@ -1,12 +1,15 @@
 namespace Quillocks.Game.Abilities.Overlays;
 
-/// <summary>The two lines above the board: the level and the wave, or in an endless battle the danger level and the score.</summary>
+/// <summary>
+/// The two lines above the board: the level and the wave, or in an endless battle the danger level and the score.
+/// </summary>
 sealed class CombatInfoRenderer(Label chapterNameLabel, Label waveLabel) : Manager<CombatInfoRenderer>
 {
     // WIRE(events): SpecialEventManager.Instance.eventData.eventName
     public static string EventName => "";
 
-    public static string DangerText => $"{Caps(CombatDB.rowIds.DangerLevel.Text())} {CombatManager.Instance.currentDangerLevel + 1}";
+    public static string DangerText =>
+        $"{Caps(CombatDB.rowIds.DangerLevel.Text())} {CombatManager.Instance.currentDangerLevel + 1}";
 
     static SpawnManager Board => SpawnManager.Instance;
 
@@ -48,7 +51,8 @@ sealed class CombatInfoRenderer(Label chapterNameLabel, Label waveLabel) : Manag
 
     protected override void OnStart()
     {
-        chapterNameLabel.Text = Caps($"{(Level.levelType == LevelType.Event ? EventName : Level.chapter.Text())} {Level.levelIndex + 1}");
+        chapterNameLabel.Text =
+            Caps($"{(Level.levelType == LevelType.Event ? EventName : Level.chapter.Text())} {Level.levelIndex + 1}");
         UpdateWave();
         UpdateThreat();
         RenderScore(0);

@@ -7,8 +7,10 @@ static class OverlayTemplates
 {
     public static Pool WithOverlays(this Pool effects) => effects
         .Define("EnemyHealthBar", HealthBar)
-        .Define("StatusEffectRenderer", () => new Node("", new Picture().Sized(64).As(out var icon)).With(new StatusEffectRenderer(icon)))
-        .Define("Shield", () => Billboard(Image("Fx/Bubble", 270).Pulsing(0.03f), Words("", 40).Sized(200, 56).At(0, -110).As(out var value))
+        .Define("StatusEffectRenderer", () =>
+            new Node("", new Picture().Sized(64).As(out var icon)).With(new StatusEffectRenderer(icon)))
+        .Define("Shield", () =>
+            Billboard(Image("Fx/Bubble", 270).Pulsing(0.03f), Words("", 40).Sized(200, 56).At(0, -110).As(out var value))
             .With(new Shield(value)))
         .Define("ImmuneText", () => Remark(CombatDB.rowIds.Immune))
         .Define("ResistText", () => Remark(CombatDB.rowIds.Resist))

@@ -20,7 +20,8 @@ sealed class SplashOrb : Projectile
         base.InitializeAction(owner, overrideTargetIndex, targetOverride);
         PickRandomTarget();
         if (Tag == Sides.Player
-            && SpawnManager.Instance.Enemies.FirstOrDefault(enemy => enemy.combatData.race == RaceDB.rowIds.PlasmaEater) is { } eater)
+            && SpawnManager.Instance.Enemies.FirstOrDefault(
+                enemy => enemy.combatData.race == RaceDB.rowIds.PlasmaEater) is { } eater)
         {
             (combatTarget, targetIndex) = ([eater], 0);
             SetColor(ColorType.Black);

@@ -47,7 +47,8 @@ static class AttackTemplates
         .Define<EnergyBlockAction>().Define<BoomBlockAction>().Define<BeamBlockAction>().Define<HealthBlockAction>()
         .Define<KeyBlockAction>().Define<ShieldBlockAction>().Define<ShiftyBlockAction>();
 
-    static Pool Define<T>(this Pool pool) where T : BlockAction, new() => pool.Define(typeof(T).Name, () => new Node().With(new T()));
+    static Pool Define<T>(this Pool pool) where T : BlockAction, new() =>
+        pool.Define(typeof(T).Name, () => new Node().With(new T()));
 
     static Picture Ball(float size, out Picture ball) => ball = Image("Battle/Shot", size);
 

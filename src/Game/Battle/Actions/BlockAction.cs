@@ -25,7 +25,8 @@ abstract class BlockAction : CharacterAction
     /// <summary>Does the block's work, and despawns.</summary>
     protected abstract void Release(string[] param);
 
-    protected float TechPower(TechType tech) => TechDataManager.Instance.GetSelectedTechTotalPower(tech) * (IsHacked ? HackedBoost : 1);
+    protected float TechPower(TechType tech) =>
+        TechDataManager.Instance.GetSelectedTechTotalPower(tech) * (IsHacked ? HackedBoost : 1);
 
     protected void HitEach(IEnumerable<CombatCharacter> units, float amount)
     {

@@ -31,8 +31,10 @@ static class AimingView
             .Padded(14).Also(column => column.Add(new Box(Ink.WithAlpha(0.9f), 22).Float().Fill().Ordered(-1)));
         var sight = Image("Battle/Sight", 170).Tinted(UnitColors.Bright(ColorType.Red)).Spinning(6);
         var mark = new Node("TargetCursor", sight, Words("", 36).As(out var level), stats).Billboard().Inactive();
-        var anim = new Animator { ["ShowTargetCursor"] = new Clip(0.25f, t => sight.Scale = new Vector2(2.2f - 1.2f * Ease.Out(t))) };
-        var targeter = new Targeter { targetCursor = mark, levelLabel = level, anim = anim, statRoot = stats, elementLabels = labels };
+        var anim =
+            new Animator { ["ShowTargetCursor"] = new Clip(0.25f, t => sight.Scale = new Vector2(2.2f - 1.2f * Ease.Out(t))) };
+        var targeter =
+            new Targeter { targetCursor = mark, levelLabel = level, anim = anim, statRoot = stats, elementLabels = labels };
         mark.Posed(() =>
         {
             if (targeter.GetTarget() is { } target)

@@ -64,5 +64,6 @@ sealed class LineDotEmitter : Node
     }
 
     void DrawMark(Painter painter, string picture, Vector2 point, float size, float opacity) =>
-        painter.Picture(picture, new Rect(Stage!.ToScreen(point) - new Vector2(size / 2), new Vector2(size)), color.WithAlpha(opacity));
+        painter.Picture(
+            picture, new Rect(Stage!.ToScreen(point) - new Vector2(size / 2), new Vector2(size)), color.WithAlpha(opacity));
 }

@@ -139,7 +139,8 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
         if (hero.HasStatusEffect(StatusEffect.PANIC))
         {
             panicModePanel.Active = true;
-            Every(PanicInterval, PanicInterval, () => panicOffset = new(Rng.Range(-PanicReach, PanicReach), Rng.Range(-PanicReach, PanicReach)));
+            Every(PanicInterval, PanicInterval, () =>
+                panicOffset = new(Rng.Range(-PanicReach, PanicReach), Rng.Range(-PanicReach, PanicReach)));
         }
     }
 

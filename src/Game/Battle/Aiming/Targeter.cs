@@ -74,7 +74,8 @@ sealed class Targeter : Manager<Targeter>
     void RenderEnemyStats(TileCharacter target)
     {
         statRoot.Active = target.Tag != Sides.Block;
-        float[] resistances = [target.GetNetBurnResist(), target.GetNetCryoResist(), target.GetNetShockResist(), target.GetNetAcidResist()];
+        float[] resistances =
+            [target.GetNetBurnResist(), target.GetNetCryoResist(), target.GetNetShockResist(), target.GetNetAcidResist()];
         foreach (var (label, resistance) in elementLabels.Zip(resistances))
         {
             int value = DamageFormula.Ceiling(Unaffected - resistance);

@@ -24,7 +24,8 @@ sealed class EndlessWaves(EndlessSettings settings, int finalWave)
     public int Next(int previous, int dangerLevel)
     {
         InitializeBossQueue();
-        bool isBossDue = BossCount > 0 && settings.bossEveryXWave > 0 && dangerLevel > 0 && dangerLevel % settings.bossEveryXWave == 0;
+        bool isBossDue = BossCount > 0 && settings.bossEveryXWave > 0 && dangerLevel > 0
+            && dangerLevel % settings.bossEveryXWave == 0;
         if (!isBossDue)
         {
             var others = Enumerable.Range(1, Math.Max(1, finalWave - BossCount)).Where(wave => wave != previous).ToList();

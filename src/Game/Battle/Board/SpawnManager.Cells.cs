@@ -93,7 +93,8 @@ sealed partial class SpawnManager
     {
         int row = unit.coordinates.row + unit.row - 1;
         Log.Info($"Beam Row : {row}");
-        return [.. Enumerable.Range(0, Columns).Select(col => cellOccupancy[row, col]).OfType<TileCharacter>().Where(other => other != unit)];
+        return [.. Enumerable.Range(0, Columns).Select(col => cellOccupancy[row, col]).OfType<TileCharacter>()
+            .Where(other => other != unit)];
     }
 
     static CellCoordinates DrawCell(GridSize size, BlockType type) => type switch

@@ -42,7 +42,8 @@ sealed partial class SpawnManager
 
     EndlessSettings ReadEndlessSettings() => levelData.gamePlayType switch
     {
-        // WIRE(events): DominationEndless: the event's leagueScalings at the player's league (the last one for a league beyond them), dominationBossEveryXWave, dominationBossCount
+        // WIRE(events): DominationEndless: the event's leagueScalings at the player's league (the last one for a league beyond
+        // them), dominationBossEveryXWave, dominationBossCount
         // WIRE(events): MobBossEndless: the four levels of MobBossData, and no bosses
         _ => new EndlessSettings(),
     };
@@ -94,7 +95,8 @@ sealed partial class SpawnManager
         var type = entry.specialBlock.ConvertSpecialTypeToSpawnType();
         int count = Enumerable.Range(0, Math.Max(0, entry.quantity)).Count(_ => Rng.Range(0f, 100f) < entry.specialBlockChances);
 
-        // WIRE(supers): count++ for a HealthBlock if AbilityManager.Instance.ExtraLifeBlockCheck(), for a BoomBlock or BeamBlock if ExtraBoomBlockCheck()
+        // WIRE(supers): count++ for a HealthBlock if AbilityManager.Instance.ExtraLifeBlockCheck(), for a BoomBlock or
+        // BeamBlock if ExtraBoomBlockCheck()
         for (int i = 0; i < count; i++)
         {
             SpawnToGrid(type, entry.LevelAt(levelData.starsAchieved));

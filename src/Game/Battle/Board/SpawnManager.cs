@@ -19,7 +19,9 @@ sealed partial class SpawnManager : Manager<SpawnManager>
     public int finalWave => levelData.FinalWave;
     public bool isEndless => levelData.IsEndless;
 
-    /// <summary>The live enemies in the order of their turns. It changes as they die: to hit them, walk <see cref="enemyList"/>.</summary>
+    /// <summary>
+    /// The live enemies in the order of their turns. It changes as they die: to hit them, walk <see cref="enemyList"/>.
+    /// </summary>
     public IReadOnlyList<TileCharacter> Enemies => _enemyList;
 
     /// <summary>A copy of the live enemies.</summary>

@@ -23,7 +23,8 @@ sealed partial class EndGameManager
                 return;
             }
 
-            PlayerAction.OnDeployForCombat.Report([.. PartyDataManager.Instance.GetActivePartyData().party0.Take(PartyData.TeamSize)]);
+            PlayerAction.OnDeployForCombat.Report(
+                [.. PartyDataManager.Instance.GetActivePartyData().party0.Take(PartyData.TeamSize)]);
         }
 
         TransitionManager.Instance.TransitionOut(SceneNames.Game);
@@ -85,7 +86,8 @@ sealed partial class EndGameManager
         {
             TurnAnnouncerManager.Instance.CancelTurnAnnouncement();
             string offer = PromptsDB.rowIds.Revive.Text(RevivePrice, Player.GetPlayerCrystal());
-            Prompt.Ask(UIDB.rowIds.Defeated.Text().ToUpperInvariant(), offer, RevivePromptCallback, PopUpColor.TEAL, CrystalImage);
+            Prompt.Ask(
+                UIDB.rowIds.Defeated.Text().ToUpperInvariant(), offer, RevivePromptCallback, PopUpColor.TEAL, CrystalImage);
         }
     }
 

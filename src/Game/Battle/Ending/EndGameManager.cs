@@ -79,7 +79,8 @@ sealed partial class EndGameManager : Manager<EndGameManager>
         Listen(PlayerAction.OnMobBossScoreDoubled, UpdateDoubleScore);
     }
 
-    static bool PayStamina(LevelData level) => StaminaManager.Instance.UseStamina(level.staminaCost, level.levelType == LevelType.Event);
+    static bool PayStamina(LevelData level) =>
+        StaminaManager.Instance.UseStamina(level.staminaCost, level.levelType == LevelType.Event);
 
     static void PayAndLoad(LevelData? level)
     {

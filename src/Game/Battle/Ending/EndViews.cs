@@ -20,26 +20,36 @@ static class EndViews
             // WIRE(events): the button that doubles the score for a video, in place of null
             MobBossResults = Results(MenuIds.MobBossResultsMenu, UIDB.rowIds.TotalDamage, null),
         };
-        return new Node("EndGame", end.Victory.Root, end.Defeat.Root, end.EndlessResults.Root, end.MobBossResults.Root).Fill().With(end);
+        return new Node("EndGame", end.Victory.Root, end.Defeat.Root, end.EndlessResults.Root, end.MobBossResults.Root).Fill()
+            .With(end);
     }
 
     static VictoryScreen Victory()
     {
         Node[] stars = [.. Difficulties.Select(Star)];
-        var starRow = new Row(stars.Select((star, i) => new Node("", Image("Icons/StarEmpty", 210), star).Sized(230, 290).At(0, i == 1 ? -24 : 10)));
+        var starRow = new Row(stars.Select((star, i) =>
+            new Node("", Image("Icons/StarEmpty", 210), star).Sized(230, 290).At(0, i == 1 ? -24 : 10)));
         var confetti = new Particles(new("Fx/Confetti")
         {
-            Life = 3, Speed = 700, Drag = 1, Gravity = new(0, 220), Area = new(700, 0), StartSize = 44, EndSize = 36,
+            Life = 3,
+            Speed = 700,
+            Drag = 1,
+            Gravity = new(0, 220),
+            Area = new(700, 0),
+            StartSize = 44,
+            EndSize = 36,
             Colors = [Red, Green, Blue, Yellow, Purple],
         })
         { Rate = 22 };
         var root = Window(MenuIds.VictoryMenu, Caps(UIDB.rowIds.Victory), Yellow,
             confetti.Pin(Align.Top),
-            new Node("", Image("Fx/Rays", 560).Tinted(Yellow.WithAlpha(0.6f)).Spinning(16), Image("Icons/Trophy", 260).Bobbing(8)).Sized(300, 280),
+            new Node("", Image("Fx/Rays", 560).Tinted(Yellow.WithAlpha(0.6f)).Spinning(16), Image("Icons/Trophy", 260).Bobbing(8))
+                .Sized(300, 280),
             starRow,
 
             // WIRE(rewards): open the reward screen for the saved rewards, which reports OnClaimRewards itself
-            WideButton("ClaimRewards", UIDB.rowIds.ClaimRewards, Green, () => PlayerAction.OnClaimRewards.Report()).As(out var claim),
+            WideButton("ClaimRewards", UIDB.rowIds.ClaimRewards, Green, () => PlayerAction.OnClaimRewards.Report())
+                .As(out var claim),
             WideButton("NextLevel", UIDB.rowIds.Next, Green, EndGameManager.OnClickNextLevelButton).As(out var next),
             WideButton("RetryLevel", UIDB.rowIds.TryAgain, Purple, EndGameManager.OnClickRetryLevelButton).As(out var retry),
             WideButton("VictoryToMenu", UIDB.rowIds.Menu, Blue, EndGameManager.OnClickMenuButton).As(out var menu));
@@ -76,7 +86,8 @@ static class EndViews
 
     static Button RetryButton(out StaminaPrice price)
     {
-        var tag = new Row(new Box(Ink, 34).Float().Fill(), new Picture().Sized(56).As(out var icon), Words("", 42).As(out var amount));
+        var tag =
+            new Row(new Box(Ink, 34).Float().Fill(), new Picture().Sized(56).As(out var icon), Words("", 42).As(out var amount));
         price = new StaminaPrice(tag.Padded(new Insets(18, 6)).Pin(Align.TopRight, -40, 4), icon, amount);
         return WideButton("TryAgain", UIDB.rowIds.TryAgain, Green, EndGameManager.RetryLevel).Holding(tag);
     }

@@ -33,7 +33,9 @@ sealed partial record LevelFile
     /// <summary>Rolled at every wave: "HealthBlock 50%, 2 BoomBlock 30%", where the count is the number of tries.</summary>
     public string specials { get; init; } = "";
 
-    /// <summary>"120 COIN, 10 EXP, 3 Chloe, 2 StickyStuff, 5 BOOM0": a reward type, a hero, loot, or a tech and its tier.</summary>
+    /// <summary>
+    /// "120 COIN, 10 EXP, 3 Chloe, 2 StickyStuff, 5 BOOM0": a reward type, a hero, loot, or a tech and its tier.
+    /// </summary>
     public string rewards { get; init; } = "";
     public string firstWin { get; init; } = "";
     public Rarity chest { get; init; }

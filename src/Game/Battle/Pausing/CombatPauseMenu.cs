@@ -11,7 +11,8 @@ sealed class CombatPauseMenu : Manager<CombatPauseMenu>
     public required Node soundSlash { get; init; }
 
     /// <summary>The first levels cannot be left, since the menu has nothing to offer yet.</summary>
-    public static bool MayLeaveBattle => PlayerDataManager.Instance.GetPlayerProgress() >= GameSettings.preventReturningToMenuBeforeProgress;
+    public static bool MayLeaveBattle =>
+        PlayerDataManager.Instance.GetPlayerProgress() >= GameSettings.preventReturningToMenuBeforeProgress;
 
     public static void Resume()
     {
@@ -41,7 +42,8 @@ sealed class CombatPauseMenu : Manager<CombatPauseMenu>
 
     public void PauseGame()
     {
-        if (PlayerController.Instance.isEngaged || EndGameManager.Instance.endGameMenuActive || !BattleTeamManager.Instance.IsReady)
+        if (PlayerController.Instance.isEngaged || EndGameManager.Instance.endGameMenuActive
+            || !BattleTeamManager.Instance.IsReady)
         {
             return;
         }

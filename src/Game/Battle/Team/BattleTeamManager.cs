@@ -33,7 +33,8 @@ sealed class BattleTeamManager(Node[] spawnPoints, CombatCharacter dummyZarn, An
         InitializeQuillockGroup();
         HealthMeterManager.Instance.InitializeHealthMeter(slots.Sum(unit => unit.combatData.hp));
 
-        // WIRE(supers): CharacterSuperManager.Instance.InitializeSuperManager(); then AbilityManager.Instance.InitializeAbilities();
+        // WIRE(supers): CharacterSuperManager.Instance.InitializeSuperManager(); then
+        // AbilityManager.Instance.InitializeAbilities();
         CombatHeroCardManager.Instance.InitializeHeroCard();
     }
 

@@ -38,9 +38,11 @@ static class HeroView
 
     public static Node Team()
     {
-        Node[] spawnPoints = [.. Enumerable.Range(-1, PartyData.TeamSize).Select(i => new Node("SpawnPoint").At(i * Spacing, Height))];
+        Node[] spawnPoints =
+            [.. Enumerable.Range(-1, PartyData.TeamSize).Select(i => new Node("SpawnPoint").At(i * Spacing, Height))];
         var placeholder = new CombatCharacter();
-        var team = new Node("Team", [.. spawnPoints, new Node(CombatCharacter.PlaceholderName).Tagged(Sides.Player).With(placeholder)]);
+        var team =
+            new Node("Team", [.. spawnPoints, new Node(CombatCharacter.PlaceholderName).Tagged(Sides.Player).With(placeholder)]);
         var anim = new Animator
         {
             ["TravelFormation"] = new Clip(LightSpeedManager.Seconds + 0.4f, t =>
@@ -48,7 +50,8 @@ static class HeroView
                 float lift = Ease.InOut(Math.Min(1, 2.5f * Math.Min(t, 1 - t)));
                 for (int i = 0; i < spawnPoints.Length; i++)
                 {
-                    spawnPoints[i].Position = new Vector2((i - 1) * (Spacing - 0.6f * lift), Height + lift * (i == 1 ? 3.6f : 2.4f));
+                    spawnPoints[i].Position =
+                        new Vector2((i - 1) * (Spacing - 0.6f * lift), Height + lift * (i == 1 ? 3.6f : 2.4f));
                 }
             }),
         };

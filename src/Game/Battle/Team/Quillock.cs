@@ -80,7 +80,8 @@ sealed class Quillock : CombatCharacter, IClickHandler
 
     protected override void OnStatusChanged(StatusEffect effect, bool isActive)
     {
-        // WIRE(supers): for HACK, CharacterSuperManager.Instance.SetHack / RemoveHack(BattleTeamManager.Instance.GetZarnID(this)) by isActive
+        // WIRE(supers): for HACK, CharacterSuperManager.Instance.SetHack /
+        // RemoveHack(BattleTeamManager.Instance.GetZarnID(this)) by isActive
     }
 
     void Straighten() => attachmentRoot.RotateTo(0, StraightenSeconds);

@@ -21,7 +21,15 @@ static class BannerViews
             [TurnAnnouncerManager.HiddenState] = new Clip(0, _ => banner.Alpha = 0),
         };
         return new Node("TurnAnnouncer", banner, quickDraw).Fill().With(
-            anim, new TurnAnnouncerManager { anim = anim, portrait = portrait, shoutOut = shoutOut, colors = colors, quickDraw = quickDraw });
+            anim,
+            new TurnAnnouncerManager
+            {
+                anim = anim,
+                portrait = portrait,
+                shoutOut = shoutOut,
+                colors = colors,
+                quickDraw = quickDraw,
+            });
     }
 
     public static Node Waves() => new Node("WaveAnnouncer",
@@ -45,8 +53,16 @@ static class BannerViews
     {
         var streaks = new Particles(new("Fx/Streak")
         {
-            Life = 1, Speed = 2400, Drag = 0, Direction = 90, Spread = 0, Spin = 0,
-            Area = new(3600, 2400), StartSize = 340, EndSize = 340, Colors = [Color.White, UnitColors.Bright(ColorType.Blue)],
+            Life = 1,
+            Speed = 2400,
+            Drag = 0,
+            Direction = 90,
+            Spread = 0,
+            Spin = 0,
+            Area = new(3600, 2400),
+            StartSize = 340,
+            EndSize = 340,
+            Colors = [Color.White, UnitColors.Bright(ColorType.Blue)],
         })
         { Rate = 90, Scale = new(0.3f, 1) }.At(0, 9).Faded(0);
         var anim = new Animator
@@ -58,7 +74,8 @@ static class BannerViews
         return new Node("LightSpeed", streaks).With(anim, new LightSpeedManager(anim));
     }
 
-    static Label Title(CombatDB.rowIds text, float size) => Words(text.Text().ToUpperInvariant(), size).Also(label => label.MaxWidth = 980);
+    static Label Title(CombatDB.rowIds text, float size) =>
+        Words(text.Text().ToUpperInvariant(), size).Also(label => label.MaxWidth = 980);
 
     static Node Banner(Color color, out Animator anim, params Node[] lines)
     {

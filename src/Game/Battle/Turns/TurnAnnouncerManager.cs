@@ -1,6 +1,8 @@
 namespace Quillocks.Game.Battle.Turns;
 
-/// <summary>The banner with which a hero takes its turn. Aiming begins when it ends, or at the first press on the board.</summary>
+/// <summary>
+/// The banner with which a hero takes its turn. Aiming begins when it ends, or at the first press on the board.
+/// </summary>
 sealed class TurnAnnouncerManager : Manager<TurnAnnouncerManager>
 {
     public const string ShownState = "AnnounceTurn", HiddenState = "Hidden";

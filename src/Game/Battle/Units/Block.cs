@@ -10,7 +10,8 @@ sealed class Block(SpawnType type, UnitKind kind) : TileCharacter(type, kind)
     {
         SpawnSplashOrb();
 
-        // WIRE(supers): if (AbilityManager.Instance.TrevalonStarCheck()) SpawnSplashOrb(); then AbilityManager.Instance.CrishiniriteCheck();
+        // WIRE(supers): if (AbilityManager.Instance.TrevalonStarCheck()) SpawnSplashOrb(); then
+        // AbilityManager.Instance.CrishiniriteCheck();
         base.Destroy();
     }
 
@@ -34,7 +35,8 @@ sealed class Block(SpawnType type, UnitKind kind) : TileCharacter(type, kind)
     {
         int damage = -(HealthMeterManager.Instance.GetTotalHealth() / ExplosionsToDefeat);
 
-        // WIRE(supers): if (AbilityManager.Instance.HardShellCheck(out float r)) damage = DamageFormula.Floor((100 - r) / 100 * damage);
+        // WIRE(supers): if (AbilityManager.Instance.HardShellCheck(out float r)) damage = DamageFormula.Floor((100 - r) / 100
+        // * damage);
         HealthMeterManager.Instance.UpdateHealth(damage);
         ShowDamage(damage, ActionIntent.DAMAGE, DamageRenderType.WARNING);
         World.Screen.Ripple(Node.ScreenPosition);

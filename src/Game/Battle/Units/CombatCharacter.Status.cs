@@ -139,7 +139,8 @@ partial class CombatCharacter
     {
         float amount = DecayShare * (Tag == Sides.Player ? HealthMeterManager.Instance.GetCurrentHealth() : combatData.hp);
 
-        // WIRE(supers): if (Tag == Sides.Player && AbilityManager.Instance.AntibioticsCheck() is > 0 and var p) amount *= (100 - p) / 100;
+        // WIRE(supers): if (Tag == Sides.Player && AbilityManager.Instance.AntibioticsCheck() is > 0 and var p) amount *= (100
+        // - p) / 100;
         TakeHit(new HitData { hitValue = DamageFormula.Floor(amount), actionIntent = ActionIntent.DECAY });
     }
 

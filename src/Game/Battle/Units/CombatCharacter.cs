@@ -109,7 +109,8 @@ partial class CombatCharacter : CombatObject
     {
         if (attackSpawnPoints is [var nozzle, ..])
         {
-            Pools.Effects.Spawn<Thrusters>("Thrusters", nozzle.WorldPosition, parent: nozzle).InitializeThrusters(combatData.colorType);
+            Pools.Effects.Spawn<Thrusters>("Thrusters", nozzle.WorldPosition, parent: nozzle)
+                .InitializeThrusters(combatData.colorType);
         }
     }
 

@@ -37,7 +37,9 @@ static class DamageFormula
         return new Damage(Math.Max(1, value + burn + cryo + shock + acid), effective, burn, cryo, shock, acid);
     }
 
-    /// <summary>Weakens the hits that a unit takes late in one turn, so that a trapped shot does not win a battle alone.</summary>
+    /// <summary>
+    /// Weakens the hits that a unit takes late in one turn, so that a trapped shot does not win a battle alone.
+    /// </summary>
     public static int Scaled(int healthDelta, int hitsReceived) => hitsReceived > FullHitsPerTurn
         ? Math.Min(-1, Floor((float)healthDelta / (hitsReceived - FullHitsPerTurn)))
         : healthDelta;

@@ -44,7 +44,8 @@ record struct HitData
 
     public void AddBonuses(int burn, int cryo, int shock, int acid, int puff = 0, int pirate = 0, int cyboid = 0, int nomner = 0)
     {
-        (burnBonus, cryoBonus, shockBonus, acidBonus) = (burnBonus + burn, cryoBonus + cryo, shockBonus + shock, acidBonus + acid);
+        (burnBonus, cryoBonus, shockBonus, acidBonus) =
+            (burnBonus + burn, cryoBonus + cryo, shockBonus + shock, acidBonus + acid);
         (puffBonus, pirateBonus) = (puffBonus + puff, pirateBonus + pirate);
         (cyboidBonus, nomnerBonus) = (cyboidBonus + cyboid, nomnerBonus + nomner);
     }

@@ -55,7 +55,8 @@ class TileCharacter : CombatCharacter, IClickHandler
 
     public void SpawnedIn() => enemyHealthBar?.ToggleVisibility(true);
 
-    public override void UpdateHealthRenderer(int damageDelta) => enemyHealthBar?.UpdateHealthBar(combatData.hp, characterData.hp);
+    public override void UpdateHealthRenderer(int damageDelta) =>
+        enemyHealthBar?.UpdateHealthBar(combatData.hp, characterData.hp);
 
     public void CountTurns()
     {

@@ -2,14 +2,17 @@ using static Quillocks.Game.Shell.Widgets.ShellLook;
 
 namespace Quillocks.Game.Battle.Units;
 
-/// <summary>Builds an enemy or a block from its kind. The body is animated; the root, which carries the collider, only glides.</summary>
+/// <summary>
+/// Builds an enemy or a block from its kind. The body is animated; the root, which carries the collider, only glides.
+/// </summary>
 static class UnitView
 {
     const float Cell = BoardGeometry.UnitsPerCell, Gap = 8;
 
     static readonly (string Picture, Vector2 Corner)[] Prisms =
     [
-        ("TopLeft", new(-0.5f, 0.5f)), ("TopRight", new(0.5f, 0.5f)), ("BottomRight", new(0.5f, -0.5f)), ("BottomLeft", new(-0.5f, -0.5f)),
+        ("TopLeft", new(-0.5f, 0.5f)), ("TopRight", new(0.5f, 0.5f)), ("BottomRight", new(0.5f, -0.5f)),
+        ("BottomLeft", new(-0.5f, -0.5f)),
     ];
 
     public static TileCharacter Build(SpawnType type)
@@ -56,7 +59,8 @@ static class UnitView
     static Picture AddPrism(PrismBlock prism, string name, Vector2 corner)
     {
         var picture = Image("Blocks/Prism" + name, Cell - Gap);
-        var wedge = new PolygonCollider(corner, corner with { X = -corner.X }, corner with { Y = -corner.Y }) { Layer = Layers.Block };
+        var wedge =
+            new PolygonCollider(corner, corner with { X = -corner.X }, corner with { Y = -corner.Y }) { Layer = Layers.Block };
         prism.prismType.Add((picture, prism.Node.AddComponent(wedge)));
         return picture;
     }
@@ -95,7 +99,8 @@ static class UnitView
     }
 
     static void AddGlow(TileCharacter unit, Color color) => unit.glows =
-        [Image("Fx/Glow", unit.col * Cell * 1.8f).Tinted(color).Pulsing(0.1f).As(out var glow).Posed(() => glow.Position = unit.center)];
+        [Image("Fx/Glow", unit.col * Cell * 1.8f).Tinted(color).Pulsing(0.1f).As(out var glow)
+            .Posed(() => glow.Position = unit.center)];
 
     static void AddClips(TileCharacter unit, Node body)
     {

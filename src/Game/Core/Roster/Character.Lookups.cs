@@ -60,5 +60,6 @@ sealed partial class Character
         return hero;
     }
 
-    public UnitKind? GetEnemy() => Enum.TryParse(name, out SpawnType type) && type.Kind() == BlockType.ENEMY ? UnitKind.Of(type) : null;
+    public UnitKind? GetEnemy() =>
+        Enum.TryParse(name, out SpawnType type) && type.Kind() == BlockType.ENEMY ? UnitKind.Of(type) : null;
 }
