@@ -15,14 +15,12 @@ static class GameScene
             HudView.TotalDamage(),
             HudView.Console(),
             HudView.Top(),
-
             // WIRE(supers): the ability panel, the super's banner, the screen effect
             // WIRE(events): the league's coin button and bonus shop
             BannerViews.Turn(),
             BannerViews.Waves(),
             PauseView.Build(),
             EndViews.Build())
-
         // WIRE(heroes): the hero's stats window, after the end screens
         // WIRE(events): the leaderboard, after the end screens
         // WIRE(rewards): the reward screen, after the end screens
@@ -66,7 +64,14 @@ static class GameScene
 
     static Node DecayMist() => new Particles(new("Fx/Smoke")
     {
-        Life = 4, Speed = 90, Drag = 0, Spread = 60, Spin = 20, Area = new(1080, 300), StartSize = 200, EndSize = 340,
+        Life = 4,
+        Speed = 90,
+        Drag = 0,
+        Spread = 60,
+        Spin = 20,
+        Area = new(1080, 300),
+        StartSize = 200,
+        EndSize = 340,
         Colors = [UnitColors.Main(ColorType.Green).WithAlpha(0.16f), UnitColors.Main(ColorType.Purple).WithAlpha(0.16f)],
     })
     { Rate = 5 }.At(0, 0.5f).Inactive();
