@@ -9,25 +9,25 @@ static class StoryScenes
     public static Node Intro() => Build(StoryController.StoryScene.Intro,
         Panel("Story.Intro0", "Menu", Actor("Vignettes/Vignette1", 940, 0, 120, -3)),
         Panel("Story.Intro1", "Chapter0",
-            Scenery.Rays(1400, ShellLook.Red), Actor("Enemies/BigBoss", 660, 0, -60),
+            Scenery.Rays(1400, Theme.Red), Actor("Enemies/BigBoss", 660, 0, -60),
             Actor("Enemies/Shotty", 240, -370, -430, -14), Actor("Enemies/Boomy", 220, 380, -400, 12),
             Actor("Enemies/Grabby", 280, -320, 400, 10), Actor("Enemies/ShottyCaptain", 280, 320, 420, -10)),
         Panel("Story.Intro2", "Chapter9",
-            Actor("Enemies/Oculord", 860, 0, -160).Tinted(ShellLook.Purple),
+            Actor("Enemies/Oculord", 860, 0, -160).Tinted(Theme.Purple),
             Actor("Planets/Chapter1", 300, -350, 380), Actor("Planets/Chapter2", 360, 0, 470),
             Actor("Planets/Chapter3", 300, 350, 380)),
         Panel("Story.Intro3", "Chapter0",
-            Scenery.Rays(1500, ShellLook.Yellow).At(0, 160), Actor("Enemies/BustedShotty", 240, 320, -440, 35),
+            Scenery.Rays(1500, Theme.Yellow).At(0, 160), Actor("Enemies/BustedShotty", 240, 320, -440, 35),
             Actor("Fx/Spark", 200, 210, -330), new Node("", Scenery.Craft("Buddy", 620)).At(-40, 160).Rotated(20)));
 
     public static Node SeasonEnd() => Build(StoryController.StoryScene.SeasonEnd,
         Panel("Story.SeasonEnd0", "Chapter9",
-            Scenery.Rays(1400, ShellLook.Yellow).At(0, -240), Actor("Enemies/Oculord", 640, 0, -240, 24),
+            Scenery.Rays(1400, Theme.Yellow).At(0, -240), Actor("Enemies/Oculord", 640, 0, -240, 24),
             Actor("Fx/Spark", 320, -150, -30), Scenery.FirstTeam().At(0, 400)),
         Panel("Story.SeasonEnd1", "Chapter6",
-            Scenery.Rays(1500, ShellLook.Yellow), Actor("Icons/Trophy", 340, 0, -420),
+            Scenery.Rays(1500, Theme.Yellow), Actor("Icons/Trophy", 340, 0, -420),
             new Node("", Scenery.Formation("Cluck", "Lucy", "Boaris")).At(0, -40), Scenery.FirstTeam().At(0, 340).Scaled(1.25f)),
         Panel("Story.SeasonEnd2", "Chapter10",
-            Actor("Enemies/Jaguaro", 680, 0, -140).Tinted(ShellLook.Navy),
-            ShellLook.Words(UIDB.rowIds.ToBeContinued.Text(), 84).Sized(940, 130).At(0, 420).Rotated(-4)));
+            Actor("Enemies/Jaguaro", 680, 0, -140).Tinted(Theme.Navy),
+            Ui.Words(UIDB.rowIds.ToBeContinued.Text(), 84).Sized(940, 130).At(0, 420).Rotated(-4)));
 }

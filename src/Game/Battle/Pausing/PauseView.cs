@@ -1,5 +1,6 @@
 using static Quillocks.Game.Battle.BattleWindows;
-using static Quillocks.Game.Shell.Widgets.ShellLook;
+using static Quillocks.Game.Look.Theme;
+using static Quillocks.Game.Look.Ui;
 
 namespace Quillocks.Game.Battle.Pausing;
 

@@ -1,7 +1,7 @@
 namespace Quillocks.Game.Core.Startup;
 
 /// <summary>A bar for a wait of unknown length: it fills steadily and never quite arrives.</summary>
-sealed class FakeLoader(LoadingBar loader) : Component
+sealed class FakeLoader(Bar loader) : Component
 {
     const float Speed = 0.5f;
     const float Fullest = 0.95f;

@@ -1,4 +1,5 @@
-using static Quillocks.Game.Shell.Widgets.ShellLook;
+using static Quillocks.Game.Look.Theme;
+using static Quillocks.Game.Look.Ui;
 
 namespace Quillocks.Game.Core.Startup;
 
@@ -16,7 +17,7 @@ static class StartupViews
     public static Node Preloader()
     {
         var panel = new Column { Gap = 26 }.Named("FirstLaunch").Dock(Align.Bottom, 0, -90).Inactive();
-        var bar = new LoadingBar();
+        var bar = Ui.Bar(Theme.Teal, 720, 52);
         var loading = new Column(bar, Words(UIDB.rowIds.Initializing.Text(), 44)) { Gap = 30 }
             .At(0, 560).With(new FakeLoader(bar)).Inactive();
         var preloader = new Preloader { initLaunchCanvas = panel, fakeLoaderGroup = loading };

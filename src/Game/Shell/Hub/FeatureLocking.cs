@@ -11,7 +11,7 @@ static class FeatureLocking
         var locker = new FeatureLocker(featureLock, entry);
         if (substitute is not null)
             locker.featureSub =
-                holder.Add(ShellLook.Clickable(holder.Name + "Locked", locker.OnButtonClick, substitute(featureLock)));
+                holder.Add(Ui.Clickable(holder.Name + "Locked", locker.OnButtonClick, substitute(featureLock)));
         return holder.With(locker);
     }
 }

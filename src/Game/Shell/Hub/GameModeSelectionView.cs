@@ -1,4 +1,5 @@
-using static Quillocks.Game.Shell.Widgets.ShellLook;
+using static Quillocks.Game.Look.Theme;
+using static Quillocks.Game.Look.Ui;
 
 namespace Quillocks.Game.Shell.Hub;
 

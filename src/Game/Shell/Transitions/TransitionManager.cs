@@ -17,7 +17,7 @@ sealed partial class TransitionManager : Manager<TransitionManager>
     /// <summary>Its state "TransitionOut" ends by calling <see cref="TriggerLoadScene"/>.</summary>
     public required Animator animator { get; init; }
 
-    public required LoadingBar loadingBar { get; init; }
+    public required Bar loadingBar { get; init; }
     public required Label loadingLabel { get; init; }
     public required Label versionLabel { get; init; }
     public required Node titleSplashRoot { get; init; }

@@ -1,4 +1,5 @@
-using static Quillocks.Game.Shell.Widgets.ShellLook;
+using static Quillocks.Game.Look.Theme;
+using static Quillocks.Game.Look.Ui;
 
 namespace Quillocks.Game.Shell.Transitions;
 
@@ -16,7 +17,7 @@ static class TransitionView
             new Node(
                 "Vignette", Scenery.Rays(1400, Purple), new Picture().Sized(900, 675).Rotated(-3).Bobbing(10).As(out var photo))
                 .At(0, -160).Inactive().As(out var vignette),
-            new LoadingBar().At(0, 520).As(out var bar),
+            Ui.Bar(Theme.Teal, 720, 52).At(0, 520).As(out var bar),
             Words("", 44).Sized(960, 70).At(0, 610).As(out var message),
             Words("", 30).Dock(Align.Bottom, 0, -30).Faded(0.7f).As(out var version)).Fill();
         var cover = new Node("Cover", sheet).Fill().Blocking().Inactive();

@@ -25,9 +25,9 @@ static class Scenery
 
     /// <summary>A hero's craft, hovering on its flame.</summary>
     public static Node Craft(string hero, float side) => new Node(hero,
-        new Picture("Fx/Flame") { Color = ShellLook.Yellow }.Sized(side * 0.28f).At(0, side * 0.55f).Rotated(180)
+        new Picture("Fx/Flame") { Color = Theme.Yellow }.Sized(side * 0.28f).At(0, side * 0.55f).Rotated(180)
             .Pulsing(0.15f, 0.3f),
-        ShellLook.Image("Heroes/Crafts/" + hero, side)).Bobbing(side * 0.05f);
+        Ui.Image("Heroes/Crafts/" + hero, side)).Bobbing(side * 0.05f);
 
     /// <summary>Up to three crafts, the second in front.</summary>
     public static IEnumerable<Node> Formation(params IReadOnlyList<string> heroes)

@@ -1,0 +1,33 @@
+namespace Quillocks.Game.Look;
+
+/// <summary>A meter that fills from the left, with a caption across it.</summary>
+sealed class Bar : Node
+{
+    const float Border = 5;
+
+    public Bar(Color color, float width, float height)
+    {
+        Color = color;
+        Size = new Vector2(width, height);
+        Caption = Add(Ui.Words("", Math.Max(26, height * 0.62f)).Float().Fill().Margins(new Insets(12, -6)));
+    }
+
+    public Color Color { get; set; }
+    public Label Caption { get; }
+    public float Value { get; set => field = Blend.Clamp01(value); }
+
+    /// <summary>Fills by a count and writes it, as in "20/40".</summary>
+    public void Show(long have, long need) => (Value, Caption.Text) = (need > 0 ? (float)have / need : 1, $"{have}/{need}");
+
+    protected override void Draw(Painter painter)
+    {
+        painter.Box(Bounds, ActualSize.Y, Theme.Ink);
+        var track = Bounds.Inset(Border);
+        if (Value == 0)
+            return;
+        var filled = new Rect(track.Min, track.Size with { X = float.Lerp(track.Size.Y, track.Size.X, Value) });
+        float shine = track.Size.Y / 8;
+        painter.Box(filled, ActualSize.Y, Color);
+        painter.Box(filled.Inset(new Insets(shine * 2, shine, shine * 2, shine * 5)), shine, Color.White.WithAlpha(0.35f));
+    }
+}
