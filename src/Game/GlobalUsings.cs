@@ -40,6 +40,7 @@ global using Quillocks.Game.Core.Tech;
 global using Quillocks.Game.Core.Tuning;
 global using Quillocks.Game.Economy.Rewards;
 global using Quillocks.Game.Look;
+global using Quillocks.Game.Events.Schedule;
 global using Quillocks.Game.Shell.BackKey;
 global using Quillocks.Game.Shell.Buttons;
 global using Quillocks.Game.Shell.Hub;
