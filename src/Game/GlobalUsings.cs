@@ -39,6 +39,7 @@ global using Quillocks.Game.Core.Tables;
 global using Quillocks.Game.Core.Tech;
 global using Quillocks.Game.Core.Tuning;
 global using Quillocks.Game.Economy.Rewards;
+global using Quillocks.Game.Heroes.PlayerLevel;
 global using Quillocks.Game.Look;
 global using Quillocks.Game.Events.Schedule;
 global using Quillocks.Game.Shell.BackKey;

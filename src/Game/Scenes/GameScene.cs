@@ -23,7 +23,7 @@ static class GameScene
             EndViews.Build())
         // WIRE(heroes): the hero's stats window, after the end screens
         // WIRE(events): the leaderboard, after the end screens
-        // WIRE(rewards): the reward screen, after the end screens
+        .Holding(LevelUpManager.Build(), RewardView.Build())
         // WIRE(dialog): the dialog player, last
         .Fill()
         .With(

@@ -51,7 +51,7 @@ static class MenuScene
 
     static Node[] Bars() =>
     [
-        // WIRE(rewards): the resource bar
+        ResourceBarView.Build(),
 
         StartupViews.Title(),
     ];
@@ -69,7 +69,8 @@ static class MenuScene
 
     static Node[] Rewards() =>
     [
-        // WIRE(rewards): the level-up and reward screens
+        LevelUpManager.Build(),
+        RewardView.Build(),
     ];
 
     static Node[] Dialog() =>

@@ -107,10 +107,8 @@ sealed partial class EndGameManager : Manager<EndGameManager>
 
     static void SaveReward(bool isFirstWin, List<Reward> otherwise)
     {
-        List<Reward> rewards = [.. isFirstWin && Level.hasFirstWinRewards ? Level.firstWinRewards : otherwise];
-
-        // WIRE(rewards): RewardManager.Instance.InitializeAndSaveRewards(rewards, Level.chestRarity, isParcel: false);
-        Log.Info($"Rewards won: {rewards.Count}");
+        var rewards = isFirstWin && Level.hasFirstWinRewards ? Level.firstWinRewards : otherwise;
+        RewardManager.Instance.InitializeAndSaveRewards(rewards, Level.chestRarity);
     }
 
     void ShowVictoryMenu()

@@ -47,9 +47,7 @@ static class EndViews
             new Node("", Image("Fx/Rays", 560).Tinted(Yellow.WithAlpha(0.6f)).Spinning(16), Image("Icons/Trophy", 260).Bobbing(8))
                 .Sized(300, 280),
             starRow,
-
-            // WIRE(rewards): open the reward screen for the saved rewards, which reports OnClaimRewards itself
-            WideButton("ClaimRewards", UIDB.rowIds.ClaimRewards, Green, () => PlayerAction.OnClaimRewards.Report())
+            WideButton("ClaimRewards", UIDB.rowIds.ClaimRewards, Green, () => MenuButton.ShowMenu(MenuIds.RewardManager))
                 .As(out var claim),
             WideButton("NextLevel", UIDB.rowIds.Next, Green, EndGameManager.OnClickNextLevelButton).As(out var next),
             WideButton("RetryLevel", UIDB.rowIds.TryAgain, Purple, EndGameManager.OnClickRetryLevelButton).As(out var retry),

@@ -5,7 +5,7 @@ sealed class TitleStartButton : ButtonBehaviour
 {
     public static void StartGame()
     {
-        // WIRE(rewards): if LevelUpManager.canPlayerLevelUp, ShowPlayerLevelUp()
+        LevelUpManager.Instance.ShowIfDue();
         PlayerAction.OnViewMainHub.Report();
         var menus = MenuEventManager.Instance;
         menus.ShowMenuAndStack(MenuIds.MainHubMenu);

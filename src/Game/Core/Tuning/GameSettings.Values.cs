@@ -60,7 +60,8 @@ sealed partial class GameSettings
     public static int dominanceMaxDamage => Instance.data.dominanceMaxDamage;
     public static int reviveCrystalCost => Instance.data.reviveCrystalCost;
 
-    public static int maxAdmaxRewardDoublerUsageDoublerUsage => Instance.data.maxRewardDoublerUsage;
+    public static int maxAdmaxRewardDoublerUsageDoublerUsage => maxRewardDoublerUsage;
+    public static int maxRewardDoublerUsage => Instance.data.maxRewardDoublerUsage;
     public static double rewardDoublerResetHours => Instance.data.rewardDoublerResetHours;
     public static int[] adCoinRewards => Instance.data.adCoinRewards;
     public static int[] periodicCoinRewards => Instance.data.periodicCoinRewards;

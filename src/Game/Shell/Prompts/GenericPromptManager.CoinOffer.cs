@@ -30,7 +30,7 @@ sealed partial class GenericPromptManager
     {
         Log.Info("Video completed - Offer a reward to the player");
         PlayerDataManager.Instance.SaveAdEvent(Clock.SteadyNow);
-        // WIRE(rewards): a COMMON parcel of Rng.Pick(GameSettings.adCoinRewards) coins; ShowRewardMenu(true, false, false)
+        RewardManager.Instance.Give([new(RewardType.COIN, Rng.Pick(GameSettings.adCoinRewards))], isParcel: true);
         PlayerAction.OnRewardedAds.Report();
     }
 

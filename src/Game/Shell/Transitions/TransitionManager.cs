@@ -71,7 +71,8 @@ sealed partial class TransitionManager : Manager<TransitionManager>
         Log.Info("Checking Events");
         if (!SceneNames.InMenu)
             return;
-        // WIRE(rewards): if LevelUpManager.canPlayerLevelUp, ShowPlayerLevelUp() and return
+        if (LevelUpManager.Instance.ShowIfDue())
+            return;
         // WIRE(economy): if DailyRewardsManager.CheckIsRewardClaimable(), show MenuIds.DailyRewardsMenu and return
         PlayerAction.OnLoadedMainHubWithoutEvents.Report();
         PlayerAction.OnViewMainHub.Report();

@@ -1,0 +1,46 @@
+using Hero = Quillocks.Game.Text.CharacterNameDB.rowIds;
+
+namespace Quillocks.Game.Economy.Rewards;
+
+/// <summary>Draws the hero cards of a chest.</summary>
+static class ChestContents
+{
+    static readonly (Hero Hero, int Cards)[] FirstRareChest =
+        [(Hero.Buddy, 2), (Hero.Chloe, 2), (Hero.Sparky, 2), (Hero.Cluck, 2), (Hero.Hurg, 6), (Hero.Scorch, 6)];
+
+    /// <summary>For each rarity of card, from common up: how many cards a chest holds, and how many heroes share them.</summary>
+    public static (IReadOnlyList<int> Cards, int[] Heroes) Recipe(Rarity chest) => chest switch
+    {
+        Rarity.COMMON => (GameSettings.commonChestRewards, [4, 0, 0, 0]),
+        Rarity.RARE => (GameSettings.rareChestRewards, [4, 2, 0, 0]),
+        Rarity.EPIC => (GameSettings.epicChestRewards, [0, 3, 1, 0]),
+        Rarity.LEGENDARY => (GameSettings.legendaryChestRewards, [0, 0, 2, 1]),
+        _ => ([], []),
+    };
+
+    public static List<Reward> Draw(Rarity chest)
+    {
+        if (chest == Rarity.RARE && PlayerDataManager.Instance.GetChestsPurchased() == 0)
+            return [.. FirstRareChest.Select(entry => new Reward(entry.Hero, entry.Cards, isNew: false))];
+
+        List<Reward> drawn = [];
+        foreach (var (rarity, (cards, heroes)) in Recipe(chest).Cards.Zip(Recipe(chest).Heroes).Index())
+        {
+            for (int i = 0; i < heroes && cards != 0; i++)
+            {
+                if (DrawHero((Rarity)rarity, drawn.Select(reward => reward.heroName)) is { } hero)
+                    drawn.Add(HeroCards(hero, cards / heroes));
+            }
+        }
+
+        return drawn;
+    }
+
+    /// <summary>A released hero that is not among those taken, or null when none is left.</summary>
+    public static Hero? DrawHero(Rarity rarity, params IEnumerable<Hero> taken) =>
+        CharacterDataUtility.Instance.ReleasedHeroes(rarity).Except(taken).ToList() is [_, ..] left ? Rng.Pick(left) : null;
+
+    /// <summary>Cards of a hero, marked new if they are the player's first.</summary>
+    public static Reward HeroCards(Hero hero, int quantity) =>
+        new(hero, quantity, isNew: !CharacterDataManager.Instance.HasCharacter($"{hero}"));
+}

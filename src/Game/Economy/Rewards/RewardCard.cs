@@ -1,0 +1,83 @@
+namespace Quillocks.Game.Economy.Rewards;
+
+/// <summary>One card of the reward screen: it pops out of the chest at full size, then shrinks into its slot.</summary>
+sealed class RewardCard : Node
+{
+    const float Width = 480, Height = 660, SlotScale = 0.5f, FillSeconds = 0.25f;
+
+    readonly Picture backGlow = Ui.Image("Fx/Rays", 1100).Spinning(20);
+    readonly Plate plate = Ui.Face(Theme.Navy, 48);
+    readonly Picture image = Ui.Image(null, 320);
+    readonly Label rewardNameLabel = Ui.Words("", 62), quantityLabel = Ui.Words("", 92), rarityLabel = Ui.Words("", 52);
+    readonly Bar levelBar = Ui.Bar(Theme.Blue, Width - 70, 84);
+    readonly Node levelUpArrowFlash = Ui.Image("Icons/ArrowUp", 110).Tinted(Theme.Green).Pulsing(0.15f, 0.6f);
+    readonly Node newLabel = Ui.Tab(OwnText.Of("Rewards.New"), Theme.Red, 240);
+
+    public RewardCard() : base("RewardCard") => this.Sized(Width, Height).Inactive().AddAll(
+        backGlow,
+        plate,
+        new Box(Theme.Deep, 32).Sized(Width - 56, 400).Dock(Align.Top, 0, 28).Holding(
+            Ui.Glow(Color.White.WithAlpha(0.3f), 400),
+            image,
+            quantityLabel.Sized(Width - 80, 100).Dock(Align.Bottom, 0, 10)),
+        Ui.Column(0,
+            rewardNameLabel.Sized(Width - 50, 110),
+            levelBar.Holding(levelUpArrowFlash.Pin(Align.Left, 20))).Sized(Width, 200).Dock(Align.Bottom, 0, -32),
+        rarityLabel.Sized(Width - 80, 64).Dock(Align.Top, 0, 26),
+        newLabel.Pin(Align.TopLeft, 90, -24).Rotated(-8));
+
+    public Reward reward { get; private set; }
+
+    public RewardType rewardType => reward.rewardType;
+
+    public void InitializeRewardCard(Reward shown)
+    {
+        reward = shown;
+        if (rewardType > RewardType.MISSION)
+            Log.Error("No Reward Type Specified");
+        bool isHero = rewardType == RewardType.HERO;
+        (image.Source, quantityLabel.Text, rewardNameLabel.Text) = (shown.Icon, shown.QuantityText, shown.Title.ToUpperInvariant());
+        plate.Color = backGlow.Color = shown.PlateColor;
+        rarityLabel.Text = isHero ? RewardLook.RarityName(shown.HeroRarity) : "";
+        (levelBar.Active, newLabel.Active) = (isHero, shown.isNew);
+    }
+
+    public void ShowCard()
+    {
+        (Active, backGlow.Alpha) = (true, 0.6f);
+        this.PopIn(0.25f);
+        FillLevelBar();
+    }
+
+    public void MoveCard(Vector2 target, float seconds)
+    {
+        this.MoveTo(target, seconds);
+        this.ScaleTo(SlotScale, seconds);
+        backGlow.FadeTo(0, seconds);
+    }
+
+    public void UpdateDoubleReward()
+    {
+        if (rewardType > RewardType.LOOT)
+            return;
+        AudioManager.Play("event:/UI/GetStar0");
+        quantityLabel.Text = (reward with { quantity = reward.quantity * 2 }).QuantityText;
+        quantityLabel.Punch(0.8f, 0.4f);
+        FillLevelBar();
+    }
+
+    void FillLevelBar()
+    {
+        if (rewardType != RewardType.HERO)
+            return;
+        var (store, tables, hero) = (CharacterDataManager.Instance, CharacterDataUtility.Instance, $"{reward.heroName}");
+        bool owned = store.IsUnlocked(hero);
+        int needed = !owned ? tables.GetCardQuantityToUnlock(hero)
+            : tables.isMaxedProgress(hero) ? GameSettings.cardsToMedalCost
+            : tables.GetCardQuantityToLevel(store.GetCharacterLevel(hero) + 1);
+        levelBar.Show(store.GetCharacterQuantity(hero), needed);
+        float target = levelBar.Value;
+        (levelBar.Color, levelUpArrowFlash.Active) = (target >= 1 ? Theme.Green : Theme.Blue, target >= 1 && owned);
+        levelBar.Animate(FillSeconds, t => levelBar.Value = target * t);
+    }
+}

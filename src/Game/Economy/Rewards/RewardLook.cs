@@ -1,0 +1,68 @@
+namespace Quillocks.Game.Economy.Rewards;
+
+/// <summary>How a reward is pictured and named, wherever it is shown.</summary>
+static class RewardLook
+{
+    extension(Reward reward)
+    {
+        /// <summary>The name of its picture.</summary>
+        public string Icon => reward.rewardType switch
+        {
+            RewardType.COIN => "Icons/Coin",
+            RewardType.CRYSTAL => "Icons/Crystal",
+            RewardType.EXP => "Icons/Exp",
+            RewardType.HERO => CharacterDataUtility.Instance.GetCard(reward.heroName),
+            RewardType.LOOT => LootDataUtility.Instance.GetIcon(reward.loot),
+            RewardType.TECH => TechDataManager.Instance.GetIcon(reward.techTierIndex, reward.techType),
+            RewardType.STAMINA => "Icons/Stamina",
+            RewardType.MAX_STAMINA => "Icons/FullBattery",
+            RewardType.MISSION => "Icons/Mission",
+            RewardType.CHEST => $"Chests/{reward.chestRarity}",
+            _ => "Icons/Gift",
+        };
+
+        public string Title => reward.rewardType switch
+        {
+            RewardType.COIN => UIDB.rowIds.HexCoins.Text(),
+            RewardType.CRYSTAL => UIDB.rowIds.HexCrystals.Text(),
+            RewardType.EXP => UIDB.rowIds.EXP.Text(),
+            RewardType.HERO => reward.heroName.Text(),
+            RewardType.LOOT => LootDataUtility.Instance.GetLootDisplayName(reward.loot),
+            RewardType.TECH => TechDataManager.Instance.GetDisplayName(reward.techTierIndex, reward.techType),
+            RewardType.STAMINA => UIDB.rowIds.Energy.Text(),
+            RewardType.MAX_STAMINA => UIDB.rowIds.MaxEnergy.Text(),
+            RewardType.MISSION => UIDB.rowIds.NewMission.Text(),
+            _ => "",
+        };
+
+        /// <summary>Empty for the kinds that have no quantity.</summary>
+        public string QuantityText => reward.rewardType switch
+        {
+            RewardType.EXP => $"{reward.quantity}",
+            RewardType.MAX_STAMINA => "+1",
+            RewardType.TECH or >= RewardType.MISSION => "",
+            _ => $"x{reward.quantity}",
+        };
+
+        public Rarity HeroRarity => CharacterDataUtility.Instance.GetCharacterRarity($"{reward.heroName}");
+
+        public Color PlateColor => reward.rewardType switch
+        {
+            RewardType.COIN => Theme.Orange,
+            RewardType.CRYSTAL => Theme.Purple,
+            RewardType.EXP or RewardType.MISSION => Theme.Blue,
+            RewardType.HERO => Theme.Of(reward.HeroRarity),
+            RewardType.STAMINA or RewardType.MAX_STAMINA => Theme.Green,
+            RewardType.TECH => reward.techType switch { TechType.LIFE => Theme.Green, TechType.BOOM => Theme.Red, _ => Theme.Blue },
+            _ => Theme.Teal,
+        };
+    }
+
+    public static string RarityName(Rarity rarity) => (rarity switch
+    {
+        Rarity.RARE => UIDB.rowIds.Rare,
+        Rarity.EPIC => UIDB.rowIds.Epic,
+        Rarity.LEGENDARY => UIDB.rowIds.Legendary,
+        _ => UIDB.rowIds.Common,
+    }).Text().ToUpperInvariant();
+}

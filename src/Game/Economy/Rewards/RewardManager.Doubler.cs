@@ -1,0 +1,107 @@
+namespace Quillocks.Game.Economy.Rewards;
+
+// The offer to grant the same rewards again for watching a video, a few times in so many hours.
+sealed partial class RewardManager
+{
+    const float DimmedChest = 0.2f, RefreshDelay = 0.4f, FirstFlashDelay = 0.5f, FlashInterval = 0.3f;
+
+    bool allowRewardDoubler;
+
+    public required Node rewardDoublerRoot { get; init; }
+    public required Node adButton { get; init; }
+    public required Label adDoublerUsageLabel { get; init; }
+    public required Node adDoublerWaitRoot { get; init; }
+    public required Label adDoublerWaitLabel { get; init; }
+
+    static TimeSpan TotalHoursLapsedSinceRewardDoublerRefresh => Clock.SteadyNow - Player.GetLastRewardDoublerRefreshDate();
+
+    static int DoublingsLeft => GameSettings.maxRewardDoublerUsage - Player.GetRewardDoublerUsed();
+
+    public void OnWatchRewardDoublerAd()
+    {
+        // WIRE(shop): AdsButton.ShowRewardedVideo(OnFinishedRewardDoublerAd), in place of this prompt
+        Prompt.UhOh(PromptsDB.rowIds.AdNotAvailable.Text());
+    }
+
+    public void OnFinishedRewardDoublerAd(bool result)
+    {
+        if (!result)
+        {
+            AudioManager.Play(UiSounds.Error);
+            GenericPromptManager.Instance.ShowError(PromptsDB.rowIds.AdSkipped.Text());
+            return;
+        }
+
+        if (DoublingsLeft <= 1)
+            Player.SetRewardDoublerRefreshDate(Clock.SteadyNow);
+        Player.SetRewardDoublerUsed(1, Operation.Addition);
+        HideRewardDoubler();
+        ShowNavigation(false);
+        Clock.TimeScale = 1;
+        SaveRewardDatas(rewards);
+        openChestRoutine = Run(FlashDoubleRewardCards());
+        After(RefreshDelay, RefreshUI);
+    }
+
+    void OnRewardDistributed()
+    {
+        if (allowRewardDoubler)
+            InitializeAdDoubler();
+    }
+
+    void InitializeAdDoubler()
+    {
+        (allowRewardDoubler, chestCanvas.Alpha) = (false, DimmedChest);
+        Every(1, 1, CheckRewardDoubler);
+        CheckRewardDoubler();
+    }
+
+    void CheckRewardDoubler()
+    {
+        var left = TimeSpan.FromHours(GameSettings.rewardDoublerResetHours) - TotalHoursLapsedSinceRewardDoublerRefresh;
+        if (left <= TimeSpan.Zero)
+        {
+            Player.SetRewardDoublerUsed(0, Operation.Overwrite);
+            Player.SetRewardDoublerRefreshDate(Clock.SteadyNow);
+        }
+
+        if (DoublingsLeft > 0)
+            ShowRewardDoubler();
+        else
+            ShowRewardDoublerWaitPanel(left);
+    }
+
+    void ShowRewardDoubler()
+    {
+        CancelTimers(CheckRewardDoubler);
+        (rewardDoublerRoot.Active, adButton.Active, adDoublerWaitRoot.Active) = (true, true, false);
+        adDoublerUsageLabel.Text = UIDB.rowIds.AdsRemaining.Text($"{DoublingsLeft}/{GameSettings.maxRewardDoublerUsage}");
+        continueLabel.Text = UIDB.rowIds.NoThanks.Text().ToUpperInvariant();
+    }
+
+    void ShowRewardDoublerWaitPanel(TimeSpan left)
+    {
+        (rewardDoublerRoot.Active, adButton.Active, adDoublerWaitRoot.Active) = (true, false, true);
+        adDoublerWaitLabel.Text = TimeTools.ConvertSecondsToStringFormat(left.TotalSeconds, "{0}:{1}:{2}", "00");
+    }
+
+    void HideRewardDoubler()
+    {
+        CancelTimers(CheckRewardDoubler);
+        (rewardDoublerRoot.Active, chestCanvas.Alpha) = (false, 1);
+        continueLabel.Text = PromptsDB.rowIds.Awesome.Text().ToUpperInvariant();
+    }
+
+    IEnumerator<Wait> FlashDoubleRewardCards()
+    {
+        yield return Wait.Seconds(FirstFlashDelay);
+        foreach (var card in rewardCards.Take(rewardCount))
+        {
+            card.UpdateDoubleReward();
+            yield return Wait.Seconds(FlashInterval);
+        }
+
+        yield return Wait.Seconds(FlashInterval);
+        ShowNavigation(true);
+    }
+}

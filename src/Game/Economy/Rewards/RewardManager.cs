@@ -1,0 +1,138 @@
+using Quillocks.Game.Core.Startup;
+using Hero = Quillocks.Game.Text.CharacterNameDB.rowIds;
+
+namespace Quillocks.Game.Economy.Rewards;
+
+/// <summary>The one way by which rewards reach the player. This file grants them; the others reveal and double them.</summary>
+sealed partial class RewardManager : CanvasRoot<RewardManager>
+{
+    public const int MaxCards = 8;
+
+    const float dataSaveDelay = 0.07f, dataSaveInterval = 0.07f;
+
+    static readonly TutorialStep[] TutorialChain =
+    [
+        new("C0L0", Progress: 1, "LevelData/Chapter 0/C0L1", ThirdHero: "EMPTYSLOT2", Trigger: 1),
+        new("C0L1", Progress: 2, "LevelData/Chapter 0/C0L2", ThirdHero: "Sparky", Trigger: 3),
+    ];
+
+    readonly Queue<Reward> ungranted = [];
+    List<Reward> rewards = [];
+    bool returnToMenuOnClose = true;
+
+    public int rewardCount => Math.Min(rewards.Count, MaxCards);
+
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    // WIRE(supers): in a battle (SceneNames.InGame), the effect of AbilityManager.GetAbilityEffect for LOOTER
+    static float LooterPercent => 0;
+
+    public static List<Reward> GenerateChestReward(Rarity rarity) => ChestContents.Draw(rarity);
+
+    public static void LoadLevel(string path)
+    {
+        Log.Info("Loading Level from : " + path);
+        var level = LevelData.Load(Path.GetFileName(path));
+        Log.Info("Using Level Data : " + level.name);
+        Tutorial.Play(level);
+    }
+
+    /// <summary>Grants rewards and opens the screen on them.</summary>
+    public void Give(IEnumerable<Reward> rewards, Rarity chestRarity = Rarity.COMMON, bool isParcel = false, bool doubler = false)
+    {
+        InitializeAndSaveRewards(rewards, chestRarity, isParcel);
+        ShowRewardMenu(returnToMenuOnClose: true, quickLoot: false, doubler);
+    }
+
+    /// <summary>Boosts the coins in a copy of the rewards, lays out their cards and starts to grant them.</summary>
+    public void InitializeAndSaveRewards(IEnumerable<Reward> rewards, Rarity chestRarity, bool isParcel = false)
+    {
+        FinishGrant();
+        float looter = LooterPercent, bank = CoinBankPercent();
+        this.rewards = [.. rewards.Select(reward => MarkedIfNew(reward.Boosted(looter).Boosted(bank)))];
+        LayOut(isParcel ? "Chests/Parcel" : $"Chests/{chestRarity}");
+        SaveRewardDatas(this.rewards);
+    }
+
+    public void SaveRewardDatas(List<Reward> granted)
+    {
+        FinishGrant();
+        granted.ForEach(ungranted.Enqueue);
+        Every(dataSaveDelay, dataSaveInterval, GrantNext);
+    }
+
+    public void CloseMenu()
+    {
+        FinishGrant();
+        MenuButton.HideMenu(MenuIds.RewardManager);
+        PlayerAction.OnClaimRewards.Report();
+        CancelTimers(CheckRewardDoubler);
+        if (LevelUpManager.Instance.ShowIfDue() || !SceneNames.InGame)
+            return;
+        if (returnToMenuOnClose)
+            LeadOnFromBattle();
+        returnToMenuOnClose = true;
+    }
+
+    public void TestReward() => Give(
+    [
+        new(RewardType.COIN, 100), new(RewardType.CRYSTAL, 10), new(Loot.StickyStuff, 10, false),
+        .. new[] { Hero.Chloe, Hero.Sparky, Hero.Boaris, Hero.Bubbles, Hero.Cluck }.Select(hero => new Reward(hero, 2, false)),
+    ], Rarity.EPIC);
+
+    protected override void OnActivate()
+    {
+        Listen(PlayerAction.OnRewardDistributed, OnRewardDistributed);
+        Listen(World.Quitting, FinishGrant);
+    }
+
+    // What has been paid for is not lost to a change of scene.
+    protected override void OnDeactivate() => FinishGrant();
+
+    static Reward MarkedIfNew(Reward reward) => reward with
+    {
+        isNew = reward.isNew || (reward.rewardType == RewardType.HERO && ChestContents.HeroCards(reward.heroName, 0).isNew),
+    };
+
+    static float CoinBankPercent()
+    {
+        var artifacts = ArtifactDataManager.Instance;
+        if (artifacts.GetArtifactLevel(ArtifactDataManager.CoinBankIndex) < 1)
+            return 0;
+        Log.Info("ZarnPowered");
+        return artifacts.GetPowerValue(ArtifactDataManager.CoinBankIndex);
+    }
+
+    static void LeadOnFromBattle()
+    {
+        var level = SpawnManager.Instance.levelData;
+        if (Array.Find(TutorialChain, step => step.Level == level.name && step.Progress == Player.GetPlayerProgress()) is { } next)
+        {
+            CharacterDataManager.Instance.UnlockCommonRareEntitiesInPossession();
+            Tutorial.SetTeam("Chloe", "Buddy", next.ThirdHero);
+            Player.SaveMainTrigger(next.Trigger);
+            LoadLevel(next.NextLevel);
+        }
+        else if (EndGameManager.Instance.loadSpecialSceneOnEnd)
+        {
+            TransitionManager.Instance.TransitionOut(level.specialSceneName);
+        }
+    }
+
+    void GrantNext()
+    {
+        if (ungranted.TryDequeue(out var reward))
+            RewardRules.Grant(reward);
+        else
+            CancelTimers(GrantNext);
+    }
+
+    void FinishGrant()
+    {
+        CancelTimers(GrantNext);
+        while (ungranted.TryDequeue(out var reward))
+            RewardRules.Grant(reward);
+    }
+
+    sealed record TutorialStep(string Level, int Progress, string NextLevel, string ThirdHero, int Trigger);
+}

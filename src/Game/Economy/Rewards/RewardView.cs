@@ -1,0 +1,72 @@
+namespace Quillocks.Game.Economy.Rewards;
+
+/// <summary>Builds the reward screen.</summary>
+static class RewardView
+{
+    static readonly Vector2 SlotPitch = new(262, 372);
+
+    static readonly ParticleStyle Sparks = new("Fx/Star")
+    {
+        Life = 1.1f,
+        Speed = 1500,
+        Spread = 150,
+        Gravity = new(0, 900),
+        StartSize = 70,
+        Colors = [Theme.Yellow, Color.White, Theme.Teal],
+    };
+
+    /// <summary>Where a card comes to rest: in one centred row, or in two.</summary>
+    public static Vector2 Slot(int index, int count)
+    {
+        int rows = count > RewardManager.MaxCards / 2 ? 2 : 1, perRow = (count + rows - 1) / rows;
+        var (row, column) = Math.DivRem(index, perRow);
+        int inRow = Math.Min(perRow, count - row * perRow);
+        return new Vector2(column - (inRow - 1) / 2f, row - (rows - 1) / 2f) * SlotPitch;
+    }
+
+    public static Node Build()
+    {
+        RewardCard[] cards = [.. Enumerable.Range(0, RewardManager.MaxCards).Select(_ => new RewardCard())];
+        var speedUp = new Button("SpeedUpReward", () => RewardManager.Instance.SpeedUpReward(), Scenery.Sky()) { Feedback = false };
+        return Ui.Menu(MenuIds.RewardManager,
+                speedUp.Fill(),
+                new Node("Chest",
+                    Scenery.Rays(1300, Theme.Yellow),
+                    Ui.Image("Chests/COMMON", 480).As(out var chest),
+                    new Particles(Sparks).As(out var sparks)).At(0, 330).As(out var chestCanvas),
+                new Node("Cards", cards).At(0, -380),
+                OpenButton().As(out var open),
+                Ui.Panel(Theme.Navy,
+                    Ui.Words(OwnText.Of("Rewards.Double"), 54).Sized(700, 80),
+                    Ui.Column(14,
+                        Ui.PriceButton("DoubleRewards", "Icons/Video", Ui.Words("x2", 64), Theme.Purple,
+                            () => RewardManager.Instance.OnWatchRewardDoublerAd()).Sized(440, 140),
+                        Ui.Words("", 36).Sized(700, 50).As(out var usage)).As(out var offer),
+                    Ui.Amount("Icons/Clock", Ui.Words("", 64).As(out var wait)).As(out var waiting))
+                    .At(0, 360).Inactive().As(out var doubler),
+                Ui.TextButton("RewardContinue", Ui.Words("", Theme.ButtonText).As(out var next), Theme.Green,
+                    () => RewardManager.Instance.CloseMenu()).Sized(560, 150).Dock(Align.Bottom, 0, -130).OnBackKey()
+                    .As(out var navigation),
+                new Node("Revealing").With(new AndroidBackButtonInhibitor()).As(out var inhibitor))
+            .With(new RewardManager
+            {
+                rewardCards = cards,
+                chest = chest,
+                chestCanvas = chestCanvas,
+                sparks = sparks,
+                openButtonRoot = open,
+                navigationBar = navigation,
+                backKeyInhibitor = inhibitor,
+                continueLabel = next,
+                rewardDoublerRoot = doubler,
+                adButton = offer,
+                adDoublerUsageLabel = usage,
+                adDoublerWaitRoot = waiting,
+                adDoublerWaitLabel = wait,
+            });
+    }
+
+    static Node OpenButton() => Ui.Clickable("OpenChest", () => RewardManager.Instance.OpenChest(),
+            Ui.Words(UIDB.rowIds.TapToOpen.Text().ToUpperInvariant(), 84).Sized(900, 130).At(0, -160).Pulsing())
+        .Fill().Also(button => button.Feedback = false);
+}

@@ -1,0 +1,47 @@
+namespace Quillocks.Game.Heroes.PlayerLevel;
+
+/// <summary>Raises the player's level, one level and one reward at a time.</summary>
+sealed class LevelUpManager(Label levelLabel) : Manager<LevelUpManager>
+{
+    const float DuckSeconds = 2;
+
+    public bool canPlayerLevelUp => Player.canPlayerLevelUp;
+
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    public static Node Build() => Ui.Window(MenuIds.LevelUpManager, Ui.Tab(UIDB.rowIds.LevelUp.Text(), Theme.Yellow), null,
+            new Node("Emblem",
+                Scenery.Rays(760, Theme.Yellow),
+                Ui.Image("Ui/LevelBadge", 420).Holding(Ui.Words("", 190).As(out var level)).Pulsing()).Sized(700, 560),
+            Ui.TextButton("ClaimLevelReward", UIDB.rowIds.ClaimRewards.Text().ToUpperInvariant(), Theme.Green, ClaimReward)
+                .Sized(620, 140).OnBackKey())
+        .With(new LevelUpManager(level));
+
+    public static void InitializeAndSaveReward(int curLevel) =>
+        RewardManager.Instance.InitializeAndSaveRewards([Player.GetLevelUpReward(curLevel + 1)], Rarity.COMMON);
+
+    public static void ClaimReward()
+    {
+        MenuButton.HideMenu(MenuIds.LevelUpManager);
+        RewardManager.Instance.ShowRewardMenu();
+    }
+
+    /// <summary>Levels up if the experience allows it, and says whether the level-up screen is now showing.</summary>
+    public bool ShowIfDue()
+    {
+        if (canPlayerLevelUp && !Node.Listener.IsOpen)
+            ShowPlayerLevelUp();
+        return Node.Listener.IsOpen;
+    }
+
+    public void ShowPlayerLevelUp()
+    {
+        int level = Player.GetPlayerLevel();
+        levelLabel.Text = $"{level + 1}";
+        AudioManager.Play("event:/Stingers/HeroLevelUp", DuckSeconds);
+        InitializeAndSaveReward(level);
+        Player.SavePlayerExp(Player.GetPlayerExp() - Player.GetExpRequired(level + 1), overwrite: true);
+        Player.SavePlayerLevel(level + 1, overwrite: true);
+        MenuButton.ShowMenu(MenuIds.LevelUpManager);
+    }
+}

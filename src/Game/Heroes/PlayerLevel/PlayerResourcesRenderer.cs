@@ -1,0 +1,91 @@
+namespace Quillocks.Game.Heroes.PlayerLevel;
+
+/// <summary>Keeps the bar at the top of the menus up to date: level, stamina, coins and crystals.</summary>
+sealed class PlayerResourcesRenderer : Manager<PlayerResourcesRenderer>
+{
+    const float CoinsScroll = 2750, CrystalsScroll = 1950;
+
+    public required Bar expFill { get; init; }
+    public required Label levelText { get; init; }
+    public required Label goldText { get; init; }
+    public required Label crystalText { get; init; }
+    public required StaminaGauge normalStamina { get; init; }
+    public required StaminaGauge specialStamina { get; init; }
+    public required Button coinPlusButton { get; init; }
+    public required Button crystalPlusButton { get; init; }
+
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    public static void ShowLevelDetails()
+    {
+        string title = UIDB.rowIds.Level.Text();
+        if (Player.isMaxLevel)
+        {
+            Prompt.Show(title, UIDB.rowIds.LevelInfoDetailsMaxed.Text(), PopUpColor.YELLOW);
+            return;
+        }
+
+        int next = Player.GetPlayerLevel() + 1;
+        var reward = Player.GetLevelUpReward(next);
+        string amount = $"{reward.quantity} {reward.Title}";
+        var (line, image) = reward.rewardType switch
+        {
+            RewardType.COIN => (amount, "HexCoin"),
+            RewardType.CRYSTAL => (amount, "HexCrystal"),
+            RewardType.STAMINA => (amount, "Battery"),
+            RewardType.MISSION => (UIDB.rowIds.Mission.Text(), "Mission"),
+            _ => ("", ""),
+        };
+        string body = UIDB.rowIds.LevelInfoDetails.Text(line, Player.GetPlayerExp(), Player.GetExpRequired(next));
+        Prompt.Show(title, body, PopUpColor.TEAL, image);
+    }
+
+    public static void GetMoreCoins() => OpenShop(CoinsScroll);
+
+    public static void GetMoreCrystals() => OpenShop(CrystalsScroll);
+
+    public void UpdateResourceRenderer()
+    {
+        int level = Player.GetPlayerLevel();
+        expFill.Value = Player.isMaxLevel ? 0 : (float)Player.GetPlayerExp() / Player.GetExpRequired(level + 1);
+        levelText.Text = $"{level}";
+        goldText.Text = $"{Player.GetPlayerGold()}";
+        crystalText.Text = $"{Player.GetPlayerCrystal()}";
+        UpdateStamina();
+    }
+
+    public void ShowNormalStamina() => (normalStamina.Active, specialStamina.Active) = (true, false);
+
+    public void ShowSpecialStamina() => (normalStamina.Active, specialStamina.Active) = (false, true);
+
+    public void ToggleShopShortcut(bool state) =>
+        coinPlusButton.Enabled = crystalPlusButton.Enabled = state && Player.GetPlayerProgress() >= GameSettings.allowEventAtProgress;
+
+    protected override void OnActivate()
+    {
+        Listen(PlayerDataManager.OnResourcesChanged, UpdateResourceRenderer);
+        Listen(StaminaManager.OnTick, UpdateStamina);
+        Listen(PlayerAction.OnViewMainHub, ShowNormalStamina);
+        Listen(PlayerAction.OnViewSpecialEventMenu, ShowSpecialStamina);
+        Listen(PlayerAction.OnViewLeaderboardMenu, ShowSpecialStamina);
+        Listen(PlayerAction.OnViewMissionResultsMenu, () => ToggleShopShortcut(false));
+        Listen(PlayerAction.OnClaimRewards, () => ToggleShopShortcut(true));
+        ShowNormalStamina();
+        ToggleShopShortcut(true);
+        UpdateResourceRenderer();
+    }
+
+    static void OpenShop(float scroll)
+    {
+        MenuEventManager.Instance.ForceShowMainMenu();
+        Instance.ShowNormalStamina();
+        ScrollSwipeManager.Instance.FocusPanel(HubPages.Shop);
+        // WIRE(shop): ShopScroller.Instance.ScrollTo(scroll);
+    }
+
+    void UpdateStamina()
+    {
+        normalStamina.Show(StaminaManager.Instance.Ordinary);
+        specialStamina.Show(StaminaManager.Instance.Special);
+    }
+}

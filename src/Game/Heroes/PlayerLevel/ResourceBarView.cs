@@ -1,0 +1,39 @@
+namespace Quillocks.Game.Heroes.PlayerLevel;
+
+/// <summary>Builds the bar at the top of the menus.</summary>
+static class ResourceBarView
+{
+    public static Node Build() => Ui.Menu(MenuIds.PlayerResourcesMenu,
+            new Box(Theme.Ink).Sized(World.ScreenSize.X, HubPages.ResourceBarHeight).Dock(Align.Top).Blocking().Holding(
+                new Box(Theme.Deep).Fill().Margins(new Insets(0, 0, 0, 6)),
+                Ui.Row(14,
+                    Ui.Clickable("LevelDetails", PlayerResourcesRenderer.ShowLevelDetails,
+                        Ui.Bar(Theme.Blue, 130, 44).Dock(Align.Right).As(out var exp),
+                        Ui.Image("Ui/LevelBadge", 108).Dock(Align.Left).Holding(Ui.Words("", 46).As(out var level))).Sized(216, 110),
+                    new StaminaGauge("Icons/Stamina").As(out var stamina),
+                    new StaminaGauge("Icons/EventStamina").As(out var special),
+                    Counter("Icons/Coin", 306, Ui.Words("", 38).As(out var coins),
+                        Plus("MoreCoins", PlayerResourcesRenderer.GetMoreCoins).As(out var moreCoins)),
+                    Counter("Icons/Crystal", 274, Ui.Words("", 38).As(out var crystals),
+                        Plus("MoreCrystals", PlayerResourcesRenderer.GetMoreCrystals).As(out var moreCrystals))).At(0, -3)))
+        .StartingShown()
+        .With(new PlayerResourcesRenderer
+        {
+            expFill = exp,
+            levelText = level,
+            goldText = coins,
+            crystalText = crystals,
+            normalStamina = stamina,
+            specialStamina = special,
+            coinPlusButton = moreCoins,
+            crystalPlusButton = moreCrystals,
+        });
+
+    public static Node Counter(string icon, float width, Label amount, Button? plus = null) => new Node("Counter",
+        new Box(Theme.Ink, 28).Fill().Margins(new Insets(24, 4, 4, 4)),
+        amount.Fill().Margins(new Insets(74, 0, plus is null ? 14 : 70, 0)),
+        Ui.Image(icon, 76).Dock(Align.Left),
+        plus?.Dock(Align.Right)).Sized(width, 66);
+
+    static Button Plus(string name, Action onClick) => Ui.IconButton(name, "Icons/Plus", Theme.Green, onClick, 68);
+}
