@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Quillocks.Game.Core.Account;
 
@@ -8,6 +9,10 @@ static class DeviceSecret
     public const string FileName = "device.secret";
 
     const int HexDigits = 64;
+
+    /// <summary>Names this device for one purpose, without giving the secret away.</summary>
+    public static string Digest(DataFolder folder, string purpose) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{purpose}:{Of(folder)}")));
 
     public static string Of(DataFolder folder)
     {

@@ -55,7 +55,7 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
         }
         else
         {
-            GameServicesManager.Instance.AuthenticateGameService(LogInWithGameService);
+            GameServicesManager.Instance.AuthenticateGameService(LogInWithGameService, mayAsk: false);
         }
     }
 

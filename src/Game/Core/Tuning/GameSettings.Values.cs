@@ -16,6 +16,9 @@ sealed partial class GameSettings
     public static EventMode testEventMode => Instance.data.testEventMode;
     public static string appleStorePage => Instance.data.appleStorePage;
     public static string googleStorePage => Instance.data.googleStorePage;
+    public static string socialPage => Instance.data.socialPage;
+    public static string communityPage => Instance.data.communityPage;
+    public static string supportAddress => Instance.data.supportAddress;
     public static bool allowNonEnglishEventDialog => Instance.data.allowNonEnglishEventDialog;
 
     public static int maxStamina => Instance.data.maxStamina;

@@ -21,6 +21,9 @@ sealed record GameSettingsData
     public int releaseCandidate { get; init; } = 1;
     public string appleStorePage { get; init; } = "";
     public string googleStorePage { get; init; } = "";
+    public string socialPage { get; init; } = "";
+    public string communityPage { get; init; } = "";
+    public string supportAddress { get; init; } = "";
     public bool useAdMobMediation { get; init; } = true;
     public bool allowNonEnglishEventDialog { get; init; } = true;
 

@@ -1,0 +1,43 @@
+namespace Quillocks.Game.Core.Settings;
+
+/// <summary>Opens the game's social page, and pays crystals when the player comes back from it for the first time.</summary>
+sealed class FBLikeButton(Node freeCrystalIcon) : ButtonBehaviour
+{
+    bool waitingForFocus;
+
+    static bool HasVisited => PlayerDataManager.Instance.hasVisitedFacebook;
+
+    /// <summary>The click is silent, because <see cref="GoToWebURL"/> sounds.</summary>
+    public override void OnPointerClick(PointerEvent eventData) => playerAction.Report();
+
+    public void GoToWebURL(string link)
+    {
+        if (!PlayFabManager.Backend.IsReachable)
+        {
+            AudioManager.Play(UiSounds.Error);
+            Prompt.Show("", PromptsDB.rowIds.NoInternet.Text(), PopUpColor.RED);
+            return;
+        }
+
+        PlayConfirmSFX();
+        waitingForFocus = !HasVisited;
+        World.OpenLink(link);
+    }
+
+    protected override void OnAwake() => ListenForLife(World.FocusChanged, OnFocusChanged);
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        freeCrystalIcon.Active = !HasVisited;
+    }
+
+    void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus || !waitingForFocus || HasVisited)
+            return;
+        PlayerDataManager.Instance.SaveFacebookVisit();
+        freeCrystalIcon.Active = waitingForFocus = false;
+        // WIRE(rewards): grant GameSettings.facebookVisitCrystals as a parcel
+    }
+}

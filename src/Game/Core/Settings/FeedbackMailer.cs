@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+
+namespace Quillocks.Game.Core.Settings;
+
+/// <summary>Writes to support: from the settings, or from anywhere by holding three fingers down.</summary>
+sealed class FeedbackMailer : Manager<FeedbackMailer>
+{
+    const float HoldSeconds = 3;
+    const int DeviceIdDigits = 12;
+    const string Subject = "QUILLOCKS Feedback / Suggestions";
+    const string Rule = "________";
+
+    bool emergencyPrompt;
+    float holdTime;
+
+    public void EmailUs()
+    {
+        // The device's own id is a guest's whole credential, so the mail carries a digest of it.
+        string body = string.Join("\n\n",
+            "Enter your message here\n\n",
+            "Was the tutorial fun?",
+            "Was the tutorial boss tough?",
+            "Was there something you couldn't understand?",
+            Rule,
+            "Please Do Not Modify These",
+            "Model: " + RuntimeInformation.RuntimeIdentifier,
+            "OS: " + RuntimeInformation.OSDescription,
+            "Version: " + GameSettings.versionCode,
+            "DevideID: " + DeviceSecret.Digest(World.DataFolder, "support")[..DeviceIdDigits],
+            "PlayerID: " + PlayFabManager.Instance.playerID,
+            Rule);
+        World.OpenLink(
+            $"mailto:{GameSettings.supportAddress}?subject={Uri.EscapeDataString(Subject)}&body={Uri.EscapeDataString(body)}");
+    }
+
+    protected override void Update()
+    {
+        if (!World.Input.ThreeFingers)
+            holdTime = 0;
+        else if (!emergencyPrompt && (holdTime += Clock.RealDeltaTime) >= HoldSeconds)
+            ShowEmergencyPrompt();
+    }
+
+    void ShowEmergencyPrompt()
+    {
+        emergencyPrompt = true;
+        AudioManager.Play("event:/UI/Doorbell");
+        string body = $"Evil bugs getting in the way of your game? Send us an email! (PID:{PlayFabManager.Instance.playerID})";
+        Prompt.Ask("DON'T PANIC", body, OnAnswer, PopUpColor.YELLOW);
+    }
+
+    void OnAnswer(bool send)
+    {
+        if (send)
+            EmailUs();
+        (emergencyPrompt, holdTime) = (false, 0);
+    }
+}

@@ -1,0 +1,24 @@
+using Quillocks.Game.Core.Settings;
+using Quillocks.Game.Services.Achievements;
+using Quillocks.Game.Services.Analytics;
+using Quillocks.Game.Services.Push;
+
+namespace Quillocks.Game.Services;
+
+/// <summary>The services around the account that have no screen of their own.</summary>
+static class AccountServices
+{
+    public static Node Build()
+    {
+        var messaging = new PushMessaging();
+        return new Node("AccountServices").With(
+            new AnalyticsManager(),
+            new GameServicesReporter(),
+            new PushNotificationManager(),
+            new AndroidPushNotificationsManager(messaging),
+            new ApplePushNotificationsManager(),
+            messaging,
+            new FeedbackMailer(),
+            new FacebookManager());
+    }
+}

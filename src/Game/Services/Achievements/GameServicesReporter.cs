@@ -1,0 +1,36 @@
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Services.Achievements;
+
+/// <summary>Unlocks a chapter's achievement when its last level is won while signed in.</summary>
+sealed class GameServicesReporter : Manager<GameServicesReporter>
+{
+    public enum Platform
+    {
+        IOS,
+        GOOGLE,
+    }
+
+    public Platform platform => Platform.GOOGLE;
+
+    public void PlayerEvent(PlayerAction action, string[]? param)
+    {
+        if (action == PlayerAction.OnViewVictoryPage && param is [var level, ..])
+            ReportProgressAchievement(level);
+    }
+
+    public void ReportProgressAchievement(string levelId)
+    {
+        if (GameServicesManager.Instance.localUser is not { } user)
+        {
+            Log.Info("<color=yellow>User not authenticated</color>");
+            return;
+        }
+
+        Log.Info("<color=yellow>Reporting progress on </color>" + platform);
+        if (Achievement.All.FirstOrDefault(achievement => achievement.Level == levelId) is { } earned)
+            PlayFabManager.Backend.Send(new UnlockAchievement(user.ProfileToken, earned.Id));
+    }
+
+    protected override void OnStart() => After(1, () => ListenForLife(PlayerActionTracker.OnPlayerAction, PlayerEvent));
+}

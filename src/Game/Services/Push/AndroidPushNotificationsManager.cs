@@ -1,0 +1,50 @@
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Services.Push;
+
+/// <summary>Registers the device's token with the account, and shows arriving messages in the banner.</summary>
+sealed class AndroidPushNotificationsManager(PushMessaging messaging) : Manager<AndroidPushNotificationsManager>
+{
+    const string Confirmation = "Push notifications registered successfully";
+
+    string pushToken = "";
+
+    public void RegisterPushNotifications()
+    {
+        if (pushToken == "" || !PlayFabManager.Backend.IsLoggedIn)
+        {
+            PushNotificationManager.ReportState(PushNotificationState.Unregistered);
+            return;
+        }
+
+        PlayFabManager.Backend.Send(
+            new RegisterPushDevice(pushToken, SendConfirmation: true, Confirmation),
+            _ => Report(PushNotificationState.Registered, Confirmation),
+            error => Report(PushNotificationState.Unregistered, error.Message));
+    }
+
+    protected override void OnAwake()
+    {
+        ListenForLife(messaging.TokenReceived, OnTokenReceived);
+        ListenForLife(messaging.MessageReceived, OnMessageReceived);
+    }
+
+    static void Report(PushNotificationState state, string message)
+    {
+        Log.Info(message);
+        PushNotificationManager.ReportState(state);
+    }
+
+    static void OnMessageReceived(PushMessage message)
+    {
+        Log.Info("Received a push message from the backend");
+        PushNotificationRenderer.Instance.ShowNotification(message.Body);
+    }
+
+    void OnTokenReceived(string token)
+    {
+        Log.Info("Received a push token");
+        pushToken = token;
+        RegisterPushNotifications();
+    }
+}

@@ -1,0 +1,15 @@
+namespace Quillocks.Game.Services.Push;
+
+/// <summary>The counterpart for a platform that this build does not run on.</summary>
+sealed class ApplePushNotificationsManager : Manager<ApplePushNotificationsManager>
+{
+    public void RegisterPushNotifications()
+    {
+    }
+
+    protected override void OnStart()
+    {
+        if (Preferences.GetInt("RegisteredForNotifications") == 1)
+            After(1, RegisterPushNotifications);
+    }
+}

@@ -1,0 +1,15 @@
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Services.SignIn;
+
+/// <summary>The profile that this data folder last signed in to. It holds a token, so only its owner can read it.</summary>
+static class RememberedProfile
+{
+    public const string FileName = "profile.secret";
+
+    public static ProfileSession? Read(DataFolder folder) =>
+        folder.Read(FileName)?.Split('\n') is [var id, var name, var token] ? new ProfileSession(id, name, token) : null;
+
+    public static void Write(DataFolder folder, ProfileSession session) =>
+        folder.Write(FileName, string.Join('\n', session.ProfileId, session.Name, session.ProfileToken), ownerOnly: true);
+}

@@ -1,0 +1,62 @@
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Services.SignIn;
+
+/// <summary>Creates a profile on the game's own backend, or signs in to one.</summary>
+sealed class SignInSheet : Manager<SignInSheet>
+{
+    Action<ProfileSession?>? answer;
+
+    public Node Sheet { get; set; } = new();
+    public required InputField Name { get; init; }
+    public required InputField Password { get; init; }
+    public required Label Problem { get; init; }
+
+    /// <param name="onClosed">Gets the profile, or null if the player gave up.</param>
+    public void Open(Action<ProfileSession?> onClosed)
+    {
+        answer += onClosed;
+        Problem.Text = "";
+        Sheet.Active = Sheet.Interactable = true;
+        Name.Focus();
+    }
+
+    public void SignIn() => Submit(new SignInProfile(Name.Text.Trim(), Password.Text));
+
+    public void Create() => Submit(new CreateProfile(Name.Text.Trim(), Password.Text));
+
+    public void Cancel() => Close(null);
+
+    static string Rules() => OwnText.Of("SignIn.Rules", CreateProfile.MinNameLength, CreateProfile.MinPasswordLength);
+
+    void Submit(IRequest<ProfileSession> request)
+    {
+        Sheet.Interactable = false;
+        Problem.Text = UIDB.rowIds.Busy.Text();
+        PlayFabManager.Backend.Send(request, Close, Refuse);
+    }
+
+    void Refuse(BackendError error)
+    {
+        AudioManager.Play(UiSounds.Error);
+        Sheet.Interactable = true;
+        Password.Text = "";
+        Problem.Text = error.Code switch
+        {
+            ErrorCode.Unauthorized => OwnText.Of("SignIn.WrongPassword"),
+            ErrorCode.Conflict => OwnText.Of("SignIn.NameTaken"),
+            ErrorCode.TooManyRequests => OwnText.Of("SignIn.TooManyTries"),
+            ErrorCode.BadRequest => Rules(),
+            _ => UIDB.rowIds.InternetOffline.Text(),
+        };
+    }
+
+    void Close(ProfileSession? session)
+    {
+        World.Input.Focus = null;
+        Password.Text = "";
+        Sheet.Active = false;
+        (var waiting, answer) = (answer, null);
+        waiting?.Invoke(session);
+    }
+}
