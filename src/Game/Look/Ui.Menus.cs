@@ -43,7 +43,7 @@ static partial class Ui
         }
     }
 
-    static Button CloseButton(string name, string icon, Action onClick) =>
+    public static Button CloseButton(string name, string icon, Action onClick) =>
         IconButton(name, icon, Theme.Red, onClick, 112).Sounding(UiSounds.Back).OnBackKey();
 
     static Node Listening(string menuId, Node layer, Node? panel = null)

@@ -1,3 +1,4 @@
+using Quillocks.Game.Core.Settings;
 using Quillocks.Game.Core.Startup;
 
 namespace Quillocks.Game.Scenes;
@@ -25,7 +26,7 @@ static class MenuScene
 
     static Node[] RightRail() =>
     [
-        // WIRE(settings): the HubButton for the settings
+        SettingsView.Entry(),
 
         // WIRE(economy): the HubButton for the starter pack
 
@@ -64,7 +65,7 @@ static class MenuScene
 
         // WIRE(events): mystery box, prizes, league notice
 
-        // WIRE(settings): the settings
+        SettingsView.Build(),
     ];
 
     static Node[] Rewards() =>

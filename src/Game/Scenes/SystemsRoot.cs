@@ -1,3 +1,7 @@
+using Quillocks.Game.Core.Settings;
+using Quillocks.Game.Services;
+using Quillocks.Game.Services.SignIn;
+
 namespace Quillocks.Game.Scenes;
 
 /// <summary>What lives through every scene: the account and its stores, and the shell that is drawn over the scenes.</summary>
@@ -6,10 +10,13 @@ static class SystemsRoot
     public static Node Build() => new Node("GameManager").Tagged("Systems").Fill()
         .Holding(
             CoreSystems.Build(),
+            AccountServices.Build(),
             ScreenFlashManager.Build(),
             OverlayViews.PromptBox(),
             OverlayViews.Toast(),
             OverlayViews.Busy(),
+            SignInView.Build(),
+            ConsentView.Build(),
             TransitionView.Build(),
             OverlayViews.Banner())
         .With(new AudioManager(), new BGMController(), new MenuEventManager(), new AndroidBackButtonManager());

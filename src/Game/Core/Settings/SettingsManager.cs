@@ -37,7 +37,6 @@ sealed class SettingsManager : Component
             return;
         }
 
-        AudioManager.Play(UiSounds.Back);
         PlayerAction.OnViewMainHub.Report();
         MenuButton.HideMenu(MenuIds.SettingsMenu);
     }

@@ -8,15 +8,16 @@ sealed class SignInSheet : Manager<SignInSheet>
     Action<ProfileSession?>? answer;
 
     public Node Sheet { get; set; } = new();
-    public required InputField Name { get; init; }
-    public required InputField Password { get; init; }
-    public required Label Problem { get; init; }
+
+    // The sheet makes these anew each time it opens.
+    public InputField Name { get; set; } = null!;
+    public InputField Password { get; set; } = null!;
+    public Label Problem { get; set; } = null!;
 
     /// <param name="onClosed">Gets the profile, or null if the player gave up.</param>
     public void Open(Action<ProfileSession?> onClosed)
     {
         answer += onClosed;
-        Problem.Text = "";
         Sheet.Active = Sheet.Interactable = true;
         Name.Focus();
     }

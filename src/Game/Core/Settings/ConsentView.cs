@@ -1,0 +1,23 @@
+using static Quillocks.Game.Look.Theme;
+using static Quillocks.Game.Look.Ui;
+
+namespace Quillocks.Game.Core.Settings;
+
+/// <summary>Builds the question about personalised videos.</summary>
+static class ConsentView
+{
+    public static Node Build()
+    {
+        var consent = new GDPRConsentHandler();
+        consent.consentUI = Sheet("ConsentPanel", () =>
+        [
+            Image("Icons/Video", 200),
+            Body(UIDB.rowIds.GDPR.Text()),
+            Row(40,
+                TextButton("ConsentDecline", UIDB.rowIds.NoThanks.Text(), Red, consent.SelectNonPersonalizedAds).OnBackKey(),
+                TextButton("ConsentAccept", UIDB.rowIds.Accept.Text(), Green, consent.SelectPersonalizedAds)),
+            Tab(UIDB.rowIds.Information.Text(), Teal).Pin(Align.Top),
+        ]);
+        return new Node("Consent", consent.consentUI).Fill().With(consent);
+    }
+}

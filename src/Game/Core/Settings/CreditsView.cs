@@ -1,0 +1,34 @@
+using static Quillocks.Game.Look.Theme;
+using static Quillocks.Game.Look.Ui;
+
+namespace Quillocks.Game.Core.Settings;
+
+/// <summary>Builds the credits.</summary>
+static class CreditsView
+{
+    public const string MenuId = "CreditsMenu";
+
+    public static Node Build()
+    {
+        var heroes = CharacterDataUtility.Instance;
+        var roll = List(Column(28,
+            new Picture("Logo").Sized(700, 260),
+            Heading("Credits.Team"),
+            Body(OwnText.Of("Credits.TeamName")),
+            Heading("Credits.Starring"),
+            Grid(6, 8, heroes.roster.Where(heroes.isReleased).Select(hero => Image(heroes.GetCard(hero), 116))),
+            Heading("Credits.Tools"),
+            Body(".NET, SDL, Skia, HarfBuzz, SQLite"),
+            Heading("Credits.Thanks")).Fill(Axes.X));
+        return Window(MenuId, Tab(UIDB.rowIds.Credits.Text(), Purple), () => MenuButton.HideMenu(MenuId),
+            new Node("Roll", roll).Sized(800, 1250).With(new CreditsManager(roll)));
+    }
+
+    static Label Heading(string key) => Words(OwnText.Of(key), 46).Colored(Yellow).Fill(Axes.X);
+}
+
+/// <summary>Starts the credits from their top each time.</summary>
+sealed class CreditsManager(ScrollView contentRoot) : Component
+{
+    protected override void OnActivate() => contentRoot.ScrollTo(0);
+}

@@ -1,0 +1,99 @@
+using Quillocks.Game.Core.Startup;
+using Quillocks.Game.Services.Achievements;
+using Quillocks.Game.Services.Push;
+using Quillocks.Game.Services.SignIn;
+using Quillocks.Protocol;
+using static Quillocks.Game.Look.Theme;
+using static Quillocks.Game.Look.Ui;
+
+namespace Quillocks.Game.Core.Settings;
+
+/// <summary>Builds the settings, and the windows that open from them.</summary>
+static class SettingsView
+{
+    public static Node Entry() =>
+        new HubButton("SettingsButton", "Icons/Gear", UIDB.rowIds.Settings.Text(), () => MenuButton.ShowMenu(MenuIds.SettingsMenu));
+
+    public static Node Build()
+    {
+        var achievements = new AchievementsView();
+        var switches = Switches(out var settings);
+        return new Node("Settings",
+            Window(MenuIds.SettingsMenu, Tab(UIDB.rowIds.Settings.Text(), Blue), settings.CloseSettingsMenu,
+                switches,
+                Nickname(),
+                Grid(2, 20, Buttons(new GameServicesButton(achievements.Show))),
+                Row(30, Footnote(label => new VersionCodeRenderer(label)), Footnote(label => new SupportIDRenderer(label))),
+                Push()),
+            achievements.Menu,
+            CreditsView.Build()).Fill();
+    }
+
+    static Node Switches(out SettingsManager manager)
+    {
+        var flag = Image(null, 104).At(0, -4);
+        var settings = manager = new SettingsManager
+        {
+            bgmSlash = Slash(),
+            sfxSlash = Slash(),
+            batteryImage = Image(null, 76).At(-36, -4),
+            fpsLabel = Words("", 30).At(38, -4),
+            languageToggler = new LanguageToggler(flag),
+        };
+        return Row(10,
+            Switch("Settings.Music", settings.ToggleMusic, Image("Icons/Music", 96).At(0, -4), settings.bgmSlash),
+            Switch("Settings.Sound", settings.ToggleSound, Image("Icons/Sound", 96).At(0, -4), settings.sfxSlash),
+            Switch("Settings.Power", settings.TogglePowerSave, settings.batteryImage, settings.fpsLabel),
+            Switch("Language.Title", settings.languageToggler.ToggleLanguage, flag)
+                .Also(language => language.Children[0].Silent()))
+            .With(settings, settings.languageToggler);
+    }
+
+    static Node Switch(string caption, Action onClick, params IEnumerable<Node> look) => Column(8,
+        Clickable(caption, onClick, [Face(Blue), .. look]).Sized(176, 150),
+        Words(OwnText.Of(caption), SmallText).Sized(192, 44));
+
+    static Node Slash() => new Box(Red, 10) { BorderColor = Ink, BorderWidth = 5 }.Named("Slash").Sized(150, 24).Rotated(-40);
+
+    static Node Nickname()
+    {
+        var field = Field("Nickname", OwnText.Of("Settings.Nickname"), 690).Also(field => field.MaxLength = UpdateDisplayName.MaxLength);
+        var group = Row(20, Image("Icons/Edit", 84), field);
+        return new Node("", group).With(new NicknameManager(field, group));
+    }
+
+    static Node[] Buttons(GameServicesButton achievements)
+    {
+        var status = Words("", SmallText).Pin(Align.TopRight, -40, 6);
+        var link = new GameServicesLinkButton(status);
+        var gift = Image("Icons/Crystal", 70).Pin(Align.TopRight, -24, 10).Pulsing();
+        var (social, community, reset) = (new FBLikeButton(gift), new WebLoader(), new ResetGameButton());
+        return
+        [
+            Option("Link", "Cloud", UIDB.rowIds.GoogleAccount.Text(), Green, link.OnButtonClicked).Silent().Holding(status).With(link),
+            Option("Achievements", "Trophy", OwnText.Of("Achievements.Title"), Green, achievements.ShowAchievements).Silent(),
+            Option("Social", "Heart", OwnText.Of("Settings.Follow"), Purple, () => social.GoToWebURL(GameSettings.socialPage))
+                .Behaving(social).Holding(gift),
+            Option("Community", "Chat", OwnText.Of("Settings.Community"), Purple, () => community.GoToWebURL(GameSettings.communityPage))
+                .Behaving(community).Reporting(PlayerAction.OnViewCommunity),
+            Option("Review", "Star", UIDB.rowIds.RateUs.Text(), Blue, AppReviewButton.RequestReview),
+            Option("Feedback", "Mail", UIDB.rowIds.SendFeedback.Text(), Blue, () => FeedbackMailer.Instance.EmailUs()),
+            Option("Credits", "Info", UIDB.rowIds.Credits.Text(), Blue, () => MenuButton.ShowMenu(CreditsView.MenuId)),
+            Option("Intro", "Play", UIDB.rowIds.ReplayIntro.Text(), Blue, () => TransitionManager.Instance.TransitionOut(SceneNames.Intro)),
+            Option("Reset", "Trash", UIDB.rowIds.ResetData.Text(), Red, reset.OnClickResetGame).Behaving(reset),
+        ];
+    }
+
+    static Button Option(string name, string icon, string caption, Color color, Action onClick) => Clickable(name + "Button", onClick,
+        Face(color),
+        Image("Icons/" + icon, 76).Dock(Align.Left, 20, -4),
+        Words(caption.ToUpperInvariant(), 34).Fill().Margins(new Insets(102, 12, 16, 22))).Sized(390, 132);
+
+    static Label Footnote(Func<Label, Component> renderer) => Words("", 30).Colored(Silver).Also(label => label.With(renderer(label)));
+
+    static Node Push()
+    {
+        var push = new PushNotificationButton(Words("").As(out var label));
+        return TextButton("PushButton", label, Blue, push.TogglePushNotifications).Behaving(push).Float();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Quillocks.Game.Look;
+
+// Sheets lie over every scene, so they are no menus: whoever owns one switches it on and off.
+static partial class Ui
+{
+    /// <summary>A panel over a shade that starts inactive. It is filled afresh at each showing, in the language of the moment.</summary>
+    public static Node Sheet(string name, Func<IEnumerable<Node?>> content)
+    {
+        var panel = Column(36).Sized(900, 0).Padded(new Insets(50, 110, 50, 70));
+        return new Node(name, Shade(), panel).Fill().Inactive().With(new Hooks
+        {
+            Activated = _ =>
+            {
+                panel.DestroyChildren();
+                panel.AddAll([Face(Theme.Navy, 48), .. content()]);
+                panel.PopIn();
+            },
+        });
+    }
+}

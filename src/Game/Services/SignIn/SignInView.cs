@@ -1,0 +1,38 @@
+using Quillocks.Protocol;
+using static Quillocks.Game.Look.Theme;
+using static Quillocks.Game.Look.Ui;
+
+namespace Quillocks.Game.Services.SignIn;
+
+/// <summary>Builds the sign-in sheet.</summary>
+static class SignInView
+{
+    public static Node Build()
+    {
+        var signIn = new SignInSheet();
+        signIn.Sheet = Sheet("SignInSheet", () => Form(signIn));
+        return new Node("SignIn", signIn.Sheet).Fill().With(signIn);
+    }
+
+    static Node[] Form(SignInSheet signIn)
+    {
+        var name = signIn.Name = Field("ProfileName", OwnText.Of("SignIn.Name"), 800);
+        var password = signIn.Password = Field("ProfilePassword", OwnText.Of("SignIn.Password"), 800);
+        (name.MaxLength, password.MaxLength, password.Masked) = (CreateProfile.MaxNameLength, CreateProfile.MaxPasswordLength, true);
+        name.Submitted += _ => password.Focus();
+        password.Submitted += _ => signIn.SignIn();
+        return
+        [
+            Image("Icons/Cloud", 170),
+            Body(OwnText.Of("SignIn.About"), 38),
+            name,
+            password,
+            signIn.Problem = Words("", 36).Colored(Yellow).Named("SignInProblem").Sized(800, 90),
+            Row(40,
+                TextButton("CreateProfile", OwnText.Of("SignIn.Create"), Blue, signIn.Create),
+                TextButton("SignInProfile", OwnText.Of("SignIn.SignIn"), Green, signIn.SignIn)),
+            Tab(UIDB.rowIds.GoogleAccount.Text(), Green).Pin(Align.Top),
+            CloseButton("SignInClose", "Icons/Close", signIn.Cancel).Pin(Align.TopRight, -30, 10),
+        ];
+    }
+}
