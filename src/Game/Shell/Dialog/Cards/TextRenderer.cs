@@ -1,0 +1,43 @@
+namespace Quillocks.Game.Shell.Dialog.Cards;
+
+/// <summary>Types a label's text out, a character in each frame, resting after each sentence.</summary>
+sealed class TextRenderer(Label dialogLabel) : Component
+{
+    public const string tickSound = "event:/Dialog/Tick";
+
+    const string SentenceEnds = ".!?";
+    const float SentencePause = 0.4f;
+
+    readonly string finalString = TextFormat.BreakLines(dialogLabel.Text);
+
+    public bool renderEnded { get; private set; }
+
+    public void SkipRenderTextRoutine()
+    {
+        StopRoutines();
+        (dialogLabel.Text, renderEnded) = (finalString, true);
+    }
+
+    protected override void OnActivate()
+    {
+        Listen(DialogMenu.OnPlayerAction, SkipRenderTextRoutine);
+        if (!renderEnded)
+            Run(RenderText());
+    }
+
+    IEnumerator<Wait> RenderText()
+    {
+        for (int shown = 1; shown < finalString.Length - 1; shown++)
+        {
+            if (shown > 2 && SentenceEnds.Contains(finalString[shown - 2]))
+                yield return Wait.Seconds(SentencePause);
+
+            // The rest is there but clear, so that no word jumps to the next line as it grows.
+            dialogLabel.Text = finalString[..shown] + Markup.Colored(finalString[shown..], Color.Clear);
+            AudioManager.Play(tickSound);
+            yield return Wait.Frame;
+        }
+
+        (dialogLabel.Text, renderEnded) = (finalString, true);
+    }
+}

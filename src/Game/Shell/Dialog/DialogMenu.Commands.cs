@@ -1,0 +1,180 @@
+using Quillocks.Game.Core.Startup;
+using Quillocks.Game.Shell.Dialog.Scripts;
+
+namespace Quillocks.Game.Shell.Dialog;
+
+// The commands by which a script reaches into the rest of the game.
+sealed partial class DialogMenu
+{
+    const string chloeDialog = "ChloeArrives", sparkyDialog = "SparkyArrives";
+    const float FullEnergy = 100;
+
+    static readonly string[] MenusOverTheHub =
+    [
+        MenuIds.MissionMenu, MenuIds.SettingsMenu, MenuIds.MailboxMenu, MenuIds.DailyTaskMenu, MenuIds.LevelSelectMenu,
+        MenuIds.DailyRewardsMenu, MenuIds.RewardManager,
+    ];
+
+    bool holdsCombat, holdsVictory;
+
+    /// <summary>Reads a command's argument now, and gives what to do when its line runs; null for an unknown command.</summary>
+    public static Action<DialogMenu>? Bind(string name, string value) => name switch
+    {
+        "!=Delay" => With(value.ToFloat(), (menu, seconds) => menu.WaitFor(menu.DelayRoutine(seconds))),
+        "!=FadeIn" => With(value.ToFloat(), (menu, seconds) => menu.WaitFor(menu.FadeRoutine(seconds, alpha: 0))),
+        "!=FadeOut" => With(value.ToFloat(), (menu, seconds) => menu.WaitFor(menu.FadeRoutine(seconds, alpha: 1))),
+        "!=PlaySound" => _ => AudioManager.Play(value),
+        "!=SetLayout" => With(value.ToEnum<DialogLayout>(), (menu, layout) => menu.Screen.SetLayout(layout)),
+        "!=SetInteraction" => With(value.ToEnum<DialogInteractionMode>(), (menu, mode) => menu.Screen.SetInteractionMode(mode)),
+        "!=Spotlight" or "!=CombatSpotlight" => With(value.Before(","), (menu, target) =>
+            menu.Screen.SetupSpotlight(target, value.After(","), name == "!=CombatSpotlight")),
+        "!=DisableMaskTag" => menu => menu.Screen.DisableMaskTag(),
+        "!=ClearDialogs" => menu => menu.Screen.DeleteAllLoadedDialogs(),
+        "!=LockScrollers" => _ => OnDialogMenuEvent.Raise(DialogMenuEvent.Show),
+        "!=UnlockScrollers" => _ => OnDialogMenuEvent.Raise(DialogMenuEvent.Hide),
+        "!=ForceShowMainMenu" => _ => ForceShowMainMenu(),
+        "!=EnableTutorialSkip" => menu => menu.isTutorial = true,
+        "!=DisableTutorialSkip" => menu => menu.isTutorial = false,
+        "!=RelayTutorialManager" => menu => menu.RelayTutorialManager(),
+        "!=AdvanceTutorialManager" => _ => Onboarding.ReportStep(),
+        "!=EndTutorialManager" => _ => Onboarding.ReportCompleted(),
+        "!=LoadLevel" => _ => LoadLevel(value),
+        "!=PauseCombat" => InBattle(menu => menu.HoldCombat(true)),
+        "!=ResumeCombat" => InBattle(menu => menu.HoldCombat(false)),
+        "!=PauseVictory" => InBattle(menu => menu.HoldVictory(true)),
+        "!=ResumeVictory" => InBattle(menu => menu.HoldVictory(false)),
+        "!=DestroyAllEnemies" => InBattle(_ => SpawnManager.Instance.DestroyAllEnemies()),
+        "!=GiveSuper" => InBattle(With(value.ToInt(), (_, slot) => GiveSuper(slot))),
+        "!=EnableSuperButtons" => Nothing, // WIRE(supers): InBattle, CharacterSuperManager.ToggleSuperBlock(false, menu)
+        "!=ScreenFlash" when value.Spells("Red") => _ => ScreenFlashManager.Instance.FlashRed(),
+        "!=ScreenFlash" => _ => ScreenFlashManager.Instance.FlashWhite(),
+        "!=ScreenShake" => _ => CameraShakeManager.Instance.SmallCameraShake(),
+        "!=SetCombatTeamAssignability" => Nothing, // WIRE(heroes): AssignmentCard.SetAssignability with the three numbers
+        "!=ShowLeftHeroAssignTutorial" => Nothing, // WIRE(heroes): HeroPanelManager.EnableLeftHeroAssignTutorial
+        "!=ShowRightHeroAssignTutorial" => Nothing, // WIRE(heroes): HeroPanelManager.EnableRightHeroAssignTutorial
+        "!=DisableHeroAssignTutorial" => Nothing, // WIRE(heroes): HeroPanelManager.DisableHeroAssignTutorial
+        "!=SortCollectionByQuantity" => Nothing, // WIRE(heroes): HeroPanelManager.SortCollection(SortMode.QUANTITY)
+        "!=UnlockCommonRareEntitiesInPossession" => _ => CharacterDataManager.Instance.UnlockCommonRareEntitiesInPossession(),
+        "!=InitStarterPack" => Nothing, // WIRE(shop): StarterPackManager.InitializeStarterPack
+        "!=ScrollShop" => Nothing, // WIRE(shop): ShopScroller.ScrollTo(value.ToFloat())
+        "!=RequestReview" => Nothing, // WIRE(settings): AppReviewer.RequestReview
+        "!=ShowEventOutro" or "!=PreloadEventOutro" => Nothing,
+        _ => null,
+    };
+
+    public static void ForceShowMainMenu()
+    {
+        Array.ForEach(MenusOverTheHub, id => MenuEventManager.Instance.HideMenu(id));
+        MenuEventManager.Instance.ShowMenu(MenuIds.MainHubMenu);
+    }
+
+    /// <param name="levelPath">Only its last part counts, as in "LevelData/Chapter 0/C0L1".</param>
+    public static void LoadLevel(string levelPath)
+    {
+        Log.Info("Loading Level from : " + levelPath);
+        try
+        {
+            var level = LevelData.Load(levelPath.Split('/')[^1]);
+            Log.Info("Using Level Data : " + level.name);
+            Tutorial.Play(level);
+        }
+        catch (ContentException missing)
+        {
+            throw new FormatException(missing.Message);
+        }
+    }
+
+    /// <summary>The skip button. In the menus, skipping a hero's arrival leads on to that hero's first battle.</summary>
+    public void EndTutorial()
+    {
+        Onboarding.ReportSkipped();
+        if (SceneNames.InMenu && curDialogFileName is chloeDialog or sparkyDialog)
+        {
+            bool withSparky = curDialogFileName == sparkyDialog;
+            CharacterDataManager.Instance.UnlockCommonRareEntitiesInPossession();
+            Tutorial.SetTeam("Chloe", "Buddy", withSparky ? "Sparky" : "EMPTYSLOT2");
+            LoadLevel(withSparky ? "LevelData/Chapter 0/C0L2" : "LevelData/Chapter 0/C0L1");
+        }
+
+        Abandon();
+    }
+
+    static void Nothing(DialogMenu menu)
+    {
+    }
+
+    static Action<DialogMenu> With<T>(T argument, Action<DialogMenu, T> run) => menu => run(menu, argument);
+
+    static Action<DialogMenu> InBattle(Action<DialogMenu> run) =>
+        menu => run(SceneNames.InGame ? menu : throw new FormatException("the command needs a battle"));
+
+    static void GiveSuper(int slot)
+    {
+        var hero = BattleTeamManager.Instance.quillocks.ElementAtOrDefault(slot) ?? throw new FormatException("no such slot");
+        hero.AddEnergy(FullEnergy);
+        Log.Info("Giving full energy to " + hero.Node.Name);
+    }
+
+    /// <summary>Ends the dialog short of its last line, which would have let the battle go on.</summary>
+    void Abandon()
+    {
+        var (combat, victory) = (holdsCombat, holdsVictory);
+        EndDialog();
+        if (combat)
+            HoldCombat(false);
+        if (victory)
+            HoldVictory(false);
+    }
+
+    void RelayTutorialManager()
+    {
+        if (!Onboarding.ShowsTutorial)
+            EndTutorial();
+    }
+
+    void HoldCombat(bool holds)
+    {
+        holdsCombat = holds;
+        if (holds)
+            CombatManager.Instance.PauseCombat();
+        else if (!PlayerController.Instance.isActiveAndReady && !TurnAnnouncerManager.Instance.IsAnnouncing)
+            CombatManager.Instance.CheckTurns(); // During a hero's turn it would pass that turn by.
+    }
+
+    void HoldVictory(bool holds)
+    {
+        holdsVictory = holds;
+        if (holds)
+            EndGameManager.Instance.PauseVictory();
+        else
+            EndGameManager.Instance.ResumeVictory();
+    }
+
+    void WaitFor(IEnumerator<Wait> routine)
+    {
+        Waiting = DialogWait.Time;
+        Run(routine);
+    }
+
+    IEnumerator<Wait> DelayRoutine(float seconds)
+    {
+        isDelaying = true;
+        yield return Wait.Seconds(seconds);
+        isDelaying = false;
+        Resume(1);
+    }
+
+    IEnumerator<Wait> FadeRoutine(float seconds, float alpha)
+    {
+        var fade = screen.fadeImage;
+        float elapsed = 0;
+        do
+        {
+            yield return Wait.Frame;
+            elapsed += Clock.DeltaTime;
+            fade.Alpha = elapsed >= seconds ? alpha : float.Lerp(fade.Alpha, alpha, elapsed / seconds);
+        }
+        while (elapsed < seconds);
+        Resume(1);
+    }
+}

@@ -1,0 +1,120 @@
+using Quillocks.Game.Shell.Dialog.Scripts;
+
+namespace Quillocks.Game.Shell.Dialog;
+
+/// <summary>A scene's dialog player. This file opens and closes a dialog; the others run its lines and its commands.</summary>
+sealed partial class DialogMenu(DialogScreen screen) : Manager<DialogMenu>
+{
+    /// <summary>The call to finish typing.</summary>
+    public static readonly Signal OnPlayerAction = Signal.PerWorld();
+
+    public static readonly Signal<DialogMenuEvent> OnDialogMenuEvent = Signal<DialogMenuEvent>.PerWorld();
+
+    const float StartDelay = 0.1f;
+
+    DialogScript script = new("");
+    Dictionary<string, DialogStyle> dialogStyles = [];
+    ArraySegment<string> sequenceLines = [];
+    int curEventIndex;
+    bool isEventDialog;
+
+    /// <summary>Runs when the dialog ends, but not when it is cancelled.</summary>
+    Action? onEnd;
+
+    public static bool IsRunning => InstanceOrNull?.dialogState == DialogState.Active;
+
+    /// <summary>A dialog runs, and does not leave the game under it to the player.</summary>
+    public static bool HoldsInput => IsRunning && Instance.interactionMode != DialogInteractionMode.Free;
+
+    public DialogScreen Screen => screen;
+    public DialogState dialogState { get; private set; } = DialogState.Inactive;
+    public DialogInteractionMode interactionMode => screen.interactionMode;
+    public DialogWait Waiting { get; private set; }
+    public string curDialogFileName { get; private set; } = "";
+
+    /// <summary>Whether speech bubbles offer to skip.</summary>
+    public bool isTutorial { get; private set; }
+
+    static Language languagePath => Enum.IsDefined((Language)Languages.Current) ? (Language)Languages.Current : Language.English;
+
+    /// <param name="fileName">The dialog's name, or for an event dialog the script itself.</param>
+    /// <param name="dialogLayout">Has no effect: a dialog opens hidden, and its script chooses a layout.</param>
+    public void StartDialog(
+        string fileName, DialogLayout dialogLayout, DialogInteractionMode interactionMode, bool isEventDialog = false,
+        Action? onEnd = null)
+    {
+        StopWaiting();
+        (curDialogFileName, this.isEventDialog, this.onEnd, isTutorial) = (fileName, isEventDialog, onEnd, false);
+        OnDialogMenuEvent.Raise(DialogMenuEvent.Show);
+        (dialogState, Waiting, sequenceLines, curEventIndex) = (DialogState.Active, DialogWait.Time, [], 0);
+        MenuEventManager.Instance.ShowMenu(MenuIds.DialogMenu);
+        PlayerAction.OnViewDialog.Report();
+        screen.Reset(interactionMode);
+        Reading(() =>
+        {
+            script = new DialogScript(isEventDialog ? fileName : LoadTextFromFile(fileName));
+            dialogStyles = script.Styles(World.Content);
+            GetSequence(DialogScript.Entry);
+            After(StartDelay, PlaySequence);
+        });
+    }
+
+    public void TestStart() => StartDialog(GameEditorSettings.testDialog, DialogLayout.Threaded, interactionMode, true);
+
+    public void EndDialog() => Close("End Dialog", onEnd);
+
+    public void CancelDialog() => Close("Cancelled Dialog", null);
+
+    protected override void OnActivate()
+    {
+        // The pause menu lies under the dialog.
+        Listen(PlayerAction.OnPauseGame, () => Node.Visible = false);
+        Listen(PlayerAction.OnUnPauseGame, () => Node.Visible = true);
+        Listen(PlayerActionTracker.OnPlayerAction, CheckPlayerAction);
+    }
+
+    string LoadTextFromFile(string name)
+    {
+        string path = DialogScript.PathOf(name, languagePath);
+        Log.Info($"Loading {path}. Result: {World.Content.Has(path)}");
+        path = World.Content.Has(path) ? path : DialogScript.PathOf(name, Language.English);
+        return World.Content.Has(path) ? World.Content.Text(path) : throw new FormatException("there is no such file");
+    }
+
+    void GetSequence(string name) => (sequenceLines, curEventIndex) = (script.Sequence(name), 0);
+
+    /// <summary>A mistake in the script closes the dialog, and lets go of whatever it held.</summary>
+    void Reading(Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (FormatException mistake)
+        {
+            string file = isEventDialog ? "of the event" : curDialogFileName;
+            Log.Error($"Dialog {file}, line {sequenceLines.Offset + curEventIndex + 1}: {mistake.Message}");
+            Abandon();
+        }
+    }
+
+    void Close(string message, Action? then)
+    {
+        if (dialogState == DialogState.Inactive)
+            return;
+        StopWaiting();
+        OnDialogMenuEvent.Raise(DialogMenuEvent.Hide);
+        (dialogState, onEnd, holdsCombat, holdsVictory) = (DialogState.Inactive, null, false, false);
+        Log.Info(message);
+        screen.Reset(DialogInteractionMode.Free);
+        MenuEventManager.Instance.HideMenu(MenuIds.DialogMenu);
+        then?.Invoke();
+    }
+
+    void StopWaiting()
+    {
+        CancelTimers();
+        StopRoutines();
+        (Waiting, isDelaying) = (DialogWait.Nothing, false);
+    }
+}

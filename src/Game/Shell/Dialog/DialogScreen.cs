@@ -1,0 +1,150 @@
+using Quillocks.Game.Shell.Dialog.Cards;
+
+namespace Quillocks.Game.Shell.Dialog;
+
+/// <summary>What a dialog shows: where its cards go, its buttons, and the panels between it and the game.</summary>
+sealed class DialogScreen
+{
+    const float MenuSpotlightFactor = 1.2f, CombatSpotlightFactor = 1.5f;
+
+    /// <summary>A thread drops its oldest cards beyond this many, which have left the screen by then.</summary>
+    const int LongestThread = 8;
+
+    readonly List<Node> loadedDialogRenderers = [];
+    bool useCombatSpotlight;
+
+    /// <summary>By <see cref="DialogLayout"/>.</summary>
+    public required Node[] groups { get; init; }
+    public required Node optionsPanel { get; init; }
+    public required Node dimmedInteractionPanel { get; init; }
+    public required Node clearInteractionPanel { get; init; }
+    public required Spotlight spotlightMask { get; init; }
+    public required Node singleOption { get; init; }
+    public required Node doubleOption { get; init; }
+    public required Label firstResponseLabel { get; init; }
+    public required Label secondResponseLabel { get; init; }
+    public required Node fadeImage { get; init; }
+    public required Node interstitialGroup { get; init; }
+    public required Picture interstitialImage { get; init; }
+
+    public DialogLayout dialogLayout { get; private set; } = DialogLayout.Hidden;
+    public DialogInteractionMode interactionMode { get; private set; } = DialogInteractionMode.Dimmed;
+
+    public Node? Newest => loadedDialogRenderers.LastOrDefault();
+
+    public void Reset(DialogInteractionMode mode)
+    {
+        SetLayout(DialogLayout.Hidden);
+        SetInteractionMode(mode);
+        DeleteAllLoadedDialogs();
+        HideAllOptions();
+        spotlightMask.Light(null, 1);
+        DisableMaskTag();
+        fadeImage.Alpha = 0;
+    }
+
+    public void SetLayout(DialogLayout layout)
+    {
+        dialogLayout = layout;
+        foreach (var (index, group) in groups.Index())
+            group.Visible = index == (int)layout;
+        if (layout != DialogLayout.Threaded)
+            return;
+        interactionMode = DialogInteractionMode.Panel;
+        DeleteAllLoadedDialogs();
+    }
+
+    /// <summary>A line that comes while the layout is hidden shows at the bottom: unseen, it could not be answered.</summary>
+    public void LayoutDialogInstance(Node card)
+    {
+        if (dialogLayout == DialogLayout.Hidden)
+            SetLayout(DialogLayout.Bottom);
+        KeepNewest(dialogLayout == DialogLayout.Threaded ? LongestThread - 1 : 0);
+        loadedDialogRenderers.Add(groups[(int)dialogLayout].Add(card));
+        card.PopIn(0.2f);
+    }
+
+    public void DeleteAllLoadedDialogs() => KeepNewest(0);
+
+    public void SetInteractionMode(DialogInteractionMode mode)
+    {
+        interactionMode = mode;
+        optionsPanel.Active = mode == DialogInteractionMode.Panel;
+        dimmedInteractionPanel.Active = mode == DialogInteractionMode.Dimmed;
+        clearInteractionPanel.Active = mode is DialogInteractionMode.Clear or DialogInteractionMode.MaskScreen;
+        spotlightMask.Active = mode is DialogInteractionMode.MaskSpot or DialogInteractionMode.MaskScreen;
+        if (spotlightMask.Active)
+            Log.Info($"Spotlight Type: {useCombatSpotlight} {(clearInteractionPanel.Active ? "Screen" : "Spot")}");
+    }
+
+    public void ShowOneOption()
+    {
+        SetInteractionMode(interactionMode);
+        if (dialogLayout == DialogLayout.Threaded)
+            (optionsPanel.Active, singleOption.Active, doubleOption.Active) = (true, true, false);
+    }
+
+    public void ShowTwoOptions(string first, string second)
+    {
+        if (dialogLayout != DialogLayout.Threaded)
+        {
+            SetLayout(DialogLayout.Threaded);
+            SetInteractionMode(DialogInteractionMode.Panel);
+        }
+
+        (firstResponseLabel.Text, secondResponseLabel.Text) = (first, second);
+        (singleOption.Active, doubleOption.Active) = (false, true);
+    }
+
+    public void HideAllOptions() => (singleOption.Active, doubleOption.Active) = (false, false);
+
+    /// <summary>A card invites a tap only when one is wanted, and is out of the pointer's way while the player has to act.</summary>
+    public void ShowWait(DialogWait wait)
+    {
+        foreach (var card in loadedDialogRenderers)
+        {
+            card.PassThrough = wait == DialogWait.Action;
+            card.Get<TapHint>()?.Show(wait == DialogWait.Tap && dialogLayout != DialogLayout.Threaded);
+        }
+    }
+
+    public void SetupSpotlight(string spotlightObjectName, string interactionType, bool isCombatSpotlight)
+    {
+        var target = World.Current.Root.Subtree().FirstOrDefault(node => node.Name == spotlightObjectName && node.IsShown);
+        useCombatSpotlight = isCombatSpotlight;
+        SetInteractionMode(interactionType == "Screen" ? DialogInteractionMode.MaskScreen : DialogInteractionMode.MaskSpot);
+        spotlightMask.Light(target, isCombatSpotlight ? CombatSpotlightFactor : MenuSpotlightFactor);
+        spotlightMask.ShowTag(target is not null && !isCombatSpotlight);
+        if (target is null)
+            Log.Error($"{spotlightObjectName} does not exist");
+    }
+
+    public void DisableMaskTag() => spotlightMask.ShowTag(false);
+
+    public void ShowEventIntro(string eventName) => ShowInterstitial($"EventVignettes/{eventName} Intro");
+
+    public void ShowEventOutro(string eventName) => ShowInterstitial($"EventVignettes/{eventName} Outro");
+
+    public void DismissInterstitial()
+    {
+        interstitialGroup.Active = false;
+        PlayerAction.OnEventInterstitialDismissed.Report();
+    }
+
+    void ShowInterstitial(string picture)
+    {
+        SetInteractionMode(DialogInteractionMode.Free);
+        SetLayout(DialogLayout.Hidden);
+        interstitialImage.Source = World.Current.Content.HasPicture(picture) ? picture : null;
+        interstitialGroup.Active = true;
+    }
+
+    void KeepNewest(int count)
+    {
+        while (loadedDialogRenderers.Count > count)
+        {
+            loadedDialogRenderers[0].Destroy();
+            loadedDialogRenderers.RemoveAt(0);
+        }
+    }
+}

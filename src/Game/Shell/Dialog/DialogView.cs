@@ -1,0 +1,49 @@
+namespace Quillocks.Game.Shell.Dialog;
+
+/// <summary>The dialog's layer, which lies over everything else in its scene.</summary>
+static class DialogView
+{
+    public static readonly Color ShadeColor = Theme.Ink.WithAlpha(0.6f);
+
+    static DialogMenu Menu => DialogMenu.Instance;
+
+    public static Node Build()
+    {
+        Label first = Ui.Words(""), second = Ui.Words("");
+        Node[] groups = [Group(Align.Bottom, -300), Group(Align.Top, 190), Group(Align.Center, 0), Group(Align.Bottom, -250)];
+        var vignette = new Picture().Fill();
+        var screen = new DialogScreen
+        {
+            groups = groups,
+            spotlightMask = new Spotlight(),
+            optionsPanel = TapCatcher("DialogPanel", Theme.Ink.WithAlpha(0.8f)),
+            dimmedInteractionPanel = TapCatcher("DialogDimmed", ShadeColor),
+            clearInteractionPanel = TapCatcher("DialogClear", Color.Clear),
+            singleOption = Option("DialogContinue", Ui.Words(UIDB.rowIds.Continue.Text()), Theme.Green, () => Menu.NextResponse())
+                .Dock(Align.Bottom, 0, -100),
+            doubleOption = Ui.Row(30,
+                Option("DialogFirstAnswer", first, Theme.Green, () => Menu.FirstResponse()),
+                Option("DialogSecondAnswer", second, Theme.Blue, () => Menu.SecondResponse())).Dock(Align.Bottom, 0, -100),
+            firstResponseLabel = first,
+            secondResponseLabel = second,
+            fadeImage = new Box(Color.Black).Fill(),
+            interstitialImage = vignette,
+            interstitialGroup = new Button("DialogVignette", () => Menu.Screen.DismissInterstitial(), Ui.Shade(), vignette)
+            { Feedback = false }.Fill().Inactive(),
+        };
+        screen.Reset(DialogInteractionMode.Free);
+        return new Node(MenuIds.DialogMenu,
+        [
+            screen.fadeImage, screen.spotlightMask, screen.optionsPanel, screen.dimmedInteractionPanel,
+            screen.clearInteractionPanel, .. groups, screen.singleOption, screen.doubleOption, screen.interstitialGroup,
+        ]).Fill().With(new DialogMenu(screen));
+    }
+
+    static Node Group(Vector2 side, float y) => Ui.Column(24).Dock(side, 0, y);
+
+    static Node TapCatcher(string name, Color color) =>
+        new Button(name, () => Menu.NextResponse(), new Box(color).Fill()) { Feedback = false }.Fill();
+
+    static Node Option(string name, Label label, Color color, Action onClick) =>
+        Ui.TextButton(name, label, color, onClick).Sized(480, 140);
+}

@@ -1,0 +1,30 @@
+namespace Quillocks.Game.Shell.Dialog.Scripts;
+
+/// <summary>What a script can ask about the player.</summary>
+static class DialogConditions
+{
+    /// <summary>Reads the condition now, and gives the test to make when its line runs.</summary>
+    public static Func<bool> Bind(DialogLine.Condition condition) => condition.Subject switch
+    {
+        "Hero" => () => CharacterDataManager.Instance.IsUnlocked(condition.Value),
+        "IsReviewable" => () => false, // WIRE(settings): AppReviewer.isReviewable
+        "IsMissionCompleted" => Of(condition, _ => false), // WIRE(heroes): MissionManager.isMissionCompleted
+        "IsMissionActive" => Of(condition, _ => false), // WIRE(heroes): MissionManager.isMissionActive
+        "IsTriggerCompleted" => Of(condition, index => index >= 0 && PlayerDataManager.Instance.GetMainTriggerProgress(index)),
+        _ => Counting(condition, DialogItem.Named(condition.Subject)),
+    };
+
+    static Func<bool> Counting(DialogLine.Condition condition, DialogItem item) => Of(condition, limit => condition.Operator switch
+    {
+        '>' => item.Held() >= limit,
+        '<' => item.Held() <= limit,
+        '=' => item.Held() == limit,
+        _ => false,
+    });
+
+    static Func<bool> Of(DialogLine.Condition condition, Func<int, bool> test)
+    {
+        int number = condition.Value.ToInt();
+        return () => test(number);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Quillocks.Game.Shell.Dialog;
+
+/// <summary>A shade over the screen with a hole that follows a target. The hole passes clicks, and the rest stops them.</summary>
+sealed class Spotlight : Node
+{
+    const float RimWidth = 10, RimRadius = 18;
+
+    readonly Node maskTag = Ui.Image("Icons/Hand", 130).Pulsing(0.12f, 0.8f).Dock(Align.TopLeft);
+    float factor;
+
+    public Spotlight() : base("Spotlight") =>
+        this.Fill().Dock(Align.TopLeft).Blocking().Holding(maskTag).Posed(() => maskTag.Position = Hole.Center);
+
+    public Node? Target { get; private set; }
+
+    /// <summary>With its target gone the shade stops nothing, or it would lock the player out.</summary>
+    bool IsLit => Target is { IsDestroyed: false, IsShown: true };
+
+    Rect Hole => IsLit && Target!.ScreenRect is var area ? area.Inset(Around(area.Size * (1 - factor) / 2)) : default;
+
+    public void Light(Node? target, float holeFactor) => (Target, factor) = (target, holeFactor);
+
+    public void ShowTag(bool shown) => maskTag.Active = shown;
+
+    protected override bool Contains(Vector2 point) => IsLit && !Hole.Contains(point);
+
+    protected override void Draw(Painter painter)
+    {
+        if (!IsLit)
+            return;
+        var (hole, end) = (Hole, Bounds.Max);
+        ReadOnlySpan<Rect> sides =
+        [
+            Rect.Between(Vector2.Zero, end with { Y = hole.Min.Y }),
+            Rect.Between(hole.Max with { X = 0 }, end),
+            Rect.Between(hole.Min with { X = 0 }, hole.Max with { X = hole.Min.X }),
+            Rect.Between(hole.Min with { X = hole.Max.X }, hole.Max with { X = end.X }),
+        ];
+        foreach (var side in sides)
+        {
+            if (!side.IsEmpty)
+                painter.Box(side, 0, DialogView.ShadeColor);
+        }
+
+        painter.Box(hole.Inset(-RimWidth / 2), RimRadius, Theme.Yellow, RimWidth);
+    }
+
+    static Insets Around(Vector2 margin) => new(margin.X, margin.Y);
+}

@@ -1,0 +1,14 @@
+namespace Quillocks.Game.Shell.Dialog.Triggers;
+
+/// <summary>The campaign's triggers. An index is the key under which a trigger is saved, and the last progress at which it fires.</summary>
+sealed record DialogTriggerData(IReadOnlyList<DialogTriggerEntry> dialogTriggerEntries)
+{
+    /// <summary>The file names each entry's index; the gaps are filled with entries that never fire.</summary>
+    public static DialogTriggerData Load(ContentIndex content) => content.Shared("data/DialogTriggers.json", (content, name) =>
+    {
+        var entries = content.Json<Dictionary<int, DialogTriggerEntry>>(name);
+        var padding = new DialogTriggerEntry();
+        int count = entries.Keys.DefaultIfEmpty(-1).Max() + 1;
+        return new DialogTriggerData([.. Enumerable.Range(0, count).Select(index => entries.GetValueOrDefault(index, padding))]);
+    });
+}

@@ -1,0 +1,117 @@
+using static Quillocks.Game.Shell.Dialog.Triggers.DialogEndAction;
+
+namespace Quillocks.Game.Shell.Dialog.Triggers;
+
+/// <summary>Starts the campaign's dialogs when the player does the right thing at the right point, each once.</summary>
+sealed class DialogTriggerManager : Manager<DialogTriggerManager>
+{
+    const float SubscribeDelay = 1;
+
+    public bool showDebugs { get; set; }
+    public int currentTaskProgress { get; private set; }
+    public int activeIndex { get; private set; }
+    public DialogTriggerData mainCampaignTriggerData { get => field ??= DialogTriggerData.Load(World.Content); set; }
+
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    IReadOnlyList<DialogTriggerEntry> Entries => mainCampaignTriggerData.dialogTriggerEntries;
+
+    public void ResetTask() => currentTaskProgress = 0;
+
+    public void CheckTrigger(PlayerAction action, int index)
+    {
+        if (DialogMenu.IsRunning)
+        {
+            Debug("Dialog is already active. Skipping all event checks for dialog triggers.");
+            return;
+        }
+
+        if (index >= Entries.Count)
+            Debug("Player Progress exceeded campaign triggers list");
+        for (; index < Entries.Count && Entries[index].playerProgress <= Player.GetPlayerProgress(); index++)
+        {
+            if (Entries[index].playerAction == action && IsDue(index))
+            {
+                Fire(index);
+                return;
+            }
+
+            if (index == Entries.Count - 1)
+                Debug("Index exceeded campaign triggers list");
+        }
+    }
+
+    public void InitEndDialogTrigger() => EndDialogTrigger(activeIndex);
+
+    public void EndDialogTrigger(int index)
+    {
+        while (index < Entries.Count && Entries[index].taskProgress != currentTaskProgress)
+            index++;
+        switch (Entries.ElementAtOrDefault(index)?.dialogEndAction)
+        {
+            case null:
+                break;
+            case Save_Trigger_Progress:
+                Log.Info($"Saving Trigger at index :{activeIndex}");
+                Player.SaveMainTrigger(index);
+                break;
+            case Start_New_Task or Add_Task_Progress:
+                currentTaskProgress++;
+                break;
+            case End_Task_And_Save_Trigger_Progress or End_Task:
+                ResetTask();
+                ClearTaskSeries(index);
+                break;
+            default:
+                Log.Warning("Dialog Trigger must have an EndTrigger");
+                break;
+        }
+    }
+
+    /// <summary>Saves a finished task's entries, from its last one back to its first.</summary>
+    public void ClearTaskSeries(int index)
+    {
+        for (; index >= 0 && Entries[index].dialogEndAction is Add_Task_Progress or End_Task_And_Save_Trigger_Progress; index--)
+            Player.SaveMainTrigger(index);
+        if (index >= 0 && Entries[index].dialogEndAction == Start_New_Task)
+            Player.SaveMainTrigger(index);
+    }
+
+    protected override void OnActivate() => After(SubscribeDelay, () => Listen(PlayerActionTracker.OnPlayerAction, InitTrigger));
+
+    void InitTrigger(PlayerAction action, string[]? param)
+    {
+        // Unless the player comes from a battle, the hub loads behind the title.
+        bool isBehindTitle = action == PlayerAction.OnLoadedMainHubWithoutEvents
+            && TransitionManager.InstanceOrNull?.lastLoadedScene != SceneNames.Game;
+        if (action != PlayerAction.None && !isBehindTitle && DialogMenu.InstanceOrNull is not null)
+            CheckTrigger(action, Player.GetPlayerProgress());
+    }
+
+    bool IsDue(int index)
+    {
+        var entry = Entries[index];
+        bool isElsewhere = entry.levelData is { } name && GameManager.Instance.GetCurrentLevelData() is { } level && level.name != name;
+        return entry.taskProgress == currentTaskProgress && !isElsewhere && !Player.GetMainTriggerProgress(index);
+    }
+
+    void Fire(int index)
+    {
+        var entry = Entries[activeIndex = index];
+        if (entry.dialogFileName != "")
+        {
+            DialogMenu.Instance.StartDialog(
+                entry.dialogFileName, DialogLayout.Hidden, entry.dialogInteractionMode, onEnd: InitEndDialogTrigger);
+            return;
+        }
+
+        Log.Info("No dialog. Triggering End Action");
+        EndDialogTrigger(index);
+    }
+
+    void Debug(string message)
+    {
+        if (showDebugs)
+            Log.Info(message);
+    }
+}
