@@ -44,6 +44,8 @@ global using Quillocks.Game.Look;
 global using Quillocks.Game.Events.Schedule;
 global using Quillocks.Game.Shell.BackKey;
 global using Quillocks.Game.Shell.Buttons;
+global using Quillocks.Game.Shell.Dialog;
+global using Quillocks.Game.Shell.Dialog.Triggers;
 global using Quillocks.Game.Shell.Hub;
 global using Quillocks.Game.Shell.Menus;
 global using Quillocks.Game.Shell.Prompts;

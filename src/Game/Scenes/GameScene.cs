@@ -24,7 +24,7 @@ static class GameScene
         // WIRE(heroes): the hero's stats window, after the end screens
         // WIRE(events): the leaderboard, after the end screens
         .Holding(LevelUpManager.Build(), RewardView.Build())
-        // WIRE(dialog): the dialog player, last
+        .Holding(DialogView.Build().Ordered(1))
         .Fill()
         .With(
             new CombatManager { combatBackground = sky, tilesGroup = tiles, glowsGroup = glows, decayEffect = decay },

@@ -6,7 +6,7 @@ namespace Quillocks.Game.Scenes;
 /// <summary>What the scene "Menu" is made of, from back to front: one line for each feature.</summary>
 static class MenuScene
 {
-    public static Node Build() => new("Menu", [Pages(), .. FullScreens(), .. Bars(), .. Windows(), .. Rewards(), .. Dialog()]);
+    public static Node Build() => new("Menu", [Pages(), .. FullScreens(), .. Bars(), .. Windows(), .. Rewards(), DialogView.Build()]);
 
     static Node Pages() => HubView.Build(
         shop: new Node("Shop"), // WIRE(economy): the shop page
@@ -72,10 +72,5 @@ static class MenuScene
     [
         LevelUpManager.Build(),
         RewardView.Build(),
-    ];
-
-    static Node[] Dialog() =>
-    [
-        // WIRE(dialog): the dialog player
     ];
 }

@@ -19,5 +19,6 @@ static class SystemsRoot
             ConsentView.Build(),
             TransitionView.Build(),
             OverlayViews.Banner())
-        .With(new AudioManager(), new BGMController(), new MenuEventManager(), new AndroidBackButtonManager());
+        .With(new AudioManager(), new BGMController(), new MenuEventManager(), new AndroidBackButtonManager())
+        .With(new DialogTriggerManager());
 }

@@ -9,7 +9,8 @@ sealed class BattleBot(Action step)
 
     /// <summary>A hero waits for the player, and the board has come to rest.</summary>
     public static bool MayFire => World.Current.Clock.TimeScale == 1 && !IsOver && !SpawnManager.Instance.IsCascading
-        && PlayerController.Instance.isActiveAndReady && !TransitionManager.Instance.IsCovering;
+        && PlayerController.Instance.isActiveAndReady && !TransitionManager.Instance.IsCovering
+        && !DialogBot.IsInTheWay;
 
     static Input Input => World.Current.Input;
 
@@ -60,7 +61,7 @@ sealed class BattleBot(Action step)
                 throw new TimeoutException("The battle has stalled: no hero's turn comes.");
             }
 
-            // WIRE(dialog): click a running dialog on
+            DialogBot.Answer(step);
             step();
         }
 

@@ -24,8 +24,7 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
     public int extraBounces { get; private set; }
     public float energyMultiplier { get; private set; } = 1;
 
-    // WIRE(dialog): and no dialog is Active, unless its interaction mode is Free
-    static bool MayAim => Clock.TimeScale == 1;
+    static bool MayAim => Clock.TimeScale == 1 && !DialogMenu.HoldsInput;
 
     public void SetExtraBounces(int bounceCount) => extraBounces = bounceCount;
 

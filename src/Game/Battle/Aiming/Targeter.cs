@@ -27,8 +27,7 @@ sealed class Targeter : Manager<Targeter>
 
     public void SetTarget(TileCharacter selectedTarget)
     {
-        // WIRE(dialog): a tap also counts while a dialog is Active
-        if (!PlayerController.Instance.isActiveAndReady)
+        if (!PlayerController.Instance.isActiveAndReady && !DialogMenu.IsRunning)
         {
             return;
         }

@@ -58,7 +58,8 @@ sealed partial class EndGameManager
 
     static void StopForGood(string menuId)
     {
-        // WIRE(dialog): cancel a running dialog (DialogMenu.CancelDialog), and DialogTriggerManager.Instance.ResetTask()
+        DialogMenu.Instance.CancelDialog();
+        DialogTriggerManager.Instance.ResetTask();
         Clock.TimeScale = 0;
         AudioManager.StopBGM(fade: true);
         AudioManager.Play("event:/Stingers/Defeat");

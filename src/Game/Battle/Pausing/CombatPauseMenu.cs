@@ -23,7 +23,7 @@ sealed class CombatPauseMenu : Manager<CombatPauseMenu>
 
     public static void Quit()
     {
-        // WIRE(dialog): DialogMenu.Instance.CancelDialog();
+        DialogMenu.Instance.CancelDialog();
         TransitionManager.Instance.TransitionOut(SceneNames.Menu);
         PlayerAction.OnQuitCombatScene.Report();
     }

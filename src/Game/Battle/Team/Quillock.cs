@@ -61,8 +61,7 @@ sealed class Quillock : CombatCharacter, IClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        // WIRE(dialog): and only while DialogMenu.dialogState is Inactive
-        if (PlayerController.Instance.isActiveAndReady)
+        if (PlayerController.Instance.isActiveAndReady && !DialogMenu.IsRunning)
         {
             AudioManager.Play(UiSounds.Confirm);
 

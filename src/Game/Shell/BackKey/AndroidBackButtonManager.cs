@@ -8,8 +8,6 @@ sealed partial class AndroidBackButtonManager : Manager<AndroidBackButtonManager
 
     public bool pausedByInhibitor { get; private set; }
 
-    static bool IsDialogRunning => false; // WIRE(dialog): DialogMenu.InstanceOrNull?.dialogState == DialogState.Active
-
     public void AddHandlerToStack(AndroidBackButtonHandler h)
     {
         Log.Info("Adding to Android Stack: " + h.Node.Name);
@@ -46,7 +44,7 @@ sealed partial class AndroidBackButtonManager : Manager<AndroidBackButtonManager
 
     void GoBackInScene(AndroidBackButtonHandler? handler)
     {
-        bool free = !pausedByInhibitor && !IsDialogRunning;
+        bool free = !pausedByInhibitor && !DialogMenu.IsRunning;
         if (free && handler is not null)
         {
             handler.InvokeBackCommand();
@@ -62,7 +60,7 @@ sealed partial class AndroidBackButtonManager : Manager<AndroidBackButtonManager
         else
         {
             AudioManager.Play(UiSounds.Error);
-            if (SceneNames.InMenu && IsDialogRunning)
+            if (SceneNames.InMenu && DialogMenu.IsRunning)
                 Prompt.Toast(UIDB.rowIds.CannotGoBackTutorial.Text().ToUpperInvariant());
         }
     }

@@ -7,6 +7,8 @@ sealed class ScrollHandler(ScrollSwipeManager scrollSwipeManager) : Component
 
     public void UnlockScroll() => scrollSwipeManager.Enabled = true;
 
+    public void ToggleScrollLock(DialogMenuEvent change) => scrollSwipeManager.Enabled = change != DialogMenuEvent.Show;
+
     public void PlayerActionHandler(PlayerAction action, string[]? param)
     {
         if (action == PlayerAction.OnViewDailyRewardPage)
@@ -16,6 +18,8 @@ sealed class ScrollHandler(ScrollSwipeManager scrollSwipeManager) : Component
     protected override void OnActivate()
     {
         Listen(PlayerActionTracker.OnPlayerAction, PlayerActionHandler);
-        // WIRE(dialog): ToggleScrollLock on DialogMenu.OnDialogMenuEvent (Show locks, the rest unlock); lock now if one runs
+        Listen(DialogMenu.OnDialogMenuEvent, ToggleScrollLock);
+        if (DialogMenu.IsRunning)
+            LockScroll();
     }
 }

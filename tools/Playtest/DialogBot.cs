@@ -1,0 +1,44 @@
+namespace Quillocks.Playtest;
+
+/// <summary>Reads dialogs as an impatient player does, with the pointer alone. The host lets one frame pass with a step.</summary>
+static class DialogBot
+{
+    const float PatienceSeconds = 60;
+
+    /// <summary>A dialog is open, and is more than a hint that waits for the player to play on.</summary>
+    public static bool IsInTheWay => DialogMenu.HoldsInput || (DialogMenu.IsRunning && Menu.Waiting != DialogWait.Action);
+
+    static DialogMenu Menu => DialogMenu.Instance;
+
+    /// <summary>Clicks on until no dialog is in the way; at once if none is.</summary>
+    public static void ClickThrough(Action step)
+    {
+        var clock = World.Current.Clock;
+        for (double deadline = clock.RealTime + PatienceSeconds; IsInTheWay; step())
+        {
+            if (clock.RealTime > deadline)
+                throw new TimeoutException($"The dialog {Menu.curDialogFileName} has stalled, waiting for: {Menu.Waiting}.");
+            Answer(step);
+        }
+    }
+
+    /// <summary>Makes the one click that an open dialog asks for, if it asks for any: its card, first answer or spotlight.</summary>
+    public static void Answer(Action step)
+    {
+        var target = !IsInTheWay ? null : Menu.Waiting switch
+        {
+            DialogWait.Tap => Menu.Screen.Newest,
+            DialogWait.Answer => Menu.Screen.firstResponseLabel,
+            DialogWait.Action => Menu.Screen.spotlightMask.Target,
+            _ => null,
+        };
+        if (target is not { IsShown: true } || TransitionManager.Instance.IsCovering)
+            return;
+        var input = World.Current.Input;
+        input.SendMove(target.ScreenRect.Center);
+        input.SendButton(true);
+        step();
+        input.SendButton(false);
+        step();
+    }
+}
