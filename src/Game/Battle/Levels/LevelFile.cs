@@ -35,6 +35,7 @@ sealed partial record LevelFile
 
     /// <summary>
     /// "120 COIN, 10 EXP, 3 Chloe, 2 StickyStuff, 5 BOOM0": a reward type, a hero, loot, or a tech and its tier.
+    /// Left out, they are those of the first win.
     /// </summary>
     public string rewards { get; init; } = "";
     public string firstWin { get; init; } = "";
@@ -83,7 +84,7 @@ sealed partial record LevelFile
             specialBlockDatas = [.. LevelItem.List(specials).Select(Special)],
             hasFirstWinRewards = firstWin != "",
             firstWinRewards = [.. LevelItem.List(firstWin).Select(item => item.ToReward(chest))],
-            rewards = [.. LevelItem.List(rewards).Select(item => item.ToReward(chest))],
+            rewards = [.. LevelItem.List(rewards == "" ? firstWin : rewards).Select(item => item.ToReward(chest))],
             chestRarity = chest,
             loadSpecialSceneOnFirstWin = sceneAfter != "",
             specialSceneName = sceneAfter,
