@@ -3,8 +3,6 @@ namespace Quillocks.Playtest;
 /// <summary>Gives the running game the save of a player who has come some way, without playing there.</summary>
 static class SavedGames
 {
-    public const int LevelsPerChapter = 14;
-
     const int TutorialLevels = 3;
     const int FullStars = 3;
     const int DialogTriggers = 200;
@@ -37,7 +35,8 @@ static class SavedGames
         player.gold += 200 * progress;
         player.crystals += 10 * progress;
         player.mainTriggers = [.. Enumerable.Repeat(true, dialogsSeen ? DialogTriggers : 0)];
-        var chapters = Enumerable.Repeat(FullStars, progress).Chunk(LevelsPerChapter);
+        var chapters = ChapterManager.Instance.chapterData.Levels.Take(progress)
+            .GroupBy(level => level.chapterIndex, _ => FullStars);
         player.chapterStars = [.. chapters.Select(stars => new ChapterStars { levelStarsCount = [.. stars] })];
         PlayerDataManager.Instance.SavePlayerProgress(progress, add: false);
     }

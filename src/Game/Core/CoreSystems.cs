@@ -23,7 +23,8 @@ static class CoreSystems
         new LootDataManager(),
         new ArtifactDataManager(GameData.Table<ArtifactData>("Artifacts")),
         new StaminaManager(),
-        new QuickLootRewardDataManager(chapter => GameSettings.commonLoot), // WIRE(campaign): the chapter's potentialLoots
+        new ChapterManager(ChapterData.Of(World.Current.Content)),
+        new QuickLootRewardDataManager(chapter => ChapterManager.Instance.GetPotentialLoots(chapter)),
         new QuickLootTimeDataManager());
 
     static Action[] StoreLoads() =>

@@ -43,7 +43,10 @@ static class MenuScene
     [
         GameModeSelectionView.Build(), // WIRE(events): pass the three event entries
 
-        // WIRE(campaign): the map, the level list and the battle set-up
+        ChapterListView.Build(),
+        EpisodeListView.Build(),
+        SetupViews.Campaign(),
+        SetupViews.Event(),
 
         // WIRE(heroes): the hero's details and the missions
 

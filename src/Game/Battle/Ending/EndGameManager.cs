@@ -24,9 +24,9 @@ sealed partial class EndGameManager : Manager<EndGameManager>
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
-    // WIRE(campaign): for a campaign level, ChapterManager.Instance.GetNextLevel(Level)
     // WIRE(events): for an event's, SpecialEventManager.Instance.eventLevelDatas.ElementAtOrDefault(Level.levelIndex + 1)
-    static LevelData? NextLevel => null;
+    static LevelData? NextLevel =>
+        Level.levelType == LevelType.MainCampaign && ChapterManager.Instance.GetNextLevel(Level, out var next) ? next : null;
 
     public static void LoadLevel(LevelData levelData)
     {
@@ -129,8 +129,7 @@ sealed partial class EndGameManager : Manager<EndGameManager>
 
     void WinCampaignLevel()
     {
-        // WIRE(campaign): ChapterManager.Instance.isLatestLevel(Level), in place of this test, which knows the first chapter only
-        isLatestLevel = Level.chapterIndex == 0 && Level.levelIndex == Player.GetPlayerProgress();
+        isLatestLevel = ChapterManager.Instance.isLatestLevel;
         SetQuickLootTimer();
         int stars = SaveStars();
         Run(ShowStarsRoutine(stars));

@@ -7,8 +7,7 @@ sealed partial class Character
     public bool isMaxedProgress => level == GetMaxRank() * HeroRank.LevelsPerRank;
     public Rarity rarity => Tables.GetCharacterRarity(name);
 
-    // WIRE(campaign): race or colorType equals the bonus of GameParadigmManager's current paradigm
-    public bool hasEventBonus => false;
+    public bool hasEventBonus => race == GameParadigmManager.raceBonus || colorType == GameParadigmManager.colorBonus;
 
     public int medalsClaimable => MedalClaims * rarity switch
     {

@@ -6,12 +6,10 @@ namespace Quillocks.Game.Shell.Hub;
 /// <summary>Builds the hub's middle page: the team in orbit, the way into battle, and the other features' entries.</summary>
 static class HomePage
 {
-    const int LevelsPerChapter = 14, Chapters = 12;
-
     /// <summary>Each rail holds five <see cref="HubButton"/>s from the top down; the corner between them holds three.</summary>
     public static Node Build(IEnumerable<Node> leftRail, IEnumerable<Node> rightRail, IEnumerable<Node> corner)
     {
-        int chapter = Math.Clamp(PlayerDataManager.Instance.GetPlayerProgress() / LevelsPerChapter, 0, Chapters - 1);
+        int chapter = ChapterManager.Instance.CurrentChapterIndex;
         return new Node("Home",
             Scenery.Rays(1200, Blue).At(0, -230),
             Image($"Planets/Chapter{chapter}", 560).At(0, -270).Bobbing(12, 6),

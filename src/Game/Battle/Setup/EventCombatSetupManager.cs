@@ -1,0 +1,111 @@
+namespace Quillocks.Game.Battle.Setup;
+
+/// <summary>The screen before an event's battle: the favoured colour and race, the league's rule, and the team.</summary>
+sealed class EventCombatSetupManager : SetupScreen<EventCombatSetupManager>
+{
+    public required Picture colorBonusIcon { get; init; }
+    public required Picture raceBonusIcon { get; init; }
+    public required Label colorBonusLabel { get; init; }
+    public required Label raceBonusLabel { get; init; }
+    public required Node dominationRuleRoot { get; init; }
+    public required Label dominationRuleLabel { get; init; }
+    public required Button playButton { get; init; }
+    public required Label playButtonText { get; init; }
+
+    bool IsLeague => currentLevelData.gamePlayType == GamePlayType.DominationEndless;
+
+    // WIRE(events): for a league level, DominationEventManager's EventData.dominationRule in place of the level's own
+    LevelRule Rule => IsLeague ? currentLevelData.levelRule : LevelRule.None;
+
+    public void InitializeCombatSetup(LevelData level)
+    {
+        Open(level);
+        MenuButton.HideMenu(MenuIds.EventMenu);
+        var (color, race) = (GameParadigmManager.colorBonus, GameParadigmManager.raceBonus);
+        (colorBonusIcon.Source, raceBonusIcon.Source) = ($"Colors/{color}", $"Races/{race}");
+        colorBonusLabel.Text = color == ColorType.Black ? "" : ((ColorDB.rowIds)color).Text().ToUpperInvariant();
+        raceBonusLabel.Text = race.Text().ToUpperInvariant();
+        // WIRE(heroes): move the hero panel under Frame.heroRoot, in the mode EVENT_COMBAT_SETUP
+        ApplyRule();
+        MenuButton.ShowMenu(MenuIds.EventCombatSetupMenu);
+    }
+
+    public void LoadLevel()
+    {
+        if (StaminaManager.Instance.UseStamina(currentLevelData.staminaCost, _isEvent: true))
+        {
+            Deploy();
+        }
+    }
+
+    public void CloseEventCombatSetupMenu()
+    {
+        ResetHeroPanel();
+        MenuButton.HideMenu(MenuIds.EventCombatSetupMenu);
+        switch (currentLevelData.gamePlayType)
+        {
+            case GamePlayType.DominationEndless:
+                // WIRE(events): LeaderboardManager.Instance.ShowLeaderboard()
+                break;
+            case GamePlayType.MobBossEndless:
+                // WIRE(events): MobBossMenu.Instance.RenderMobBossMenu, not after a battle
+                break;
+            case GamePlayType.Random or GamePlayType.Cascade:
+                MenuButton.ShowMenu(MenuIds.EventMenu);
+                break;
+            default:
+                Log.Info("<color=yellow>UNDEFINED CASE</color>");
+                break;
+        }
+    }
+
+    public static void ResetHeroPanel()
+    {
+        // WIRE(heroes): HeroPanelManager's HideBonuses, HideDominationLock and ResetParent
+    }
+
+    public void SetDominationRule()
+    {
+        if (IsLeague)
+        {
+            Log.Info($"Dominance Rule : {Rule}");
+        }
+
+        dominationRuleLabel.Text = Rule.Caption();
+        dominationRuleRoot.Active = Rule != LevelRule.None;
+    }
+
+    public void HideDominationRule() => dominationRuleRoot.Active = false;
+
+    public void RefreshPlayButtonState()
+    {
+        playButton.Enabled = !PartyDataManager.Instance.GetActivePartyData().GetPartyList(0)
+            .Any(name => !PartyData.IsEmptySlot(name) && Rule.Bans(CharacterDataManager.Instance.GetCharacterData(name)));
+        playButtonText.Text = playButton.Enabled ? UIDB.rowIds.Play.Text() : Rule.Caption();
+    }
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        Listen(PlayerAction.OnViewEventCombatSetup, ApplyRule);
+    }
+
+    protected override void Relayout(bool isAssigning)
+    {
+        base.Relayout(isAssigning);
+        if (isAssigning)
+        {
+            HideDominationRule();
+            return;
+        }
+
+        // WIRE(heroes): HeroPanelManager's CheckBonuses and CheckDominationLock
+        ApplyRule();
+    }
+
+    void ApplyRule()
+    {
+        SetDominationRule();
+        RefreshPlayButtonState();
+    }
+}

@@ -1,0 +1,39 @@
+using Quillocks.Game.Core.QuickLoot;
+
+namespace Quillocks.Game.Battle.Setup;
+
+/// <summary>What a campaign level has to give right now, and when it can be looted again.</summary>
+static class LevelLoot
+{
+    public const int quickLootTimeInHours = 6;
+
+    /// <summary>Below zero once the rest is over.</summary>
+    public static TimeSpan RestLeft(LevelData level) => TimeSpan.FromHours(quickLootTimeInHours) - (World.Current.Clock.SteadyNow
+        - QuickLootTimeDataManager.Instance.GetQuickLootCooldownForLevel(level.chapterIndex, level.levelIndex));
+
+    public static bool IsResting(LevelData level) => RestLeft(level) >= TimeSpan.Zero;
+
+    public static List<Reward> Rewards(LevelData level) => level.starsAchieved > 0
+        ? QuickLootRewardDataManager.Instance.GetQuickLootRewardForLevel(level.chapterIndex, level.levelIndex)
+        : [.. level.rewards];
+
+    /// <summary>The picture of the last reward, which stands for them all.</summary>
+    public static string? FeaturedPicture(LevelData level)
+    {
+        var featured = Rewards(level)[^1];
+        string? picture = featured.rewardType switch
+        {
+            RewardType.COIN => "Icons/Coin",
+            RewardType.EXP => "Icons/Exp",
+            RewardType.HERO => CharacterDataUtility.Instance.GetCard(featured.heroName),
+            RewardType.LOOT => LootDataUtility.Instance.GetIcon(featured.loot),
+            _ => null,
+        };
+        if (picture is null)
+        {
+            Log.Error($"Reward Type {featured.rewardType} Invalid!");
+        }
+
+        return picture;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Quillocks.Game.Battle.Setup;
+
+/// <summary>What a level's rule says, and whom it keeps out.</summary>
+static class LevelRules
+{
+    public static string Caption(this LevelRule rule) => rule == LevelRule.None ? "" : UIDB.Instance.GetRow($"{rule}").Text();
+
+    public static ColorType GetColorBan(this LevelRule rule) =>
+        rule is >= LevelRule.NoRed and <= LevelRule.NoPurple ? (ColorType)rule : ColorType.None;
+
+    public static RaceDB.rowIds GetRaceBan(this LevelRule rule) =>
+        rule is >= LevelRule.NoPuff and <= LevelRule.NoRobot ? RaceDB.rowIds.Puff + (rule - LevelRule.NoPuff) : default;
+
+    public static bool Bans(this LevelRule rule, Character hero) =>
+        (rule.GetColorBan() != default && rule.GetColorBan() == hero.colorType)
+        || (rule.GetRaceBan() != default && rule.GetRaceBan() == hero.race);
+}

@@ -1,0 +1,42 @@
+namespace Quillocks.Game.Battle.Setup;
+
+/// <summary>What the two set-up screens share: a level, the hero panel, a stamina price and the way into battle.</summary>
+abstract class SetupScreen<TSelf> : Manager<TSelf>
+    where TSelf : SetupScreen<TSelf>
+{
+    public required SetupFrame Frame { get; init; }
+
+    public LevelData currentLevelData { get; set; } = new();
+
+    protected string Price => $"x{currentLevelData.staminaCost}";
+
+    protected override void OnActivate()
+    {
+        Listen(PlayerAction.OnViewHeroAssignPage, () => Relayout(isAssigning: true));
+        Listen(PlayerAction.OnDismissAssignHeroPage, () => Relayout(isAssigning: false));
+    }
+
+    /// <summary>The page on which a hero is assigned takes the whole screen.</summary>
+    protected virtual void Relayout(bool isAssigning) => Frame.headerRoot.Active = Frame.navigationRoot.Active = !isAssigning;
+
+    protected void Open(LevelData level)
+    {
+        currentLevelData = level;
+        Frame.levelStaminaCostLabel.Text = Price;
+        Frame.staminaRoot.Active = level.staminaCost > 0;
+        Frame.sky.Source = level.backgroundIndex < 0 ? null : $"Backgrounds/Chapter{level.backgroundIndex}";
+    }
+
+    protected void Deploy()
+    {
+        var party = PartyDataManager.Instance.GetActivePartyData().GetPartyList(0);
+        PlayerAction.OnDeployForCombat.Report(party[0], party[1], party[2]);
+        GameManager.Instance.SetLevelData(currentLevelData);
+        PlayerAction.OnTransitionToCombatScene.Report();
+        TransitionManager.Instance.TransitionOut(SceneNames.Game);
+    }
+}
+
+/// <summary>The parts that both set-up screens have.</summary>
+sealed record SetupFrame(
+    Picture sky, Node headerRoot, Node heroRoot, Node navigationRoot, Node staminaRoot, Label levelStaminaCostLabel);

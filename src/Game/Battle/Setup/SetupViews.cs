@@ -1,0 +1,97 @@
+namespace Quillocks.Game.Battle.Setup;
+
+/// <summary>Builds the two set-up screens: what the battle holds on top, the hero panel, and the buttons at the foot.</summary>
+static class SetupViews
+{
+    const float HeaderHeight = 230, FooterHeight = 180;
+    const int EnemiesShown = 4;
+
+    public static Node Campaign()
+    {
+        var header = Ui.Row(16,
+            Fact(Ui.Words("").As(out var difficulty), 250, new StarRow(72).As(out var stars)),
+            Fact(Ui.Words(OwnText.Of("Map.Enemies")), 500, Ui.Row(6).As(out var enemies)),
+            Fact(Ui.Words(UIDB.rowIds.Reward.Text()), 220, Ui.Image(null, 116).As(out var reward)),
+            Ui.Words("", 36).Colored(Theme.Yellow).Pin(Align.Bottom).As(out var rule));
+        var quickLoot = Action("QuickLootButton", Ui.Words(UIDB.rowIds.QuickLoot.Text().ToUpperInvariant()), Theme.Teal,
+            Ui.Amount("Icons/Stamina", Ui.Words("").As(out var lootPrice)), () => CombatSetupManager.Instance.QuickLoot());
+        var deploy = Action("DeployButton", Ui.Words(UIDB.rowIds.Deploy.Text().ToUpperInvariant()), Theme.Green,
+            Ui.Amount("Icons/Stamina", Ui.Words("").As(out var price)).As(out var stamina),
+            () => CombatSetupManager.Instance.LoadLevel());
+        var cooldown = deploy.Add(Ui.Words("", 36).Dock(Align.Right, -24, -6));
+        var (body, frame) = Frame(header, Ui.Row(24, quickLoot, deploy), stamina, price);
+        var tab = Ui.Tab(Ui.Words("", 56).As(out var title), Theme.Purple);
+        return Ui.Screen(MenuIds.CombatSetupMenu, tab, () => CombatSetupManager.Instance.Close(), body)
+            .With(new CombatSetupManager
+            {
+                Frame = frame,
+                title = title,
+                difficultyLabel = difficulty,
+                ruleLabel = rule,
+                stars = stars,
+                enemiesRoot = enemies,
+                rewardIcon = reward,
+                quickLootDetailsRoot = quickLoot,
+                quickLootStaminaCostLabel = lootPrice,
+                deployButton = deploy,
+                deployDetails = stamina,
+                deployCooldownLabel = cooldown,
+            });
+    }
+
+    public static Node Event()
+    {
+        var header = Ui.Row(16,
+            Fact(Ui.Words(UIDB.rowIds.PowerBonus.Text()), 600,
+                Ui.Row(16, Bonus(out var colorIcon, out var colorLabel), Bonus(out var raceIcon, out var raceLabel))),
+            Fact(Ui.Words(UIDB.rowIds.DominationRule.Text()), 400,
+                Ui.Words("").Colored(Theme.Yellow).Sized(360, 110).As(out var rule)).As(out var ruleRoot));
+        var play = Action("EventPlayButton", Ui.Words("").As(out var playText), Theme.Green,
+            Ui.Amount("Icons/EventStamina", Ui.Words("").As(out var price)).As(out var stamina),
+            () => EventCombatSetupManager.Instance.LoadLevel());
+        var (body, frame) = Frame(header, play, stamina, price);
+        var tab = Ui.Tab(UIDB.rowIds.Setup.Text().ToUpperInvariant(), Theme.Orange);
+        return Ui.Screen(MenuIds.EventCombatSetupMenu, tab, () => EventCombatSetupManager.Instance.CloseEventCombatSetupMenu(), body)
+            .With(new EventCombatSetupManager
+            {
+                Frame = frame,
+                colorBonusIcon = colorIcon,
+                raceBonusIcon = raceIcon,
+                colorBonusLabel = colorLabel,
+                raceBonusLabel = raceLabel,
+                dominationRuleRoot = ruleRoot,
+                dominationRuleLabel = rule,
+                playButton = play,
+                playButtonText = playText,
+            });
+    }
+
+    /// <summary>The level's enemies, from the last wave's leader down, each over the sign of its colour.</summary>
+    public static IEnumerable<Node> Enemies(LevelData level) => level.spawnDatas
+        .Where(entry => entry.blockType == BlockType.ENEMY).OrderByDescending(entry => entry.wave)
+        .Select(entry => entry.spawn).Distinct().Take(EnemiesShown)
+        .Select(enemy => Ui.Image($"Enemies/{enemy}", 112)
+            .Holding(Ui.Image($"Colors/{UnitKind.Of(enemy).stats.colorType}", 42).Dock(Align.BottomRight)));
+
+    static (Node[] Body, SetupFrame Frame) Frame(Node header, Node buttons, Node stamina, Label price)
+    {
+        var footer = new Node("Navigation", new Box(Theme.Deep).Fill().Blocking(), buttons)
+            .Sized(World.ScreenSize.X, FooterHeight).Dock(Align.Bottom);
+        var heroes = new Node("HeroRoot").Fill().Margins(new Insets(0, HeaderHeight, 0, FooterHeight));
+        var sky = EpisodeListView.Sky();
+        return ([sky, heroes, header.Dock(Align.Top), footer], new SetupFrame(sky, header, heroes, footer, stamina, price));
+    }
+
+    static Node Fact(Label caption, float width, Node content) => new Node("Fact",
+        Ui.Face(Theme.Navy),
+        caption.Sized(width - 30, 46).Dock(Align.Top, 0, 18),
+        content.At(0, 18)).Sized(width, HeaderHeight - 20);
+
+    static Node Bonus(out Picture icon, out Label label) =>
+        Ui.Row(8, Ui.Image(null, 96).Pulsing().As(out icon), Ui.Words("", 36).Sized(170, 90).As(out label));
+
+    static Button Action(string name, Label caption, Color color, Node price, Action onClick) => Ui.Clickable(name, onClick,
+        Ui.Face(color),
+        caption.Sized(280, 100).Dock(Align.Left, 30, -6),
+        price.Dock(Align.Right, -36, -6)).Sized(500, 140);
+}

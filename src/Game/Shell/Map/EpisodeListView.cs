@@ -1,0 +1,86 @@
+namespace Quillocks.Game.Shell.Map;
+
+/// <summary>Builds the level list: a trail that winds up from a chapter's first level to its boss.</summary>
+static class EpisodeListView
+{
+    const float FooterHeight = 210, StopHeight = 235, Sway = 270, SwayPerLevel = 1.05f;
+    const int DotsPerStep = 6;
+
+    public static Node Build() =>
+        Ui.Screen(MenuIds.EpisodeSelectMenu, Ui.Tab(Ui.Words("", 56).As(out var name), Theme.Purple, 740), Leave,
+            Sky().As(out var sky),
+            Ui.List(Ui.Column(0)).Margins(new Insets(0, 70, 0, FooterHeight)).As(out var list),
+            Ui.Row(40, Ui.Words("").As(out var count), Ui.Amount("Icons/Star", Ui.Words("").As(out var stars))).Dock(Align.Top),
+            new Box(Theme.Deep).Sized(World.ScreenSize.X, FooterHeight).Dock(Align.Bottom),
+            Ui.Clickable("ClaimStarReward", () => EpisodeSelectManager.Instance.ClaimStarProgressReward(),
+                Ui.Glow(Theme.Yellow, 360).At(-410, 0).Pulsing().As(out var glow),
+                Ui.Row(20,
+                    Ui.Image("Chests/EPIC", 170),
+                    Ui.Bar(Theme.Yellow, 480, 76).As(out var bar),
+                    Ui.Row(0,
+                        Ui.Column(0, Ui.Image("Icons/Crystal", 72), Ui.Image("Loot/Medal", 72)),
+                        Ui.Tile(new Picture().As(out var hero), Theme.Purple, side: 160))))
+                .Silent().Sized(1000, FooterHeight).Dock(Align.Bottom).As(out var claim))
+        .With(new EpisodeSelectManager(list)
+        {
+            sky = sky,
+            chapterNameLabel = name,
+            chapterCountLabel = count,
+            starCountLabel = stars,
+            claimStarRewardButton = claim,
+            starRewardProgressBar = bar,
+            barGlow = glow,
+            heroIcon = hero,
+        });
+
+    /// <summary>A chapter's sky for the content of a screen. It reaches up behind the header.</summary>
+    public static Picture Sky() => new Picture { Fit = PictureFit.Stretch }.Sized(World.ScreenSize.X, World.ScreenSize.Y)
+        .Dock(Align.Bottom);
+
+    public static EpisodeNode Stop(Chapter chapter, int index)
+    {
+        var level = chapter.levelDatas[index];
+        float x = TrailAt(index), inwards = x > 0 ? -1 : 1;
+        var stop = new Node($"Stop{index}",
+        [
+            .. index > 0 ? Dots(index) : [],
+            Ui.Glow(Theme.Yellow, 380).At(x, 0).Pulsing().As(out var glow),
+            index == chapter.levels - 1 ? Ui.Image(chapter.bossSprite, 200).At(x - inwards * 170, 0).Bobbing(6) : null,
+            Ui.Clickable($"Episode{index}", () => { },
+                Ui.Face(Theme.Blue, 48).As(out var face),
+                Ui.Words($"{index + 1}", 76).At(0, -18),
+                new StarRow(62).At(0, 64).As(out var stars)).Sized(170, 160).At(x, 0).As(out var button),
+            Ui.Row(10,
+                new Box(Theme.Ink.WithAlpha(0.7f), 40).Float().Fill(),
+                Ui.Amount("Icons/Stamina", Ui.Words($"{level.staminaCost}", 38)),
+                Ui.Image(null, 84).As(out var reward),
+                Ui.Image("Icons/Clock", 50).Pin(Align.TopRight).As(out var cooldown))
+                .Padded(new Insets(16, 6)).At(x + inwards * 210, -10).As(out var details),
+        ]).Sized(1040, StopHeight);
+        var node = stop.AddComponent(new EpisodeNode(level, chapter.minProgress[index])
+        {
+            button = button,
+            face = face,
+            details = details,
+            newestGlow = glow,
+            cooldownIcon = cooldown,
+            rewardIcon = reward,
+            stars = stars,
+        });
+        button.Clicked += node.SelectLevel;
+        return node;
+    }
+
+    static float TrailAt(float place) => Sway * MathF.Sin(place * SwayPerLevel);
+
+    // The trail down to the level before, which is drawn later and so covers its end.
+    static IEnumerable<Node> Dots(int index) => Enumerable.Range(1, DotsPerStep - 1).Select(dot => (float)dot / DotsPerStep)
+        .Select(way => new Box(Theme.Pale.WithAlpha(0.6f), 9).Sized(18).At(TrailAt(index - way), way * StopHeight));
+
+    static void Leave()
+    {
+        MenuButton.HideMenu(MenuIds.EpisodeSelectMenu);
+        MenuButton.ShowMenu(MenuIds.LevelSelectMenu);
+        PlayerAction.OnViewChapterSelectMenu.Report();
+    }
+}

@@ -1,0 +1,54 @@
+using static Quillocks.Game.Shell.Map.ChapterData;
+
+namespace Quillocks.Game.Shell.Map;
+
+/// <summary>The chapter list: one page of ten chapters for each season.</summary>
+sealed class LevelSelectManager(ScrollView list, Label starCountLabel, Node seasonToggler) : Manager<LevelSelectManager>
+{
+    const string SeasonKey = "LastSelectedSeason";
+
+    readonly List<ChapterNode> chapterNodes = [];
+
+    public ScrollMemory Scroll { get; } = new("ChapterSelectScroller", list);
+    public int currentSeasonIndex { get; private set; }
+
+    static ChapterManager Campaign => ChapterManager.Instance;
+
+    static bool HasSecondSeason =>
+        PlayerDataManager.Instance.GetPlayerProgress() >= Campaign.chapterData.chapters[ChaptersPerSeason].minProgress[0];
+
+    public void RefreshChapterSelectMenu()
+    {
+        if (chapterNodes.Count == 0)
+        {
+            InitializeChapters();
+        }
+
+        int stored = Preferences.GetInt(SeasonKey);
+        currentSeasonIndex = HasSecondSeason && stored >= 0 && stored < Campaign.totalSeasons ? stored : 0;
+        Preferences.SetInt(SeasonKey, currentSeasonIndex);
+        SetSeasonTogglerActive(HasSecondSeason);
+        starCountLabel.Text = $"{PlayerDataManager.Instance.totalPlayerStars}";
+        foreach (var (i, node) in chapterNodes.Index())
+        {
+            int index = i + ChaptersPerSeason * currentSeasonIndex;
+            node.InitializeNode(Campaign.chapterData.chapters[index], index);
+        }
+
+        Scroll.Restore(chapterNodes.Find(node => node.chapterIndex == Campaign.CurrentChapterIndex)?.Node);
+    }
+
+    public void NextSeason()
+    {
+        Preferences.SetInt(SeasonKey, (currentSeasonIndex + 1) % Campaign.totalSeasons);
+        RefreshChapterSelectMenu();
+    }
+
+    public void SetSeasonTogglerActive(bool state) => seasonToggler.Active = state;
+
+    void InitializeChapters()
+    {
+        chapterNodes.AddRange(Enumerable.Range(0, ChaptersPerSeason).Select(ChapterListView.Entry));
+        list.Content.AddAll(chapterNodes.Select(node => node.Node).Reverse());
+    }
+}

@@ -1,0 +1,51 @@
+namespace Quillocks.Playtest.Checks;
+
+/// <summary>The chapters form whole seasons that can be opened, and playing them earns every hero and tech tier.</summary>
+sealed class CampaignCheck(ContentIndex content)
+{
+    const int TechTiers = 10;
+
+    static readonly RewardType[] Featurable = [RewardType.COIN, RewardType.EXP, RewardType.HERO, RewardType.LOOT];
+
+    ChapterData Campaign => ChapterData.Of(content);
+
+    public IEnumerable<string> Problems() =>
+    [
+        .. Broken("chapters",
+            (Campaign.chapters.Count % ChapterData.ChaptersPerSeason == 0, "the last season is not full"),
+            (Campaign.chapters.Count > ChapterData.ChaptersPerSeason, "there is no second season")),
+        .. Campaign.chapters.Where(chapter => chapter.starsRequired != Chapter.Undiscovered).SelectMany(ProblemsIn),
+        .. Campaign.Levels.SelectMany(ProblemsIn),
+        .. Unearned().Select(thing => $"chapters: {thing} cannot be earned"),
+    ];
+
+    static IEnumerable<string> Broken(string where, params (bool Holds, string Otherwise)[] rules) =>
+        rules.Where(rule => !rule.Holds).Select(rule => $"{where}: {rule.Otherwise}");
+
+    static IEnumerable<string> ProblemsIn(LevelData level) => Broken(level.name,
+        (level.staminaCost > 0, "it costs no stamina"),
+        (level.rewards.SequenceEqual(level.firstWinRewards), "it shows other rewards than it pays"),
+        (level.rewards is [.., var last] && Featurable.Contains(last.rewardType), "its last reward has no picture"),
+        (level.specialBlockDatas.CountBy(entry => entry.specialBlock).All(kind => kind.Value == 1), "a special is listed twice"),
+        (level.spawnDatas.TrueForAll(entry => entry.easyLevel < entry.mediumLevel && entry.mediumLevel < entry.hardLevel),
+            "its difficulties do not rise"));
+
+    IEnumerable<string> ProblemsIn(Chapter chapter) => Broken($"{chapter.chapterName}",
+        (chapter.levelDatas is [.., var last] && last.spawnDatas.Exists(entry => entry.spawn == chapter.boss),
+            "its boss is not in its last level"),
+        (chapter.starsRequired <= Difficulty.MaxStars * chapter.minProgress[0], "it asks for more stars than there are"),
+        (chapter.potentialLoots.Count > 0, "it has no loot"),
+        (chapter is { heroReward: not CharacterNameDB.rowIds.Null, heroRewardCount: > 0 }, "its star reward has no hero"),
+        (content.HasPicture($"Planets/{chapter.chapterName}"), "its planet is missing"));
+
+    IEnumerable<string> Unearned()
+    {
+        var paid = Campaign.Levels.SelectMany(level => level.firstWinRewards).ToLookup(reward => reward.rewardType);
+        var heroes = paid[RewardType.HERO].Select(reward => reward.heroName)
+            .Concat(Campaign.chapters.Select(chapter => chapter.heroReward)).Select(hero => $"{hero}");
+        var tiers = Enum.GetValues<TechType>().SelectMany(type => Enumerable.Range(1, TechTiers - 1).Select(i => $"{type}{i}"));
+        return content.NamesIn("data/CharacterData/Stats/", ".json").Select(file => Path.GetFileNameWithoutExtension(file))
+            .Except(heroes)
+            .Concat(tiers.Except(paid[RewardType.TECH].Select(reward => $"{reward.techType}{reward.techTierIndex}")));
+    }
+}
