@@ -1,9 +1,13 @@
 namespace Quillocks.Playtest.Checks;
 
 /// <summary>Every level can be read and played, and every kind of unit has its picture and its templates.</summary>
-sealed class BattleCheck(ContentIndex content) // WIRE(engine): implement IContentCheck, so that the check verb runs this
+sealed class BattleCheck(ContentIndex content) : IContentCheck
 {
     const int SpawnCells = (BoardGeometry.LastSpawnRow + 1) * BoardGeometry.Columns;
+
+    public BattleCheck() : this(ContentIndex.Shipped)
+    {
+    }
 
     public IEnumerable<string> Problems() =>
     [

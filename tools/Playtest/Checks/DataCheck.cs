@@ -1,7 +1,7 @@
 namespace Quillocks.Playtest.Checks;
 
 /// <summary>The tuning values, tables and starting records of a running game keep what their readers assume.</summary>
-sealed class DataCheck // WIRE(engine): implement IContentCheck, so that the check verb runs this (it needs a booted world)
+sealed class DataCheck : IContentCheck
 {
     public IEnumerable<string> Problems() =>
     [

@@ -1,7 +1,7 @@
 namespace Quillocks.Playtest.Checks;
 
 /// <summary>Tables match their enumerations, no key is taken twice, and every sheet keeps the <see cref="TextRules"/>.</summary>
-sealed class TextCheck // WIRE(engine): implement IContentCheck, so that the check verb runs this
+sealed class TextCheck : IContentCheck
 {
     public IEnumerable<string> Problems() =>
         Tables().SelectMany(table => Reading(() => RequireIdsOf(table)))

@@ -1,0 +1,39 @@
+using Quillocks.Protocol;
+
+namespace Quillocks.Playtest.Driving;
+
+/// <summary>The device, the day and the line that a driven game runs on.</summary>
+sealed record DriverOptions
+{
+    /// <summary>None for a folder that is thrown away afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    public int Seed { get; init; } = 1;
+    public DateTimeOffset Clock { get; init; } = new(2027, 1, 12, 12, 0, 0, TimeSpan.Zero);
+    public Language? Language { get; init; }
+    public bool Offline { get; init; }
+
+    /// <summary>A backend shared with other games; none for one of this game's own.</summary>
+    public IBackendTransport? Backend { get; init; }
+
+    /// <summary>Starts from the save of a player who has won this many levels and seen every dialog.</summary>
+    public int? Progress { get; init; }
+}
+
+/// <summary>A clock that moves only when it is told to, in a zone with no offset.</summary>
+sealed class SimulatedTime(DateTimeOffset start) : TimeProvider
+{
+    long ticks;
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public void Advance(TimeSpan span) => ticks += span.Ticks;
+
+    public override DateTimeOffset GetUtcNow() => start.AddTicks(ticks).ToUniversalTime();
+
+    public override long GetTimestamp() => ticks;
+}
+
+/// <summary>The game faulted, stalled or did not show what was expected.</summary>
+sealed class PlaytestFailure(string message) : Exception(message);

@@ -1,0 +1,152 @@
+using Quillocks.Backend;
+using Quillocks.Game;
+using Quillocks.Playtest.Battles;
+using Quillocks.Protocol;
+
+namespace Quillocks.Playtest.Driving;
+
+/// <summary>Runs the real game without a window, on a simulated clock. Any fault fails the frame in which it happens.</summary>
+sealed partial class GameDriver : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    const float Patience = 30;
+
+    static readonly Lazy<BackendContent> backendContent =
+        new(() => BackendContent.Load(Path.Combine(ContentIndex.Shipped.Folder, "backend")));
+
+    readonly DriverOptions options;
+    readonly IBackendTransport? transport;
+    Renderer? renderer;
+    int launches;
+
+    public GameDriver(DriverOptions? options = null)
+    {
+        this.options = options ??= new DriverOptions();
+        Folder = new DataFolder(options.DataFolder ?? Directory.CreateTempSubdirectory("quillocks").FullName) { IsDurable = false };
+        Time = new SimulatedTime(options.Clock);
+        if (!options.Offline && options.Backend is null)
+        {
+            string database = options.DataFolder is null ? GameBackend.InMemory : Folder.PathOf("backend.db");
+            OwnBackend = GameBackend.Open(backendContent.Value, database, Time, options.DataFolder is null ? options.Seed : null);
+            OwnBackend.Faulted += exception => Log.Fault(exception.ToString());
+        }
+
+        transport = options.Offline ? null : options.Backend ?? OwnBackend;
+        Bot = new BattleBot(Step);
+        World = Launch();
+        if (options.Progress is { } progress)
+        {
+            Until(() => PlayFabManager.InstanceOrNull?.IsCloudStateFinal == true, "the login");
+            SavedGames.AdvanceTo(progress);
+            Restart();
+        }
+    }
+
+    public World World { get; private set; }
+    public DataFolder Folder { get; }
+    public SimulatedTime Time { get; }
+    public HeadlessPlatform Platform { get; } = new();
+    public GameBackend? OwnBackend { get; }
+    public BattleBot Bot { get; }
+
+    /// <summary>Starts from a save some way into the campaign, and clicks through the title.</summary>
+    public static GameDriver InHub(int progress = 30, DriverOptions? options = null)
+    {
+        var game = new GameDriver((options ?? new DriverOptions()) with { Progress = progress });
+        game.EnterHub();
+        return game;
+    }
+
+    public void Step()
+    {
+        Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        World.Step(FrameSeconds);
+        RequireNoFault();
+    }
+
+    public void Wait(float seconds)
+    {
+        for (int frame = 0; frame < seconds / FrameSeconds; frame++)
+            Step();
+    }
+
+    public void Until(Func<bool> condition, string what = "the condition", float seconds = Patience)
+    {
+        World.MakeCurrent();
+        for (int frame = 0; !condition(); frame++)
+        {
+            if (frame > seconds / FrameSeconds)
+                throw new PlaytestFailure($"Waited {seconds} s in vain for {what}. On screen: {string.Join(" | ", Texts())}");
+            Step();
+        }
+    }
+
+    public void ArriveIn(string scene) =>
+        Until(() => World.Scenes.ActiveName == scene && !TransitionManager.Instance.IsCovering, $"the scene {scene}");
+
+    /// <summary>Goes from the launch through the title, and closes whatever greets the player.</summary>
+    public void EnterHub()
+    {
+        ArriveIn(SceneNames.Menu);
+        Until(() =>
+        {
+            Wait(1);
+            if (CanClick("TitleStart"))
+                Click("TitleStart");
+            else if (!CanClick("BattleButton"))
+                Dismiss();
+            else
+                return true;
+            return false;
+        }, "the hub", seconds: 20 * FrameSeconds);
+    }
+
+    /// <summary>Moves every clock on, as when the player comes back to the window after some hours.</summary>
+    public void Skip(double hours)
+    {
+        World.MakeCurrent();
+        World.FocusChanged.Raise(false);
+        Time.Advance(TimeSpan.FromHours(hours));
+        World.FocusChanged.Raise(true);
+        Wait(1.5f);
+    }
+
+    public void Restart()
+    {
+        World.Dispose();
+        RequireNoFault();
+        World = Launch();
+    }
+
+    public void Shot(string path, int width = 540)
+    {
+        (renderer ??= new Renderer()).SavePng(World, path, width);
+        RequireNoFault();
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        renderer?.Dispose();
+        OwnBackend?.Dispose();
+        if (options.DataFolder is null)
+            Directory.Delete(Folder.Path, recursive: true);
+    }
+
+    World Launch()
+    {
+        var world = new World(
+            new WorldOptions(ContentIndex.Shipped, Folder) { Time = Time, Platform = Platform, Seed = options.Seed + launches });
+        if (launches++ == 0 && options.Language is { } language)
+            world.Preferences.SetInt(Languages.PreferenceKey, (int)language);
+        GameStart.Boot(world, transport);
+        return world;
+    }
+
+    void RequireNoFault()
+    {
+        if (World.Log.Faults is [var fault, ..])
+            throw new PlaytestFailure(fault);
+    }
+}

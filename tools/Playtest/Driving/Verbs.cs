@@ -1,0 +1,40 @@
+namespace Quillocks.Playtest.Driving;
+
+/// <summary>What the verbs share.</summary>
+static class Verbs
+{
+    /// <summary>One of each class in this tool that is a <typeparamref name="T"/>, in the order of their names.</summary>
+    public static IEnumerable<T> All<T>() => typeof(Verbs).Assembly.GetTypes()
+        .Where(type => type.IsAssignableTo(typeof(T)) && !type.IsAbstract)
+        .OrderBy(type => type.Name, StringComparer.Ordinal)
+        .Select(type => (T)Activator.CreateInstance(type)!);
+
+    /// <summary>Plays a game and gives the exit code. A failure is told with its seed and a picture.</summary>
+    public static int Play(string name, DriverOptions options, Action<GameDriver> play)
+    {
+        GameDriver? game = null;
+        try
+        {
+            play(game = new GameDriver(options));
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            string reason = failure is PlaytestFailure ? failure.Message : failure.ToString();
+            Console.Error.WriteLine($"{name} failed with seed {options.Seed}: {reason}");
+            if (game is not null)
+            {
+                string picture = Path.Combine("artifacts", "failures", $"{name}-{options.Seed}.png");
+                using var renderer = new Renderer();
+                renderer.SavePng(game.World, picture);
+                Console.Error.WriteLine($"The screen: {picture}");
+            }
+
+            return 1;
+        }
+        finally
+        {
+            game?.Dispose();
+        }
+    }
+}
