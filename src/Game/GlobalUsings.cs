@@ -40,6 +40,8 @@ global using Quillocks.Game.Core.Tables;
 global using Quillocks.Game.Core.Tech;
 global using Quillocks.Game.Core.Tuning;
 global using Quillocks.Game.Economy.Rewards;
+global using Quillocks.Game.Heroes.Cards;
+global using Quillocks.Game.Heroes.Panel;
 global using Quillocks.Game.Heroes.PlayerLevel;
 global using Quillocks.Game.Look;
 global using Quillocks.Game.Events.Schedule;

@@ -11,13 +11,13 @@ static class MenuScene
     static Node Pages() => HubView.Build(
         shop: new Node("Shop"), // WIRE(economy): the shop page
 
-        heroes: new Node("Heroes"), // WIRE(heroes): the hero page
+        heroes: HeroPanelView.Build(out var heroManagers),
 
         home: HomePage.Build(LeftRail(), RightRail(), Corner()),
 
         tech: new Node("Tech"), // WIRE(heroes): the tech page
 
-        vault: new Node("Vault")); // WIRE(heroes): the vault page
+        vault: new Node("Vault")).With(heroManagers); // WIRE(heroes): the vault page
 
     static Node[] LeftRail() =>
     [

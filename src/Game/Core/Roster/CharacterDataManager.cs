@@ -75,7 +75,7 @@ sealed class CharacterDataManager() : SaveStore<CharacterDataManager, EntityData
 
         Live.pList.ForEach(card => card.unlocked |= Tables.GetCharacterRarity(card.name) is Rarity.COMMON or Rarity.RARE);
 
-        // WIRE(heroes): in the scene "Menu", HeroPanelManager.Instance.RefreshCollection(ALL)
+        HeroPanelManager.InstanceOrNull?.RefreshCollection(RefreshMode.ALL);
         Save(Live);
     }
 

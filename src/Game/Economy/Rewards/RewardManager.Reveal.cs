@@ -32,7 +32,7 @@ sealed partial class RewardManager
 
     public static void RefreshUI()
     {
-        // WIRE(heroes): in the menu scene, HeroPanelManager.Instance.RefreshTeam() and RefreshCollection(ALL)
+        HeroPanelManager.InstanceOrNull?.Refresh();
     }
 
     /// <summary>Opens the screen and, a moment later, the chest.</summary>

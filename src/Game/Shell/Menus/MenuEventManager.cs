@@ -90,11 +90,11 @@ sealed class MenuEventManager : Manager<MenuEventManager>
     {
         if (SceneNames.InMenu)
         {
-            // WIRE(heroes): HeroPanelManager.Instance.ShowMainView();
+            HeroPanelManager.Instance.ShowMainView();
             HideMenu(MenuIds.RankUpDialogMenu);
             HideMenu(MenuIds.TechMaxLevelFeedback);
             HideMenu(MenuIds.MissionDetailsMenu);
-            // WIRE(heroes): HeroPanelManager.Instance.ResetParent();
+            HeroPanelManager.Instance.ResetParent();
         }
 
         yield return Wait.Frame;

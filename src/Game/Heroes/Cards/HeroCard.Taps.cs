@@ -1,0 +1,140 @@
+using static Quillocks.Game.Heroes.Cards.HeroLook;
+
+namespace Quillocks.Game.Heroes.Cards;
+
+// What a tap on the card, or on one of its buttons, does.
+sealed partial class HeroCard
+{
+    // WIRE(dialog): DialogMenu.dialogState is Active
+    static bool InDialog => false;
+
+    public void Interact()
+    {
+        switch (Panel?.interactMode)
+        {
+            case InteractMode.REMOVE:
+                RemoveCard();
+                break;
+            case InteractMode.ASSIGN_MISSION:
+                AssignMission();
+                break;
+            default:
+                ExamineCard();
+                break;
+        }
+    }
+
+    public void ExamineCard()
+    {
+        if (IsEmpty)
+        {
+            AudioManager.Play(UiSounds.Error);
+        }
+        else if (!owned && InDialog)
+        {
+            TryUnlock();
+        }
+        else if (!SceneNames.InMenu)
+        {
+            ShowStats();
+        }
+        else if (Face.optionsPanel.Active)
+        {
+            AudioManager.Play(UiSounds.Back);
+            HideHeroOptions();
+        }
+        else
+        {
+            AudioManager.Play("event:/UI/Confirm4");
+            PlayerAction.OnToggleHeroOptions.Report(Face.Name);
+        }
+    }
+
+    public void AssignMission()
+    {
+        // WIRE(heroes): missions
+    }
+
+    public void RemoveCard()
+    {
+        if (IsEmpty || InDialog)
+        {
+            return;
+        }
+
+        var store = PartyDataManager.Instance;
+        Log.Info("EmptySlot: " + (PartyData.TeamSize - store.totalHeroesInParty));
+        if (store.totalHeroesInParty <= 1)
+        {
+            Prompt.Show(Prompt.UhOhTitle, PromptsDB.rowIds.OneHeroRequired.Text(), PopUpColor.RED);
+        }
+        else
+        {
+            var party = store.GetActivePartyData();
+            party.party0 = party.party0.ConvertAll(hero => hero == characterData.name ? "" : hero);
+            store.SaveNewParty(party);
+            Log.Info("Removed Card");
+            HeroPanelManager.Instance.Refresh();
+        }
+
+        AudioManager.Play("event:/UI/DropCard");
+    }
+
+    public void TryUnlock()
+    {
+        var (name, art) = (characterData.displayName, characterData.GetCard());
+        if (owned || GetUnlockProgressFillAmount() < 1)
+        {
+            Tell(Upper(UIDB.rowIds.Locked), PromptsDB.rowIds.CollectCard.Text(name), PopUpColor.VIOLET, art);
+            return;
+        }
+
+        Tell(PromptsDB.rowIds.Awesome.Text().ToUpperInvariant(), PromptsDB.rowIds.HeroUnlocked.Text(name.ToUpperInvariant()),
+            PopUpColor.TEAL, art, "event:/Stingers/Victory");
+        CharacterDataManager.Instance.UnlockHero(Enum.Parse<CharacterNameDB.rowIds>(characterData.name));
+        HeroPanelManager.Instance.RefreshCollection(RefreshMode.ALL);
+    }
+
+    public void ShowStats()
+    {
+        AudioManager.Play(UiSounds.Confirm);
+        // WIRE(heroes): stats
+    }
+
+    public void Assign()
+    {
+        AudioManager.Play(UiSounds.Confirm);
+        HeroPanelManager.Instance.ShowMainTeamAssignmentMenu(this);
+    }
+
+    public void ShowHeroOptions()
+    {
+        Face.optionsPanel.Active = true;
+        Face.optionsPanel.PopIn(0.15f);
+        Face.assignButton.Enabled = owned && heroStatus != HeroStatus.MISSION;
+        Face.statButton.Enabled = !InDialog;
+        ToggleDisplayBasedOnSort();
+    }
+
+    public void HideHeroOptions()
+    {
+        Face.optionsPanel.Active = false;
+        ToggleDisplayBasedOnSort();
+    }
+
+    protected override void OnActivate() => Listen(PlayerActionTracker.OnPlayerAction, HandlePlayerAction);
+
+    protected override void OnDeactivate() => Face.optionsPanel.Active = false;
+
+    void HandlePlayerAction(PlayerAction action, string[]? param)
+    {
+        if (action == PlayerAction.OnToggleHeroOptions && param?.FirstOrDefault() == Face.Name)
+        {
+            ShowHeroOptions();
+        }
+        else if (action != PlayerAction.OnViewPartyMenu && Face.optionsPanel.Active)
+        {
+            HideHeroOptions();
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace Quillocks.Game.Heroes.Cards;
+
+/// <summary>The order of the collection: the lower key comes first.</summary>
+static class HeroOrder
+{
+    public static bool IsSkill(this SortMode mode) => mode is >= SortMode.COMBAT and <= SortMode.MEDIC;
+
+    public static (int, int) Key(SortMode mode, Character hero, bool owned)
+    {
+        int group = owned ? 0 : 1;
+        return mode == SortMode.QUANTITY ? (-hero.quantity, group) : (group, -Merit(mode, hero));
+    }
+
+    static int Merit(SortMode mode, Character hero) => mode switch
+    {
+        SortMode.LEVEL => hero.level,
+        SortMode.RANK => hero.GetRank(),
+        SortMode.POWER => hero.power,
+        SortMode.HP => hero.hp,
+        SortMode.COLOR => (int)hero.colorType,
+        SortMode.RARITY => -(int)hero.rarity,
+        _ => HeroSkill.All[mode - SortMode.COMBAT].Of(hero),
+    };
+}

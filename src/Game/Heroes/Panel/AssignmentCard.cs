@@ -1,0 +1,91 @@
+namespace Quillocks.Game.Heroes.Panel;
+
+/// <summary>The card that the player drags onto a team slot.</summary>
+sealed class AssignmentCard : Manager<AssignmentCard>
+{
+    /// <summary>How near to a slot's centre the card must come.</summary>
+    const float distanceThreshold = 200;
+    const float ReturnSeconds = 0.2f;
+
+    readonly HeroCard assignmentCard = new("DragCardFace");
+    int[] assignability = [1, 1, 1];
+    HeroCard? targetCard;
+
+    public AssignmentCard()
+    {
+        assignmentCard.Face.PassThrough = true;
+        cardTransform = new Node("AssignmentCard", assignmentCard.Face).Sized(HeroCardFace.Width, HeroCardFace.Height).Blocking()
+            .With(new Draggable { Began = PickUp, Moved = Hover, Dropped = Drop });
+    }
+
+    /// <summary>The dragged node. It rests at the centre of its parent.</summary>
+    public Node cardTransform { get; }
+    public string inputCardHeroName => assignmentCard.characterData.name;
+
+    static HeroPanelManager Panel => HeroPanelManager.Instance;
+
+    public void Initialize(HeroCard inputCard)
+    {
+        cardTransform.Position = Vector2.Zero;
+        assignmentCard.Show(inputCard.characterData, isOwned: true, CardListType.Team);
+        SetAssignability(1, 1, 1);
+    }
+
+    /// <summary>A slot given 0 refuses the card.</summary>
+    public void SetAssignability(int left, int middle, int right) => assignability = [left, middle, right];
+
+    void PickUp()
+    {
+        AudioManager.Play("event:/UI/PickUpCard");
+        targetCard = null;
+    }
+
+    void Hover()
+    {
+        var nearest = Panel.teamCardList
+            .Where((card, slot) => assignability[slot] != 0 && DistanceTo(card) < distanceThreshold).MinBy(DistanceTo);
+        if (nearest is not null && nearest != targetCard)
+        {
+            AudioManager.Play("event:/UI/HoverCard");
+        }
+
+        Target(nearest);
+    }
+
+    void Drop()
+    {
+        var target = targetCard;
+        Target(null);
+        if (target is null)
+        {
+            AudioManager.Play("event:/UI/DropCard");
+            cardTransform.MoveTo(Vector2.Zero, ReturnSeconds, Ease.Out);
+            return;
+        }
+
+        AudioManager.Play("event:/UI/AssignCard");
+        var party = PartyDataManager.Instance.GetActivePartyData();
+        var (from, to) = (party.party0.IndexOf(inputCardHeroName), Panel.teamCardList.IndexOf(target));
+        if (from >= 0)
+        {
+            party.party0[from] = party.party0[to];
+        }
+
+        party.party0[to] = inputCardHeroName;
+        PartyDataManager.Instance.SaveNewParty(party);
+        PlayerAction.OnAssignedHero.Report();
+        Panel.Refresh();
+        Panel.ShowMainView();
+        Panel.ReturnAction.Report();
+        target.Face.Punch();
+    }
+
+    void Target(HeroCard? card)
+    {
+        targetCard?.Face.glow.Active = false;
+        targetCard = card;
+        targetCard?.Face.glow.Active = true;
+    }
+
+    float DistanceTo(HeroCard card) => Vector2.Distance(card.Face.ScreenPosition, cardTransform.ScreenPosition);
+}
