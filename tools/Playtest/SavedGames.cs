@@ -1,3 +1,5 @@
+using Quillocks.Game.Economy.Daily;
+
 namespace Quillocks.Playtest;
 
 /// <summary>Gives the running game the save of a player who has come some way, without playing there.</summary>

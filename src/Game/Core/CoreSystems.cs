@@ -1,3 +1,4 @@
+using Quillocks.Game.Economy.Tasks;
 using Quillocks.Game.Core.QuickLoot;
 
 namespace Quillocks.Game.Core;
@@ -22,6 +23,7 @@ static class CoreSystems
         new TechDataManager(GameData.Table<Dictionary<TechType, TechData>>("Tech")),
         new LootDataManager(),
         new ArtifactDataManager(GameData.Table<ArtifactData>("Artifacts")),
+        new DailyTaskManager(),
         new StaminaManager(),
         new ChapterManager(ChapterData.Of(World.Current.Content)),
         new QuickLootRewardDataManager(chapter => ChapterManager.Instance.GetPotentialLoots(chapter)),
@@ -35,6 +37,6 @@ static class CoreSystems
         () => TechDataManager.Instance.LoadTechData(),
         () => LootDataManager.Instance.LoadLootData(),
         () => ArtifactDataManager.Instance.LoadArtifactData(),
-        // WIRE(economy): () => DailyTaskManager.Instance.LoadDailyTaskData(),
+        () => DailyTaskManager.Instance.LoadDailyTaskData(),
     ];
 }

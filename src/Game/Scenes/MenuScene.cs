@@ -1,5 +1,8 @@
 using Quillocks.Game.Core.Settings;
 using Quillocks.Game.Core.Startup;
+using Quillocks.Game.Economy.Daily;
+using Quillocks.Game.Economy.Tasks;
+using Quillocks.Game.Economy.Wheel;
 
 namespace Quillocks.Game.Scenes;
 
@@ -21,6 +24,11 @@ static class MenuScene
 
     static Node[] LeftRail() =>
     [
+        DailyRewardsView.Entry(),
+        DailyTaskButton.Build(),
+        PeriodicRewards.Entry(),
+        FortuneWheelButton.Build(),
+
         // WIRE(economy): HubButtons for the calendar, tasks, free gift, free coins and wheel
     ];
 
@@ -41,6 +49,8 @@ static class MenuScene
     /// <summary>Screens that cover the pages and the navigation bar, but leave the resource bar in view.</summary>
     static Node[] FullScreens() =>
     [
+        FortuneWheelView.Build(),
+
         GameModeSelectionView.Build(), // WIRE(events): pass the three event entries
 
         ChapterListView.Build(),
@@ -62,6 +72,9 @@ static class MenuScene
 
     static Node[] Windows() =>
     [
+        DailyRewardsView.Build(),
+        DailyTaskViews.Window(),
+
         // WIRE(heroes): inspectors and rank-up
 
         // WIRE(economy): purchase, calendar, tasks, wheel, mailbox, news, starter pack

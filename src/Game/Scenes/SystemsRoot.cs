@@ -1,3 +1,4 @@
+using Quillocks.Game.Economy.Tasks;
 using Quillocks.Game.Core.Settings;
 using Quillocks.Game.Services;
 using Quillocks.Game.Services.SignIn;
@@ -14,6 +15,7 @@ static class SystemsRoot
             ScreenFlashManager.Build(),
             OverlayViews.PromptBox(),
             OverlayViews.Toast(),
+            DailyTaskViews.Banner(),
             OverlayViews.Busy(),
             SignInView.Build(),
             ConsentView.Build(),

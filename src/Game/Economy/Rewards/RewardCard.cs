@@ -36,7 +36,8 @@ sealed class RewardCard : Node
         if (rewardType > RewardType.MISSION)
             Log.Error("No Reward Type Specified");
         bool isHero = rewardType == RewardType.HERO;
-        (image.Source, quantityLabel.Text, rewardNameLabel.Text) = (shown.Icon, shown.QuantityText, shown.Title.ToUpperInvariant());
+        (image.Source, quantityLabel.Text) = (shown.Icon, shown.QuantityText);
+        rewardNameLabel.Text = shown.Title.ToUpperInvariant();
         plate.Color = backGlow.Color = shown.PlateColor;
         rarityLabel.Text = isHero ? RewardLook.RarityName(shown.HeroRarity) : "";
         (levelBar.Active, newLabel.Active) = (isHero, shown.isNew);

@@ -3,6 +3,8 @@ namespace Quillocks.Game.Economy.Rewards;
 /// <summary>How a reward is pictured and named, wherever it is shown.</summary>
 static class RewardLook
 {
+    static readonly Color[] TechColors = [Theme.Green, Theme.Red, Theme.Blue];
+
     extension(Reward reward)
     {
         /// <summary>The name of its picture.</summary>
@@ -53,7 +55,7 @@ static class RewardLook
             RewardType.EXP or RewardType.MISSION => Theme.Blue,
             RewardType.HERO => Theme.Of(reward.HeroRarity),
             RewardType.STAMINA or RewardType.MAX_STAMINA => Theme.Green,
-            RewardType.TECH => reward.techType switch { TechType.LIFE => Theme.Green, TechType.BOOM => Theme.Red, _ => Theme.Blue },
+            RewardType.TECH => TechColors[(int)reward.techType],
             _ => Theme.Teal,
         };
     }

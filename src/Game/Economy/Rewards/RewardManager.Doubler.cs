@@ -82,7 +82,7 @@ sealed partial class RewardManager
     void ShowRewardDoublerWaitPanel(TimeSpan left)
     {
         (rewardDoublerRoot.Active, adButton.Active, adDoublerWaitRoot.Active) = (true, false, true);
-        adDoublerWaitLabel.Text = TimeTools.ConvertSecondsToStringFormat(left.TotalSeconds, "{0}:{1}:{2}", "00");
+        adDoublerWaitLabel.Text = Countdowns.Clock(left);
     }
 
     void HideRewardDoubler()

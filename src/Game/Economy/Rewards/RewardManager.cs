@@ -106,7 +106,8 @@ sealed partial class RewardManager : CanvasRoot<RewardManager>
     static void LeadOnFromBattle()
     {
         var level = SpawnManager.Instance.levelData;
-        if (Array.Find(TutorialChain, step => step.Level == level.name && step.Progress == Player.GetPlayerProgress()) is { } next)
+        int progress = Player.GetPlayerProgress();
+        if (Array.Find(TutorialChain, step => step.Level == level.name && step.Progress == progress) is { } next)
         {
             CharacterDataManager.Instance.UnlockCommonRareEntitiesInPossession();
             Tutorial.SetTeam("Chloe", "Buddy", next.ThirdHero);

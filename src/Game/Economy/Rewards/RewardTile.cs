@@ -15,5 +15,6 @@ sealed class RewardTile : Node
 
     public RewardTile(Reward reward, float side = 190) : this(side) => Show(reward);
 
-    public void Show(Reward reward) => (picture.Source, quantity.Text, plate.Color) = (reward.Icon, reward.QuantityText, reward.PlateColor);
+    public void Show(Reward reward) =>
+        (picture.Source, quantity.Text, plate.Color) = (reward.Icon, reward.QuantityText, reward.PlateColor);
 }

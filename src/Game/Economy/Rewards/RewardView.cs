@@ -27,9 +27,9 @@ static class RewardView
     public static Node Build()
     {
         RewardCard[] cards = [.. Enumerable.Range(0, RewardManager.MaxCards).Select(_ => new RewardCard())];
-        var speedUp = new Button("SpeedUpReward", () => RewardManager.Instance.SpeedUpReward(), Scenery.Sky()) { Feedback = false };
+        var speedUp = new Button("SpeedUpReward", () => RewardManager.Instance.SpeedUpReward()) { Feedback = false };
         return Ui.Menu(MenuIds.RewardManager,
-                speedUp.Fill(),
+                speedUp.Fill().Holding(Scenery.Sky()),
                 new Node("Chest",
                     Scenery.Rays(1300, Theme.Yellow),
                     Ui.Image("Chests/COMMON", 480).As(out var chest),

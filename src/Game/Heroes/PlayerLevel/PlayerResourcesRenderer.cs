@@ -58,8 +58,8 @@ sealed class PlayerResourcesRenderer : Manager<PlayerResourcesRenderer>
 
     public void ShowSpecialStamina() => (normalStamina.Active, specialStamina.Active) = (false, true);
 
-    public void ToggleShopShortcut(bool state) =>
-        coinPlusButton.Enabled = crystalPlusButton.Enabled = state && Player.GetPlayerProgress() >= GameSettings.allowEventAtProgress;
+    public void ToggleShopShortcut(bool state) => coinPlusButton.Enabled = crystalPlusButton.Enabled =
+        state && Player.GetPlayerProgress() >= GameSettings.allowEventAtProgress;
 
     protected override void OnActivate()
     {

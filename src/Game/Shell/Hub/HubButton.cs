@@ -33,7 +33,15 @@ sealed class HubButton : Button
     public static Node NewBadge() => new Box(Red, 26) { BorderColor = Ink, BorderWidth = 5 }.Named("Badge").Sized(52)
         .Pin(Align.TopRight, -8, 8).Holding(Words("!", 36)).Pulsing(0.1f).Inactive();
 
+    /// <summary>Redraws this button now and every second, also while it has switched itself off.</summary>
+    public HubButton Refreshing(Action<HubButton> redraw) => this.With(new Refresher(() => redraw(this)));
+
     /// <summary>This button in a holder that shows a padlock in its place until the lock is met.</summary>
     public Node LockedBy(FeatureLock featureLock) => new Node(Name + "Slot", this).Locking(this, featureLock, _ =>
         new HubButton("", "Icons/Lock", Caption.Text, () => { }) { PassThrough = true }.Faded(0.6f));
+
+    sealed class Refresher(Action redraw) : Component
+    {
+        protected override void OnAwake() => Every(0, 1, redraw);
+    }
 }

@@ -1,3 +1,4 @@
+using Quillocks.Game.Economy.Daily;
 using Quillocks.Game.Battle.Pausing;
 
 namespace Quillocks.Game.Shell.Transitions;
@@ -73,7 +74,12 @@ sealed partial class TransitionManager : Manager<TransitionManager>
             return;
         if (LevelUpManager.Instance.ShowIfDue())
             return;
-        // WIRE(economy): if DailyRewardsManager.CheckIsRewardClaimable(), show MenuIds.DailyRewardsMenu and return
+        if (DailyRewardsManager.CheckIsRewardClaimable())
+        {
+            MenuButton.ShowMenu(MenuIds.DailyRewardsMenu);
+            return;
+        }
+
         PlayerAction.OnLoadedMainHubWithoutEvents.Report();
         PlayerAction.OnViewMainHub.Report();
     }

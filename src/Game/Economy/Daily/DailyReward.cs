@@ -1,0 +1,13 @@
+namespace Quillocks.Game.Economy.Daily;
+
+enum DailyRewardType
+{
+    COIN,
+    CRYSTAL,
+    MEDAL,
+    HERO,
+}
+
+/// <summary>One day of the manifest from which calendars are made.</summary>
+/// <param name="rarity">That of the hero to draw, and the tag of a gold day.</param>
+readonly record struct DailyReward(DailyRewardType rewardType, Rarity rarity, int quantity);

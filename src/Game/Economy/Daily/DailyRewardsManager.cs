@@ -1,0 +1,61 @@
+namespace Quillocks.Game.Economy.Daily;
+
+/// <summary>The calendar's window: its days, its countdown and its claim button.</summary>
+sealed class DailyRewardsManager : Manager<DailyRewardsManager>
+{
+    const float InitializeDelay = 0.2f;
+
+    public required DailyRewardCard[] dailyRewardCardsList { get; init; }
+    public required Button claimButton { get; init; }
+    public required Label timerLabel { get; init; }
+
+    public static bool isClaimable => DailyCalendar.TimeLeft < TimeSpan.Zero;
+
+    /// <summary>Whether the calendar opens by itself when the player arrives in the menus.</summary>
+    public static bool CheckIsRewardClaimable() =>
+        PlayerDataManager.Instance.GetPlayerProgress() >= GameSettings.dailyRewardsCheckAtProgress && isClaimable;
+
+    public static void RegisterNotifications()
+    {
+        // WIRE(settings): ask both push managers to register the device
+    }
+
+    public void ClaimRewards()
+    {
+        DailyCalendar.EnsureMade();
+        if (!isClaimable)
+            return;
+        RewardManager.Instance.Give([DailyCalendar.TakeNext()], doubler: true);
+        RenderRewardsMenu();
+        PlayerAction.OnClaimDailyReward.Report();
+        After(1, RegisterNotifications);
+    }
+
+    public void RenderRewardsMenu()
+    {
+        DailyCalendar.EnsureMade();
+        foreach (var card in dailyRewardCardsList)
+            card.RenderCard();
+        RenderTimer();
+    }
+
+    protected override void OnAwake()
+    {
+        After(InitializeDelay, Initialize);
+        Every(1, 1, RenderTimer);
+    }
+
+    static void InitializeNotice()
+    {
+        if (CheckIsRewardClaimable())
+            PlayerAction.OnDailyRewardBecameClaimable.Report();
+    }
+
+    void Initialize()
+    {
+        RenderRewardsMenu();
+        InitializeNotice();
+    }
+
+    void RenderTimer() => (claimButton.Enabled, timerLabel.Text) = (isClaimable, Countdowns.Clock(DailyCalendar.TimeLeft));
+}

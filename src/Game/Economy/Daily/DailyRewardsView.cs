@@ -1,0 +1,29 @@
+namespace Quillocks.Game.Economy.Daily;
+
+/// <summary>Builds the calendar's window and its entry on the home page.</summary>
+static class DailyRewardsView
+{
+    public static Node Entry() => new HubButton("DailyRewardsButton", "Icons/Calendar", UIDB.rowIds.DailyReward.Text(),
+            () => MenuButton.ShowMenu(MenuIds.DailyRewardsMenu))
+        .Refreshing(entry => entry.Badge.Active = DailyRewardsManager.isClaimable);
+
+    public static Node Build()
+    {
+        DailyRewardCard[] cards = [.. Enumerable.Range(0, DailyCalendar.Days).Select(index => new DailyRewardCard(index))];
+        return Ui.Window(MenuIds.DailyRewardsMenu, Ui.Tab(UIDB.rowIds.DailyReward.Text().ToUpperInvariant(), Theme.Teal), Close,
+                Ui.Grid(4, 18, cards),
+                Ui.Row(16,
+                    Ui.Amount("Icons/Clock", Ui.Words("").As(out var timer)),
+                    Ui.Words(UIDB.rowIds.UntilNextReward.Text(), Theme.SmallText).Colored(Theme.Pale)),
+                Ui.TextButton("ClaimDailyReward", Countdowns.ClaimNow, Theme.Green,
+                    () => DailyRewardsManager.Instance.ClaimRewards()).Sized(520, 140).As(out var claim))
+            .With(new DailyRewardsManager { dailyRewardCardsList = cards, claimButton = claim, timerLabel = timer })
+            .WhenShown(() => DailyRewardsManager.Instance.RenderRewardsMenu());
+    }
+
+    static void Close()
+    {
+        MenuButton.HideMenu(MenuIds.DailyRewardsMenu);
+        PlayerAction.OnViewMainHub.Report();
+    }
+}

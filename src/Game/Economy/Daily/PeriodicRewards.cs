@@ -1,0 +1,57 @@
+namespace Quillocks.Game.Economy.Daily;
+
+/// <summary>The free gift: coins, crystals or a few common cards, every three hours.</summary>
+sealed class PeriodicRewards : Manager<PeriodicRewards>
+{
+    const int Crystals = 10, FewestCards = 4, MostCards = 7;
+    const string Icon = "Icons/Gift";
+
+    static readonly TimeSpan Period = TimeSpan.FromHours(3);
+
+    bool isBeingOpened;
+
+    public static bool isClaimable => TimeLeft < TimeSpan.Zero;
+
+    static TimeSpan TimeLeft => Period - (Clock.SteadyNow - PlayerDataManager.Instance.GetLastPeriodicRewardEvent());
+
+    public static Node Entry() => new HubButton("FreeGiftButton", Icon, OwnText.Of("Rewards.FreeGift"), () => Instance.ClaimRewards())
+        .Silent()
+        .With(new PeriodicRewards())
+        .Refreshing(entry => (entry.Badge.Active, entry.Countdown) = (isClaimable, Countdowns.Short(TimeLeft)));
+
+    /// <param name="roll">From 0 to 100.</param>
+    public static Reward Gift(float roll)
+    {
+        if (roll < GameSettings.periodicCoinChance)
+            return new(RewardType.COIN, Rng.Pick(GameSettings.periodicCoinRewards));
+        return roll >= GameSettings.periodicCoinChance + GameSettings.periodicCrystalChance
+            && ChestContents.DrawHero(Rarity.COMMON) is { } hero
+            ? ChestContents.HeroCards(hero, Rng.Range(FewestCards, MostCards + 1))
+            : new(RewardType.CRYSTAL, Crystals);
+    }
+
+    public void ClaimRewards()
+    {
+        if (!isClaimable)
+        {
+            AudioManager.Play(UiSounds.Error);
+            GenericPromptManager.Instance.ShowGenericPromptMenu(
+                new(Prompt.UhOhTitle, PromptsDB.rowIds.NoFreeGift.Text(), null, PopUpColor.VIOLET, Icon, ButtonOption.SINGLE, null));
+            return;
+        }
+
+        AudioManager.Play(UiSounds.Confirm);
+        isBeingOpened = true;
+        RewardManager.Instance.Give([Gift(Rng.Range(0f, 100f))], isParcel: true);
+        PlayerDataManager.Instance.SavePeriodicRewardEvent(Clock.SteadyNow);
+    }
+
+    protected override void OnActivate() => Listen(PlayerAction.OnClaimRewards, InitiatePushNotificationRegistration);
+
+    void InitiatePushNotificationRegistration()
+    {
+        if (isBeingOpened)
+            DailyRewardsManager.RegisterNotifications();
+        isBeingOpened = false;
+    }
+}

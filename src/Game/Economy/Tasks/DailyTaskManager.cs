@@ -1,0 +1,104 @@
+namespace Quillocks.Game.Economy.Tasks;
+
+/// <summary>The store of the daily tasks, which replaces them after each local midnight.</summary>
+sealed class DailyTaskManager() : SaveStore<DailyTaskManager, DailyTaskData>("DailyTaskData")
+{
+    public const string NewTasksKey = "NewDailyTaskLabel", NoticeKey = "DailyTaskButtonNotice";
+
+    /// <summary>Raised with the text of a task that has just reached its target.</summary>
+    public static readonly Signal<string> OnTaskDone = Signal<string>.PerWorld();
+
+    public override DailyTaskData initData => new();
+
+    public List<DailyTask> taskList => Live.dailyTaskList;
+
+    public TimeSpan timeSpan => Clock.SteadyNow - GetLastDailyTaskEvent();
+
+    /// <summary>Below zero once the set is out of date.</summary>
+    public TimeSpan TimeLeft => TimeSpan.FromDays(1) - timeSpan;
+
+    public static int GetDailyTaskProgress(int index) => Preferences.GetInt(ProgressKey(index));
+
+    public static void SetNoticeBadge() => Preferences.SetInt(NoticeKey, 1);
+
+    public void LoadDailyTaskData() => Load();
+
+    public void SaveDailyTaskData(DailyTaskData newData, bool saveToCloud = true) => Save(newData, saveToCloud);
+
+    public List<int> GetDailyTaskRequirements() => Live.dailyTaskRequirements;
+
+    public List<bool> GetDailyTaskClaimStates() => Live.dailyTaskClaimStates;
+
+    public void SaveDailyTaskClaimStates(List<bool> _newState) => Change(data => data.dailyTaskClaimStates = _newState);
+
+    public DateTime GetLastDailyTaskEvent() => TimeTools.ReadDateOrZero(Live.lastDailyTaskEvent);
+
+    public void SaveDailyTaskEvent(DateTime time)
+    {
+        Change(data => data.lastDailyTaskEvent = TimeTools.ConvertDateTimeToString(time.Date));
+        Log.Info($"<color=cyan>New Task Time: {Live.lastDailyTaskEvent}</color>");
+    }
+
+    public DateTime GetLastViewedCommunityEvent() => TimeTools.ReadDateOrZero(Live.lastViewedCommunity);
+
+    public void SaveLastViewedCommunityEvent(DateTime time)
+    {
+        Live.lastViewedCommunity = TimeTools.ConvertDateTimeToString(time);
+        SaveDailyTaskData(Live, saveToCloud: false);
+    }
+
+    public string Describe(int index) => ((DailyTaskDB.rowIds)taskList[index]).Text(Live.dailyTaskRequirements[index]);
+
+    public bool IsDone(int index) => GetDailyTaskProgress(index) >= Live.dailyTaskRequirements[index];
+
+    public bool IsClaimable(int index) => IsDone(index) && !Live.dailyTaskClaimStates[index];
+
+    public void RenewIfDue()
+    {
+        if (TimeLeft < TimeSpan.Zero)
+            GenerateNewTasks();
+    }
+
+    public void GenerateNewTasks()
+    {
+        int level = PlayerDataManager.Instance.GetPlayerLevel();
+        Live.dailyTaskList = DailyTaskRules.DrawSet();
+        Live.dailyTaskRequirements = taskList.ConvertAll(task => DailyTaskRules.Target(task, level));
+        Live.dailyTaskClaimStates = taskList.ConvertAll(_ => false);
+        Live.dailyTaskCompleteNotified = taskList.ConvertAll(_ => false);
+        for (int slot = 0; slot < DailyTaskRules.Slots; slot++)
+            Preferences.SetInt(ProgressKey(slot), 0);
+        SaveDailyTaskEvent(Clock.SteadyNow);
+        SetNoticeBadge();
+        Preferences.SetInt(NewTasksKey, 1);
+    }
+
+    public void SaveDailyTaskProgress(int index, int change, Operation ops)
+    {
+        Preferences.SetInt(ProgressKey(index), ops.Apply(GetDailyTaskProgress(index), change));
+        if (!IsDone(index) || Live.dailyTaskCompleteNotified[index])
+            return;
+        Change(data => data.dailyTaskCompleteNotified[index] = true);
+        ShowNotification(index);
+    }
+
+    public void ShowNotification(int index)
+    {
+        OnTaskDone.Raise(Describe(index));
+        PlayerAction.OnNotifyTaskComplete.Report();
+        SetNoticeBadge();
+    }
+
+    protected override void OnActivate() => Every(1, 1, RenewIfDue);
+
+    protected override void Seed() => SaveDailyTaskData(initData, saveToCloud: false);
+
+    // With no date, a broken set is replaced at the next check.
+    protected override void Complete(DailyTaskData record)
+    {
+        if (!record.HasWholeSet())
+            (record.lastDailyTaskEvent, record.dailyTaskList) = ("", []);
+    }
+
+    static string ProgressKey(int index) => $"DailyTask{index}";
+}

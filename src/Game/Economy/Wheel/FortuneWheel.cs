@@ -1,0 +1,74 @@
+namespace Quillocks.Game.Economy.Wheel;
+
+/// <summary>The wheel itself: it spins, ticks past each segment and lights the one on which it stops.</summary>
+sealed class FortuneWheel : Component
+{
+    const float DuckSeconds = 2, DimSeconds = 0.4f, ResultSeconds = 1, DimAlpha = 0.7f;
+
+    WheelSpin? spin;
+
+    public required FortuneWheelItemRenderer[] itemRenderers { get; init; }
+    public required Node disc { get; init; }
+    public required Node pointer { get; init; }
+    public required Node host { get; init; }
+
+    /// <summary>Darkens the sky during a spin.</summary>
+    public required Node bg { get; init; }
+
+    /// <summary>Raised with the segment that has won.</summary>
+    public Signal<int> OnEndedSpin { get; } = new();
+
+    public bool IsSpinning => spin is not null;
+
+    public void InitializeWheel(RewardPacket packet)
+    {
+        foreach (var (item, reward) in itemRenderers.Zip(packet.rewards))
+            item.InitializeItem(reward);
+    }
+
+    public void SpinWheel()
+    {
+        var data = WheelData.Shipped;
+        Run(Turn(spin = new WheelSpin(data, Rng.Range(data.minSpinForce, data.maxSpinForce))));
+    }
+
+    /// <summary>Runs a spin that is under way to its end at once, and gives its segment.</summary>
+    public int? CutShort()
+    {
+        StopRoutines();
+        while (spin is { HasStopped: false })
+            spin.Step(Clock.FixedStep);
+        int? segment = spin?.Segment;
+        spin = null;
+        return segment;
+    }
+
+    IEnumerator<Wait> Turn(WheelSpin turn)
+    {
+        bg.FadeTo(DimAlpha, DimSeconds);
+        AudioManager.Play("event:/UI/WheelSpin", DuckSeconds);
+        while (!turn.HasStopped)
+        {
+            int before = turn.Segment;
+            turn.Step(Clock.RealDeltaTime);
+            disc.Rotation = -turn.Angle;
+            if (turn.Segment != before)
+                PlayAudioTick();
+            yield return Wait.Frame;
+        }
+
+        Log.Info($"Getting Results: {turn.Angle}");
+        itemRenderers[turn.Segment].GlowItem();
+        bg.FadeTo(0, DimSeconds);
+        yield return Wait.RealSeconds(ResultSeconds);
+        spin = null;
+        OnEndedSpin.Raise(turn.Segment);
+    }
+
+    void PlayAudioTick()
+    {
+        AudioManager.Play("event:/UI/WheelTick");
+        pointer.Wiggle(14, 0.2f);
+        host.Squash(0.12f);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Quillocks.Game.Economy.Wheel;
+
+/// <summary>The wheel's entry on the home page, which is there only while the wheel is the seasonal event.</summary>
+static class FortuneWheelButton
+{
+    // WIRE(settings): SeasonalEventManager's state is Active and its eventData.eventMode is FortuneWheel
+    static bool IsInSeason => false;
+
+    public static Node Build() => new HubButton("FortuneWheelButton", "Icons/Wheel", OwnText.Of("Rewards.Wheel"), OnButtonClick)
+        .Refreshing(RefreshLabel);
+
+    static void OnButtonClick() => FortuneWheelManager.Instance.ShowFortuneWheelMenu();
+
+    static void RefreshLabel(HubButton entry)
+    {
+        (entry.Active, entry.Badge.Active) = (IsInSeason, FortuneWheelManager.IsFree);
+        entry.Countdown = FortuneWheelManager.HasServerTime ? Countdowns.Short(FortuneWheelManager.TimeLeft) : "";
+    }
+}

@@ -1,0 +1,23 @@
+namespace Quillocks.Game.Economy.Wheel;
+
+/// <summary>The prize in one segment of the wheel.</summary>
+sealed class FortuneWheelItemRenderer : Node
+{
+    const float Radius = 320;
+
+    readonly Picture glow = Ui.Glow(Color.White, 420), itemImage = Ui.Image(null, 140);
+    readonly Label itemQuantity = Ui.Words("", 46);
+
+    public FortuneWheelItemRenderer(int segment) : base($"Prize{segment}") => this.Rotated(segment * WheelSpin.SegmentDegrees)
+        .AddAll(glow.At(0, -Radius), itemImage.At(0, -Radius), itemQuantity.Sized(160, 56).At(0, 100 - Radius));
+
+    public void InitializeItem(Reward reward) =>
+        (glow.Active, itemImage.Source, itemQuantity.Text) = (false, reward.Icon, reward.QuantityText);
+
+    public void GlowItem()
+    {
+        glow.Active = true;
+        itemImage.Punch(0.5f, 0.6f);
+        AudioManager.Play(UiSounds.Notice);
+    }
+}
