@@ -18,6 +18,9 @@ static class SavedGames
     {
         World.Current.Preferences.SetInt("InitLaunchCheck", 1);
         SavePlayer(progress, dialogsSeen);
+
+        // Today's reward counts as taken, or the calendar would open over the hub.
+        DailyCalendar.GenerateNewRewards(firstInit: false);
         if (progress >= TutorialLevels)
         {
             SaveTeam(level: 1 + progress * 3 / 10);

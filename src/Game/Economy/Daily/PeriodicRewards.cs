@@ -14,7 +14,8 @@ sealed class PeriodicRewards : Manager<PeriodicRewards>
 
     static TimeSpan TimeLeft => Period - (Clock.SteadyNow - PlayerDataManager.Instance.GetLastPeriodicRewardEvent());
 
-    public static Node Entry() => new HubButton("FreeGiftButton", Icon, OwnText.Of("Rewards.FreeGift"), () => Instance.ClaimRewards())
+    public static Node Entry() =>
+        new HubButton("FreeGiftButton", Icon, OwnText.Of("Rewards.FreeGift"), () => Instance.ClaimRewards())
         .Silent()
         .With(new PeriodicRewards())
         .Refreshing(entry => (entry.Badge.Active, entry.Countdown) = (isClaimable, Countdowns.Short(TimeLeft)));
@@ -35,8 +36,9 @@ sealed class PeriodicRewards : Manager<PeriodicRewards>
         if (!isClaimable)
         {
             AudioManager.Play(UiSounds.Error);
+            string body = PromptsDB.rowIds.NoFreeGift.Text();
             GenericPromptManager.Instance.ShowGenericPromptMenu(
-                new(Prompt.UhOhTitle, PromptsDB.rowIds.NoFreeGift.Text(), null, PopUpColor.VIOLET, Icon, ButtonOption.SINGLE, null));
+                new(Prompt.UhOhTitle, body, null, PopUpColor.VIOLET, Icon, ButtonOption.SINGLE, null));
             return;
         }
 

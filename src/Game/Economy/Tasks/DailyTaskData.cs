@@ -15,7 +15,8 @@ sealed class DailyTaskData : ICountedRecord
 
     ref int ICountedRecord.Transactions => ref transactions;
 
-    public bool HasWholeSet() => dailyTaskList?.TrueForAll(Enum.IsDefined) == true
-        && new[] { dailyTaskList.Count, dailyTaskRequirements?.Count, dailyTaskClaimStates?.Count, dailyTaskCompleteNotified?.Count }
-            .All(count => count == DailyTaskRules.Slots);
+    public bool HasWholeSet() => dailyTaskList is { Count: DailyTaskRules.Slots } && dailyTaskList.TrueForAll(Enum.IsDefined)
+        && dailyTaskRequirements is { Count: DailyTaskRules.Slots }
+        && dailyTaskClaimStates is { Count: DailyTaskRules.Slots }
+        && dailyTaskCompleteNotified is { Count: DailyTaskRules.Slots };
 }

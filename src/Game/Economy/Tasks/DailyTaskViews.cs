@@ -28,8 +28,8 @@ static class DailyTaskViews
                 Ui.Words("", 34).Sized(720, 64).As(out var notificationLabel)).At(60, -6))
             .Sized(920, BannerHeight).Dock(Align.Top).Inactive();
         var anim = new Animator { [BannerState] = new Clip(BannerSeconds, Slide) };
-        return new Node("DailyTaskBanner", banner).Fill()
-            .With(anim, new DailyTaskObserver(), new Hooks { Activated = hooks => hooks.Listen(DailyTaskManager.OnTaskDone, Show) });
+        return new Node("DailyTaskBanner", banner).Fill().With(anim, new DailyTaskObserver(),
+            new Hooks { Activated = hooks => hooks.Listen(DailyTaskManager.OnTaskDone, Show) });
 
         void Show(string task)
         {

@@ -39,8 +39,8 @@ sealed class FortuneWheelManager : Manager<FortuneWheelManager>
     public static int RandomizeRewardVariationIndex() =>
         rewardVariations.Count > 1 ? (RewardVariationIndex + Rng.Range(1, rewardVariations.Count)) % rewardVariations.Count : 0;
 
-    public static void OnInfoButtonPressed() =>
-        Prompt.Show(OwnText.Of("Rewards.Wheel"), OwnText.Of("Rewards.WheelInfo", GameSettings.hoursBetweenSpins), PopUpColor.TEAL);
+    public static void OnInfoButtonPressed() => Prompt.Show(
+        OwnText.Of("Rewards.Wheel"), OwnText.Of("Rewards.WheelInfo", GameSettings.hoursBetweenSpins), PopUpColor.TEAL);
 
     public static void OnBackButtonPressed() => MenuButton.HideMenu(MenuIds.FortuneWheelMenu);
 

@@ -26,7 +26,8 @@ static class FortuneWheelView
                         Ui.IconButton("WheelInfo", "Icons/Info", Theme.Blue, FortuneWheelManager.OnInfoButtonPressed)),
                     Ui.PriceButton("SpinAgain", "Icons/Video", Ui.Words(OwnText.Of("Rewards.SpinAgain"), 50), Theme.Purple,
                         () => Page.OnAdButtonPressed()).Sized(724, 140).As(out var again)).At(0, 530).As(out var navigation))
-            .Holding(new Node("Spinning").Fill().Blocking().Inactive().With(new AndroidBackButtonInhibitor()).As(out var inputLock))
+            .Holding(new Node("Spinning").Fill().Blocking().Inactive().With(new AndroidBackButtonInhibitor())
+                .As(out var inputLock))
             .With(new FortuneWheel { itemRenderers = items, disc = disc, pointer = pointer, host = host, bg = bg })
             .Also(page => page.With(new FortuneWheelManager
             {
