@@ -1,5 +1,5 @@
-using Quillocks.Game.Economy.Tasks;
 using Quillocks.Game.Core.QuickLoot;
+using Quillocks.Game.Economy.Tasks;
 
 namespace Quillocks.Game.Core;
 

@@ -1,5 +1,5 @@
-using Quillocks.Game.Economy.Tasks;
 using Quillocks.Game.Core.Settings;
+using Quillocks.Game.Economy.Tasks;
 using Quillocks.Game.Services;
 using Quillocks.Game.Services.SignIn;
 

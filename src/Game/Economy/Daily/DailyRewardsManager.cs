@@ -1,3 +1,5 @@
+using Quillocks.Game.Services.Push;
+
 namespace Quillocks.Game.Economy.Daily;
 
 /// <summary>The calendar's window: its days, its countdown and its claim button.</summary>
@@ -17,7 +19,8 @@ sealed class DailyRewardsManager : Manager<DailyRewardsManager>
 
     public static void RegisterNotifications()
     {
-        // WIRE(settings): ask both push managers to register the device
+        ApplePushNotificationsManager.Instance.RegisterPushNotifications();
+        AndroidPushNotificationsManager.Instance.RegisterPushNotifications();
     }
 
     public void ClaimRewards()

@@ -1,5 +1,5 @@
-using Quillocks.Game.Economy.Daily;
 using Quillocks.Game.Battle.Pausing;
+using Quillocks.Game.Economy.Daily;
 
 namespace Quillocks.Game.Shell.Transitions;
 

@@ -1,0 +1,104 @@
+using Quillocks.Game.Economy.Daily;
+using Quillocks.Game.Economy.Tasks;
+using Quillocks.Game.Economy.Wheel;
+using Quillocks.Playtest.Driving;
+
+namespace Quillocks.Game.Tests.Economy;
+
+public sealed class DailyTests
+{
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    [Fact]
+    public void TheCalendarOpensOnArrivalPaysOnceADayAndStartsOver()
+    {
+        using var game = GameDriver.InHub();
+        game.Skip(24);
+        game.Restart();
+        game.Until("ClaimDailyReward");
+        int coins = Player.GetPlayerGold();
+        game.Click("ClaimDailyReward");
+        DailyRewardsManager.Instance.ClaimRewards();
+        game.Click("RewardContinue");
+        Assert.Equal((coins + 1000, 1), (Player.GetPlayerGold(), Player.GetDailyRewardsClaimed()));
+
+        Player.SaveDailyRewardsClaimed(DailyCalendar.Days - 1);
+        game.Skip(24);
+        game.Click("ClaimDailyReward");
+        Assert.Equal((0, false), (Player.GetDailyRewardsClaimed(), DailyRewardsManager.isClaimable));
+    }
+
+    [Fact]
+    public void TheFreeGiftComesBackAfterThreeHours()
+    {
+        using var game = GameDriver.InHub();
+        game.Click("FreeGiftButton");
+        game.Click("RewardContinue");
+        game.Skip(2.9);
+        game.Click("FreeGiftButton");
+        game.Click("PromptOk");
+        game.Skip(0.2);
+        game.Click("FreeGiftButton");
+        Assert.True(game.IsOpen(MenuIds.RewardManager));
+    }
+
+    [Fact]
+    public void TasksCountPayAndAreReplacedAfterMidnight()
+    {
+        using var game = GameDriver.InHub();
+        var tasks = DailyTaskManager.Instance;
+        DailyTask[] set = [DailyTask.GetTotalDamage, DailyTask.GetTotalDamageInOneTurn, DailyTask.WatchAd];
+        foreach (var (slot, task) in set.Index())
+            (tasks.taskList[slot], tasks.GetDailyTaskRequirements()[slot]) = (task, 1);
+        PlayerAction.OnReportTotalDamage.Report(120);
+        PlayerAction.OnReportTotalDamage.Report(80);
+        PlayerAction.OnRewardedAds.Report();
+        Assert.Equal([200, 120, 1, 0], Enumerable.Range(0, 4).Select(DailyTaskManager.GetDailyTaskProgress));
+
+        var (coins, crystals) = (Player.GetPlayerGold(), Player.GetPlayerCrystal());
+        game.Click("DailyTaskButton");
+        for (int slot = 0; slot < DailyTaskRules.Slots; slot++)
+        {
+            game.Click($"ClaimTask{slot}");
+            game.Click("RewardContinue");
+        }
+
+        Assert.Equal(coins + 3 * GameSettings.normalTaskCoinReward, Player.GetPlayerGold());
+        Assert.Equal(crystals + GameSettings.completeAllTaskCrystalReward, Player.GetPlayerCrystal());
+
+        game.Skip(24);
+        Assert.DoesNotContain(true, tasks.GetDailyTaskClaimStates());
+        Assert.Equal(0, DailyTaskManager.GetDailyTaskProgress(0));
+    }
+
+    [Theory]
+    [InlineData(337.5f, 0)]
+    [InlineData(10, 0)]
+    [InlineData(22.5f, 1)]
+    [InlineData(337.4f, 7)]
+    public void AnAngleLiesInOneSegment(float angle, int segment) => Assert.Equal(segment, WheelSpin.SegmentAt(angle));
+
+    [Fact]
+    public void TheWheelReachesEveryPrizeAndChangesThemAfterASpin()
+    {
+        using var game = GameDriver.InHub();
+        var data = WheelData.Shipped;
+        var reached = Enumerable.Range(0, 400).CountBy(step =>
+        {
+            var spin = new WheelSpin(data, float.Lerp(data.minSpinForce, data.maxSpinForce, step / 400f));
+            while (!spin.HasStopped)
+                spin.Step(GameDriver.FrameSeconds);
+            return spin.Segment;
+        });
+        Assert.Equal(WheelSpin.Segments, reached.Count(segment => segment.Value > 30));
+
+        int prizes = FortuneWheelManager.RewardVariationIndex;
+        FortuneWheelManager.Instance.ShowFortuneWheelMenu();
+        game.Click("SpinWheel");
+        game.Back();
+        game.Click("RewardContinue");
+        Assert.True(game.IsOpen(MenuIds.FortuneWheelMenu));
+        Assert.NotEqual(prizes, FortuneWheelManager.RewardVariationIndex);
+        Assert.False(FortuneWheelManager.IsFree);
+    }
+}

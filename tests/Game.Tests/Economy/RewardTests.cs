@@ -1,0 +1,81 @@
+using Quillocks.Playtest.Driving;
+
+namespace Quillocks.Game.Tests.Economy;
+
+public sealed class RewardTests
+{
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    [Fact]
+    public void AGrantSurvivesAQuitAndASceneChange()
+    {
+        using var game = GameDriver.InHub();
+        int crystals = Player.GetPlayerCrystal();
+        Reward[] rewards = [new(RewardType.CRYSTAL, 3), new(RewardType.CRYSTAL, 4)];
+
+        RewardManager.Instance.Give(rewards);
+        game.Restart();
+        game.EnterHub();
+        Assert.Equal(crystals + 7, Player.GetPlayerCrystal());
+
+        RewardManager.Instance.Give(rewards);
+        game.World.Scenes.Load(SceneNames.Menu);
+        game.Wait(1);
+        Assert.Equal(crystals + 14, Player.GetPlayerCrystal());
+    }
+
+    [Fact]
+    public void BoostsCompoundOnCoinsAlone()
+    {
+        Assert.Equal(137, new Reward(RewardType.COIN, 100).Boosted(25).Boosted(10).quantity);
+        Assert.Equal(100, new Reward(RewardType.CRYSTAL, 100).Boosted(25).quantity);
+    }
+
+    [Fact]
+    public void ChestsHoldDistinctHeroesExceptForTheFixedFirst()
+    {
+        using var game = GameDriver.InHub();
+        Assert.Equal([2, 2, 2, 2, 6, 6], RewardManager.GenerateChestReward(Rarity.RARE).Select(reward => reward.quantity));
+        Assert.Empty(RewardManager.GenerateChestReward(Rarity.ENIGMA));
+
+        Player.SaveChestsPurchased();
+        var chest = RewardManager.GenerateChestReward(Rarity.RARE);
+        Assert.Equal([0, 0, 0, 0, 1, 1], chest.DistinctBy(reward => reward.heroName).Select(reward => (int)reward.HeroRarity));
+    }
+
+    [Fact]
+    public void ExperienceForTwoLevelsGivesTwoLevelUpsInTurn()
+    {
+        using var game = GameDriver.InHub();
+        int level = Player.GetPlayerLevel();
+        RewardManager.Instance.Give([new(RewardType.EXP, Player.GetExpRequired(level + 1) + Player.GetExpRequired(level + 2) + 5)]);
+        for (int i = 0; i < 2; i++)
+        {
+            game.Click("RewardContinue");
+            game.Click("ClaimLevelReward");
+        }
+
+        game.Click("RewardContinue");
+        Assert.Equal((level + 2, 5), (Player.GetPlayerLevel(), Player.GetPlayerExp()));
+        Assert.True(game.CanClick("BattleButton"));
+    }
+
+    [Fact]
+    public void ClaimingTheFirstVictoryLeadsToTheSecondBattle()
+    {
+        using var game = new GameDriver();
+        game.Click("PlayAsGuest");
+        game.ArriveIn(SceneNames.Game);
+        game.Bot.Autoplay();
+        game.Click("ClaimRewards");
+        game.Click("OpenChest");
+        game.Until(() =>
+        {
+            if (game.CanClick("RewardContinue") || game.CanClick("ClaimLevelReward"))
+                game.Back();
+            return GameManager.Instance.GetCurrentLevelData()?.name == "C0L1";
+        });
+        game.ArriveIn(SceneNames.Game);
+        Assert.Equal(2, PartyDataManager.Instance.totalHeroesInParty);
+    }
+}

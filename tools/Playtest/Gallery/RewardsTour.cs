@@ -1,0 +1,48 @@
+using Quillocks.Game.Economy.Tasks;
+using Quillocks.Game.Economy.Wheel;
+
+namespace Quillocks.Playtest.Gallery;
+
+/// <summary>The calendar, the tasks, a full chest, a level-up and the wheel.</summary>
+sealed class RewardsTour : ITour
+{
+    public void Walk(GameDriver game, Action<string> snap)
+    {
+        game.Skip(24);
+        snap("PlayerResourcesMenu");
+        game.Click("DailyRewardsButton");
+        game.Click("ClaimDailyReward");
+        game.Until("DoubleRewards");
+        game.Wait(0.5f);
+        snap("RewardDoubler");
+        game.Click("RewardContinue");
+        snap(MenuIds.DailyRewardsMenu);
+        game.Back();
+
+        DailyTaskManager.Instance.SaveDailyTaskProgress(1, 1, Operation.Addition);
+        DailyTaskManager.Instance.SaveDailyTaskProgress(0, 9999, Operation.Addition);
+        game.Click("DailyTaskButton");
+        snap(MenuIds.DailyTaskMenu);
+        game.Back();
+
+        var player = PlayerDataManager.Instance;
+        player.SavePlayerExp(player.GetExpRequired(player.GetPlayerLevel() + 1), overwrite: true);
+        RewardManager.Instance.TestReward();
+        game.Wait(3);
+        snap(MenuIds.RewardManager);
+        game.Click("RewardContinue");
+        snap(MenuIds.LevelUpManager);
+        game.Click("ClaimLevelReward");
+        game.Click("RewardContinue");
+
+        // Its entry is on the hub only in its season.
+        FortuneWheelManager.Instance.ShowFortuneWheelMenu();
+        game.Wait(0.5f);
+        snap(MenuIds.FortuneWheelMenu);
+        game.Click("SpinWheel");
+        game.Until(() => game.World.Root.Subtree().OfType<FortuneWheelItemRenderer>().Any(item => item.Children[0].Active));
+        snap("FortuneWheelResult");
+        game.Until("RewardContinue");
+        snap("FortuneWheelPrize");
+    }
+}
