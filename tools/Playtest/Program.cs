@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quillocks.Playtest.Bench;
+using Quillocks.Playtest.Campaign;
 using Quillocks.Playtest.Checks;
 using Quillocks.Playtest.Gallery;
 using Quillocks.Playtest.Scripts;
@@ -9,5 +10,6 @@ return new RootCommand("Plays and measures the game")
     RunCommand.Create(),
     CheckCommand.Create(),
     GalleryCommand.Create(),
+    CampaignCommand.Create(),
     BenchCommand.Create(),
 }.Parse(args).Invoke();

@@ -1,13 +1,15 @@
 namespace Quillocks.Playtest.Checks;
 
 /// <summary>The chapters form whole seasons that can be opened, and playing them earns every hero and tech tier.</summary>
-sealed class CampaignCheck(ContentIndex content)
+sealed class CampaignCheck : IContentCheck
 {
     const int TechTiers = 10;
 
     static readonly RewardType[] Featurable = [RewardType.COIN, RewardType.EXP, RewardType.HERO, RewardType.LOOT];
 
-    ChapterData Campaign => ChapterData.Of(content);
+    static ContentIndex Content => World.Current.Content;
+
+    static ChapterData Campaign => ChapterData.Of(Content);
 
     public IEnumerable<string> Problems() =>
     [
@@ -30,21 +32,21 @@ sealed class CampaignCheck(ContentIndex content)
         (level.spawnDatas.TrueForAll(entry => entry.easyLevel < entry.mediumLevel && entry.mediumLevel < entry.hardLevel),
             "its difficulties do not rise"));
 
-    IEnumerable<string> ProblemsIn(Chapter chapter) => Broken($"{chapter.chapterName}",
+    static IEnumerable<string> ProblemsIn(Chapter chapter) => Broken($"{chapter.chapterName}",
         (chapter.levelDatas is [.., var last] && last.spawnDatas.Exists(entry => entry.spawn == chapter.boss),
             "its boss is not in its last level"),
         (chapter.starsRequired <= Difficulty.MaxStars * chapter.minProgress[0], "it asks for more stars than there are"),
         (chapter.potentialLoots.Count > 0, "it has no loot"),
         (chapter is { heroReward: not CharacterNameDB.rowIds.Null, heroRewardCount: > 0 }, "its star reward has no hero"),
-        (content.HasPicture($"Planets/{chapter.chapterName}"), "its planet is missing"));
+        (Content.HasPicture($"Planets/{chapter.chapterName}"), "its planet is missing"));
 
-    IEnumerable<string> Unearned()
+    static IEnumerable<string> Unearned()
     {
         var paid = Campaign.Levels.SelectMany(level => level.firstWinRewards).ToLookup(reward => reward.rewardType);
         var heroes = paid[RewardType.HERO].Select(reward => reward.heroName)
             .Concat(Campaign.chapters.Select(chapter => chapter.heroReward)).Select(hero => $"{hero}");
         var tiers = Enum.GetValues<TechType>().SelectMany(type => Enumerable.Range(1, TechTiers - 1).Select(i => $"{type}{i}"));
-        return content.NamesIn("data/CharacterData/Stats/", ".json").Select(file => Path.GetFileNameWithoutExtension(file))
+        return Content.NamesIn("data/CharacterData/Stats/", ".json").Select(file => Path.GetFileNameWithoutExtension(file))
             .Except(heroes)
             .Concat(tiers.Except(paid[RewardType.TECH].Select(reward => $"{reward.techType}{reward.techTierIndex}")));
     }

@@ -36,6 +36,7 @@ sealed class CombatSetupManager : SetupScreen<CombatSetupManager>
         StopRoutines();
         Run(TimerRoutine());
         MenuButton.ShowMenu(MenuIds.CombatSetupMenu);
+        PlayerAction.OnViewCombatSetup.Report();
     }
 
     public bool CheckIfLootable() => isLootable = !LevelLoot.IsResting(currentLevelData);
@@ -76,6 +77,7 @@ sealed class CombatSetupManager : SetupScreen<CombatSetupManager>
         ResetHeroPanel();
         MenuButton.HideMenu(MenuIds.CombatSetupMenu);
         MenuButton.ShowMenu(MenuIds.EpisodeSelectMenu);
+        PlayerAction.OnViewEpisodeSelectMenu.Report();
         DismissMenu();
     }
 

@@ -26,8 +26,8 @@ sealed class EventCombatSetupManager : SetupScreen<EventCombatSetupManager>
         colorBonusLabel.Text = color == ColorType.Black ? "" : ((ColorDB.rowIds)color).Text().ToUpperInvariant();
         raceBonusLabel.Text = race.Text().ToUpperInvariant();
         // WIRE(heroes): move the hero panel under Frame.heroRoot, in the mode EVENT_COMBAT_SETUP
-        ApplyRule();
         MenuButton.ShowMenu(MenuIds.EventCombatSetupMenu);
+        PlayerAction.OnViewEventCombatSetup.Report();
     }
 
     public void LoadLevel()

@@ -1,0 +1,66 @@
+using Quillocks.Playtest.Campaign;
+
+namespace Quillocks.Game.Tests.Campaign;
+
+public sealed class MapTests
+{
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    [Fact]
+    public void A_newcomer_wins_the_first_chapter()
+    {
+        using var game = new GameDriver();
+        Assert.Equal(6, new CampaignBot(game, TextWriter.Null).Play(6));
+    }
+
+    [Fact]
+    public void A_chapter_opens_with_progress_and_stars_together()
+    {
+        using var game = GameDriver.InHub(progress: 14);
+        Player.activePlayerData.chapterStars.Clear();
+        game.World.Preferences.SetInt("LastSelectedSeason", 1);
+        Open(game);
+        Assert.True(game.Shows("0/16"));
+        Assert.False(game.CanClick("Chapter2") || game.Shows("NextSeason"));
+        Assert.Equal(0, game.World.Preferences.GetInt("LastSelectedSeason"));
+    }
+
+    [Fact]
+    public void A_stored_season_out_of_range_gives_the_first()
+    {
+        using var game = GameDriver.InHub(progress: 140);
+        game.World.Preferences.SetInt("LastSelectedSeason", 7);
+        Open(game, "NextSeason");
+        game.Until("FELINE FELONS");
+    }
+
+    [Fact]
+    public void Quick_loot_pays_and_then_the_level_rests_for_six_hours()
+    {
+        using var game = GameDriver.InHub(progress: 8);
+        int coins = Player.GetPlayerGold();
+        Open(game, "Chapter1", "Episode0", "QuickLootButton", "RewardContinue");
+        Assert.True(Player.GetPlayerGold() > coins);
+        game.Click("Episode0");
+        Assert.False(game.Shows("QuickLootButton") || game.CanClick("DeployButton"));
+        game.Skip(6);
+        Assert.True(game.CanClick("QuickLootButton") && game.CanClick("DeployButton"));
+    }
+
+    [Fact]
+    public void The_star_reward_is_paid_once()
+    {
+        using var game = GameDriver.InHub(progress: 8);
+        int crystals = Player.GetPlayerCrystal();
+        Open(game, "Chapter0", "ClaimStarReward", "OpenChest", "RewardContinue");
+        EpisodeSelectManager.Instance.ClaimStarProgressReward();
+        Assert.Equal(crystals + ChapterManager.Instance.GetChapterCrystalRewardCount(0), Player.GetPlayerCrystal());
+        Assert.True(game.Shows("COMPLETED"));
+    }
+
+    static void Open(GameDriver game, params string[] clicks)
+    {
+        foreach (string target in (string[])["BattleButton", "CampaignButton", .. clicks])
+            game.Click(target);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Quillocks.Playtest.Campaign;
+
+/// <summary>Plays the campaign by clicking: the newest level, or an earlier one after a defeat or when stars are short.</summary>
+sealed class CampaignBot(GameDriver game, TextWriter report)
+{
+    const int MostReplays = 10;
+    const double StaminaRestHours = 0.5;
+
+    readonly Navigator navigator = new(game);
+    readonly HashSet<LevelData> tooHard = [];
+    int defeats, replays;
+    bool wantsPractice;
+
+    public bool Upgrades { get; init; } = true;
+
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    static ChapterManager Campaign => ChapterManager.Instance;
+
+    static IEnumerable<string> Team =>
+        PartyDataManager.Instance.GetActivePartyData().party0.Where(name => !PartyData.IsEmptySlot(name));
+
+    /// <summary>Gives the number of levels won, which is below the goal if one of them took too many replays.</summary>
+    public int Play(int goal)
+    {
+        for (navigator.ToHub(); Player.GetPlayerProgress() < goal && Math.Max(defeats, replays) <= MostReplays; navigator.ToHub())
+        {
+            if (!navigator.InBattle)
+                SetOut();
+            Fight();
+        }
+
+        return Player.GetPlayerProgress();
+    }
+
+    void SetOut()
+    {
+        if (Upgrades)
+            new UpgradeBot(game, navigator).Spend(Team);
+        var newest = Campaign.LatestLevel!;
+        bool isOpen = Player.totalPlayerStars >= Campaign.chapterData.chapters[newest.chapterIndex].starsRequired;
+        var level = isOpen && !wantsPractice ? newest : Replay() ?? newest;
+        while (Player.GetPlayerStamina() < level.staminaCost)
+            game.Skip(StaminaRestHours);
+        navigator.ToBattle(level);
+    }
+
+    /// <summary>The easiest earlier level that still has a star to give.</summary>
+    LevelData? Replay() => Campaign.chapterData.Levels.Take(Player.GetPlayerProgress())
+        .Where(level => level.starsAchieved < Difficulty.MaxStars && !tooHard.Contains(level))
+        .MinBy(level => level.spawnDatas[0].LevelAt(level.starsAchieved));
+
+    void Fight()
+    {
+        var level = GameManager.Instance.GetCurrentLevelData()!;
+        bool isNewest = level == Campaign.LatestLevel;
+        int turns = game.Bot.Autoplay();
+        game.Until(() => game.IsOpen(MenuIds.VictoryMenu) || game.IsOpen(MenuIds.DefeatMenu) || PassPrompt(), "the battle's end");
+        bool isWon = game.IsOpen(MenuIds.VictoryMenu);
+        wantsPractice = isNewest && !isWon;
+        if (!isNewest)
+        {
+            replays++;
+            if (!isWon)
+                tooHard.Add(level);
+        }
+        else if (!isWon)
+        {
+            defeats++;
+        }
+        else
+        {
+            float health = HealthMeterManager.Instance.GetCurrentHealthPercentage();
+            string team = string.Join('/', Team.Select(CharacterDataManager.Instance.GetCharacterLevel));
+            report.WriteLine($"{level.name,-7} turns {turns,3}  health {health,3:0}%  defeats {defeats}  replays {replays}  "
+                + $"heroes {team}  coins {Player.GetPlayerGold()}");
+            (defeats, replays) = (0, 0);
+            tooHard.Clear();
+        }
+    }
+
+    /// <summary>Turns down the offer of a revival, and reads a closing dialog.</summary>
+    bool PassPrompt()
+    {
+        DialogBot.Answer(game.Step);
+        if (game.CanClick("PromptNo"))
+            game.Click("PromptNo");
+        return false;
+    }
+}

@@ -1,0 +1,72 @@
+namespace Quillocks.Playtest.Campaign;
+
+/// <summary>Finds its way through the screens, past whatever greets the player on the road.</summary>
+sealed class Navigator(GameDriver game)
+{
+    const float GlanceSeconds = 0.3f;
+    const int MostGlances = 400, GlancesBeforeBackingOut = 6;
+
+    static readonly string[] Greetings =
+    [
+        "PromptOk", "PromptNo", "PlayAsGuest", "TitleStart", "ClaimLevelReward", "ClaimRewards", "OpenChest", "RewardContinue",
+        "SpeedUpReward", "VictoryToMenu", "DefeatToMenu", "TryAgain",
+    ];
+
+    public bool InBattle => game.World.Scenes.ActiveName == SceneNames.Game && !Battles.BattleBot.IsOver;
+
+    public bool InMenu => game.World.Scenes.ActiveName == SceneNames.Menu;
+
+    /// <summary>Goes on until it has arrived, or a dialog has led into a battle.</summary>
+    /// <param name="next">What to click on the screen that is open; null to back out of it.</param>
+    public void Go(string where, Func<bool> arrived, Func<string?> next)
+    {
+        for (int glance = 0, lost = 0; glance < MostGlances; glance++, game.Wait(GlanceSeconds))
+        {
+            if (TransitionManager.Instance.IsCovering)
+                continue;
+            if (InBattle)
+                return;
+            var reachable = game.Clickables().ToList();
+            if (DialogBot.IsInTheWay)
+                DialogBot.Answer(game.Step);
+            else if (Greetings.Select(name => reachable.Find(node => node.Name == name)).FirstOrDefault(IsThere) is { } greeting)
+                game.Tap(greeting.ScreenRect.Center);
+            else if (arrived())
+                return;
+            else if (InMenu && next() is { } target && (game.CanClick(target) || IsScrolledAway(target)))
+                Click(target, ref lost);
+            else if (++lost % GlancesBeforeBackingOut == 0 && !SceneNames.InGame)
+                game.Dismiss();
+        }
+
+        throw new PlaytestFailure($"Lost on the way to {where}. On screen: {string.Join(" | ", game.Texts())}");
+    }
+
+    public void ToHub() => Go("the hub", () => game.CanClick("BattleButton"), BackToHub);
+
+    public void ToBattle(LevelData level) => Go(level.name, () => false, () =>
+        game.IsOpen(MenuIds.CombatSetupMenu) ? CombatSetupManager.Instance.currentLevelData == level ? "DeployButton" : null
+        : game.IsOpen(MenuIds.EpisodeSelectMenu) ? $"Episode{level.levelIndex}"
+        : game.IsOpen(MenuIds.LevelSelectMenu) ? ChapterButton(level.chapterIndex)
+        : game.IsOpen(MenuIds.GameModeSelectionMenu) ? "CampaignButton"
+        : game.CanClick("BattleButton") ? "BattleButton" : BackToHub());
+
+    static bool IsThere(Node? node) => node is not null;
+
+    static string ChapterButton(int chapter) =>
+        LevelSelectManager.Instance.currentSeasonIndex == chapter / ChapterData.ChaptersPerSeason
+            ? $"Chapter{chapter % ChapterData.ChaptersPerSeason}"
+            : "NextSeason";
+
+    static string? BackToHub() => "NavHome";
+
+    void Click(string target, ref int lost)
+    {
+        lost = 0;
+        game.Click(target);
+    }
+
+    bool IsScrolledAway(string target) => !game.Shows(target) && game.World.Root.Subtree().Any(node =>
+        node.Name == target && node.IsShown && node.GetInParents<ScrollView>() is { } list
+        && game.World.Input.NodeAt(list.ScreenRect.Center)?.IsWithin(list) == true);
+}

@@ -1,0 +1,21 @@
+namespace Quillocks.Playtest.Gallery;
+
+/// <summary>The map, a chapter's levels, and the set-up of a new level and of a mastered one.</summary>
+sealed class CampaignTour : ITour
+{
+    public int? Progress => 32;
+
+    public void Walk(GameDriver game, Action<string> snap)
+    {
+        game.Click("BattleButton");
+        game.Click("CampaignButton");
+        snap(MenuIds.LevelSelectMenu);
+        game.Click("Chapter3");
+        snap(MenuIds.EpisodeSelectMenu);
+        game.Click("Episode9");
+        snap(MenuIds.CombatSetupMenu);
+        game.Back();
+        game.Click("Episode7");
+        snap("QuickLoot");
+    }
+}
