@@ -20,7 +20,7 @@ static class HudView
         .With(new ShotVaporizer(skip, cards));
 
     public static Node Console() => new Picture("Battle/Console").Sized(1080, 300).Dock(Align.Bottom).Holding(
-        // WIRE(supers): the three super buttons, 190 wide at x -320, 0 and 320, docked to the bottom at y -20
+        SuperViews.Buttons().Dock(Align.Bottom, 0, -10),
         HealthBar().Dock(Align.Top, 0, -8));
 
     /// <summary>The turn's damage, at the foot of the board.</summary>

@@ -15,7 +15,9 @@ static class GameScene
             HudView.TotalDamage(),
             HudView.Console(),
             HudView.Top(),
-            // WIRE(supers): the ability panel, the super's banner, the screen effect
+            AbilityViews.Panel(),
+            SuperViews.ScreenEffects(),
+            SuperViews.Banner(),
             // WIRE(events): the league's coin button and bonus shop
             BannerViews.Turn(),
             BannerViews.Waves(),

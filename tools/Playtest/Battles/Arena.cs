@@ -13,7 +13,7 @@ sealed class Arena : IDisposable
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quillocks-arena");
 
-    public Arena(LevelData level, int seed = 1, int heroLevel = 1, string[]? team = null)
+    public Arena(LevelData level, int seed = 1, int heroLevel = 1, string[]? team = null, Action? prepare = null)
     {
         var data = new DataFolder(folder.FullName) { IsDurable = false };
         var world = World = new World(new WorldOptions(ContentIndex.Shipped, data) { Seed = seed });
@@ -21,12 +21,8 @@ sealed class Arena : IDisposable
         world.Persistent.Add(SystemsRoot.Build());
         SceneCatalog.Register(world.Scenes);
         SavedGames.AdvanceTo(0);
-        foreach (string hero in (team ??= FirstTeam).Where(name => !PartyData.IsEmptySlot(name)))
-        {
-            CharacterDataManager.Instance.SaveEntityData(new Entity { name = hero, level = heroLevel, unlocked = true });
-        }
-
-        Tutorial.SetTeam(team);
+        Field(team ?? FirstTeam, heroLevel);
+        prepare?.Invoke();
         GameManager.Instance.SetLevelData(level);
         world.Scenes.Load(SceneNames.Game);
         Bot = new BattleBot(Step);
@@ -35,6 +31,17 @@ sealed class Arena : IDisposable
 
     public World World { get; }
     public BattleBot Bot { get; }
+
+    /// <summary>Unlocks these heroes at a level, and makes them the team.</summary>
+    public static void Field(string[] team, int level)
+    {
+        foreach (string hero in team.Where(name => !PartyData.IsEmptySlot(name)))
+        {
+            CharacterDataManager.Instance.SaveEntityData(new Entity { name = hero, level = level, unlocked = true });
+        }
+
+        Tutorial.SetTeam(team);
+    }
 
     public void Step()
     {

@@ -3,7 +3,7 @@ namespace Quillocks.Playtest.Battles;
 /// <summary>Plays a battle with the pointer alone. The host lets one frame pass with <paramref name="step"/>.</summary>
 sealed class BattleBot(Action step)
 {
-    const float AimDistance = 3, PatienceSeconds = 120;
+    const float AimDistance = 3, PatienceSeconds = 120, HealBelowPercentage = 70;
 
     public static bool IsOver => EndGameManager.InstanceOrNull?.endGameMenuActive != false;
 
@@ -43,11 +43,30 @@ sealed class BattleBot(Action step)
                 throw new TimeoutException($"The battle is not over after {maxTurns} turns.");
             }
 
-            // WIRE(supers): click a charged super's button instead, if it has a target
-            Fire(AimPlanner.BestAngle(PlayerController.Instance.quillock!));
+            if (!UseReadySuper())
+            {
+                Fire(AimPlanner.BestAngle(PlayerController.Instance.quillock!));
+            }
         }
 
         return turns;
+    }
+
+    /// <summary>Clicks the first super that is charged and of use, if there is one.</summary>
+    public bool UseReadySuper()
+    {
+        var supers = CharacterSuperManager.Instance;
+        if (supers.IsBlocked || supers.Buttons.FirstOrDefault(IsWorthUsing) is not { } button)
+        {
+            return false;
+        }
+
+        Input.SendMove(button.Node.ScreenPosition);
+        Input.SendButton(true);
+        step();
+        Input.SendButton(false);
+        step();
+        return supers.IsBlocked;
     }
 
     /// <summary>False when the battle ends first.</summary>
@@ -67,4 +86,8 @@ sealed class BattleBot(Action step)
 
         return !IsOver;
     }
+
+    static bool IsWorthUsing(SuperButton button) => button is { IsCharged: true, HasTarget: true, hack.Active: false }
+        && (button.Hero.combatData.super != SuperDB.rowIds.Heal
+            || HealthMeterManager.Instance.GetCurrentHealthPercentage() < HealBelowPercentage);
 }

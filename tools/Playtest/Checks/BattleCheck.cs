@@ -58,7 +58,8 @@ sealed class BattleCheck(ContentIndex content) : IContentCheck
             (kind.attack is null || AttackTemplates.Attacks().Has(kind.attack), "its attack has no template"),
             (kind.specialAction is null || AttackTemplates.SpecialActions().Has(kind.specialAction), "its action is unknown"),
 
-            // WIRE(supers): an enemy's super, unless Null, has a template too
+            (kind.stats.super == SuperDB.rowIds.Null || AttackTemplates.Attacks().Has($"{kind.stats.super}"),
+                "its super has no template"),
         ];
         return rules.Where(rule => !rule.Holds).Select(rule => rule.Otherwise);
     }

@@ -13,6 +13,7 @@ sealed class ScreenFlashManager(Box canvas) : Manager<ScreenFlashManager>
 
     public void FlashRed() => Flash(UnitColors.Main(ColorType.Red));
 
+#if DEBUG
     protected override void Update()
     {
         // For trying the flashes out.
@@ -25,6 +26,7 @@ sealed class ScreenFlashManager(Box canvas) : Manager<ScreenFlashManager>
             FlashRed();
         }
     }
+#endif
 
     void Flash(Color color)
     {

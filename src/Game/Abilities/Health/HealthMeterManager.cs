@@ -36,8 +36,7 @@ sealed class HealthMeterManager(
         UpdateHealthView(healthDelta > 0 ? HealthUpdateType.GAIN : HealthUpdateType.LOST);
         healthPercentage = (float)currentHealth / totalHealth * 100;
 
-        // WIRE(supers): AbilityManager's BattleThemeAbilityCheck, SuperheroAbilityCheck, ToughGuyAbilityCheck,
-        // SupplierAbilityCheck
+        AbilityManager.Instance.LowHealthChecks();
         if (wasAlive && currentHealth <= 0)
         {
             BattleTeamManager.Instance.DestroyQuillocks();

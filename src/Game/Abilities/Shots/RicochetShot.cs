@@ -65,7 +65,7 @@ sealed class RicochetShot : Projectile
         }
         else
         {
-            // WIRE(supers): hit.Node.Get<ReflectorWalls>()?.ApplyHit();
+            hit.Node.Get<ReflectorWalls>()?.ApplyHit();
             AudioManager.Play(TileHitSound);
             bounce++;
         }

@@ -6,27 +6,15 @@ namespace Quillocks.Game.Battle.Actions;
 /// <summary>What the pools of attacks and of special actions hold.</summary>
 static class AttackTemplates
 {
-    public const string HeroShot = "RicochetShot";
+    public const string HeroShot = "RicochetShot", DanceShot = "DanceShot";
     public const float HeroShotSpeed = 14;
 
     const string EnemyHit = "event:/Combat/EnemyHit";
 
-    // WIRE(supers): a template for every super, named like its id, and for what the supers launch
     public static Pool Attacks() => new Pool(Pools.AttacksName)
-        .Define(HeroShot, () => Flying(Ball(76, out var ball), new RicochetShot
-        {
-            look = ball,
-            colorVariations = [ball],
-            hasTrail = true,
-            speed = HeroShotSpeed,
-            collisionMask = Layers.Solid,
-            addEnergy = true,
-            vaporizable = true,
-            scalableDamage = true,
-            reportTotalDamage = true,
-            initSound = "event:/Combat/Shoot",
-            hitSound = EnemyHit,
-        }))
+        .WithSupers()
+        .Define(HeroShot, () => HeroBall(chargesSuper: true))
+        .Define(DanceShot, () => HeroBall(chargesSuper: false))
         .Define("SplashOrb", () => Flying(Image("Fx/Star", 52).Spinning(0.6f).As(out var star), new SplashOrb
         {
             look = star,
@@ -54,6 +42,21 @@ static class AttackTemplates
     static Picture Ball(float size, out Picture ball) => ball = Image("Battle/Shot", size);
 
     static Node Flying(Node look, Projectile action) => new Node("", look).With(action);
+
+    static Node HeroBall(bool chargesSuper) => Flying(Ball(76, out var ball), new RicochetShot
+    {
+        look = ball,
+        colorVariations = [ball],
+        hasTrail = true,
+        speed = HeroShotSpeed,
+        collisionMask = Layers.Solid,
+        addEnergy = chargesSuper,
+        vaporizable = true,
+        scalableDamage = true,
+        reportTotalDamage = true,
+        initSound = "event:/Combat/Shoot",
+        hitSound = EnemyHit,
+    });
 
     static Node EnemyBall(float size, bool isHeavy) => Flying(Ball(size, out var ball), new EnemyShot
     {

@@ -49,8 +49,8 @@ partial class CharacterAction
         totalOutPut = actionIntent switch
         {
             ActionIntent.DAMAGE => characterRef.GetNetAttackDamage(),
-
-            // WIRE(supers): doubled when Tag == Sides.Player && AbilityManager.Instance.CriticalHitCheck()
+            ActionIntent.SPLASHDAMAGE when Tag == Sides.Player && AbilityManager.Instance.CriticalHitCheck() =>
+                characterRef.GetNetSplashDamage() * 2,
             ActionIntent.SPLASHDAMAGE => characterRef.GetNetSplashDamage(),
             ActionIntent.SUPERDAMAGE => characterRef.GetNetSuperDamage(rawDamage),
             ActionIntent.NONE or ActionIntent.DECAY => totalOutPut,

@@ -2,7 +2,7 @@ namespace Quillocks.Game.Battle.Actions;
 
 /// <summary>
 /// Anything that a unit does to others: a shot, a super, a block's effect. It comes from a pool, is initialised with its
-/// owner, hits, and despawns. A template sets the init-only members.
+/// owner, hits, and despawns. A template sets what kind of action it is.
 /// </summary>
 partial class CharacterAction : Component
 {
@@ -15,16 +15,16 @@ partial class CharacterAction : Component
 
     /// <summary>Keeps its owner's turn open until it despawns.</summary>
     public bool countActions { get; init; } = true;
-    public ActionIntent actionIntent { get; init; }
-    public ActionTarget actionTarget { get; init; }
-    public StatusEffect[] applyStates { get; init; } = [];
+    public ActionIntent actionIntent { get; set; }
+    public ActionTarget actionTarget { get; set; }
+    public StatusEffect[] applyStates { get; set; } = [];
     public StatusEffect[] nullifyStates { get; init; } = [];
 
     /// <summary>A hero's damaging hit charges the hero's super.</summary>
     public bool addEnergy { get; init; }
     public bool despawnOnHit { get; init; }
     public bool scalableDamage { get; init; }
-    public bool reportTotalDamage { get; init; }
+    public bool reportTotalDamage { get; set; }
 
     /// <summary>The player may remove it to skip the rest of the turn.</summary>
     public bool vaporizable { get; init; }
@@ -34,7 +34,7 @@ partial class CharacterAction : Component
     /// <summary>The parts of its look that are tinted in the owner's colour.</summary>
     public Node[] colorVariations { get; init; } = [];
     public string initSound { get; init; } = "";
-    public string hitSound { get; init; } = "";
+    public string hitSound { get; set; } = "";
 
     /// <summary>The owner.</summary>
     public CombatCharacter characterRef { get => field ?? throw new InvalidOperationException("Not initialised."); private set; }
@@ -57,13 +57,13 @@ partial class CharacterAction : Component
     {
         (Tag, targetIndex, this.isSureHit) = (owner.Tag, overrideTargetIndex, isSureHit);
         activeActionTarget = targetOverride == ActionTarget.DEFAULT ? actionTarget : targetOverride;
-
-        // WIRE(supers): CharacterSuperManager.Instance.ToggleSuperBlock(true, this);
         characterRef = owner;
         ownRecord = owner.combatData.CloneCharacter();
         isCounted = countActions && KeepsTurnOpen(owner);
         if (isCounted)
         {
+            // An action that belongs to no turn may start in the next hero's, and must not lock that hero's super away.
+            CharacterSuperManager.Instance.ToggleSuperBlock(true, this);
             owner.AddActionCount();
         }
 

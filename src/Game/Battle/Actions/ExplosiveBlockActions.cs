@@ -10,7 +10,8 @@ sealed class BoomBlockAction() : BlockAction(ActionIntent.BOOM)
         CameraShakeManager.Instance.BigCameraShake();
         HitEach(SpawnManager.Instance.enemyList, TechPower(TechType.BOOM));
 
-        // WIRE(supers): AbilityManager.Instance.IPMArtifactCheck(); then AbilityManager.Instance.EBOMBCheck();
+        AbilityManager.Instance.IPMArtifactCheck();
+        AbilityManager.Instance.EBOMBCheck();
         Despawn();
     }
 }

@@ -5,12 +5,11 @@ namespace Quillocks.Game.Battle.Actions;
 /// <summary>Fills the super of the hero who broke the block; hacked, that of every hero.</summary>
 sealed class EnergyBlockAction() : BlockAction(ActionIntent.ENERGYBOOST)
 {
-    const float FullCharge = 100;
-
     protected override void Release(string[] param)
     {
         PlayerAction.OnSuperBlockDestroyed.Report();
-        HitEach(Team.Heroes.Where(hero => IsHacked || hero == CombatManager.Instance.GetLastActiveQuillock()), FullCharge);
+        var breaker = CombatManager.Instance.GetLastActiveQuillock();
+        HitEach(Team.Heroes.Where(hero => IsHacked || hero == breaker), CombatCharacter.MaxEnergy);
         Despawn();
     }
 }
@@ -23,8 +22,8 @@ sealed class HealthBlockAction() : BlockAction(ActionIntent.HEAL)
         PlayerAction.OnHealthBlockDestroyed.Report();
         Pools.Effects.Spawn("HealEffect", Team.Middle);
 
-        // WIRE(supers): AbilityManager.Instance.MiniShieldCheck();
-        HitEach(Team.Heroes.OrderBy(hero => hero != Team.quillocks[1]).Take(1), TechPower(TechType.LIFE));
+        AbilityManager.Instance.MiniShieldCheck();
+        HitEach([Team.MiddleHero], TechPower(TechType.LIFE));
         Despawn();
     }
 }

@@ -95,8 +95,9 @@ sealed partial class SpawnManager
         var type = entry.specialBlock.ConvertSpecialTypeToSpawnType();
         int count = Enumerable.Range(0, Math.Max(0, entry.quantity)).Count(_ => Rng.Range(0f, 100f) < entry.specialBlockChances);
 
-        // WIRE(supers): count++ for a HealthBlock if AbilityManager.Instance.ExtraLifeBlockCheck(), for a BoomBlock or
-        // BeamBlock if ExtraBoomBlockCheck()
+        bool hasExtra = type == SpawnType.HealthBlock ? AbilityManager.Instance.ExtraLifeBlockCheck()
+            : type is SpawnType.BoomBlock or SpawnType.BeamBlock && AbilityManager.Instance.ExtraBoomBlockCheck();
+        count += hasExtra ? 1 : 0;
         for (int i = 0; i < count; i++)
         {
             SpawnToGrid(type, entry.LevelAt(levelData.starsAchieved));

@@ -19,6 +19,9 @@ sealed class BattleTeamManager(Node[] spawnPoints, CombatCharacter dummyZarn, An
     /// <summary>Where what concerns the whole team is shown.</summary>
     public Vector2 Middle => spawnPoints[1].WorldPosition;
 
+    /// <summary>Through whom the team is healed: the hero of the middle slot, or else the first.</summary>
+    public CombatCharacter MiddleHero => slots[1].IsPlaceholder ? heroes[0] : slots[1];
+
     /// <summary>Needs three unlocked heroes.</summary>
     public static PartyData GetRandomizedParty(PartyData party)
     {
@@ -33,8 +36,8 @@ sealed class BattleTeamManager(Node[] spawnPoints, CombatCharacter dummyZarn, An
         InitializeQuillockGroup();
         HealthMeterManager.Instance.InitializeHealthMeter(slots.Sum(unit => unit.combatData.hp));
 
-        // WIRE(supers): CharacterSuperManager.Instance.InitializeSuperManager(); then
-        // AbilityManager.Instance.InitializeAbilities();
+        CharacterSuperManager.Instance.InitializeSuperManager();
+        AbilityManager.Instance.InitializeAbilities();
         CombatHeroCardManager.Instance.InitializeHeroCard();
     }
 

@@ -41,10 +41,8 @@ sealed class Quillock : CombatCharacter, IClickHandler
     public override void UpdateHealthRenderer(int damageDelta) => HealthMeterManager.Instance.UpdateHealth(
         damageDelta < 0 && HasStatusEffect(StatusEffect.SHIELD) ? CalculateShieldBlock(damageDelta) : damageDelta);
 
-    public override void UpdateSuperRenderer(float energyAmount)
-    {
-        // WIRE(supers): CharacterSuperManager.Instance.UpdateSuperRenderer(energyAmount, this);
-    }
+    public override void UpdateSuperRenderer(float energyAmount) =>
+        CharacterSuperManager.Instance.UpdateSuperRenderer(energyAmount, this);
 
     public override void Destroy()
     {
@@ -79,8 +77,12 @@ sealed class Quillock : CombatCharacter, IClickHandler
 
     protected override void OnStatusChanged(StatusEffect effect, bool isActive)
     {
-        // WIRE(supers): for HACK, CharacterSuperManager.Instance.SetHack /
-        // RemoveHack(BattleTeamManager.Instance.GetZarnID(this)) by isActive
+        if (effect == StatusEffect.HACK)
+        {
+            var supers = CharacterSuperManager.Instance;
+            Action<int> show = isActive ? supers.SetHack : supers.RemoveHack;
+            show(BattleTeamManager.Instance.GetZarnID(this));
+        }
     }
 
     void Straighten() => attachmentRoot.RotateTo(0, StraightenSeconds);

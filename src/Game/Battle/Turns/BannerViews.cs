@@ -88,7 +88,7 @@ static class BannerViews
     }
 
     /// <summary>In from the right, a slow drift, and out to the left.</summary>
-    static void Sweep(Node banner, float t)
+    public static void Sweep(Node banner, float t)
     {
         float coming = 1 - Ease.Out(Math.Min(1, t / 0.18f)), going = Ease.In(Math.Max(0, (t - 0.86f) / 0.14f));
         banner.Position = banner.Position with { X = Width * (coming - going) + 40 * (0.5f - t) };

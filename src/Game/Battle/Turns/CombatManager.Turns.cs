@@ -152,7 +152,7 @@ sealed partial class CombatManager
         CombatHeroCardManager.Instance.ShowHeroCard(slot);
         TurnAnnouncerManager.Instance.AnnounceTurn(hero);
 
-        // WIRE(supers): CharacterSuperManager.Instance.ToggleSuperBlock(false, this);
+        CharacterSuperManager.Instance.ToggleSuperBlock(false, this);
         totalPlayerTurnsTakenThisWave++;
         totalPlayerTurnsTakenThisRound++;
     }

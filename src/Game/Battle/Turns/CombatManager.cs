@@ -49,7 +49,7 @@ sealed partial class CombatManager : Manager<CombatManager>
     /// <summary>Sets a wave up, once the team has arrived.</summary>
     public void OnCombatSceneLoaded()
     {
-        // WIRE(supers): the 27 wave-start checks of AbilityManager, in their order
+        AbilityManager.Instance.WaveStartChecks();
         After(SpawnDelay, Board.SpawnWave);
         Team.ResetAllZarnRotations();
     }

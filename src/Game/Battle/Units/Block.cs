@@ -10,8 +10,12 @@ sealed class Block(SpawnType type, UnitKind kind) : TileCharacter(type, kind)
     {
         SpawnSplashOrb();
 
-        // WIRE(supers): if (AbilityManager.Instance.TrevalonStarCheck()) SpawnSplashOrb(); then
-        // AbilityManager.Instance.CrishiniriteCheck();
+        if (AbilityManager.Instance.TrevalonStarCheck())
+        {
+            SpawnSplashOrb();
+        }
+
+        AbilityManager.Instance.CrishiniriteCheck();
         base.Destroy();
     }
 
@@ -35,8 +39,11 @@ sealed class Block(SpawnType type, UnitKind kind) : TileCharacter(type, kind)
     {
         int damage = -(HealthMeterManager.Instance.GetTotalHealth() / ExplosionsToDefeat);
 
-        // WIRE(supers): if (AbilityManager.Instance.HardShellCheck(out float r)) damage = DamageFormula.Floor((100 - r) / 100
-        // * damage);
+        if (AbilityManager.Instance.HardShellCheck(out float reduction))
+        {
+            damage = DamageFormula.Floor((100 - reduction) / 100 * damage);
+        }
+
         HealthMeterManager.Instance.UpdateHealth(damage);
         ShowDamage(damage, ActionIntent.DAMAGE, DamageRenderType.WARNING);
         World.Screen.Ripple(Node.ScreenPosition);

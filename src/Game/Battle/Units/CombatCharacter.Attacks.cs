@@ -35,18 +35,11 @@ partial class CombatCharacter
         UseEnergy();
         AudioManager.Play("event:/Combat/UseSuper", SuperDuck);
 
-        // WIRE(supers): SuperAnnouncementManager.Instance.ShowSkillAnnouncement(characterData.super);
+        SuperAnnouncementManager.Instance.ShowSkillAnnouncement(characterData.super);
         BeginFiring(SuperRoutine());
     }
 
-    public void SpawnSuperAttack()
-    {
-        // WIRE(supers): drop this test once every super has its template in AttackTemplates
-        if (Pools.Attacks.Has($"{characterData.super}"))
-        {
-            Launch($"{characterData.super}", center, root.Rotation);
-        }
-    }
+    public void SpawnSuperAttack() => Launch($"{characterData.super}", center, root.Rotation);
 
     /// <summary>Starts a template of the pool of attacks as this unit's action.</summary>
     public void Launch(string template, Vector2 position, float rotation = 0) =>

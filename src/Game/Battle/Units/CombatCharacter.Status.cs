@@ -139,8 +139,7 @@ partial class CombatCharacter
     {
         float amount = DecayShare * (Tag == Sides.Player ? HealthMeterManager.Instance.GetCurrentHealth() : combatData.hp);
 
-        // WIRE(supers): if (Tag == Sides.Player && AbilityManager.Instance.AntibioticsCheck() is > 0 and var p) amount *= (100
-        // - p) / 100;
+        amount *= Tag == Sides.Player ? Math.Max(0, 100 - AbilityManager.Instance.AntibioticsCheck()) / 100 : 1;
         TakeHit(new HitData { hitValue = DamageFormula.Floor(amount), actionIntent = ActionIntent.DECAY });
     }
 

@@ -6,7 +6,7 @@ partial class CombatCharacter : CombatObject
     /// <summary>The name of the unit that fills an empty slot of the team.</summary>
     public const string PlaceholderName = "DummyZarn";
 
-    const float MaxEnergy = 100;
+    public const float MaxEnergy = 100;
 
     /// <summary>The stats at the unit's level, which the battle leaves alone.</summary>
     public Character characterData { get; protected set; } = new();

@@ -24,8 +24,8 @@ sealed partial class RewardManager : CanvasRoot<RewardManager>
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
-    // WIRE(supers): in a battle (SceneNames.InGame), the effect of AbilityManager.GetAbilityEffect for LOOTER
-    static float LooterPercent => 0;
+    static float LooterPercent =>
+        SceneNames.InGame && AbilityManager.Instance.GetAbilityEffect(AbilityDB.rowIds.LOOTER, out float percent) ? percent : 0;
 
     public static List<Reward> GenerateChestReward(Rarity rarity) => ChestContents.Draw(rarity);
 

@@ -45,7 +45,7 @@ sealed partial class DialogMenu
         "!=ResumeVictory" => InBattle(menu => menu.HoldVictory(false)),
         "!=DestroyAllEnemies" => InBattle(_ => SpawnManager.Instance.DestroyAllEnemies()),
         "!=GiveSuper" => InBattle(With(value.ToInt(), (_, slot) => GiveSuper(slot))),
-        "!=EnableSuperButtons" => Nothing, // WIRE(supers): InBattle, CharacterSuperManager.ToggleSuperBlock(false, menu)
+        "!=EnableSuperButtons" => InBattle(menu => CharacterSuperManager.Instance.ToggleSuperBlock(false, menu)),
         "!=ScreenFlash" when value.Spells("Red") => _ => ScreenFlashManager.Instance.FlashRed(),
         "!=ScreenFlash" => _ => ScreenFlashManager.Instance.FlashWhite(),
         "!=ScreenShake" => _ => CameraShakeManager.Instance.SmallCameraShake(),

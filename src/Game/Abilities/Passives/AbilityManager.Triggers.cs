@@ -1,0 +1,78 @@
+using System.Globalization;
+using static Quillocks.Game.Battle.Units.DamageFormula;
+using static Quillocks.Game.Text.AbilityDB.rowIds;
+
+namespace Quillocks.Game.Abilities.Passives;
+
+// What acts in the course of a wave: at low health, when blocks break, when the team is hurt.
+sealed partial class AbilityManager
+{
+    public static readonly StatusEffect[] NegativeStatusEffect =
+    [
+        StatusEffect.ATTACK_DOWN, StatusEffect.DEFENSE_DOWN, StatusEffect.STASIS,
+        StatusEffect.HACK, StatusEffect.DECAY, StatusEffect.PANIC,
+    ];
+
+    const float LowHealthPercentage = 50, MiniShield = 50;
+
+    public void LowHealthChecks()
+    {
+        if (Health.GetCurrentHealthPercentage() < LowHealthPercentage)
+        {
+            BattleThemeAbilityCheck();
+            SuperheroAbilityCheck();
+            ToughGuyAbilityCheck();
+            SupplierAbilityCheck();
+        }
+    }
+
+    public void SuperPotatoArtifactCheck() => GrowPoolBy(Artifact(ArtifactDB.rowIds.Potato));
+
+    public void EsselvardShieldCheck() => When(Artifact(ArtifactDB.rowIds.EsselvardShield), ShieldTeam);
+
+    public void CrishiniriteCheck() => When(Artifact(ArtifactDB.rowIds.Crishinirite), x => Health.UpdateHealth(Ceiling(x)));
+
+    public bool TrevalonStarCheck() => GetArtifactEffect(ArtifactDB.rowIds.TrevalonStar, out _, valueIsTriggerChance: true);
+
+    public bool ExtraBoomBlockCheck() => TechRoll(EXTRABOOM);
+
+    public bool ExtraLifeBlockCheck() => TechRoll(EXTRALIFE);
+
+    public bool CriticalHitCheck() => TechRoll(CRITICALHIT);
+
+    public void MiniShieldCheck() => When(TechRoll(MINISHIELD) ? MiniShield : 0, ShieldTeam);
+
+    public void EBOMBCheck() => Afflict(() => TechRoll(EBOMB), [StatusEffect.HACK]);
+
+    public void IPMArtifactCheck() =>
+        Afflict(() => GetArtifactEffect(ArtifactDB.rowIds.IPM, out _, valueIsTriggerChance: true), NegativeStatusEffect);
+
+    /// <summary>By how many percent decay hurts the team less.</summary>
+    public float AntibioticsCheck() => Ability(ANTIBIOTICS);
+
+    public bool HardShellCheck(out float reduction) => GetAbilityEffect(HARDSHELL, out reduction);
+
+    /// <summary>Each enemy has a roll of its own.</summary>
+    static void Afflict(Func<bool> roll, StatusEffect[] effects)
+    {
+        foreach (var enemy in SpawnManager.Instance.enemyList.Where(_ => roll()))
+        {
+            enemy.SetStatusEffect(Rng.Pick(effects));
+        }
+    }
+
+    void BattleThemeAbilityCheck() =>
+        Boost(Ability(BATTLETHEME), (hero, x) => hero.power += Math.Max(1, Floor(x / 100 * hero.power)));
+
+    void SuperheroAbilityCheck() =>
+        Boost(Ability(SUPERHERO), (hero, x) => hero.superValue = Ceiling(hero.superValue * Factor(x)));
+
+    void ToughGuyAbilityCheck() => Boost(Ability(TOUGHGUY), (hero, x) => hero.defense += Floor(x));
+
+    void SupplierAbilityCheck() => Boost(Ability(SUPPLIER), (hero, x) => hero.shots += Floor(x));
+
+    bool TechRoll(AbilityDB.rowIds id) => GetTechEffect(id, out _, valueIsTriggerChance: true);
+
+    void ShieldTeam(float amount) => Pools.SpecialActions.Spawn<ShieldBlockAction>(nameof(ShieldBlockAction))
+        .InitializeAction(proxyCombatData, param: [amount.ToString(CultureInfo.InvariantCulture)]);
+}

@@ -1,0 +1,89 @@
+namespace Quillocks.Game.Abilities.Passives;
+
+/// <summary>
+/// The passive bonuses of a battle: the heroes' abilities, the three selected techs and the artifact. This file answers whether
+/// one applies; the others hold what each does.
+/// </summary>
+sealed partial class AbilityManager(Node rootRect, CombatCharacter proxyCombatData) : Manager<AbilityManager>
+{
+    AbilityNode[] abilityNodes = [], techNodes = [];
+    AbilityNode? artifactNode;
+
+    static LevelRule Rule => CombatManager.Instance.levelRule;
+
+    static HealthMeterManager Health => HealthMeterManager.Instance;
+
+    static IEnumerable<Character> Heroes => BattleTeamManager.Instance.Heroes.Select(hero => hero.combatData);
+
+    public void InitializeAbilities()
+    {
+        abilityNodes = [.. Heroes.Select(AbilityNode.SetUpAbilityNode)];
+        techNodes = [.. Enum.GetValues<TechType>().Select(AbilityNode.SetUpTechNode)];
+        int artifact = ArtifactDataManager.Instance.GetSelectedArtifactIndex();
+        artifactNode = artifact > 0 ? AbilityNode.SetUpArtifactNode(artifact) : null;
+        foreach (var node in abilityNodes.Concat(techNodes).Append(artifactNode).OfType<AbilityNode>())
+        {
+            rootRect.Add(node.Entry);
+        }
+    }
+
+    public bool GetAbilityEffect(AbilityDB.rowIds _ability, out float _abilityValue)
+    {
+        _abilityValue = 0;
+        return Rule != LevelRule.NoAbilities && Resolve(abilityNodes, _ability, ref _abilityValue, valueIsTriggerChance: false);
+    }
+
+    public bool GetTechEffect(AbilityDB.rowIds _ability, out float _abilityValue, bool valueIsTriggerChance = false)
+    {
+        _abilityValue = 0;
+        return Resolve(techNodes, _ability, ref _abilityValue, valueIsTriggerChance);
+    }
+
+    public bool GetArtifactEffect(ArtifactDB.rowIds _artifactID, out float _abilityValue, bool valueIsTriggerChance = false)
+    {
+        _abilityValue = artifactNode is { IsSpent: false } node && node.artifactID == _artifactID && Rule != LevelRule.NoArtifact
+            && (!valueIsTriggerChance || node.Roll()) ? node.Activate() : 0;
+        return _abilityValue > 0;
+    }
+
+    protected override void OnActivate() => Listen(PlayerAction.OnEnemiesSpawned, () =>
+    {
+        SuperPotatoArtifactCheck();
+        EsselvardShieldCheck();
+    });
+
+    static bool Resolve(AbilityNode[] nodes, AbilityDB.rowIds ability, ref float sum, bool valueIsTriggerChance)
+    {
+        foreach (var node in nodes)
+        {
+            if (node.abilityID != ability || node.IsSpent)
+            {
+                continue;
+            }
+
+            if (valueIsTriggerChance && !node.Roll())
+            {
+                return false;
+            }
+
+            sum += node.Activate();
+        }
+
+        return sum > 0;
+    }
+
+    static void Boost(float value, Action<Character, float> change)
+    {
+        foreach (var hero in value > 0 ? Heroes : [])
+        {
+            change(hero, value);
+        }
+    }
+
+    // Each gives the summed value, or 0 when the bonus does not apply.
+    float Ability(AbilityDB.rowIds id) => GetAbilityEffect(id, out float value) ? value : 0;
+
+    float Tech(AbilityDB.rowIds id) => GetTechEffect(id, out float value) ? value : 0;
+
+    float Artifact(ArtifactDB.rowIds id) => GetArtifactEffect(id, out float value) ? value : 0;
+}

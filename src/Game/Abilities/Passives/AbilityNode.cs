@@ -1,0 +1,47 @@
+namespace Quillocks.Game.Abilities.Passives;
+
+/// <summary>One passive bonus of a battle, and its entry in the panel, which appears when it first acts.</summary>
+sealed class AbilityNode(string portrait, string label, float abilityValue, int abilityLimit)
+{
+    public AbilityDB.rowIds abilityID { get; private init; }
+    public ArtifactDB.rowIds artifactID { get; private init; }
+    public int activations { get; private set; }
+    public Node Entry { get; } = AbilityViews.Entry(portrait, label);
+
+    /// <summary>For a hero's or a tech's ability, a limit of 1 means once in a battle and any other no bound.</summary>
+    public bool IsSpent => artifactID == ArtifactDB.rowIds.Null ? abilityLimit == 1 && activations > 0 : activations >= abilityLimit;
+
+    public static AbilityNode SetUpAbilityNode(Character hero) =>
+        new(hero.GetCard(), hero.GetAbilityName(), hero.abilityValue, hero.abilityLimit) { abilityID = hero.ability };
+
+    public static AbilityNode SetUpTechNode(TechType type)
+    {
+        var tech = TechDataManager.Instance;
+        int tier = tech.GetSelectedTechTier(type);
+        var ability = tech.GetAbility(type, tier);
+        return new(tech.GetIcon(tier, type), ability.Text(), tech.GetAbilityValue(type, tier), tech.GetAbilityLimit(type, tier))
+        {
+            abilityID = ability,
+        };
+    }
+
+    public static AbilityNode SetUpArtifactNode(int index)
+    {
+        var store = ArtifactDataManager.Instance;
+        return new(store.GetIcon(index), store.GetDisplayName(index), store.GetPowerValue(index), store.GetUseLimit(index))
+        {
+            artifactID = store.GetSelectedArtifact(),
+        };
+    }
+
+    /// <summary>Takes the value as a chance in percent.</summary>
+    public bool Roll() => Rng.Range(0f, 100f) <= abilityValue;
+
+    /// <summary>Counts one use, and gives the value.</summary>
+    public float Activate()
+    {
+        activations++;
+        Entry.Active = true;
+        return abilityValue;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Quillocks.Game.Abilities.Supers.Meter;
+
+/// <summary>The super meters of the three hero slots.</summary>
+sealed class CharacterSuperManager(SuperButton[] buttons, Node superBlock, Node noSuperPanel) : Manager<CharacterSuperManager>
+{
+    public bool superEnabled { get; private set; } = true;
+
+    public IReadOnlyList<SuperButton> Buttons => buttons;
+
+    public bool IsBlocked => superBlock.Active;
+
+    static BattleTeamManager Team => BattleTeamManager.Instance;
+
+    public void InitializeSuperManager()
+    {
+        superEnabled = CombatManager.Instance.levelRule != LevelRule.NoSupers;
+        noSuperPanel.Active = !superEnabled;
+        Array.ForEach(buttons, button => button.Initialize());
+    }
+
+    public void UpdateSuperRenderer(float energyAmount, CombatCharacter hero)
+    {
+        if (!superEnabled)
+        {
+            return;
+        }
+
+        var button = buttons[Team.GetZarnID(hero)];
+        button.ShowCharge(energyAmount / GameSettings.globalSuperEnergyLimit);
+        if (button.IsCharged)
+        {
+            PlayerAction.OnSuperCharged.Report();
+        }
+    }
+
+    /// <summary>The block swallows clicks, and is all that keeps a super from being fired out of turn.</summary>
+    public void ToggleSuperBlock(bool isActive, Component? blocker = null) => superBlock.Active = isActive;
+
+    public void UseSuper(int slot)
+    {
+        PlayerAction.OnSuperUsed.Report();
+        Team.quillocks[slot].SuperAttack();
+    }
+
+    public void SetHack(int slot) => buttons[slot].hack.Active = true;
+
+    public void RemoveHack(int slot) => buttons[slot].hack.Active = false;
+}

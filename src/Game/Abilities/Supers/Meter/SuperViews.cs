@@ -1,0 +1,61 @@
+using static Quillocks.Game.Look.Theme;
+using static Quillocks.Game.Look.Ui;
+
+namespace Quillocks.Game.Abilities.Supers.Meter;
+
+/// <summary>The supers' part of the battle's interface.</summary>
+static class SuperViews
+{
+    const float Side = 190, Spacing = 320, RowWidth = 1080;
+
+    public static Node Buttons()
+    {
+        var buttons = new SuperButton[PartyData.TeamSize];
+        Node[] slots = [.. buttons.Select((_, slot) => Slot(slot, out buttons[slot]).At((slot - 1) * Spacing, 0))];
+        var superBlock = new Node("SuperBlock").Fill().Blocking();
+        var noSuperPanel = new Node("NoSuperPanel", slots.Select(slot => Image("Icons/Lock", 110).At(slot.Position.X, 0)));
+        return new Node("Supers", [.. slots, noSuperPanel.Inactive(), superBlock]).Sized(RowWidth, Side + 20)
+            .With(new CharacterSuperManager(buttons, superBlock, noSuperPanel));
+    }
+
+    public static Node Banner()
+    {
+        var banner = new Node("SuperBanner",
+            new Box(Ink).Sized(1200, 200), new Box(Yellow).Sized(1200, 180), new Box(Purple).Sized(1200, 148),
+            Image("Fx/Rays", 520).Tinted(Yellow).At(-350, 0).Spinning(4),
+            Image("Supers/Null", 260).At(-350, 0).As(out var icon),
+            Words("", 88).Sized(680, 140).At(150, 0).As(out var name)).At(0, 170).Rotated(-3).Faded(0);
+        var anim = new Animator { [SuperAnnouncementManager.ShownState] = new Clip(1.1f, t => BannerViews.Sweep(banner, t)) };
+        return new Node("SuperAnnouncer", banner).Fill().With(anim, new SuperAnnouncementManager(anim, name, icon));
+    }
+
+    public static Node ScreenEffects()
+    {
+        var noon = new Node("HighNoon",
+            new Box(Color.Hex(0xff8a2b).WithAlpha(0.3f)).Fill(),
+            Image("Fx/Rays", 1500).Tinted(Yellow).Faded(0.6f).Dock(Align.Top, 0, -520).Spinning(14),
+            new Box(Ink).Sized(RowWidth, 180).Dock(Align.Top),
+            new Box(Ink).Sized(RowWidth, 220).Dock(Align.Bottom),
+            Image("Supers/HighNoon", 260).Dock(Align.Top, 0, 40).Pulsing()).Fill();
+        var canvas = new Node("Canvas", noon).Fill().Inactive();
+        return new Node("ScreenEffects", canvas).Fill().With(new CombatScreenEffect(canvas, [noon]));
+    }
+
+    static Node Slot(int slot, out SuperButton button)
+    {
+        var meter = button = new SuperButton(slot)
+        {
+            face = Face(Color.White, 44).Tinted(Navy),
+            icon = new Picture().Sized(148).At(0, -5),
+            iconGlow = new Node("Charged",
+                Image("Fx/Glow", 400).Tinted(Yellow).Pulsing(), Image("Fx/Rays", 330).Spinning(5)).Inactive(),
+
+            // Upside down, so that the charge rises from the bottom.
+            fill = new Picture("Battle/SuperCover") { FillMode = FillMode.FromBottom }.Sized(Side).Rotated(180),
+            gainGlow = Image("Fx/Glow", 250).Faded(0),
+            hack = new Box(Ink.WithAlpha(0.8f), 44).Sized(Side).Blocking().Holding(Image("Status/HACK", 130)).Inactive(),
+        };
+        var press = Clickable($"SuperButton{slot}", meter.ActivateSuper, meter.face, meter.icon, meter.fill).Sized(Side).Silent();
+        return new Node($"Super{slot}", meter.iconGlow, press, meter.gainGlow, meter.hack).Sized(Side).With(meter);
+    }
+}

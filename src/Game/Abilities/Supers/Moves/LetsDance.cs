@@ -1,0 +1,20 @@
+namespace Quillocks.Game.Abilities.Supers.Moves;
+
+/// <summary>A fan of bouncing shots, as many as its owner's super value. It stops one step short of its right edge.</summary>
+sealed class LetsDance(string shot) : SuperAction
+{
+    /// <summary>The fan's width in degrees.</summary>
+    public float angle { get; init; } = 110;
+    public float despawnTime { get; init; } = 1;
+
+    protected override void Begin()
+    {
+        for (int i = 0; i < DamageFormula.Floor(combatData.superValue); i++)
+        {
+            characterRef.Launch(shot, Node.WorldPosition, angle / 2 - i * angle / combatData.superValue);
+        }
+
+        PlayerAction.OnPlayerFired.Report(nameof(ColorType.Red));
+        After(despawnTime, Despawn);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Quillocks.Game.Abilities.Supers.Moves;
+
+/// <summary>A wave that sweeps the whole board, away from its owner's side, and hits every foe that it passes.</summary>
+class Shockwave : SuperAction
+{
+    const float EnemyStart = 12, Limit = 20;
+
+    readonly List<CombatCharacter> ahead = [];
+
+    public Element variant { get; init; } = Element.SHOCK;
+    public float speed { get; init; } = 15;
+
+    public void CheckCustomBounds()
+    {
+        if (Math.Abs(Node.Position.Y) > Limit)
+        {
+            Despawn();
+        }
+    }
+
+    protected override void Begin()
+    {
+        ChargeWith(variant);
+        (Node.Position, Node.Rotation) = Tag == Sides.Player ? (Vector2.Zero, 0) : (new Vector2(0, EnemyStart), 180);
+        World.Screen.Ripple(Node.Stage!.ToScreen(Node.Position));
+        CameraShakeManager.Instance.MediumCameraShake();
+        ahead.Clear();
+        ahead.AddRange([.. SpawnManager.Instance.AllUnits, .. BattleTeamManager.Instance.Heroes]);
+    }
+
+    protected virtual void Pass(CombatCharacter unit)
+    {
+        if (unit.Tag == (Tag == Sides.Player ? Sides.Enemy : Sides.Player))
+        {
+            ApplyHit(unit, unit.center, hitSound);
+        }
+    }
+
+    protected override void Update()
+    {
+        Node.Position += Node.Up * speed * Clock.DeltaTime;
+        for (int i = ahead.Count - 1; i >= 0; i--)
+        {
+            var unit = ahead[i];
+            if (Vector2.Dot(unit.center - Node.Position, Node.Up) <= unit.row / 2f)
+            {
+                ahead.RemoveAt(i);
+                if (unit.IsAlive)
+                {
+                    Pass(unit);
+                }
+            }
+        }
+
+        CheckCustomBounds();
+    }
+}
+
+/// <summary>A wave that also wipes out the coloured blocks.</summary>
+sealed class NegatronBomb : Shockwave
+{
+    protected override void Pass(CombatCharacter unit)
+    {
+        (unit as Block)?.DestroyByEnemy(characterRef);
+        base.Pass(unit);
+    }
+}

@@ -1,0 +1,94 @@
+using static Quillocks.Game.Battle.Units.StatusEffect;
+
+namespace Quillocks.Game.Abilities.Supers;
+
+/// <summary>The supers in the pool of attacks, each named like its id, and what they launch.</summary>
+static class SuperTemplates
+{
+    const string Hit = "event:/Combat/EnemyHit", Blast = "event:/Combat/Explosion", Cast = "event:/Combat/PowerUp";
+
+    static readonly StatusEffect[] Weaknesses = [BURN_RESIST_DOWN, CRYO_RESIST_DOWN, SHOCK_RESIST_DOWN, ACID_RESIST_DOWN];
+
+    static readonly Motif Fire = new("Fx/Flame", Color.Hex(0xff8a2b)), Ice = new("Fx/Snowflake", Color.Hex(0x8fdcff));
+    static readonly Motif Volts = new("Fx/Bolt", Color.Hex(0xffe96b)), Acid = new("Fx/Bubble", Color.Hex(0x8cf07a));
+    static readonly Motif Rubble = new("Fx/Shard", Color.Hex(0xb9c2e6)), Dizzy = new("Fx/Star", Color.Hex(0xff7ad9));
+    static readonly Motif Bits = new("Fx/Confetti", Color.Hex(0x3cf07a)), Gloom = new("Fx/Smoke", Color.Hex(0xa955f0));
+    static readonly Motif Rot = new("Fx/Smoke", Color.Hex(0x9ac43c)), Glint = new("Fx/Spark", Color.Hex(0x8ff5e4));
+    static readonly Motif Void = new("Fx/Ring", Color.Hex(0xf0384f));
+
+    public static Pool WithSupers(this Pool pool) => pool
+        .Define("BigShot", () => SuperLooks.Comet(out var ball).With(Striking(new BigShot(ball))))
+        .Define("Heal", () => new Node().With(new Heal()))
+        .Define("LetsDance", () => SuperLooks.Notes().With(new LetsDance(AttackTemplates.DanceShot)))
+        .Define("Reflector", () => new Node().With(new Reflector("ReflectorWall")))
+        .Define("ReflectorWall", SuperLooks.Wall)
+        .Define("HighNoon", () => new Node().With(new HighNoon("HighNoonShot")))
+        .Define("HighNoonShot", () => new Node("", SuperLooks.Tracer().As(out var line))
+            .With(Striking(new HighNoonShots(line) { isExplosiveHit = true, initSound = "event:/Combat/Shoot" })))
+        .Swarm("RocketSwarm", Element.STANDARD, Ice.Color)
+        .Swarm("Incinerate", Element.BURN, Fire.Color)
+        .Waves("AcidBlast", Element.ACID, Acid, ACID_RESIST_DOWN)
+        .Waves("Shockwave", Element.SHOCK, Volts, SHOCK_RESIST_DOWN)
+        .Waves("Firestorm", Element.BURN, Fire, BURN_RESIST_DOWN)
+        .Waves("Blizzard", Element.CRYO, Ice, CRYO_RESIST_DOWN)
+        .Wave<Shockwave>("Enfeeble", Element.STANDARD, Gloom, DEFENSE_DOWN)
+        .Wave<NegatronBomb>("NegatronBomb", Element.STANDARD, Void)
+        .Effect("StasisField", Ice, () => Striking(new StasisField(), STASIS))
+        .Effect("Hack", Bits, () => Striking(new Hack(), HACK))
+        .Effect("ArmorBreak", Rubble, () => Striking(new ArmorBreak(), DEFENSE_DOWN))
+        .Effect("ElementalBreak", Volts, () => Striking(new ArmorBreak(), Weaknesses))
+        .Effect("Scanner", Glint, () => Striking(new Scanner(), Weaknesses))
+        .Effect("Panic", Dizzy, () => Afflicting(new Panic(), PANIC))
+        .Effect("Decay", Rot, () => Afflicting(new Decay(), DECAY))
+        .OnAll("Curse", Gloom, () => Striking(new Curse(AbilityManager.NegativeStatusEffect)))
+        .OnAll("Hack1337", Bits, () => Striking(new Hack(), HACK))
+        .OnAll("TimeBreak", Glint, () => Afflicting(new StasisField(), STASIS))
+        .OnAll("Chaos", Dizzy, () => Afflicting(new Panic(), PANIC))
+        .OnAll("Pandemic", Rot, () => Afflicting(new Decay(), DECAY))
+        .OnAll("Quake", Rubble, () => Striking(new Tremor()), ActionTarget.ALL_BLOCKS);
+
+    /// <summary>Aims an action at a random foe, to bring status effects and no damage.</summary>
+    static T Afflicting<T>(T action, params StatusEffect[] states) where T : CharacterAction
+    {
+        (action.actionIntent, action.actionTarget, action.applyStates) = (ActionIntent.NONE, ActionTarget.RANDOM_ENEMY, states);
+        action.hitSound = Cast;
+        return action;
+    }
+
+    /// <summary>The same, and it deals its owner's super value.</summary>
+    static T Striking<T>(T action, params StatusEffect[] states) where T : CharacterAction
+    {
+        Afflicting(action, states);
+        (action.actionIntent, action.reportTotalDamage, action.hitSound) = (ActionIntent.SUPERDAMAGE, true, Hit);
+        return action;
+    }
+
+    static Pool Effect(this Pool pool, string id, Motif motif, Func<TargetEffect> make) =>
+        pool.Define(id, () => SuperLooks.Closing(make(), motif, $"Supers/{id}"));
+
+    static Pool OnAll(
+        this Pool pool, string id, Motif motif, Func<TargetEffect> make, ActionTarget target = ActionTarget.ALL_ENEMY) => pool
+        .Define(id, () => new Node().With(new MultiCast($"{id}Cast") { actionTarget = target }))
+        .Define($"{id}Cast", () => SuperLooks.Closing(make(), motif, $"Supers/{id}"));
+
+    static Pool Waves(this Pool pool, string id, Element element, Motif motif, StatusEffect weakness) =>
+        pool.Wave<Shockwave>(id, element, motif).Wave<Shockwave>($"{id}2", element, motif, weakness);
+
+    static Pool Wave<T>(this Pool pool, string id, Element element, Motif motif, params StatusEffect[] states)
+        where T : Shockwave, new() => pool.Define(id, () =>
+            SuperLooks.Front(Striking(new T { variant = element, initSound = Blast }, states), motif, isHeavy: states is not []));
+
+    static Pool Swarm(this Pool pool, string id, Element element, Color flame) => pool
+        .Define(id, () => new Node().With(new RocketSwarm($"{id}Rocket")))
+        .Define($"{id}Rocket", () => new Node("", SuperLooks.Missile(flame).As(out var look)).With(Striking(new Rocket
+        {
+            look = look,
+            variant = element,
+            speed = 10,
+            initRotSpeed = 6,
+            hasTrail = true,
+            despawnOnHit = true,
+            isExplosiveHit = true,
+            initSound = "event:/Combat/EnemyShoot",
+        })));
+}

@@ -1,0 +1,139 @@
+using Quillocks.Playtest.Battles;
+using static Quillocks.Game.Tests.Battle.Battles;
+using static Quillocks.Game.Text.AbilityDB.rowIds;
+using Ability = Quillocks.Game.Text.AbilityDB.rowIds;
+
+namespace Quillocks.Game.Tests.Abilities;
+
+/// <summary>Plays the same battle with and without a bonus, and expects the figure it concerns to be higher with it.</summary>
+public class PassiveTests
+{
+    const int Tries = 40;
+
+    static readonly Dictionary<string, Func<Arena, float>> Figures = new (object[] Bonuses, Func<Arena, float> Figure)[]
+    {
+        ([CHEERLEADER, MAXHPUP, ArtifactDB.rowIds.Potato], _ => Health.GetTotalHealth()),
+        ([SHOCKPROOF, SHOCKRESIST], _ => Stats.shockResist),
+        ([BURNPROOF, BURNRESIST], _ => Stats.burnResist),
+        ([CRYOPROOF, CRYORESIST], _ => Stats.cryoResist),
+        ([ACIDPROOF, ACIDRESIST], _ => Stats.acidResist),
+        ([MAINTENANCE, DECAYRESIST], _ => Stats.decayResist),
+        ([ANTIVIRUS, HACKRESIST], _ => Stats.hackResist),
+        ([TRANQUILITY, PANICRESIST], _ => Stats.panicResist),
+        ([FREEFLOW, STASISRESIST, REBEL], _ => Stats.stasisResist),
+        ([MARKSMAN, PARTNER, LEGION, UPRISING, ATTACKUP], _ => Stats.power),
+        ([BOUNCER], _ => PlayerController.Instance.extraBounces),
+        ([SUPERCHARGER], _ => PlayerController.Instance.energyMultiplier),
+        ([VAMPIRIC], _ => Stats.vampiric),
+        ([LOOTER], _ => AbilityManager.Instance.GetAbilityEffect(LOOTER, out float share) ? share : 0),
+        ([BATTLETHEME], _ => Wounded().power),
+        ([SUPERHERO], _ => Wounded().superValue),
+        ([TOUGHGUY], _ => Wounded().defense),
+        ([SUPPLIER], _ => Wounded().shots),
+        ([ANTIBIOTICS], _ => HealthAfter(() =>
+        {
+            Team[0].SetStatusEffect(StatusEffect.DECAY, isSureHit: true);
+            Team[0].ProcessStatusEffects();
+        })),
+        ([HARDSHELL], _ => HealthAfter(((Block)Board.Spawn(SpawnType.RedBlock, 1)).HostileExplosion)),
+        ([ArtifactDB.rowIds.Crishinirite], arena => HealthAfter(() => Break(arena, SpawnType.RedBlock))),
+        ([ArtifactDB.rowIds.EsselvardShield], _ => Stats.shieldPower),
+        ([MINISHIELD], arena => Break(arena, SpawnType.HealthBlock, () => Stats.shieldPower)),
+        ([EBOMB, ArtifactDB.rowIds.IPM], arena => Break(arena, SpawnType.BoomBlock, () => Foe.GetActiveStatusEffects().Count)),
+        ([CRITICALHIT, ArtifactDB.rowIds.TrevalonStar], arena => Break(arena, SpawnType.RedBlock, OrbsTaken)),
+        ([EXTRABOOM], _ => Board.AllUnits.Count(unit => unit.Type == SpawnType.BoomBlock)),
+        ([EXTRALIFE], _ => Board.AllUnits.Count(unit => unit.Type == SpawnType.HealthBlock)),
+    }.SelectMany(row => row.Bonuses.Select(bonus => ($"{bonus}", row.Figure))).ToDictionary();
+
+    /// <summary>The whole enumeration, so that an ability without a row fails.</summary>
+    public static TheoryData<string> Bonuses => [.. Enum.GetNames<Ability>().Skip(1).Union(Figures.Keys)];
+
+    static Character Stats => Team[0].combatData;
+
+    static CombatCharacter Foe => Board.Enemies[0];
+
+    [Theory]
+    [MemberData(nameof(Bonuses))]
+    public void EveryAbilityTechAndArtifactMakesADifference(string bonus) =>
+        Assert.True(Measure(bonus, true) > Measure(bonus, false));
+
+    [Fact]
+    public void ALimitedAbilityActsOnceAndOnlyBelowHalfHealth()
+    {
+        using var arena = AtFirstTurn(team: ["Cluck", "", ""]);
+        int shots = Stats.shots;
+        Health.InitializeHealthMeter(100);
+
+        Health.UpdateHealth(-50);
+        Assert.Equal(shots, Stats.shots);
+
+        Health.UpdateHealth(-1);
+        Health.UpdateHealth(-1);
+        Assert.Equal(shots + 1, Stats.shots);
+    }
+
+    static float Measure(string bonus, bool isOn)
+    {
+        // Ten entries that bring no block of their own, each a chance for an extra one.
+        string specials = string.Join(", ", Enumerable.Repeat("HealthBlock 0%, BoomBlock 0%", 10));
+        var level = new LevelFile { play = GamePlayType.Random, waves = ["Shotty+900"], specials = specials }.ToLevel("C0L0");
+        level.levelRule = isOn ? LevelRule.None : LevelRule.NoAbilities;
+        using var arena = new Arena(level, team: ["Buddy", "", ""], prepare: () => Equip(bonus, isOn));
+        arena.Bot.WaitForTurn();
+        return Figures[bonus](arena);
+    }
+
+    static void Equip(string bonus, bool isOn)
+    {
+        foreach (var hero in Enum.GetNames<CharacterNameDB.rowIds>().Skip(1).Where(name => $"{AbilityOf(name)}" == bonus))
+        {
+            // Chloe is purple and VirtuOS a red robot: one of them follows each leader.
+            string follower = bonus == nameof(PARTNER) ? "Chloe" : bonus is nameof(LEGION) or nameof(UPRISING) ? "VirtuOS" : "";
+            Arena.Field([hero, follower, ""], level: 1);
+        }
+
+        foreach (var type in isOn ? Enum.GetValues<TechType>() : [])
+        {
+            if (TechDataManager.Instance.Tiers(type).FindLastIndex(tier => $"{tier.ability}" == bonus) is > 0 and var tier)
+            {
+                TechDataManager.Instance.LevelUpAndSaveData(type, tier);
+                TechDataManager.Instance.SetSelectionAndSaveData(type, tier);
+            }
+        }
+
+        int index = ArtifactDataManager.Instance.artifactData.stats.FindIndex(each => $"{each.artifactName}" == bonus);
+        if (isOn && index > 0)
+        {
+            ArtifactDataManager.Instance.UnlockAndSaveData(index);
+        }
+    }
+
+    /// <summary>The damage counted in ordinary orbs, so that a stronger tier does not pass for its ability.</summary>
+    static float OrbsTaken() => (Foe.GetMaxHP() - Foe.GetHP()) / (float)Team[0].GetNetSplashDamage();
+
+    static Ability AbilityOf(string hero) => CharacterDataManager.Instance.GetCharacterData(hero).ability;
+
+    static Character Wounded()
+    {
+        Health.UpdateHealth(1 - Health.GetTotalHealth());
+        return Stats;
+    }
+
+    static float HealthAfter(Action happening)
+    {
+        Health.UpdateHealth(-Health.GetTotalHealth() / 3);
+        happening();
+        return Health.GetCurrentHealth();
+    }
+
+    static float Break(Arena arena, SpawnType block, Func<float>? figure = null)
+    {
+        for (int i = 0; i < Tries; i++)
+        {
+            Board.Spawn(block, 1).Destroy();
+        }
+
+        arena.Run(3);
+        return figure?.Invoke() ?? 0;
+    }
+}

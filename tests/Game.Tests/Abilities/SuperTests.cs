@@ -1,0 +1,140 @@
+using Quillocks.Playtest.Battles;
+using static Quillocks.Game.Battle.Units.StatusEffect;
+using static Quillocks.Game.Tests.Battle.Battles;
+using Super = Quillocks.Game.Text.SuperDB.rowIds;
+
+namespace Quillocks.Game.Tests.Abilities;
+
+public class SuperTests
+{
+    const int Value = 40;
+
+    /// <summary>The super, the damage to two enemies together, how many of them get the status, and that status.</summary>
+    static readonly (Super Id, int Damage, int Afflicted, StatusEffect Status)[] Attacks =
+    [
+        (Super.BigShot, 40, 0, NONE), (Super.RocketSwarm, 400, 0, NONE), (Super.Incinerate, 410, 0, NONE),
+        (Super.HighNoon, 280, 0, NONE), (Super.NegatronBomb, 80, 0, NONE), (Super.Enfeeble, 80, 2, DEFENSE_DOWN),
+        (Super.AcidBlast, 82, 0, NONE), (Super.AcidBlast2, 82, 2, ACID_RESIST_DOWN),
+        (Super.Shockwave, 82, 0, NONE), (Super.Shockwave2, 82, 2, SHOCK_RESIST_DOWN),
+        (Super.Firestorm, 82, 0, NONE), (Super.Firestorm2, 82, 2, BURN_RESIST_DOWN),
+        (Super.Blizzard, 82, 0, NONE), (Super.Blizzard2, 82, 2, CRYO_RESIST_DOWN),
+        (Super.StasisField, 40, 1, STASIS), (Super.TimeBreak, 0, 2, STASIS), (Super.Hack, 40, 1, HACK),
+        (Super.Hack1337, 80, 2, HACK), (Super.Panic, 0, 1, PANIC), (Super.Chaos, 0, 2, PANIC),
+        (Super.Decay, 0, 1, DECAY), (Super.Pandemic, 0, 2, DECAY), (Super.ArmorBreak, 40, 1, DEFENSE_DOWN),
+        (Super.Scanner, 40, 1, CRYO_RESIST_DOWN), (Super.ElementalBreak, 40, 1, ACID_RESIST_DOWN), (Super.Curse, 80, 2, NONE),
+    ];
+
+    public static TheoryData<string> AttackIds => [.. Attacks.Select(row => $"{row.Id}")];
+
+    static CombatCharacter Hero => Team[0];
+
+    [Theory]
+    [MemberData(nameof(AttackIds))]
+    public void ASuperDoesWhatItSaysAndTheTurnComesBack(string id)
+    {
+        var (super, damage, afflicted, status) = Attacks.Single(row => $"{row.Id}" == id);
+        using var arena = AtFirstTurn("2 Shotty+90");
+
+        Fire(arena, super);
+
+        Assert.Equal(damage, Board.Enemies.Sum(enemy => enemy.GetMaxHP() - enemy.GetHP()));
+        Assert.Equal(afflicted, Board.Enemies.Count(enemy =>
+            status == NONE ? enemy.GetActiveStatusEffects().Count > 0 : enemy.HasStatusEffect(status)));
+    }
+
+    [Theory]
+    [MemberData(nameof(AttackIds))]
+    public void AnEnemysSuperReachesTheHeroesAndEndsItsTurn(string id)
+    {
+        using var arena = AtFirstTurn("Shotty+90", team: ["Buddy", "", ""]);
+        var enemy = Board.Enemies[0];
+        (enemy.characterData.super, enemy.characterData.specialAttackTurn) = (Enum.Parse<Super>(id), 2);
+        enemy.combatData.superValue = 5;
+
+        arena.Pass();
+        Hero.UseEnergy();
+        enemy.combatData.shots = 0;
+        arena.Pass();
+
+        // Every hit taken, even one without damage, gives energy.
+        Assert.True(Hero.combatData.energy > 0);
+        Assert.Same(Hero, PlayerController.Instance.quillock);
+    }
+
+    [Theory]
+    [MemberData(nameof(AttackIds))]
+    public void ASuperWhoseTargetsDieMidwayStillEnds(string id)
+    {
+        using var arena = AtFirstTurn("3 Shotty+90");
+        Charge(Enum.Parse<Super>(id));
+        arena.Bot.UseReadySuper();
+        arena.Run(1.05f);
+
+        Board.enemyList.ForEach(enemy => enemy.Destroy());
+
+        Assert.False(arena.Bot.WaitForTurn());
+    }
+
+    [Fact]
+    public void HealQuakeDanceAndReflectorWorkOnTheTeamAndTheBoard()
+    {
+        using var arena = AtFirstTurn("Shotty+90, 4 RedBlock+90");
+        Health.UpdateHealth(-Health.GetTotalHealth() * 2 / 5);
+        int health = Health.GetCurrentHealth();
+        Fire(arena, Super.Heal);
+        Assert.Equal(health + Value, Health.GetCurrentHealth());
+
+        Board.blockCharacterList.ForEach(block => block.combatData.hp = Value + 1);
+        Targeter.Instance.SetTarget(Board.Enemies[0]);
+        Fire(arena, Super.Quake);
+        Assert.Equal([1, 1, 1, 1], Board.GetBlockList().Select(block => block.GetHP()));
+
+        Fire(arena, Super.NegatronBomb);
+        Assert.Empty(Board.GetBlockList());
+
+        Fire(arena, Super.Reflector, 1);
+        Fire(arena, Super.Reflector, 1);
+        Fire(arena, Super.Reflector, 1);
+        Assert.Equal(4, Walls());
+
+        Fire(arena, Super.LetsDance, 9);
+        Assert.True(Walls() < 4);
+
+        static int Walls() => Pools.Attacks.Live.Count(node => node.Tag == Sides.Reflector);
+    }
+
+    [Fact]
+    public void AnUnchargedHackedOrOutOfTurnSuperDoesNotFire()
+    {
+        using var arena = AtFirstTurn();
+        var reports = Reports();
+        arena.Click("SuperButton0");
+        Assert.True(PauseManager.IsPaused);
+        GenericPromptManager.Instance.HideGenericPromptMenu();
+        arena.Run(1);
+
+        Charge(Super.BigShot);
+        Hero.SetStatusEffect(HACK, isSureHit: true);
+        arena.Click("SuperButton0");
+        Hero.RemoveStatusEffect(HACK);
+        arena.Bot.Fire(60);
+        arena.Click("SuperButton0");
+
+        Assert.False(PauseManager.IsPaused);
+        Assert.DoesNotContain(PlayerAction.OnSuperUsed, reports);
+    }
+
+    static void Charge(Super super, int value = Value)
+    {
+        (Hero.characterData.super, Hero.combatData.super, Hero.combatData.superValue) = (super, super, value);
+        Hero.AddEnergy(CombatCharacter.MaxEnergy);
+    }
+
+    static void Fire(Arena arena, Super super, int value = Value)
+    {
+        Charge(super, value);
+        Assert.True(arena.Bot.UseReadySuper());
+        arena.Bot.WaitForTurn();
+        Assert.Same(Hero, PlayerController.Instance.quillock);
+    }
+}
