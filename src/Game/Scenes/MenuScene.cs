@@ -1,8 +1,12 @@
 using Quillocks.Game.Core.Settings;
 using Quillocks.Game.Core.Startup;
 using Quillocks.Game.Economy.Daily;
+using Quillocks.Game.Economy.Mailbox;
+using Quillocks.Game.Economy.News;
 using Quillocks.Game.Economy.Tasks;
 using Quillocks.Game.Economy.Wheel;
+using Quillocks.Game.Events.MysteryBox;
+using Quillocks.Game.Events.Seasonal;
 
 namespace Quillocks.Game.Scenes;
 
@@ -38,12 +42,14 @@ static class MenuScene
 
         // WIRE(economy): the HubButton for the starter pack
 
-        // WIRE(events): HubButtons for the mystery box and the hunt
+        VazavezeviView.Entry(),
+        SeasonalView.HuntEntry(),
     ];
 
     static Node[] Corner() =>
     [
-        // WIRE(economy): HubButtons for the news and the mailbox
+        BulletinView.Entry(),
+        MailboxView.Entry(),
     ];
 
     /// <summary>Screens that cover the pages and the navigation bar, but leave the resource bar in view.</summary>
@@ -81,6 +87,9 @@ static class MenuScene
 
         // WIRE(events): mystery box, prizes, league notice
 
+        VazavezeviView.Build(),
+        MailboxView.Build(),
+        BulletinView.Build(),
         SettingsView.Build(),
     ];
 

@@ -1,4 +1,5 @@
 using Quillocks.Game.Core.Settings;
+using Quillocks.Game.Events.Seasonal;
 using Quillocks.Game.Services.Achievements;
 using Quillocks.Game.Services.Analytics;
 using Quillocks.Game.Services.Push;
@@ -18,6 +19,7 @@ static class AccountServices
             new AndroidPushNotificationsManager(messaging),
             new ApplePushNotificationsManager(),
             messaging,
+            new SeasonalEventManager(),
             new FeedbackMailer(),
             new FacebookManager());
     }

@@ -1,3 +1,4 @@
+using Quillocks.Game.Events.Seasonal;
 using static Quillocks.Game.Look.Theme;
 using static Quillocks.Game.Look.Ui;
 
@@ -19,7 +20,8 @@ static class CreditsView
             Grid(6, 8, heroes.roster.Where(heroes.isReleased).Select(hero => Image(heroes.GetCard(hero), 116))),
             Heading("Credits.Tools"),
             Body(".NET, SDL, Skia, HarfBuzz, SQLite"),
-            Heading("Credits.Thanks")).Fill(Axes.X));
+            Heading("Credits.Thanks"),
+            SeasonalView.Spot(HidingPlace.Credits, Align.TopLeft, 70, 70)).Fill(Axes.X));
         return Window(MenuId, Tab(UIDB.rowIds.Credits.Text(), Purple), () => MenuButton.HideMenu(MenuId),
             new Node("Roll", roll).Sized(800, 1250).With(new CreditsManager(roll)));
     }

@@ -38,6 +38,6 @@ sealed class FBLikeButton(Node freeCrystalIcon) : ButtonBehaviour
             return;
         PlayerDataManager.Instance.SaveFacebookVisit();
         freeCrystalIcon.Active = waitingForFocus = false;
-        // WIRE(rewards): grant GameSettings.facebookVisitCrystals as a parcel
+        RewardManager.Instance.Give([new(RewardType.CRYSTAL, GameSettings.facebookVisitCrystals)], isParcel: true);
     }
 }

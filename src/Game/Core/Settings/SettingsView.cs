@@ -1,4 +1,5 @@
 using Quillocks.Game.Core.Startup;
+using Quillocks.Game.Events.Seasonal;
 using Quillocks.Game.Services.Achievements;
 using Quillocks.Game.Services.Push;
 using Quillocks.Game.Services.SignIn;
@@ -24,7 +25,8 @@ static class SettingsView
                 Nickname(),
                 Grid(2, 20, Buttons(new GameServicesButton(achievements.Show))),
                 Row(30, Footnote(label => new VersionCodeRenderer(label)), Footnote(label => new SupportIDRenderer(label))),
-                Push()),
+                Push(),
+                SeasonalView.Spot(HidingPlace.Settings, Align.BottomRight, -120, -10)),
             achievements.Menu,
             CreditsView.Build()).Fill();
     }

@@ -1,3 +1,4 @@
+using Quillocks.Game.Events.Seasonal;
 using static Quillocks.Game.Look.Theme;
 using static Quillocks.Game.Look.Ui;
 
@@ -14,6 +15,7 @@ static class GameModeSelectionView
         new Node("Title", Face(Purple), Words(OwnText.Of("Shell.Battle"), 58).At(0, -6))
             .Sized(620, 124).Dock(Align.Top, 0, HubPages.ResourceBarHeight + 30),
         new Column([Campaign(), .. eventEntries]) { Gap = 24 }.At(0, 60),
+        SeasonalView.Spot(HidingPlace.GameModes, Align.BottomRight, -110, -100),
         TextButton("GameModeBack", UIDB.rowIds.Back.Text(), Red, () => MenuButton.HideMenu(MenuIds.GameModeSelectionMenu))
             .Sounding(UiSounds.Back).Reporting(PlayerAction.OnViewMainHub).OnBackKey().Dock(Align.Bottom, 0, -40));
 

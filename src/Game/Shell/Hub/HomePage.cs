@@ -1,3 +1,4 @@
+using Quillocks.Game.Events.Seasonal;
 using static Quillocks.Game.Look.Theme;
 using static Quillocks.Game.Look.Ui;
 
@@ -13,6 +14,7 @@ static class HomePage
         return new Node("Home",
             Scenery.Rays(1200, Blue).At(0, -230),
             Image($"Planets/Chapter{chapter}", 560).At(0, -270).Bobbing(12, 6),
+            SeasonalView.Decorations(),
             Team().At(0, 130).Scaled(0.92f),
             new Column(leftRail) { Gap = 18 }.Dock(Align.TopLeft, 10, 24),
             new Column(rightRail) { Gap = 18 }.Dock(Align.TopRight, -10, 24),

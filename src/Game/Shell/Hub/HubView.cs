@@ -1,3 +1,4 @@
+using Quillocks.Game.Events.Seasonal;
 using static Quillocks.Game.Look.Theme;
 using static Quillocks.Game.Look.Ui;
 
@@ -19,6 +20,9 @@ static class HubView
         new("Vault", () => UIDB.rowIds.Vault.Text(), "Icons/Vault", PlayerAction.OnViewLootMenu, Feature.LootPage),
     ];
 
+    /// <summary>Where each page hides its item during a hunt.</summary>
+    static readonly Vector2[] HidingPoints = [new(0.04f, 0.86f), new(0.96f, 0.86f), new(0.7f, 0.26f), new(0.04f, 0.86f), new(0.96f, 0.86f)];
+
     static float TabWidth => World.ScreenSize.X / Tabs.Length;
 
     /// <summary>Each page is given the room between the two bars.</summary>
@@ -38,7 +42,8 @@ static class HubView
     static Node Page(Node view, int index)
     {
         var tab = Tabs[index];
-        var page = new Node(tab.Id + "Page", view.Fill()).Fill().At((index - HubPages.Home) * World.ScreenSize.X, 0)
+        var page = new Node(tab.Id + "Page", view.Fill(), SeasonalView.Spot((HidingPlace)index, HidingPoints[index]))
+            .Fill().At((index - HubPages.Home) * World.ScreenSize.X, 0)
             .Padded(new Insets(0, HubPages.ResourceBarHeight, 0, HubPages.NavigationBarHeight));
         return tab.Feature is { } feature ? page.Locking(view, FeatureLockData.Shared.For(feature), LockedPage) : page;
 

@@ -1,3 +1,5 @@
+using Quillocks.Game.Events.Seasonal;
+
 namespace Quillocks.Game.Shell.Menus;
 
 /// <summary>A decoration that the seasonal event of its name switches on.</summary>
@@ -5,7 +7,8 @@ sealed class MenuEffect(string effectName, Node effectRoot) : Component
 {
     public void CheckEvent()
     {
-        // WIRE(events): HandleEvent([eventFolder]) if SeasonalEventManager.InstanceOrNull's state is Active
+        if (SeasonalEventManager.Running is { } season)
+            HandleEvent([season.eventFolder]);
     }
 
     public void HandleEvent(string[] param)
@@ -16,7 +19,7 @@ sealed class MenuEffect(string effectName, Node effectRoot) : Component
 
     protected override void OnActivate()
     {
-        // WIRE(events): Listen(SeasonalEventManager.OnEnableEvent, HandleEvent);
+        Listen(SeasonalEventManager.OnEnableEvent, HandleEvent);
         CheckEvent();
     }
 }

@@ -1,0 +1,42 @@
+using Quillocks.Protocol;
+using static Quillocks.Game.Look.Ui;
+
+namespace Quillocks.Game.Economy.Mailbox;
+
+/// <summary>One package in the mailbox. It pays only once the backend has taken it out of the account.</summary>
+sealed class MailboxItem : Node
+{
+    readonly InventoryItem itemData;
+    readonly Reward content;
+
+    public MailboxItem(InventoryItem item, Reward gives) : base("MailboxItem")
+    {
+        (itemData, content) = (item, gives);
+        string icon = IsContainer ? LootDataUtility.Instance.GetContainerIcon() : content.Icon;
+        this.Sized(768, 290).AddAll(
+            Face(Theme.Deep),
+            Tile(new Picture(icon), IsContainer ? Theme.Purple : content.PlateColor, Words($"x{content.quantity}"), 210)
+                .Dock(Align.Left, 26, -6),
+            Words(MailCode.GetItemDescription(item.ItemClass, content), 34).Sized(490, 146).Dock(Align.TopRight, -24, 14),
+            TextButton("MailClaim", Words(UIDB.rowIds.ClaimNow.Text(), 40), Theme.Green, ClaimItem)
+                .Sized(340, 100).Dock(Align.BottomRight, -100, -28));
+    }
+
+    bool IsContainer => content.rewardType == RewardType.CONTAINER;
+
+    public void ClaimItem()
+    {
+        if (IsContainer)
+            MailboxManager.Ask(new UnlockContainer(itemData.ItemId), _ => MailboxManager.Instance.RequestMail());
+        else
+            MailboxManager.Ask(new ConsumeItem(itemData.ItemInstanceId), _ => RewardPlayer());
+    }
+
+    void RewardPlayer()
+    {
+        BusyScreen.Instance.Hide();
+        RewardManager.Instance.Give([content], isParcel: true);
+        MailboxManager.Instance.RefreshMailbox(itemData);
+        Destroy();
+    }
+}

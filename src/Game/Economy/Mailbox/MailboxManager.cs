@@ -1,0 +1,114 @@
+using Quillocks.Game.Economy.News;
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Economy.Mailbox;
+
+/// <summary>Shows what the backend has put in the account's inventory, and keeps the hub's badge up to date.</summary>
+sealed class MailboxManager(Node contentPanel, Node emptyLabel) : Manager<MailboxManager>
+{
+    const int MinutesAwayBeforeCheck = 15;
+
+    List<InventoryItem> inventory = [];
+    DateTime lastSessionTime;
+
+    public static void GetNews() => BulletinManager.Instance.RequestNews(isManualRequest: true);
+
+    public static void ShowErrorAndQuit(string message)
+    {
+        BusyScreen.Instance.Hide();
+        MenuButton.HideMenu(MenuIds.MailboxMenu);
+        Prompt.Show(Prompt.UhOhTitle, message, PopUpColor.RED);
+    }
+
+    /// <summary>Sends a request behind the busy screen; a failure closes the mailbox.</summary>
+    public static void Ask<T>(IRequest<T> request, Action<T> onAnswer) where T : class
+    {
+        BusyScreen.Instance.Show();
+        PlayFabManager.Backend.Send(request, onAnswer, error => ShowErrorAndQuit(error.Message));
+    }
+
+    public void RequestMail()
+    {
+        if (!PlayFabManager.Backend.IsReachable)
+            ShowErrorAndQuit(PromptsDB.rowIds.NoInternet.Text());
+        else if (!PlayFabManager.loggedIn)
+            ShowErrorAndQuit(PromptsDB.rowIds.NotLoggedIn.Text());
+        else
+            Ask(new GetInventory(), RenderMailbox);
+    }
+
+    public void CheckMail()
+    {
+        if (Preferences.GetInt("MailboxButtonNotice") == 0 && PlayFabManager.IsOnline)
+            PlayFabManager.Backend.Send(new GetInventory(), Store);
+    }
+
+    public void ReportMailboxContent()
+    {
+        Log.Info("Reporting mailbox content: " + inventory.Count);
+        (inventory.Count == 0 ? PlayerAction.OnMailboxEmpty : PlayerAction.OnMailboxFilled).Report();
+    }
+
+    public void RefreshMailbox(InventoryItem consumed)
+    {
+        inventory.Remove(consumed);
+        emptyLabel.Active = inventory.Count == 0;
+        ReportMailboxContent();
+    }
+
+    public void CloseMailbox()
+    {
+        ReportMailboxContent();
+        MenuButton.HideMenu(MenuIds.MailboxMenu);
+    }
+
+    protected override void OnActivate()
+    {
+        Listen(PlayerAction.OnLoadedMainHubWithoutEvents, CheckMail);
+        Listen(World.FocusChanged, OnFocusChanged);
+    }
+
+    /// <summary>A malformed item stays in the account, unseen, where an operator can look into it.</summary>
+    static bool IsReadable(InventoryItem item)
+    {
+        bool isReadable = MailCode.IsPurchaseMarker(item.ItemClass) || MailCode.Read(item.ItemClass) is not null;
+        if (!isReadable)
+            Log.Warning("Malformed mail item: " + item.ItemClass);
+        return isReadable;
+    }
+
+    void Store(InventoryResult result)
+    {
+        inventory = [.. result.Inventory.Where(IsReadable)];
+        ReportMailboxContent();
+    }
+
+    void RenderMailbox(InventoryResult result)
+    {
+        Store(result);
+        contentPanel.DestroyChildren();
+        foreach (var item in inventory.ToArray())
+        {
+            if (MailCode.Read(item.ItemClass) is { } content)
+            {
+                contentPanel.Add(new MailboxItem(item, content));
+                continue;
+            }
+
+            PlayFabManager.Backend.Send(new ConsumeItem(item.ItemInstanceId), _ => Log.Info("Removed StarterPack"));
+            inventory.Remove(item);
+        }
+
+        emptyLabel.Active = inventory.Count == 0;
+        MenuButton.ShowMenu(MenuIds.MailboxMenu);
+        BusyScreen.Instance.Hide();
+    }
+
+    void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+            lastSessionTime = Clock.SteadyNow;
+        else if ((Clock.SteadyNow - lastSessionTime).TotalMinutes >= MinutesAwayBeforeCheck)
+            CheckMail();
+    }
+}

@@ -1,0 +1,24 @@
+using Quillocks.Game.Events.Seasonal;
+using static Quillocks.Game.Look.Theme;
+using static Quillocks.Game.Look.Ui;
+
+namespace Quillocks.Game.Economy.Mailbox;
+
+/// <summary>Builds the mailbox and its entry on the hub.</summary>
+static class MailboxView
+{
+    public static Node Entry() =>
+        new HubButton("MailboxButton", "Icons/Mail", UIDB.rowIds.Mailbox.Text(), () => MailboxManager.Instance.RequestMail())
+            .Also(entry => entry.Noticing(entry.Badge, PlayerAction.OnMailboxFilled, PlayerAction.OnMailboxEmpty));
+
+    public static Node Build()
+    {
+        var packages = Column(16);
+        var empty = Column(30, Image("Icons/Mail", 260).Faded(0.5f), Words(UIDB.rowIds.MailboxIsEmpty.Text()).Sized(700, 0));
+        var mailbox = new MailboxManager(packages, empty);
+        return Window(MenuIds.MailboxMenu, Tab(UIDB.rowIds.Mailbox.Text(), Blue), mailbox.CloseMailbox,
+            new Node("Packages", List(packages), empty).Sized(800, 980),
+            TextButton("MailboxNews", UIDB.rowIds.News.Text(), Blue, MailboxManager.GetNews),
+            SeasonalView.Spot(HidingPlace.Mailbox, Align.BottomLeft, 90, -20)).With(mailbox);
+    }
+}

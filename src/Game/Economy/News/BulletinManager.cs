@@ -1,0 +1,98 @@
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Economy.News;
+
+/// <summary>Fetches the news, on demand and now and then by itself, and pages through them.</summary>
+sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinManager>
+{
+    const string LastFetchKey = "LastBulletinFetch";
+    const int ProgressForNews = 6;
+    const double fetchFrequencyHours = 2;
+
+    readonly OrderedDictionary<DateTime, NewsPacket> newsPackets = [];
+    int currentPacketIndex;
+    string? redirectLink;
+
+    public bool IsFetchable => PlayerDataManager.Instance.GetPlayerProgress() >= ProgressForNews
+        && (Clock.DeviceNow - TimeTools.ReadDateOrZero(Preferences.GetString(LastFetchKey))).TotalHours >= fetchFrequencyHours;
+
+    public static void SaveLastFetch(DateTime time) =>
+        World.Current.Preferences.SetString(LastFetchKey, TimeTools.ConvertDateTimeToString(time));
+
+    public static void ShowErrorAndQuit(string message)
+    {
+        BusyScreen.Instance.Hide();
+        Prompt.Show(Prompt.UhOhTitle, message, PopUpColor.RED);
+    }
+
+    public static void OnSkipButtonPressed() => MenuButton.HideMenu(MenuIds.BulletinMenu);
+
+    public void RequestNews(bool isManualRequest)
+    {
+        if (!PlayFabManager.loggedIn)
+        {
+            Fail("Unable to fetch bulletin. Player not logged in.");
+            return;
+        }
+
+        if (isManualRequest)
+            BusyScreen.Instance.Show();
+        PlayFabManager.Backend.Send(new GetTitleNews(), news => ShowNews(news, isManualRequest), error => Fail(error.Message));
+
+        void Fail(string message)
+        {
+            if (isManualRequest)
+                ShowErrorAndQuit(message);
+        }
+    }
+
+    public void ShowNews(TitleNews news, bool isManualRequest)
+    {
+        if (isManualRequest)
+            BusyScreen.Instance.Hide();
+        if (!IsActive)
+            return;
+        if (!isManualRequest)
+            SaveLastFetch(Clock.DeviceNow);
+        newsPackets.Clear();
+        foreach (var item in news.News)
+        {
+            if (NewsRules.Admit(item, Clock.DeviceUtcNow, GameSettings.versionCode) is { } packet)
+                newsPackets.TryAdd(item.Timestamp, packet);
+        }
+
+        if (newsPackets.Count == 0 && isManualRequest)
+            Prompt.Show("", UIDB.rowIds.NoNews.Text(), PopUpColor.TEAL);
+        TurnTo(0);
+    }
+
+    public void RenderPacket(NewsPacket packet, DateTime timestamp)
+    {
+        pageRoot.DestroyChildren();
+        pageRoot.Add(NewsPage.Build(packet, timestamp + (Clock.DeviceNow - Clock.DeviceUtcNow)));
+        redirectLink = NewsRules.WebLink(packet);
+        infoButton.Active = redirectLink is not null;
+        MenuButton.ShowMenu(MenuIds.BulletinMenu);
+    }
+
+    public void OnOkButtonPressed() => TurnTo(currentPacketIndex + 1);
+
+    public void OnInfoButtonPressed() => World.OpenLink(redirectLink ?? "");
+
+    protected override void OnStart()
+    {
+        // The menu hears nothing in its first moments.
+        const float SettleSeconds = 0.2f;
+        if (IsFetchable)
+            After(SettleSeconds, () => RequestNews(isManualRequest: false));
+    }
+
+    void TurnTo(int index)
+    {
+        currentPacketIndex = index;
+        if (index < newsPackets.Count)
+            RenderPacket(newsPackets.GetAt(index).Value, newsPackets.GetAt(index).Key);
+        else
+            MenuButton.HideMenu(MenuIds.BulletinMenu);
+    }
+}

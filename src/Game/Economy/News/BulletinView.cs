@@ -1,0 +1,26 @@
+using static Quillocks.Game.Look.Theme;
+using static Quillocks.Game.Look.Ui;
+
+namespace Quillocks.Game.Economy.News;
+
+/// <summary>Builds the news screen and its entry on the hub.</summary>
+static class BulletinView
+{
+    public static Node Entry() => new HubButton(
+        "BulletinButton", "Icons/News", UIDB.rowIds.News.Text(), () => BulletinManager.Instance.RequestNews(isManualRequest: true));
+
+    public static Node Build()
+    {
+        var page = new Node("Page").Fill();
+        var link = TextButton("BulletinLink", UIDB.rowIds.ReadMore.Text(), Blue, () => BulletinManager.Instance.OnInfoButtonPressed());
+        var bulletin = new BulletinManager(page, link);
+        return Menu(MenuIds.BulletinMenu,
+            page,
+            Row(14,
+                TextButton("BulletinSkip", UIDB.rowIds.Skip.Text().ToUpperInvariant(), Red, BulletinManager.OnSkipButtonPressed)
+                    .Sounding(UiSounds.Back).OnBackKey(),
+                link,
+                TextButton("BulletinOk", UIDB.rowIds.Ok.Text(), Green, bulletin.OnOkButtonPressed)).Dock(Align.Bottom, 0, -44))
+            .With(bulletin);
+    }
+}

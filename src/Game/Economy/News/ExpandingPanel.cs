@@ -1,0 +1,31 @@
+namespace Quillocks.Game.Economy.News;
+
+/// <summary>Raises a page's text over its pictures once it is scrolled, and lowers it when it is pulled back down.</summary>
+sealed class ExpandingPanel(ScrollView scroller, float expandThreshold, Node[] covered) : Component
+{
+    const float ExpandedFraction = 0.88f, CollapseOffset = -100, Seconds = 0.4f;
+
+    float collapsedHeight;
+    bool isExpanded, isExpanding;
+
+    public void OnScroll()
+    {
+        if (isExpanding || (isExpanded ? scroller.Offset >= CollapseOffset : scroller.Offset <= expandThreshold))
+            return;
+        (isExpanded, isExpanding) = (!isExpanded, true);
+        Node.Animate(Seconds, t => Pose(isExpanded ? t : 1 - t), Ease.Out).Then(() => isExpanding = false);
+    }
+
+    protected override void OnAwake()
+    {
+        collapsedHeight = Node.Size.Y;
+        scroller.Scrolled += OnScroll;
+    }
+
+    void Pose(float expansion)
+    {
+        Node.Size = Node.Size with { Y = float.Lerp(collapsedHeight, ExpandedFraction * World.ScreenSize.Y, expansion) };
+        foreach (var picture in covered)
+            picture.Alpha = 1 - expansion;
+    }
+}

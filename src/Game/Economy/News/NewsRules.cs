@@ -1,0 +1,69 @@
+using System.Globalization;
+using System.Text.Json;
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Economy.News;
+
+/// <summary>Which news are shown, and what of a packet may be trusted.</summary>
+static class NewsRules
+{
+    static readonly JsonSerializerOptions Json = new() { PropertyNameCaseInsensitive = true, RespectNullableAnnotations = true };
+
+    /// <summary>The item's packet, or null if it is malformed, out of its time or not meant for this version.</summary>
+    public static NewsPacket? Admit(NewsItem item, DateTime utcNow, string version)
+    {
+        var packet = Read(item.Body);
+        string? objection = packet switch
+        {
+            null => "Unreadable",
+            _ when utcNow < item.Timestamp => "Published Date Not Met",
+            _ when (utcNow - item.Timestamp).TotalHours >= packet.days * 24.0 + packet.hours => "Has been retracted",
+            { filterDelivery: VersionFilterType.TargetSpecificVersions } when !packet.includeVersion.Contains(version) =>
+                "Include False",
+            { filterDelivery: VersionFilterType.ExcludeSpecificVersions } when packet.excludeVersion.Contains(version) =>
+                "Exclude True",
+            _ => null,
+        };
+        if (objection is null)
+            return packet;
+        Log.Warning($"NewsPacket({item.Title}): {objection}");
+        return null;
+    }
+
+    /// <summary>The text in a language's column, or else in English.</summary>
+    public static string In(this string?[] texts, int column) =>
+        texts.ElementAtOrDefault(column) is { Length: > 0 } text ? text : texts.FirstOrDefault() ?? "";
+
+    public static string TimeLine(DateTime start, int days)
+    {
+        var end = start.AddDays(Math.Clamp(days, 0, (DateTime.MaxValue - start).Days));
+        return string.Create(CultureInfo.InvariantCulture, $"{start:d MMM} - {end:d MMM} \n {start:HH:mm tt}").ToUpperInvariant();
+    }
+
+    public static string? WebLink(NewsPacket packet) => packet is { hasInfoButton: true, linkMode: LinkMode.WebLink }
+        && Uri.TryCreate(packet.infoButtonLink, UriKind.Absolute, out var link) && link.Scheme is "http" or "https"
+        ? packet.infoButtonLink
+        : null;
+
+    public static string? PictureOf(ImageLoadType source, string path, CharacterNameDB.rowIds hero, Loot loot) => source switch
+    {
+        ImageLoadType.Path => Known(path),
+        ImageLoadType.HeroAtlas => Known(CharacterDataUtility.Instance.GetCard(hero)),
+        ImageLoadType.LootAtlas => Known(LootDataUtility.Instance.GetIcon(loot)),
+        _ => null,
+    };
+
+    public static string? Known(string picture) => World.Current.Content.HasPicture(picture) ? picture : null;
+
+    static NewsPacket? Read(string body)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<NewsPacket>(body, Json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using System.Globalization;
+
+namespace Quillocks.Game.Events.MysteryBox;
+
+/// <summary>One of the box's five cards, over its chance.</summary>
+sealed class EnigmaCard : Node
+{
+    readonly RewardTile tile = new(220);
+    readonly Label chanceLabel = Ui.Words("", 40).Colored(Theme.Yellow);
+
+    public EnigmaCard(bool isSpecial) : base("EnigmaCard") =>
+        this.AddAll(isSpecial ? Ui.Glow(Theme.Yellow, 420).At(0, -26).Pulsing() : null, Ui.Column(4, tile, chanceLabel));
+
+    public Reward item { get; private set; }
+
+    public void InitializeCard(Reward reward, float itemChance)
+    {
+        tile.Show(item = reward);
+        chanceLabel.Text = itemChance.ToString("N1", CultureInfo.InvariantCulture) + "%";
+    }
+}

@@ -1,0 +1,103 @@
+namespace Quillocks.Game.Events.MysteryBox;
+
+/// <summary>The mystery box: five cards a day, of which each roll wins one and raises the tier of the next.</summary>
+sealed class Vazavezevi(VazavezeviData data) : Manager<Vazavezevi>
+{
+    public const int CardCount = 5;
+
+    public required EnigmaCard[] cardList { get; init; }
+    public required Label refreshTimeLabel { get; init; }
+    public required Label costLabel { get; init; }
+    public required Node costGrid { get; init; }
+    public required Node claimText { get; init; }
+    public required Button enigmaRollButton { get; init; }
+
+    public static bool hasNewItems => timeRemaining < TimeSpan.Zero;
+
+    public static TimeSpan timeRemaining => TimeSpan.FromDays(1) - (World.Current.Clock.SteadyNow - Player.GetLastVazavezeviEvent());
+
+    public bool isRollable => Player.GetPlayerGold() >= Cost;
+
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    int Tier => Math.Clamp(Player.GetVazavezeviRolled(), 0, data.maxRollTiers - 1);
+
+    int Cost => data.vazavezeviCost[Tier];
+
+    public static void ShowInfo() => Prompt.Show("", UIDB.rowIds.MysteryBoxInfo.Text(), PopUpColor.BLUE);
+
+    public void ShowVazavezevi()
+    {
+        InitializeVazavezevi();
+        MenuButton.ShowMenu(MenuIds.VazavezeviMenu);
+    }
+
+    public void InitializeVazavezevi()
+    {
+        if (hasNewItems || Player.GetVazavezeviData().Count != CardCount)
+        {
+            Player.SaveVazavezeviRolled(0);
+            GenerateNewItems();
+        }
+
+        RefreshCards(Player.GetVazavezeviData());
+        RefreshButton();
+        ShowTimeRemaining();
+    }
+
+    public void GenerateNewItems()
+    {
+        var pool = GameSettings.vazavezeviLootPool.Distinct().ToList();
+        OrvelTools.Shuffle(pool);
+        var legends = CharacterDataUtility.Instance.ReleasedHeroes(Rarity.LEGENDARY);
+        var medals = new Reward(Loot.Medal, 0, false);
+        var hero = legends.Count > 0 ? new Reward(Rng.Pick(legends), 0, false) : medals;
+        Store([new(pool[0], 0, false), new(pool[^1], 0, false), hero, new(RewardType.CRYSTAL), medals]);
+        Player.SaveVazavezeviEvent(Clock.SteadyNow);
+        Log.Info("Generated New Items");
+    }
+
+    public void RollVazavezevi()
+    {
+        if (!isRollable)
+        {
+            Log.Warning("Attempting to roll unrollable");
+            return;
+        }
+
+        Player.SavePlayerGold(-Cost, overwrite: false);
+        var prize = cardList[VazavezeviData.Winner(data.Chances(Tier), Rng.Range(0f, 100f))].item;
+        RewardManager.Instance.Give([prize], Rarity.ENIGMA, doubler: true);
+        Log.Info($"Awarded {prize.rewardType}x{prize.quantity}");
+        Player.SaveVazavezeviRolled(Math.Min(Tier + 1, data.maxRollTiers - 1));
+        RaiseRewardYield();
+        InitializeVazavezevi();
+    }
+
+    public void RaiseRewardYield() => Store(Player.GetVazavezeviData());
+
+    public void RefreshCards(List<Reward> rewards)
+    {
+        foreach (var (card, reward, chance) in cardList.Zip(rewards, data.Chances(Tier)))
+            card.InitializeCard(reward, chance);
+    }
+
+    public void RefreshButton()
+    {
+        enigmaRollButton.Enabled = isRollable;
+        costLabel.Text = $"{Cost}";
+        (costGrid.Active, claimText.Active) = (Cost != 0, Cost == 0);
+    }
+
+    protected override void OnStart() => Every(1, 1, ShowTimeRemaining);
+
+    /// <summary>Saves the cards with the quantities of the current tier.</summary>
+    void Store(List<Reward> cards) =>
+        Player.SaveVazavezeviData([.. cards.Zip(data.Quantities(Tier), (card, quantity) => card with { quantity = quantity })]);
+
+    void ShowTimeRemaining()
+    {
+        var left = timeRemaining;
+        refreshTimeLabel.Text = hasNewItems ? "0h 0m 0s" : UIDB.rowIds.CardRefresh.Text($"{left.Hours}h {left.Minutes}m {left.Seconds}s");
+    }
+}

@@ -1,0 +1,27 @@
+namespace Quillocks.Game.Events.MysteryBox;
+
+/// <summary>The box's entry on the hub, which says when a fresh set is due.</summary>
+sealed class VazavezeviButton(HubButton entry) : Component
+{
+    public static void ShowVazavezevi() => Vazavezevi.Instance.ShowVazavezevi();
+
+    public void SetTimerLabel(string text) => entry.Countdown = text;
+
+    protected override void OnStart()
+    {
+        AfterReal(1, AnnounceRenewal);
+        Every(0, 1, Refresh);
+    }
+
+    static void AnnounceRenewal()
+    {
+        if (Vazavezevi.hasNewItems)
+            PlayerAction.OnVazavezeviRenewed.Report();
+    }
+
+    void Refresh()
+    {
+        entry.Badge.Active = Vazavezevi.hasNewItems;
+        SetTimerLabel(Vazavezevi.hasNewItems ? UIDB.rowIds.NewItems.Text().ToUpperInvariant() : "");
+    }
+}
