@@ -1,4 +1,5 @@
 using Quillocks.Game.Economy.Daily;
+using Quillocks.Game.Economy.News;
 
 namespace Quillocks.Playtest;
 
@@ -17,6 +18,7 @@ static class SavedGames
     public static void AdvanceTo(int progress, bool dialogsSeen = true)
     {
         World.Current.Preferences.SetInt("InitLaunchCheck", 1);
+        BulletinManager.SaveLastFetch(World.Current.Clock.DeviceNow);
         SavePlayer(progress, dialogsSeen);
 
         // Today's reward counts as taken, or the calendar would open over the hub.

@@ -83,7 +83,7 @@ static class MenuScene
 
         // WIRE(heroes): inspectors and rank-up
 
-        // WIRE(economy): purchase, calendar, tasks, wheel, mailbox, news, starter pack
+        // WIRE(economy): purchase, calendar, tasks, wheel, starter pack
 
         // WIRE(events): mystery box, prizes, league notice
 

@@ -1,3 +1,4 @@
+using Quillocks.Game.Core.Settings;
 using Quillocks.Game.Core.Startup;
 using Quillocks.Game.Shell.Dialog.Scripts;
 
@@ -57,7 +58,7 @@ sealed partial class DialogMenu
         "!=UnlockCommonRareEntitiesInPossession" => _ => CharacterDataManager.Instance.UnlockCommonRareEntitiesInPossession(),
         "!=InitStarterPack" => Nothing, // WIRE(shop): StarterPackManager.InitializeStarterPack
         "!=ScrollShop" => Nothing, // WIRE(shop): ShopScroller.ScrollTo(value.ToFloat())
-        "!=RequestReview" => Nothing, // WIRE(settings): AppReviewer.RequestReview
+        "!=RequestReview" => _ => AppReviewer.RequestReview(),
         "!=ShowEventOutro" or "!=PreloadEventOutro" => Nothing,
         _ => null,
     };

@@ -1,3 +1,5 @@
+using Quillocks.Game.Core.Settings;
+
 namespace Quillocks.Game.Shell.Dialog.Scripts;
 
 /// <summary>What a script can ask about the player.</summary>
@@ -7,7 +9,7 @@ static class DialogConditions
     public static Func<bool> Bind(DialogLine.Condition condition) => condition.Subject switch
     {
         "Hero" => () => CharacterDataManager.Instance.IsUnlocked(condition.Value),
-        "IsReviewable" => () => false, // WIRE(settings): AppReviewer.isReviewable
+        "IsReviewable" => () => AppReviewer.isReviewable,
         "IsMissionCompleted" => Of(condition, _ => false), // WIRE(heroes): MissionManager.isMissionCompleted
         "IsMissionActive" => Of(condition, _ => false), // WIRE(heroes): MissionManager.isMissionActive
         "IsTriggerCompleted" => Of(condition, index => index >= 0 && PlayerDataManager.Instance.GetMainTriggerProgress(index)),

@@ -1,0 +1,84 @@
+using Quillocks.Game.Economy.Mailbox;
+using Quillocks.Game.Economy.News;
+using Quillocks.Playtest.Driving;
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Tests.Economy;
+
+public sealed class MailAndNewsTests
+{
+    [Fact]
+    public void ACodeSaysWhatItGivesOrIsRefused()
+    {
+        using var game = GameDriver.InHub();
+        Assert.Equal(new Reward(Loot.Medal, 5, false), MailCode.Read("L31.5"));
+        Assert.Equal(new Reward(CharacterNameDB.rowIds.Buddy, 10, false), MailCode.Read("QLKBuddy.10"));
+        Assert.Equal(new Reward(RewardType.CRYSTAL, 250), MailCode.Read("CRYpack.250"));
+        Assert.Equal(new Reward(RewardType.COIN, 7), MailCode.Read("Other.7"));
+        Assert.All(["HCO.-5", "CRY", "CRY.x", "L99.1", "L.1", "QLKNobody.1", "QLK3.1", ""], code => Assert.Null(MailCode.Read(code)));
+    }
+
+    [Fact]
+    public void TheWelcomeParcelOpensAndADoubleClickPaysOnce()
+    {
+        using var game = GameDriver.InHub();
+        game.Click("MailboxButton");
+        game.Click("MailClaim");
+        game.Until("x500");
+        int coins = PlayerDataManager.Instance.GetPlayerGold();
+        var package = game.Find("x500")!;
+        while (package is not MailboxItem)
+            package = package.Parent!;
+        ((MailboxItem)package).ClaimItem();
+        ((MailboxItem)package).ClaimItem();
+        game.Wait(1);
+        Assert.Equal(coins + 500, PlayerDataManager.Instance.GetPlayerGold());
+    }
+
+    [Fact]
+    public void OfflineBothSayWhyTheyDoNotOpen()
+    {
+        using var game = GameDriver.InHub(options: new() { Offline = true });
+        game.Wait(6);
+        game.Click("MailboxButton");
+        game.Until(PromptsDB.rowIds.NoInternet.Text());
+        game.Click("PromptOk");
+        game.Click("BulletinButton");
+        game.Until("Unable to fetch bulletin. Player not logged in.");
+    }
+
+    [Fact]
+    public void NewsComeByThemselvesOncePerPeriodAndPageToTheirEnd()
+    {
+        using var game = GameDriver.InHub();
+        game.Skip(3);
+        game.Restart();
+        for (int page = 0; page < 3; page++)
+            game.Click("BulletinOk");
+        Assert.False(game.IsOpen(MenuIds.BulletinMenu));
+        Assert.False(BulletinManager.Instance.IsFetchable);
+    }
+
+    [Theory]
+    [InlineData("""{"days":1,"hours":12}""", 35.9, true)]
+    [InlineData("""{"days":1,"hours":12}""", 36, false)]
+    [InlineData("""{"days":1}""", -1, false)]
+    [InlineData("""{"days":1,"filterDelivery":1}""", 0, false)]
+    [InlineData("""{"days":1,"filterDelivery":2}""", 0, true)]
+    [InlineData("""{"days":1,"filterDelivery":2,"excludeVersion":["1.0"]}""", 0, false)]
+    [InlineData("""{"days":1,"titleLabel":null}""", 0, false)]
+    [InlineData("{", 0, false)]
+    public void APacketShowsInItsWindowAndVersion(string body, double hoursLater, bool isShown)
+    {
+        using var game = new GameDriver(new() { Offline = true });
+        var published = new DateTime(2027, 1, 1, 10, 0, 0, DateTimeKind.Utc);
+        Assert.Equal(isShown, NewsRules.Admit(new NewsItem("", published, body), published.AddHours(hoursLater), "1.0") is not null);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/a", true)]
+    [InlineData("mailto:a@example.com", false)]
+    [InlineData("file:///etc/passwd", false)]
+    public void OnlyWebLinksAreOffered(string link, bool isOffered) => Assert.Equal(
+        isOffered, NewsRules.WebLink(new() { hasInfoButton = true, linkMode = LinkMode.WebLink, infoButtonLink = link }) is not null);
+}

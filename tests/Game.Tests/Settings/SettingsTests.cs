@@ -1,0 +1,159 @@
+using Quillocks.Game.Core.Settings;
+using Quillocks.Game.Services.Analytics;
+using Quillocks.Game.Services.Push;
+using Quillocks.Playtest.Driving;
+using Quillocks.Playtest.Gallery;
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Tests.Settings;
+
+public sealed class SettingsTests
+{
+    const string Password = "a long password";
+
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    [Fact]
+    public void ALinkedProfileBringsTheProgressToAnEmptyDeviceAndNoSecretIsWrittenDown()
+    {
+        using var first = InSettings();
+        first.Click("LinkButton");
+        first.Click("PromptYes");
+        SettingsTour.EnterProfile(first, Password, "CreateProfile");
+        first.Until("Account linked");
+        string token = GameServicesManager.Instance.ProfileToken;
+        first.Restart();
+        first.EnterHub();
+        Assert.True(GameServicesManager.Instance.IsAuthenticated);
+        foreach (string file in Directory.GetFiles(first.Folder.Path).Where(file => !file.EndsWith(".secret", StringComparison.Ordinal)))
+            Assert.DoesNotMatch($"{Password}|{token}|{DeviceSecret.Of(first.Folder)}", File.ReadAllText(file));
+
+        using var second = new GameDriver(new() { Backend = first.OwnBackend });
+        second.Click("GameService");
+        SettingsTour.EnterProfile(second, "not the password", "SignInProfile");
+        second.Until("Wrong name or password.");
+        second.Click("ProfilePassword");
+        second.Type(Password);
+        second.Click("SignInProfile");
+        second.ArriveIn(SceneNames.Menu);
+        Assert.Equal(30, Player.GetPlayerProgress());
+    }
+
+    [Fact]
+    public void OnlyAChaptersLastLevelUnlocksItsAchievement()
+    {
+        using var game = InSettings();
+        game.Click("AchievementsButton");
+        SettingsTour.EnterProfile(game, Password, "CreateProfile");
+        game.Until("0/12");
+        game.Click("AchievementsMenuClose");
+        PlayerAction.OnViewVictoryPage.Report("C4L11");
+        PlayerAction.OnViewVictoryPage.Report("C4L1");
+        game.Click("AchievementsButton");
+        game.Until("1/12");
+    }
+
+    [Fact]
+    public void AChangedLanguageRestartsTheGameInIt()
+    {
+        using var game = InSettings();
+        game.Click("Language.Title");
+        game.Back();
+        game.Click("PromptOk");
+        game.Until(() => game.World.Scenes.ActiveName != SceneNames.Menu);
+        game.EnterHub();
+        Assert.Equal((int)Language.Japanese, GameManager.language);
+        Assert.True(game.Shows(UIDB.rowIds.Settings.Text()));
+    }
+
+    [Fact]
+    public void TwoResetsInOneRunBothReturnToTheStart()
+    {
+        using var game = InSettings();
+        for (int reset = 0; reset < 2; reset++)
+        {
+            game.Click("ResetButton");
+            game.Click("PromptYes");
+            game.Until("GameService");
+            Assert.Equal(0, Player.GetPlayerProgress());
+            Playtest.SavedGames.AdvanceTo(30);
+            game.World.Scenes.Load(SceneNames.Splashscreen);
+            game.EnterHub();
+            game.Click("SettingsButton");
+        }
+    }
+
+    [Theory]
+    [InlineData("Ada", Key.Enter, "Ada")]
+    [InlineData("A", Key.Enter, null)]
+    [InlineData("Ada", Key.Escape, null)]
+    public void ANicknameIsSentByEnterAlone(string typed, Key key, string? expected)
+    {
+        using var game = InSettings();
+        game.Click("Nickname");
+        game.Type(typed);
+        game.Press(key);
+        Assert.Equal(expected, PlayFabManager.Instance.displayName);
+    }
+
+    [Fact]
+    public void TheFeedbackMailKeepsTheDeviceSecretAndTheSocialPagePaysOnce()
+    {
+        using var game = InSettings();
+        game.Click("FeedbackButton");
+        string mail = Assert.Single(game.Platform.OpenedLinks).AbsoluteUri;
+        Assert.Contains("DevideID%3A%20", mail, StringComparison.Ordinal);
+        Assert.DoesNotContain(DeviceSecret.Of(game.Folder)[..12], mail, StringComparison.Ordinal);
+
+        int crystals = Player.GetPlayerCrystal();
+        game.Click("SocialButton");
+        game.Skip(0);
+        game.Skip(0);
+        Assert.Equal(crystals + GameSettings.facebookVisitCrystals, Player.GetPlayerCrystal());
+    }
+
+    [Fact]
+    public void ConsentStopsTheClockAndIsAskedOnce()
+    {
+        using var game = GameDriver.InHub();
+        int settled = 0;
+        GDPRConsentHandler.Instance.RequestConsent(() => settled++);
+        Assert.Equal((0, 0f), (settled, game.World.Clock.TimeScale));
+        game.Click("ConsentDecline");
+        GDPRConsentHandler.Instance.RequestConsent(() => settled++);
+        Assert.Equal((2, 1f, false), (settled, game.World.Clock.TimeScale, Player.hasPersonalizedAds));
+    }
+
+    [Fact]
+    public void AnOperatorsMessageReachesARegisteredGame()
+    {
+        using var game = GameDriver.InHub();
+        AndroidPushNotificationsManager.Instance.RegisterPushNotifications();
+        game.Until(() => PushNotificationManager.state == PushNotificationState.Registered);
+        Assert.True(game.OwnBackend!.Operator.PushAsync("Title", "Double coins").IsCompletedSuccessfully);
+        game.Until(() => game.Shows("Double coins"), seconds: 40);
+    }
+
+    [Fact]
+    public void DefeatsAddUpAndTheTurnsDamageIsAveraged()
+    {
+        using var game = GameDriver.InHub();
+        foreach (int damage in (int[])[10, 20, 31])
+            PlayerAction.OnReportTotalDamage.Report(damage);
+        PlayerAction.OnViewDefeatPage.Report("C1L1");
+        PlayerAction.OnViewDefeatPage.Report("C1L1");
+
+        PlayerStatistics? read = null;
+        PlayFabManager.Backend.Send(new GetPlayerStatistics(["GamesLost", "AverageDamage"]), answer => read = answer);
+        game.Until(() => read is not null);
+        Assert.Equal((2, 20), (read!.Statistics["GamesLost"], read.Statistics["AverageDamage"]));
+        Assert.Contains("\"levelLost\":\"C1L1\"", game.Folder.Read(AnalyticsFile.FileName), StringComparison.Ordinal);
+    }
+
+    static GameDriver InSettings()
+    {
+        var game = GameDriver.InHub();
+        game.Click("SettingsButton");
+        return game;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Quillocks.Playtest.Gallery;
+
+/// <summary>The mailbox, the news, the mystery box and the hunt.</summary>
+sealed class PostTour : ITour
+{
+    public void Walk(GameDriver game, Action<string> snap)
+    {
+        game.Click("MailboxButton");
+        snap("MailboxMenu");
+        game.Click("MailClaim");
+        snap("MailboxMenuOpened");
+        game.Click("MailboxNews");
+        snap("BulletinMenu");
+        game.Click("BulletinSkip");
+        game.Back();
+        game.Click("VazavezeviButton");
+        snap("VazavezeviMenu");
+        game.Back();
+        game.Wait(3);
+        snap("Season");
+        game.Click("HuntButton");
+        snap("HuntPrompt");
+    }
+}

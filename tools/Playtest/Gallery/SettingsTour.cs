@@ -1,0 +1,36 @@
+using Quillocks.Game.Core.Settings;
+
+namespace Quillocks.Playtest.Gallery;
+
+/// <summary>The settings and what opens from them.</summary>
+sealed class SettingsTour : ITour
+{
+    public static void EnterProfile(GameDriver game, string password, string button)
+    {
+        game.Click("ProfileName");
+        game.Type("Ada");
+        game.Click("ProfilePassword");
+        game.Type(password);
+        game.Click(button);
+    }
+
+    public void Walk(GameDriver game, Action<string> snap)
+    {
+        game.Click("SettingsButton");
+        game.Click("Settings.Music");
+        snap("SettingsMenu");
+        game.Click("CreditsButton");
+        snap("CreditsMenu");
+        game.Back();
+        game.Click("AchievementsButton");
+        snap("SignInSheet");
+        EnterProfile(game, "a long password", "CreateProfile");
+        game.Until("AchievementsMenuClose");
+        snap("AchievementsMenu");
+        game.Back();
+        game.Back();
+        GDPRConsentHandler.Instance.RequestConsent(() => { });
+        game.Wait(1);
+        snap("ConsentPanel");
+    }
+}
