@@ -1,3 +1,6 @@
+using Quillocks.Game.Economy.Ads;
+using Quillocks.Game.Services.Videos;
+
 namespace Quillocks.Game.Shell.Prompts;
 
 // The prompt's extra button: coins for watching a video.
@@ -5,39 +8,32 @@ sealed partial class GenericPromptManager
 {
     static readonly TimeSpan TimeBetweenOffers = TimeSpan.FromHours(1);
 
-    static bool CanOfferCoins => Clock.SteadyNow - PlayerDataManager.Instance.GetLastAdEvent() > TimeBetweenOffers && IsAdReady;
-
-    static bool IsAdReady => false; // WIRE(economy): AdMobManager.isAdReady
+    static bool CanOfferCoins =>
+        Clock.SteadyNow - PlayerDataManager.Instance.GetLastAdEvent() > TimeBetweenOffers && AdMobManager.isAdReady;
 
     public void ShowRewardedVideo()
     {
         HideGenericPromptMenu();
-        // WIRE(economy): by mediation, ShowVideo(HandleShowResult), or Confirm and "rewardedVideo" with
-        // HandleEngineAdsShowResult; return
-        Prompt.UhOh(PromptsDB.rowIds.AdNotAvailable.Text());
+        if (!AdMobManager.TryShow(HandleShowResult, HandleEngineAdsShowResult))
+            Prompt.UhOh(PromptsDB.rowIds.AdNotAvailable.Text());
     }
 
-    public void HandleShowResult(bool result)
+    public void HandleShowResult(bool result) => HandleEngineAdsShowResult(result ? ShowResult.Finished : ShowResult.Failed);
+
+    public void HandleEngineAdsShowResult(ShowResult result)
     {
         PlayerAction.OnViewAds.Report();
-        if (result)
-            GrantCoins();
-        else
-            Refuse("Video failed to show", PromptsDB.rowIds.AdFailed, PlayerAction.OnFailedAds);
-    }
+        if (result == ShowResult.Finished)
+        {
+            Log.Info("Video completed - Offer a reward to the player");
+            PeriodicAdsManager.GrantCoins();
+            PlayerAction.OnRewardedAds.Report();
+            return;
+        }
 
-    static void GrantCoins()
-    {
-        Log.Info("Video completed - Offer a reward to the player");
-        PlayerDataManager.Instance.SaveAdEvent(Clock.SteadyNow);
-        RewardManager.Instance.Give([new(RewardType.COIN, Rng.Pick(GameSettings.adCoinRewards))], isParcel: true);
-        PlayerAction.OnRewardedAds.Report();
-    }
-
-    static void Refuse(string warning, PromptsDB.rowIds reason, PlayerAction outcome)
-    {
-        Log.Warning(warning);
-        Prompt.Show(Prompt.UhOhTitle, reason.Text());
-        outcome.Report();
+        bool skipped = result == ShowResult.Skipped;
+        Log.Warning(skipped ? "Video was skipped - Do NOT reward the player" : "Video failed to show");
+        AdsButton.ShowRefusal(result);
+        (skipped ? PlayerAction.OnSkippedAds : PlayerAction.OnFailedAds).Report();
     }
 }

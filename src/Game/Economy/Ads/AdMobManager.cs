@@ -1,0 +1,143 @@
+using System.Globalization;
+using Quillocks.Game.Services.Videos;
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Economy.Ads;
+
+/// <summary>Which network serves the videos. The backend names it by number.</summary>
+enum Mediation
+{
+    EngineAds,
+    AdMob,
+    Pangolin,
+}
+
+/// <summary>Starts both video networks, keeps the plug-in's next video loaded, and knows which network is in use.</summary>
+sealed class AdMobManager : Manager<AdMobManager>
+{
+    /// <summary>The plug-in's video has closed, watched or not. One closed early calls nobody back, so this is its only trace.</summary>
+    public static readonly Signal OnVideoClosed = Signal.PerWorld();
+
+    const string MediationKey = "AdMediation-Android", TestId = "test";
+    const string GameId = "quillocks", ChinaGameId = "quillocks-china";
+    const float StartDelay = 1;
+
+    public string iosAppID = "", androidAppID = "", iosAdUnitID = "", androidAdUnitID = "";
+
+    Mediation current;
+    RewardBasedVideo? rewardBasedVideo;
+    Action<bool>? OnFinishedWatchingAd;
+
+    public static Mediation mediation { get => Instance.current; set => Instance.current = value; }
+
+    public static bool isAdReady => InstanceOrNull?.rewardBasedVideo?.IsLoaded == true;
+
+    /// <summary>Whether the network in use has a video to show.</summary>
+    public static bool HasVideo => mediation switch
+    {
+        Mediation.AdMob => isAdReady,
+        Mediation.EngineAds => Instance.EngineAds.IsReady(),
+        _ => false,
+    };
+
+    public EngineAdsService EngineAds { get; } = new();
+
+    public static void ChangeMediation(int index) => mediation = (Mediation)index;
+
+    /// <summary>Plays a video of the network in use, which answers through its own handler; false if it has none.</summary>
+    public static bool TryShow(Action<bool> onPlugInResult, Action<ShowResult> onEngineResult)
+    {
+        if (!HasVideo)
+            return false;
+        if (mediation == Mediation.AdMob)
+        {
+            Instance.ShowVideo(onPlugInResult);
+        }
+        else
+        {
+            AudioManager.Play(UiSounds.Confirm);
+            Instance.EngineAds.Show(EngineAdsService.RewardedPlacement, onEngineResult);
+        }
+
+        return true;
+    }
+
+    public void ShowVideo(Action<bool> onFinishedWatchingAd)
+    {
+        OnFinishedWatchingAd = onFinishedWatchingAd;
+        Log.Info("Showing a rewarded video");
+        rewardBasedVideo?.Show();
+    }
+
+    public void RequestRewardBasedVideo() => rewardBasedVideo?.Load(
+        GameSettings.useTestAds ? TestId : androidAdUnitID,
+        PlayerDataManager.Instance.hasPersonalizedAds ? [] : new Dictionary<string, string> { ["npa"] = "1" });
+
+    public void OnPlayFabLogin() => GetMediationSettingsOnServer();
+
+    public void GetMediationSettingsOnServer() => PlayFabManager.Instance.Send(
+        new GetTitleData([MediationKey]),
+        answer =>
+        {
+            if (!int.TryParse(answer.Data.GetValueOrDefault(MediationKey), CultureInfo.InvariantCulture, out int index))
+                return;
+            ChangeMediation(index);
+            Log.Info($"Mediation Changed to {mediation}");
+        },
+        _ => Log.Warning("Mediation Change Failed"));
+
+    protected override void OnStart()
+    {
+        ListenForLife(PlayerActionTracker.OnPlayerAction, (action, _) =>
+        {
+            if (action == PlayerAction.OnPlayerLoggedInToPlayFab)
+                OnPlayFabLogin();
+        });
+        After(StartDelay, InitializeAdMob);
+        After(StartDelay, InitializeEngineAds);
+    }
+
+    void InitializeAdMob()
+    {
+        rewardBasedVideo = new RewardBasedVideo(GameSettings.useTestAds ? TestId : androidAppID);
+        HandleEvents(rewardBasedVideo);
+        RequestRewardBasedVideo(); // WIRE(settings): through GDPRConsentHandler.RequestConsent; none: "Player Data Required Here"
+    }
+
+    void InitializeEngineAds() => EngineAds.Initialize(GameSettings.chinaLocalization ? ChinaGameId : GameId);
+
+    void HandleEvents(RewardBasedVideo video)
+    {
+        video.Loaded.Add(HandleRewardBasedVideoLoaded);
+        video.FailedToLoad.Add(HandleRewardBasedVideoFailedToLoad);
+        video.Opened.Add(HandleRewardBasedVideoOpened);
+        video.Started.Add(HandleRewardBasedVideoStarted);
+        video.Rewarded.Add(HandleRewardBasedVideoRewarded);
+        video.Closed.Add(HandleRewardBasedVideoClosed);
+        video.LeftApplication.Add(HandleRewardBasedVideoLeftApplication);
+    }
+
+    static void HandleRewardBasedVideoLoaded() => Log.Info("Video loaded");
+
+    static void HandleRewardBasedVideoFailedToLoad(string message) => Log.Info("Video failed to load: " + message);
+
+    static void HandleRewardBasedVideoOpened() => Log.Info("Video opened");
+
+    static void HandleRewardBasedVideoStarted() => AudioManager.PauseBGM();
+
+    static void HandleRewardBasedVideoLeftApplication() => Log.Info("Video left the game");
+
+    void HandleRewardBasedVideoRewarded(string type, int amount)
+    {
+        Log.Info($"Video rewarded {amount} {type}");
+        OnFinishedWatchingAd?.Invoke(true);
+    }
+
+    void HandleRewardBasedVideoClosed()
+    {
+        RequestRewardBasedVideo();
+        Log.Info("Video closed");
+        AudioManager.ResumeBGM();
+        OnVideoClosed.Raise();
+    }
+}

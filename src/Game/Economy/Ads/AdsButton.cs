@@ -1,0 +1,55 @@
+using Quillocks.Game.Services.Videos;
+
+namespace Quillocks.Game.Economy.Ads;
+
+/// <summary>The watch-a-video action that several screens share: it finds a network with a video, plays it and reports.</summary>
+sealed class AdsButton : Component
+{
+    Action<bool>? resultCallback;
+
+    /// <param name="result">Told whether the reward was earned. Not called without a video, nor if the plug-in's is cut short.</param>
+    public void ShowRewardedVideo(Action<bool> result)
+    {
+        if (VideoPlayer.Instance.IsPlaying)
+            return;
+        resultCallback = result;
+        if (!AdMobManager.HasVideo && AdMobManager.mediation is Mediation.AdMob or Mediation.EngineAds)
+            AdMobManager.mediation = AdMobManager.mediation == Mediation.AdMob ? Mediation.EngineAds : Mediation.AdMob;
+        if (GameSettings.chinaLocalization)
+            AdMobManager.mediation = Mediation.Pangolin;
+        if (!AdMobManager.TryShow(HandleShowResult, HandleEngineAdsShowResult))
+            ShowNotAvailable();
+    }
+
+    public static void ShowNotAvailable()
+    {
+        AudioManager.Play(UiSounds.Error);
+        GenericPromptManager.Instance.ShowError(PromptsDB.rowIds.AdNotAvailable.Text());
+    }
+
+    /// <summary>Tells the player why a video paid nothing.</summary>
+    public static void ShowRefusal(ShowResult result) => Prompt.Show(
+        Prompt.UhOhTitle, (result == ShowResult.Skipped ? PromptsDB.rowIds.AdSkipped : PromptsDB.rowIds.AdFailed).Text());
+
+    public void HandleShowResult(bool earned)
+    {
+        if (!earned)
+            GenericPromptManager.Instance.ShowError(PromptsDB.rowIds.AdFailed.Text());
+        Conclude(earned);
+    }
+
+    public void HandleEngineAdsShowResult(ShowResult result)
+    {
+        if (result != ShowResult.Finished)
+            ShowRefusal(result);
+        Conclude(result == ShowResult.Finished);
+    }
+
+    void Conclude(bool earned)
+    {
+        PlayerAction.OnViewAds.Report();
+        if (earned)
+            PlayerAction.OnRewardedAds.Report();
+        resultCallback?.Invoke(earned);
+    }
+}

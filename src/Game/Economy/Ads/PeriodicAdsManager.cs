@@ -1,0 +1,75 @@
+using Quillocks.Game.Economy.Shop;
+
+namespace Quillocks.Game.Economy.Ads;
+
+/// <summary>The free-coins button: a video every five minutes pays a few coins.</summary>
+sealed class PeriodicAdsManager(AdsButton adButton, Picture icon, Label timerLabel, Node buttonFlash) : Component
+{
+    static readonly TimeSpan Pause = TimeSpan.FromMinutes(5), TestPause = TimeSpan.FromMinutes(0.0003);
+
+    public static bool isWatchable => timeSpan > (GameSettings.useTestAds ? TestPause : Pause);
+
+    static DateTime lastEvent => PlayerDataManager.Instance.GetLastAdEvent();
+
+    static TimeSpan timeSpan => Clock.SteadyNow - lastEvent;
+
+    public static Node BuildButton()
+    {
+        PeriodicAdsManager? manager = null;
+        var button = new HubButton("FreeCoinsButton", "Icons/Video", "", () => manager!.ShowRewardedVideo());
+        manager = new PeriodicAdsManager(button.AddComponent(new AdsButton()), button.Icon, button.Caption, button.Badge);
+        return button.Silent().With(manager);
+    }
+
+    /// <summary>Pays for a coin video, here or on a prompt, and starts the wait for the next.</summary>
+    public static void GrantCoins()
+    {
+        PlayerDataManager.Instance.SaveAdEvent(Clock.SteadyNow);
+        ShopRewards.GrantParcel(new Reward(RewardType.COIN, Rng.Pick(GameSettings.adCoinRewards)));
+    }
+
+    public void ShowRewardedVideo()
+    {
+        if (isWatchable)
+            adButton.ShowRewardedVideo(HandleShowResult);
+        else
+            AdsButton.ShowNotAvailable();
+    }
+
+    public void HandleShowResult(bool earned)
+    {
+        if (earned)
+        {
+            GrantCoins();
+            Redraw();
+            return;
+        }
+
+        GenericPromptManager.Instance.ShowGenericPromptMenu(
+            new(Prompt.UhOhTitle, PromptsDB.rowIds.AdFailed.Text(), null, PopUpColor.VIOLET, icon.Source, ButtonOption.SINGLE, null));
+        PlayerAction.OnFailedAds.Report();
+    }
+
+    protected override void OnActivate()
+    {
+        Listen(PlayerAction.OnRewardedAds, Redraw);
+        Run(TimerRoutine());
+    }
+
+    IEnumerator<Wait> TimerRoutine()
+    {
+        while (true)
+        {
+            Redraw();
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    void Redraw()
+    {
+        buttonFlash.Active = isWatchable;
+        timerLabel.Text = buttonFlash.Active
+            ? UIDB.rowIds.FreeCoins.Text().ToUpperInvariant()
+            : TimeTools.ConvertSecondsToStringFormat((Pause - timeSpan).TotalSeconds, "{1}m {2}s", "0");
+    }
+}

@@ -1,0 +1,55 @@
+using Quillocks.Game.Services.Store;
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Economy.Offers;
+
+/// <summary>What every real-money offer does around the store: the busy screen, the price button and the failure prompt.</summary>
+static class StorePurchase
+{
+    /// <summary>Blocks all input until the store has answered.</summary>
+    public static void Start(IAPButton iapButton, Action<StoreProduct> onComplete, Action<PurchaseFailureReason> onFailed)
+    {
+        ShowBusyScreen();
+        iapButton.Completed.Add(product =>
+        {
+            BusyScreen.Instance.Hide();
+            onComplete(product);
+        });
+        iapButton.Failed.Add(reason =>
+        {
+            BusyScreen.Instance.Hide();
+            onFailed(reason);
+        });
+        iapButton.Purchase();
+    }
+
+    public static void OnPurchaseFailed(PurchaseFailureReason reason) => Prompt.Show(
+        Prompt.UhOhTitle,
+        reason == PurchaseFailureReason.PurchasingUnavailable ? $"{reason}\n{OwnText.Of("Store.Unavailable")}" : $"{reason}",
+        PopUpColor.RED);
+
+    /// <summary>A button that shows a product's price and buys it.</summary>
+    public static Node Button(string name, Func<IAPButton> product, Action onPurchaseSuccess)
+    {
+        var price = Ui.Words("", Theme.ButtonText);
+        return Ui.TextButton(name, price, Theme.Green, () => Start(product(), _ => onPurchaseSuccess(), OnPurchaseFailed))
+            .With(new Hooks
+            {
+                Activated = hooks =>
+                {
+                    hooks.Listen(InAppStore.OnCatalogLoaded, ShowPrice);
+                    ShowPrice();
+                },
+            });
+
+        void ShowPrice() => price.Text = product().Price ?? UIDB.rowIds.Purchase.Text().ToUpperInvariant();
+    }
+
+    public static void CountSale(string statistic)
+    {
+        if (PlayFabManager.IsOnline)
+            PlayFabManager.Backend.Send(new UpdateStatistics(statistic, 1));
+    }
+
+    static void ShowBusyScreen() => BusyScreen.Instance.Show();
+}

@@ -1,0 +1,54 @@
+using Quillocks.Game.Economy.Offers;
+using Quillocks.Game.Services.Store;
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Economy.Shop;
+
+// A crystal pack that the store sells. The backend sends its crystals to the mailbox.
+sealed partial class Purchasable
+{
+    /// <summary>The store's id of the pack; null on a card that is paid for in the game.</summary>
+    public string? productId { get; init; }
+
+    public bool IsSoldByStore => productId is not null;
+
+    public string IAPCost =>
+        iapButton.Price ?? "$" + TextFormat.Fill("{0}", GameSettings.crystalShopCostsPlaceholder[inAppItemIndex]);
+
+    int? PromoAmount =>
+        productId is not null && purchaseLimit == PurchaseLimit.Promo ? InAppStore.Instance.Find(productId)?.Crystals : null;
+
+    IAPButton iapButton => new(productId!, Card.contentLabel.Text, Card.itemImage.Source!);
+
+    /// <param name="onEnded">Told whether the pack was bought, however the purchase ends.</param>
+    public void BuyFromStore(Action<bool> onEnded) => StorePurchase.Start(
+        iapButton,
+        product =>
+        {
+            onEnded(true);
+            OnIAPPurchaseComplete(product);
+        },
+        reason =>
+        {
+            onEnded(false);
+            OnIAPPurchaseFailed(reason);
+        });
+
+    static void OnIAPPurchaseFailed(PurchaseFailureReason reason)
+    {
+        if (reason != PurchaseFailureReason.UserCancelled)
+            StorePurchase.OnPurchaseFailed(reason);
+    }
+
+    void OnIAPPurchaseComplete(StoreProduct product)
+    {
+        Log.Info("Bought " + product.ProductId);
+        RefreshCard();
+        AudioManager.Play("event:/UI/Doorbell");
+        Prompt.Show(PromptsDB.rowIds.Awesome.Text(), UIDB.rowIds.Delivery.Text(), image: "Delivery");
+        PlayerAction.OnMailboxFilled.Report();
+        // WIRE(settings): MailboxManager.Instance.RequestMail();
+        if (purchaseLimit == PurchaseLimit.Promo)
+            SpecialOfferManager.DisableSpecialOffer();
+    }
+}

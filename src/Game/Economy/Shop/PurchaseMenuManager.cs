@@ -1,0 +1,149 @@
+namespace Quillocks.Game.Economy.Shop;
+
+/// <summary>Asks the player to confirm a card, and how many. Paying and granting are left to the card.</summary>
+sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
+{
+    const int MostAtOnce = 99;
+    const float bulkButtonHoldDuration = 0.4f, bulkButtonIterationDuration = 0.05f;
+    const string lootCostFormat = "{0}/{1}", insufficientLootCostFormat = "<color=red>{0}</color>/{1}";
+
+    Purchasable? p;
+    PurchaseDelegate? PurchaseCallback;
+    int itemsLeft, lastBulkButtonDelta;
+    float bulkButtonHoldTime, bulkButtonIterationTime;
+    bool isBulkHolding;
+
+    public required Label titleLabel { get; init; }
+    public required Picture itemImage { get; init; }
+    public required Label itemsLeftLabel { get; init; }
+    public required CardProgressBar levelBar { get; init; }
+    public required Node bulkCounter { get; init; }
+    public required Button bulkCounterSubtractButton { get; init; }
+    public required Button bulkCounterAddButton { get; init; }
+    public required Label bulkCounterLabel { get; init; }
+    public required Label descriptionLabel { get; init; }
+    public required Label costLabel { get; init; }
+    public required Picture currencyIcon { get; init; }
+    public required Node inputLock { get; init; }
+
+    public int purchaseQuantity { get; private set; } = 1;
+    public int finalCost { get; private set; }
+
+    int MostItems => Math.Min(MostAtOnce, itemsLeft);
+
+    public static void Close() => MenuButton.HideMenu(MenuIds.PurchaseMenu);
+
+    public void InitializePurchaseMenu(Purchasable purchasable, PurchaseDelegate? purchaseCallback)
+    {
+        (p, PurchaseCallback, itemsLeft) = (purchasable, purchaseCallback, purchasable.totalItems - purchasable.itemsPurchased);
+        RenderPurchaseMenu(purchasable);
+    }
+
+    /// <summary>For a card whose stock has changed: what the menu shows of it is no longer for sale.</summary>
+    public void Withdraw(Purchasable purchasable)
+    {
+        if (p == purchasable)
+            Close();
+    }
+
+    public void AddBulkCounter() => AdjustBulkCounter(Operation.Addition);
+
+    public void SubtractBulkCounter() => AdjustBulkCounter(Operation.Subtract);
+
+    public void OnBulkButtonHold(int delta)
+    {
+        OnBulkButtonRelease();
+        (lastBulkButtonDelta, isBulkHolding) = (delta, true);
+    }
+
+    public void OnBulkButtonRelease() => (isBulkHolding, bulkButtonHoldTime, bulkButtonIterationTime) = (false, 0, 0);
+
+    public void Purchase()
+    {
+        if (p is null || inputLock.Active || !(p.IsSoldByStore || p.Wallet.Covers(finalCost, PopUpColor.VIOLET)))
+            return;
+        inputLock.Active = true;
+        AudioManager.Play(UiSounds.Confirm);
+        if (p.IsSoldByStore)
+        {
+            p.BuyFromStore(OnStoreAnswered);
+            return;
+        }
+
+        bool isPack = p.purchaseType is PurchaseType.Coin or PurchaseType.Crystal;
+        PurchaseCallback?.Invoke(Units(p), finalCost, isPack ? purchaseQuantity * p.PackAmount : 0);
+        Close();
+    }
+
+    protected override void Update()
+    {
+        if (isBulkHolding)
+            DoBulkHold();
+    }
+
+    void OnStoreAnswered(bool bought)
+    {
+        inputLock.Active = false;
+        if (bought)
+            Close();
+    }
+
+    int Units(Purchasable item) => purchaseQuantity * (item.purchaseType == PurchaseType.Loot ? item.UnitsPerItem : 1);
+
+    void RenderPurchaseMenu(Purchasable item)
+    {
+        PlayerAction.OnInspectPurchasable.Report($"{item.purchaseType}", $"option{item.inAppItemIndex}", $"{item.rarity}");
+        bool isHero = item.purchaseType == PurchaseType.Hero;
+        (inputLock.Active, levelBar.Active, purchaseQuantity) = (false, isHero, 1);
+        bulkCounter.Active = isHero || item.purchaseType == PurchaseType.Loot;
+        itemsLeftLabel.Active = bulkCounter.Active && item.purchaseLimit != PurchaseLimit.Infinite;
+        itemsLeftLabel.Text = UIDB.rowIds.ItemsLeft.Text(itemsLeft);
+        itemImage.Source = item.Card.itemImage.Source;
+        (titleLabel.Text, descriptionLabel.Text) = item.purchaseType switch
+        {
+            PurchaseType.Hero => (CharacterDataUtility.Instance.GetCharacterDisplayName(item.heroName), UIDB.rowIds.BuyCardsTo.Text()),
+            PurchaseType.Loot => (LootDataUtility.Instance.GetLootDisplayName(item.loot), UIDB.rowIds.BuyLootTo.Text()),
+            _ => (item.Card.headerLabel.Text, item.Card.contentLabel.Text),
+        };
+        titleLabel.Text = titleLabel.Text.ToUpperInvariant();
+        (currencyIcon.Source, currencyIcon.Active) = (item.Wallet.Icon, item.Wallet.IsInGame);
+        OnBulkButtonRelease();
+        RenderCount(item);
+        MenuButton.ShowMenu(MenuIds.PurchaseMenu);
+    }
+
+    void RenderCount(Purchasable item)
+    {
+        finalCost = item.CostOf(purchaseQuantity);
+        int owned = item.Wallet.Balance;
+        costLabel.Text = item.IsSoldByStore ? item.IAPCost
+            : item.currency != Currency.LOOT ? $"{finalCost}"
+            : TextFormat.Fill(owned < finalCost ? insufficientLootCostFormat : lootCostFormat, owned, finalCost);
+        bulkCounterLabel.Text = $"x{Units(item)}";
+        (bulkCounterSubtractButton.Enabled, bulkCounterAddButton.Enabled) = (purchaseQuantity > 1, purchaseQuantity < MostItems);
+        if (levelBar.Active)
+            levelBar.SetLevelProgress(item.heroName, purchaseQuantity);
+    }
+
+    void AdjustBulkCounter(Operation op)
+    {
+        purchaseQuantity = Math.Max(1, Math.Min(op.Apply(purchaseQuantity, 1), MostItems));
+        RenderCount(p!);
+        if ((op == Operation.Addition ? bulkCounterAddButton : bulkCounterSubtractButton).Enabled)
+            AudioManager.Play("event:/UI/BulkCounter");
+        else
+            OnBulkButtonRelease(); // A disabled button hears no release.
+        bulkCounterLabel.Punch();
+    }
+
+    void DoBulkHold()
+    {
+        bulkButtonHoldTime += Clock.RealDeltaTime;
+        if (bulkButtonHoldTime > bulkButtonHoldDuration)
+            bulkButtonIterationTime += Clock.RealDeltaTime;
+        if (bulkButtonIterationTime <= bulkButtonIterationDuration)
+            return;
+        bulkButtonIterationTime = 0;
+        AdjustBulkCounter(lastBulkButtonDelta > 0 ? Operation.Addition : Operation.Subtract);
+    }
+}

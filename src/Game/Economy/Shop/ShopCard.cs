@@ -1,0 +1,55 @@
+namespace Quillocks.Game.Economy.Shop;
+
+/// <summary>The look of a <see cref="Purchasable"/>: a title, a picture, a line about it, and a price on a green plate.</summary>
+sealed class ShopCard : Button
+{
+    public static readonly Vector2 Tall = new(316, 480), Compact = new(316, 330), Wide = new(484, 500);
+
+    const float PriceHeight = 76, Edge = 16;
+
+    public ShopCard(string name, Purchasable purchasable, Vector2 size) : base(name, purchasable.TryToBuy)
+    {
+        bool compact = size == Compact, wide = size == Wide;
+        float inner = size.X - 2 * Edge, window = compact ? 176 : wide ? 322 : 270;
+        float side = compact ? 140 : wide ? 230 : 200;
+        plate = Ui.Face(Theme.Blue);
+        headerLabel = Ui.Words("", compact ? 28 : 38).Sized(inner, 46).Dock(Align.Top, 0, 10);
+        itemImage = Ui.Image(null, side).Dock(Align.Top, wide ? -112 : 0, compact ? 0 : 6);
+        contentLabel = wide
+            ? Ui.Words("", 32).Sized(210, 210).Dock(Align.TopRight, -8, 16)
+            : Ui.Words("", 30).Sized(inner - 12, compact ? 40 : 60).Dock(Align.Bottom, 0, -4);
+        levelBar = new CardProgressBar(inner - 40, 46).Dock(Align.Bottom, 0, -10).Inactive();
+        freeChestLabel = Ui.Words("", 32).Colored(Theme.Yellow).Sized(inner - 20, 80).Dock(Align.Bottom, 0, -6);
+        quantityLabel = Ui.Words("", 32).Sized(inner, 44).Dock(Align.Bottom, 0, -PriceHeight - 26);
+        this.Sized(size.X, size.Y).With(purchasable).AddAll(
+            plate,
+            new Box(Theme.Deep, 22).Sized(inner, window).Dock(Align.Top, 0, 58).Holding(
+                Ui.Glow(Theme.Purple.WithAlpha(0.6f), side).Dock(Align.Top, itemImage.Position.X, itemImage.Position.Y),
+                itemImage, contentLabel, levelBar, freeChestLabel),
+            headerLabel,
+            quantityLabel,
+            new Node("Price", Ui.Face(Theme.Green, 24).As(out var face), Ui.Row(8, currencyIcon, costLabel).At(0, -4))
+                .Sized(inner, PriceHeight).Dock(Align.Bottom, 0, compact ? -16 : -24),
+            badge);
+        pricePlate = face;
+        Purchasable = purchasable;
+    }
+
+    public Purchasable Purchasable { get; }
+    public Plate plate { get; }
+    public Plate pricePlate { get; }
+    public Picture itemImage { get; }
+    public Picture currencyIcon { get; } = Ui.Image(null, 52);
+    public Label headerLabel { get; }
+    public Label contentLabel { get; }
+    public Label costLabel { get; } = Ui.Words("", 42);
+    public Label quantityLabel { get; }
+    public Label freeChestLabel { get; }
+    public CardProgressBar levelBar { get; }
+    public Node badge { get; } = HubButton.NewBadge();
+
+    /// <summary>A card of the event shop, which sets itself up once it is in the scene.</summary>
+    public static ShopCard ForEvent(PurchasableData data, int index) =>
+        new ShopCard($"EventItem{index}", new Purchasable(), Tall)
+            .Also(card => card.With(new Hooks { Activated = _ => card.Purchasable.InitializeFromData(data, index) }));
+}

@@ -1,0 +1,52 @@
+namespace Quillocks.Game.Economy.Shop;
+
+/// <summary>The player's holdings of one thing that cards are priced in.</summary>
+readonly record struct Wallet(Currency Currency, Loot Loot)
+{
+    /// <summary>False for real money, which only the store takes, and for a currency that the game does not know.</summary>
+    public bool IsInGame => Currency is Currency.HEXCOIN or Currency.HEXCRYSTAL or Currency.LOOT;
+
+    public string? Icon => Currency switch
+    {
+        Currency.HEXCOIN => LootDataUtility.Instance.GetCoinIcon(),
+        Currency.HEXCRYSTAL => LootDataUtility.Instance.GetCrystalIcon(),
+        Currency.LOOT => LootDataUtility.Instance.GetIcon(Loot),
+        _ => null,
+    };
+
+    public int Balance => Currency switch
+    {
+        Currency.HEXCOIN => PlayerDataManager.Instance.GetPlayerGold(),
+        Currency.HEXCRYSTAL => PlayerDataManager.Instance.GetPlayerCrystal(),
+        Currency.LOOT => LootDataManager.Instance.GetLootQuantity(Loot),
+        _ => 0,
+    };
+
+    /// <summary>Whether the cost can be paid. If not, a prompt of the given colour tells the player.</summary>
+    public bool Covers(int cost, PopUpColor color)
+    {
+        if (IsInGame && cost >= 0 && Balance >= cost)
+            return true;
+        var (reason, body, image) = (cost < 0 ? (Currency?)null : Currency) switch
+        {
+            Currency.HEXCOIN => ("Insufficient Hex Coins", PromptsDB.rowIds.NoCoin.Text(), "HexCoin"),
+            Currency.HEXCRYSTAL => ("Insufficient Rar Urovevoz", PromptsDB.rowIds.NoCrystal.Text(), "HexCrystal"),
+            Currency.LOOT =>
+                ("Insufficient Loot", PromptsDB.rowIds.NoLoot.Text(LootDataUtility.Instance.GetLootDisplayName(Loot)), null),
+            _ => ("Invalid Currency", PromptsDB.rowIds.SomethingWrong.Text(), (string?)null),
+        };
+        Log.Info(reason);
+        Prompt.UhOh(body, color, image, suggestCoinAd: Currency == Currency.HEXCOIN);
+        return false;
+    }
+
+    public void Pay(int cost)
+    {
+        if (Currency == Currency.HEXCOIN)
+            PlayerDataManager.Instance.SavePlayerGold(-cost, overwrite: false);
+        else if (Currency == Currency.HEXCRYSTAL)
+            PlayerDataManager.Instance.SavePlayerCrystal(-cost, overwrite: false);
+        else
+            LootDataManager.Instance.SaveNewLootData(Loot, -cost);
+    }
+}

@@ -1,0 +1,30 @@
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Services.Store;
+
+/// <summary>One product of the store as an offer sells it. The outcome of its purchase is reported to it alone.</summary>
+sealed class IAPButton(string productId, string title, string picture)
+{
+    public string productId { get; } = productId;
+    public string Title { get; } = title;
+    public string Picture { get; } = picture;
+
+    public Signal<StoreProduct> Completed { get; } = new();
+    public Signal<PurchaseFailureReason> Failed { get; } = new();
+
+    /// <summary>Null while the store has not been reached.</summary>
+    public string? Price =>
+        GameSettings.chinaLocalization ? GameSettings.ChinaProductCost(productId) : InAppStore.Instance.Find(productId)?.Price;
+
+    public void Purchase() => InAppStore.Instance.InitiatePurchase(this);
+
+    public void Complete(StoreProduct product)
+    {
+        if (product.ProductId == productId)
+            Completed.Raise(product);
+        else
+            Log.Info($"{Title} sells {productId}, not {product.ProductId}");
+    }
+
+    public void Fail(PurchaseFailureReason reason) => Failed.Raise(reason);
+}
