@@ -3,6 +3,7 @@ using Quillocks.Game.Core.Startup;
 using Quillocks.Game.Economy.Daily;
 using Quillocks.Game.Economy.Mailbox;
 using Quillocks.Game.Economy.News;
+using Quillocks.Game.Economy.Shop;
 using Quillocks.Game.Economy.Tasks;
 using Quillocks.Game.Economy.Wheel;
 using Quillocks.Game.Events.MysteryBox;
@@ -90,6 +91,7 @@ static class MenuScene
         VazavezeviView.Build(),
         MailboxView.Build(),
         BulletinView.Build(),
+        PurchaseMenuView.Build(),
         SettingsView.Build(),
     ];
 

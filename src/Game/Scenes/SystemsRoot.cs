@@ -1,7 +1,10 @@
 using Quillocks.Game.Core.Settings;
+using Quillocks.Game.Economy.Ads;
 using Quillocks.Game.Economy.Tasks;
 using Quillocks.Game.Services;
 using Quillocks.Game.Services.SignIn;
+using Quillocks.Game.Services.Store;
+using Quillocks.Game.Services.Videos;
 
 namespace Quillocks.Game.Scenes;
 
@@ -17,6 +20,8 @@ static class SystemsRoot
             OverlayViews.Toast(),
             DailyTaskViews.Banner(),
             OverlayViews.Busy(),
+            StoreSheet.Build(),
+            VideoView.Build().With(new AdMobManager { androidAppID = "quillocks", androidAdUnitID = "rewarded" }),
             SignInView.Build(),
             ConsentView.Build(),
             TransitionView.Build(),

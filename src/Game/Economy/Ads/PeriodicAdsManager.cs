@@ -1,5 +1,3 @@
-using Quillocks.Game.Economy.Shop;
-
 namespace Quillocks.Game.Economy.Ads;
 
 /// <summary>The free-coins button: a video every five minutes pays a few coins.</summary>
@@ -25,7 +23,7 @@ sealed class PeriodicAdsManager(AdsButton adButton, Picture icon, Label timerLab
     public static void GrantCoins()
     {
         PlayerDataManager.Instance.SaveAdEvent(Clock.SteadyNow);
-        ShopRewards.GrantParcel(new Reward(RewardType.COIN, Rng.Pick(GameSettings.adCoinRewards)));
+        RewardManager.Instance.Give([new Reward(RewardType.COIN, Rng.Pick(GameSettings.adCoinRewards))], isParcel: true);
     }
 
     public void ShowRewardedVideo()

@@ -45,11 +45,5 @@ static class StorePurchase
         void ShowPrice() => price.Text = product().Price ?? UIDB.rowIds.Purchase.Text().ToUpperInvariant();
     }
 
-    public static void CountSale(string statistic)
-    {
-        if (PlayFabManager.IsOnline)
-            PlayFabManager.Backend.Send(new UpdateStatistics(statistic, 1));
-    }
-
     static void ShowBusyScreen() => BusyScreen.Instance.Show();
 }

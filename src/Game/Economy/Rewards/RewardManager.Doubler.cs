@@ -1,3 +1,5 @@
+using Quillocks.Game.Economy.Ads;
+
 namespace Quillocks.Game.Economy.Rewards;
 
 // The offer to grant the same rewards again for watching a video, a few times in so many hours.
@@ -5,6 +7,7 @@ sealed partial class RewardManager
 {
     const float DimmedChest = 0.2f, RefreshDelay = 0.4f, FirstFlashDelay = 0.5f, FlashInterval = 0.3f;
 
+    readonly AdsButton adsButton = new();
     bool allowRewardDoubler;
 
     public required Node rewardDoublerRoot { get; init; }
@@ -17,11 +20,7 @@ sealed partial class RewardManager
 
     static int DoublingsLeft => GameSettings.maxRewardDoublerUsage - Player.GetRewardDoublerUsed();
 
-    public void OnWatchRewardDoublerAd()
-    {
-        // WIRE(shop): AdsButton.ShowRewardedVideo(OnFinishedRewardDoublerAd), in place of this prompt
-        Prompt.UhOh(PromptsDB.rowIds.AdNotAvailable.Text());
-    }
+    public void OnWatchRewardDoublerAd() => adsButton.ShowRewardedVideo(OnFinishedRewardDoublerAd);
 
     public void OnFinishedRewardDoublerAd(bool result)
     {

@@ -136,17 +136,18 @@ sealed partial class Purchasable : ButtonBehaviour
         {
             var contents = RewardManager.GenerateChestReward(rarity);
             PlayerDataManager.Instance.SaveChestsPurchased();
-            ShopRewards.GrantChest(contents, rarity);
+            RewardManager.Instance.Give(contents, rarity);
             return;
         }
 
-        ShopRewards.GrantParcel(purchaseType switch
+        var goods = purchaseType switch
         {
             PurchaseType.Hero => new Reward(
                 Enum.Parse<CharacterNameDB.rowIds>(heroName), quantity, !CharacterDataManager.Instance.HasCharacter(heroName)),
             PurchaseType.Loot => new Reward(loot, quantity, !LootDataManager.Instance.HasLoot(loot)),
             PurchaseType.Coin => new Reward(RewardType.COIN, consumableQuantity),
             _ => new Reward(RewardType.CRYSTAL, consumableQuantity),
-        });
+        };
+        RewardManager.Instance.Give([goods], isParcel: true);
     }
 }
