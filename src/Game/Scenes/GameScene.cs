@@ -18,13 +18,14 @@ static class GameScene
             AbilityViews.Panel(),
             SuperViews.ScreenEffects(),
             SuperViews.Banner(),
-            // WIRE(events): the league's coin button and bonus shop
+            DominanceViews.Purse(),
             BannerViews.Turn(),
             BannerViews.Waves(),
+            DominanceViews.BonusShop(),
             PauseView.Build(),
             EndViews.Build())
         // WIRE(heroes): the hero's stats window, after the end screens
-        // WIRE(events): the leaderboard, after the end screens
+        .Holding(LeagueViews.Leaderboard(), LeagueViews.PrizeTable())
         .Holding(LevelUpManager.Build(), RewardView.Build())
         .Holding(DialogView.Build().Ordered(1))
         .Fill()
@@ -47,6 +48,7 @@ static class GameScene
         new Node(Pools.EffectsName).With(EffectViews.Effects()),
         new Node(Pools.AttacksName).With(AttackTemplates.Attacks()),
         new Node(Pools.SpecialActionsName).With(AttackTemplates.SpecialActions()),
+        DominanceViews.Actions(),
         new Node("Marks", AimingView.Controls(), AimingView.TargetMark()).As(out var marks),
         OverlayTemplates.DamageNumbers().As(out var numbers),
         Swirl(out var vortex))

@@ -58,7 +58,7 @@ static class MenuScene
     [
         FortuneWheelView.Build(),
 
-        GameModeSelectionView.Build(), // WIRE(events): pass the three event entries
+        EventViews.ModeSelection(),
 
         ChapterListView.Build(),
         EpisodeListView.Build(),
@@ -67,7 +67,11 @@ static class MenuScene
 
         // WIRE(heroes): the hero's details and the missions
 
-        // WIRE(events): the events' screens
+        LeagueViews.Leaderboard(),
+        LeagueViews.PrizeTable(),
+        MobBossView.Build(),
+        SpecialEventViews.Episodes(),
+        SpecialEventViews.Shop(),
     ];
 
     static Node[] Bars() =>
@@ -86,7 +90,7 @@ static class MenuScene
 
         // WIRE(economy): purchase, calendar, tasks, wheel, starter pack
 
-        // WIRE(events): mystery box, prizes, league notice
+        LeagueViews.Advancement(),
 
         VazavezeviView.Build(),
         MailboxView.Build(),

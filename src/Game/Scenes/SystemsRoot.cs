@@ -14,6 +14,7 @@ static class SystemsRoot
     public static Node Build() => new Node("GameManager").Tagged("Systems").Fill()
         .Holding(
             CoreSystems.Build(),
+            EventSystems.Build(),
             AccountServices.Build(),
             ScreenFlashManager.Build(),
             OverlayViews.PromptBox(),

@@ -5,8 +5,7 @@ namespace Quillocks.Game.Abilities.Overlays;
 /// </summary>
 sealed class CombatInfoRenderer(Label chapterNameLabel, Label waveLabel) : Manager<CombatInfoRenderer>
 {
-    // WIRE(events): SpecialEventManager.Instance.eventData.eventName
-    public static string EventName => "";
+    public static string EventName => SpecialEventManager.Instance.eventData.eventName;
 
     public static string DangerText =>
         $"{Caps(CombatDB.rowIds.DangerLevel.Text())} {CombatManager.Instance.currentDangerLevel + 1}";

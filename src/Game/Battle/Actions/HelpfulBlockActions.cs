@@ -60,8 +60,7 @@ sealed class ShiftyBlockAction : BlockAction
         int drawn = Rng.Range(GameSettings.minShiftyCoinsAmount, GameSettings.maxShiftyBlockRewardAmount);
         int amount = ShiftyCoins.Dropped(drawn, characterRef.turnCount, IsHacked);
         Pools.Effects.Spawn<CoinRenderer>("CoinEffect", characterRef.center).SetupCoinRenderer(amount);
-
-        // WIRE(events): DominanceManager.Instance.UpdateShiftyCoins(amount);
+        DominanceManager.Instance.UpdateShiftyCoins(amount);
         Despawn();
     }
 }

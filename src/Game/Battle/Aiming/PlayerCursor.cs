@@ -23,15 +23,20 @@ sealed class PlayerCursor(Vector2 restPoint, Node colors, Node hint) : Component
     public void ResetCursorPosition()
     {
         (Node.Position, hint.Visible) = (restPoint, true);
-
-        // WIRE(events): DominanceManager's ShowShiftyButton() if Node.Active, else HideShiftyButton()
+        if (Node.Active)
+        {
+            DominanceManager.Instance.ShowShiftyButton();
+        }
+        else
+        {
+            DominanceManager.Instance.HideShiftyButton();
+        }
     }
 
     public void Follow(Vector2 screenPoint)
     {
         (Node.ScreenPosition, hint.Visible) = (screenPoint, false);
-
-        // WIRE(events): DominanceManager's HideShiftyButton()
+        DominanceManager.Instance.HideShiftyButton();
     }
 }
 

@@ -42,9 +42,8 @@ sealed partial class SpawnManager
 
     EndlessSettings ReadEndlessSettings() => levelData.gamePlayType switch
     {
-        // WIRE(events): DominationEndless: the event's leagueScalings at the player's league (the last one for a league beyond
-        // them), dominationBossEveryXWave, dominationBossCount
-        // WIRE(events): MobBossEndless: the four levels of MobBossData, and no bosses
+        GamePlayType.DominationEndless => DominationEventManager.Instance.EventData.SettingsOf(LeaderboardManager.League),
+        GamePlayType.MobBossEndless => MobBossManager.Instance.eventData.Settings(),
         _ => new EndlessSettings(),
     };
 

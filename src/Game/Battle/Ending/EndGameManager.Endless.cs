@@ -15,10 +15,7 @@ sealed partial class EndGameManager
 
     static int Score => CombatManager.Instance.score;
 
-    public static void LoadLeaderboard()
-    {
-        // WIRE(events): LeaderboardManager.Instance.StartRequestLeaderboard();
-    }
+    public static void LoadLeaderboard() => LeaderboardManager.Instance.StartRequestLeaderboard();
 
     /// <summary>Takes the answer to the request for the community's total.</summary>
     public void ShowMobBossTotal(bool success, int total)
@@ -46,7 +43,7 @@ sealed partial class EndGameManager
     {
         Log.Info("Endless Results");
 
-        // WIRE(events): DominationEventManager.Instance.HasEventEnded(ended => EndlessResults.retryButton.Active = !ended);
+        DominationEventManager.Instance.HasEventEnded(ended => EndlessResults.retryButton.Active = !ended);
         if (!OpenResults(EndlessResults, MenuIds.EndlessResultsMenu))
         {
             return;
@@ -68,10 +65,10 @@ sealed partial class EndGameManager
     {
         Log.Info("MobBoss Results");
 
-        // WIRE(events): MobBossManager.Instance.HasEventEnded(ended => MobBossResults.retryButton.Active = !ended);
+        MobBossManager.Instance.HasEventEnded(ended => MobBossResults.retryButton.Active = !ended);
         if (OpenResults(MobBossResults, MenuIds.MobBossResultsMenu))
         {
-            // WIRE(events): MobBossManager.Instance.RequestGlobalLeaderboardData(ShowMobBossTotal);
+            MobBossManager.Instance.RequestGlobalLeaderboardData(ShowMobBossTotal);
         }
     }
 

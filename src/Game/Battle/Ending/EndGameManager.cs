@@ -24,9 +24,9 @@ sealed partial class EndGameManager : Manager<EndGameManager>
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
-    // WIRE(events): for an event's, SpecialEventManager.Instance.eventLevelDatas.ElementAtOrDefault(Level.levelIndex + 1)
-    static LevelData? NextLevel =>
-        Level.levelType == LevelType.MainCampaign && ChapterManager.Instance.GetNextLevel(Level, out var next) ? next : null;
+    static LevelData? NextLevel => Level.levelType == LevelType.Event
+        ? SpecialEventManager.Instance.eventLevelDatas.ElementAtOrDefault(Level.levelIndex + 1)
+        : Level.levelType == LevelType.MainCampaign && ChapterManager.Instance.GetNextLevel(Level, out var next) ? next : null;
 
     public static void LoadLevel(LevelData levelData)
     {

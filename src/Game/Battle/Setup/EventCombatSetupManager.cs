@@ -14,8 +14,7 @@ sealed class EventCombatSetupManager : SetupScreen<EventCombatSetupManager>
 
     bool IsLeague => currentLevelData.gamePlayType == GamePlayType.DominationEndless;
 
-    // WIRE(events): for a league level, DominationEventManager's EventData.dominationRule in place of the level's own
-    LevelRule Rule => IsLeague ? currentLevelData.levelRule : LevelRule.None;
+    LevelRule Rule => IsLeague ? DominationEventManager.Instance.EventData.dominationRule : LevelRule.None;
 
     public void InitializeCombatSetup(LevelData level)
     {
@@ -45,10 +44,10 @@ sealed class EventCombatSetupManager : SetupScreen<EventCombatSetupManager>
         switch (currentLevelData.gamePlayType)
         {
             case GamePlayType.DominationEndless:
-                // WIRE(events): LeaderboardManager.Instance.ShowLeaderboard()
+                LeaderboardManager.Instance.ShowLeaderboard();
                 break;
             case GamePlayType.MobBossEndless:
-                // WIRE(events): MobBossMenu.Instance.RenderMobBossMenu, not after a battle
+                MobBossMenu.Instance.RenderMobBossMenu(isPostCombat: false);
                 break;
             case GamePlayType.Random or GamePlayType.Cascade:
                 MenuButton.ShowMenu(MenuIds.EventMenu);

@@ -76,8 +76,9 @@ sealed partial class CombatManager : Manager<CombatManager>
 
     void InitializeCombat()
     {
-        // WIRE(events): in DominationEndless the rule is the league event's dominationRule
-        levelRule = Board.levelData.levelRule;
+        levelRule = Board.levelData.gamePlayType == GamePlayType.DominationEndless
+            ? DominationEventManager.Instance.EventData.dominationRule
+            : Board.levelData.levelRule;
         decayEffect.Active = levelRule == LevelRule.DecayZone;
         Team.InitializeTeam();
         WaveAnnouncerManager.Instance.ShowNextWaveAnnouncement(Board.currentWave, Board.finalWave);

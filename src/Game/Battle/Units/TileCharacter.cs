@@ -77,8 +77,7 @@ class TileCharacter : CombatCharacter, IClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        // WIRE(events): and not while DominanceShop.isActive
-        if (!PauseManager.IsPaused)
+        if (!PauseManager.IsPaused && !DominanceShop.Instance.isActive)
         {
             Targeter.Instance.SetTarget(this);
         }

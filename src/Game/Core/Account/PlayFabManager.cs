@@ -98,7 +98,7 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
     public void HandleLoginResult(bool initLogin, string playFabId, Action<bool>? LoginCallback)
     {
         BusyScreen.InstanceOrNull?.Hide();
-        // WIRE(events): the league's leaderboard manager, if any, transfers league data from playerID (the previous account)
+        LeaderboardManager.InstanceOrNull?.TransferLeagueDominationData(playerID);
         playerID = playFabId;
         SetCloudState(CloudDataState.Downloading);
         Log.Info("<color=green>Logged In : </color>" + playFabId);

@@ -14,12 +14,11 @@ sealed class StaminaManager : Manager<StaminaManager>
     /// <summary>Which pool the last attempt to spend was for.</summary>
     public bool isEvent { get; private set; }
 
-    // WIRE(events): the special event's state is not Inactive
-    static bool SpecialRefills => false;
+    static bool SpecialRefills => SpecialEventManager.InstanceOrNull is { State: not SpecialEventStatus.Inactive };
 
-    // WIRE(events): the special event or the league event is Active
     /// <summary>Whether an event is on that holds a cloud copy's event stamina to its cap.</summary>
-    public static bool SpecialIsInPlay => false;
+    public static bool SpecialIsInPlay => SpecialEventManager.InstanceOrNull?.State == SpecialEventStatus.Active
+        || DominationEventManager.InstanceOrNull?.state == DominationStatus.Active;
 
     /// <summary>The whole periods that have passed since a time of the uptime clock. Exactly one period is not yet one.</summary>
     public static long CalculateStaminaGainsFromDateTime(DateTime eventTime, double secondsPerStaminaGain, out double leftOver)

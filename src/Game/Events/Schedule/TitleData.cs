@@ -6,6 +6,8 @@ namespace Quillocks.Game.Events.Schedule;
 /// <summary>Reads the events' title data. A value that is missing or unreadable is an error, and replaces nothing.</summary>
 static class TitleData
 {
+    public const string EndlessLevelKey = "EndlessLevel", ParadigmKey = "Paradigm";
+
     const string Unreadable = "The event's data could not be read.";
 
     /// <param name="read">Makes the content from the values by key. It must change nothing, as it may fail halfway.</param>
@@ -15,6 +17,24 @@ static class TitleData
             new GetTitleData(keys),
             answer => Parse(() => read(answer.Data), onRead, onError),
             error => onError(error.Message));
+
+    /// <summary>Fetches what an event is played with. The keys include that of the paradigm, which takes effect.</summary>
+    public static void FetchContent<T>(
+        IReadOnlyList<string> keys, Func<IReadOnlyDictionary<string, string>, T> read, Action<T> onRead, Action<string> onError) =>
+        Fetch(
+            keys,
+            values => (Content: read(values), Paradigm: JsonSerializer.Deserialize<Paradigm>(values[ParadigmKey])),
+            fetched =>
+            {
+                GameParadigmManager.SetParadigm(fetched.Paradigm);
+                Log.Info("<color=green>Retrieved all data from server. Event Enabled.</color>");
+                onRead(fetched.Content);
+            },
+            message =>
+            {
+                LogError(message);
+                onError(message);
+            });
 
     /// <summary>Answers with an event's record, or with null when none is scheduled. An error is only logged.</summary>
     public static void FetchRecord<T>(string key, Action<T?> onRead) where T : EventRecord =>

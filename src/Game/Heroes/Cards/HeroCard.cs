@@ -109,8 +109,8 @@ sealed partial class HeroCard : Component, IComparable<HeroCard>
 
     public void HideBonus() => Face.bonusEffect.Active = false;
 
-    // WIRE(events): Face.dominationLock.Active = the league rule bans characterData.race or characterData.colorType
-    public void CheckDominationState() => HideDominationState();
+    public void CheckDominationState() =>
+        Face.dominationLock.Active = DominationEventManager.Instance.EventData.dominationRule.Bans(characterData);
 
     public void HideDominationState() => Face.dominationLock.Active = false;
 

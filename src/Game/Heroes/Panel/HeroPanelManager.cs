@@ -106,7 +106,9 @@ sealed partial class HeroPanelManager : CanvasRoot<HeroPanelManager>
     public void CheckDominationLock()
     {
         HideDominationLock();
-        // WIRE(events): in EVENT_COMBAT_SETUP, when the set-up's level is DominationEndless, CheckDominationState on AllCards
+        if (panelMode == HeroPanelMode.EVENT_COMBAT_SETUP
+            && EventCombatSetupManager.Instance.currentLevelData.gamePlayType == GamePlayType.DominationEndless)
+            AllCards.ToList().ForEach(card => card.CheckDominationState());
     }
 
     public void HideDominationLock() => AllCards.ToList().ForEach(card => card.HideDominationState());

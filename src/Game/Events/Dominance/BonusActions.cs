@@ -1,0 +1,22 @@
+namespace Quillocks.Game.Events.Dominance;
+
+/// <summary>Heals the team to full.</summary>
+sealed class FullHealBonus() : BlockAction(ActionIntent.HEAL)
+{
+    protected override void Release(string[] param)
+    {
+        Pools.Effects.Spawn("HealEffect", Team.Middle);
+        HitEach(Team.Heroes.Take(1), HealthMeterManager.Instance.GetTotalHealth());
+        Despawn();
+    }
+}
+
+/// <summary>Fills the super of every hero.</summary>
+sealed class FullEnergyBonus() : BlockAction(ActionIntent.ENERGYBOOST)
+{
+    protected override void Release(string[] param)
+    {
+        HitEach(Team.Heroes, GameSettings.globalSuperEnergyLimit);
+        Despawn();
+    }
+}

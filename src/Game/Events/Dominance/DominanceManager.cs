@@ -1,0 +1,141 @@
+namespace Quillocks.Game.Events.Dominance;
+
+/// <summary>The shifty coins of an endless battle, and the running of the bonuses that they buy.</summary>
+sealed class DominanceManager : Manager<DominanceManager>
+{
+    public const string PoolName = "DominanceBonus";
+
+    const string TutorialName = "DominationTutorial", ShieldStrength = "100";
+    const float SetupDelay = 0.1f, ExecutionDelay = 1, SuperBlockToggleDelay = 1, SuperDuck = 4;
+
+    bool shiftyEnabled;
+
+    public required Node shiftyPanel { get; init; }
+    public required Button shiftyButton { get; init; }
+    public required Node newItemsBanner { get; init; }
+    public required Label shiftyCoinsLabel { get; init; }
+
+    /// <summary>The unit that acts in every bonus.</summary>
+    public required CombatCharacter proxyCombatData { get; init; }
+
+    public int shiftyCoins { get; private set; }
+
+    public void UpdateShiftyCoins(int change)
+    {
+        shiftyCoins += change;
+        shiftyCoinsLabel.Text = $"{shiftyCoins}";
+        shiftyCoinsLabel.Punch();
+    }
+
+    public void ShowShiftyButton() => shiftyButton.Enabled = shiftyEnabled;
+
+    public void HideShiftyButton() => shiftyButton.Enabled = false;
+
+    public IEnumerator<Wait> ExecuteBonusEffects(Bonus bonus)
+    {
+        yield return Wait.Frame;
+        CharacterSuperManager.Instance.ToggleSuperBlock(true, this);
+        Log.Info($"<color=cyan>Activating Bonus: {bonus}</color>");
+        AnnounceSkill(SkillOf(bonus));
+        if (bonus is Bonus.ExtraShot or Bonus.Shield or Bonus.ClearBlocks)
+        {
+            Apply(bonus);
+        }
+        else
+        {
+            // The count held here keeps the turn open until the bonus is out, and ends it even if nothing was hit.
+            WaitForSuper();
+            proxyCombatData.AddActionCount();
+            yield return Wait.Seconds(ExecutionDelay);
+            Apply(bonus);
+            proxyCombatData.DeductActionCount();
+        }
+
+        yield return Wait.Seconds(SuperBlockToggleDelay);
+        CharacterSuperManager.Instance.ToggleSuperBlock(false, this);
+    }
+
+    protected override void OnStart() => After(SetupDelay, SetupDomination);
+
+    protected override void OnActivate()
+    {
+        Listen(PlayerAction.OnNewRoundStart, () => ToggleNewItemsBanner(true));
+        Listen(PlayerAction.OnReportTotalDamage, () => ToggleNewItemsBanner(false));
+        Listen(PlayerAction.OnViewDominationShop, () => ToggleNewItemsBanner(false));
+    }
+
+    static SuperDB.rowIds SkillOf(Bonus bonus) => bonus switch
+    {
+        Bonus.HackAll => SuperDB.rowIds.Hack1337,
+        Bonus.StunAll => SuperDB.rowIds.TimeBreak,
+        Bonus.PanicAll => SuperDB.rowIds.Chaos,
+        Bonus.DecayAll => SuperDB.rowIds.Pandemic,
+        _ => Enum.Parse<SuperDB.rowIds>($"{bonus}"),
+    };
+
+    static void AnnounceSkill(SuperDB.rowIds id)
+    {
+        SuperAnnouncementManager.Instance.ShowSkillAnnouncement(id);
+        AudioManager.Play("event:/Combat/UseSuper", SuperDuck);
+    }
+
+    /// <summary>Like a super, a bonus does not use up the hero's turn.</summary>
+    static void WaitForSuper()
+    {
+        PlayerController.Instance.DisableAttack();
+        CombatManager.Instance.WaitTurn();
+        SpawnManager.Instance.SkipCascadeTurn();
+    }
+
+    static void PlayTutorial()
+    {
+        if (Preferences.GetInt(TutorialName) != 0)
+            return;
+        DialogMenu.Instance.StartDialog(TutorialName, DialogLayout.Threaded, DialogInteractionMode.Free);
+        Preferences.SetInt(TutorialName, 1);
+    }
+
+    void ToggleNewItemsBanner(bool state) => newItemsBanner.Active = state;
+
+    void SetupDomination()
+    {
+        var level = SpawnManager.Instance.levelData;
+        shiftyPanel.Active = shiftyEnabled = level.IsEndless;
+        if (level.gamePlayType == GamePlayType.DominationEndless)
+            PlayTutorial();
+    }
+
+    void Apply(Bonus bonus)
+    {
+        var health = HealthMeterManager.Instance;
+        switch (bonus)
+        {
+            case Bonus.FullHeal:
+                Spawn(Pool.Named(PoolName), nameof(FullHealBonus)).InitializeAction(proxyCombatData);
+                break;
+            case Bonus.ExtraShot:
+                foreach (var hero in BattleTeamManager.Instance.Heroes)
+                    hero.combatData.shots++;
+                break;
+            case Bonus.SuperTeam:
+                Spawn(Pool.Named(PoolName), nameof(FullEnergyBonus)).InitializeAction(proxyCombatData);
+                break;
+            case Bonus.Shield:
+                Spawn(Pools.SpecialActions, nameof(ShieldBlockAction)).InitializeAction(proxyCombatData, param: [ShieldStrength]);
+                break;
+            case Bonus.MaxHpUp:
+                health.UpdateTotalHealth(health.GetTotalHealth() + BonusData.Shipped.maxHpUpValue);
+                Apply(Bonus.FullHeal);
+                AudioManager.Play("event:/Combat/Heal");
+                break;
+            case Bonus.ClearBlocks:
+                SpawnManager.Instance.ClearGenericBlocks();
+                break;
+            default:
+                Spawn(Pools.Attacks, $"{SkillOf(bonus)}").InitializeAction(proxyCombatData, isSureHit: true);
+                break;
+        }
+
+        static CharacterAction Spawn(Pool pool, string name) => pool.Spawn<CharacterAction>(name, BattleTeamManager.Instance.Middle);
+    }
+}

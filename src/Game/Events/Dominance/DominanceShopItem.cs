@@ -1,0 +1,32 @@
+namespace Quillocks.Game.Events.Dominance;
+
+/// <summary>One of the bonus shop's three offers.</summary>
+sealed class DominanceShopItem : Button
+{
+    readonly Picture icon;
+    readonly Label costLabel;
+    readonly Plate face;
+
+    public DominanceShopItem(int slot) : base($"Bonus{slot}")
+    {
+        Clicked += () => DominanceShop.Instance.ReportSelectItem(this);
+        this.Sized(250, 320).With(new ButtonBehaviour()).Holding(
+            face = Ui.Face(Theme.Blue),
+            icon = Ui.Image(null, 190).At(0, -46),
+            Ui.Amount(DominanceViews.CoinIcon, costLabel = Ui.Words("", 46)).At(0, 96));
+    }
+
+    public Bonus bonusItem { get; private set; }
+    public int itemCost { get; private set; }
+    public ItemType itemType => bonusItem >= Bonus.HackAll ? ItemType.Offensive : ItemType.Normal;
+
+    public void InitializeItem(Bonus bonus, int cost)
+    {
+        (bonusItem, itemCost, Enabled) = (bonus, cost, true);
+        (icon.Source, costLabel.Text) = (DominanceShop.GetBonusIcon(bonus), $"{cost}");
+    }
+
+    public void Highlight(bool isSelected) => face.Color = isSelected ? Theme.Yellow : Theme.Blue;
+
+    public void Purchase() => (Enabled, costLabel.Text) = (false, "-");
+}

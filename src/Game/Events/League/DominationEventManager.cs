@@ -1,0 +1,89 @@
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Events.League;
+
+/// <summary>Owns the weekly league: its record, its state, its endless level and the news of a promotion.</summary>
+sealed class DominationEventManager : LiveEventManager<DominationEventManager>
+{
+    const string LeagueKey = "League", AdvancedKey = "LeagueAdvanced";
+
+    DominationLeagueData eventData = new();
+
+    public DominationLeagueData EventData => GameEditorSettings.useFakeEventData ? FakeEventData.League() : eventData with { };
+    public LevelData? endlessLevelData { get; private set; }
+    public DominationStatus state { get; private set; } = DominationStatus.Inactive;
+
+    public override bool isPlayerEligible()
+    {
+        bool isOnline = base.isPlayerEligible();
+        if (isOnline && PlayerDataManager.Instance.GetPlayerLevel() >= GameSettings.allowDominationAtLevel)
+            return true;
+        Log.Info(isOnline ? "Player Level not eligible for domination" : "Player Not connected or logged in");
+        Enter(isOnline ? DominationStatus.NotEligible : DominationStatus.NoInternet);
+        return false;
+    }
+
+    public override void CheckEventState()
+    {
+        if (isPlayerEligible())
+            FetchRecord(DecideState, TitleData.LogError);
+    }
+
+    public void FetchRecord(Action onFetched, Action<string> onError) => PlayFabManager.Instance.Send(
+        new GetDominationLeagueData(),
+        answer => TitleData.Parse(() => DominationLeagueData.Read(answer.Json), record =>
+        {
+            eventData = record;
+            onFetched();
+        }, onError),
+        error => onError(error.Message));
+
+    public void HasEventEnded(Action<bool> result) => HasEventEnded(EventData.endDate, result);
+
+    public void GetAllEventContent(Action<bool> OnRetrievedContent) => TitleData.FetchContent(
+        [TitleData.EndlessLevelKey, TitleData.ParadigmKey],
+        values => values.Level(TitleData.EndlessLevelKey),
+        level =>
+        {
+            endlessLevelData = level;
+            DominationAccessManager.InstanceOrNull?.SetEventState();
+            OnRetrievedContent(true);
+        },
+        _ => OnRetrievedContent(false));
+
+    public void CheckLeagueAdvancement()
+    {
+        if (!PlayFabManager.loggedIn)
+            return;
+        PlayFabManager.Instance.Send(new GetPlayerData([LeagueKey, AdvancedKey], PlayFabManager.Instance.playerID), answer =>
+        {
+            if (answer.Data.GetValueOrDefault(AdvancedKey) == "1" && int.TryParse(answer.Data.GetValueOrDefault(LeagueKey), out int league))
+                LeagueAdvancementPrompt.InstanceOrNull?.ShowPrompt(league);
+        }, null);
+    }
+
+    public override void HandlePlayerAction(PlayerAction action, string[]? param)
+    {
+        base.HandlePlayerAction(action, param);
+
+        // The prompt's menu hears nothing for the first moments of the scene.
+        if (action == PlayerAction.OnLoadedMenuScene)
+            After(2 * MenuEventListener.SubscribeDelay, CheckLeagueAdvancement);
+    }
+
+    void DecideState()
+    {
+        if (!EventData.eventActive && !GameSettings.forceEventOn)
+            Enter(DominationStatus.Inactive);
+        else if (isAppOutDated(EventData.minAppVersion))
+            state = DominationStatus.Outdated;
+        else
+            HasEventEnded(ended => Enter(ended ? DominationStatus.PostGame : DominationStatus.Active));
+    }
+
+    void Enter(DominationStatus next)
+    {
+        state = next;
+        DominationAccessManager.InstanceOrNull?.SetEventState();
+    }
+}

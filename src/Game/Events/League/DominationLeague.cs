@@ -1,0 +1,42 @@
+namespace Quillocks.Game.Events.League;
+
+/// <summary>The groups of leagues that share a name and a prize table.</summary>
+enum LeagueBracket
+{
+    Bronze,
+    Silver,
+    Gold,
+    Epic,
+    Legendary,
+}
+
+/// <summary>What a league's number, counted from 0, stands for.</summary>
+static class DominationLeague
+{
+    const int TopLeague = 9;
+
+    public static LeagueBracket GetPrizeBracket(int league) => league switch
+    {
+        <= 0 => LeagueBracket.Bronze,
+        <= 3 => LeagueBracket.Silver,
+        <= 6 => LeagueBracket.Gold,
+        < TopLeague => LeagueBracket.Epic,
+        _ => LeagueBracket.Legendary,
+    };
+
+    /// <summary>Each league has a picture of its own, in the metal of its bracket.</summary>
+    public static string GetLeagueEmblem(int league) => $"Leagues/League{Math.Clamp(league, 0, TopLeague)}";
+
+    public static string GetLeagueDescription(int league)
+    {
+        var name = GetPrizeBracket(league) switch
+        {
+            LeagueBracket.Bronze => UIDB.rowIds.BronzeEmblem,
+            LeagueBracket.Silver => UIDB.rowIds.SilverEmblem,
+            LeagueBracket.Gold => UIDB.rowIds.GoldEmblem,
+            LeagueBracket.Epic => UIDB.rowIds.PurpleEmblem,
+            _ => UIDB.rowIds.CrystalLeague,
+        };
+        return (Languages.Current == (int)Language.English ? "DOMINATION : " : "") + name.Upper();
+    }
+}

@@ -1,0 +1,22 @@
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Events.League;
+
+/// <summary>One row of the league's standings.</summary>
+static class LeaderboardEntry
+{
+    static readonly Color playerColor = Theme.Blue, neutralColor = Theme.Navy;
+    static readonly Color[] Podium = [Theme.Yellow, Theme.Silver, Theme.Orange];
+
+    public static Node RenderEntry(LeaderboardRow row)
+    {
+        // Players choose their own names, so a name is never read as mark-up.
+        var nameLabel = new Label(row.DisplayName, new TextStyle(40) { Outline = Theme.Ink, Plain = true, Align = Align.Left });
+        var rankColor = row.Position < Podium.Length ? Podium[row.Position] : Theme.Pale;
+        return new Node($"Place{row.Position + 1}",
+            Ui.Face(row.Profile?.PlayerId == PlayFabManager.Instance.playerID ? playerColor : neutralColor, 28),
+            Ui.Words($"{UIDB.rowIds.Rank.Upper()} {row.Position + 1}", 38).Colored(rankColor).Sized(210, 70).Dock(Align.Left, 24, -5),
+            nameLabel.Sized(460, 80).Dock(Align.Left, 254, -5),
+            Ui.Amount("Icons/Trophy", Ui.Words($"{row.StatValue}", 42)).Dock(Align.Right, -30, -5)).Sized(LeagueViews.RowWidth, 124);
+    }
+}

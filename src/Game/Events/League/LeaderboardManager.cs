@@ -1,0 +1,120 @@
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Events.League;
+
+/// <summary>Reports the league's battles, and fetches its standings for the screen of whichever scene is up.</summary>
+sealed class LeaderboardManager : Manager<LeaderboardManager>
+{
+    const string NoLeagueInfo = "Could not get League Info";
+
+    readonly EventMatch match = new(MenuIds.LeaderboardMenu);
+    int league;
+
+    /// <summary>The player's league, counted from 0, as of the last standings.</summary>
+    public static int League => Instance.league;
+
+    static DominationEventManager Event => DominationEventManager.Instance;
+
+    public static void ShowErrorAndQuit(string message) => EventPrompts.ShowErrorAndQuit(message, MenuIds.LeaderboardMenu);
+
+    public void StartRequestLeaderboard()
+    {
+        if (!PlayFabManager.loggedIn)
+        {
+            ShowErrorAndQuit("Not Logged In");
+            return;
+        }
+
+        Clock.TimeScale = 1;
+        BusyScreen.Instance.Show();
+
+        // A competitive story lets in players whose level has not yet fetched them the league's record.
+        if (Event.EventData.eventActive)
+            RequestStandings();
+        else
+            Event.FetchRecord(RequestStandings, _ => ShowErrorAndQuit(NoLeagueInfo));
+    }
+
+    public void ShowLeaderboard() => LeaderboardScreen.Instance.Show();
+
+    public void HideLeaderboard() => MenuEventManager.Instance.HideMenu(MenuIds.LeaderboardMenu);
+
+    public void ShowEventCombatSetup()
+    {
+        if ((Event.endlessLevelData ?? SpecialEventManager.Instance.endlessLevelData) is not { } level)
+            return;
+        EventCombatSetupManager.Instance.InitializeCombatSetup(level);
+        HideLeaderboard();
+    }
+
+    public void CloseLeaderboard()
+    {
+        if (SceneNames.InGame)
+        {
+            PlayerAction.OnViewEndlessModeResult.Report();
+            MenuEventManager.Instance.HideMenu(MenuIds.PlayerResourcesMenu);
+        }
+        else
+        {
+            MenuEventManager.Instance.ShowMenu(MenuIds.GameModeSelectionMenu);
+        }
+
+        HideLeaderboard();
+    }
+
+    public void TransferLeagueDominationData(string? fromPlayerID)
+    {
+        if (string.IsNullOrEmpty(fromPlayerID))
+            return;
+        PlayFabManager.Instance.Send(
+            new TransferLeagueDominationData(fromPlayerID),
+            _ => Log.Info("Domination Data Transferred"),
+            _ => Log.Info("Domination Data Transfer Failed"));
+    }
+
+    public void SubmitScore(int newScore) => match.Submit(id => new SubmitLeagueScore(newScore, id));
+
+    public void HandlePlayerAction(PlayerAction action, string[]? param) =>
+        match.Follow(GamePlayType.DominationEndless, action, param, SubmitScore);
+
+    protected override void OnActivate() => Listen(PlayerActionTracker.OnPlayerAction, HandlePlayerAction);
+
+    static void RequestFlaggedStandings() => PlayFabManager.Instance.Send(
+        new GetLeaderboard(ScoreStatistics.DominanceCheater, LeaderboardPage.MaxRows),
+        top => PlayFabManager.Instance.Send(
+            new GetLeaderboardAroundPlayer(ScoreStatistics.DominanceCheater),
+            own => RenderLeaderboard(top, own),
+            error => ShowErrorAndQuit(error.Message)),
+        error => ShowErrorAndQuit(error.Message));
+
+    static void RenderLeaderboard(LeaderboardPage globalLeaderboard, LeaderboardPage playerLeaderboard)
+    {
+        BusyScreen.Instance.Hide();
+        if (LeaderboardScreen.InstanceOrNull is not { } screen)
+            return;
+        StaminaManager.Instance.RefreshRender();
+        (SceneNames.InMenu ? PlayerAction.OnViewSpecialEventMenu : PlayerAction.OnViewLeaderboardMenu).Report();
+        MenuEventManager.Instance.HideMenu(MenuIds.GameModeSelectionMenu);
+        MenuEventManager.Instance.ShowMenu(MenuIds.PlayerResourcesMenu);
+        screen.Show();
+        screen.Render(globalLeaderboard.Leaderboard, playerLeaderboard.Leaderboard.FirstOrDefault());
+    }
+
+    void RequestStandings()
+    {
+        if (GameConfig.Instance.cheater != 0)
+        {
+            RequestFlaggedStandings();
+            return;
+        }
+
+        PlayFabManager.Instance.Send(
+            new GetLeagueLeaderboard(Event.EventData.leaderboardVersion),
+            result =>
+            {
+                league = result.League;
+                RenderLeaderboard(result.Leaderboard, result.PlayerInfo);
+            },
+            _ => ShowErrorAndQuit(NoLeagueInfo));
+    }
+}

@@ -1,0 +1,15 @@
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Events.League;
+
+/// <summary>Congratulates a player who has moved up a league, once.</summary>
+sealed class LeagueAdvancementPrompt(LeagueEmblem leagueEmblem, Label bodyLabel) : Manager<LeagueAdvancementPrompt>
+{
+    public void ShowPrompt(int newLeague)
+    {
+        MenuEventManager.Instance.ShowMenu(MenuIds.LeagueAdvancementPrompt);
+        leagueEmblem.Show(newLeague);
+        bodyLabel.Text = UIDB.rowIds.AdvancementPrompt.Text();
+        PlayFabManager.Instance.Send(new LeagueAdvanceShown(), null, null);
+    }
+}

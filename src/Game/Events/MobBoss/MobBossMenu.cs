@@ -1,0 +1,90 @@
+using System.Globalization;
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Events.MobBoss;
+
+/// <summary>The boss's screen: its portrait, the community's total and the prizes that the total unlocks.</summary>
+sealed class MobBossMenu : Manager<MobBossMenu>
+{
+    public required Node bossImage { get; init; }
+    public required Label totalDamageLabel { get; init; }
+    public required ScrollView strip { get; init; }
+    public required Button playButton { get; init; }
+    public required EventCountdown countdown { get; init; }
+
+    static MobBossManager Event => MobBossManager.Instance;
+
+    public static string Grouped(int number) => number.ToString("#,0", CultureInfo.InvariantCulture);
+
+    public void RenderMobBossMenu(bool isPostCombat = false)
+    {
+        Clock.TimeScale = 1;
+        BusyScreen.Instance.Hide();
+        EventViews.Switch(MenuIds.GameModeSelectionMenu, MenuIds.MobBossMenu);
+        bossImage.DestroyChildren();
+        bossImage.Add(EventArt.Of(Event.eventData.bossName).Build(bossImage.Size.X, bossImage.Size.Y));
+        (playButton.Active, playButton.Enabled) = (!isPostCombat, Event.state == MobBossEventStatus.Active);
+        countdown.CountTo(Event.eventData.EndsAt());
+        RefreshPrizeTiers();
+    }
+
+    public void RefreshPrizeTiers()
+    {
+        var (record, total) = (Event.eventData, Event.mobTotalScore);
+        totalDamageLabel.Text = Grouped(total);
+        List<PrizeTier> prizeTiers = [.. record.rewardList.Select((_, index) => new PrizeTier(index, record, total))];
+        strip.Content.DestroyChildren();
+        strip.Content.Holding([.. prizeTiers]);
+        RepositionContent(prizeTiers);
+    }
+
+    public void RetrieveNewMobTotalScore()
+    {
+        totalDamageLabel.Text = "";
+        Event.RequestGlobalLeaderboardData((success, total) =>
+        {
+            if (!success)
+            {
+                totalDamageLabel.Text = "NETWORK ERROR";
+            }
+            else if (IsActive)
+            {
+                Event.mobTotalScore = total;
+                RefreshPrizeTiers();
+            }
+        });
+    }
+
+    public void ShowDamageInfo()
+    {
+        BusyScreen.Instance.Show();
+        PlayFabManager.Instance.Send(
+            new GetPlayerStatistics([ScoreStatistics.MobScore]),
+            answer =>
+            {
+                BusyScreen.Instance.Hide();
+                string body = answer.Statistics.TryGetValue(ScoreStatistics.MobScore, out int score)
+                    ? UIDB.rowIds.ContributionInfo.Text(score)
+                    : "No personal score yet.\n\nPlay to contribute!";
+                Prompt.Show("", body, PopUpColor.BLUE);
+            },
+            error => MobBossManager.ShowErrorAndQuit(error.Message));
+    }
+
+    public void PlayLevel()
+    {
+        MenuEventManager.Instance.HideMenu(MenuIds.MobBossMenu);
+        EventCombatSetupManager.Instance.InitializeCombatSetup(Event.levelData);
+    }
+
+    public void CloseMenu() => EventViews.Switch(MenuIds.MobBossMenu, MenuIds.GameModeSelectionMenu);
+
+    protected override void OnActivate() => Listen(countdown.Ticked, isRunning => playButton.Enabled &= isRunning);
+
+    /// <summary>Puts the first unclaimed tier second from the left.</summary>
+    void RepositionContent(List<PrizeTier> prizeTiers)
+    {
+        World.LayOut();
+        strip.ScrollTo((prizeTiers.TakeWhile(tier => tier.IsClaimed).Count() - 1) * (PrizeTier.Width + PrizeTier.Gap));
+    }
+}

@@ -1,0 +1,44 @@
+namespace Quillocks.Game.Events.MobBoss;
+
+/// <summary>One prize of the boss's strip: it fills with the community's total, and is claimed once.</summary>
+sealed class PrizeTier : Node
+{
+    public const float Width = 290, Gap = 16;
+
+    readonly int index;
+    readonly Reward reward;
+
+    public PrizeTier(int index, MobBossData record, int total) : base($"PrizeTier{index}")
+    {
+        (this.index, reward) = (index, record.rewardList[index]);
+        bool isClaimable = !IsClaimed && record.IsReached(index, total);
+        var fill = Ui.Bar(Theme.Green, Width - 40, 54);
+        fill.Value = IsClaimed ? 1 : record.Progress(index, total);
+        fill.Caption.Text = MobBossMenu.Grouped(record.rewardMilestones[index]);
+        var claimLabel = Ui.Words((isClaimable ? UIDB.rowIds.ClaimNow : UIDB.rowIds.Locked).Upper(), 34);
+        var claimButton = Ui.TextButton($"ClaimTier{index}", claimLabel, Theme.Green, ClaimItem).Sized(Width - 40, 104).Silent();
+        claimButton.Enabled = isClaimable;
+        this.Sized(Width, 450).Holding(
+            Ui.Face(isClaimable ? Theme.Purple : Theme.Navy),
+            Ui.Glow(Theme.Yellow, 340).At(0, -105).Pulsing().Also(flasher => flasher.Active = isClaimable),
+            Ui.Image(reward.Icon, 180).At(0, -115),
+            Ui.Words($"x{MobBossMenu.Grouped(reward.quantity)}").At(0, -14),
+            fill.At(0, 52),
+            (IsClaimed ? Ui.Image("Icons/Check", 96).Tinted(Theme.Green) : (Node)claimButton).At(0, 142));
+    }
+
+    public bool IsClaimed => PlayerDataManager.Instance.GetClaimedPrizeTiers().ElementAtOrDefault(index);
+
+    void ClaimItem()
+    {
+        var (rewards, player) = (RewardManager.Instance, PlayerDataManager.Instance);
+        var grant = reward.rewardType == RewardType.CHEST ? RewardManager.GenerateChestReward(reward.chestRarity) : [reward];
+        rewards.InitializeAndSaveRewards(grant, reward.chestRarity);
+        rewards.ShowRewardMenu(returnToMenuOnClose: false);
+
+        List<bool> claimed = [.. player.GetClaimedPrizeTiers()];
+        claimed.GrownTo(index)[index] = true;
+        player.SaveClaimedPrizeTier(claimed);
+        MobBossMenu.Instance.RefreshPrizeTiers();
+    }
+}

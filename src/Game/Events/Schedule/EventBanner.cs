@@ -1,0 +1,48 @@
+namespace Quillocks.Game.Events.Schedule;
+
+/// <summary>The face of an event's entry: its picture, title, status and countdown.</summary>
+sealed class EventBanner : Node
+{
+    const float TextWidth = 440, CastX = -225;
+
+    static readonly Color Dimmed = Color.Hex(0xcccccc);
+
+    readonly Node picture, flash;
+    readonly Label statusLabel;
+    string currentEvent = "";
+
+    public EventBanner(Color color)
+    {
+        var timeLabel = Line(34, 44);
+        (TitleLabel, SubTitleLabel, statusLabel) = (Line(58, 76), Line(32, 42).Colored(Theme.Pale), Line(36, 48));
+        Countdown = AddComponent(new EventCountdown(timeLabel, EventCountdown.Short));
+        this.Fill().Holding(
+            Ui.Face(color, 40),
+            picture = new Node("Picture").At(0, -6),
+            Ui.Column(4, TitleLabel, SubTitleLabel, statusLabel, timeLabel).Dock(Align.Right, -44, -6),
+            flash = Ui.Image("Fx/Spark", 110).Tinted(Theme.Yellow).Pin(Align.TopRight, -24, 20).Pulsing());
+    }
+
+    public Label TitleLabel { get; }
+    public Label SubTitleLabel { get; }
+    public EventCountdown Countdown { get; }
+
+    public void ShowArt(string eventName)
+    {
+        if (eventName == currentEvent && picture.Children.Count > 0)
+            return;
+        currentEvent = eventName;
+        picture.DestroyChildren();
+        picture.Add(EventArt.Of(eventName).Build(GameModeSelectionView.EntrySize.X - 36, GameModeSelectionView.EntrySize.Y - 48, CastX));
+    }
+
+    /// <summary>An entry that is not open is grey and takes no clicks.</summary>
+    public void ShowStatus(string status, bool isOpen, bool isOutdated)
+    {
+        (statusLabel.Text, statusLabel.Color) = (status.ToUpperInvariant(), isOpen ? Theme.Yellow : Color.White);
+        (flash.Active, Grey, Tint) = (isOpen, !isOpen, isOutdated ? Dimmed : Color.White);
+        Parent?.Interactable = isOpen;
+    }
+
+    static Label Line(float size, float height) => Ui.Words("", size).Sized(TextWidth, height);
+}

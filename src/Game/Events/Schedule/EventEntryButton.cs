@@ -1,0 +1,41 @@
+namespace Quillocks.Game.Events.Schedule;
+
+/// <summary>An event's entry in the choice of game modes: it shows the state, and fetches the content on a click.</summary>
+abstract class EventEntryButton(EventBanner banner) : ButtonBehaviour
+{
+    protected EventBanner Banner => banner;
+
+    protected abstract bool IsOutdated { get; }
+
+    public abstract void InitializeButton();
+
+    public void ShowSpecialEventMenu()
+    {
+        if (IsOutdated)
+        {
+            Log.Warning("Event not available. This shouldn't even show");
+            EventPrompts.ShowUpdatePrompt();
+            return;
+        }
+
+        BusyScreen.Instance.Show();
+        GetContent(OnContentRetrieved);
+    }
+
+    protected abstract void GetContent(Action<bool> onRetrieved);
+
+    /// <summary>Opens the event's screen, and answers for the busy screen from here on.</summary>
+    protected abstract void Open();
+
+    void OnContentRetrieved(bool isSuccessful)
+    {
+        if (isSuccessful)
+        {
+            Open();
+            return;
+        }
+
+        BusyScreen.Instance.Hide();
+        PlayerAction.OnViewMainHub.Report();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Quillocks.Game.Events.Special;
+
+/// <summary>The story event's shop, which stays open for a while after the event.</summary>
+sealed class EventShopManager(ScrollView list) : Manager<EventShopManager>
+{
+    static SpecialEventManager Event => SpecialEventManager.Instance;
+
+    public void InitializeShopItems()
+    {
+        list.Content.DestroyChildren();
+        // WIRE(shop): a ShopCard.ForEvent for each of Event.eventItemsList
+        list.ScrollTo(0);
+    }
+
+    public void CloseEventShop()
+    {
+        if (Event.State == SpecialEventStatus.Active)
+            PlayerAction.OnViewSpecialEventMenu.Report();
+        EventViews.Switch(
+            MenuIds.EventShopMenu, Event.State == SpecialEventStatus.Active ? MenuIds.EventMenu : MenuIds.GameModeSelectionMenu);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Quillocks.Game.Events.Special;
+
+/// <summary>Keeps the story event's entry up to date.</summary>
+sealed class SpecialEventAccessManager(SpecialEventButton eventButton) : EventAccessManager<SpecialEventAccessManager>(eventButton);
+
+/// <summary>The story event's entry in the choice of game modes.</summary>
+sealed class SpecialEventButton(EventBanner banner) : EventEntryButton(banner)
+{
+    protected override bool IsOutdated => Event.State == SpecialEventStatus.Outdated;
+
+    static SpecialEventManager Event => SpecialEventManager.Instance;
+
+    public override void InitializeButton()
+    {
+        var (status, isOpen) = Event.State switch
+        {
+            SpecialEventStatus.Active => (UIDB.rowIds.Online, true),
+            SpecialEventStatus.Outdated => (UIDB.rowIds.UpdateNow, true),
+            SpecialEventStatus.PostGame => (UIDB.rowIds.EventEnded, true),
+            SpecialEventStatus.Offline => (UIDB.rowIds.InternetOffline, false),
+            _ => (UIDB.rowIds.NextEvent, false),
+        };
+        var record = Event.eventData;
+        bool isNamed = record.eventName != "" && Event.State != SpecialEventStatus.Offline;
+        bool isSelling = Event.State == SpecialEventStatus.PostGame && record.eventType == SpecialEventType.LootFarming;
+        Banner.ShowArt(record.eventName);
+        Banner.ShowStatus(status.Text(), isOpen, IsOutdated);
+        Banner.TitleLabel.Text = isNamed ? record.eventName.ToUpperInvariant() : UIDB.rowIds.SpecialEvent.Upper();
+        Banner.SubTitleLabel.Text = isSelling ? OwnText.Of("Events.ShopOpen") : isNamed ? UIDB.rowIds.SpecialEvent.Upper() : "";
+        if (IsActive)
+            StartTimer();
+    }
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        StartTimer();
+    }
+
+    protected override void GetContent(Action<bool> onRetrieved) => Event.GetAllEventContent(onRetrieved);
+
+    protected override void Open()
+    {
+        var type = Event.eventData.eventType;
+        if (type == SpecialEventType.CompetitiveLeaderboard)
+        {
+            LeaderboardManager.Instance.StartRequestLeaderboard();
+            return;
+        }
+
+        BusyScreen.Instance.Hide();
+        if (type != SpecialEventType.LootFarming)
+            Log.Info("<color=yellow>UNDEFINED CASE</color>");
+        else if (Event.State == SpecialEventStatus.Active)
+            SpecialEventMenuManager.InstanceOrNull?.InitializeMenu();
+        else if (Event.State == SpecialEventStatus.PostGame)
+            EventViews.Switch(MenuIds.GameModeSelectionMenu, MenuIds.EventShopMenu);
+    }
+
+    /// <summary>Only an event that is yet to come counts down here, to its start.</summary>
+    void StartTimer() => Banner.Countdown.CountTo(
+        Event.State == SpecialEventStatus.Inactive ? TimeTools.ReadDateOrZero(Event.eventData.startDate) : default);
+}

@@ -1,0 +1,36 @@
+namespace Quillocks.Game.Events.Special;
+
+/// <summary>Where the story event stands for this player.</summary>
+enum SpecialEventStatus
+{
+    Active,
+    Inactive,
+    Outdated,
+    PostGame,
+    Offline,
+}
+
+/// <summary>What a story event opens: its episodes and shop, or the league's standings.</summary>
+enum SpecialEventType
+{
+    LootFarming,
+    CompetitiveLeaderboard,
+}
+
+/// <summary>The backend's record of the story event.</summary>
+sealed record SpecialEventData : TimedEventRecord
+{
+    const int MostEpisodes = 100;
+
+    /// <summary>Tells a new event from the last one.</summary>
+    public string eventName = "";
+    public SpecialEventType eventType;
+    public int leaderboardVersion;
+    public int levelCount;
+
+    /// <summary>What the episodes pay and the shop takes.</summary>
+    public Loot eventLoot;
+    public string startDate = "";
+
+    public override bool IsUsable() => base.IsUsable() && levelCount is >= 0 and <= MostEpisodes && Enum.IsDefined(eventLoot);
+}

@@ -1,0 +1,37 @@
+namespace Quillocks.Game.Events.Special;
+
+/// <summary>One episode in the story event's list. Winning it opens the next.</summary>
+static class SpecialEventEpisodeNode
+{
+    const int Challenge = 3;
+
+    /// <summary>An episode's chapter index is its difficulty.</summary>
+    static readonly Color[] difficultyBG = [Theme.Green, Theme.Blue, Theme.Purple, Theme.Red];
+
+    public static Node RenderNode(LevelData level)
+    {
+        int progress = PlayerDataManager.Instance.GetEventProgress(), number = level.levelIndex + 1;
+        bool isOpen = progress >= level.levelIndex;
+        var kind = level.chapterIndex == Challenge ? UIDB.rowIds.ChallengeLevel : UIDB.rowIds.Episode;
+        string mark = !isOpen ? "Icons/Lock" : progress > level.levelIndex ? "Icons/Check" : "Icons/Play";
+        return Ui.Clickable($"Episode ({number})", () => SelectLevel(level),
+                Ui.Face(difficultyBG[Math.Clamp(level.chapterIndex, 0, Challenge)]),
+                Ui.Image(Headliner(level), 124).Dock(Align.Left, 26, -6),
+                Ui.Words($"{kind.Upper()} {number}", 50).Aligned(Align.Left).Sized(520, 90).Dock(Align.Left, 176, -6),
+                Ui.Amount("Icons/EventStamina", Ui.Words($"{level.staminaCost}", 48)).Dock(Align.Right, -160, -6),
+                Ui.Image(mark, 80).Dock(Align.Right, -40, -6))
+            .Sized(1000, 160).Also(node => node.Enabled = isOpen);
+    }
+
+    /// <summary>The first enemy of the last wave.</summary>
+    static string Headliner(LevelData level) => level.spawnDatas
+        .Where(entry => entry.wave == level.FinalWave)
+        .Select(entry => $"Enemies/{entry.spawn}")
+        .FirstOrDefault(World.Current.Content.HasPicture, "Icons/Skull");
+
+    static void SelectLevel(LevelData level)
+    {
+        PlayerAction.OnEpisodeSelect.Report();
+        EventCombatSetupManager.Instance.InitializeCombatSetup(level);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Quillocks.Game.Events.Special;
+
+/// <summary>Owns the story event: its record, its state, and the episodes, dialogs and wares fetched when it is opened.</summary>
+sealed class SpecialEventManager : LiveEventManager<SpecialEventManager>
+{
+    const string ItemsKey = "EventItemsList";
+
+    SpecialEventData stored = new();
+
+    public SpecialEventData eventData => GameEditorSettings.useFakeEventData ? FakeEventData.Story() : stored with { };
+    public List<LevelData> eventLevelDatas { get; private set; } = [];
+    public LevelData? endlessLevelData { get; private set; }
+    public List<string> eventDialogDatas { get; private set; } = [];
+    public string eventItemsList { get; private set; } = ""; // WIRE(shop): a list of PurchasableData
+    public SpecialEventStatus State { get; set; } = SpecialEventStatus.Inactive;
+
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    public override bool isPlayerEligible()
+    {
+        bool isOnline = base.isPlayerEligible();
+        if (isOnline && Player.GetPlayerProgress() >= GameSettings.allowEventAtProgress)
+            return true;
+        Log.Info(isOnline ? "Player Progress not eligible for event" : "Player Not connected or logged in");
+        Enter(isOnline ? SpecialEventStatus.Inactive : SpecialEventStatus.Offline);
+        return false;
+    }
+
+    public override void CheckEventState()
+    {
+        if (isPlayerEligible())
+            TitleData.FetchRecord<SpecialEventData>("SpecialEventData", DecideState);
+    }
+
+    public void GetAllEventContent(Action<bool> onRetrieved)
+    {
+        var episodes = Enumerable.Range(0, eventData.levelCount).ToList();
+        var (levelKeys, dialogKeys) = (episodes.ConvertAll(i => $"EventLevel{i}"), episodes.ConvertAll(i => $"EventDialog{i}"));
+        TitleData.FetchContent(
+            [.. levelKeys, TitleData.EndlessLevelKey, ItemsKey, TitleData.ParadigmKey, .. dialogKeys],
+            values => (
+                levelKeys.ConvertAll(values.Level),
+                values.Level(TitleData.EndlessLevelKey),
+                values[ItemsKey],
+                dialogKeys.ConvertAll(key => values[key])),
+            content =>
+            {
+                (eventLevelDatas, endlessLevelData, eventItemsList, eventDialogDatas) = content;
+                SpecialEventAccessManager.InstanceOrNull?.SetEventState();
+                onRetrieved(true);
+            },
+            _ => onRetrieved(false));
+    }
+
+    static void BeginEvent(string eventName)
+    {
+        Player.SaveEventProgress(0, Operation.Overwrite);
+        Player.SaveLastEventName(eventName);
+        Player.ResetEventItemsPurchased();
+        Player.SaveSpecialStamina(GameSettings.maxSpecialStamina, Operation.Overwrite);
+    }
+
+    void DecideState(SpecialEventData? record)
+    {
+        stored = record ?? stored;
+        bool isOverridden = GameSettings.forceEventOn && GameSettings.featuretteEnabled;
+        if (record is null || !(eventData.eventActive || isOverridden))
+        {
+            Enter(SpecialEventStatus.Inactive);
+            return;
+        }
+
+        if (isOverridden)
+            stored.eventName = GameSettings.testEventName;
+        if (eventData.eventName != Player.GetLastEventName())
+            BeginEvent(eventData.eventName);
+        if (isAppOutDated(eventData.minAppVersion))
+            State = SpecialEventStatus.Outdated;
+        else
+            HasEventEnded(eventData.endDate, ended => Enter(ended ? SpecialEventStatus.PostGame : SpecialEventStatus.Active));
+    }
+
+    void Enter(SpecialEventStatus next)
+    {
+        State = next;
+        SpecialEventAccessManager.InstanceOrNull?.SetEventState();
+    }
+}

@@ -1,0 +1,161 @@
+namespace Quillocks.Game.Tests.Events;
+
+public sealed class LiveEventTests
+{
+    const int Week = 7 * 24;
+
+    [Fact]
+    public void TwoPlayersShareTheLeagueAndAreToldOnceOfTheirPromotion()
+    {
+        using var first = GameDriver.InHub();
+        int score = PlayEndless(first, "DominationButton", "LeaguePlay");
+        string firstId = PlayFabManager.Instance.playerID;
+        Assert.Equal(DominationEventManager.Instance.EventData.dominationRule, CombatManager.Instance.levelRule);
+        Assert.NotEqual(ColorType.None, GameParadigmManager.colorBonus);
+
+        using (var second = GameDriver.InHub(options: new() { Backend = first.OwnBackend, Seed = 2 }))
+        {
+            Open(second, "DominationButton");
+            second.Until("PLAYER " + firstId);
+            Assert.True(second.Shows($"{score}"));
+        }
+
+        first.Skip(Week);
+        first.Click("ResultsToMenu");
+        first.Click("LeagueAdvancementOk");
+        first.Restart();
+        first.ArriveIn(SceneNames.Menu);
+        first.Wait(3);
+        Assert.False(first.IsOpen(MenuIds.LeagueAdvancementPrompt));
+        first.EnterHub();
+        Open(first, "DominationButton");
+        first.Until("DOMINATION : THE VETERANS LEAGUE");
+    }
+
+    [Fact]
+    public void BossDamageUnlocksATierThatPaysOnceUntilTheBossChanges()
+    {
+        using var game = GameDriver.InHub();
+        int score = PlayEndless(game, "MobBossButton", "BossPlay");
+        var boss = MobBossManager.Instance;
+        int milestone = boss.eventData.rewardMilestones[0];
+        boss.LogMatchSession();
+        boss.SubmitScore(milestone);
+        game.Click("ResultsToMenu");
+        game.EnterHub();
+        Open(game, "MobBossButton");
+        game.Until(MobBossMenu.Grouped(milestone + score));
+
+        int gold = PlayerDataManager.Instance.GetPlayerGold();
+        game.Click("ClaimTier0");
+        Assert.Equal(gold + boss.eventData.rewardList[0].quantity, PlayerDataManager.Instance.GetPlayerGold());
+        Assert.False(game.Shows("ClaimTier0"));
+
+        game.Skip(Week);
+        game.Restart();
+        game.EnterHub();
+        Assert.DoesNotContain(true, PlayerDataManager.Instance.GetClaimedPrizeTiers());
+    }
+
+    [Fact]
+    public void AStoryIsPlayedInOrderAndLeavesItsShopOpen()
+    {
+        using var game = GameDriver.InHub(progress: 60);
+        Open(game, "SpecialEventButton");
+        game.Until("Episode (1)");
+        Assert.False(game.CanClick("Episode (2)"));
+        var loot = SpecialEventManager.Instance.eventData.eventLoot;
+        int owned = LootDataManager.Instance.GetLootQuantity(loot);
+        game.Deploy("Episode (1)");
+        game.Bot.Autoplay();
+        game.Until("ClaimRewards");
+        Assert.Equal(1, PlayerDataManager.Instance.GetEventProgress());
+        Assert.True(LootDataManager.Instance.GetLootQuantity(loot) > owned);
+
+        game.Skip(12 * 24);
+        game.Restart();
+        game.EnterHub();
+        Open(game, "SpecialEventButton");
+        game.Click("EventItem4");
+        Assert.True(game.IsOpen(MenuIds.PurchaseMenu));
+    }
+
+    [Fact]
+    public void ACompetitiveStoryLetsInAPlayerWhoIsTooLowForTheLeague()
+    {
+        using var game = GameDriver.InHub(progress: 8, new() { Clock = new(2026, 12, 29, 12, 0, 0, TimeSpan.Zero) });
+        Assert.Equal(DominationStatus.NotEligible, DominationEventManager.Instance.state);
+        Open(game, "SpecialEventButton");
+        game.Click("LeaguePlay");
+        Assert.True(game.IsOpen(MenuIds.EventCombatSetupMenu));
+    }
+
+    [Fact]
+    public void EveryBonusGivesTheHeroItsTurnBack()
+    {
+        using var game = GameDriver.InHub();
+        Open(game, "MobBossButton");
+        game.Deploy("BossPlay");
+        var (health, hero) = (HealthMeterManager.Instance, PlayerController.Instance.quillock!);
+        var (total, shots) = (health.GetTotalHealth(), hero.combatData.shots);
+        health.UpdateHealth(-10);
+        game.Click("ShiftyButton");
+        game.Click("Bonus0");
+        game.Click("BuyBonus");
+        game.Until("Not enough Shifty Coins");
+        game.Back();
+        game.Back();
+
+        foreach (var bonus in Enum.GetValues<Bonus>())
+        {
+            DominanceShop.Instance.items[0].InitializeItem(bonus, 0);
+            foreach (string button in (string[])["ShiftyButton", "Bonus0", "BuyBonus", "ActivateBonus"])
+                game.Click(button);
+            game.Until(() => game.CanClick("ShiftyButton"), $"the turn after {bonus}");
+            Assert.Same(hero, PlayerController.Instance.quillock);
+        }
+
+        Assert.Equal((total + 100, total + 100), (health.GetTotalHealth(), health.GetCurrentHealth()));
+        Assert.Equal(shots + 1, hero.combatData.shots);
+        Assert.True(hero.HasStatusEffect(StatusEffect.SHIELD));
+        Assert.Equal(GameSettings.globalSuperEnergyLimit, hero.combatData.energy);
+    }
+
+    [Theory]
+    [InlineData("1.4.2", "1.5.0", true)]
+    [InlineData("1.5.0", "1.5.9", false)]
+    [InlineData("2.0.1", "1.5.0", false)]
+    [InlineData("1.9.0", "1.10.0", true)]
+    public void VersionsCompareByTheirFirstTwoNumbers(string version, string minimum, bool isOlder) =>
+        Assert.Equal(isOlder, AppVersions.IsOlder(version, minimum));
+
+    [Theory]
+    [InlineData("""{ "eventActive": true, "minAppVersion": "1.0.0", "endDate" : "2027-01-18T00:00:00Z" }""", "01/18/2027 12:00:00")]
+    [InlineData("""{"eventActive":true,"minAppVersion":"1.0.0","endDate":"soon"}""", "error")]
+    [InlineData("""{"eventActive":true,"minAppVersion":"one","endDate":"2027-01-18"}""", "error")]
+    [InlineData("<html>", "error")]
+    public void ALeagueRecordEndsAtNoonOrIsRefused(string json, string expected)
+    {
+        using var game = new GameDriver(new() { Offline = true });
+        string? outcome = null;
+        TitleData.Parse(() => DominationLeagueData.Read(json), record => outcome = record.endDate, _ => outcome = "error");
+        Assert.Equal(expected, outcome);
+    }
+
+    static void Open(GameDriver game, string entry)
+    {
+        game.Click("BattleButton");
+        game.Click(entry);
+    }
+
+    static int PlayEndless(GameDriver game, string entry, string playButton)
+    {
+        Open(game, entry);
+        game.Deploy(playButton);
+        game.Bot.Fire(15);
+        game.Bot.Fire(-40);
+        game.Succumb();
+        Assert.True(CombatManager.Instance.score > 0);
+        return CombatManager.Instance.score;
+    }
+}
