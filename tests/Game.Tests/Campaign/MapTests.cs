@@ -52,7 +52,7 @@ public sealed class MapTests
     {
         using var game = GameDriver.InHub(progress: 8);
         int crystals = Player.GetPlayerCrystal();
-        Open(game, "Chapter0", "ClaimStarReward", "OpenChest", "RewardContinue");
+        Open(game, "Chapter0", "ClaimStarReward", "RewardContinue");
         EpisodeSelectManager.Instance.ClaimStarProgressReward();
         Assert.Equal(crystals + ChapterManager.Instance.GetChapterCrystalRewardCount(0), Player.GetPlayerCrystal());
         Assert.True(game.Shows("COMPLETED"));

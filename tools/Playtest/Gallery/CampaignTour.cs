@@ -14,6 +14,10 @@ sealed class CampaignTour : ITour
         snap(MenuIds.EpisodeSelectMenu);
         game.Click("Episode9");
         snap(MenuIds.CombatSetupMenu);
+        game.Click("Buddy");
+        game.Click("HeroAssign");
+        snap("SetupAssign");
+        game.Click("AssignmentBack");
         game.Back();
         game.Click("Episode7");
         snap("QuickLoot");

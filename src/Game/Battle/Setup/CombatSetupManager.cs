@@ -22,7 +22,8 @@ sealed class CombatSetupManager : SetupScreen<CombatSetupManager>
 
     public void InitializeCombatSetup(LevelData level)
     {
-        Open(level);
+        StopRoutines();
+        Open(level, HeroPanelMode.COMBAT_SETUP);
         MenuButton.HideMenu(MenuIds.EpisodeSelectMenu);
         title.Text = $"{UIDB.rowIds.Episode.Text().ToUpperInvariant()} {level.chapterIndex + 1}-{level.levelIndex + 1}";
         stars.Show(level.starsAchieved + 1);
@@ -32,8 +33,6 @@ sealed class CombatSetupManager : SetupScreen<CombatSetupManager>
         rewardIcon.Source = LevelLoot.FeaturedPicture(level);
         enemiesRoot.DestroyChildren();
         enemiesRoot.AddAll(SetupViews.Enemies(level));
-        // WIRE(heroes): move the hero panel under Frame.heroRoot, in the mode COMBAT_SETUP
-        StopRoutines();
         Run(TimerRoutine());
         MenuButton.ShowMenu(MenuIds.CombatSetupMenu);
         PlayerAction.OnViewCombatSetup.Report();
@@ -85,11 +84,6 @@ sealed class CombatSetupManager : SetupScreen<CombatSetupManager>
     {
         StopRoutines();
         EpisodeSelectManager.Instance.RefreshEpisodeList();
-    }
-
-    public static void ResetHeroPanel()
-    {
-        // WIRE(heroes): HeroPanelManager.Instance.ResetParent()
     }
 
     IEnumerator<Wait> TimerRoutine()

@@ -18,13 +18,12 @@ sealed class EventCombatSetupManager : SetupScreen<EventCombatSetupManager>
 
     public void InitializeCombatSetup(LevelData level)
     {
-        Open(level);
+        Open(level, HeroPanelMode.EVENT_COMBAT_SETUP);
         MenuButton.HideMenu(MenuIds.EventMenu);
         var (color, race) = (GameParadigmManager.colorBonus, GameParadigmManager.raceBonus);
         (colorBonusIcon.Source, raceBonusIcon.Source) = ($"Colors/{color}", $"Races/{race}");
         colorBonusLabel.Text = color == ColorType.Black ? "" : ((ColorDB.rowIds)color).Text().ToUpperInvariant();
         raceBonusLabel.Text = race.Text().ToUpperInvariant();
-        // WIRE(heroes): move the hero panel under Frame.heroRoot, in the mode EVENT_COMBAT_SETUP
         MenuButton.ShowMenu(MenuIds.EventCombatSetupMenu);
         PlayerAction.OnViewEventCombatSetup.Report();
     }
@@ -56,11 +55,6 @@ sealed class EventCombatSetupManager : SetupScreen<EventCombatSetupManager>
                 Log.Info("<color=yellow>UNDEFINED CASE</color>");
                 break;
         }
-    }
-
-    public static void ResetHeroPanel()
-    {
-        // WIRE(heroes): HeroPanelManager's HideBonuses, HideDominationLock and ResetParent
     }
 
     public void SetDominationRule()
@@ -98,7 +92,8 @@ sealed class EventCombatSetupManager : SetupScreen<EventCombatSetupManager>
             return;
         }
 
-        // WIRE(heroes): HeroPanelManager's CheckBonuses and CheckDominationLock
+        HeroPanelManager.Instance.CheckBonuses();
+        HeroPanelManager.Instance.CheckDominationLock();
         ApplyRule();
     }
 

@@ -10,6 +10,9 @@ abstract class SetupScreen<TSelf> : Manager<TSelf>
 
     protected string Price => $"x{currentLevelData.staminaCost}";
 
+    /// <summary>Sends the hero panel home, which also takes its bonus marks and league locks off.</summary>
+    public static void ResetHeroPanel() => HeroPanelManager.Instance.ResetParent();
+
     protected override void OnActivate()
     {
         Listen(PlayerAction.OnViewHeroAssignPage, () => Relayout(isAssigning: true));
@@ -19,12 +22,14 @@ abstract class SetupScreen<TSelf> : Manager<TSelf>
     /// <summary>The page on which a hero is assigned takes the whole screen.</summary>
     protected virtual void Relayout(bool isAssigning) => Frame.headerRoot.Active = Frame.navigationRoot.Active = !isAssigning;
 
-    protected void Open(LevelData level)
+    protected void Open(LevelData level, HeroPanelMode mode)
     {
         currentLevelData = level;
         Frame.levelStaminaCostLabel.Text = Price;
         Frame.staminaRoot.Active = level.staminaCost > 0;
         Frame.sky.Source = level.backgroundIndex < 0 ? null : $"Backgrounds/Chapter{level.backgroundIndex}";
+        Run(HeroPanelManager.Instance.ReparentMenuRoutine(Frame.heroRoot, SortMode.LEVEL, InteractMode.EXAMINE,
+            showTeam: true, showCollection: true, showCollectionBar: true, showHost: false, mode));
     }
 
     protected void Deploy()
