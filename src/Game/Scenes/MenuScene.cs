@@ -8,6 +8,9 @@ using Quillocks.Game.Economy.Tasks;
 using Quillocks.Game.Economy.Wheel;
 using Quillocks.Game.Events.MysteryBox;
 using Quillocks.Game.Events.Seasonal;
+using Quillocks.Game.Heroes.Equipment;
+using Quillocks.Game.Heroes.Tech;
+using Quillocks.Game.Heroes.Vault;
 
 namespace Quillocks.Game.Scenes;
 
@@ -23,9 +26,9 @@ static class MenuScene
 
         home: HomePage.Build(LeftRail(), RightRail(), Corner()),
 
-        tech: new Node("Tech"), // WIRE(heroes): the tech page
+        tech: TechPage.Build(),
 
-        vault: new Node("Vault")).With(heroManagers); // WIRE(heroes): the vault page
+        vault: VaultPage.Build()).With(heroManagers);
 
     static Node[] LeftRail() =>
     [
@@ -96,6 +99,9 @@ static class MenuScene
         MailboxView.Build(),
         BulletinView.Build(),
         PurchaseMenuView.Build(),
+        TechInspectorManager.Build(),
+        ArtifactInspector.Build(),
+        MaxLevelFeedback.Build(),
         SettingsView.Build(),
     ];
 

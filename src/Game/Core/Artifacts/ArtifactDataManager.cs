@@ -35,7 +35,7 @@ sealed class ArtifactDataManager(ArtifactData artifactData) : SaveStore<Artifact
     {
         Live.selectedArtifact = index;
         LevelUpAndSaveData(index);
-        // WIRE(heroes): refresh ArtifactPanelManager (RefreshPanel) when it exists
+        Heroes.Vault.ArtifactPanelManager.InstanceOrNull?.RefreshPanel();
     }
 
     public void LevelUpAndSaveData(int index)

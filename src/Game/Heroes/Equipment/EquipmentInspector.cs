@@ -1,0 +1,73 @@
+namespace Quillocks.Game.Heroes.Equipment;
+
+/// <summary>The window in which a tech tier or an artifact is upgraded and equipped.</summary>
+abstract class EquipmentInspector<TSelf, TItem>(InspectorView view, PlayerAction onOpen, PlayerAction onClose) : Manager<TSelf>
+    where TSelf : EquipmentInspector<TSelf, TItem>
+    where TItem : class, IEquipment
+{
+    const float RefreshDelay = 0.1f, StingerDuck = 1.5f;
+
+    /// <summary>The last one opened.</summary>
+    protected TItem Item { get => field ?? throw new InvalidOperationException("Nothing is inspected."); private set; }
+
+    public void PlayUpgradeFeedback()
+    {
+        AudioManager.Play("event:/Stingers/TechUpgrade", StingerDuck);
+        view.Celebrate();
+        PlayerAction.OnUpgradeTech.Report();
+    }
+
+    public void PlayMaxLevelFeedback()
+    {
+        AudioManager.Play("event:/Stingers/HeroLevelUp", StingerDuck);
+        MaxLevelFeedback.Instance.Show(Item);
+    }
+
+    protected void Open(TItem item)
+    {
+        view.Render(Item = item);
+        onOpen.Report();
+        MenuButton.ShowMenu(view.MenuId);
+    }
+
+    protected void Close()
+    {
+        onClose.Report();
+        MenuButton.HideMenu(view.MenuId);
+    }
+
+    /// <summary>Charges the price and raises the level. False, with nothing changed, when something is lacking.</summary>
+    protected bool Buy(Action levelUp)
+    {
+        if (!Item.CanUpgrade())
+        {
+            return false;
+        }
+
+        Array.ForEach(Item.Price, part => part.Pay());
+        levelUp();
+        view.Render(Item);
+        return true;
+    }
+
+    protected void AnnounceEquipped()
+    {
+        AudioManager.Play("event:/UI/EquipTech");
+        Item.Tell(PromptsDB.rowIds.Awesome.Text(), PromptsDB.rowIds.EquippedTech.Text(Item.Name));
+        Close();
+    }
+
+    protected override void OnActivate()
+    {
+        Listen(PlayerAction.OnUpdateGold, () => After(RefreshDelay, LateRefresh));
+        Listen(PlayerAction.OnUpdateLoot, () => After(RefreshDelay, LateRefresh));
+    }
+
+    void LateRefresh()
+    {
+        if (Node.Listener.IsOpen)
+        {
+            view.Render(Item);
+        }
+    }
+}

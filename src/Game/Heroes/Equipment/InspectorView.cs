@@ -1,0 +1,63 @@
+using static Quillocks.Game.Look.Theme;
+using static Quillocks.Game.Look.Ui;
+
+namespace Quillocks.Game.Heroes.Equipment;
+
+/// <summary>The looks of an equipment inspector. Its buttons are named after <paramref name="subject"/>.</summary>
+sealed class InspectorView(string menuId, string subject, Color color)
+{
+    const float BlinkSeconds = MathF.PI / 2;
+
+    readonly Label title = Words("", TitleText), level = Words("", 56), powerName = Words("", SmallText).Tinted(Pale);
+    readonly Label power = Words("", 84).Colored(Yellow), delta = Words("", 52).Colored(Green), description = Body("", 38);
+    readonly Label selectText = Words("", ButtonText), maxed = Words(Caps(UIDB.rowIds.Maxed), 72).Colored(Yellow);
+    readonly Picture image = Image(null, 290);
+    readonly Row price = Row(14);
+    Button? upgrade, select;
+    Node? requirements;
+
+    public string MenuId => menuId;
+
+    public static string Caps(UIDB.rowIds text) => text.Text().ToUpperInvariant();
+
+    public Node Build(Action onUpgrade, Action onSelect, Action onClose) => Window(menuId, Tab(title, color), onClose,
+        Row(30,
+            new Node("Showcase", Image("Fx/Rays", 440).Tinted(color).Spinning(16), image).Sized(340),
+            Column(6, level.Sized(400, 70), powerName.Sized(400, 44),
+                Row(16, power, delta.Looping(BlinkSeconds, (node, phase) => node.Alpha = 0.7f + 0.3f * Ease.Wave(phase))))),
+        description,
+        requirements = Well(Words(Caps(UIDB.rowIds.Requirements), 36), price),
+        maxed,
+        Row(40,
+            select = TextButton($"Select{subject}", selectText, Blue, onSelect).Silent(),
+            upgrade = TextButton($"Upgrade{subject}", Caps(UIDB.rowIds.Upgrade), Green, onUpgrade)));
+
+    public void Render(IEquipment item)
+    {
+        (title.Text, level.Text, image.Source) = (item.Name, item.LevelText, item.Icon);
+        (powerName.Text, power.Text) = (item.PowerName, TextFormat.Fill("{0}", item.Power));
+        (description.Text, description.Active) = (item.Description, item.Description != "");
+        selectText.Text = Caps(item.IsEquipped ? UIDB.rowIds.Selected : UIDB.rowIds.Select);
+        (select!.Enabled, upgrade!.Enabled, delta.Active) = (!item.IsEquipped, item.CanUpgrade(), item.CanUpgrade());
+        (requirements!.Active, maxed.Active) = (!item.IsMaxed, item.IsMaxed);
+        price.DestroyChildren();
+        if (item.IsMaxed)
+        {
+            return;
+        }
+
+        delta.Text = TextFormat.Fill("+{0}", item.NextPower - item.Power);
+        foreach (var part in item.Price.Where(part => part.IsDue))
+        {
+            string held = part.IsMet ? $"{part.Held}" : $"<color=red>{part.Held}</color>";
+            price.Add(Column(0, Image(part.Icon, 110), Words($"{held}/{part.Cost}", 36).Sized(part.Kind is null ? 230 : 160, 50)));
+        }
+    }
+
+    public void Celebrate()
+    {
+        image.Punch();
+        image.Animate(0.5f, t => image.Flash = 1 - t);
+        World.Current.Screen.Ripple(image.ScreenPosition);
+    }
+}

@@ -1,0 +1,47 @@
+using static Quillocks.Game.Look.Theme;
+using static Quillocks.Game.Look.Ui;
+
+namespace Quillocks.Game.Heroes.Tech;
+
+/// <summary>The hub's tech page: a row of three blocks for each tier.</summary>
+static class TechPage
+{
+    static readonly Color[] TypeColors = [Green, Orange, Purple];
+
+    public static Node Build()
+    {
+        var redraws = new List<Action>();
+        var tiers = Enumerable.Range(0, TechDataManager.Instance.lifeTechData.tiers.Count).Select(tier => Column(14,
+            Words($"{UIDB.rowIds.Tier.Text()} {tier + 1}"),
+            Row(24, Enum.GetValues<TechType>().Select(type => Block(new TechBlock(type, tier), redraws)))));
+        return new Node("Tech",
+                List(Column(34, tiers)).Margins(new Insets(0, 160, 0, 0)),
+                Tab(UIDB.rowIds.Tech.Text(), Teal).Dock(Align.Top, 0, 24),
+                IconButton("TechInfoButton", "Icons/Info", Blue, TechPanelManager.ShowTechInfo, 112).Dock(Align.TopRight, -40, 30))
+            .Fill().With(new TechPanelManager(redraws));
+    }
+
+    static Button Block(TechBlock tech, List<Action> redraws)
+    {
+        var button = Clickable($"Tech{tech.Type}{tech.Tier}", tech.InspectTech,
+            Face(Navy),
+            Face(TypeColors[(int)tech.Type]).As(out var known),
+            Image("Fx/Rays", 300).Tinted(Yellow).At(0, -36).Spinning(12).As(out var maxed),
+            Words("", 38).Sized(220, 52).Dock(Align.Top, 0, 14).As(out var level),
+            Image(tech.Icon, 180).At(0, -36).As(out var icon),
+            new Box(Deep, 22).Sized(280, 104).Dock(Align.Bottom, 0, -28).Holding(
+                Words("", 30).Tinted(Pale).Sized(264, 38).At(0, -28).As(out var powerName),
+                Words("", 48).Sized(264, 58).At(0, 20).As(out var power)),
+            Image("Icons/Check", 84).Dock(Align.TopLeft, -14, -14).As(out var selected),
+            Image("Icons/ArrowUp", 76).Tinted(Yellow).Dock(Align.TopRight, 8, -10).Bobbing(6).As(out var arrow)).Sized(316, 390);
+        redraws.Add(() =>
+        {
+            level.Text = tech.IsMaxed ? UIDB.rowIds.Maxed.Text() : tech.IsKnown ? tech.LevelText : UIDB.rowIds.Unknown.Text();
+            (known.Active, maxed.Active, icon.Color) = (tech.IsKnown, tech.IsMaxed, tech.IsKnown ? Color.White : Ink);
+            string bonus = tech.BonusPower > 0 ? $" <color=#00ddff>+{tech.BonusPower}</color>" : "";
+            (powerName.Text, power.Text) = tech.IsKnown ? (tech.PowerName, $"{tech.Power}{bonus}") : ("", "-");
+            (selected.Active, arrow.Active) = (tech.IsEquipped, tech.canLevelUp);
+        });
+        return button;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Quillocks.Game.Heroes.Tech;
+
+/// <summary>Keeps the tech page's blocks in step with the store and the player's purse.</summary>
+sealed class TechPanelManager(List<Action> redraws) : Manager<TechPanelManager>
+{
+    public static void ShowTechInfo()
+    {
+        var store = TechDataManager.Instance;
+        float Bonus(TechType type) => store.GetTotalTechBonusPercentage(type) * 100;
+        string body = UIDB.rowIds.TechInfoDetails.Text(
+            GameSettings.techBonusPerMaxLevel * 100, Bonus(TechType.LIFE), Bonus(TechType.BOOM), Bonus(TechType.PLASMA));
+        Prompt.Show(UIDB.rowIds.TechInfo.Text(), body, PopUpColor.TEAL);
+    }
+
+    public void RefreshTechPanelManager() => redraws.ForEach(redraw => redraw());
+
+    protected override void OnActivate()
+    {
+        RefreshTechPanelManager();
+        Listen(PlayerAction.OnUpdateGold, RefreshTechPanelManager);
+        Listen(PlayerAction.OnUpdateLoot, RefreshTechPanelManager);
+        Listen(PlayerAction.OnClaimRewards, RefreshTechPanelManager);
+        Listen(PlayerAction.OnViewTechMenu, RefreshTechPanelManager);
+    }
+}

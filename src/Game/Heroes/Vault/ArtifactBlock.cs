@@ -1,0 +1,70 @@
+using Quillocks.Game.Heroes.Equipment;
+
+namespace Quillocks.Game.Heroes.Vault;
+
+/// <summary>One artifact of the vault. At level 0 it is locked, and medals unlock it.</summary>
+sealed class ArtifactBlock(int artifactIndex) : IEquipment
+{
+    public int Index => artifactIndex;
+    public int level => Store.GetArtifactLevel(artifactIndex);
+    public bool IsAlwaysEquipped => artifactIndex == ArtifactDataManager.CoinBankIndex;
+    public Requirement UnlockPrice => new(Store.GetUnlockCost(artifactIndex), Loot.Medal);
+
+    public string Name => Store.GetDisplayName(artifactIndex).ToUpperInvariant();
+    public string Icon => Store.GetIcon(artifactIndex);
+    public string LevelText => level > 0 ? $"LVL {level}" : UIDB.rowIds.Locked.Text();
+    public string PowerName => InspectorView.Caps(UIDB.rowIds.ArtifactPower);
+    public string Description => Store.GetInfo(artifactIndex);
+    public float Power => Store.GetPowerValue(artifactIndex);
+    public float NextPower => Powers[level];
+    public bool IsEquipped => IsAlwaysEquipped || Store.GetSelectedArtifactIndex() == artifactIndex;
+    public bool IsMaxed => level >= Powers.Count;
+
+    public Requirement[] Price =>
+        [new(Store.GetMedalCost(artifactIndex), Loot.Medal), new(Store.GetHexCost(artifactIndex)), LootPrice(0), LootPrice(1)];
+
+    static ArtifactDataManager Store => ArtifactDataManager.Instance;
+
+    List<float> Powers => Store.artifactData.stats[artifactIndex].power;
+
+    public void Interact()
+    {
+        if (level > 0)
+        {
+            ArtifactInspector.Instance.Initialize(this);
+            return;
+        }
+
+        string question = PromptsDB.rowIds.ArtifactUnlock.Text(Name, UnlockPrice.Cost);
+        this.Tell(PromptsDB.rowIds.NewArtifact.Text(), question, RequestUnlockArtifact);
+    }
+
+    public void RequestUnlockArtifact()
+    {
+        if (UnlockPrice.IsMet)
+        {
+            UnlockArtifact();
+            return;
+        }
+
+        AudioManager.Play(UiSounds.Error);
+        GenericPromptManager.Instance.ShowGenericPromptMenu(new GenericPromptData
+        {
+            title = Prompt.UhOhTitle,
+            body = PromptsDB.rowIds.NoLoot.Text(LootDataUtility.Instance.GetLootDisplayName(Loot.Medal)),
+            promptSprite = UnlockPrice.Icon,
+        });
+    }
+
+    public void UnlockArtifact()
+    {
+        Store.UnlockAndSaveData(artifactIndex);
+        UnlockPrice.Pay();
+        this.Tell(PromptsDB.rowIds.Awesome.Text(), PromptsDB.rowIds.HeroUnlocked.Text(Store.GetDisplayName(artifactIndex)));
+        AudioManager.Play("event:/Stingers/Victory");
+
+        // WIRE(shop): if (IsAlwaysEquipped) ZarnBankOfferManager's RefreshSpecialOffer
+    }
+
+    Requirement LootPrice(int slot) => new(Store.GetLootCost(artifactIndex, slot), Store.GetLootRequired(artifactIndex, slot));
+}

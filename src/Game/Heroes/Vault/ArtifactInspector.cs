@@ -1,0 +1,41 @@
+using Quillocks.Game.Heroes.Equipment;
+
+namespace Quillocks.Game.Heroes.Vault;
+
+/// <summary>Upgrades and equips an artifact.</summary>
+sealed class ArtifactInspector(InspectorView view)
+    : EquipmentInspector<ArtifactInspector, ArtifactBlock>(view, PlayerAction.OnViewArtifactDetailsPage, PlayerAction.OnViewLootMenu)
+{
+    public static Node Build()
+    {
+        var view = new InspectorView(MenuIds.ArtifactInspectorMenu, "Artifact", Theme.Purple);
+        var inspector = new ArtifactInspector(view);
+        return view.Build(inspector.UpgradeArtifact, inspector.SelectArtifact, inspector.HideArtifactInspectorManager)
+            .With(inspector);
+    }
+
+    public void Initialize(ArtifactBlock artifactBlock) => Open(artifactBlock);
+
+    public void HideArtifactInspectorManager() => Close();
+
+    public void UpgradeArtifact()
+    {
+        var store = ArtifactDataManager.Instance;
+        Item.Tell("", PromptsDB.rowIds.ArtifactUpgrade.Text(Item.Name, store.GetMedalCost(Item.Index)), () =>
+        {
+            if (Buy(() => store.LevelUpAndSaveData(Item.Index)))
+            {
+                ArtifactPanelManager.Instance.RefreshPanel();
+                PlayUpgradeFeedback();
+            }
+        });
+    }
+
+    public void SelectArtifact()
+    {
+        PlayerAction.OnSelectArtifact.Report();
+        ArtifactDataManager.Instance.SetSelectionAndSaveData(Item.Index);
+        ArtifactPanelManager.Instance.RefreshPanel();
+        AnnounceEquipped();
+    }
+}

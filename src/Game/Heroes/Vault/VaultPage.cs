@@ -1,0 +1,69 @@
+using Quillocks.Game.Heroes.Equipment;
+using static Quillocks.Game.Look.Theme;
+using static Quillocks.Game.Look.Ui;
+
+namespace Quillocks.Game.Heroes.Vault;
+
+/// <summary>The hub's vault: a tab of artifacts and a tab of loot.</summary>
+static class VaultPage
+{
+    static readonly Insets BelowTabs = new(0, 160, 0, 0);
+
+    public static Node Build()
+    {
+        var (artifacts, loot) = (Artifacts().Margins(BelowTabs), LootList().Margins(BelowTabs));
+        Node[] lit = [Face(Purple), Face(Purple)];
+        var tabs = new LootTabManager(artifacts, loot, isFirst => (lit[0].Active, lit[1].Active) = (isFirst, !isFirst));
+        return new Node("Vault", artifacts, loot,
+                Row(24,
+                    TabButton("ArtifactTab", UIDB.rowIds.Artifact, lit[0], tabs.ShowArtifactPanel),
+                    TabButton("LootTab", UIDB.rowIds.Loot, lit[1], tabs.ShowLootPanel)).Dock(Align.Top, 0, 24))
+            .Fill().With(tabs);
+    }
+
+    static Button TabButton(string name, UIDB.rowIds text, Node lit, Action onClick) =>
+        Clickable(name, onClick, Face(Navy), lit, Words(text.Text(), ButtonText).Sized(440, 80).At(0, -5)).Sized(488, 124);
+
+    static Node Artifacts()
+    {
+        var redraws = new List<Action>();
+        var blocks = Enumerable.Range(1, ArtifactDataManager.Instance.artifactData.stats.Count - 1)
+            .Select(index => new ArtifactBlock(index)).OrderBy(block => !block.IsAlwaysEquipped);
+        return List(Column(24, blocks.Select(block => Artifact(block, redraws)))).With(new ArtifactPanelManager(redraws));
+    }
+
+    static Button Artifact(ArtifactBlock artifact, List<Action> redraws)
+    {
+        var button = Clickable($"Artifact{artifact.Index}", artifact.Interact,
+            Face(Navy),
+            Face(Purple).As(out var equipped),
+            new Box(Deep, 26).Sized(220, 236).Dock(Align.Left, 22, -6).Holding(
+                Image(artifact.Icon, 170).At(0, -24).As(out var icon),
+                Words("", 36).Sized(204, 48).Dock(Align.Bottom, 0, -6).As(out var level)),
+            Words(artifact.Name, 46).Aligned(Align.Left).Sized(520, 66).Dock(Align.TopLeft, 268, 24),
+            Words("", 34).Aligned(Align.Left).Sized(700, 156).Dock(Align.TopLeft, 268, 96).As(out var info),
+            Amount(artifact.UnlockPrice.Icon, Words($"{artifact.UnlockPrice.Cost}")).Dock(Align.TopRight, -28, 26).As(out var cost),
+            Image(artifact.IsAlwaysEquipped ? "Icons/Star" : "Icons/Check", 84).Dock(Align.TopRight, -24, 18).As(out var mark));
+        redraws.Add(() =>
+        {
+            bool isLocked = artifact.level <= 0;
+            (level.Text, info.Text, icon.Grey, cost.Active) = (artifact.LevelText, artifact.Description, isLocked, isLocked);
+            equipped.Active = mark.Active = artifact.IsEquipped && !isLocked;
+        });
+        return button.Sized(1000, 290);
+    }
+
+    static Node LootList()
+    {
+        LootBlock[] blocks = [.. Enum.GetValues<Loot>().Where(kind => kind != Loot.None).Select(LootTile)];
+        return List(Grid(4, 18, blocks.Select(block => block.Tile))).With(new LootPanelManager(blocks));
+    }
+
+    static LootBlock LootTile(Loot kind) => new(kind,
+        new Node($"{kind}",
+            Face(Blue, 28),
+            Words(LootDataUtility.Instance.GetLootDisplayName(kind).ToUpperInvariant(), 30).Sized(216, 76).Dock(Align.Top, 0, 12),
+            Image(LootDataUtility.Instance.GetIcon(kind), 136).At(0, 4),
+            Words("").Sized(210, 54).Dock(Align.Bottom, 0, -22).As(out var amount)).Sized(238, 304),
+        amount);
+}

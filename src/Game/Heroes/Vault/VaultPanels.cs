@@ -1,0 +1,57 @@
+namespace Quillocks.Game.Heroes.Vault;
+
+/// <summary>Keeps the list of artifacts in step with the store.</summary>
+sealed class ArtifactPanelManager(List<Action> redraws) : Manager<ArtifactPanelManager>
+{
+    public void RefreshPanel() => redraws.ForEach(redraw => redraw());
+
+    protected override void OnActivate()
+    {
+        RefreshPanel();
+        Listen(PlayerAction.OnViewLootMenu, RefreshPanel);
+    }
+}
+
+/// <summary>The tile of one kind of loot.</summary>
+sealed record LootBlock(Loot lootType, Node Tile, Label Amount)
+{
+    public int Quantity => LootDataManager.Instance.GetLootQuantity(lootType);
+}
+
+/// <summary>Lists every kind of loot: first those that the player holds, then the others in grey.</summary>
+sealed class LootPanelManager(LootBlock[] lootBlockList) : Manager<LootPanelManager>
+{
+    public void RefreshAllLoot()
+    {
+        int place = 0;
+        foreach (var block in lootBlockList.OrderBy(block => block.Quantity <= 0)
+            .ThenBy(block => block.Quantity > 0 ? (int)block.lootType : -(int)block.lootType))
+        {
+            (block.Amount.Text, block.Tile.Grey) = ($"x{block.Quantity}", block.Quantity <= 0);
+            block.Tile.MoveToIndex(place++);
+        }
+    }
+
+    protected override void OnActivate()
+    {
+        RefreshAllLoot();
+        Listen(PlayerAction.OnViewLootMenu, RefreshAllLoot);
+        Listen(PlayerAction.OnUpdateLoot, RefreshAllLoot);
+    }
+}
+
+/// <summary>Switches the vault between its two lists.</summary>
+sealed class LootTabManager(Node artifactPanel, Node lootPanel, Action<bool> markArtifactTab) : Component
+{
+    public void ShowArtifactPanel() => Show(artifacts: true);
+
+    public void ShowLootPanel() => Show(artifacts: false);
+
+    protected override void OnActivate() => ShowArtifactPanel();
+
+    void Show(bool artifacts)
+    {
+        (artifactPanel.Active, lootPanel.Active) = (artifacts, !artifacts);
+        markArtifactTab(artifacts);
+    }
+}

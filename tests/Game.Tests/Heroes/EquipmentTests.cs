@@ -1,0 +1,61 @@
+using Quillocks.Playtest.Driving;
+
+namespace Quillocks.Game.Tests.Heroes;
+
+public class EquipmentTests
+{
+    static int Coins => PlayerDataManager.Instance.GetPlayerGold();
+
+    static TechDataManager Tech => TechDataManager.Instance;
+
+    static ArtifactDataManager Artifacts => ArtifactDataManager.Instance;
+
+    [Fact]
+    public void TechIsUpgradedForItsPriceAndEquippedAndBothAreSaved()
+    {
+        using var game = GameDriver.InHub();
+        int level = Tech.GetCurrentLevel(0, TechType.LIFE), coins = Coins, loot = Held(Loot.StickyStuff);
+        game.Click("NavTech");
+        game.Click("TechLIFE2");
+        Assert.False(game.IsOpen(MenuIds.TechInspectorMenu));
+
+        game.Click("TechLIFE0");
+        game.Click("UpgradeTech");
+        Assert.Equal(coins - Tech.GetHexCost(0, TechType.LIFE, level + 1), Coins);
+        Assert.Equal(loot - Tech.GetLootCost(0, TechType.LIFE, level + 1, 0), Held(Loot.StickyStuff));
+
+        Hold(Loot.StickyStuff, 0);
+        game.Wait(0.3f);
+        Assert.False(game.CanClick("UpgradeTech"));
+
+        game.Click("SelectTech");
+        game.Restart();
+        Assert.Equal(level + 1, Tech.GetCurrentLevel(0, TechType.LIFE));
+        Assert.Equal((0, 1), (Tech.GetSelectedTechTier(TechType.LIFE), Tech.GetSelectedTechTier(TechType.BOOM)));
+    }
+
+    [Fact]
+    public void AnArtifactIsRefusedThenUnlockedUpgradedAndEquipped()
+    {
+        using var game = GameDriver.InHub();
+        Hold(Loot.Medal, Artifacts.GetUnlockCost(1) - 1);
+        Clicks("NavVault", "Artifact1", "PromptYes", "PromptOk");
+        Assert.Equal(0, Artifacts.GetArtifactLevel(1));
+
+        Hold(Loot.Medal, Artifacts.GetUnlockCost(1) + Artifacts.GetUnlockCost(2) + Artifacts.GetMedalCost(1));
+        int coinsLeft = Coins - Artifacts.GetHexCost(1);
+        Clicks("Artifact1", "PromptYes", "PromptOk", "Artifact2", "PromptYes", "PromptOk");
+        Assert.Equal(2, Artifacts.GetSelectedArtifactIndex());
+
+        Clicks("Artifact1", "UpgradeArtifact", "PromptYes", "SelectArtifact");
+        game.Restart();
+        Assert.Equal((2, 1), (Artifacts.GetArtifactLevel(1), Artifacts.GetSelectedArtifactIndex()));
+        Assert.Equal((0, coinsLeft), (Held(Loot.Medal), Coins));
+
+        void Clicks(params string[] targets) => Array.ForEach(targets, game.Click);
+    }
+
+    static int Held(Loot kind) => LootDataManager.Instance.GetLootQuantity(kind);
+
+    static void Hold(Loot kind, int quantity) => LootDataManager.Instance.SaveNewLootData(kind, quantity - Held(kind));
+}
