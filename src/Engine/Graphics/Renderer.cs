@@ -103,6 +103,6 @@ public sealed class Renderer : IDisposable
     }
 
     static bool IsOutOfSight(Node node, in Matrix3x2 matrix, Rect visible) =>
-        !node.Bounds.IsEmpty && node is not Stage && node.Stage is null
+        !node.Bounds.IsEmpty && !node.Overhangs && node is not Stage && node.Stage is null
         && node.Bounds.Transformed(matrix).Inset(node.Clips ? 0 : -CullMargin).Intersect(visible).IsEmpty;
 }

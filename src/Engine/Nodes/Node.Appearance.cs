@@ -18,6 +18,9 @@ public partial class Node
     /// <summary>Cuts the children off at this node's rectangle.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>Its children lie far outside it, so they are drawn even while it is out of sight itself.</summary>
+    public bool Overhangs { get; init; }
+
     /// <summary>Whether the pointer stops at this node's rectangle. A component that handles the pointer turns it on.</summary>
     public bool Hittable { get; set; }
 

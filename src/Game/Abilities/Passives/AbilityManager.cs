@@ -41,8 +41,19 @@ sealed partial class AbilityManager(Node rootRect, CombatCharacter proxyCombatDa
 
     public bool GetArtifactEffect(ArtifactDB.rowIds _artifactID, out float _abilityValue, bool valueIsTriggerChance = false)
     {
-        _abilityValue = artifactNode is { IsSpent: false } node && node.artifactID == _artifactID && Rule != LevelRule.NoArtifact
-            && (!valueIsTriggerChance || node.Roll()) ? node.Activate() : 0;
+        _abilityValue = 0;
+        if (artifactNode is not { } node)
+        {
+            return false;
+        }
+
+        string? refusal = Rule == LevelRule.NoArtifact ? "Rule ban artifact"
+            : node.artifactID != _artifactID ? "Artifact ID Not Matched"
+            : node.IsSpent ? "Invalid artifact usage"
+            : valueIsTriggerChance && !node.Roll() ? "Artifact active chance failed"
+            : null;
+        _abilityValue = refusal is null ? node.Activate() : 0;
+        Log.Info(refusal ?? (_abilityValue > 0 ? "Artifact Activate Successfully" : "Artifact value below or equal to zero"));
         return _abilityValue > 0;
     }
 

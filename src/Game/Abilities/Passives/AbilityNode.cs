@@ -9,7 +9,8 @@ sealed class AbilityNode(string portrait, string label, float abilityValue, int 
     public Node Entry { get; } = AbilityViews.Entry(portrait, label);
 
     /// <summary>For a hero's or a tech's ability, a limit of 1 means once in a battle and any other no bound.</summary>
-    public bool IsSpent => artifactID == ArtifactDB.rowIds.Null ? abilityLimit == 1 && activations > 0 : activations >= abilityLimit;
+    public bool IsSpent =>
+        artifactID == ArtifactDB.rowIds.Null ? abilityLimit == 1 && activations > 0 : activations >= abilityLimit;
 
     public static AbilityNode SetUpAbilityNode(Character hero) =>
         new(hero.GetCard(), hero.GetAbilityName(), hero.abilityValue, hero.abilityLimit) { abilityID = hero.ability };

@@ -16,6 +16,10 @@ sealed class InspectorView(string menuId, string subject, Color color)
     Button? upgrade, select;
     Node? requirements;
 
+    // How "held/cost" reads when the player has enough, and when not.
+    public string MetFormat { get; init; } = "{0}/{1}";
+    public string LackingFormat { get; init; } = "<color=red>{0}</color>/{1}";
+
     public string MenuId => menuId;
 
     public static string Caps(UIDB.rowIds text) => text.Text().ToUpperInvariant();
@@ -49,8 +53,8 @@ sealed class InspectorView(string menuId, string subject, Color color)
         delta.Text = TextFormat.Fill("+{0}", item.NextPower - item.Power);
         foreach (var part in item.Price.Where(part => part.IsDue))
         {
-            string held = part.IsMet ? $"{part.Held}" : $"<color=red>{part.Held}</color>";
-            price.Add(Column(0, Image(part.Icon, 110), Words($"{held}/{part.Cost}", 36).Sized(part.Kind is null ? 230 : 160, 50)));
+            string amount = TextFormat.Fill(part.IsMet ? MetFormat : LackingFormat, part.Held, part.Cost);
+            price.Add(Column(0, Image(part.Icon, 110), Words(amount, 36).Sized(part.Kind is null ? 230 : 160, 50)));
         }
     }
 

@@ -3,7 +3,8 @@ namespace Quillocks.Game.Heroes.Equipment;
 /// <summary>One part of an upgrade's price: an amount of one kind of loot, or of coins if it names none.</summary>
 readonly record struct Requirement(int Cost, Loot? Kind = null)
 {
-    public int Held => Kind is { } kind ? LootDataManager.Instance.GetLootQuantity(kind) : PlayerDataManager.Instance.GetPlayerGold();
+    public int Held =>
+        Kind is { } kind ? LootDataManager.Instance.GetLootQuantity(kind) : PlayerDataManager.Instance.GetPlayerGold();
 
     public string Icon => Kind is { } kind ? LootDataUtility.Instance.GetIcon(kind) : LootDataUtility.Instance.GetCoinIcon();
 

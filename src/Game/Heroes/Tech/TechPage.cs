@@ -32,7 +32,8 @@ static class TechPage
             new Box(Deep, 22).Sized(280, 104).Dock(Align.Bottom, 0, -28).Holding(
                 Words("", 30).Tinted(Pale).Sized(264, 38).At(0, -28).As(out var powerName),
                 Words("", 48).Sized(264, 58).At(0, 20).As(out var power)),
-            Image("Icons/Check", 84).Dock(Align.TopLeft, -14, -14).As(out var selected),
+            new Node("Selected", Face(Deep, 40), Image("Icons/Check", 62).At(0, -3)).Sized(88).Dock(Align.TopLeft, -14, -14)
+                .As(out var selected),
             Image("Icons/ArrowUp", 76).Tinted(Yellow).Dock(Align.TopRight, 8, -10).Bobbing(6).As(out var arrow)).Sized(316, 390);
         redraws.Add(() =>
         {

@@ -3,12 +3,16 @@ using Quillocks.Game.Heroes.Equipment;
 namespace Quillocks.Game.Heroes.Vault;
 
 /// <summary>Upgrades and equips an artifact.</summary>
-sealed class ArtifactInspector(InspectorView view)
-    : EquipmentInspector<ArtifactInspector, ArtifactBlock>(view, PlayerAction.OnViewArtifactDetailsPage, PlayerAction.OnViewLootMenu)
+sealed class ArtifactInspector(InspectorView view) : EquipmentInspector<ArtifactInspector, ArtifactBlock>(
+    view, PlayerAction.OnViewArtifactDetailsPage, PlayerAction.OnViewLootMenu)
 {
     public static Node Build()
     {
-        var view = new InspectorView(MenuIds.ArtifactInspectorMenu, "Artifact", Theme.Purple);
+        var view = new InspectorView(MenuIds.ArtifactInspectorMenu, "Artifact", Theme.Purple)
+        {
+            MetFormat = "{0}/ {1}",
+            LackingFormat = "<color=red>{0}</color> /{1}",
+        };
         var inspector = new ArtifactInspector(view);
         return view.Build(inspector.UpgradeArtifact, inspector.SelectArtifact, inspector.HideArtifactInspectorManager)
             .With(inspector);

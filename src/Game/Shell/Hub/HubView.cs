@@ -28,7 +28,7 @@ static class HubView
     /// <summary>Each page is given the room between the two bars.</summary>
     public static Node Build(Node shop, Node heroes, Node home, Node tech, Node vault)
     {
-        var content = new Node("Pages", new[] { shop, heroes, home, tech, vault }.Select(Page)).Fill();
+        var content = new Node("Pages", new[] { shop, heroes, home, tech, vault }.Select(Page)) { Overhangs = true }.Fill();
         var pager = new ScrollSwipeManager(content, HubPages.Home, [.. Tabs.Select(tab => tab.Arrival)])
         {
             swipeThreshold = SwipeThreshold,
