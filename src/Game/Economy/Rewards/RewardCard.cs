@@ -7,7 +7,7 @@ sealed class RewardCard : Node
 
     readonly Picture backGlow = Ui.Image("Fx/Rays", 1100).Spinning(20);
     readonly Plate plate = Ui.Face(Theme.Navy, 48);
-    readonly Picture image = Ui.Image(null, 320);
+    readonly Picture image = Ui.Image(null, 290);
     readonly Label rewardNameLabel = Ui.Words("", 62), quantityLabel = Ui.Words("", 92), rarityLabel = Ui.Words("", 52);
     readonly Bar levelBar = Ui.Bar(Theme.Blue, Width - 70, 84);
     readonly Node levelUpArrowFlash = Ui.Image("Icons/ArrowUp", 110).Tinted(Theme.Green).Pulsing(0.15f, 0.6f);

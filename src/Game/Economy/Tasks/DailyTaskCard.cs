@@ -19,7 +19,7 @@ sealed class DailyTaskCard : Node
             .Sized(420, 100);
         var border = taskIndex == DailyTaskRules.CompleteAllSlot ? Theme.Yellow : Theme.Ink;
         this.Sized(800, 230).AddAll(
-            new Box(Theme.Deep, 30) { BorderColor = border, BorderWidth = 5 }.Fill(),
+            new Box(Color.Lerp(Theme.Deep, Theme.Navy, 0.45f), 30) { BorderColor = border, BorderWidth = 5 }.Fill(),
             taskDescriptionLabel.Sized(TextWidth, 100).Dock(Align.TopLeft, 20, 12),
             new Node("State", taskProgressPanel, claimButtonRoot, completePanelRoot)
                 .Sized(TextWidth, 100).Dock(Align.BottomLeft, 20, -16),

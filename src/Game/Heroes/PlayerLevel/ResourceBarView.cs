@@ -5,7 +5,7 @@ static class ResourceBarView
 {
     public static Node Build() => Ui.Menu(MenuIds.PlayerResourcesMenu,
             new Box(Theme.Ink).Sized(World.ScreenSize.X, HubPages.ResourceBarHeight).Dock(Align.Top).Blocking().Holding(
-                new Box(Theme.Deep).Fill().Margins(new Insets(0, 0, 0, 6)),
+                new Box(Theme.Navy).Fill().Margins(new Insets(0, 0, 0, 6)),
                 Ui.Row(14,
                     Ui.Clickable("LevelDetails", PlayerResourcesRenderer.ShowLevelDetails,
                         Ui.Bar(Theme.Blue, 130, 44).Dock(Align.Right).As(out var exp),
