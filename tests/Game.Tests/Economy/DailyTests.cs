@@ -79,9 +79,10 @@ public sealed class DailyTests
     public void AnAngleLiesInOneSegment(float angle, int segment) => Assert.Equal(segment, WheelSpin.SegmentAt(angle));
 
     [Fact]
-    public void TheWheelReachesEveryPrizeAndChangesThemAfterASpin()
+    public void TheWheelReachesEveryPrizeAndGivesOneMoreSpinForAVideo()
     {
-        using var game = GameDriver.InHub();
+        var spring = new DateTimeOffset(2027, 4, 10, 12, 0, 0, TimeSpan.Zero);
+        using var game = GameDriver.InHub(options: new DriverOptions { Clock = spring });
         var data = WheelData.Shipped;
         var reached = Enumerable.Range(0, 400).CountBy(step =>
         {
@@ -93,12 +94,16 @@ public sealed class DailyTests
         Assert.Equal(WheelSpin.Segments, reached.Count(segment => segment.Value > 30));
 
         int prizes = FortuneWheelManager.RewardVariationIndex;
-        FortuneWheelManager.Instance.ShowFortuneWheelMenu();
+        game.Click("FortuneWheelButton");
         game.Click("SpinWheel");
         game.Back();
         game.Click("RewardContinue");
         Assert.True(game.IsOpen(MenuIds.FortuneWheelMenu));
         Assert.NotEqual(prizes, FortuneWheelManager.RewardVariationIndex);
         Assert.False(FortuneWheelManager.IsFree);
+
+        game.Click("SpinAgain");
+        game.Click("RewardContinue");
+        Assert.False(game.Shows("SpinAgain"));
     }
 }

@@ -25,6 +25,25 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void AVideoDoublesTheRewardsUntilTheAllowanceIsUsedUp()
+    {
+        using var game = GameDriver.InHub();
+        int crystals = Player.GetPlayerCrystal();
+        Player.SetRewardDoublerRefreshDate(game.World.Clock.SteadyNow);
+        Player.SetRewardDoublerUsed(GameSettings.maxRewardDoublerUsage - 1, Operation.Overwrite);
+        RewardManager.Instance.Give([new(RewardType.CRYSTAL, 5)], doubler: true);
+        game.Click("DoubleRewards");
+        game.Click("RewardContinue");
+        Assert.Equal(crystals + 10, Player.GetPlayerCrystal());
+
+        RewardManager.Instance.Give([new(RewardType.CRYSTAL, 5)], doubler: true);
+        game.Until("RewardContinue");
+        Assert.False(game.Shows("DoubleRewards"));
+        game.Skip(GameSettings.rewardDoublerResetHours);
+        Assert.True(game.Shows("DoubleRewards"));
+    }
+
+    [Fact]
     public void BoostsCompoundOnCoinsAlone()
     {
         Assert.Equal(137, new Reward(RewardType.COIN, 100).Boosted(25).Boosted(10).quantity);

@@ -6,6 +6,9 @@ namespace Quillocks.Playtest.Gallery;
 /// <summary>The calendar, the tasks, a full chest, a level-up and the wheel.</summary>
 sealed class RewardsTour : ITour
 {
+    /// <summary>The wheel is there only in its seasons.</summary>
+    const int HoursIntoSpring = 24 * 90;
+
     public void Walk(GameDriver game, Action<string> snap)
     {
         game.Skip(24);
@@ -35,14 +38,16 @@ sealed class RewardsTour : ITour
         game.Click("ClaimLevelReward");
         game.Click("RewardContinue");
 
-        // Its entry is on the hub only in its season.
-        FortuneWheelManager.Instance.ShowFortuneWheelMenu();
-        game.Wait(0.5f);
+        game.Skip(HoursIntoSpring);
+        game.Restart();
+        game.EnterHub();
+        game.Click("FortuneWheelButton");
         snap(MenuIds.FortuneWheelMenu);
         game.Click("SpinWheel");
         game.Until(() => game.World.Root.Subtree().OfType<FortuneWheelItemRenderer>().Any(item => item.Children[0].Active));
         snap("FortuneWheelResult");
         game.Until("RewardContinue");
-        snap("FortuneWheelPrize");
+        game.Click("RewardContinue");
+        snap("FortuneWheelExtraSpin");
     }
 }

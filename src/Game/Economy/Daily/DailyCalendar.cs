@@ -8,7 +8,7 @@ static class DailyCalendar
     public const int Days = 16;
 
     /// <summary>A stored calendar whose first day gives less is of an older make.</summary>
-    const int LeastFirstQuantity = 1000;
+    public const int LeastFirstQuantity = 1000;
 
     static readonly DateTime LongAgo = new(2000, 1, 1);
 

@@ -1,10 +1,11 @@
+using Quillocks.Game.Events.Seasonal;
+
 namespace Quillocks.Game.Economy.Wheel;
 
 /// <summary>The wheel's entry on the home page, which is there only while the wheel is the seasonal event.</summary>
 static class FortuneWheelButton
 {
-    // WIRE(settings): SeasonalEventManager's state is Active and its eventData.eventMode is FortuneWheel
-    static bool IsInSeason => false;
+    static bool IsInSeason => SeasonalEventManager.Running?.eventMode == EventMode.FortuneWheel;
 
     public static Node Build() => new HubButton("FortuneWheelButton", "Icons/Wheel", OwnText.Of("Rewards.Wheel"), OnButtonClick)
         .Refreshing(RefreshLabel);

@@ -1,3 +1,6 @@
+using Quillocks.Game.Economy.Ads;
+using Quillocks.Game.Services.Videos;
+
 namespace Quillocks.Game.Economy.Wheel;
 
 /// <summary>The wheel's page: a free spin every few hours of server time, and one more after it for a video.</summary>
@@ -33,8 +36,6 @@ sealed class FortuneWheelManager : Manager<FortuneWheelManager>
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
-    static bool IsAdReady => false; // WIRE(shop): AdMobManager.isAdReady
-
     /// <summary>Any set but the one on the wheel, if there is another.</summary>
     public static int RandomizeRewardVariationIndex() =>
         rewardVariations.Count > 1 ? (RewardVariationIndex + Rng.Range(1, rewardVariations.Count)) % rewardVariations.Count : 0;
@@ -65,10 +66,9 @@ sealed class FortuneWheelManager : Manager<FortuneWheelManager>
         Spin(leavesExtraSpin: true);
     }
 
-    public void OnAdButtonPressed()
-    {
-        // WIRE(shop): play a video by mediation, then OnVideoEnded(watched)
-    }
+    // The video covers the page, so the navigation hides only once the wheel turns.
+    public void OnAdButtonPressed() =>
+        AdMobManager.TryShow(OnVideoEnded, result => OnVideoEnded(result == ShowResult.Finished));
 
     public void RewardPlayer(int rewardIndex)
     {
@@ -118,6 +118,6 @@ sealed class FortuneWheelManager : Manager<FortuneWheelManager>
         claimButtonText.Text = IsFree ? Countdowns.ClaimNow
             : HasServerTime ? Countdowns.Clock(TimeLeft).PadLeft("00:00:00".Length, '0')
             : UIDB.rowIds.InternetOffline.Text();
-        adButton.Active = !IsFree && IsAdReady && Player.GetFortuneWheelFreeSpinActive();
+        adButton.Active = !IsFree && AdMobManager.HasVideo && Player.GetFortuneWheelFreeSpinActive();
     }
 }

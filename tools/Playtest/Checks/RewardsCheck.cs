@@ -1,0 +1,21 @@
+using Quillocks.Game.Economy.Daily;
+using Quillocks.Game.Economy.Wheel;
+
+namespace Quillocks.Playtest.Checks;
+
+/// <summary>The calendar's manifest and the wheel's prizes have the lengths and the pictures that their screens need.</summary>
+sealed class RewardsCheck : IContentCheck
+{
+    public IEnumerable<string> Problems()
+    {
+        var manifest = DailyCalendar.dailyRewardsManifest;
+        if (manifest.Count < DailyCalendar.Days || manifest[0].quantity < DailyCalendar.LeastFirstQuantity)
+            yield return $"DailyRewards needs {DailyCalendar.Days} days, the first of {DailyCalendar.LeastFirstQuantity} or more";
+
+        var sets = WheelData.Shipped.rewardVariations;
+        if (sets.Count < 2 || sets.Exists(set => set.rewards.Count != WheelSpin.Segments))
+            yield return $"FortuneWheel needs two or more sets of {WheelSpin.Segments} prizes";
+        foreach (var prize in sets.SelectMany(set => set.rewards).Where(prize => !World.Current.Content.HasPicture(prize.Icon)))
+            yield return $"FortuneWheel has a prize without a picture: {prize.Icon}";
+    }
+}
