@@ -16,6 +16,9 @@ public sealed class DailyTests
         game.Skip(24);
         game.Restart();
         game.Until("ClaimDailyReward");
+        game.Wait(2);
+        if (game.CanClick("BulletinSkip"))
+            game.Click("BulletinSkip");
         int coins = Player.GetPlayerGold();
         game.Click("ClaimDailyReward");
         DailyRewardsManager.Instance.ClaimRewards();
