@@ -3,15 +3,15 @@ namespace Quillocks.Game.Economy.Shop;
 /// <summary>The look of a <see cref="Purchasable"/>: a title, a picture, a line about it, and a price on a green plate.</summary>
 sealed class ShopCard : Button
 {
-    public static readonly Vector2 Tall = new(316, 480), Compact = new(316, 330), Wide = new(484, 500);
+    public static readonly Vector2 Tall = new(316, 480), Compact = new(326, 330), Wide = new(484, 480);
 
     const float PriceHeight = 76, Edge = 16;
 
     public ShopCard(string name, Purchasable purchasable, Vector2 size) : base(name, purchasable.TryToBuy)
     {
         bool compact = size == Compact, wide = size == Wide;
-        float inner = size.X - 2 * Edge, window = compact ? 176 : wide ? 322 : 270;
-        float side = compact ? 140 : wide ? 230 : 200;
+        float inner = size.X - 2 * Edge, window = compact ? 176 : wide ? 306 : 270;
+        float side = compact ? 140 : wide ? 215 : 200;
         plate = Ui.Face(Theme.Blue);
         headerLabel = Ui.Words("", compact ? 28 : 38).Sized(inner, 46).Dock(Align.Top, 0, 10);
         itemImage = Ui.Image(null, side).Dock(Align.Top, wide ? -112 : 0, compact ? 0 : 6);

@@ -1,0 +1,64 @@
+using Quillocks.Game.Services.Analytics;
+using Quillocks.Game.Services.Store;
+
+namespace Quillocks.Game.Economy.Offers;
+
+/// <summary>The starter pack: a dialog starts the offer, and it stays on the hub until it is bought.</summary>
+sealed class StarterPackManager(Node tiles) : Manager<StarterPackManager>
+{
+    public const string Picture = "Chests/Parcel";
+
+    const float SetupDelay = 0.2f;
+
+    bool hasInitialized;
+
+    public static bool IsAvailable => PlayerDataManager.Instance.GetPromoBegan();
+
+    public static bool IsUnder48Hours => StarterPackButtonHandler.TimeLeft >= TimeSpan.Zero;
+
+    static StarterPackButtonHandler starterPackButtonHandler => StarterPackButtonHandler.Instance;
+
+    public required Label timerLabel { get; init; }
+
+    public static IAPButton Product() => new("quillocks.starterpack", UIDB.rowIds.StarterPack.Text(), Picture);
+
+    public static void OnPurchaseStarterPackSuccess()
+    {
+        PlayerDataManager.Instance.SavePromoBegan(false);
+        RewardManager.Instance.Give(GameSettings.starterPackRewards, isParcel: true);
+        starterPackButtonHandler.DisableAndHideButton();
+        MenuButton.HideMenu(MenuIds.StarterPackMenu);
+        PlayerAction.OnViewMainHub.Report();
+        AnalyticsManager.Instance.UpdateStatistics("PurchasedStarterPack", 1);
+    }
+
+    public void InitializeStarterPack()
+    {
+        PlayerDataManager.Instance.SavePromoBegan(true);
+        PlayerDataManager.Instance.SavePromoStartTime(Clock.SteadyNow);
+        MenuButton.ShowMenu(MenuIds.StarterPackMenu);
+        SetupStarterPackUI();
+    }
+
+    public void SetupStarterPackUI()
+    {
+        if (!IsAvailable)
+        {
+            starterPackButtonHandler.DisableAndHideButton();
+            return;
+        }
+
+        starterPackButtonHandler.Initialize();
+        if (!hasInitialized)
+            tiles.AddAll(GameSettings.starterPackRewards.Select(StarterPackView.StarterPackCard));
+        hasInitialized = true;
+    }
+
+    public void SetTimer(string text) => (timerLabel.Text, timerLabel.Active) = (text, true);
+
+    protected override void OnActivate()
+    {
+        After(SetupDelay, SetupStarterPackUI);
+        Listen(PlayFabManager.OnAllDataResolved, SetupStarterPackUI);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Quillocks.Game.Economy.Offers;
+
+/// <summary>Offers the coin-bank artifact in the shop until the player has it.</summary>
+sealed class ZarnBankOfferManager(Node specialOfferGroup, Label nameLabel, Label infoLabel, Label amountLeftLabel)
+    : Manager<ZarnBankOfferManager>
+{
+    const float RefreshDelay = 0.2f;
+
+    public static bool IsOwned => ArtifactDataManager.Instance.GetArtifactLevel(ArtifactDataManager.CoinBankIndex) != 0;
+
+    public void RefreshSpecialOffer()
+    {
+        if (IsOwned || PlayerDataManager.Instance.GetPlayerProgress() < SpecialOfferManager.FirstProgress)
+            HideSpecialOffer();
+        else
+            ShowSpecialOffer();
+    }
+
+    public void ShowSpecialOffer()
+    {
+        specialOfferGroup.Active = true;
+        nameLabel.Text = ArtifactDB.rowIds.GumbrekZarnBank.Text();
+        infoLabel.Text = UIDB.rowIds.ZarnBankInfo.Text(ArtifactDataManager.Instance.GetPowerValue(ArtifactDataManager.CoinBankIndex));
+        amountLeftLabel.Text = UIDB.rowIds.ItemsLeft.Text(1);
+    }
+
+    public void HideSpecialOffer() => specialOfferGroup.Active = false;
+
+    protected override void OnActivate()
+    {
+        After(RefreshDelay, RefreshSpecialOffer);
+        Listen(PlayerAction.OnViewShopMenu, RefreshSpecialOffer);
+    }
+}

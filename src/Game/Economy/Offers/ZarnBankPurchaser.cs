@@ -1,0 +1,26 @@
+using Quillocks.Game.Services.Analytics;
+using Quillocks.Game.Services.Store;
+
+namespace Quillocks.Game.Economy.Offers;
+
+/// <summary>The coin bank as the store sells it.</summary>
+static class ZarnBankPurchaser
+{
+    public static string Picture => ArtifactDataManager.Instance.GetIcon(ArtifactDataManager.CoinBankIndex);
+
+    static string Name => ArtifactDB.rowIds.GumbrekZarnBank.Text();
+
+    public static IAPButton Product() => new("quillocks.zarnbank", Name, Picture);
+
+    public static void UnlockItem()
+    {
+        if (!ZarnBankOfferManager.IsOwned)
+            ArtifactDataManager.Instance.UnlockAndSaveData(ArtifactDataManager.CoinBankIndex);
+        ZarnBankOfferManager.Instance.RefreshSpecialOffer();
+        // WIRE(supers): ArtifactPanelManager.Instance.RefreshPanel();
+        AnalyticsManager.Instance.UpdateStatistics("PurchasedZarnBank", 1);
+        GenericPromptManager.Instance.ShowGenericPromptMenu(new(
+            PromptsDB.rowIds.Awesome.Text(), PromptsDB.rowIds.HeroUnlocked.Text(), Name, PopUpColor.PINK, Picture,
+            ButtonOption.SINGLE, null));
+    }
+}

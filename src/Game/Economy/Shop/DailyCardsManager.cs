@@ -1,0 +1,141 @@
+using Quillocks.Game.Economy.Ads;
+
+namespace Quillocks.Game.Economy.Shop;
+
+/// <summary>One daily shop: three cards drawn anew each midnight, or sooner for a video and then for crystals.</summary>
+sealed class DailyCardsManager(DailyShopType shopType) : Component
+{
+    public static readonly Rarity[] Rarities = [Rarity.COMMON, Rarity.RARE, Rarity.EPIC];
+
+    static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    readonly AdsButton adsButton = new();
+
+    /// <summary>In the order of <see cref="Rarities"/>.</summary>
+    public required IReadOnlyList<Purchasable> dailyCards { get; init; }
+    public required Label cardRefreshLabel { get; init; }
+    public required Node adRefreshButton { get; init; }
+    public required Node crystalRefreshButton { get; init; }
+    public required Label cardRefreshCostLabel { get; init; }
+
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    TimeSpan timeSpan => Clock.SteadyNow - Player.GetLastDailyCardsEvent(shopType);
+
+    public static List<string> GetRandomHeroes() =>
+    [
+        .. Rarities.Select(rarity => CharacterDataUtility.Instance.ReleasedHeroes(rarity) is { Count: > 0 } released
+            ? $"{Rng.Pick(released)}"
+            : $"{Rng.Pick(GameSettings.HeroPool(rarity))}"),
+    ];
+
+    public static List<string> GetRandomLoots() =>
+        [$"{Rng.Pick(GameSettings.commonLoot)}", $"{Rng.Pick(GameSettings.rareLoot)}", $"{Rng.Pick(GameSettings.epicLoot)}"];
+
+    public void InitializeCards(bool manualRefresh = false)
+    {
+        foreach (var rarity in Rarities)
+            Player.SaveDailyCardPurchased(rarity, 0, Operation.Overwrite, shopType);
+        Player.SetDailyCards(shopType == DailyShopType.Loot ? GetRandomLoots() : GetRandomHeroes(), shopType);
+        Player.SetDailyCardRefreshes(manualRefresh ? 1 : 0, manualRefresh ? Operation.Addition : Operation.Overwrite, shopType);
+        if (!manualRefresh)
+            Player.SaveDailyShopEvent(Clock.SteadyNow, shopType);
+        foreach (var card in dailyCards)
+            PurchaseMenuManager.Instance.Withdraw(card);
+        SetCards();
+        SetRefreshOption();
+    }
+
+    public (bool Found, int Cost) GetCardRefreshCost() =>
+        Player.GetDailyCardRefreshes(shopType) is var made and > 0 && made < GameSettings.dailyCardsRefreshCost.Count
+            ? (true, GameSettings.dailyCardsRefreshCost[made])
+            : (false, 0);
+
+    public void OnAdRefreshButtonClicked() => adsButton.ShowRewardedVideo(earned =>
+    {
+        if (earned)
+            RefreshEarly();
+    });
+
+    public void OnCrystalRefreshButtonClicked()
+    {
+        int cost = GetCardRefreshCost().Cost;
+        Prompt.Confirm("", PromptsDB.rowIds.RefreshShop.Text(cost), () => RefreshFor(cost), PopUpColor.BLUE, "HexCrystal");
+    }
+
+    protected override void OnActivate()
+    {
+        Listen(PlayerAction.OnViewShopMenu, OnMenuFocus);
+        Run(TimerRoutine());
+    }
+
+    static void PlayRefreshEffect()
+    {
+        ScreenFlashManager.Instance.FlashWhite();
+        AudioManager.Play("event:/Stingers/RecoverStamina");
+    }
+
+    /// <summary>Draws the day's set if it is due, or if the stored one cannot be read, and otherwise lays the stored one out.</summary>
+    void OnMenuFocus()
+    {
+        var names = Player.GetDailyCards(shopType);
+        var kind = shopType == DailyShopType.Loot ? typeof(Loot) : typeof(CharacterNameDB.rowIds);
+        if (timeSpan > Day || names.Count < Rarities.Length || !names.TrueForAll(name => Enum.IsDefined(kind, name ?? "")))
+        {
+            InitializeCards();
+            return;
+        }
+
+        SetCards();
+        SetRefreshOption();
+    }
+
+    void SetCards()
+    {
+        foreach (var (card, rarity, name) in dailyCards.Zip(Rarities, Player.GetDailyCards(shopType)))
+        {
+            var prices = GameSettings.DailyPrices(rarity, shopType);
+            card.InitializeDailyCard(rarity, name, prices.Count, prices, card.currency, shopType);
+        }
+    }
+
+    void SetRefreshOption()
+    {
+        var (found, cost) = GetCardRefreshCost();
+        adRefreshButton.Active = Player.GetDailyCardRefreshes(shopType) == 0;
+        (crystalRefreshButton.Active, cardRefreshCostLabel.Text) = (found, $"{cost}");
+    }
+
+    void RefreshFor(int cost)
+    {
+        if (Player.GetPlayerCrystal() < cost)
+        {
+            AudioManager.Play(UiSounds.Error);
+            GenericPromptManager.Instance.ShowError(PromptsDB.rowIds.InsufficientCrystalDescription.Text());
+            return;
+        }
+
+        Player.SavePlayerCrystal(-cost, overwrite: false);
+        RefreshEarly();
+    }
+
+    void RefreshEarly()
+    {
+        InitializeCards(manualRefresh: true);
+        PlayRefreshEffect();
+    }
+
+    IEnumerator<Wait> TimerRoutine()
+    {
+        // A new set is a save, which must not outrank a cloud copy that is still on its way.
+        yield return Wait.Until(() => PlayFabManager.Instance.IsCloudStateFinal);
+        OnMenuFocus();
+        while (true)
+        {
+            if (timeSpan > Day)
+                InitializeCards();
+            cardRefreshLabel.Text = UIDB.rowIds.CardRefresh.Text(Countdowns.Clock(Day - timeSpan));
+            yield return Wait.Seconds(1);
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using Quillocks.Game.Economy.Offers;
+
+namespace Quillocks.Game.Economy.Shop;
+
+/// <summary>Builds the hub's shop page.</summary>
+static class ShopPage
+{
+    /// <summary>Where the resource bar's buttons scroll to. The sections above them are as tall as these need.</summary>
+    public const float CrystalsAt = 1950, CoinsAt = 2750;
+
+    const float DailyHeight = 740, ChestsHeight = CrystalsAt - DailyHeight, CoinsHeight = 500, Gap = 16;
+
+    public static Node Build()
+    {
+        var specialOffer = OfferViews.SpecialOffer(out var specialOffers);
+        var list = Ui.List(Ui.Column(0,
+            specialOffer,
+            Chests(),
+            Daily(DailyShopType.Hero, OwnText.Of("Shop.DailyHeroes")),
+            Section(UIDB.rowIds.HexCrystals.Text(), Theme.Purple, CoinsAt - CrystalsAt, Ui.Grid(3, 8,
+                GameSettings.crystalShopAmount.Select((_, pack) => CrystalPack(pack, $"crystal{pack}", PurchaseLimit.Infinite)))),
+            Section(UIDB.rowIds.HexCoins.Text(), Theme.Orange, CoinsHeight, Ui.Row(Gap,
+                GameSettings.coinShopAmount.Select((_, pack) => CoinPack(pack)))),
+            Daily(DailyShopType.Loot, OwnText.Of("Shop.DailyLoot")),
+            OfferViews.CoinBank(out var coinBank)));
+        return new Node("Shop", list).With(new ShopScroller(list, specialOffer), specialOffers, coinBank);
+    }
+
+    /// <summary>A panel with its title on a tab.</summary>
+    public static Node Section(string title, Color color, float height, params IEnumerable<Node?> content) => new Node("Section",
+        Ui.Face(Theme.Navy, 48).Margins(new Insets(0, 50, 0, 6)),
+        Ui.Column(14, content).Fill().Margins(new Insets(0, 96, 0, 30)),
+        Ui.Tab(Ui.Words(title.ToUpperInvariant(), 48), color, 580).Sized(580, 96).Dock(Align.Top)).Sized(1040, height);
+
+    public static ShopCard CrystalPack(int pack, string product, PurchaseLimit limit)
+    {
+        var card = new Purchasable
+        {
+            initializeOnStart = true,
+            purchaseType = PurchaseType.Crystal,
+            currency = Currency.CASH,
+            purchaseLimit = limit,
+            inAppItemIndex = pack,
+            productId = "quillocks." + product,
+        };
+        return limit == PurchaseLimit.Promo
+            ? new ShopCard($"PromoPack{pack}", card, ShopCard.Tall)
+            : new ShopCard($"CrystalPack{pack}", card, ShopCard.Compact);
+    }
+
+    static ShopCard CoinPack(int pack) => new($"CoinPack{pack}", new Purchasable
+    {
+        initializeOnStart = true,
+        purchaseType = PurchaseType.Coin,
+        currency = Currency.HEXCRYSTAL,
+        inAppItemIndex = pack,
+    }, ShopCard.Compact);
+
+    static ShopCard Chest(Rarity rarity) => new($"Chest{rarity}", new Purchasable
+    {
+        initializeOnStart = true,
+        purchaseType = PurchaseType.Chest,
+        currency = Currency.HEXCRYSTAL,
+        rarity = rarity,
+        hasFreeChest = rarity != Rarity.COMMON,
+    }, ShopCard.Wide);
+
+    static Node Chests() => Section(UIDB.rowIds.Chests.Text(), Theme.Teal, ChestsHeight,
+        Ui.Grid(2, Gap, Chest(Rarity.COMMON), Chest(Rarity.RARE), Chest(Rarity.EPIC), Chest(Rarity.LEGENDARY)),
+        Ui.TextButton("ProbabilityButton", Ui.Words(UIDB.rowIds.ProbabilityInfo.Text(), 36), Theme.Blue,
+            () => MenuButton.ShowMenu(MenuIds.ProbabilityMenu)).Sized(720, 90));
+
+    static Node Daily(DailyShopType shop, string title)
+    {
+        DailyCardsManager? manager = null;
+        var cards = Array.ConvertAll(DailyCardsManager.Rarities, rarity =>
+            new ShopCard($"Daily{shop}{rarity}", new Purchasable { currency = Currency.HEXCOIN }, ShopCard.Tall));
+        var (countdown, cost) = (Ui.Words("", 38).Sized(620, 90), Ui.Words("", 46));
+        manager = new DailyCardsManager(shop)
+        {
+            dailyCards = Array.ConvertAll(cards, card => card.Purchasable),
+            cardRefreshLabel = countdown,
+            cardRefreshCostLabel = cost,
+            adRefreshButton = Refresh($"Daily{shop}Video", () => manager!.OnAdRefreshButtonClicked(), Ui.Image("Icons/Video", 66)),
+            crystalRefreshButton =
+                Refresh($"Daily{shop}Refresh", () => manager!.OnCrystalRefreshButtonClicked(), Ui.Amount("Icons/Crystal", cost)),
+        };
+        return Section(title, Theme.Blue, DailyHeight,
+            Ui.Row(Gap, cards),
+            Ui.Row(Gap, countdown, manager.adRefreshButton, manager.crystalRefreshButton).Sized(0, 104)).With(manager);
+    }
+
+    static Node Refresh(string name, Action onClick, Node price) =>
+        Ui.Clickable(name, onClick, Ui.Face(Theme.Purple), Ui.Row(20, Ui.Image("Icons/Refresh", 60), price).At(0, -4))
+            .Sized(300, 104).Inactive();
+}

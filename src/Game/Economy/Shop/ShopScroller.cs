@@ -1,0 +1,29 @@
+namespace Quillocks.Game.Economy.Shop;
+
+/// <summary>Scrolls the shop to a section. Positions count from below the special offer, so they hold with or without one.</summary>
+sealed class ShopScroller(ScrollView rect, Node specialOffer) : Manager<ShopScroller>
+{
+    const float Seconds = 1, Eagerness = 2;
+
+    float targetPos;
+
+    public void ScrollTo(float pos)
+    {
+        targetPos = pos;
+        StopRoutines();
+        Run(ScrollRoutine());
+    }
+
+    public void TestScroll() => ScrollTo(targetPos);
+
+    IEnumerator<Wait> ScrollRoutine()
+    {
+        rect.StopMovement();
+        for (float time = 0; time < Seconds; time += Clock.RealDeltaTime)
+        {
+            yield return Wait.Frame;
+            float target = Math.Clamp(targetPos + (specialOffer.Active ? specialOffer.ActualSize.Y : 0), 0, rect.MaxOffset);
+            rect.Offset = Blend.Lerp(rect.Offset, target, Eagerness * time);
+        }
+    }
+}
