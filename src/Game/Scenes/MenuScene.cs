@@ -1,8 +1,10 @@
 using Quillocks.Game.Core.Settings;
 using Quillocks.Game.Core.Startup;
+using Quillocks.Game.Economy.Ads;
 using Quillocks.Game.Economy.Daily;
 using Quillocks.Game.Economy.Mailbox;
 using Quillocks.Game.Economy.News;
+using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Economy.Shop;
 using Quillocks.Game.Economy.Tasks;
 using Quillocks.Game.Economy.Wheel;
@@ -20,7 +22,7 @@ static class MenuScene
     public static Node Build() => new("Menu", [Pages(), .. FullScreens(), .. Bars(), .. Windows(), .. Rewards(), DialogView.Build()]);
 
     static Node Pages() => HubView.Build(
-        shop: new Node("Shop"), // WIRE(economy): the shop page
+        shop: ShopPage.Build(),
 
         heroes: HeroPanelView.Build(out var heroManagers),
 
@@ -38,13 +40,14 @@ static class MenuScene
         FortuneWheelButton.Build(),
 
         // WIRE(economy): HubButtons for the calendar, tasks, free gift, free coins and wheel
+        PeriodicAdsManager.BuildButton(),
     ];
 
     static Node[] RightRail() =>
     [
         SettingsView.Entry(),
 
-        // WIRE(economy): the HubButton for the starter pack
+        StarterPackView.Entry(),
 
         VazavezeviView.Entry(),
         SeasonalView.HuntEntry(),
@@ -99,6 +102,8 @@ static class MenuScene
         MailboxView.Build(),
         BulletinView.Build(),
         PurchaseMenuView.Build(),
+        ProbabilityMenuManager.Build(),
+        StarterPackView.Build(),
         TechInspectorManager.Build(),
         ArtifactInspector.Build(),
         MaxLevelFeedback.Build(),

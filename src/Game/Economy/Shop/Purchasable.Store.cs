@@ -1,3 +1,4 @@
+using Quillocks.Game.Economy.Mailbox;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Services.Store;
 using Quillocks.Protocol;
@@ -47,7 +48,7 @@ sealed partial class Purchasable
         AudioManager.Play("event:/UI/Doorbell");
         Prompt.Show(PromptsDB.rowIds.Awesome.Text(), UIDB.rowIds.Delivery.Text(), image: "Delivery");
         PlayerAction.OnMailboxFilled.Report();
-        // WIRE(settings): MailboxManager.Instance.RequestMail();
+        MailboxManager.InstanceOrNull?.RequestMail();
         if (purchaseLimit == PurchaseLimit.Promo)
             SpecialOfferManager.DisableSpecialOffer();
     }

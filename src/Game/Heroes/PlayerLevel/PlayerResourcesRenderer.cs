@@ -1,3 +1,5 @@
+using Quillocks.Game.Economy.Shop;
+
 namespace Quillocks.Game.Heroes.PlayerLevel;
 
 /// <summary>Keeps the bar at the top of the menus up to date: level, stamina, coins and crystals.</summary>
@@ -80,7 +82,7 @@ sealed class PlayerResourcesRenderer : Manager<PlayerResourcesRenderer>
         MenuEventManager.Instance.ForceShowMainMenu();
         Instance.ShowNormalStamina();
         ScrollSwipeManager.Instance.FocusPanel(HubPages.Shop);
-        // WIRE(shop): ShopScroller.Instance.ScrollTo(scroll);
+        ShopScroller.Instance.ScrollTo(scroll);
     }
 
     void UpdateStamina()

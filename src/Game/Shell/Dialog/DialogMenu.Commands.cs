@@ -1,5 +1,7 @@
 using Quillocks.Game.Core.Settings;
 using Quillocks.Game.Core.Startup;
+using Quillocks.Game.Economy.Offers;
+using Quillocks.Game.Economy.Shop;
 using Quillocks.Game.Shell.Dialog.Scripts;
 
 namespace Quillocks.Game.Shell.Dialog;
@@ -56,8 +58,8 @@ sealed partial class DialogMenu
         "!=DisableHeroAssignTutorial" => Nothing, // WIRE(heroes): HeroPanelManager.DisableHeroAssignTutorial
         "!=SortCollectionByQuantity" => Nothing, // WIRE(heroes): HeroPanelManager.SortCollection(SortMode.QUANTITY)
         "!=UnlockCommonRareEntitiesInPossession" => _ => CharacterDataManager.Instance.UnlockCommonRareEntitiesInPossession(),
-        "!=InitStarterPack" => Nothing, // WIRE(shop): StarterPackManager.InitializeStarterPack
-        "!=ScrollShop" => Nothing, // WIRE(shop): ShopScroller.ScrollTo(value.ToFloat())
+        "!=InitStarterPack" => _ => StarterPackManager.InstanceOrNull?.InitializeStarterPack(),
+        "!=ScrollShop" => With(value.ToFloat(), (_, position) => ShopScroller.InstanceOrNull?.ScrollTo(position)),
         "!=RequestReview" => _ => AppReviewer.RequestReview(),
         "!=ShowEventOutro" or "!=PreloadEventOutro" => Nothing,
         _ => null,

@@ -35,6 +35,7 @@ static class MenuIds
     public const string NavigationMenu = "NavigationMenu";
     public const string PlayerResourcesMenu = "PlayerResourcesMenu";
     public const string PrizeTableMenu = "PrizeTableMenu";
+    public const string ProbabilityMenu = "ProbabilityMenu";
     public const string PurchaseMenu = "PurchaseMenu";
     public const string RankUpDialogMenu = "RankUpDialogMenu";
     public const string RewardManager = "RewardManager";
