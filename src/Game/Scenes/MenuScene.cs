@@ -38,8 +38,6 @@ static class MenuScene
         DailyTaskButton.Build(),
         PeriodicRewards.Entry(),
         FortuneWheelButton.Build(),
-
-        // WIRE(economy): HubButtons for the calendar, tasks, free gift, free coins and wheel
         PeriodicAdsManager.BuildButton(),
     ];
 
@@ -93,8 +91,6 @@ static class MenuScene
         DailyTaskViews.Window(),
 
         // WIRE(heroes): inspectors and rank-up
-
-        // WIRE(economy): purchase, calendar, tasks, wheel, starter pack
 
         LeagueViews.Advancement(),
 

@@ -1,3 +1,4 @@
+using Quillocks.Game.Heroes.Vault;
 using Quillocks.Game.Services.Analytics;
 using Quillocks.Game.Services.Store;
 
@@ -17,7 +18,7 @@ static class ZarnBankPurchaser
         if (!ZarnBankOfferManager.IsOwned)
             ArtifactDataManager.Instance.UnlockAndSaveData(ArtifactDataManager.CoinBankIndex);
         ZarnBankOfferManager.Instance.RefreshSpecialOffer();
-        // WIRE(supers): ArtifactPanelManager.Instance.RefreshPanel();
+        ArtifactPanelManager.Instance.RefreshPanel();
         AnalyticsManager.Instance.UpdateStatistics("PurchasedZarnBank", 1);
         GenericPromptManager.Instance.ShowGenericPromptMenu(new(
             PromptsDB.rowIds.Awesome.Text(), PromptsDB.rowIds.HeroUnlocked.Text(), Name, PopUpColor.PINK, Picture,

@@ -5,8 +5,6 @@ namespace Quillocks.Game.Heroes.PlayerLevel;
 /// <summary>Keeps the bar at the top of the menus up to date: level, stamina, coins and crystals.</summary>
 sealed class PlayerResourcesRenderer : Manager<PlayerResourcesRenderer>
 {
-    const float CoinsScroll = 2750, CrystalsScroll = 1950;
-
     public required Bar expFill { get; init; }
     public required Label levelText { get; init; }
     public required Label goldText { get; init; }
@@ -42,9 +40,9 @@ sealed class PlayerResourcesRenderer : Manager<PlayerResourcesRenderer>
         Prompt.Show(title, body, PopUpColor.TEAL, image);
     }
 
-    public static void GetMoreCoins() => OpenShop(CoinsScroll);
+    public static void GetMoreCoins() => OpenShop(ShopPage.CoinsAt);
 
-    public static void GetMoreCrystals() => OpenShop(CrystalsScroll);
+    public static void GetMoreCrystals() => OpenShop(ShopPage.CrystalsAt);
 
     public void UpdateResourceRenderer()
     {

@@ -1,3 +1,4 @@
+using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Heroes.Equipment;
 
 namespace Quillocks.Game.Heroes.Vault;
@@ -62,8 +63,7 @@ sealed class ArtifactBlock(int artifactIndex) : IEquipment
         UnlockPrice.Pay();
         this.Tell(PromptsDB.rowIds.Awesome.Text(), PromptsDB.rowIds.HeroUnlocked.Text(Store.GetDisplayName(artifactIndex)));
         AudioManager.Play("event:/Stingers/Victory");
-
-        // WIRE(shop): if (IsAlwaysEquipped) ZarnBankOfferManager's RefreshSpecialOffer
+        ZarnBankOfferManager.InstanceOrNull?.RefreshSpecialOffer();
     }
 
     Requirement LootPrice(int slot) => new(Store.GetLootCost(artifactIndex, slot), Store.GetLootRequired(artifactIndex, slot));
