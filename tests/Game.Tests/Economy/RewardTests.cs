@@ -67,7 +67,8 @@ public sealed class RewardTests
     {
         using var game = GameDriver.InHub();
         int level = Player.GetPlayerLevel();
-        RewardManager.Instance.Give([new(RewardType.EXP, Player.GetExpRequired(level + 1) + Player.GetExpRequired(level + 2) + 5)]);
+        int twoLevels = Player.GetExpRequired(level + 1) + Player.GetExpRequired(level + 2);
+        RewardManager.Instance.Give([new(RewardType.EXP, twoLevels + 5)]);
         for (int i = 0; i < 2; i++)
         {
             game.Click("RewardContinue");
