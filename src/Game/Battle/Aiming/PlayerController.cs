@@ -75,6 +75,7 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
         {
             DisableAttack();
             OnFire.Raise(hero);
+            PlayerAction.OnPlayerFired.Report($"{hero.combatData.colorType}");
             hero.Attack();
         }
     }
