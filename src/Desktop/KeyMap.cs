@@ -21,6 +21,8 @@ static class KeyMap
         SDLK_END => Key.End,
         SDLK_F1 => Key.F1,
         SDLK_M => Key.M,
+        SDLK_N => Key.N,
+        SDLK_Y => Key.Y,
         SDLK_KP_0 => Key.Keypad0,
         >= SDLK_KP_1 and <= SDLK_KP_9 => Key.Keypad1 + (int)(stroke.key - SDLK_KP_1),
 

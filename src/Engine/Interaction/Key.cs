@@ -15,6 +15,8 @@ public enum Key
     Paste,
     F1,
     M,
+    N,
+    Y,
     Keypad0,
     Keypad1,
     Keypad2,

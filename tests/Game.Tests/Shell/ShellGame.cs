@@ -21,6 +21,7 @@ sealed class ShellGame : IDisposable
         if (progress is { } won)
         {
             World.Preferences.SetInt(Preloader.InitLaunchKey, 1);
+            DialogTriggerManager.Instance.mainCampaignTriggerData = new([]);
             PlayerDataManager.Instance.SavePlayerProgress(won, add: false);
         }
 

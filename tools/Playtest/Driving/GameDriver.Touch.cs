@@ -76,9 +76,18 @@ sealed partial class GameDriver
         Step();
     }
 
+    /// <summary>Reads an open dialog to its end, or to a hint that leaves the game to the player.</summary>
+    public void ClickThroughDialog() => DialogBot.ClickThrough(Step);
+
     /// <summary>Gets past whatever is on top: the back key if that changes anything, otherwise its last button.</summary>
     public void Dismiss()
     {
+        if (DialogBot.IsInTheWay)
+        {
+            ClickThroughDialog();
+            return;
+        }
+
         var before = Clickables().ToList();
         Back();
         if (before.Count > 0 && Clickables().SequenceEqual(before))

@@ -55,6 +55,7 @@ static class RunCommand
             "type" => () => game.Type(rest),
             "fire" => () => InBattle().Fire(Number(1)),
             "autoplay" => () => InBattle().Autoplay(),
+            "dialog" => game.ClickThroughDialog,
             "skip" => () => game.Skip(Number(1)),
             "restart" => game.Restart,
             "hub" => game.EnterHub,

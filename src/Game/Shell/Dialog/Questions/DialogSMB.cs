@@ -1,0 +1,26 @@
+namespace Quillocks.Game.Shell.Dialog.Questions;
+
+/// <summary>While an animator is in one state, asks a question in the log; the keys Y and N lead to "Yes" and "No".</summary>
+sealed class DialogSMB(Animator anim, string state, string textAssetName, int selectedDialog) : Component
+{
+    bool isAsking;
+
+    public string path { get; init; } = "Dialog/DialogData/";
+
+    public string dialogString => World.Content.SharedJson<DialogJSON>(path + textAssetName).Dialog[selectedDialog].dialogText;
+
+    public void AnswerYes() => anim.Play("Yes");
+
+    public void AnswerNo() => anim.Play("No");
+
+    protected override void Update()
+    {
+        if (!isAsking && anim.Current == state)
+            Log.Info(dialogString);
+        isAsking = anim.Current == state;
+        if (isAsking && World.Input.WasPressed(Key.Y))
+            AnswerYes();
+        else if (isAsking && World.Input.WasPressed(Key.N))
+            AnswerNo();
+    }
+}

@@ -1,0 +1,95 @@
+using Quillocks.Game.Core.Startup;
+using static Quillocks.Game.Shell.Dialog.Triggers.DialogEndAction;
+
+namespace Quillocks.Game.Tests.Dialog;
+
+public sealed class TriggerTests
+{
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    [Theory]
+    [InlineData(0, "Aim", "Bounce")]
+    [InlineData(1, "ChloeArrives", "Target")]
+    [InlineData(2, "SparkyArrives", "Supers")]
+    public void A_tutorial_battle_survives_a_restart_in_mid_dialog_and_is_won(int progress, params string[] dialogs)
+    {
+        using var game = new GameDriver(new DriverOptions { Progress = progress });
+        game.ArriveIn(SceneNames.Game);
+        Player.ResetTrigger();
+        game.Until("SkipTutorial");
+        game.Restart();
+        game.Until("SkipTutorial");
+        game.Bot.Autoplay();
+        game.Until(() => Player.GetPlayerProgress() == progress + 1);
+        Assert.Equal(dialogs, Told());
+        Assert.False(DialogMenu.IsRunning);
+    }
+
+    [Fact]
+    public void Skipping_lets_the_held_battle_go_on()
+    {
+        using var game = new GameDriver();
+        game.Click("PlayAsGuest");
+        game.Click("SkipTutorial");
+        game.Until(() => PlayerController.Instance.isActiveAndReady);
+        Assert.Equal(["Aim"], Told());
+    }
+
+    [Theory]
+    [InlineData(5, 0, 5, "Chapter0Boss")]
+    [InlineData(6, 1, 0, "Chapter1Opening")]
+    [InlineData(167, 11, 17, "Chapter11Boss")]
+    public void A_chapter_has_its_scenes(int progress, int chapter, int level, string dialog)
+    {
+        using var game = GameDriver.InHub(progress);
+        Player.ResetTrigger();
+        Tutorial.Play(LevelData.LoadCampaign(chapter, level));
+        game.ArriveIn(SceneNames.Game);
+        while (!Told().Any() && game.Bot.WaitForTurn())
+        {
+            SpawnManager.Instance.DestroyAllEnemies();
+            game.Bot.Fire(0);
+        }
+
+        Assert.Equal([dialog], Told());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_task_is_saved_as_a_whole_or_not_at_all(bool isSaved)
+    {
+        using var game = GameDriver.InHub(3);
+        Player.ResetTrigger();
+        var last = isSaved ? End_Task_And_Save_Trigger_Progress : End_Task;
+        DialogEndAction[] ends = [Nothing, Nothing, Nothing, Start_New_Task, Add_Task_Progress, last];
+        DialogTriggerManager.Instance.mainCampaignTriggerData = new([.. ends.Select((end, index) =>
+            new DialogTriggerEntry(taskProgress: Math.Max(0, index - 3), playerAction: PlayerAction.OnRevive, dialogEndAction: end))]);
+        PlayerAction.OnRevive.Report();
+        PlayerAction.OnRevive.Report();
+        Assert.False(Player.GetMainTriggerProgress(3));
+        PlayerAction.OnRevive.Report();
+        Assert.All([3, 4, 5], index => Assert.Equal(isSaved, Player.GetMainTriggerProgress(index)));
+        Assert.Equal(0, DialogTriggerManager.Instance.currentTaskProgress);
+    }
+
+    [Fact]
+    public void Only_the_end_of_its_own_dialog_saves_a_trigger()
+    {
+        using var game = GameDriver.InHub(3);
+        Player.ResetTrigger();
+        game.Click("NavShop");
+        DialogMenu.Instance.CancelDialog();
+        DialogMenu.Instance.StartDialog("DominationTutorial", DialogLayout.Threaded, DialogInteractionMode.Free);
+        game.ClickThroughDialog();
+        Assert.Empty(Told());
+        game.Click("NavHome");
+        game.Click("NavShop");
+        game.ClickThroughDialog();
+        Assert.Equal(["ShopIntro"], Told());
+    }
+
+    static IEnumerable<string> Told() => DialogTriggerManager.Instance.mainCampaignTriggerData.dialogTriggerEntries
+        .Where((entry, index) => entry.dialogFileName != "" && Player.GetMainTriggerProgress(index))
+        .Select(entry => entry.dialogFileName);
+}

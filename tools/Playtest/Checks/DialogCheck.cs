@@ -1,0 +1,108 @@
+using Quillocks.Engine.Audio;
+using Quillocks.Game.Shell.Dialog.Scripts;
+
+namespace Quillocks.Playtest.Checks;
+
+/// <summary>Every script reads, ends, resumes what it pauses and does the same in every language; every trigger can fire.</summary>
+sealed class DialogCheck : IContentCheck
+{
+    static readonly int[] TriggersSavedByRewards = [1, 3];
+
+    static ContentIndex Content => World.Current.Content;
+
+    public static IEnumerable<string> Dialogs => Content.NamesIn(DialogScript.rootPath).Select(path => path.Split('/')[1]).Distinct();
+
+    public IEnumerable<string> Problems() => [.. Dialogs.SelectMany(ProblemsInDialog), .. ProblemsInTriggers()];
+
+    /// <summary>The script's lines without their words, and what is wrong with it, if anything.</summary>
+    public static (List<string> Steps, string? Problem) Read(string text)
+    {
+        var (script, steps) = (new DialogScript(text), new List<string>());
+        try
+        {
+            var styles = script.Styles(Content);
+            Require(styles.Values.All(style => style.portrait is not null), "a portrait is missing");
+            Require(text.EnumerateRunes().All(rune => rune.Value == '\n' || Fonts.HasGlyph(rune.Value)), "a glyph is missing");
+            foreach (string name in script.SequenceNames.Prepend(DialogScript.Entry).Distinct())
+            {
+                var lines = script.Sequence(name).Select(DialogLine.Parse).ToList();
+                steps.AddRange(lines.Select(line => StepOf(line, script, styles)));
+                Require(lines is [.., DialogLine.Control or DialogLine.Jump], $"{name} does not end");
+            }
+
+            foreach (string held in (string[])["Combat", "Victory"])
+                Require(steps.LastIndexOf($"!=Pause{held}") <= steps.LastIndexOf($"!=Resume{held}"), $"{held} stays paused");
+            return (steps, null);
+        }
+        catch (FormatException mistake)
+        {
+            return (steps, mistake.Message);
+        }
+    }
+
+    static string StepOf(DialogLine line, DialogScript script, Dictionary<string, DialogStyle> styles)
+    {
+        switch (line)
+        {
+            case DialogLine.Command(var name, var value):
+                Require(DialogMenu.Bind(name, value) is not null, $"{name} is no command");
+                Require(name != "!=PlaySound" || SoundBank.Of(Content).Find(value) is not null, $"{value} is no sound");
+                return name + value;
+            case DialogLine.Speech speech:
+                Require(styles.ContainsKey(speech.Style), $"{speech.Style} is no style");
+                return $"{speech with { Content = "" }}";
+            case DialogLine.Statement statement:
+                return $"{statement with { Content = "" }}";
+            case DialogLine.Answers:
+                return nameof(DialogLine.Answers);
+            case DialogLine.Control control:
+                Require(control.Ends || control.Cancels, $"{control.Word} cannot be read");
+                break;
+            case DialogLine.Jump jump:
+                script.Sequence(jump.Target);
+                break;
+            case DialogLine.Condition condition:
+                DialogConditions.Bind(condition);
+                break;
+        }
+
+        return $"{line}";
+    }
+
+    static void Require(bool holds, string otherwise)
+    {
+        if (!holds)
+            throw new FormatException(otherwise);
+    }
+
+    static IEnumerable<string> ProblemsInDialog(string name)
+    {
+        List<string>? english = null;
+        foreach (string path in Languages.Offered.Select(language => DialogScript.PathOf(name, language)))
+        {
+            var (steps, problem) = Content.Has(path) ? Read(Content.Text(path)) : ([], "it is missing");
+            if (problem is not null || !steps.SequenceEqual(english ??= steps))
+                yield return $"{path}: {problem ?? "its steps differ from the English"}";
+        }
+    }
+
+    static IEnumerable<string> ProblemsInTriggers()
+    {
+        var triggers = DialogTriggerData.Load(Content).dialogTriggerEntries.Index()
+            .Where(trigger => trigger.Item.playerAction != PlayerAction.None);
+        int reached = 0;
+        foreach (var (index, entry) in triggers)
+        {
+            string? problem =
+                entry.playerProgress < reached || entry.playerProgress > index ? "its progress is out of order or above its index"
+                : TriggersSavedByRewards.Contains(index) ? "the reward screen marks it as done"
+                : entry.dialogFileName != "" && !Dialogs.Contains(entry.dialogFileName) ? "its dialog is missing"
+                : entry.levelData is { } level && !Content.Has($"levels/{level}.json") ? "its level is missing"
+                : entry.dialogEndAction == DialogEndAction.Nothing ? "it would fire for ever"
+                : null;
+            reached = entry.playerProgress;
+            if (problem is not null)
+                yield return $"dialog trigger {index}: {problem}";
+        }
+    }
+}

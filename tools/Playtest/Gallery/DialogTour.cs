@@ -1,0 +1,40 @@
+namespace Quillocks.Playtest.Gallery;
+
+/// <summary>Every card of the tutorial's battles, of the welcome in the hub and of a thread.</summary>
+sealed class DialogTour : ITour
+{
+    const float TypingSeconds = 3.5f;
+
+    public int? Progress => 3;
+
+    public void Walk(GameDriver game, Action<string> snap)
+    {
+        DialogMenu.Instance.StartDialog("Hub", DialogLayout.Hidden, DialogInteractionMode.Dimmed);
+        Read();
+        DialogMenu.Instance.StartDialog("DominationTutorial", DialogLayout.Threaded, DialogInteractionMode.Free);
+        Read();
+        foreach (string dialog in (string[])["Aim", "Supers"])
+        {
+            EndGameManager.LoadLevel(LevelData.LoadCampaign(0, 2));
+            game.Wait(1);
+            game.ArriveIn(SceneNames.Game);
+            game.Bot.WaitForTurn();
+            DialogMenu.Instance.StartDialog(dialog, DialogLayout.Hidden, DialogInteractionMode.Dimmed);
+            Read();
+        }
+
+        void Read()
+        {
+            for (int card = 0; DialogBot.IsInTheWay; card++)
+            {
+                game.Wait(TypingSeconds);
+                snap($"Dialog{DialogMenu.Instance.curDialogFileName}{card}");
+                DialogBot.Answer(game.Step);
+            }
+
+            game.Wait(DialogMenu.IsRunning ? TypingSeconds : 0);
+            if (DialogMenu.IsRunning)
+                snap($"Dialog{DialogMenu.Instance.curDialogFileName}Hint");
+        }
+    }
+}
