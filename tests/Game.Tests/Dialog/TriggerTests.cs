@@ -79,12 +79,14 @@ public sealed class TriggerTests
         using var game = GameDriver.InHub(3);
         Player.ResetTrigger();
         game.Click("NavShop");
+        game.Until("DialogCard");
         DialogMenu.Instance.CancelDialog();
         DialogMenu.Instance.StartDialog("DominationTutorial", DialogLayout.Threaded, DialogInteractionMode.Free);
         game.ClickThroughDialog();
         Assert.Empty(Told());
         game.Click("NavHome");
         game.Click("NavShop");
+        game.Until("DialogCard");
         game.ClickThroughDialog();
         Assert.Equal(["ShopIntro"], Told());
     }

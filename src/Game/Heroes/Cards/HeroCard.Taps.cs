@@ -5,8 +5,7 @@ namespace Quillocks.Game.Heroes.Cards;
 // What a tap on the card, or on one of its buttons, does.
 sealed partial class HeroCard
 {
-    // WIRE(dialog): DialogMenu.dialogState is Active
-    static bool InDialog => false;
+    static bool InDialog => DialogMenu.IsRunning;
 
     public void Interact()
     {

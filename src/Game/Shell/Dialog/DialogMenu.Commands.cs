@@ -20,6 +20,8 @@ sealed partial class DialogMenu
 
     bool holdsCombat, holdsVictory;
 
+    static HeroPanelManager? Heroes => HeroPanelManager.InstanceOrNull;
+
     /// <summary>Reads a command's argument now, and gives what to do when its line runs; null for an unknown command.</summary>
     public static Action<DialogMenu>? Bind(string name, string value) => name switch
     {
@@ -52,11 +54,11 @@ sealed partial class DialogMenu
         "!=ScreenFlash" when value.Spells("Red") => _ => ScreenFlashManager.Instance.FlashRed(),
         "!=ScreenFlash" => _ => ScreenFlashManager.Instance.FlashWhite(),
         "!=ScreenShake" => _ => CameraShakeManager.Instance.SmallCameraShake(),
-        "!=SetCombatTeamAssignability" => Nothing, // WIRE(heroes): AssignmentCard.SetAssignability with the three numbers
-        "!=ShowLeftHeroAssignTutorial" => Nothing, // WIRE(heroes): HeroPanelManager.EnableLeftHeroAssignTutorial
-        "!=ShowRightHeroAssignTutorial" => Nothing, // WIRE(heroes): HeroPanelManager.EnableRightHeroAssignTutorial
-        "!=DisableHeroAssignTutorial" => Nothing, // WIRE(heroes): HeroPanelManager.DisableHeroAssignTutorial
-        "!=SortCollectionByQuantity" => Nothing, // WIRE(heroes): HeroPanelManager.SortCollection(SortMode.QUANTITY)
+        "!=SetCombatTeamAssignability" => With(Slots(value), (_, slots) => SetAssignability(slots)),
+        "!=ShowLeftHeroAssignTutorial" => _ => Heroes?.EnableLeftHeroAssignTutorial(),
+        "!=ShowRightHeroAssignTutorial" => _ => Heroes?.EnableRightHeroAssignTutorial(),
+        "!=DisableHeroAssignTutorial" => _ => Heroes?.DisableHeroAssignTutorial(),
+        "!=SortCollectionByQuantity" => _ => Heroes?.SortCollection(SortMode.QUANTITY),
         "!=UnlockCommonRareEntitiesInPossession" => _ => CharacterDataManager.Instance.UnlockCommonRareEntitiesInPossession(),
         "!=InitStarterPack" => _ => StarterPackManager.InstanceOrNull?.InitializeStarterPack(),
         "!=ScrollShop" => With(value.ToFloat(), (_, position) => ShopScroller.InstanceOrNull?.ScrollTo(position)),
@@ -110,6 +112,12 @@ sealed partial class DialogMenu
 
     static Action<DialogMenu> InBattle(Action<DialogMenu> run) =>
         menu => run(SceneNames.InGame ? menu : throw new FormatException("the command needs a battle"));
+
+    static int[] Slots(string value) => value.Split(',') is { Length: PartyData.TeamSize } parts
+        ? [.. parts.Select(part => part.ToInt())]
+        : throw new FormatException("a number for each slot is needed");
+
+    static void SetAssignability(int[] slots) => AssignmentCard.InstanceOrNull?.SetAssignability(slots[0], slots[1], slots[2]);
 
     static void GiveSuper(int slot)
     {

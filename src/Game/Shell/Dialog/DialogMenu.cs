@@ -55,7 +55,7 @@ sealed partial class DialogMenu(DialogScreen screen) : Manager<DialogMenu>
             script = new DialogScript(isEventDialog ? fileName : LoadTextFromFile(fileName));
             dialogStyles = script.Styles(World.Content);
             GetSequence(DialogScript.Entry);
-            After(StartDelay, PlaySequence);
+            AfterReal(StartDelay, PlaySequence); // A window may have stopped the game clock.
         });
     }
 

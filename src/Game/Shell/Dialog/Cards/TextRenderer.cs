@@ -30,7 +30,7 @@ sealed class TextRenderer(Label dialogLabel) : Component
         for (int shown = 1; shown < finalString.Length - 1; shown++)
         {
             if (shown > 2 && SentenceEnds.Contains(finalString[shown - 2]))
-                yield return Wait.Seconds(SentencePause);
+                yield return Wait.RealSeconds(SentencePause);
 
             // The rest is there but clear, so that no word jumps to the next line as it grows.
             dialogLabel.Text = finalString[..shown] + Markup.Colored(finalString[shown..], Color.Clear);
