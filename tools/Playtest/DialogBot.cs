@@ -1,6 +1,6 @@
 namespace Quillocks.Playtest;
 
-/// <summary>Reads dialogs as an impatient player does, with the pointer alone. The host lets one frame pass with a step.</summary>
+/// <summary>Reads dialogs as an impatient player does, by clicking. The host lets one frame pass with a step.</summary>
 static class DialogBot
 {
     const float PatienceSeconds = 60;
@@ -22,7 +22,7 @@ static class DialogBot
         }
     }
 
-    /// <summary>Makes the one click that an open dialog asks for, if it asks for any: its card, first answer or spotlight.</summary>
+    /// <summary>Makes the click that an open dialog asks for, if any: its card, first answer or spotlight.</summary>
     public static void Answer(Action step)
     {
         var target = !IsInTheWay ? null : Menu.Waiting switch

@@ -20,7 +20,8 @@ public sealed class ScriptTests : IDisposable
         const string Line = "style:C,textColor:blue,speaker:Chloe,tagColor:PURPLE,portrait:Buddy,textSize: 32,"
             + "textEffect:Wobbly,bubbleEffect:Shiny,orientation:right;";
         var style = new DialogStyle(
-            "Chloe", ColorType.Purple, "Heroes/Portraits/Buddy", new(0, 0, 1), 32, TextEffect.Wobbly, default, DialogOrientation.Right);
+            "Chloe", ColorType.Purple, "Heroes/Portraits/Buddy", new(0, 0, 1), 32,
+            TextEffect.Wobbly, default, DialogOrientation.Right);
         Assert.Equal(("C", style), DialogStyle.Parse(Line, game.World.Content));
     }
 

@@ -64,7 +64,8 @@ public sealed class TriggerTests
         var last = isSaved ? End_Task_And_Save_Trigger_Progress : End_Task;
         DialogEndAction[] ends = [Nothing, Nothing, Nothing, Start_New_Task, Add_Task_Progress, last];
         DialogTriggerManager.Instance.mainCampaignTriggerData = new([.. ends.Select((end, index) =>
-            new DialogTriggerEntry(taskProgress: Math.Max(0, index - 3), playerAction: PlayerAction.OnRevive, dialogEndAction: end))]);
+            new DialogTriggerEntry(
+                taskProgress: Math.Max(0, index - 3), playerAction: PlayerAction.OnRevive, dialogEndAction: end))]);
         PlayerAction.OnRevive.Report();
         PlayerAction.OnRevive.Report();
         Assert.False(Player.GetMainTriggerProgress(3));

@@ -3,14 +3,15 @@ using Quillocks.Game.Shell.Dialog.Scripts;
 
 namespace Quillocks.Playtest.Checks;
 
-/// <summary>Every script reads, ends, resumes what it pauses and does the same in every language; every trigger can fire.</summary>
+/// <summary>Every script reads, ends, resumes what it pauses and is alike in every language; every trigger can fire.</summary>
 sealed class DialogCheck : IContentCheck
 {
     static readonly int[] TriggersSavedByRewards = [1, 3];
 
     static ContentIndex Content => World.Current.Content;
 
-    public static IEnumerable<string> Dialogs => Content.NamesIn(DialogScript.rootPath).Select(path => path.Split('/')[1]).Distinct();
+    public static IEnumerable<string> Dialogs =>
+        Content.NamesIn(DialogScript.rootPath).Select(path => path.Split('/')[1]).Distinct();
 
     public IEnumerable<string> Problems() => [.. Dialogs.SelectMany(ProblemsInDialog), .. ProblemsInTriggers()];
 

@@ -98,7 +98,7 @@ sealed class DialogScreen
 
     public void HideAllOptions() => (singleOption.Active, doubleOption.Active) = (false, false);
 
-    /// <summary>A card invites a tap only when one is wanted, and is out of the pointer's way while the player has to act.</summary>
+    /// <summary>A card invites a tap only when one is wanted, and lets clicks pass while the player has to act.</summary>
     public void ShowWait(DialogWait wait)
     {
         foreach (var card in loadedDialogRenderers)

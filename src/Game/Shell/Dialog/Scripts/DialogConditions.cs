@@ -16,7 +16,7 @@ static class DialogConditions
         _ => Counting(condition, DialogItem.Named(condition.Subject)),
     };
 
-    static Func<bool> Counting(DialogLine.Condition condition, DialogItem item) => Of(condition, limit => condition.Operator switch
+    static Func<bool> Counting(DialogLine.Condition line, DialogItem item) => Of(line, limit => line.Operator switch
     {
         '>' => item.Held() >= limit,
         '<' => item.Held() <= limit,

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quillocks.Game.Shell.Dialog.Scripts;
 
-/// <summary>Cuts a script's lines into their parts. Whatever is missing or unreadable is a <see cref="FormatException"/>.</summary>
+/// <summary>Cuts a script's lines into their parts. What cannot be read is a <see cref="FormatException"/>.</summary>
 static class ScriptText
 {
     extension(string text)

@@ -1,6 +1,6 @@
 namespace Quillocks.Game.Shell.Dialog.Triggers;
 
-/// <summary>The campaign's triggers. An index is the key under which a trigger is saved, and the last progress at which it fires.</summary>
+/// <summary>The campaign's triggers. An index is a trigger's key in the save, and the last progress at which it fires.</summary>
 sealed record DialogTriggerData(IReadOnlyList<DialogTriggerEntry> dialogTriggerEntries)
 {
     /// <summary>The file names each entry's index; the gaps are filled with entries that never fire.</summary>

@@ -91,7 +91,8 @@ sealed class DialogTriggerManager : Manager<DialogTriggerManager>
     bool IsDue(int index)
     {
         var entry = Entries[index];
-        bool isElsewhere = entry.levelData is { } name && GameManager.Instance.GetCurrentLevelData() is { } level && level.name != name;
+        bool isElsewhere = entry.levelData is { } name
+            && GameManager.Instance.GetCurrentLevelData() is { } level && level.name != name;
         return entry.taskProgress == currentTaskProgress && !isElsewhere && !Player.GetMainTriggerProgress(index);
     }
 
