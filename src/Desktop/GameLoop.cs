@@ -13,6 +13,7 @@ sealed class GameLoop(Window window, World world, Renderer renderer)
         var events = new EventPump(window, world);
         var pacer = new FramePacer();
         Action<SKSurface, SKSizeI> draw = (surface, size) => renderer.Draw(world, surface, size.Width, size.Height);
+        world.Scenes.Loaded.Add(_ => renderer.Warm(world.Scenes.Root!));
         while (!world.QuitRequested && !signals.Received)
         {
             float seconds = pacer.Wait(window.IsInSight ? world.Platform.TargetFrameRate : HiddenFrameRate);

@@ -3,6 +3,9 @@ namespace Quillocks.Engine;
 /// <summary>Calls game code so that an exception in it is logged as a fault and the frame goes on.</summary>
 public static class Guard
 {
+    /// <summary>Bad content met this early is let through to the host, which stops the start with its name.</summary>
+    const int StartingFrames = 3;
+
     public static void Run(Action action) => Run(action, static action => action());
 
     public static void Run<T>(T subject, Action<T> action)
@@ -11,7 +14,7 @@ public static class Guard
         {
             action(subject);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not ContentException || World.CurrentOrNull?.Clock.Frame > StartingFrames)
         {
             Log.Fault(exception.ToString());
         }

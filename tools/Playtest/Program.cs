@@ -3,6 +3,7 @@ using Quillocks.Playtest.Bench;
 using Quillocks.Playtest.Campaign;
 using Quillocks.Playtest.Checks;
 using Quillocks.Playtest.Gallery;
+using Quillocks.Playtest.Monkey;
 using Quillocks.Playtest.Scripts;
 
 return new RootCommand("Plays and measures the game")
@@ -11,5 +12,6 @@ return new RootCommand("Plays and measures the game")
     CheckCommand.Create(),
     GalleryCommand.Create(),
     CampaignCommand.Create(),
+    MonkeyCommand.Create(),
     BenchCommand.Create(),
 }.Parse(args).Invoke();

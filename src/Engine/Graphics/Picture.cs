@@ -54,7 +54,7 @@ public class Picture : Node
 
     internal void Warm(Painter painter)
     {
-        if (Source is not null && !Bounds.IsEmpty)
+        if (Source is not null && !Bounds.IsEmpty && painter.PixelScale > 0)
             painter.Images.Warm(Source, painter.PixelScale * (Slice > 0 ? 1 : Area(painter, Source).Size.X / painter.SizeOf(Source).X));
     }
 

@@ -17,6 +17,8 @@ static class BenchCommand
         new LeaderboardBenchmark(),
         new BattleBenchmark(),
         new SimulationBenchmark(),
+        new HubBenchmark(),
+        new HeapBenchmark(),
     ];
 
     public static Command Create()

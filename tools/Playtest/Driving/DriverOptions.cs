@@ -16,6 +16,9 @@ sealed record DriverOptions
     /// <summary>A backend shared with other games; none for one of this game's own.</summary>
     public IBackendTransport? Backend { get; init; }
 
+    /// <summary>Wraps the backend, to watch or disturb its calls.</summary>
+    public Func<IBackendTransport, IBackendTransport> Line { get; init; } = backend => backend;
+
     /// <summary>Starts from the save of a player who has won this many levels and seen every dialog.</summary>
     public int? Progress { get; init; }
 }

@@ -32,7 +32,7 @@ sealed partial class GameDriver : IDisposable
             OwnBackend.Faulted += exception => Log.Fault(exception.ToString());
         }
 
-        transport = options.Offline ? null : options.Backend ?? OwnBackend;
+        transport = options.Offline ? null : options.Line(options.Backend ?? OwnBackend!);
         Bot = new BattleBot(Step);
         World = Launch();
         if (options.Progress is { } progress)
@@ -50,6 +50,9 @@ sealed partial class GameDriver : IDisposable
     public GameBackend? OwnBackend { get; }
     public BattleBot Bot { get; }
 
+    /// <summary>Over all launches.</summary>
+    public long Frames { get; private set; }
+
     /// <summary>Starts from a save some way into the campaign, and clicks through the title.</summary>
     public static GameDriver InHub(int progress = 30, DriverOptions? options = null)
     {
@@ -60,6 +63,7 @@ sealed partial class GameDriver : IDisposable
 
     public void Step()
     {
+        Frames++;
         Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
         World.Step(FrameSeconds);
         RequireNoFault();
