@@ -3,8 +3,14 @@ namespace Quillocks.Playtest.Gallery;
 /// <summary>The story event and its shop, the boss, and a league battle from the standings to the promotion.</summary>
 sealed class EventsTour : ITour
 {
+    const int Week = 7 * 24;
+
     public void Walk(GameDriver game, Action<string> snap)
     {
+        // The rule of the driver's first week bans a member of the saved team.
+        game.Skip(Week);
+        game.Restart();
+        game.EnterHub();
         game.Click("BattleButton");
         game.Click("SpecialEventButton");
         snap(MenuIds.EventMenu);
@@ -35,7 +41,7 @@ sealed class EventsTour : ITour
         game.Click("Leaderboard");
         snap(MenuIds.LeaderboardMenu);
         game.Back();
-        game.Skip(7 * 24);
+        game.Skip(Week);
         game.Click("ResultsToMenu");
         game.Until("LeagueAdvancementOk");
         snap(MenuIds.LeagueAdvancementPrompt);

@@ -1,3 +1,5 @@
+using Quillocks.Game.Economy.Shop;
+
 namespace Quillocks.Game.Events.Special;
 
 /// <summary>The story event's shop, which stays open for a while after the event.</summary>
@@ -8,7 +10,7 @@ sealed class EventShopManager(ScrollView list) : Manager<EventShopManager>
     public void InitializeShopItems()
     {
         list.Content.DestroyChildren();
-        // WIRE(shop): a ShopCard.ForEvent for each of Event.eventItemsList
+        list.Content.Holding([.. Event.eventItemsList.Select(ShopCard.ForEvent)]);
         list.ScrollTo(0);
     }
 

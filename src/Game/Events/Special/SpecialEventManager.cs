@@ -1,3 +1,5 @@
+using Quillocks.Game.Economy.Shop;
+
 namespace Quillocks.Game.Events.Special;
 
 /// <summary>Owns the story event: its record, its state, and the episodes, dialogs and wares fetched when it is opened.</summary>
@@ -11,7 +13,7 @@ sealed class SpecialEventManager : LiveEventManager<SpecialEventManager>
     public List<LevelData> eventLevelDatas { get; private set; } = [];
     public LevelData? endlessLevelData { get; private set; }
     public List<string> eventDialogDatas { get; private set; } = [];
-    public string eventItemsList { get; private set; } = ""; // WIRE(shop): a list of PurchasableData
+    public List<PurchasableData> eventItemsList { get; private set; } = [];
     public SpecialEventStatus State { get; set; } = SpecialEventStatus.Inactive;
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
@@ -41,7 +43,7 @@ sealed class SpecialEventManager : LiveEventManager<SpecialEventManager>
             values => (
                 levelKeys.ConvertAll(values.Level),
                 values.Level(TitleData.EndlessLevelKey),
-                values[ItemsKey],
+                SaveJson.Read<PurchasableDataContainer>(values[ItemsKey]).list,
                 dialogKeys.ConvertAll(key => values[key])),
             content =>
             {
