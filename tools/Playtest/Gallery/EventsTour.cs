@@ -43,6 +43,7 @@ sealed class EventsTour : ITour
         game.Back();
         game.Skip(Week);
         game.Click("ResultsToMenu");
+        game.ArriveIn(SceneNames.Menu);
         game.Until("LeagueAdvancementOk");
         snap(MenuIds.LeagueAdvancementPrompt);
     }

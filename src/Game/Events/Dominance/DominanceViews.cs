@@ -21,7 +21,7 @@ static class DominanceViews
         var button = Ui.PriceButton("ShiftyButton", CoinIcon, coins, Theme.Purple, () => Shop.ShowDominanceShop())
             .Sized(210, 100).Holding(badge);
         button.Enabled = false;
-        var panel = new Node("ShiftyPanel", button).Dock(Align.TopLeft, 20, 1262).Inactive();
+        var panel = new Node("ShiftyPanel", button).Dock(Align.TopRight, -16, 1270).Inactive();
         return new Node("Dominance", panel, new Node("Proxy").Tagged(Sides.Player).With(proxy)).Fill().With(new DominanceManager
         {
             shiftyPanel = panel,
