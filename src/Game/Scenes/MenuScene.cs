@@ -92,11 +92,10 @@ static class MenuScene
 
         // WIRE(heroes): inspectors and rank-up
 
-        LeagueViews.Advancement(),
-
         VazavezeviView.Build(),
         MailboxView.Build(),
         BulletinView.Build(),
+        LeagueViews.Advancement(),
         PurchaseMenuView.Build(),
         ProbabilityMenuManager.Build(),
         StarterPackView.Build(),
