@@ -53,6 +53,7 @@ global using Quillocks.Game.Events.League;
 global using Quillocks.Game.Events.MobBoss;
 global using Quillocks.Game.Events.Schedule;
 global using Quillocks.Game.Events.Special;
+global using Quillocks.Game.Heroes.Stats;
 global using Quillocks.Game.Heroes.PlayerLevel;
 global using Quillocks.Game.Look;
 global using Quillocks.Game.Shell.BackKey;

@@ -31,8 +31,8 @@ static class HudView
 
     static Node HeroCorner(out Node cards, out Button skip)
     {
-        Node[] heroCards = [.. Enumerable.Range(0, PartyData.TeamSize).Select(_ => new Node("HeroCard").Sized(104).At(0, -8))];
-        cards = new Node("HeroCards", [Face(Navy, 30), .. heroCards]).Sized(130).Dock(Align.Right);
+        HeroCard[] heroCards = [.. Enumerable.Range(0, PartyData.TeamSize).Select(slot => new HeroCard($"CombatCard ({slot})"))];
+        cards = new Node("HeroCards", heroCards.Select(card => card.Face.AsThumbnail(130))).Sized(130).Dock(Align.Right);
         skip = Clickable("SkipTurn", () => ShotVaporizer.Instance.VaporizeShots(),
                 Face(Teal, 30), Image("Icons/FastForward", 56).At(0, -26),
                 Words(Caps(UIDB.rowIds.SkipTurn), 30).Sized(166, 44).At(0, 22))

@@ -23,8 +23,8 @@ static class GameScene
             BannerViews.Waves(),
             DominanceViews.BonusShop(),
             PauseView.Build(),
-            EndViews.Build())
-        // WIRE(heroes): the hero's stats window, after the end screens
+            EndViews.Build(),
+            HeroStatsView.Build())
         .Holding(LeagueViews.Leaderboard(), LeagueViews.PrizeTable())
         .Holding(LevelUpManager.Build(), RewardView.Build())
         .Holding(DialogView.Build().Ordered(1))

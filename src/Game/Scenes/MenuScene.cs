@@ -11,6 +11,7 @@ using Quillocks.Game.Economy.Wheel;
 using Quillocks.Game.Events.MysteryBox;
 using Quillocks.Game.Events.Seasonal;
 using Quillocks.Game.Heroes.Equipment;
+using Quillocks.Game.Heroes.Levelling;
 using Quillocks.Game.Heroes.Tech;
 using Quillocks.Game.Heroes.Vault;
 
@@ -69,7 +70,7 @@ static class MenuScene
         SetupViews.Campaign(),
         SetupViews.Event(),
 
-        // WIRE(heroes): the hero's details and the missions
+        HeroStatsView.Build(),
 
         LeagueViews.Leaderboard(),
         LeagueViews.PrizeTable(),
@@ -90,7 +91,7 @@ static class MenuScene
         DailyRewardsView.Build(),
         DailyTaskViews.Window(),
 
-        // WIRE(heroes): inspectors and rank-up
+        RankUpDialog.Build(),
 
         VazavezeviView.Build(),
         MailboxView.Build(),

@@ -1,19 +1,20 @@
 namespace Quillocks.Game.Abilities.Overlays;
 
 /// <summary>Shows the card of the hero whose turn it is, in the corner above the board.</summary>
-sealed class CombatHeroCardManager(Node[] heroCards) : Manager<CombatHeroCardManager>
+sealed class CombatHeroCardManager(HeroCard[] cards) : Manager<CombatHeroCardManager>
 {
+    public IReadOnlyList<HeroCard> heroCards => cards;
+
     public void InitializeHeroCard()
     {
         var team = BattleTeamManager.Instance;
-        foreach (var (unit, card) in team.quillocks.Zip(heroCards))
+        foreach (var (unit, card) in team.quillocks.Zip(cards))
         {
             Log.Info(unit.Node.Name);
-            if (!unit.IsPlaceholder)
+            if (unit is Quillock { IsPlaceholder: false } hero)
             {
-                // WIRE(heroes): a HeroCard here (SetCharacterData(unit.combatData), SetOwnership(true),
-                // SetCardDisplay(false)), and Quillock.SetHeroCard
-                card.Add(new Picture(unit.combatData.GetCard()).Fill());
+                card.Show(hero.combatData, isOwned: true, CardListType.Combat);
+                hero.SetHeroCard(card);
             }
         }
 
@@ -22,9 +23,9 @@ sealed class CombatHeroCardManager(Node[] heroCards) : Manager<CombatHeroCardMan
 
     public void ShowHeroCard(int index)
     {
-        for (int i = 0; i < heroCards.Length; i++)
+        for (int i = 0; i < cards.Length; i++)
         {
-            heroCards[i].Active = i == index;
+            cards[i].Face.Active = i == index;
         }
     }
 }

@@ -6,7 +6,9 @@ sealed class Quillock : CombatCharacter, IClickHandler
     const float HandicapDelay = 1, StraightenSeconds = 0.25f;
     const int EventBonus = 2;
 
-    // WIRE(heroes): public HeroCard? heroCard { get; private set; } and SetHeroCard(HeroCard h)
+    public HeroCard? heroCard { get; private set; }
+
+    public void SetHeroCard(HeroCard card) => heroCard = card;
     public override void InitializeStats(Character? _characterData, int _level)
     {
         characterData = _characterData ?? characterData;
@@ -63,7 +65,7 @@ sealed class Quillock : CombatCharacter, IClickHandler
         {
             AudioManager.Play(UiSounds.Confirm);
 
-            // WIRE(heroes): heroCard?.ExamineCard();
+            heroCard?.ExamineCard();
         }
     }
 

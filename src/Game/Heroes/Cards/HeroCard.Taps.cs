@@ -97,7 +97,8 @@ sealed partial class HeroCard
     public void ShowStats()
     {
         AudioManager.Play(UiSounds.Confirm);
-        // WIRE(heroes): stats
+        HeroStatsManager.Instance.RenderInfo(this, HeroStatTab.Profile, Panel?.ReturnAction ?? PlayerAction.OnResumeCombatFromPause);
+        MenuButton.ShowMenu(MenuIds.HeroStatsMenu);
     }
 
     public void Assign()

@@ -66,7 +66,8 @@ sealed partial class HeroCard : Component, IComparable<HeroCard>
             label.Text = HeroSkill.Rating(skill.Of(hero));
         }
 
-        DrawProgress();
+        ShowProgress(this, Face.levelProgressBar, Face.levelUpBarFlash, Face.arrowIcon);
+        Face.unlockButtonFlash.Active = Progress >= 1;
         SetRank();
         DrawStatus(showStatus);
         ToggleDisplayBasedOnSort();
@@ -120,16 +121,6 @@ sealed partial class HeroCard : Component, IComparable<HeroCard>
     {
         Face.stars.Active = owned;
         ShowRank(Face.stars, characterData, StarSide);
-    }
-
-    void DrawProgress()
-    {
-        bool full = Progress >= 1, maxed = characterData.isMaxedProgress;
-        var bar = Face.levelProgressBar;
-        bar.Show(characterData.quantity, CardsNeeded);
-        (bar.Value, bar.Color) = (Progress, full ? Theme.Green : owned ? Theme.Blue : Theme.Purple);
-        (Face.levelUpBarFlash.Active, Face.unlockButtonFlash.Active, Face.arrowIcon.Active) = (full, full, full && owned);
-        (Face.arrowIcon.Source, Face.arrowIcon.Tint) = maxed ? (MedalMark, Color.White) : (LevelUpMark, Theme.Green);
     }
 
     void DrawStatus(bool showStatus)

@@ -57,6 +57,17 @@ sealed class HeroCardFace : Button
                 .Dock(Align.Bottom, 0, -22).Inactive()).Fill().Inactive());
     }
 
+    /// <summary>Cuts the card down to a square with its frame and portrait.</summary>
+    public HeroCardFace AsThumbnail(float side)
+    {
+        foreach (var part in mainRoot.Children.Except([rarityFrame, backdrop]))
+        {
+            part.Visible = false;
+        }
+
+        return this.Sized(Width).Scaled(side / Width);
+    }
+
     static Button Option(string name, UIDB.rowIds text, Color color, Action onClick) =>
         TextButton(name, Words(Upper(text), 38), color, onClick).Sized(Inner - 16, 96).Silent();
 }

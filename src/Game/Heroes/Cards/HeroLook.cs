@@ -30,6 +30,16 @@ static class HeroLook
         }
     }
 
+    /// <summary>Fills a bar with the hero's cards, and marks it once they are enough for a level or for medals.</summary>
+    public static void ShowProgress(HeroCard card, Bar bar, Node flash, Picture mark)
+    {
+        bool full = card.Progress >= 1;
+        bar.Show(card.characterData.quantity, card.CardsNeeded);
+        (bar.Value, bar.Color) = (card.Progress, full ? Theme.Green : card.owned ? Theme.Blue : Theme.Purple);
+        (flash.Active, mark.Active) = (full, full && card.owned);
+        (mark.Source, mark.Tint) = card.characterData.isMaxedProgress ? (MedalMark, Color.White) : (LevelUpMark, Theme.Green);
+    }
+
     /// <summary>A one-button prompt that shows a picture of the caller's choice.</summary>
     public static void Tell(string title, string body, PopUpColor color, string picture, string sound = UiSounds.Error)
     {

@@ -1,0 +1,49 @@
+namespace Quillocks.Game.Heroes.Levelling;
+
+/// <summary>The stats page's button that buys the next level within a rank.</summary>
+sealed class LevelUpButton : Button
+{
+    readonly Node flasher = HeroLook.Flash(), price;
+    readonly Label levelUpCostLabel = Ui.Words("", 40);
+
+    public LevelUpButton() : base("LevelUpButton")
+    {
+        price = Ui.Amount("Icons/Coin", levelUpCostLabel);
+        var levelUpLabel = Ui.Words(HeroLook.Upper(UIDB.rowIds.LevelUp), 46).Sized(400, 60);
+        this.Sized(460, 160).Holding(Ui.Face(Theme.Green), flasher, Ui.Column(0, levelUpLabel, price).At(0, -5)).Silent();
+    }
+
+    HeroCard heroCard => HeroStatsManager.Instance.currentHeroCard;
+
+    public void SetupLevelUpButton(HeroCard card)
+    {
+        var costToLevel = LevelPrice.After(card.characterData.level);
+        levelUpCostLabel.Text = $"{costToLevel.Gold}";
+        price.Active = !LevelPrice.IsAtCap(card.characterData);
+        Enabled = price.Active && SceneNames.InMenu && card.owned && card.heroStatus != HeroStatus.MISSION;
+        flasher.Active = Enabled && card.GetLevelProgressFillAmount() >= 1 && costToLevel.HasGold;
+    }
+
+    public override void OnPointerClick(PointerEvent pointer) => OnButtonPress();
+
+    void OnButtonPress()
+    {
+        if (HeroStatsManager.Instance.AwaitsRedraw)
+        {
+            return;
+        }
+
+        if (heroCard.GetLevelProgressFillAmount() < 1)
+        {
+            Prompt.UhOh(PromptsDB.rowIds.NoCards.Text(heroCard.characterData.displayName));
+        }
+        else if (LevelPrice.After(heroCard.characterData.level).HasGold)
+        {
+            LevelUpRankUpManager.Instance.LevelUpRankUp(heroCard, isRankUp: false);
+        }
+        else
+        {
+            Prompt.NoCoins();
+        }
+    }
+}

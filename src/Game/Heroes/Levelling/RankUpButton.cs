@@ -1,0 +1,22 @@
+namespace Quillocks.Game.Heroes.Levelling;
+
+/// <summary>The stats page's button that opens the rank-up dialog.</summary>
+sealed class RankUpButton : Button
+{
+    readonly Node flasher = HeroLook.Flash();
+
+    public RankUpButton() : base("RankUpButton", OnButtonPress) => this.Sized(460, 160).With(new ButtonBehaviour()).Holding(
+        Ui.Face(Theme.Purple),
+        flasher,
+        Ui.Image("Icons/Star", 84).Dock(Align.Left, 26, -5),
+        Ui.Words(HeroLook.Upper(UIDB.rowIds.RankUp), 46).Fill().Margins(new Insets(116, 14, 24, 24)));
+
+    public void SetupRankUpButton(HeroCard card)
+    {
+        Enabled = SceneNames.InMenu && card.owned && !card.characterData.isMaxedRank;
+        flasher.Active = Enabled && LevelPrice.IsAtCap(card.characterData);
+    }
+
+    static void OnButtonPress() =>
+        LevelUpRankUpManager.Instance.LevelUpRankUp(HeroStatsManager.Instance.currentHeroCard, isRankUp: true);
+}

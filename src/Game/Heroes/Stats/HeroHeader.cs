@@ -1,0 +1,43 @@
+using static Quillocks.Game.Look.Ui;
+
+namespace Quillocks.Game.Heroes.Stats;
+
+/// <summary>The top of the stats page: who the hero is.</summary>
+sealed class HeroHeader : Node
+{
+    const float TextWidth = 570, StarSide = 76;
+    static readonly UIDB.rowIds[] RarityNames = [UIDB.rowIds.Common, UIDB.rowIds.Rare, UIDB.rowIds.Epic, UIDB.rowIds.Legendary];
+
+    readonly Picture art = Image(null, 330), colorIcon = Image(null, 60), raceIcon = Image(null, 60);
+    readonly Plate frame = Face(Theme.Silver, 48), rarityTag = new(Theme.Silver, 22);
+    readonly Box backdrop = HeroLook.Inset(Theme.Navy, 32);
+    readonly Node stars = Row(0), rays = Scenery.Rays(700, Color.White);
+    readonly Label nameLabel = Words("", 80), titleLabel = Words("").Colored(Theme.Pale), rarityLabel = Words("", 36);
+    readonly Label colorLabel = Words("", 34), raceLabel = Words("", 34);
+
+    public HeroHeader() : base("HeroHeader") => this.Sized(1000, 410).Holding(
+        new Node("Portrait",
+            rays,
+            frame,
+            backdrop.Fill().Margins(new Insets(20, 20, 20, 32)).Holding(Glow(Color.White.WithAlpha(0.4f), 340), art.Bobbing(5)),
+            stars.Pin(Align.Bottom, 0, -26)).Sized(400).Dock(Align.Left),
+        Column(16,
+            nameLabel.Sized(TextWidth, 100),
+            titleLabel.Sized(TextWidth, 60),
+            rarityTag.Sized(380, 76).Holding(rarityLabel.Fill().Margins(new Insets(16, 6, 16, 14))),
+            Row(14, Trait(colorIcon, colorLabel), Trait(raceIcon, raceLabel))).Dock(Align.Right));
+
+    public void Show(Character hero, bool unlocked)
+    {
+        (art.Source, backdrop.Color, backdrop.Grey) = (hero.GetCard(), HeroLook.Backdrop(hero.colorType), !unlocked);
+        (nameLabel.Text, titleLabel.Text) = (hero.GetEntityDisplayName().ToUpperInvariant(), hero.GetEntityTitle());
+        frame.Color = rarityTag.Color = rays.Tint = Theme.Of(hero.rarity);
+        (rarityLabel.Text, rays.Active) = (HeroLook.Upper(RarityNames[(int)hero.rarity]), hero.rarity >= Rarity.EPIC);
+        (colorIcon.Source, colorLabel.Text) = ($"Colors/{hero.colorType}", ((ColorDB.rowIds)hero.colorType).Text().ToUpperInvariant());
+        (raceIcon.Source, raceLabel.Text) = ($"Races/{hero.race}", hero.GetEntityRace().ToUpperInvariant());
+        HeroLook.ShowRank(stars, hero, StarSide);
+    }
+
+    static Node Trait(Picture icon, Label name) => new Box(Theme.Deep, 24).Sized(278, 88)
+        .Holding(icon.Dock(Align.Left, 14), name.Fill().Margins(new Insets(80, 16, 12, 16)));
+}

@@ -1,0 +1,79 @@
+using Quillocks.Game.Heroes.Levelling;
+using static Quillocks.Game.Heroes.Cards.HeroLook;
+using static Quillocks.Game.Look.Ui;
+
+namespace Quillocks.Game.Heroes.Stats;
+
+/// <summary>The stats page's profile tab: the hero's level, and what the player can do with the hero.</summary>
+sealed class HeroProfile : Node
+{
+    readonly Label levelLabel = Words("", 60), claimableMedalsLabel = Words("", 56), assignLabel = Words("", Theme.ButtonText);
+    readonly Label curLevelLabel = Words("", 34), previewLabel = Words(Upper(UIDB.rowIds.LevelPreview), 56).Colored(Theme.Yellow);
+    readonly Bar levelBar = Bar(Theme.Blue, 760, 68);
+    readonly Picture arrowIcon = Image(null, 96);
+    readonly Node levelUpBarFlash = Flash(), medalClaimButtonFlash = Flash(), levelUpRoot, previewRoot;
+    readonly LevelUpButton levelUpButton = new();
+    readonly RankUpButton rankUpButton = new();
+    readonly Button medalClaimButton, assignButton;
+    readonly Button[] previewButtons;
+
+    public HeroProfile() : base("ProfileTabPanel")
+    {
+        levelUpRoot = Row(24, levelUpButton, rankUpButton);
+        medalClaimButton = PriceButton("ClaimMedals", MedalMark, claimableMedalsLabel, Theme.Yellow, () => Page.ClaimMedals())
+            .Sized(520, 160).Silent().Holding(medalClaimButtonFlash);
+        previewButtons =
+        [
+            Preview("PreviewMin", Words($"{Upper(UIDB.rowIds.Level)} 1", 34), () => Page.ShowMinLevelPreview()),
+            Preview("PreviewMax", Words(Upper(UIDB.rowIds.Maxed), 34), () => Page.ShowMaxLevelPreview()),
+            Preview("PreviewCurrent", curLevelLabel, () => Page.ShowCurLevelPreview()),
+        ];
+        previewRoot = Well(
+            Words(UIDB.rowIds.LevelPreview.Text(), 32).Colored(Theme.Silver),
+            Row(16, previewButtons[0], previewButtons[2], previewButtons[1]));
+        assignButton = TextButton("StatsAssign", assignLabel, Theme.Teal, () => Page.OnAssignButtonClick()).Sized(640, 130);
+        this.Fill().Add(Column(22,
+            levelLabel,
+            levelBar.Holding(levelUpBarFlash, arrowIcon.Pin(Align.Left, -20).Pulsing(0.12f)),
+            new Node("Progress", levelUpRoot, medalClaimButton, previewLabel.Sized(900, 100)).Sized(944, 160),
+            previewRoot,
+            assignButton).Sized(944, 0));
+    }
+
+    static HeroStatsManager Page => HeroStatsManager.Instance;
+
+    public void Show(HeroCard card, Character shown, HeroStatPreview preview)
+    {
+        bool current = preview == HeroStatPreview.Current, maxed = card.owned && card.characterData.isMaxedProgress;
+        bool full = card.Progress >= 1;
+        levelLabel.Text = current ? card.GetLevelLabel(withCap: true)
+            : $"{Upper(UIDB.rowIds.Level)} {shown.level}/{shown.GetMaxRank() * HeroRank.LevelsPerRank}";
+        ShowProgress(card, levelBar, levelUpBarFlash, arrowIcon);
+        levelUpButton.SetupLevelUpButton(card);
+        rankUpButton.SetupRankUpButton(card);
+        levelUpRoot.Active = !card.owned || (current && !maxed);
+        previewLabel.Active = card.owned && !current;
+        (medalClaimButton.Active, medalClaimButton.Enabled, medalClaimButtonFlash.Active) = (maxed, SceneNames.InMenu, full);
+        claimableMedalsLabel.Text = $"x{card.characterData.medalsClaimable}";
+
+        previewRoot.Active = SceneNames.InMenu && !maxed;
+        (previewButtons[(int)HeroStatPreview.Current].Active, curLevelLabel.Text) = (card.owned, card.GetLevelLabel(withCap: false));
+        foreach (var (index, button) in previewButtons.Index())
+        {
+            ((Plate)button.Children[0]).Color = index == (int)preview ? Theme.Blue : Theme.Navy;
+        }
+
+        ShowAssign(card);
+    }
+
+    static Button Preview(string name, Label text, Action onClick) => TextButton(name, text, Theme.Navy, onClick).Sized(280, 96);
+
+    void ShowAssign(HeroCard card)
+    {
+        var text = card.heroStatus == HeroStatus.MISSION ? UIDB.rowIds.OnMission
+            : card.owned ? UIDB.rowIds.Assign
+            : CharacterDataUtility.Instance.isReleased(card.characterData.name) ? UIDB.rowIds.OpenChestToUnlock
+            : UIDB.rowIds.ComingSoon;
+        (assignButton.Active, assignButton.Enabled, assignLabel.Text) = (SceneNames.InMenu, text == UIDB.rowIds.Assign, Upper(text));
+    }
+}

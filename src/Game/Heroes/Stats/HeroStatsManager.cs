@@ -1,0 +1,163 @@
+namespace Quillocks.Game.Heroes.Stats;
+
+/// <summary>The full-screen page of one hero, in the menu and in battle.</summary>
+sealed class HeroStatsManager : Manager<HeroStatsManager>
+{
+    const float RedrawDelay = 0.5f;
+    const int PastTheLastLevel = 999;
+
+    HeroStatTab curTab;
+    HeroStatPreview previewMode = HeroStatPreview.Current;
+    PlayerAction PlayerActionOnClose;
+
+    public required HeroHeader header { get; init; }
+    public required StatSheet sheet { get; init; }
+    public required HeroProfile profileTabPanel { get; init; }
+    public required Node statsTabPanel { get; init; }
+    public required Button profileTabButton { get; init; }
+    public required Button statsTabButton { get; init; }
+
+    public HeroCard currentHeroCard { get => field ?? throw new InvalidOperationException("No hero is shown yet."); private set; }
+
+    /// <summary>A purchase is saved but not yet shown: another press would act on old figures.</summary>
+    public bool AwaitsRedraw => IsScheduled(RefreshCharacterData);
+
+    IReadOnlyList<HeroCard> curList => currentHeroCard.cardListType switch
+    {
+        CardListType.Team => HeroPanelManager.Instance.teamCardList,
+        CardListType.Collection => HeroPanelManager.Instance.heroCardList,
+        _ => CombatHeroCardManager.Instance.heroCards,
+    };
+
+    public void RenderInfo(HeroCard card, HeroStatTab tab, PlayerAction onClose = PlayerAction.None)
+    {
+        if (onClose != PlayerAction.None)
+        {
+            // Each visit starts at the hero's own level, or the last one's preview would hide the level-up button.
+            (PlayerActionOnClose, previewMode) = (onClose, HeroStatPreview.Current);
+        }
+
+        if (!SceneNames.InMenu)
+        {
+            PauseManager.Pause();
+        }
+
+        PlayerAction.OnViewHeroStatPage.Report();
+        currentHeroCard = card;
+        Draw();
+        SetTab(tab);
+    }
+
+    /// <summary>Turns to the next (1) or previous (-1) hero of the list that the page was opened from.</summary>
+    public void ShowNeighbour(int direction)
+    {
+        var heroes = curList.Where(card => !card.IsEmpty).ToList();
+        var next = heroes[(heroes.IndexOf(currentHeroCard) + direction + heroes.Count) % heroes.Count];
+        AudioManager.Play(UiSounds.Slide);
+        RenderInfo(next, curTab);
+    }
+
+    public void SetTab(HeroStatTab tab)
+    {
+        curTab = tab;
+        Show(profileTabPanel, profileTabButton, tab == HeroStatTab.Profile);
+        Show(statsTabPanel, statsTabButton, tab == HeroStatTab.Stats);
+
+        static void Show(Node panel, Button button, bool open) =>
+            (panel.Active, button.Interactable, ((Plate)button.Children[0]).Color) = (open, !open, open ? Theme.Blue : Theme.Navy);
+    }
+
+    public void ShowProfileTab() => SetTab(HeroStatTab.Profile);
+
+    public void ShowStatsTab() => SetTab(HeroStatTab.Stats);
+
+    public void ShowCurLevelPreview() => Preview(HeroStatPreview.Current);
+
+    public void ShowMinLevelPreview() => Preview(HeroStatPreview.Min);
+
+    public void ShowMaxLevelPreview() => Preview(HeroStatPreview.Max);
+
+    public void OnAssignButtonClick() => HeroPanelManager.Instance.ShowMainTeamAssignmentMenu(currentHeroCard);
+
+    public void OnBackButtonClick()
+    {
+        MenuButton.HideMenu(MenuIds.HeroStatsMenu);
+        if (!SceneNames.InMenu)
+        {
+            PauseManager.Unpause();
+        }
+        else if (PlayerActionOnClose != PlayerAction.None)
+        {
+            Log.Info("Closing Stats. Showing " + PlayerActionOnClose);
+            PlayerActionOnClose.Report();
+        }
+    }
+
+    public void ClaimMedals()
+    {
+        if (AwaitsRedraw)
+        {
+            return;
+        }
+
+        var hero = CharacterDataManager.Instance.GetCharacterData(currentHeroCard.characterData.name);
+        if (hero.quantity < GameSettings.cardsToMedalCost)
+        {
+            HeroLook.Tell(Prompt.UhOhTitle, PromptsDB.rowIds.InsufficientCardToMedal.Text(), PopUpColor.TEAL, hero.GetCard());
+            return;
+        }
+
+        AudioManager.Play(UiSounds.Confirm);
+        RewardManager.Instance.Give([new Reward(Loot.Medal, hero.medalsClaimable, isNew: false)], Rarity.EPIC);
+        hero.quantity -= hero.consumableQuantityForMedals;
+        SaveAndRedraw(hero);
+    }
+
+    /// <summary>Stores the hero's level and cards, and shows them once the celebration covers the page.</summary>
+    public void SaveAndRedraw(Character hero)
+    {
+        CharacterDataManager.Instance.SaveEntityData(
+            new Entity { name = hero.name, level = hero.level, quantity = hero.quantity, unlocked = true });
+        After(RedrawDelay, RefreshCharacterData);
+    }
+
+    void RefreshCharacterData()
+    {
+        HeroPanelManager.Instance.Refresh();
+        if (!currentHeroCard.IsEmpty)
+        {
+            Draw();
+        }
+
+        // WIRE(supers): TechPanelManager.Instance.RefreshTechPanelManager();
+    }
+
+    void Preview(HeroStatPreview mode)
+    {
+        previewMode = mode;
+        RenderInfo(currentHeroCard, curTab);
+    }
+
+    void Draw()
+    {
+        var (card, own) = (currentHeroCard, currentHeroCard.characterData);
+        if (!card.owned)
+        {
+            previewMode = previewMode == HeroStatPreview.Current ? HeroStatPreview.Max : previewMode;
+        }
+        else if (SceneNames.InGame || own.isMaxedProgress)
+        {
+            previewMode = HeroStatPreview.Current;
+        }
+
+        var shown = previewMode == HeroStatPreview.Current ? own
+            : CharacterDataManager.Instance.GetCharacterData(own.name, previewMode == HeroStatPreview.Min ? 1 : PastTheLastLevel);
+        header.Show(shown, card.owned);
+        profileTabPanel.Show(card, shown, previewMode);
+        sheet.Show(shown, card);
+        if (previewMode != HeroStatPreview.Current)
+        {
+            sheet.DisableAllLevelUpDeltas();
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using static Quillocks.Game.Heroes.Cards.HeroLook;
+using static Quillocks.Game.Look.Ui;
+
+namespace Quillocks.Game.Heroes.Stats;
+
+/// <summary>Builds the stats page.</summary>
+static class HeroStatsView
+{
+    static HeroStatsManager Page => HeroStatsManager.Instance;
+
+    public static Node Build()
+    {
+        var sheet = new StatSheet();
+        var content = Column(24,
+            new HeroHeader().As(out var header),
+            sheet.Main,
+            Row(16,
+                TabButton("ProfileTab", UIDB.rowIds.Profile, () => Page.ShowProfileTab()).As(out var profileTab),
+                TabButton("StatsTab", UIDB.rowIds.Stats, () => Page.ShowStatsTab()).As(out var statsTab)),
+            new Node("Tabs",
+                Face(Theme.Navy, 48),
+                new HeroProfile().As(out var profile),
+                List(sheet.Details).Margins(new Insets(0, 12, 0, 24)).As(out var details)).Sized(1056, 860));
+        var scroller = new HeroStatsScroller(content);
+
+        return Screen(MenuIds.HeroStatsMenu, Turner(scroller), () => Page.OnBackButtonClick(),
+                new Node("Swipe", content).Fill().Blocking().With(scroller))
+            .With(new HeroStatsManager
+            {
+                header = header,
+                sheet = sheet,
+                profileTabPanel = profile,
+                statsTabPanel = details,
+                profileTabButton = profileTab,
+                statsTabButton = statsTab,
+            });
+    }
+
+    static Node Turner(HeroStatsScroller scroller) => Row(16,
+        IconButton("PreviousHero", "Icons/ArrowLeft", Theme.Navy, () => scroller.Turn(-1), 100).Silent(),
+        Tab(OwnText.Of("Shell.Heroes"), Theme.Teal, 460),
+        IconButton("NextHero", "Icons/ArrowRight", Theme.Navy, () => scroller.Turn(1), 100).Silent());
+
+    static Button TabButton(string name, UIDB.rowIds text, Action onClick) =>
+        TextButton(name, Words(Upper(text)), Theme.Navy, onClick).Sized(492, 104);
+}

@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace Quillocks.Game.Heroes.Stats;
+
+/// <summary>The blinking "+n" beside a stat.</summary>
+sealed class LevelUpDeltaRenderer : Box
+{
+    const float BlinkSeconds = 2;
+
+    readonly Label valueText = Ui.Words("", 30);
+
+    public LevelUpDeltaRenderer() : base(Theme.Green, 18)
+    {
+        (BorderColor, BorderWidth) = (Theme.Ink, 4);
+
+        // By the clock, so that all of them blink together.
+        this.Named("Delta").Padded(new Insets(12, 2)).Holding(valueText).Inactive()
+            .Posed(() => Alpha = 0.7f + 0.3f * MathF.Sin((float)World.Current.Clock.RealTime * MathF.Tau / BlinkSeconds));
+    }
+
+    /// <summary>Shows a hero's gain in battle, or while it has the cards for its next level.</summary>
+    public void Initialize(float value, HeroCard card)
+    {
+        bool due = SceneNames.InGame || (card.GetLevelProgressFillAmount() >= 1 && !card.characterData.isMaxedProgress);
+        Show(due ? value : 0, value.ToString("0.00", CultureInfo.InvariantCulture).Replace(".00", ""));
+    }
+
+    public void Initialize(int value) => Initialize((float)value);
+
+    public void Initialize(float value) => Show(value, TextFormat.Fill("{0}", value));
+
+    public void DisableRender() => Active = false;
+
+    void Show(float value, string number) =>
+        (Active, Color, valueText.Text) = (value != 0, value < 0 ? Theme.Red : Theme.Green, value < 0 ? number : "+" + number);
+}

@@ -1,0 +1,109 @@
+using static Quillocks.Game.Look.Ui;
+using Word = Quillocks.Game.Text.UIDB.rowIds;
+
+namespace Quillocks.Game.Heroes.Stats;
+
+/// <summary>All the numbers of the stats page: the four main ones, and the details of its stats tab.</summary>
+sealed class StatSheet
+{
+    const int EventBonus = 2;
+    const float Gap = 14;
+
+    static readonly (Word Name, Color Color, Func<Character, int> Power, Func<Character, float> Resist)[] Elements =
+    [
+        (Word.Burn, Theme.Orange, hero => hero.burn, hero => hero.burnResist),
+        (Word.Cryo, Theme.Blue, hero => hero.cryo, hero => hero.cryoResist),
+        (Word.Shock, Theme.Yellow, hero => hero.shock, hero => hero.shockResist),
+        (Word.Acid, Theme.Green, hero => hero.acid, hero => hero.acidResist),
+    ];
+
+    readonly StatTile power = new(Word.Damage, "Icons/Power", hero => hero.power);
+    readonly StatTile super = new(Word.Power, "Icons/Star", hero => hero.superValue);
+    readonly StatTile ability = new(Word.Power, "Icons/Star", hero => hero.abilityValue);
+    readonly Label elementalBonusLabel = Words("", 32);
+    readonly Label superNameLabel = Words(""), superDescriptionLabel = Body("", Theme.SmallText);
+    readonly Label abilityNameLabel = Words(""), abilityDescriptionLabel = Body("", Theme.SmallText);
+    readonly Picture elementalIcon = Image(null, 44), superIcon = Image(null, 130);
+    readonly Node elementalBonus;
+    readonly StatTile[] tiles;
+    bool boosted;
+
+    public StatSheet()
+    {
+        elementalBonus = power.Add(Row(0, elementalIcon, elementalBonusLabel).Pin(Align.BottomLeft, 60, -2));
+        power.Value.Looping(1, (label, phase) => label.Scale = new(boosted ? 1 + 0.1f * MathF.Sin(phase * MathF.Tau) : 1));
+        Main = Row(Gap,
+            new StatTile(Word.Hp, "Icons/Heart", hero => hero.hp),
+            power,
+            new StatTile(Word.Shots, "Icons/Shots", hero => hero.shots),
+            new StatTile(Word.Defense, "Icons/Shield", hero => hero.defense));
+        Details = Column(20,
+            Heading(Word.Abilities),
+            Talent(superIcon, superNameLabel, superDescriptionLabel, super),
+            Talent(Image("Icons/Crown", 130), abilityNameLabel, abilityDescriptionLabel, ability),
+            Heading(Word.Elemental),
+            Row(Gap, Elements.Select(each => new StatTile(each.Name, ElementIcon(each.Name), hero => each.Power(hero)))),
+            Heading(Word.Resistance),
+            Row(Gap, Elements.Select(each => new StatTile(each.Name, ElementIcon(each.Name), each.Resist, Percent))),
+            Row(Gap,
+                new StatTile(Word.Stasis, "Status/STASIS", hero => hero.stasisResist, Percent),
+                new StatTile(Word.Hack, "Status/HACK", hero => hero.hackResist, Percent),
+                new StatTile(Word.Decay, "Status/DECAY", hero => hero.decayResist, Percent),
+                new StatTile(Word.Panic, "Status/PANIC", hero => hero.panicResist, Percent)),
+            Heading(Word.MissionSkills),
+            Row(Gap, HeroSkill.All.Select(skill => new StatTile(skill.Name, skill.Icon, hero => skill.Of(hero), Rated))));
+        tiles = [.. Main.Subtree().Concat(Details.Subtree()).OfType<StatTile>()];
+    }
+
+    public Node Main { get; }
+    public Node Details { get; }
+
+    /// <summary>Beside each stat stands what the next level adds to it, or in battle how far it is from normal.</summary>
+    public void Show(Character shown, HeroCard card)
+    {
+        var (own, roster) = (card.characterData, CharacterDataManager.Instance);
+        var (from, to) = SceneNames.InGame
+            ? (roster.GetCharacterData(own.name, own.level), own)
+            : (own, roster.GetCharacterData(own.name, own.level + 1));
+        Array.ForEach(tiles, tile => tile.Show(shown, from, to, card));
+        ShowDamage(shown);
+        superIcon.Source = shown.GetSuperIcon();
+        (superNameLabel.Text, superDescriptionLabel.Text) = (shown.GetSuperName().ToUpperInvariant(), shown.GetSuperDescription());
+        abilityNameLabel.Text = shown.GetAbilityName().ToUpperInvariant();
+        abilityDescriptionLabel.Text = shown.GetAbilityDescription();
+    }
+
+    public void DisableAllLevelUpDeltas() => Array.ForEach(tiles, tile => tile.Delta.DisableRender());
+
+    static string Percent(float value) => TextFormat.Fill("{0}%", value);
+
+    static string Rated(float skill) => $"{(int)skill} ({HeroSkill.Rating((int)skill)})";
+
+    static string ElementIcon(Word element) => $"Elements/{element.ToString().ToUpperInvariant()}";
+
+    static Node Heading(Word text) => Words(HeroLook.Upper(text), 38).Colored(Theme.Teal);
+
+    static Node Talent(Picture icon, Label name, Label description, StatTile strength) => Row(Gap,
+        icon,
+        Column(0, name.Colored(Theme.Yellow).Aligned(Align.Left).Sized(600, 54), description.Aligned(Align.Left)).Sized(600, 0),
+        strength);
+
+    void ShowDamage(Character hero)
+    {
+        // A battle's record has the event's bonus in it already.
+        bool doubled = hero.hasEventBonus && HeroPanelManager.InstanceOrNull?.panelMode == HeroPanelMode.EVENT_COMBAT_SETUP;
+        boosted = doubled || (hero.hasEventBonus && SpawnManager.InstanceOrNull?.levelData.levelType == LevelType.Event);
+        int factor = doubled ? EventBonus : 1, damage = hero.power * factor, limit = (int)GameSettings.dominanceMaxDamage;
+        power.Value.Text = $"{(doubled ? Math.Min(damage, limit) : damage)}";
+        power.Value.Color = boosted ? Theme.Teal : Color.White;
+        power.Header.Text = HeroLook.Upper(boosted && damage >= limit ? Word.Maxed : Word.Damage);
+
+        int first = Array.FindIndex(Elements, element => element.Power(hero) > 0);
+        elementalBonus.Active = first >= 0;
+        if (first >= 0)
+        {
+            (elementalIcon.Source, elementalBonusLabel.Color) = (ElementIcon(Elements[first].Name), Elements[first].Color);
+            elementalBonusLabel.Text = $"+{Elements.Sum(element => element.Power(hero)) * factor}";
+        }
+    }
+}
