@@ -6,7 +6,7 @@ sealed class FullHealBonus() : BlockAction(ActionIntent.HEAL)
     protected override void Release(string[] param)
     {
         Pools.Effects.Spawn("HealEffect", Team.Middle);
-        HitEach(Team.Heroes.Take(1), HealthMeterManager.Instance.GetTotalHealth());
+        HitEach([Team.MiddleHero], HealthMeterManager.Instance.GetTotalHealth());
         Despawn();
     }
 }
@@ -16,7 +16,7 @@ sealed class FullEnergyBonus() : BlockAction(ActionIntent.ENERGYBOOST)
 {
     protected override void Release(string[] param)
     {
-        HitEach(Team.Heroes, GameSettings.globalSuperEnergyLimit);
+        HitEach(Team.Heroes, CombatCharacter.MaxEnergy);
         Despawn();
     }
 }

@@ -1,6 +1,6 @@
 namespace Quillocks.Game.Heroes.Equipment;
 
-/// <summary>A tech tier or an artifact, as its inspector needs it. Every value is read from the store, so none is stale.</summary>
+/// <summary>A tech tier or an artifact, as its inspector needs it. Every value comes fresh from the store.</summary>
 interface IEquipment
 {
     string Name { get; }

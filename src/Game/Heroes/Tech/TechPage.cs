@@ -17,7 +17,8 @@ static class TechPage
         return new Node("Tech",
                 List(Column(34, tiers)).Margins(new Insets(0, 160, 0, 0)),
                 Tab(UIDB.rowIds.Tech.Text(), Teal).Dock(Align.Top, 0, 24),
-                IconButton("TechInfoButton", "Icons/Info", Blue, TechPanelManager.ShowTechInfo, 112).Dock(Align.TopRight, -40, 30))
+                IconButton("TechInfoButton", "Icons/Info", Blue, TechPanelManager.ShowTechInfo, 112)
+                    .Dock(Align.TopRight, -40, 30))
             .Fill().With(new TechPanelManager(redraws));
     }
 

@@ -42,7 +42,8 @@ static class VaultPage
                 Words("", 36).Sized(204, 48).Dock(Align.Bottom, 0, -6).As(out var level)),
             Words(artifact.Name, 46).Aligned(Align.Left).Sized(520, 66).Dock(Align.TopLeft, 268, 24),
             Words("", 34).Aligned(Align.Left).Sized(700, 156).Dock(Align.TopLeft, 268, 96).As(out var info),
-            Amount(artifact.UnlockPrice.Icon, Words($"{artifact.UnlockPrice.Cost}")).Dock(Align.TopRight, -28, 26).As(out var cost),
+            Amount(artifact.UnlockPrice.Icon, Words($"{artifact.UnlockPrice.Cost}"))
+                .Dock(Align.TopRight, -28, 26).As(out var cost),
             Image(artifact.IsAlwaysEquipped ? "Icons/Star" : "Icons/Check", 84).Dock(Align.TopRight, -24, 18).As(out var mark));
         redraws.Add(() =>
         {
