@@ -129,7 +129,7 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
             Draw();
         }
 
-        // WIRE(supers): TechPanelManager.Instance.RefreshTechPanelManager();
+        Tech.TechPanelManager.InstanceOrNull?.RefreshTechPanelManager();
     }
 
     void Preview(HeroStatPreview mode)
