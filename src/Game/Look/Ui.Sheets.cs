@@ -3,7 +3,7 @@ namespace Quillocks.Game.Look;
 // Sheets lie over every scene, so they are no menus: whoever owns one switches it on and off.
 static partial class Ui
 {
-    /// <summary>A panel over a shade that starts inactive. It is filled afresh at each showing, in the language of the moment.</summary>
+    /// <summary>A panel over a shade that starts inactive. Each showing fills it afresh, in the current language.</summary>
     public static Node Sheet(string name, Func<IEnumerable<Node?>> content)
     {
         var panel = Column(36).Sized(900, 0).Padded(new Insets(50, 110, 50, 70));

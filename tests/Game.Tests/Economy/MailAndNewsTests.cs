@@ -15,7 +15,8 @@ public sealed class MailAndNewsTests
         Assert.Equal(new Reward(CharacterNameDB.rowIds.Buddy, 10, false), MailCode.Read("QLKBuddy.10"));
         Assert.Equal(new Reward(RewardType.CRYSTAL, 250), MailCode.Read("CRYpack.250"));
         Assert.Equal(new Reward(RewardType.COIN, 7), MailCode.Read("Other.7"));
-        Assert.All(["HCO.-5", "CRY", "CRY.x", "L99.1", "L.1", "QLKNobody.1", "QLK3.1", ""], code => Assert.Null(MailCode.Read(code)));
+        Assert.All(["HCO.-5", "CRY", "CRY.x", "L99.1", "L.1", "QLKNobody.1", "QLK3.1", ""],
+            code => Assert.Null(MailCode.Read(code)));
     }
 
     [Fact]
@@ -72,7 +73,8 @@ public sealed class MailAndNewsTests
     {
         using var game = new GameDriver(new() { Offline = true });
         var published = new DateTime(2027, 1, 1, 10, 0, 0, DateTimeKind.Utc);
-        Assert.Equal(isShown, NewsRules.Admit(new NewsItem("", published, body), published.AddHours(hoursLater), "1.0") is not null);
+        Assert.Equal(isShown,
+            NewsRules.Admit(new NewsItem("", published, body), published.AddHours(hoursLater), "1.0") is not null);
     }
 
     [Theory]
@@ -80,5 +82,6 @@ public sealed class MailAndNewsTests
     [InlineData("mailto:a@example.com", false)]
     [InlineData("file:///etc/passwd", false)]
     public void OnlyWebLinksAreOffered(string link, bool isOffered) => Assert.Equal(
-        isOffered, NewsRules.WebLink(new() { hasInfoButton = true, linkMode = LinkMode.WebLink, infoButtonLink = link }) is not null);
+        isOffered,
+        NewsRules.WebLink(new() { hasInfoButton = true, linkMode = LinkMode.WebLink, infoButtonLink = link }) is not null);
 }

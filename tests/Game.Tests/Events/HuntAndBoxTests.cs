@@ -55,7 +55,8 @@ public sealed class HuntAndBoxTests
         game.Restart();
         game.EnterHub();
         game.Click("VazavezeviButton");
-        Assert.All(before.Zip(Player.GetVazavezeviData()), card => Assert.Equal(card.First with { quantity = card.Second.quantity }, card.Second));
+        Assert.All(before.Zip(Player.GetVazavezeviData()),
+            card => Assert.Equal(card.First with { quantity = card.Second.quantity }, card.Second));
         Assert.True(Player.GetVazavezeviData()[0].quantity > before[0].quantity);
 
         int coins = Player.GetPlayerGold();

@@ -25,7 +25,7 @@ public sealed class SettingsTests
         first.Restart();
         first.EnterHub();
         Assert.True(GameServicesManager.Instance.IsAuthenticated);
-        foreach (string file in Directory.GetFiles(first.Folder.Path).Where(file => !file.EndsWith(".secret", StringComparison.Ordinal)))
+        foreach (string file in Directory.GetFiles(first.Folder.Path).Where(file => Path.GetExtension(file) != ".secret"))
             Assert.DoesNotMatch($"{Password}|{token}|{DeviceSecret.Of(first.Folder)}", File.ReadAllText(file));
 
         using var second = new GameDriver(new() { Backend = first.OwnBackend });

@@ -56,3 +56,9 @@ sealed class FeedbackMailer : Manager<FeedbackMailer>
         (emergencyPrompt, holdTime) = (false, 0);
     }
 }
+
+/// <summary>The settings' way to the mailer, which outlives the scene.</summary>
+static class FeedbackButton
+{
+    public static void EmailUs() => FeedbackMailer.Instance.EmailUs();
+}

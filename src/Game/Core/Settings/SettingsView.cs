@@ -12,8 +12,8 @@ namespace Quillocks.Game.Core.Settings;
 /// <summary>Builds the settings, and the windows that open from them.</summary>
 static class SettingsView
 {
-    public static Node Entry() =>
-        new HubButton("SettingsButton", "Icons/Gear", UIDB.rowIds.Settings.Text(), () => MenuButton.ShowMenu(MenuIds.SettingsMenu));
+    public static Node Entry() => new HubButton(
+        "SettingsButton", "Icons/Gear", UIDB.rowIds.Settings.Text(), () => MenuButton.ShowMenu(MenuIds.SettingsMenu));
 
     public static Node Build()
     {
@@ -23,7 +23,7 @@ static class SettingsView
             Window(MenuIds.SettingsMenu, Tab(UIDB.rowIds.Settings.Text(), Blue), settings.CloseSettingsMenu,
                 switches,
                 Nickname(),
-                Grid(2, 20, Buttons(new GameServicesButton(achievements.Show))),
+                Grid(2, 20, Buttons(new GameServicesButton(achievements.Show))).Also(grid => grid.CentersLastRow = true),
                 Row(30, Footnote(label => new VersionCodeRenderer(label)), Footnote(label => new SupportIDRenderer(label))),
                 Push(),
                 SeasonalView.Spot(HidingPlace.Settings, Align.BottomRight, -120, -10)),
@@ -59,39 +59,46 @@ static class SettingsView
 
     static Node Nickname()
     {
-        var field = Field("Nickname", OwnText.Of("Settings.Nickname"), 690).Also(field => field.MaxLength = UpdateDisplayName.MaxLength);
+        var field = Field("Nickname", OwnText.Of("Settings.Nickname"), 690)
+            .Also(field => field.MaxLength = UpdateDisplayName.MaxLength);
         var group = Row(20, Image("Icons/Edit", 84), field);
         return new Node("", group).With(new NicknameManager(field, group));
     }
 
     static Node[] Buttons(GameServicesButton achievements)
     {
-        var status = Words("", SmallText).Pin(Align.TopRight, -40, 6);
+        var status = Words("", 40).Pin(Align.TopRight, -40, 4);
         var link = new GameServicesLinkButton(status);
         var gift = Image("Icons/Crystal", 70).Pin(Align.TopRight, -24, 10).Pulsing();
         var (social, community, reset) = (new FBLikeButton(gift), new WebLoader(), new ResetGameButton());
         return
         [
-            Option("Link", "Cloud", UIDB.rowIds.GoogleAccount.Text(), Green, link.OnButtonClicked).Silent().Holding(status).With(link),
+            Option("Link", "Cloud", UIDB.rowIds.GoogleAccount.Text(), Green, link.OnButtonClicked)
+                .Silent().Holding(status).With(link),
             Option("Achievements", "Trophy", OwnText.Of("Achievements.Title"), Green, achievements.ShowAchievements).Silent(),
             Option("Social", "Heart", OwnText.Of("Settings.Follow"), Purple, () => social.GoToWebURL(GameSettings.socialPage))
                 .Behaving(social).Holding(gift),
-            Option("Community", "Chat", OwnText.Of("Settings.Community"), Purple, () => community.GoToWebURL(GameSettings.communityPage))
+            Option("Community", "Chat", OwnText.Of("Settings.Community"), Purple,
+                () => community.GoToWebURL(GameSettings.communityPage))
                 .Behaving(community).Reporting(PlayerAction.OnViewCommunity),
             Option("Review", "Star", UIDB.rowIds.RateUs.Text(), Blue, AppReviewButton.RequestReview),
-            Option("Feedback", "Mail", UIDB.rowIds.SendFeedback.Text(), Blue, () => FeedbackMailer.Instance.EmailUs()),
+            Option("Feedback", "Mail", UIDB.rowIds.SendFeedback.Text(), Blue, FeedbackButton.EmailUs),
             Option("Credits", "Info", UIDB.rowIds.Credits.Text(), Blue, () => MenuButton.ShowMenu(CreditsView.MenuId)),
-            Option("Intro", "Play", UIDB.rowIds.ReplayIntro.Text(), Blue, () => TransitionManager.Instance.TransitionOut(SceneNames.Intro)),
+            Option("Intro", "Play", UIDB.rowIds.ReplayIntro.Text(), Blue,
+                () => TransitionManager.Instance.TransitionOut(SceneNames.Intro)),
             Option("Reset", "Trash", UIDB.rowIds.ResetData.Text(), Red, reset.OnClickResetGame).Behaving(reset),
         ];
     }
 
-    static Button Option(string name, string icon, string caption, Color color, Action onClick) => Clickable(name + "Button", onClick,
+    static Button Option(string name, string icon, string caption, Color color, Action onClick) => Clickable(
+        name + "Button",
+        onClick,
         Face(color),
         Image("Icons/" + icon, 76).Dock(Align.Left, 20, -4),
         Words(caption.ToUpperInvariant(), 34).Fill().Margins(new Insets(102, 12, 16, 22))).Sized(390, 132);
 
-    static Label Footnote(Func<Label, Component> renderer) => Words("", 30).Colored(Silver).Also(label => label.With(renderer(label)));
+    static Label Footnote(Func<Label, Component> renderer) =>
+        Words("", 30).Colored(Silver).Also(label => label.With(renderer(label)));
 
     static Node Push()
     {

@@ -21,9 +21,12 @@ static class MailCode
         switch (head)
         {
             case ['L', .. var digits]:
-                return (Loot?)Number(digits) is { } loot and not Loot.None && Enum.IsDefined(loot) ? new(loot, quantity, false) : null;
+                return (Loot?)Number(digits) is { } loot and not Loot.None && Enum.IsDefined(loot)
+                    ? new(loot, quantity, false)
+                    : null;
             case ['Q', 'L', 'K', .. var name]:
-                return CharacterDataUtility.Instance.FindMetadata(name) is not null && Enum.TryParse(name, out CharacterNameDB.rowIds hero)
+                return CharacterDataUtility.Instance.FindMetadata(name) is not null
+                    && Enum.TryParse(name, out CharacterNameDB.rowIds hero)
                     ? new(hero, quantity, false)
                     : null;
             case ['C', 'R', 'Y', ..]:

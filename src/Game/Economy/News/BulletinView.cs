@@ -7,12 +7,14 @@ namespace Quillocks.Game.Economy.News;
 static class BulletinView
 {
     public static Node Entry() => new HubButton(
-        "BulletinButton", "Icons/News", UIDB.rowIds.News.Text(), () => BulletinManager.Instance.RequestNews(isManualRequest: true));
+        "BulletinButton", "Icons/News", UIDB.rowIds.News.Text(),
+        () => BulletinManager.Instance.RequestNews(isManualRequest: true));
 
     public static Node Build()
     {
         var page = new Node("Page").Fill();
-        var link = TextButton("BulletinLink", UIDB.rowIds.ReadMore.Text(), Blue, () => BulletinManager.Instance.OnInfoButtonPressed());
+        var link = TextButton("BulletinLink", UIDB.rowIds.ReadMore.Text(), Blue,
+            () => BulletinManager.Instance.OnInfoButtonPressed());
         var bulletin = new BulletinManager(page, link);
         return Menu(MenuIds.BulletinMenu,
             page,

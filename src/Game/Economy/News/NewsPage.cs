@@ -13,7 +13,8 @@ static class NewsPage
     {
         int column = packet.useEnglishOnly ? 0 : GameManager.language;
         var feature = Feature(packet);
-        var hood = new Box(packet.hoodColor) { Visible = packet.hasHood }.Sized(Page.X, Height(1 - packet.hoodHeight)).Dock(Align.Top);
+        var hood = new Box(packet.hoodColor) { Visible = packet.hasHood }
+            .Sized(Page.X, Height(1 - packet.hoodHeight)).Dock(Align.Top);
         var scroller = List(Column(0, packet.subcontents.OfType<SubContent>().Select(block => RenderSubcontent(block, column))))
             .Margins(new Insets(0, 0, 0, ButtonRoom));
         var panel = new Box(packet.hasContentBG ? packet.contentPanelBGColor : Color.Clear)
@@ -62,7 +63,8 @@ static class NewsPage
         string? image = block.hasImage ? NewsRules.PictureOf(block.imageLoadType, block.imagePath, block.hero, block.loot) : null;
         return Column(block.contentSpacing,
             image is null ? null : new Picture(image).Sized(TextWidth, Height(block.imageHeight / Page.Y)),
-            Words(block.bodyText.In(column), Math.Clamp(block.fontSize, 20, 200)).Aligned(new Vector2(cell, row) / 2).Sized(TextWidth, 0))
+            Words(block.bodyText.In(column), Math.Clamp(block.fontSize, 20, 200))
+                .Aligned(new Vector2(cell, row) / 2).Sized(TextWidth, 0))
             .Padded(new Insets(0, block.topMargin, 0, 0));
     }
 }

@@ -50,10 +50,16 @@ static class NewsRules
         ImageLoadType.Path => Known(path),
         ImageLoadType.HeroAtlas => Known(CharacterDataUtility.Instance.GetCard(hero)),
         ImageLoadType.LootAtlas => Known(LootDataUtility.Instance.GetIcon(loot)),
-        _ => null,
+        _ => Unhandled(),
     };
 
     public static string? Known(string picture) => World.Current.Content.HasPicture(picture) ? picture : null;
+
+    static string? Unhandled()
+    {
+        Log.Error("Unhandled Type");
+        return null;
+    }
 
     static NewsPacket? Read(string body)
     {

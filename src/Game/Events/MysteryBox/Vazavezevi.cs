@@ -14,7 +14,8 @@ sealed class Vazavezevi(VazavezeviData data) : Manager<Vazavezevi>
 
     public static bool hasNewItems => timeRemaining < TimeSpan.Zero;
 
-    public static TimeSpan timeRemaining => TimeSpan.FromDays(1) - (World.Current.Clock.SteadyNow - Player.GetLastVazavezeviEvent());
+    public static TimeSpan timeRemaining =>
+        TimeSpan.FromDays(1) - (World.Current.Clock.SteadyNow - Player.GetLastVazavezeviEvent());
 
     public bool isRollable => Player.GetPlayerGold() >= Cost;
 
@@ -98,6 +99,8 @@ sealed class Vazavezevi(VazavezeviData data) : Manager<Vazavezevi>
     void ShowTimeRemaining()
     {
         var left = timeRemaining;
-        refreshTimeLabel.Text = hasNewItems ? "0h 0m 0s" : UIDB.rowIds.CardRefresh.Text($"{left.Hours}h {left.Minutes}m {left.Seconds}s");
+        refreshTimeLabel.Text = hasNewItems
+            ? "0h 0m 0s"
+            : UIDB.rowIds.CardRefresh.Text($"{left.Hours}h {left.Minutes}m {left.Seconds}s");
     }
 }

@@ -33,5 +33,7 @@ sealed class VazavezeviData
     }
 
     public int[] Quantities(int tier) =>
-        [lootQuantities[tier], lootQuantities[tier], legendaryHeroQuantities[tier], crystalQuantities[tier], medalQuantities[tier]];
+    [
+        lootQuantities[tier], lootQuantities[tier], legendaryHeroQuantities[tier], crystalQuantities[tier], medalQuantities[tier],
+    ];
 }

@@ -16,18 +16,20 @@ static class VazavezeviView
     {
         var box = new Vazavezevi(GameData.Table<VazavezeviData>("Vazavezevi"))
         {
-            cardList = [.. Enumerable.Range(0, Vazavezevi.CardCount).Select(position => new EnigmaCard(position == HeroPosition))],
+            cardList = [.. Enumerable.Range(0, Vazavezevi.CardCount).Select(place => new EnigmaCard(place == HeroPosition))],
             refreshTimeLabel = Words("", SmallText).Sized(800, 44),
             costLabel = Words("", ButtonText).As(out var cost),
             costGrid = Amount("Icons/Coin", cost).At(0, -5).As(out var price),
             claimText = Words(UIDB.rowIds.ClaimNow.Text(), ButtonText).Sized(400, 100).At(0, -5).As(out var claim),
             enigmaRollButton = Clickable("VazavezeviRoll", () => Vazavezevi.Instance.RollVazavezevi(), Face(Green), price, claim),
         };
-        return Window(MenuIds.VazavezeviMenu, Tab(UIDB.rowIds.MysteryBox.Text(), Teal), () => MenuButton.HideMenu(MenuIds.VazavezeviMenu),
+        return Window(MenuIds.VazavezeviMenu, Tab(UIDB.rowIds.MysteryBox.Text(), Teal),
+            () => MenuButton.HideMenu(MenuIds.VazavezeviMenu),
             new Node("Box",
                 Scenery.Rays(520, Teal).Float(),
                 Image("Chests/ENIGMA", 300).Bobbing(8),
-                IconButton("VazavezeviInfo", "Icons/Info", Blue, Vazavezevi.ShowInfo, 100).Dock(Align.BottomRight)).Sized(800, 280),
+                IconButton("VazavezeviInfo", "Icons/Info", Blue, Vazavezevi.ShowInfo, 100)
+                    .Dock(Align.BottomRight)).Sized(800, 280),
             Body(UIDB.rowIds.MysteryBoxDescription.Text(), 38),
             Well(Row(30, box.cardList[HeroPosition..]), Row(30, box.cardList[..HeroPosition])),
             box.enigmaRollButton.Sized(460, 140),

@@ -29,7 +29,8 @@ static class SeasonalView
     /// <summary>An item that peeps out at a point of its parent's edge while the hunt has one there.</summary>
     public static Node Spot(HidingPlace place, Vector2 point, float x = 0, float y = 0)
     {
-        var button = new Button($"Hidden{place}", null, Glow(Color.White, 150).Faded(0.5f), Image(null, 84).Rotated(14).As(out var item));
+        var button = new Button($"Hidden{place}", null,
+            Glow(Color.White, 150).Faded(0.5f), Image(null, 84).Rotated(14).As(out var item));
         var spot = new HiddenStuffNode((int)place, button, item);
         button.Clicked += spot.GetStuff;
         return new Node("HidingPlace", button.Sized(100).Bobbing(5)).Pin(point, x, y).With(spot);

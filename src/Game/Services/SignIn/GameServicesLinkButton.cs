@@ -33,9 +33,21 @@ sealed class GameServicesLinkButton(Label statusRenderer) : Component
 
         AudioManager.Play(UiSounds.Confirm);
         if (IsServiceLinked)
-            Prompt.Confirm("", UIDB.rowIds.UnlinkAccount.Text(), UnLinkAccount, PopUpColor.TEAL);
+            Prompt.Ask("", UIDB.rowIds.UnlinkAccount.Text(), UnLinkAccountSelect, PopUpColor.TEAL);
         else
-            Prompt.Confirm("", UIDB.rowIds.LinkAccount.Text(), LinkAccount, PopUpColor.TEAL);
+            Prompt.Ask("", UIDB.rowIds.LinkAccount.Text(), LinkAccountSelect, PopUpColor.TEAL);
+    }
+
+    public void LinkAccountSelect(bool yes)
+    {
+        if (yes)
+            LinkAccount();
+    }
+
+    public void UnLinkAccountSelect(bool yes)
+    {
+        if (yes)
+            UnLinkAccount();
     }
 
     public void LinkAccount()
@@ -52,14 +64,21 @@ sealed class GameServicesLinkButton(Label statusRenderer) : Component
 
     public void LinkGoogleAccount() => PlayFabManager.Backend.Send(
         GameServicesManager.Instance.ServerAuthCodeRequest,
-        code => Change(new LinkAccount(Service, code.Code), ShowLinkedFeedback),
+        code => Link(Service, code.Code),
         error => ShowErrorAndQuit(error.Message));
 
     public void UnLinkAccount()
     {
         BusyScreen.Instance.Show();
-        Change(new UnlinkAccount(Service), ShowUnLinkedFeedback);
+        UnLinkGoogleAccount();
     }
+
+    public void UnLinkGoogleAccount() => Unlink(Service);
+
+    /// <summary>Links an identity of any kind, such as a custom id, taking it from whichever account has it.</summary>
+    public void Link(IdentityProvider kind, string credential) => Change(new LinkAccount(kind, credential), ShowLinkedFeedback);
+
+    public void Unlink(IdentityProvider kind) => Change(new UnlinkAccount(kind), ShowUnLinkedFeedback);
 
     public void ShowLinkedFeedback()
     {

@@ -28,7 +28,7 @@ sealed class SignInSheet : Manager<SignInSheet>
 
     public void Cancel() => Close(null);
 
-    static string Rules() => OwnText.Of("SignIn.Rules", CreateProfile.MinNameLength, CreateProfile.MinPasswordLength);
+    public static string Rules() => OwnText.Of("SignIn.Rules", CreateProfile.MinNameLength, CreateProfile.MinPasswordLength);
 
     void Submit(IRequest<ProfileSession> request)
     {
@@ -42,6 +42,7 @@ sealed class SignInSheet : Manager<SignInSheet>
         AudioManager.Play(UiSounds.Error);
         Sheet.Interactable = true;
         Password.Text = "";
+        Problem.Color = Theme.Yellow;
         Problem.Text = error.Code switch
         {
             ErrorCode.Unauthorized => OwnText.Of("SignIn.WrongPassword"),

@@ -18,7 +18,8 @@ static class SignInView
     {
         var name = signIn.Name = Field("ProfileName", OwnText.Of("SignIn.Name"), 800);
         var password = signIn.Password = Field("ProfilePassword", OwnText.Of("SignIn.Password"), 800);
-        (name.MaxLength, password.MaxLength, password.Masked) = (CreateProfile.MaxNameLength, CreateProfile.MaxPasswordLength, true);
+        (name.MaxLength, password.MaxLength) = (CreateProfile.MaxNameLength, CreateProfile.MaxPasswordLength);
+        password.Masked = true;
         name.Submitted += _ => password.Focus();
         password.Submitted += _ => signIn.SignIn();
         return
@@ -27,7 +28,7 @@ static class SignInView
             Body(OwnText.Of("SignIn.About"), 38),
             name,
             password,
-            signIn.Problem = Words("", 36).Colored(Yellow).Named("SignInProblem").Sized(800, 90),
+            signIn.Problem = Words(SignInSheet.Rules(), 34).Colored(Silver).Named("SignInProblem").Sized(800, 90),
             Row(40,
                 TextButton("CreateProfile", OwnText.Of("SignIn.Create"), Blue, signIn.Create),
                 TextButton("SignInProfile", OwnText.Of("SignIn.SignIn"), Green, signIn.SignIn)),

@@ -21,7 +21,8 @@ static class HubView
     ];
 
     /// <summary>Where each page hides its item during a hunt.</summary>
-    static readonly Vector2[] HidingPoints = [new(0.04f, 0.86f), new(0.96f, 0.86f), new(0.7f, 0.26f), new(0.04f, 0.86f), new(0.96f, 0.86f)];
+    static readonly Vector2[] HidingPoints =
+        [new(0.04f, 0.86f), new(0.96f, 0.86f), new(0.7f, 0.26f), new(0.04f, 0.86f), new(0.96f, 0.86f)];
 
     static float TabWidth => World.ScreenSize.X / Tabs.Length;
 
