@@ -38,6 +38,7 @@ static class SavedGames
     static void SavePlayer(int progress, bool dialogsSeen)
     {
         var player = PlayerDataManager.Instance.activePlayerData;
+        player.hasAskedForConsent = true;
         player.playerLevel = 1 + progress / 5;
         player.gold += 200 * progress;
         player.crystals += 10 * progress;

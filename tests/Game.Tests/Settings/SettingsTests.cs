@@ -116,6 +116,7 @@ public sealed class SettingsTests
     public void ConsentStopsTheClockAndIsAskedOnce()
     {
         using var game = GameDriver.InHub();
+        Player.activePlayerData.hasAskedForConsent = false;
         int settled = 0;
         GDPRConsentHandler.Instance.RequestConsent(() => settled++);
         Assert.Equal((0, 0f), (settled, game.World.Clock.TimeScale));

@@ -22,6 +22,7 @@ sealed class ShellGame : IDisposable
         {
             World.Preferences.SetInt(Preloader.InitLaunchKey, 1);
             DialogTriggerManager.Instance.mainCampaignTriggerData = new([]);
+            PlayerDataManager.Instance.UpdateConsent(personalizedAds: false);
             PlayerDataManager.Instance.SavePlayerProgress(won, add: false);
         }
 

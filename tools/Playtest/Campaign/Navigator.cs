@@ -8,7 +8,8 @@ sealed class Navigator(GameDriver game)
 
     static readonly string[] Greetings =
     [
-        "PromptOk", "PromptNo", "PlayAsGuest", "TitleStart", "ClaimLevelReward", "ClaimRewards", "OpenChest", "RewardContinue",
+        "ConsentDecline", "PromptOk", "PromptNo",
+        "PlayAsGuest", "TitleStart", "ClaimLevelReward", "ClaimRewards", "OpenChest", "RewardContinue",
         "SpeedUpReward", "VictoryToMenu", "DefeatToMenu", "TryAgain",
     ];
 

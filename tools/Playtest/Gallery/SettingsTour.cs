@@ -29,6 +29,7 @@ sealed class SettingsTour : ITour
         snap("AchievementsMenu");
         game.Back();
         game.Back();
+        PlayerDataManager.Instance.activePlayerData.hasAskedForConsent = false;
         GDPRConsentHandler.Instance.RequestConsent(() => { });
         game.Wait(1);
         snap("ConsentPanel");

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillocks.Game.Core.Settings;
 using Quillocks.Game.Services.Videos;
 using Quillocks.Protocol;
 
@@ -101,7 +102,18 @@ sealed class AdMobManager : Manager<AdMobManager>
     {
         rewardBasedVideo = new RewardBasedVideo(GameSettings.useTestAds ? TestId : androidAppID);
         HandleEvents(rewardBasedVideo);
-        RequestRewardBasedVideo(); // WIRE(settings): through GDPRConsentHandler.RequestConsent; none: "Player Data Required Here"
+        RequestConsentWhenDue();
+    }
+
+    /// <summary>The question waits for the menus: by then a returning player's cloud record has brought their answer.</summary>
+    void RequestConsentWhenDue()
+    {
+        if (!PlayerDataManager.Instance.hasAskedForConsent && !SceneNames.InMenu)
+            After(StartDelay, RequestConsentWhenDue);
+        else if (GDPRConsentHandler.InstanceOrNull is { } consent)
+            consent.RequestConsent(RequestRewardBasedVideo);
+        else
+            Log.Error("Player Data Required Here");
     }
 
     void InitializeEngineAds() => EngineAds.Initialize(GameSettings.chinaLocalization ? ChinaGameId : GameId);
