@@ -28,7 +28,7 @@ sealed class Navigator(GameDriver game)
             if (InBattle)
                 return;
             var reachable = game.Clickables().ToList();
-            if (DialogBot.IsInTheWay)
+            if (DialogBot.IsInTheWay && !game.Shows("ConsentPanel"))
                 DialogBot.Answer(game.Step);
             else if (Greetings.Select(name => reachable.Find(node => node.Name == name)).FirstOrDefault(IsThere) is { } greeting)
                 game.Tap(greeting.ScreenRect.Center);
