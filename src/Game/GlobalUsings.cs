@@ -46,6 +46,7 @@ global using Quillocks.Game.Core.Tech;
 global using Quillocks.Game.Core.Tuning;
 global using Quillocks.Game.Economy.Rewards;
 global using Quillocks.Game.Heroes.Cards;
+global using Quillocks.Game.Heroes.Missions;
 global using Quillocks.Game.Heroes.Panel;
 global using Quillocks.Game.Events;
 global using Quillocks.Game.Events.Dominance;

@@ -70,6 +70,7 @@ static class MenuScene
         SetupViews.Campaign(),
         SetupViews.Event(),
 
+        MissionViews.Build(),
         HeroStatsView.Build(),
 
         LeagueViews.Leaderboard(),

@@ -1,5 +1,3 @@
-using Quillocks.Game.Heroes.Missions;
-
 namespace Quillocks.Game.Tests.Core;
 
 public sealed class SaveFormatTests : IDisposable

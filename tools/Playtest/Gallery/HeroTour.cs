@@ -1,5 +1,3 @@
-using Quillocks.Game.Heroes.Panel;
-
 namespace Quillocks.Playtest.Gallery;
 
 /// <summary>The heroes page, the stats page, the rank-up and the team assignment.</summary>

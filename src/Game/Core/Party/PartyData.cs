@@ -1,5 +1,3 @@
-using Quillocks.Game.Heroes.Missions;
-
 namespace Quillocks.Game.Core.Party;
 
 /// <summary>The saved teams, as hero ids by slot, and the missions in progress. Battles always field party0.</summary>

@@ -49,10 +49,7 @@ sealed partial class HeroCard
         }
     }
 
-    public void AssignMission()
-    {
-        // WIRE(heroes): missions
-    }
+    public void AssignMission() => MissionDetailsManager.Instance.AssignHero(this);
 
     public void RemoveCard()
     {

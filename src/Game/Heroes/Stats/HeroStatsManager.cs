@@ -1,3 +1,5 @@
+using Quillocks.Game.Heroes.Tech;
+
 namespace Quillocks.Game.Heroes.Stats;
 
 /// <summary>The full-screen page of one hero, in the menu and in battle.</summary>
@@ -129,7 +131,7 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
             Draw();
         }
 
-        Tech.TechPanelManager.InstanceOrNull?.RefreshTechPanelManager();
+        TechPanelManager.InstanceOrNull?.RefreshTechPanelManager();
     }
 
     void Preview(HeroStatPreview mode)

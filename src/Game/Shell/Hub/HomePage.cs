@@ -54,7 +54,8 @@ static class HomePage
         Entry("MissionsButton", MenuIds.MissionMenu, Blue, "Icons/Mission", UIDB.rowIds.Mission.Text(), 1)
         .Holding(HubButton.NewBadge().As(out var badge))
         .Reporting(PlayerAction.OnViewMissionMenu)
-        .Noticing(badge, PlayerAction.OnUnlockMission, PlayerAction.OnViewMissionMenu);
+        .Noticing(badge, PlayerAction.OnUnlockMission, PlayerAction.OnViewMissionMenu)
+            .With(new MissionNotifier());
 
     static Button Entry(string name, string menuId, Color color, string icon, string caption, float size) =>
         Clickable(name, () => MenuButton.ShowMenu(menuId),

@@ -10,8 +10,8 @@ static class DialogConditions
     {
         "Hero" => () => CharacterDataManager.Instance.IsUnlocked(condition.Value),
         "IsReviewable" => () => AppReviewer.isReviewable,
-        "IsMissionCompleted" => Of(condition, _ => false), // WIRE(heroes): MissionManager.isMissionCompleted
-        "IsMissionActive" => Of(condition, _ => false), // WIRE(heroes): MissionManager.isMissionActive
+        "IsMissionCompleted" => Of(condition, MissionManager.isMissionCompleted),
+        "IsMissionActive" => Of(condition, MissionManager.isMissionActive),
         "IsTriggerCompleted" => Of(condition, index => index >= 0 && PlayerDataManager.Instance.GetMainTriggerProgress(index)),
         _ => Counting(condition, DialogItem.Named(condition.Subject)),
     };

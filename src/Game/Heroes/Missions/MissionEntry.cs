@@ -1,0 +1,95 @@
+using static Quillocks.Game.Heroes.Cards.HeroLook;
+
+namespace Quillocks.Game.Heroes.Missions;
+
+/// <summary>Where a mission stands. It is never stored, but follows from the player's level and the party record.</summary>
+enum MissionState
+{
+    INACTIVE,
+    ACTIVE,
+    COMPLETE,
+    LOCKED,
+}
+
+/// <summary>One mission of the list: its countdown, and what its buttons do.</summary>
+sealed class MissionEntry : IComparable<MissionEntry>
+{
+    const double SecondsPerSpeedUpUnit = 300;
+
+    public MissionEntry(MissionData mission)
+    {
+        data = mission;
+        Face = new MissionEntryFace(this);
+    }
+
+    public MissionData data { get; }
+    public MissionEntryFace Face { get; }
+    public MissionState missionState { get; private set; }
+
+    (int, int) SortKey => missionState switch
+    {
+        MissionState.COMPLETE => (0, data.id),
+        MissionState.ACTIVE => (1, data.id),
+        MissionState.INACTIVE => (2, data.id),
+        _ => (3, data.levelRequired),
+    };
+
+    public int CompareTo(MissionEntry? other) => other is null ? -1 : SortKey.CompareTo(other.SortKey);
+
+    public void RefreshEntry()
+    {
+        bool away = MissionManager.isMissionActive(data.id);
+        double timeRemaining = away ? MissionManager.TimeRemaining(data) : data.time;
+        missionState = PlayerDataManager.Instance.GetPlayerLevel() < data.levelRequired ? MissionState.LOCKED
+            : !away ? MissionState.INACTIVE
+            : timeRemaining > 0 ? MissionState.ACTIVE
+            : MissionState.COMPLETE;
+        Face.Show(data, missionState, timeRemaining);
+    }
+
+    public void ShowMissionDetails()
+    {
+        MissionDetailsManager.Instance.RenderMissionDetails(this);
+        MenuButton.ShowMenu(MenuIds.MissionDetailsMenu);
+    }
+
+    public void SpeedUpMission()
+    {
+        int units = (int)MathF.Ceiling((float)(MissionManager.TimeRemaining(data) / SecondsPerSpeedUpUnit));
+        int speedUpCost = units * GameSettings.missionFiveMinuteSpeedUpCost;
+        Prompt.Confirm(Upper(UIDB.rowIds.Mission), PromptsDB.rowIds.SpeedUpMissionDescription.Text(speedUpCost),
+            () => SpeedUpCallback(speedUpCost), PopUpColor.PURPLE, "HexCrystal");
+    }
+
+    public void AbortMission() =>
+        Prompt.Confirm(Upper(UIDB.rowIds.Mission), PromptsDB.rowIds.AbortConfirm.Text(), AbortCallback, PopUpColor.RED);
+
+    public void GetMissionResults()
+    {
+        if (MissionManager.isMissionActive(data.id))
+        {
+            MenuButton.ShowMenu(MenuIds.MissionResultsMenu);
+            MissionResultsManager.Instance.ShowResults(this);
+        }
+    }
+
+    void SpeedUpCallback(int speedUpCost)
+    {
+        if (PlayerDataManager.Instance.GetPlayerCrystal() < speedUpCost)
+        {
+            Prompt.UhOh(PromptsDB.rowIds.InsufficientCrystalDescription.Text(), PopUpColor.RED);
+            return;
+        }
+
+        PlayerDataManager.Instance.SavePlayerCrystal(-speedUpCost, overwrite: false);
+        GetMissionResults();
+    }
+
+    void AbortCallback()
+    {
+        AudioManager.Play("event:/Dialog/Notice");
+        MissionManager.End(data.id);
+        RefreshEntry();
+        Prompt.Show(PromptsDB.rowIds.MissionAborted.Text().ToUpperInvariant(), PromptsDB.rowIds.AbortDone.Text(), PopUpColor.BLUE);
+    }
+}

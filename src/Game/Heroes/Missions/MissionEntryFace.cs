@@ -1,0 +1,65 @@
+using static Quillocks.Game.Heroes.Cards.HeroLook;
+using static Quillocks.Game.Look.Ui;
+
+namespace Quillocks.Game.Heroes.Missions;
+
+/// <summary>The plate of one mission in the list.</summary>
+sealed class MissionEntryFace : Node
+{
+    const float TextLeft = 350, TextWidth = 650;
+
+    readonly Label durationLabel = Words("", 38), quantityLabel = Words("", 38);
+    readonly Picture[] portraits = [.. Enumerable.Range(0, PartyData.TeamSize).Select(_ => Image(null, 104))];
+    readonly Plate plate = Face(Theme.Navy, 40);
+    readonly Node setupButton, runningButtons, resultButton, levelNotice, heroGroup;
+
+    public MissionEntryFace(MissionEntry entry) : base($"MissionEntry{entry.data.id}")
+    {
+        var mission = entry.data;
+        var loot = mission.lootReward.lootType;
+        setupButton = Action("Setup", UIDB.rowIds.Setup, Theme.Green, entry.ShowMissionDetails, 300);
+        resultButton = Action("Results", UIDB.rowIds.MissionComplete, Theme.Green, entry.GetMissionResults, 400).Holding(Flash());
+        runningButtons = Row(8,
+            Action("Abort", UIDB.rowIds.Abort, Theme.Red, entry.AbortMission, 190),
+            Action("SpeedUp", UIDB.rowIds.SpeedUp, Theme.Purple, entry.SpeedUpMission, 230));
+        levelNotice = Row(6,
+            Image("Icons/Lock", 64), Words(UIDB.rowIds.LevelRequired.Text(mission.levelRequired), 34).Sized(330, 100));
+        heroGroup = Row(-8, portraits);
+        this.Sized(1030, 400).Holding(
+            plate,
+            new Picture($"Missions/{mission.missionName}").Sized(304, 228).Dock(Align.TopLeft, 26, 26).Holding(
+                Image(mission.KeySkill.Icon, 84).Pin(Align.TopLeft, 26, 26),
+                heroGroup.Pin(Align.Bottom, 0, -40)),
+            Words(mission.missionName.Text(), 48).Colored(Theme.Yellow).Aligned(Align.Left)
+                .Sized(TextWidth, 64).Dock(Align.TopLeft, TextLeft, 24),
+            new Label(mission.missionDescription.Text(), new(Theme.SmallText) { Color = Theme.Pale, Align = Align.TopLeft })
+                .Sized(TextWidth, 160).Dock(Align.TopLeft, TextLeft, 94),
+            Chip("Icons/Clock", durationLabel, 304).Dock(Align.BottomLeft, 26, -40),
+            Chip(loot == Loot.None ? "Icons/Coin" : LootDataUtility.Instance.GetIcon(loot), quantityLabel, 220)
+                .Dock(Align.BottomLeft, TextLeft - 6, -40),
+            new Node("Actions", new[] { setupButton, runningButtons, resultButton, levelNotice }.Select(part => part.Dock(Align.Right)))
+                .Sized(430, 108).Dock(Align.BottomRight, -24, -30));
+
+        Button Action(string name, UIDB.rowIds text, Color color, Action onClick, float width) =>
+            TextButton($"Mission{name}{mission.id}", Words(Upper(text), 38), color, onClick).Sized(width, 108);
+    }
+
+    public void Show(MissionData mission, MissionState state, double seconds)
+    {
+        (setupButton.Active, runningButtons.Active) = (state == MissionState.INACTIVE, state == MissionState.ACTIVE);
+        (resultButton.Active, levelNotice.Active) = (state == MissionState.COMPLETE, state == MissionState.LOCKED);
+        (heroGroup.Active, Grey) = (runningButtons.Active || resultButton.Active, levelNotice.Active);
+        plate.Color = heroGroup.Active ? Color.Lerp(Theme.Navy, Theme.Blue, 0.4f) : Theme.Navy;
+        quantityLabel.Text = $"X{(mission.lootReward.lootType == Loot.None ? mission.scaledGoldQuantity : mission.scaledLootQuantity)}";
+        durationLabel.Text = state == MissionState.COMPLETE
+            ? UIDB.rowIds.Completed.Text()
+            : TimeTools.ConvertSecondsToStringFormat(seconds, "{0}:{1}:{2}", "00");
+        foreach (var (portrait, hero) in portraits.Zip(MissionManager.HeroesOn(mission.id)))
+        {
+            portrait.Source = CharacterDataUtility.Instance.GetCard(hero);
+        }
+    }
+
+    static Node Chip(string icon, Label text, float width) => new Box(Theme.Deep, 24).Sized(width, 88)
+        .Holding(Image(icon, 68).Dock(Align.Left, 10), text.Fill().Margins(new Insets(82, 16, 12, 16)));
+}

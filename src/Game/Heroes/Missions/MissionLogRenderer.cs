@@ -1,0 +1,27 @@
+using static Quillocks.Game.Look.Ui;
+
+namespace Quillocks.Game.Heroes.Missions;
+
+/// <summary>Draws a line of a mission's log.</summary>
+static class MissionLogRenderer
+{
+    public static Color ColorOf(MissionLogState state) => state switch
+    {
+        MissionLogState.POSITIVE => Theme.Green,
+        MissionLogState.NEGATIVE => Theme.Red,
+        MissionLogState.SPECIAL => Theme.Yellow,
+        _ => Theme.Silver,
+    };
+
+    public static void RenderLog(MissionLog line, Node parent)
+    {
+        var color = ColorOf(line.logState);
+        string value = line.Portrait is null ? "" : TextFormat.Fill(line.logValue > 0 ? "+{0}" : "{0}", line.logValue);
+        parent.Add(new Node("MissionLog",
+            Face(Color.Lerp(Theme.Navy, color, 0.3f)),
+            Image(line.Portrait ?? "Icons/Battle", 108).Dock(Align.Left, 18, -5),
+            Words(line.Text, 36).Aligned(Align.Left).Fill().Margins(new Insets(144, 10, 140, 20)),
+            Words(value, 54).Colored(color).Sized(120, 80).Dock(Align.Right, -16, -5)).Sized(960, 136)).PopIn();
+        AudioManager.Play(line.logValue > 0 ? "event:/UI/Positive" : "event:/UI/Negative");
+    }
+}

@@ -1,0 +1,44 @@
+namespace Quillocks.Game.Heroes.Missions;
+
+/// <summary>The mission table, and the party record's account of who is away on which mission.</summary>
+static class MissionManager
+{
+    public static IReadOnlyList<MissionData> missionDataList => GameData.Table<List<MissionData>>("Missions");
+
+    static PartyData Party => PartyDataManager.Instance.GetActivePartyData();
+    static DateTime Now => World.Current.Clock.SteadyNow;
+
+    public static bool isMissionActive(int id) => Party.activeMissionsList.Exists(mission => mission.id == id);
+
+    public static bool isMissionCompleted(int id) =>
+        isMissionActive(id) && missionDataList.Any(mission => mission.id == id && TimeRemaining(mission) <= 0);
+
+    public static double TimeRemaining(MissionData mission) =>
+        TimeTools.GetTimeRemaining(mission.time, TimeTools.ReadDateOrZero(Party.GetMissionStartTime(mission.id)), Now);
+
+    public static float SuccessRateOf(int id) => Party.activeMissionsList.Find(mission => mission.id == id).successRate;
+
+    public static List<string> HeroesOn(int id) =>
+        [.. Party.heroesInMissionsList.Where(hero => hero.id == id).Select(hero => hero.name).Take(PartyData.TeamSize)];
+
+    public static void Begin(int id, IEnumerable<string> heroes, float successRate)
+    {
+        Party.heroesInMissionsList.AddRange(heroes.Select(hero => new ActiveMissionHeroData(hero, id)));
+        Party.activeMissionsList.Add(new(TimeTools.ConvertDateTimeToString(Now), id, successRate));
+        Save();
+    }
+
+    /// <summary>Brings the heroes home, whether the mission was finished or aborted.</summary>
+    public static void End(int id)
+    {
+        Party.heroesInMissionsList.RemoveAll(hero => hero.id == id);
+        Party.activeMissionsList.RemoveAll(mission => mission.id == id);
+        Save();
+    }
+
+    static void Save()
+    {
+        PartyDataManager.Instance.SaveNewParty(Party);
+        HeroPanelManager.Instance.RefreshCollection(RefreshMode.ALL);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Quillocks.Game.Heroes.Missions;
+
+/// <summary>Lights the mission button's badge while a finished mission waits for its results to be seen.</summary>
+sealed class MissionNotifier : Component
+{
+    const float FirstWait = 1, Interval = 30;
+
+    public void ScheduleMissionCheck()
+    {
+        CancelTimers();
+        Every(FirstWait, Interval, Check);
+    }
+
+    public void NotifyPlayer() => Node.Behaviour.EnableNotice();
+
+    public void DisableNotification() => Node.Behaviour.DisableNotice();
+
+    protected override void OnActivate()
+    {
+        Listen(PlayerAction.OnViewMissionResultsMenu, ScheduleMissionCheck);
+        Listen(World.FocusChanged, _ => ScheduleMissionCheck());
+        ScheduleMissionCheck();
+    }
+
+    protected override void OnDeactivate() => CancelTimers();
+
+    void Check()
+    {
+        if (MissionManager.missionDataList.Any(mission => MissionManager.isMissionCompleted(mission.id)))
+        {
+            NotifyPlayer();
+        }
+        else
+        {
+            DisableNotification();
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Quillocks.Game.Heroes.Missions;
+
+/// <summary>A mission's chance of success, and what either outcome pays.</summary>
+static class MissionOdds
+{
+    const float HighestShownRate = 99, FailureShare = 0.5f;
+
+    /// <param name="skillTotals">The team's combat, intel, support and medic.</param>
+    public static float SuccessRate(MissionData mission, IEnumerable<int> skillTotals) => Clamped(skillTotals
+        .Zip([mission.scaledCombatLevel, mission.scaledIntelLevel, mission.scaledSupportLevel, mission.scaledMedicLevel],
+            (total, required) => required == 0 ? 0 : (float)total / required)
+        .Aggregate(mission.baseSuccessRate, (rate, share) => rate + share));
+
+    public static float Clamped(float rate) => Math.Clamp(rate, 0, HighestShownRate);
+
+    public static string Percent(float rate, string format) =>
+        MathF.Round(rate, MidpointRounding.AwayFromZero).ToString(format, CultureInfo.InvariantCulture) + "%";
+
+    public static IEnumerable<Reward> Rewards(MissionData mission, bool success)
+    {
+        if (mission.lootReward.lootType is not Loot.None and var loot)
+        {
+            yield return new(loot, Paid(mission.scaledLootQuantity), isNew: !LootDataManager.Instance.HasLoot(loot));
+        }
+
+        yield return new(RewardType.COIN, Paid(mission.scaledGoldQuantity));
+        yield return new(RewardType.EXP, Paid(mission.scaledExpQuantity));
+
+        int Paid(int quantity) => success ? quantity : (int)MathF.Ceiling(quantity * FailureShare);
+    }
+}

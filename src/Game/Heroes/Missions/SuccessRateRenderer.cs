@@ -1,0 +1,18 @@
+namespace Quillocks.Game.Heroes.Missions;
+
+/// <summary>The success rate as the replay moves it. It is clamped at each step, which the real roll is not.</summary>
+sealed class SuccessRateRenderer(Label rate)
+{
+    const float TintSeconds = 0.7f;
+
+    float currentSuccessRate;
+
+    public void InitializeSuccessRate(float value) => rate.Text = MissionOdds.Percent(currentSuccessRate = value, "N0");
+
+    public void UpdateSuccessRate(float change, MissionLogState state)
+    {
+        InitializeSuccessRate(MissionOdds.Clamped(currentSuccessRate + change));
+        rate.Punch();
+        rate.Tinted(MissionLogRenderer.ColorOf(state)).TintTo(Color.White, TintSeconds);
+    }
+}

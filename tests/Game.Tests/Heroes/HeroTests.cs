@@ -1,0 +1,109 @@
+namespace Quillocks.Game.Tests.Heroes;
+
+public sealed class HeroTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.InHub();
+
+    static CharacterDataManager Roster => CharacterDataManager.Instance;
+    static List<string> Team => PartyDataManager.Instance.GetActivePartyData().party0;
+    static int Gold => PlayerDataManager.Instance.GetPlayerGold();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Cluck", "Cluck,Buddy,Sparky")]
+    [InlineData("Sparky", "Sparky,Buddy,Chloe")]
+    public void ADroppedHeroTakesTheSlotAndSwapsIfInTheTeam(string hero, string team)
+    {
+        game.Click("NavHeroes");
+        game.ClickHero(hero);
+        game.Click("HeroAssign");
+        game.Wait(0.5f);
+        game.Drag(game.Find("AssignmentCard")!.ScreenPosition, game.Find("TeamCard (0)")!.ScreenPosition);
+        game.Until("NavHome");
+        game.Restart();
+        game.EnterHub();
+        Assert.Equal(team, string.Join(',', Team));
+    }
+
+    [Fact]
+    public void TheLastHeroStaysInTheTeam()
+    {
+        game.Click("NavHeroes");
+        game.ClickHero("Cluck");
+        game.Click("HeroAssign");
+        Array.ForEach(["TeamCard (0)", "TeamCard (1)", "TeamCard (2)", "PromptOk"], game.Click);
+        Assert.Equal(["EMPTYSLOT0", "EMPTYSLOT1", "Sparky"], Team);
+    }
+
+    [Fact]
+    public void ADoubleClickBuysOneLevel()
+    {
+        OpenStats("Buddy", level: 5, cards: 50);
+        var (gold, button) = (Gold, game.Find("LevelUpButton")!.ScreenPosition);
+        game.Tap(button);
+        game.Tap(button);
+        game.Wait(1);
+        var price = Game.Heroes.Levelling.LevelPrice.After(5);
+        Assert.Equal((6, 50 - price.Cards, gold - price.Gold), (Roster.GetCharacterLevel("Buddy"), Roster.GetCharacterQuantity("Buddy"), Gold));
+        Assert.True(game.Shows("LEVEL 6/20"));
+    }
+
+    [Fact]
+    public void ARankUpNeedsAndTakesItsLoot()
+    {
+        OpenStats("Buddy", level: 20, cards: 50);
+        var (loot, need) = (LootDataManager.Instance, Roster.GetCharacterData("Buddy").GetRankUpRequirements()[0]);
+        loot.SaveNewLootData(need.lootType, need.quantity - 1 - loot.GetLootQuantity(need.lootType));
+        Array.ForEach(["RankUpButton", "ConfirmRankUp", "PromptOk"], game.Click);
+        Assert.Equal(20, Roster.GetCharacterLevel("Buddy"));
+
+        loot.SaveNewLootData(need.lootType, 1);
+        game.Click("ConfirmRankUp");
+        game.Until("LEVEL 21/40");
+        Assert.Equal(0, loot.GetLootQuantity(need.lootType));
+    }
+
+    [Fact]
+    public void MedalsTakeWholeUnitsOfCards()
+    {
+        OpenStats("Buddy", level: 80, cards: 2 * GameSettings.cardsToMedalCost + 3);
+        int medals = LootDataManager.Instance.GetLootQuantity(Loot.Medal);
+        game.Click("ClaimMedals");
+        game.Wait(1);
+        Assert.Equal(3, Roster.GetCharacterQuantity("Buddy"));
+        Assert.Equal(medals + 2 * GameSettings.commonMedalClaim, LootDataManager.Instance.GetLootQuantity(Loot.Medal));
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void UnlockingNeedsTheCardsButKeepsThem(int spare, bool unlocked)
+    {
+        int cards = CharacterDataUtility.Instance.GetCardQuantityToUnlock("Aura") + spare;
+        Roster.AddHeroCard(CharacterNameDB.rowIds.Aura, cards);
+        game.Click("NavHeroes");
+        HeroPanelManager.Instance.heroCardList.Single(card => card.characterData.name == "Aura").Face.unlockButton.Named("UnlockAura");
+        game.Click("UnlockAura");
+        game.Click("PromptOk");
+        Assert.Equal((unlocked, cards), (Roster.IsUnlocked("Aura"), Roster.GetCharacterQuantity("Aura")));
+    }
+
+    [Fact]
+    public void ASwipeTurnsToTheNextHero()
+    {
+        OpenStats("Buddy", level: 70, cards: 0);
+        game.Drag(new(900, 500), new(300, 500));
+        Assert.Same(HeroPanelManager.Instance.heroCardList[1], HeroStatsManager.Instance.currentHeroCard);
+    }
+
+    void OpenStats(string hero, int level, int cards)
+    {
+        Roster.SaveEntityData(new Entity { name = hero, level = level, quantity = cards, unlocked = true });
+        HeroPanelManager.Instance.Refresh();
+        game.Click("NavHeroes");
+        game.ClickHero(hero);
+        game.Click("HeroStats");
+        game.Wait(0.5f);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Quillocks.Playtest.Checks;
+
+/// <summary>Every mission can be shown and rated, and the level-up screen announces each level that opens some.</summary>
+sealed class MissionCheck : IContentCheck
+{
+    public IEnumerable<string> Problems()
+    {
+        var missions = MissionManager.missionDataList;
+        return
+        [
+            .. missions.CountBy(mission => mission.id).Where(id => id.Value > 1).Select(id => $"mission {id.Key}: listed twice"),
+            .. missions.Select(mission => ProblemIn(mission) is { } problem ? $"mission {mission.id}: {problem}" : null).OfType<string>(),
+        ];
+    }
+
+    static string? ProblemIn(MissionData mission) =>
+        !World.Current.Content.HasPicture($"Missions/{mission.missionName}") ? "it has no picture"
+        : new[] { mission.combatLevel, mission.intelLevel, mission.supportLevel, mission.medicLevel }.Min() < 1 ? "a skill is below 1"
+        : PlayerDataManager.Instance.GetLevelUpReward(mission.levelRequired).rewardType != RewardType.MISSION ? "it is not announced"
+        : null;
+}
