@@ -40,6 +40,35 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void UnlinkingGoesBackToTheDeviceLogin()
+    {
+        using var game = InSettings();
+        game.Click("LinkButton");
+        game.Click("PromptYes");
+        SettingsTour.EnterProfile(game, Password, "CreateProfile");
+        game.Click("PromptOk");
+        game.Click("LinkButton");
+        game.Click("PromptYes");
+        game.Until("Account unlinked");
+        game.Restart();
+        game.EnterHub();
+        Assert.False(PlayFabManager.Instance.isUsingGameService || GameServicesManager.Instance.IsAuthenticated);
+        Assert.False(PlayFabManager.Instance.HasLinkedAcount(IdentityProvider.GameService));
+        Assert.Equal(30, Player.GetPlayerProgress());
+    }
+
+    [Theory]
+    [InlineData(2.5f, false)]
+    [InlineData(3.5f, true)]
+    public void ThreeFingersHeldLongEnoughCallForHelp(float seconds, bool asks)
+    {
+        using var game = GameDriver.InHub();
+        game.World.Input.SendKey(Key.F1, true);
+        game.Wait(seconds);
+        Assert.Equal(asks, game.Shows("DON'T PANIC"));
+    }
+
+    [Fact]
     public void OnlyAChaptersLastLevelUnlocksItsAchievement()
     {
         using var game = InSettings();
