@@ -12,7 +12,8 @@ static class EventViews
             Entry("SpecialEventButton", storyBanner, story.ShowSpecialEventMenu).Behaving(story),
             Entry("DominationButton", leagueBanner, league.ShowSpecialEventMenu).Behaving(league),
             Entry("MobBossButton", bossBanner, boss.GetMobBossLevel));
-        return menu.With(new SpecialEventAccessManager(story), new DominationAccessManager(league), boss).WhenShown(boss.CheckEvent);
+        return menu.With(new SpecialEventAccessManager(story), new DominationAccessManager(league), boss)
+            .WhenShown(boss.CheckEvent);
     }
 
     /// <summary>The line that says when the event ends.</summary>

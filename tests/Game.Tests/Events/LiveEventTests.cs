@@ -31,6 +31,23 @@ public sealed class LiveEventTests
         first.EnterHub();
         Open(first, "DominationButton");
         first.Until("DOMINATION : THE VETERANS LEAGUE");
+        first.Back();
+        first.Back();
+
+        // Of all that is in the mailbox, only the prize has medals.
+        int medals = LootDataManager.Instance.GetLootQuantity(Loot.Medal);
+        first.Click("MailboxButton");
+        first.Until(() =>
+        {
+            first.Wait(1);
+            if (first.CanClick("MailClaim"))
+                first.Click("MailClaim");
+            else
+                first.Dismiss();
+            return first.CanClick("BattleButton");
+        }, "an empty mailbox", seconds: 1);
+
+        Assert.Equal(medals + 200, LootDataManager.Instance.GetLootQuantity(Loot.Medal));
     }
 
     [Fact]
@@ -45,6 +62,11 @@ public sealed class LiveEventTests
         game.Click("ResultsToMenu");
         game.EnterHub();
         Open(game, "MobBossButton");
+        game.Until(MobBossMenu.Grouped(milestone + score));
+
+        using (var other = GameDriver.InHub(options: new() { Backend = game.OwnBackend, Seed = 2 }))
+            score += PlayEndless(other, "MobBossButton", "BossPlay");
+        game.Click("BossRefresh");
         game.Until(MobBossMenu.Grouped(milestone + score));
 
         int gold = PlayerDataManager.Instance.GetPlayerGold();
@@ -79,8 +101,11 @@ public sealed class LiveEventTests
         game.Restart();
         game.EnterHub();
         Open(game, "SpecialEventButton");
+        owned = LootDataManager.Instance.GetLootQuantity(loot);
         game.Click("EventItem4");
-        Assert.True(game.IsOpen(MenuIds.PurchaseMenu));
+        game.Click("PurchaseBuy");
+        Assert.Equal(owned - SpecialEventManager.Instance.eventItemsList[4].cost, LootDataManager.Instance.GetLootQuantity(loot));
+        Assert.Equal(1, PlayerDataManager.Instance.GetEventItemsPurchased(4));
     }
 
     [Fact]
@@ -91,6 +116,15 @@ public sealed class LiveEventTests
         Open(game, "SpecialEventButton");
         game.Click("LeaguePlay");
         Assert.True(game.IsOpen(MenuIds.EventCombatSetupMenu));
+    }
+
+    [Fact]
+    public void WithoutABackendTheEntriesAreClosedAndThereIsNoBoss()
+    {
+        using var game = GameDriver.InHub(options: new() { Offline = true });
+        game.Click("BattleButton");
+        game.Until("No Network Connection");
+        Assert.False(game.CanClick("DominationButton") || game.CanClick("SpecialEventButton") || game.Shows("MobBossButton"));
     }
 
     [Fact]
@@ -133,7 +167,7 @@ public sealed class LiveEventTests
         Assert.Equal(isOlder, AppVersions.IsOlder(version, minimum));
 
     [Theory]
-    [InlineData("""{ "eventActive": true, "minAppVersion": "1.0.0", "endDate" : "2027-01-18T00:00:00Z" }""", "01/18/2027 12:00:00")]
+    [InlineData("""{"eventActive":true,"minAppVersion":"1.0.0","endDate" : "2027-01-18T00:00:00Z" }""", "01/18/2027 12:00:00")]
     [InlineData("""{"eventActive":true,"minAppVersion":"1.0.0","endDate":"soon"}""", "error")]
     [InlineData("""{"eventActive":true,"minAppVersion":"one","endDate":"2027-01-18"}""", "error")]
     [InlineData("<html>", "error")]

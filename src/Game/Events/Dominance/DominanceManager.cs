@@ -136,6 +136,7 @@ sealed class DominanceManager : Manager<DominanceManager>
                 break;
         }
 
-        static CharacterAction Spawn(Pool pool, string name) => pool.Spawn<CharacterAction>(name, BattleTeamManager.Instance.Middle);
+        static CharacterAction Spawn(Pool pool, string name) =>
+            pool.Spawn<CharacterAction>(name, BattleTeamManager.Instance.Middle);
     }
 }

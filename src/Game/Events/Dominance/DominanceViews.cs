@@ -42,7 +42,8 @@ static class DominanceViews
             Ui.Row(30,
                 Ui.TextButton("DominanceShopClose", UIDB.rowIds.Back.Upper(), Theme.Red, () => Shop.HideDominanceShop())
                     .Sounding(UiSounds.Back).OnBackKey(),
-                Ui.TextButton("BuyBonus", OwnText.Of("Events.Buy"), Theme.Green, () => Shop.Purchase()).Silent().As(out var buy)));
+                Ui.TextButton("BuyBonus", OwnText.Of("Events.Buy"), Theme.Green, () => Shop.Purchase())
+                    .Silent().As(out var buy)));
 
         // What is paid for has no way out but to be used.
         var feedback = Ui.Column(28,

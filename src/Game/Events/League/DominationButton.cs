@@ -1,7 +1,8 @@
 namespace Quillocks.Game.Events.League;
 
 /// <summary>Keeps the league's entry up to date.</summary>
-sealed class DominationAccessManager(DominationButton dominationbutton) : EventAccessManager<DominationAccessManager>(dominationbutton);
+sealed class DominationAccessManager(DominationButton dominationbutton)
+    : EventAccessManager<DominationAccessManager>(dominationbutton);
 
 /// <summary>The league's entry in the choice of game modes.</summary>
 sealed class DominationButton(EventBanner banner) : EventEntryButton(banner)

@@ -57,7 +57,8 @@ sealed class DominationEventManager : LiveEventManager<DominationEventManager>
             return;
         PlayFabManager.Instance.Send(new GetPlayerData([LeagueKey, AdvancedKey], PlayFabManager.Instance.playerID), answer =>
         {
-            if (answer.Data.GetValueOrDefault(AdvancedKey) == "1" && int.TryParse(answer.Data.GetValueOrDefault(LeagueKey), out int league))
+            if (answer.Data.GetValueOrDefault(AdvancedKey) == "1"
+                && int.TryParse(answer.Data.GetValueOrDefault(LeagueKey), out int league))
                 LeagueAdvancementPrompt.InstanceOrNull?.ShowPrompt(league);
         }, null);
     }

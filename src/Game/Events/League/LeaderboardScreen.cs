@@ -42,5 +42,6 @@ sealed class LeaderboardScreen : Manager<LeaderboardScreen>
         list.ScrollTo(ownRow ?? rows[0]);
     }
 
-    protected override void OnActivate() => Listen(countdown.Ticked, isRunning => playButton.Active = isRunning && SceneNames.InMenu);
+    protected override void OnActivate() =>
+        Listen(countdown.Ticked, isRunning => playButton.Active = isRunning && SceneNames.InMenu);
 }

@@ -12,7 +12,9 @@ static class LeagueViews
             new Node("Heading",
                     Ui.Face(Theme.Purple, 48),
                     new LeagueEmblem(250).Dock(Align.Left, 30, -6).As(out var emblem),
-                    Ui.Column(10, Ui.Words("", 52).Sized(660, 140).As(out var name), EventViews.Timer(out var countdown).Sized(660, 56))
+                    Ui.Column(10,
+                            Ui.Words("", 52).Sized(660, 140).As(out var name),
+                            EventViews.Timer(out var countdown).Sized(660, 56))
                         .Dock(Align.Right, -36, -6))
                 .Sized(RowWidth, 300).Dock(Align.Top, 0, 10),
             Ui.List(Ui.Column(12)).Margins(new Insets(0, 320, 0, 210)).As(out var list),
@@ -22,7 +24,14 @@ static class LeagueViews
                     Ui.TextButton("LeaguePlay", OwnText.Of("Events.Play"), Theme.Green, () => Board.ShowEventCombatSetup())
                         .Sized(480, 150).As(out var play))
                 .Dock(Align.Bottom, 0, -36))
-        .With(new LeaderboardScreen { leagueEmblem = emblem, leagueLabel = name, list = list, playButton = play, countdown = countdown });
+        .With(new LeaderboardScreen
+        {
+            leagueEmblem = emblem,
+            leagueLabel = name,
+            list = list,
+            playButton = play,
+            countdown = countdown,
+        });
 
     public static Node PrizeTable() => Ui.Screen(MenuIds.PrizeTableMenu,
             Ui.Tab(OwnText.Of("Events.Prizes"), Theme.Yellow), () => PrizeTableManager.Instance.ClosePrizeTableMenu(),
@@ -40,9 +49,11 @@ static class LeagueViews
     /// <summary>The line that the players above it cross into the next league.</summary>
     public static Node Marker(int advancing) => new Node("LeagueMarker",
         Ui.Face(Theme.Green, 24),
-        Ui.Row(12, Ui.Image("Icons/ArrowUp", 48), Ui.Words(UIDB.rowIds.AdvancementCriteria.Text(advancing), 32).Sized(880, 76)).At(0, -4))
+        Ui.Row(12, Ui.Image("Icons/ArrowUp", 48), Ui.Words(UIDB.rowIds.AdvancementCriteria.Text(advancing), 32).Sized(880, 76))
+            .At(0, -4))
         .Sized(RowWidth, 104);
 
     public static Node NoScores() => Ui.Column(20,
-        Ui.Image("Icons/Trophy", 240).Bobbing(8), Ui.Words(OwnText.Of("Events.NoScores")).Sized(860, 130)).Padded(new Insets(0, 160));
+        Ui.Image("Icons/Trophy", 240).Bobbing(8),
+        Ui.Words(OwnText.Of("Events.NoScores")).Sized(860, 130)).Padded(new Insets(0, 160));
 }

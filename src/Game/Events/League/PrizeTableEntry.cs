@@ -18,7 +18,8 @@ static class PrizeTableEntry
             Amount(icons.GetMedalIcon(), prize.medal, 780)).Sized(LeagueViews.RowWidth, 156);
     }
 
-    static Node Amount(string icon, int quantity, float x) => Ui.Amount(icon, Ui.Words($"x{quantity}", 40)).Dock(Align.Left, x, -5);
+    static Node Amount(string icon, int quantity, float x) =>
+        Ui.Amount(icon, Ui.Words($"x{quantity}", 40)).Dock(Align.Left, x, -5);
 
     static UIDB.rowIds Places(int rankDescription)
     {

@@ -5,20 +5,30 @@ static class MobBossView
 {
     static MobBossMenu Menu => MobBossMenu.Instance;
 
-    public static Node Build() => Ui.Screen(MenuIds.MobBossMenu, Ui.Tab(OwnText.Of("Events.Boss"), Theme.Red), () => Menu.CloseMenu(),
+    public static Node Build() => Ui.Screen(MenuIds.MobBossMenu,
+            Ui.Tab(OwnText.Of("Events.Boss"), Theme.Red), () => Menu.CloseMenu(),
             Ui.Column(22,
                 new Node("Portrait").Sized(1000, 540).As(out var portrait),
                 EventViews.Timer(out var countdown),
                 new Node("Total",
                     Ui.Face(Theme.Navy),
-                    Ui.IconButton("BossDamageInfo", "Icons/Info", Theme.Blue, () => Menu.ShowDamageInfo(), 112).Dock(Align.Left, 34, -6),
+                    Ui.IconButton("BossDamageInfo", "Icons/Info", Theme.Blue, () => Menu.ShowDamageInfo(), 112)
+                        .Dock(Align.Left, 34, -6),
                     Ui.Column(0,
                         Ui.Words(UIDB.rowIds.TotalDamage.Upper(), 36).Colored(Theme.Pale).Sized(660, 48),
                         Ui.Words("", 84).Sized(660, 104).As(out var total)).At(0, -6),
                     Ui.IconButton("BossRefresh", "Icons/Refresh", Theme.Teal, () => Menu.RetrieveNewMobTotalScore(), 112)
                         .Dock(Align.Right, -34, -6)).Sized(1000, 210),
                 new ScrollView(Axes.X, Ui.Row(PrizeTier.Gap).Padded(new Insets(40, 10))).Sized(1080, 470).As(out var strip),
-                Ui.TextButton("BossPlay", OwnText.Of("Events.Play"), Theme.Green, () => Menu.PlayLevel()).Sized(480, 150).As(out var play))
+                Ui.TextButton("BossPlay", OwnText.Of("Events.Play"), Theme.Green, () => Menu.PlayLevel())
+                    .Sized(480, 150).As(out var play))
                 .Dock(Align.Top, 0, 20))
-        .With(new MobBossMenu { bossImage = portrait, totalDamageLabel = total, strip = strip, playButton = play, countdown = countdown });
+        .With(new MobBossMenu
+        {
+            bossImage = portrait,
+            totalDamageLabel = total,
+            strip = strip,
+            playButton = play,
+            countdown = countdown,
+        });
 }

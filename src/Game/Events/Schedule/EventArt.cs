@@ -24,7 +24,8 @@ sealed class EventArt
     public Node Build(float width, float height, float castX = 0)
     {
         var skySize = World.ScreenSize * (width / World.ScreenSize.X);
-        var flanks = cast.Skip(1).Select((enemy, i) => Actor(enemy, 0.5f).At(castX + (i * 2 - 1) * height * 0.46f, height * 0.2f));
+        var flanks = cast.Skip(1)
+            .Select((enemy, i) => Actor(enemy, 0.5f).At(castX + (i * 2 - 1) * height * 0.46f, height * 0.2f));
         return new Node("Art",
             new Node("Scene", [
                 new Picture($"Backgrounds/Chapter{sky}").Sized(skySize.X, skySize.Y).At(0, (0.5f - Horizon) * skySize.Y),

@@ -6,6 +6,7 @@ sealed class EventBanner : Node
     const float TextWidth = 440, CastX = -225;
 
     static readonly Color Dimmed = Color.Hex(0xcccccc);
+    static readonly Vector2 Frame = new(36, 48);
 
     readonly Node picture, flash;
     readonly Label statusLabel;
@@ -33,7 +34,8 @@ sealed class EventBanner : Node
             return;
         currentEvent = eventName;
         picture.DestroyChildren();
-        picture.Add(EventArt.Of(eventName).Build(GameModeSelectionView.EntrySize.X - 36, GameModeSelectionView.EntrySize.Y - 48, CastX));
+        var size = GameModeSelectionView.EntrySize - Frame;
+        picture.Add(EventArt.Of(eventName).Build(size.X, size.Y, CastX));
     }
 
     /// <summary>An entry that is not open is grey and takes no clicks.</summary>

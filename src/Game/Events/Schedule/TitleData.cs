@@ -12,7 +12,8 @@ static class TitleData
 
     /// <param name="read">Makes the content from the values by key. It must change nothing, as it may fail halfway.</param>
     public static void Fetch<T>(
-        IReadOnlyList<string> keys, Func<IReadOnlyDictionary<string, string>, T> read, Action<T> onRead, Action<string> onError) =>
+        IReadOnlyList<string> keys, Func<IReadOnlyDictionary<string, string>, T> read,
+        Action<T> onRead, Action<string> onError) =>
         PlayFabManager.Instance.Send(
             new GetTitleData(keys),
             answer => Parse(() => read(answer.Data), onRead, onError),
@@ -20,7 +21,8 @@ static class TitleData
 
     /// <summary>Fetches what an event is played with. The keys include that of the paradigm, which takes effect.</summary>
     public static void FetchContent<T>(
-        IReadOnlyList<string> keys, Func<IReadOnlyDictionary<string, string>, T> read, Action<T> onRead, Action<string> onError) =>
+        IReadOnlyList<string> keys, Func<IReadOnlyDictionary<string, string>, T> read,
+        Action<T> onRead, Action<string> onError) =>
         Fetch(
             keys,
             values => (Content: read(values), Paradigm: JsonSerializer.Deserialize<Paradigm>(values[ParadigmKey])),

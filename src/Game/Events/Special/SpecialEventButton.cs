@@ -1,7 +1,8 @@
 namespace Quillocks.Game.Events.Special;
 
 /// <summary>Keeps the story event's entry up to date.</summary>
-sealed class SpecialEventAccessManager(SpecialEventButton eventButton) : EventAccessManager<SpecialEventAccessManager>(eventButton);
+sealed class SpecialEventAccessManager(SpecialEventButton eventButton)
+    : EventAccessManager<SpecialEventAccessManager>(eventButton);
 
 /// <summary>The story event's entry in the choice of game modes.</summary>
 sealed class SpecialEventButton(EventBanner banner) : EventEntryButton(banner)

@@ -1,7 +1,8 @@
 namespace Quillocks.Game.Events.Special;
 
 /// <summary>The story event's list of episodes, the last one on top. They stay playable after the end.</summary>
-sealed class SpecialEventMenuManager(Label titleLabel, ScrollView list, EventCountdown countdown) : Manager<SpecialEventMenuManager>
+sealed class SpecialEventMenuManager(Label titleLabel, ScrollView list, EventCountdown countdown)
+    : Manager<SpecialEventMenuManager>
 {
     static SpecialEventManager Event => SpecialEventManager.Instance;
 

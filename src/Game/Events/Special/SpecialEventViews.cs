@@ -24,13 +24,15 @@ static class SpecialEventViews
     {
         var list = Ui.List(Ui.Grid(3, 20)).Margins(new Insets(0, HeadingRoom, 0, 0));
         var shop = new EventShopManager(list);
-        return Ui.Screen(MenuIds.EventShopMenu, Ui.Tab(OwnText.Of("Events.Shop"), Theme.Yellow), shop.CloseEventShop, Heading(), list)
+        return Ui.Screen(MenuIds.EventShopMenu, Ui.Tab(OwnText.Of("Events.Shop"), Theme.Yellow), shop.CloseEventShop,
+            Heading(), list)
             .With(shop).WhenShown(shop.InitializeShopItems);
     }
 
     static Node Heading() => new Node("Heading",
             new Node("Picture").Sized(1000, 320).As(out var picture),
-            Ui.Panel(Theme.Navy, Ui.Row(12, Ui.Image(null, 110).As(out var icon), Ui.Words("", Theme.TitleText).As(out var count)))
+            Ui.Panel(Theme.Navy,
+                Ui.Row(12, Ui.Image(null, 110).As(out var icon), Ui.Words("", Theme.TitleText).As(out var count)))
                 .Dock(Align.Right, -40).As(out var counter))
         .Dock(Align.Top, 0, 10)
         .With(new EventHeading { picture = picture, counter = counter, lootIcon = icon, lootCountLabel = count });

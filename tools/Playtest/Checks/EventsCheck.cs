@@ -1,0 +1,29 @@
+using System.Text.Json.Nodes;
+
+namespace Quillocks.Playtest.Checks;
+
+/// <summary>Every boss and story of the calendar has a picture, and every bonus a price and an icon.</summary>
+sealed class EventsCheck : IContentCheck
+{
+    static ContentIndex Content => World.Current.Content;
+
+    public IEnumerable<string> Problems()
+    {
+        var art = GameData.Table<Dictionary<string, EventArt>>("EventArt");
+        var bonuses = Enum.GetValues<Bonus>();
+        var pictures = art.Values
+            .SelectMany(each => each.cast.Select(enemy => $"Enemies/{enemy}").Append($"Backgrounds/Chapter{each.sky}"))
+            .Concat(bonuses.Select(DominanceShop.GetBonusIcon));
+        return
+        [
+            .. NamesIn("bosses").Concat(NamesIn("stories")).Except(art.Keys).Select(name => $"EventArt: {name} is missing"),
+            .. art.Where(each => each.Value.cast.Count is 0 or > 3)
+                .Select(each => $"EventArt: {each.Key} needs a cast of 1 to 3"),
+            .. pictures.Where(name => !Content.HasPicture(name)).Select(name => $"events: there is no picture {name}"),
+            .. bonuses.Except(BonusData.Shipped.bonusBaseCost.Keys).Select(bonus => $"Bonuses: {bonus} has no price"),
+        ];
+    }
+
+    static IEnumerable<string> NamesIn(string folder) => Directory.GetFiles(Path.Combine(Content.Folder, "backend", folder))
+        .Select(file => $"{JsonNode.Parse(File.ReadAllText(file))?["name"]}");
+}
