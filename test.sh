@@ -45,6 +45,8 @@ playtest=(dotnet artifacts/bin/Playtest/release/Quillocks.Playtest.dll)
 start format dotnet format Quillocks.slnx --verify-no-changes --no-restore
 start content "${playtest[@]}" check
 start gallery "${playtest[@]}" gallery artifacts/gallery
+start monkey "${playtest[@]}" monkey --seeds 10 --minutes 2
+start kill "${playtest[@]}" kill --times 5
 
 scripts/with-postgres.sh dotnet test Quillocks.slnx -c Release --no-build --logger trx --results-directory "$results" "$@"
 status=$?

@@ -13,5 +13,6 @@ return new RootCommand("Plays and measures the game")
     GalleryCommand.Create(),
     CampaignCommand.Create(),
     MonkeyCommand.Create(),
+    KillCommand.Create(),
     BenchCommand.Create(),
 }.Parse(args).Invoke();

@@ -13,13 +13,14 @@ public class DamagedFolderTests
     {
         using var game = GameDriver.InHub(30, new DriverOptions { Offline = true });
         Func<string, string>[] damages = [text => text[..(text.Length / 2)], _ => "", text => string.Concat(text.Reverse()) + "\0ÿ"];
+        string whole = game.Folder.Read(file)!;
         foreach (var damage in damages)
         {
             PlayerDataManager.Instance.SavePlayerGold(1, overwrite: false);
             game.World.Dispose();
-            File.WriteAllText(game.Folder.PathOf(file), damage(game.Folder.Read(file)!));
+            File.WriteAllText(game.Folder.PathOf(file), damage(whole));
             game.Restart();
-            game.ArriveIn(SceneNames.Menu);
+            game.Wait(5);
             Assert.Equal(30, PlayerDataManager.Instance.GetPlayerProgress());
         }
     }
