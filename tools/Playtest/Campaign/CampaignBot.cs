@@ -36,7 +36,7 @@ sealed class CampaignBot(GameDriver game, TextWriter report)
     void SetOut()
     {
         if (Upgrades)
-            new UpgradeBot(game, navigator).Spend(Team);
+            new UpgradeBot(game, navigator).Spend();
         var newest = Campaign.LatestLevel!;
         bool isOpen = Player.totalPlayerStars >= Campaign.chapterData.chapters[newest.chapterIndex].starsRequired;
         var level = isOpen && !wantsPractice ? newest : Replay() ?? newest;
