@@ -10,7 +10,7 @@ sealed class Navigator(GameDriver game)
     [
         "ConsentDecline", "PromptOk", "PromptNo",
         "PlayAsGuest", "TitleStart", "ClaimLevelReward", "ClaimRewards", "OpenChest", "RewardContinue",
-        "SpeedUpReward", "VictoryToMenu", "DefeatToMenu", "TryAgain",
+        "SpeedUpReward", "VictoryToMenu", "DefeatToMenu", "TryAgain", "MaxLevelContinue",
     ];
 
     public bool InBattle => game.World.Scenes.ActiveName == SceneNames.Game && !Battles.BattleBot.IsOver;
@@ -34,7 +34,7 @@ sealed class Navigator(GameDriver game)
                 game.Tap(greeting.ScreenRect.Center);
             else if (arrived())
                 return;
-            else if (InMenu && next() is { } target && (game.CanClick(target) || IsScrolledAway(target)))
+            else if (InMenu && next() is { } target && CanReach(target))
                 Click(target, ref lost);
             else if (++lost % GlancesBeforeBackingOut == 0 && !SceneNames.InGame)
                 game.Dismiss();
@@ -43,14 +43,16 @@ sealed class Navigator(GameDriver game)
         throw new PlaytestFailure($"Lost on the way to {where}. On screen: {string.Join(" | ", game.Texts())}");
     }
 
-    public void ToHub() => Go("the hub", () => game.CanClick("BattleButton"), BackToHub);
+    public bool CanReach(string target) => game.CanClick(target) || IsScrolledAway(target);
+
+    public void ToHub() => Go("the hub", () => game.CanClick("BattleButton"), () => "NavHome");
 
     public void ToBattle(LevelData level) => Go(level.name, () => false, () =>
         game.IsOpen(MenuIds.CombatSetupMenu) ? CombatSetupManager.Instance.currentLevelData == level ? "DeployButton" : null
         : game.IsOpen(MenuIds.EpisodeSelectMenu) ? $"Episode{level.levelIndex}"
         : game.IsOpen(MenuIds.LevelSelectMenu) ? ChapterButton(level.chapterIndex)
         : game.IsOpen(MenuIds.GameModeSelectionMenu) ? "CampaignButton"
-        : game.CanClick("BattleButton") ? "BattleButton" : BackToHub());
+        : game.CanClick("BattleButton") ? "BattleButton" : "NavHome");
 
     static bool IsThere(Node? node) => node is not null;
 
@@ -58,8 +60,6 @@ sealed class Navigator(GameDriver game)
         LevelSelectManager.Instance.currentSeasonIndex == chapter / ChapterData.ChaptersPerSeason
             ? $"Chapter{chapter % ChapterData.ChaptersPerSeason}"
             : "NextSeason";
-
-    static string? BackToHub() => "NavHome";
 
     void Click(string target, ref int lost)
     {

@@ -1,16 +1,27 @@
+using Quillocks.Game.Heroes.Levelling;
+using Quillocks.Game.Heroes.Tech;
+
 namespace Quillocks.Playtest.Campaign;
 
-/// <summary>Spends what the campaign has brought on the team.</summary>
+/// <summary>Spends what the campaign has brought on the team first, and the rest on its strongest tech.</summary>
 sealed class UpgradeBot(GameDriver game, Navigator navigator)
 {
+    const int CoinsKeptForHeroes = 1000;
+
     static CharacterDataManager Roster => CharacterDataManager.Instance;
 
     static List<string> Slots => PartyDataManager.Instance.GetActivePartyData().party0;
+
+    static string InspectedHero => HeroStatsManager.Instance.currentHeroCard.characterData.name;
+
+    static bool HasTechPage => ChapterManager.Instance.CurrentChapterIndex > 0;
 
     public void Spend()
     {
         while (!navigator.InBattle && Slots.Where(CanGrow).MinBy(Roster.GetCharacterLevel) is { } hero)
             Grow(hero);
+        foreach (var type in Enum.GetValues<TechType>().Where(_ => HasTechPage))
+            Improve(StrongestTech(type));
         navigator.ToHub();
     }
 
@@ -26,6 +37,20 @@ sealed class UpgradeBot(GameDriver game, Navigator navigator)
 
     static bool Has(Loot loot, int quantity) => quantity == 0 || LootDataManager.Instance.GetLootQuantity(loot) >= quantity;
 
+    static TechBlock StrongestTech(TechType type) => Enumerable.Range(0, TechDataManager.Instance.Tiers(type).Count)
+        .Select(tier => new TechBlock(type, tier)).MaxBy(tech => tech.Power)!;
+
+    static bool CanSpareFor(TechBlock tech) =>
+        tech.canLevelUp && tech.Price.All(part => !part.IsDue || part.Held - part.Cost >= KeptForHeroes(part.Kind));
+
+    static int KeptForHeroes(Loot? loot) => loot is null ? CoinsKeptForHeroes : Slots.Where(name => !PartyData.IsEmptySlot(name))
+        .SelectMany(name => Roster.GetCharacterData(name).GetRankUpRequirements())
+        .Where(need => need.lootType == loot).Sum(need => need.quantity);
+
+    void Improve(TechBlock tech) => navigator.Go(tech.Name, () => tech.IsEquipped && !CanSpareFor(tech), () =>
+        game.IsOpen(MenuIds.TechInspectorMenu) ? !game.Shows(tech.Name) ? null : tech.IsEquipped ? "UpgradeTech" : "SelectTech"
+        : navigator.CanReach($"Tech{tech.Type}{tech.Tier}") ? $"Tech{tech.Type}{tech.Tier}" : "NavTech");
+
     void Grow(string name)
     {
         var hero = Roster.GetCharacterData(name);
@@ -33,7 +58,7 @@ sealed class UpgradeBot(GameDriver game, Navigator navigator)
         int level = hero.level;
         navigator.Go($"{name}'s next level", () => Roster.GetCharacterLevel(name) > level || !CanGrow(name), () =>
             game.IsOpen(MenuIds.RankUpDialogMenu) ? "ConfirmRankUp"
-            : game.IsOpen(MenuIds.HeroStatsMenu) ? HeroStatsManager.Instance.currentHeroCard.characterData.name == name ? buy : null
+            : game.IsOpen(MenuIds.HeroStatsMenu) ? InspectedHero == name ? buy : null
             : game.CanClick("HeroStats") ? "HeroStats"
             : game.CanClick(card) ? card : "NavHeroes");
     }

@@ -51,7 +51,8 @@ static class SetupViews
             () => EventCombatSetupManager.Instance.LoadLevel());
         var (body, frame) = Frame(header, play, stamina, price);
         var tab = Ui.Tab(UIDB.rowIds.Setup.Text().ToUpperInvariant(), Theme.Orange);
-        return Ui.Screen(MenuIds.EventCombatSetupMenu, tab, () => EventCombatSetupManager.Instance.CloseEventCombatSetupMenu(), body)
+        return Ui.Screen(MenuIds.EventCombatSetupMenu, tab,
+                () => EventCombatSetupManager.Instance.CloseEventCombatSetupMenu(), body)
             .With(new EventCombatSetupManager
             {
                 Frame = frame,
