@@ -21,7 +21,9 @@ sealed record MobBossData : TimedEventRecord
 
     public override bool IsUsable() => base.IsUsable() && rewardMilestones.Count >= rewardList.Count;
 
-    public EndlessSettings Settings() => new(enemyStartLevel, blockStartLevel, enemyLevelScaling, blockLevelScaling);
+    /// <summary>A record that was never filled in would give a battle that never grows harder.</summary>
+    public EndlessSettings Settings() =>
+        enemyStartLevel > 0 ? new(enemyStartLevel, blockStartLevel, enemyLevelScaling, blockLevelScaling) : new();
 
     public bool IsReached(int tier, int total) => total >= rewardMilestones[tier];
 
