@@ -27,9 +27,23 @@ sealed class AdsButton : Component
         GenericPromptManager.Instance.ShowError(PromptsDB.rowIds.AdNotAvailable.Text());
     }
 
-    /// <summary>Tells the player why a video paid nothing.</summary>
-    public static void ShowRefusal(ShowResult result) => Prompt.Show(
-        Prompt.UhOhTitle, (result == ShowResult.Skipped ? PromptsDB.rowIds.AdSkipped : PromptsDB.rowIds.AdFailed).Text());
+    /// <summary>Ends a video that was played without such a button: it pays, or tells why not, and reports the outcome.</summary>
+    public static void Settle(ShowResult result, Action pay)
+    {
+        PlayerAction.OnViewAds.Report();
+        if (result == ShowResult.Finished)
+        {
+            Log.Info("Video completed - Offer a reward to the player");
+            pay();
+            PlayerAction.OnRewardedAds.Report();
+            return;
+        }
+
+        bool skipped = result == ShowResult.Skipped;
+        Log.Warning(skipped ? "Video was skipped - Do NOT reward the player" : "Video failed to show");
+        ShowRefusal(result);
+        (skipped ? PlayerAction.OnSkippedAds : PlayerAction.OnFailedAds).Report();
+    }
 
     public void HandleShowResult(bool earned)
     {
@@ -44,6 +58,9 @@ sealed class AdsButton : Component
             ShowRefusal(result);
         Conclude(result == ShowResult.Finished);
     }
+
+    static void ShowRefusal(ShowResult result) => Prompt.Show(
+        Prompt.UhOhTitle, (result == ShowResult.Skipped ? PromptsDB.rowIds.AdSkipped : PromptsDB.rowIds.AdFailed).Text());
 
     void Conclude(bool earned)
     {

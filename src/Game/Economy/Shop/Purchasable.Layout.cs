@@ -5,7 +5,7 @@ sealed partial class Purchasable
 {
     static readonly int[] CoinPictures = [0, 4, 5];
 
-    public static string RarityName(Rarity rarity) =>
+    static string RarityName(Rarity rarity) =>
         rarity is >= Rarity.COMMON and <= Rarity.LEGENDARY ? (UIDB.rowIds.Common + (int)rarity).Text() : "";
 
     public void Initialize()

@@ -20,20 +20,5 @@ sealed partial class GenericPromptManager
 
     public void HandleShowResult(bool result) => HandleEngineAdsShowResult(result ? ShowResult.Finished : ShowResult.Failed);
 
-    public void HandleEngineAdsShowResult(ShowResult result)
-    {
-        PlayerAction.OnViewAds.Report();
-        if (result == ShowResult.Finished)
-        {
-            Log.Info("Video completed - Offer a reward to the player");
-            PeriodicAdsManager.GrantCoins();
-            PlayerAction.OnRewardedAds.Report();
-            return;
-        }
-
-        bool skipped = result == ShowResult.Skipped;
-        Log.Warning(skipped ? "Video was skipped - Do NOT reward the player" : "Video failed to show");
-        AdsButton.ShowRefusal(result);
-        (skipped ? PlayerAction.OnSkippedAds : PlayerAction.OnFailedAds).Report();
-    }
+    public void HandleEngineAdsShowResult(ShowResult result) => AdsButton.Settle(result, PeriodicAdsManager.GrantCoins);
 }

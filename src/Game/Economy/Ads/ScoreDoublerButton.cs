@@ -1,0 +1,49 @@
+using Quillocks.Game.Events.MobBoss;
+using Quillocks.Game.Services.Videos;
+
+namespace Quillocks.Game.Economy.Ads;
+
+/// <summary>On a community boss's results: a video submits the battle's score once more.</summary>
+sealed class ScoreDoublerButton(Node root) : Component
+{
+    public static Node Build()
+    {
+        ScoreDoublerButton? doubler = null;
+        var caption = Ui.Words($"{UIDB.rowIds.Score.Text().ToUpperInvariant()} x2", Theme.ButtonText);
+        var button = Ui.PriceButton("DoubleScore", "Icons/Video", caption, Theme.Purple, () => doubler!.ShowRewardedVideo());
+        return new Node("ScoreDoubler", button.Sized(560, 130).Silent()).With(doubler = new ScoreDoublerButton(button));
+    }
+
+    public void ShowRewardedVideo()
+    {
+        if (!AdMobManager.HasVideo)
+        {
+            Log.Info($"isAdMobReady:{AdMobManager.isAdReady}");
+            Prompt.UhOh(PromptsDB.rowIds.AdNotAvailable.Text());
+            return;
+        }
+
+        MobBossManager.Instance.LogMatchSession();
+        AdMobManager.TryShow(HandleShowResult, HandleEngineAdsShowResult);
+    }
+
+    public void HandleShowResult(bool result) => HandleEngineAdsShowResult(result ? ShowResult.Finished : ShowResult.Failed);
+
+    public void HandleEngineAdsShowResult(ShowResult result) => AdsButton.Settle(result, () =>
+    {
+        int score = CombatManager.Instance.score;
+        MobBossManager.Instance.SubmitScore(score);
+        PlayerAction.OnMobBossScoreDoubled.Report($"{2L * score}");
+        root.Active = false;
+    });
+
+    /// <summary>For developers: the outcome of a watched video, without the video.</summary>
+    public void TestResult()
+    {
+        BusyScreen.Instance.Hide();
+        HandleShowResult(true);
+    }
+
+    protected override void OnActivate() => root.Active = AdMobManager.Instance.EngineAds.isInitialized
+        && (AdMobManager.mediation != Mediation.AdMob || AdMobManager.isAdReady);
+}

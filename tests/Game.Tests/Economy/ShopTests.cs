@@ -1,0 +1,178 @@
+using Quillocks.Game.Economy.Ads;
+using Quillocks.Game.Economy.Offers;
+using Quillocks.Game.Economy.Shop;
+using Quillocks.Game.Services.Videos;
+
+namespace Quillocks.Game.Tests.Economy;
+
+public sealed class ShopTests
+{
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    [Fact]
+    public void DailyCardsCostMoreEachSellOutAndReturnAtMidnight()
+    {
+        using var game = InShop();
+        Player.SavePlayerGold(5000, overwrite: true);
+        string hero = Player.GetDailyCards(DailyShopType.Hero)[2];
+        int cards = CharacterDataManager.Instance.GetCharacterQuantity(hero);
+        game.Click("DailyHeroEPIC");
+        game.Wait(0.5f);
+        game.Drag(game.Find("BulkAdd")!.ScreenPosition, game.Find("BulkAdd")!.ScreenPosition, steps: 60);
+        game.Click("PurchaseBuy");
+        PurchaseMenuManager.Instance.Purchase();
+        Collect(game);
+        var prices = GameSettings.epicCardCostList;
+        Assert.Equal(5000 - prices.Sum(), Player.GetPlayerGold());
+        Assert.Equal(cards + prices.Count, CharacterDataManager.Instance.GetCharacterQuantity(hero));
+
+        game.Click("DailyHeroEPIC");
+        game.Until(PromptsDB.rowIds.NoItems.Text());
+        game.Skip(12.1);
+        Assert.Equal(0, Player.GetDailyCardsPurchased(Rarity.EPIC, DailyShopType.Hero));
+    }
+
+    [Fact]
+    public void AnEarlyRefreshTakesAWholeVideoAndThenCrystals()
+    {
+        using var game = InShop();
+        int crystals = Player.GetPlayerCrystal();
+        game.Click("DailyLootVideo");
+        game.Click("VideoClose");
+        Assert.Equal(0, Player.GetDailyCardRefreshes(DailyShopType.Loot));
+        game.Click("DailyLootVideo");
+        game.Back();
+        game.Wait(VideoPlayer.Seconds);
+        game.Click("DailyLootRefresh");
+        game.Click("PromptYes");
+        Assert.Equal(2, Player.GetDailyCardRefreshes(DailyShopType.Loot));
+        Assert.Equal(crystals - GameSettings.dailyCardsRefreshCost[1], Player.GetPlayerCrystal());
+    }
+
+    [Fact]
+    public void TheRareChestIsFreeOnceADay()
+    {
+        using var game = InShop();
+        int crystals = Player.GetPlayerCrystal();
+        game.Skip(24.1);
+        game.Click("ChestRARE");
+        Collect(game);
+        game.Click("ChestRARE");
+        Assert.Equal((true, 1, crystals), (game.IsOpen(MenuIds.PurchaseMenu), Player.GetChestsPurchased(), Player.GetPlayerCrystal()));
+    }
+
+    [Theory]
+    [InlineData("Loot", "HEXCOIN", 2)]
+    [InlineData("Loot", "CASH", 0)]
+    [InlineData("Loot", "9", 0)]
+    [InlineData("9", "HEXCOIN", 0)]
+    public void AnEventCardCountsItemsAndRefusesWhatItCannotSell(string kind, string currency, int sold)
+    {
+        using var game = GameDriver.InHub();
+        var card = game.World.Scenes.Root!.Add(ShopCard.ForEvent(new PurchasableData
+        {
+            purchaseType = Enum.Parse<PurchaseType>(kind),
+            currency = Enum.Parse<Currency>(currency),
+            purchaseLimit = PurchaseLimit.EventLimited,
+            loot = Loot.IcyStuff,
+            lootQuantity = 5,
+            totalItems = 3,
+            cost = 10,
+        }, 0));
+        var (gold, loot) = (Player.GetPlayerGold(), LootDataManager.Instance.GetLootQuantity(Loot.IcyStuff));
+        card.Purchasable.PurchaseCallback(10, 20, 0);
+        game.Wait(1);
+        Assert.Equal(
+            (sold, gold - sold * 10, loot + sold * 5),
+            (Player.GetEventItemsPurchased(0), Player.GetPlayerGold(), LootDataManager.Instance.GetLootQuantity(Loot.IcyStuff)));
+    }
+
+    [Fact]
+    public void APromoPackSurvivesACancelArrivesByMailAndEndsTheOffer()
+    {
+        using var game = InShop();
+        game.Click("PromoPack1");
+        game.Click("PurchaseBuy");
+        game.Click("StoreCancel");
+        Assert.False(GenericPromptManager.Instance.IsShown);
+        game.Click("PurchaseBuy");
+        game.Click("StoreConfirm");
+        game.Click("PromptOk");
+        game.Until(() => game.IsOpen(MenuIds.MailboxMenu) && game.Texts().Any(text => text.Contains("160")), "the crystals");
+        game.Back();
+        game.Wait(1);
+        Assert.False(game.Shows("PromoPack1"));
+    }
+
+    [Fact]
+    public void OfflineTheStoreSaysWhyItSellsNothing()
+    {
+        using var game = InShop(new DriverOptions { Offline = true });
+        game.Click("CoinBankBuy");
+        game.Until("PromptOk");
+        Assert.Contains(OwnText.Of("Store.Unavailable"), GenericPromptManager.Instance.promptData.body);
+        Assert.False(BusyScreen.Instance.IsShown || ZarnBankOfferManager.IsOwned);
+    }
+
+    [Fact]
+    public void TheStarterPackWaitsAcrossRestartsAndIsSoldOnce()
+    {
+        using var game = GameDriver.InHub();
+        StarterPackManager.Instance.InitializeStarterPack();
+        game.Skip(72);
+        game.Restart();
+        game.EnterHub();
+        int crystals = Player.GetPlayerCrystal();
+        game.Click("StarterPackButton");
+        game.Click("StarterPackBuy");
+        game.Click("StoreConfirm");
+        Collect(game);
+        Assert.Equal((crystals + 300, false), (Player.GetPlayerCrystal(), game.Shows("StarterPackButton")));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AFreeCoinVideoPaysAndIsReportedOnceOnEitherNetwork(int network)
+    {
+        using var game = GameDriver.InHub();
+        AdMobManager.ChangeMediation(network);
+        int gold = Player.GetPlayerGold(), reports = 0;
+        PlayerActionTracker.OnPlayerAction.Add((action, _) => reports += action == PlayerAction.OnRewardedAds ? 1 : 0);
+        game.Click("FreeCoinsButton");
+        Collect(game);
+        game.Click("FreeCoinsButton");
+        game.Until(PromptsDB.rowIds.AdNotAvailable.Text());
+        Assert.Equal(1, reports);
+        Assert.Contains(Player.GetPlayerGold() - gold, GameSettings.adCoinRewards);
+    }
+
+    [Fact]
+    public void APlayerShortOfCoinsIsOfferedAVideo()
+    {
+        using var game = InShop();
+        Player.SavePlayerGold(0, overwrite: true);
+        game.Click("DailyHeroCOMMON");
+        game.Click("PurchaseBuy");
+        game.Click("PromptAd");
+        Collect(game);
+        Assert.Contains(Player.GetPlayerGold(), GameSettings.adCoinRewards);
+    }
+
+    static GameDriver InShop(DriverOptions? options = null)
+    {
+        var game = GameDriver.InHub(options: options);
+        game.Click("NavShop");
+        game.Wait(1);
+        return game;
+    }
+
+    static void Collect(GameDriver game)
+    {
+        game.Until(() => game.IsOpen(MenuIds.RewardManager), "the reward screen");
+        game.Wait(1);
+        if (game.CanClick("OpenChest"))
+            game.Click("OpenChest");
+        game.Click("RewardContinue");
+    }
+}
