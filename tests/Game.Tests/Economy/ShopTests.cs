@@ -58,7 +58,8 @@ public sealed class ShopTests
         game.Click("ChestRARE");
         Collect(game);
         game.Click("ChestRARE");
-        Assert.Equal((true, 1, crystals), (game.IsOpen(MenuIds.PurchaseMenu), Player.GetChestsPurchased(), Player.GetPlayerCrystal()));
+        Assert.True(game.IsOpen(MenuIds.PurchaseMenu));
+        Assert.Equal((1, crystals), (Player.GetChestsPurchased(), Player.GetPlayerCrystal()));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Quillocks.Game.Economy.Ads;
 using static Quillocks.Game.Battle.BattleWindows;
 using static Quillocks.Game.Look.Theme;
 using static Quillocks.Game.Look.Ui;
@@ -17,9 +18,7 @@ static class EndViews
             Defeat = Defeat(),
             EndlessResults = Results(MenuIds.EndlessResultsMenu, UIDB.rowIds.BestScore,
                 WideButton("Leaderboard", UIDB.rowIds.Leaderboard, Purple, EndGameManager.LoadLeaderboard)),
-
-            // WIRE(events): the button that doubles the score for a video, in place of null
-            MobBossResults = Results(MenuIds.MobBossResultsMenu, UIDB.rowIds.TotalDamage, null),
+            MobBossResults = Results(MenuIds.MobBossResultsMenu, UIDB.rowIds.TotalDamage, ScoreDoublerButton.Build()),
         };
         return new Node("EndGame", end.Victory.Root, end.Defeat.Root, end.EndlessResults.Root, end.MobBossResults.Root).Fill()
             .With(end);

@@ -16,9 +16,6 @@ enum Mediation
 /// <summary>Starts both video networks, keeps the plug-in's next video loaded, and knows which network is in use.</summary>
 sealed class AdMobManager : Manager<AdMobManager>
 {
-    /// <summary>The plug-in's video has closed, watched or not. One closed early calls nobody back, so this is its only trace.</summary>
-    public static readonly Signal OnVideoClosed = Signal.PerWorld();
-
     const string MediationKey = "AdMediation-Android", TestId = "test";
     const string GameId = "quillocks", ChinaGameId = "quillocks-china";
     const float StartDelay = 1;
@@ -150,6 +147,5 @@ sealed class AdMobManager : Manager<AdMobManager>
         RequestRewardBasedVideo();
         Log.Info("Video closed");
         AudioManager.ResumeBGM();
-        OnVideoClosed.Raise();
     }
 }

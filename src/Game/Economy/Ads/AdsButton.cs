@@ -7,7 +7,7 @@ sealed class AdsButton : Component
 {
     Action<bool>? resultCallback;
 
-    /// <param name="result">Told whether the reward was earned. Not called without a video, nor if the plug-in's is cut short.</param>
+    /// <param name="result">Told whether the reward was earned; silent if there is no video or the plug-in's is cut.</param>
     public void ShowRewardedVideo(Action<bool> result)
     {
         if (VideoPlayer.Instance.IsPlaying)

@@ -43,8 +43,8 @@ sealed class PeriodicAdsManager(AdsButton adButton, Picture icon, Label timerLab
             return;
         }
 
-        GenericPromptManager.Instance.ShowGenericPromptMenu(
-            new(Prompt.UhOhTitle, PromptsDB.rowIds.AdFailed.Text(), null, PopUpColor.VIOLET, icon.Source, ButtonOption.SINGLE, null));
+        GenericPromptManager.Instance.ShowGenericPromptMenu(new(
+            Prompt.UhOhTitle, PromptsDB.rowIds.AdFailed.Text(), null, PopUpColor.VIOLET, icon.Source, ButtonOption.SINGLE, null));
         PlayerAction.OnFailedAds.Report();
     }
 

@@ -9,9 +9,11 @@ static class OfferViews
 
     public static Node SpecialOffer(out SpecialOfferManager manager)
     {
-        Node[] offers = [.. Enumerable.Range(1, Promos).Select(Promo), .. Enum.GetValues<BundlePurchaser.Bundle>().Select(Bundle)];
+        Node[] offers =
+            [.. Enumerable.Range(1, Promos).Select(Promo), .. Enum.GetValues<BundlePurchaser.Bundle>().Select(Bundle)];
         var timer = Ui.Words("", 38).Colored(Theme.Yellow).Sized(940, 60);
-        var panel = ShopPage.Section(UIDB.rowIds.SpecialOffer.Text(), Theme.Red, 700, [.. offers.Select(offer => offer.Inactive()), timer]);
+        var panel = ShopPage.Section(UIDB.rowIds.SpecialOffer.Text(), Theme.Red, 700,
+            [.. offers.Select(offer => offer.Inactive()), timer]);
         manager = new SpecialOfferManager(panel, offers, timer);
         return panel.Inactive();
     }

@@ -14,7 +14,8 @@ static class StarterPackView
         MenuIds.StarterPackMenu,
         Ui.Tab(UIDB.rowIds.StarterPack.Text().ToUpperInvariant(), Theme.Orange),
         () => MenuButton.HideMenu(MenuIds.StarterPackMenu),
-        new Node("Parcel", Scenery.Rays(480, Theme.Yellow).Float(), Ui.Image(StarterPackManager.Picture, 280).Bobbing(8)).Sized(300),
+        new Node("Parcel", Scenery.Rays(480, Theme.Yellow).Float(), Ui.Image(StarterPackManager.Picture, 280).Bobbing(8))
+            .Sized(300),
         Ui.Body(UIDB.rowIds.OfferIncludes.Text()),
         Ui.Grid(TilesPerRow, 14).Also(grid => grid.CentersLastRow = true).As(out var tiles),
         Ui.Words("").Inactive().As(out var timer),

@@ -3,7 +3,7 @@ using Quillocks.Protocol;
 
 namespace Quillocks.Game.Economy.Offers;
 
-/// <summary>What every real-money offer does around the store: the busy screen, the price button and the failure prompt.</summary>
+/// <summary>What every real-money offer shares: the busy screen, the price button and the failure prompt.</summary>
 static class StorePurchase
 {
     /// <summary>Blocks all input until the store has answered.</summary>

@@ -20,7 +20,8 @@ sealed class ZarnBankOfferManager(Node specialOfferGroup, Label nameLabel, Label
     {
         specialOfferGroup.Active = true;
         nameLabel.Text = ArtifactDB.rowIds.GumbrekZarnBank.Text();
-        infoLabel.Text = UIDB.rowIds.ZarnBankInfo.Text(ArtifactDataManager.Instance.GetPowerValue(ArtifactDataManager.CoinBankIndex));
+        infoLabel.Text =
+            UIDB.rowIds.ZarnBankInfo.Text(ArtifactDataManager.Instance.GetPowerValue(ArtifactDataManager.CoinBankIndex));
         amountLeftLabel.Text = UIDB.rowIds.ItemsLeft.Text(1);
     }
 

@@ -25,7 +25,8 @@ sealed class CardProgressBar : Node
     {
         NudgeLevelProgress(CharacterDataManager.Instance.GetCharacterQuantity(hero) + extra, Required(hero));
         levelUpArrow.Active = levelBar.Value >= 1;
-        levelBar.Color = levelUpArrow.Active ? Theme.Green : CharacterDataManager.Instance.IsUnlocked(hero) ? Theme.Blue : Theme.Orange;
+        levelBar.Color = levelUpArrow.Active ? Theme.Green
+            : CharacterDataManager.Instance.IsUnlocked(hero) ? Theme.Blue : Theme.Orange;
     }
 
     void NudgeLevelProgress(int total, int required)

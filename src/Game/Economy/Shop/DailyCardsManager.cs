@@ -75,7 +75,7 @@ sealed class DailyCardsManager(DailyShopType shopType) : Component
         AudioManager.Play("event:/Stingers/RecoverStamina");
     }
 
-    /// <summary>Draws the day's set if it is due, or if the stored one cannot be read, and otherwise lays the stored one out.</summary>
+    /// <summary>Lays out the stored set, or draws a new one if that is out of date or cannot be read.</summary>
     void OnMenuFocus()
     {
         var names = Player.GetDailyCards(shopType);

@@ -21,7 +21,8 @@ sealed class ProbabilityMenuManager(Node contentPanel) : Component
 
     static Node ProbabilityEntry(CharacterNameDB.rowIds heroName, Rarity rarity, float probability) => new Box(Theme.Deep, 28)
         .Sized(790, 130).Holding(
-            Ui.Tile(new Picture(CharacterDataUtility.Instance.GetCard(heroName)), Theme.Of(rarity), side: 118).Dock(Align.Left, 8),
+            Ui.Tile(new Picture(CharacterDataUtility.Instance.GetCard(heroName)), Theme.Of(rarity), side: 118)
+                .Dock(Align.Left, 8),
             Ui.Words(heroName.Text().ToUpperInvariant()).Aligned(Align.Left).Sized(400, 56).Dock(Align.Left, 150, -24),
             Ui.Words(RewardLook.RarityName(rarity), Theme.SmallText).Aligned(Align.Left).Colored(Theme.Of(rarity))
                 .Sized(400, 44).Dock(Align.Left, 150, 28),

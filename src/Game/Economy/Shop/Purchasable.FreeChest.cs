@@ -32,7 +32,8 @@ sealed partial class Purchasable
     void UpdateChestState(bool claimable)
     {
         var left = GetRequiredTimeForFreeChest() - TotalElapsedFreeChestTime();
-        string time = string.Format(left.Days > 0 ? fullTimeFormat : shortTimeFormat, left.Days, left.Hours, left.Minutes, left.Seconds);
+        string time =
+            string.Format(left.Days > 0 ? fullTimeFormat : shortTimeFormat, left.Days, left.Hours, left.Minutes, left.Seconds);
         Card.freeChestLabel.Text = claimable ? UIDB.rowIds.ClaimFreeChest.Text() : UIDB.rowIds.FreeChestTimer.Text(time);
         Card.badge.Active = claimable;
     }

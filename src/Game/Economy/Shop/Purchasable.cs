@@ -5,7 +5,7 @@ namespace Quillocks.Game.Economy.Shop;
 /// <summary>Takes the payment and grants the goods once the player has confirmed.</summary>
 delegate void PurchaseDelegate(int quantity, int cost, int consumableQuantity);
 
-/// <summary>One card of the main, daily or event shop. It lives on a <see cref="ShopCard"/>; this file has what it sells.</summary>
+/// <summary>One card of the main, daily or event shop, on a <see cref="ShopCard"/>. This file has what it sells.</summary>
 sealed partial class Purchasable : ButtonBehaviour
 {
     const int Endless = 9999999;
@@ -50,7 +50,8 @@ sealed partial class Purchasable : ButtonBehaviour
     public void InitializeFromData(PurchasableData data, int index)
     {
         (eventItemIndex, purchaseType, rarity, purchaseLimit) = (index, data.purchaseType, data.rarity, data.purchaseLimit);
-        (heroName, loot, lootQuantity, consumableCount) = ($"{data.heroName}", data.loot, data.lootQuantity, data.consumableCount);
+        (heroName, loot) = ($"{data.heroName}", data.loot);
+        (lootQuantity, consumableCount) = (data.lootQuantity, data.consumableCount);
         (currency, lootCurrency, costList) = (data.currency, data.lootCurrency, [data.cost]);
         inAppItemIndex = purchaseType == PurchaseType.Crystal ? (int)data.hexCrystalGraphic : (int)data.hexCoinGraphic;
         totalItems = purchaseLimit == PurchaseLimit.Infinite ? Endless : Math.Max(1, data.totalItems);

@@ -101,7 +101,8 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
         itemImage.Source = item.Card.itemImage.Source;
         (titleLabel.Text, descriptionLabel.Text) = item.purchaseType switch
         {
-            PurchaseType.Hero => (CharacterDataUtility.Instance.GetCharacterDisplayName(item.heroName), UIDB.rowIds.BuyCardsTo.Text()),
+            PurchaseType.Hero =>
+                (CharacterDataUtility.Instance.GetCharacterDisplayName(item.heroName), UIDB.rowIds.BuyCardsTo.Text()),
             PurchaseType.Loot => (LootDataUtility.Instance.GetLootDisplayName(item.loot), UIDB.rowIds.BuyLootTo.Text()),
             _ => (item.Card.headerLabel.Text, item.Card.contentLabel.Text),
         };

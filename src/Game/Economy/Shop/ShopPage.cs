@@ -81,7 +81,8 @@ static class ShopPage
             dailyCards = Array.ConvertAll(cards, card => card.Purchasable),
             cardRefreshLabel = countdown,
             cardRefreshCostLabel = cost,
-            adRefreshButton = Refresh($"Daily{shop}Video", () => manager!.OnAdRefreshButtonClicked(), Ui.Image("Icons/Video", 66)),
+            adRefreshButton =
+                Refresh($"Daily{shop}Video", () => manager!.OnAdRefreshButtonClicked(), Ui.Image("Icons/Video", 66)),
             crystalRefreshButton =
                 Refresh($"Daily{shop}Refresh", () => manager!.OnCrystalRefreshButtonClicked(), Ui.Amount("Icons/Crystal", cost)),
         };

@@ -1,6 +1,6 @@
 namespace Quillocks.Game.Economy.Shop;
 
-/// <summary>Scrolls the shop to a section. Positions count from below the special offer, so they hold with or without one.</summary>
+/// <summary>Scrolls the shop to a section. Positions count from below the special offer, if there is one.</summary>
 sealed class ShopScroller(ScrollView rect, Node specialOffer) : Manager<ShopScroller>
 {
     const float Seconds = 1, Eagerness = 2;

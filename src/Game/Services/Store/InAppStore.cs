@@ -11,7 +11,7 @@ enum PurchaseFailureReason
     Unknown,
 }
 
-/// <summary>The store: it knows the prices, asks the player on its sheet, and has the backend deliver. It charges nothing.</summary>
+/// <summary>Knows the prices, asks the player on its sheet, and has the backend deliver. It charges nothing.</summary>
 sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
 {
     public static readonly Signal OnCatalogLoaded = Signal.PerWorld();
