@@ -106,6 +106,27 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void ABundleIsGrantedAndAnOfferThatMakesNoSenseIsHidden()
+    {
+        using var game = InShop();
+        Assert.False(Offers("10"));
+        Assert.True(Offers("7"));
+        game.Click("VickyBundleBuy");
+        game.Click("StoreConfirm");
+        Collect(game);
+        Assert.True(CharacterDataManager.Instance.GetCharacterQuantity("Vicky") >= GameSettings.vickyBundle[0].quantity);
+        Assert.False(game.Shows("VickyBundleBuy"));
+
+        bool Offers(string number)
+        {
+            game.OwnBackend!.Operator.SetAsync(PlayFabManager.Instance.playerID, "SpecialOffer", number).Wait();
+            GameConfig.Instance.GetGameConfig();
+            game.Wait(1);
+            return game.Shows(UIDB.rowIds.SpecialOffer.Text());
+        }
+    }
+
+    [Fact]
     public void OfflineTheStoreSaysWhyItSellsNothing()
     {
         using var game = InShop(new DriverOptions { Offline = true });

@@ -6,10 +6,15 @@ namespace Quillocks.Playtest.Gallery;
 /// <summary>The shop from top to bottom, a purchase, the store's sheet, a video and the starter pack.</summary>
 sealed class ShopTour : ITour
 {
+    const string VickyBundle = "7";
+
     public void Walk(GameDriver game, Action<string> snap)
     {
         game.Click("NavShop");
         Snap("ShopMenu");
+        game.OwnBackend!.Operator.SetAsync(PlayFabManager.Instance.playerID, "SpecialOffer", VickyBundle).Wait();
+        GameConfig.Instance.GetGameConfig();
+        Snap("ShopBundle");
         Visit("ProbabilityButton", MenuIds.ProbabilityMenu);
         Visit("ChestEPIC", "PurchaseChest");
         Visit("DailyHeroRARE", MenuIds.PurchaseMenu);
