@@ -16,7 +16,7 @@ sealed class ShopCard : Button
         headerLabel = Ui.Words("", compact ? 28 : 38).Sized(inner, 46).Dock(Align.Top, 0, 10);
         itemImage = Ui.Image(null, side).Dock(Align.Top, wide ? -112 : 0, compact ? 0 : 6);
         contentLabel = wide
-            ? Ui.Words("", 32).Sized(210, 210).Dock(Align.TopRight, -8, 16)
+            ? new Label("", new TextStyle(32) { Outline = Theme.Ink, Wraps = false }).Sized(220, 210).Dock(Align.TopRight, -8, 16)
             : Ui.Words("", 30).Sized(inner - 12, compact ? 40 : 60).Dock(Align.Bottom, 0, -4);
         levelBar = new CardProgressBar(inner - 40, 46).Dock(Align.Bottom, 0, -10).Inactive();
         freeChestLabel = Ui.Words("", 32).Colored(Theme.Yellow).Sized(inner - 20, 80).Dock(Align.Bottom, 0, -6);
