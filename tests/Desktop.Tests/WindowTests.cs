@@ -10,7 +10,6 @@ public sealed class WindowTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    // WIRE(shell): wait for the first-launch panel, game.Click "Play as Guest", see game.Preferences["InitLaunchCheck"] become 1
     [Theory]
     [InlineData("Drawing with OpenGL")]
     [InlineData("Drawing on the processor", "--no-gpu")]

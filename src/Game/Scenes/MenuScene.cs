@@ -31,11 +31,11 @@ static class MenuScene
 
         tech: TechPage.Build(),
 
-        vault: VaultPage.Build()).With(heroManagers);
+        vault: VaultPage.Build()).With(heroManagers).With(new Greeter());
 
     static Node[] LeftRail() =>
     [
-        DailyRewardsView.Entry(),
+        DailyRewardsView.Entry().Reporting(PlayerAction.OnViewDailyRewardPage),
         DailyTaskButton.Build(),
         PeriodicRewards.Entry(),
         FortuneWheelButton.Build(),
@@ -44,18 +44,18 @@ static class MenuScene
 
     static Node[] RightRail() =>
     [
-        SettingsView.Entry(),
+        SettingsView.Entry().Reporting(PlayerAction.OnViewSettingsPage),
 
-        StarterPackView.Entry(),
+        StarterPackView.Entry().Reporting(PlayerAction.OnViewStarterPackPage),
 
-        VazavezeviView.Entry(),
+        VazavezeviView.Entry().Reporting(PlayerAction.OnViewVazavezevi),
         SeasonalView.HuntEntry(),
     ];
 
     static Node[] Corner() =>
     [
         BulletinView.Entry(),
-        MailboxView.Entry(),
+        MailboxView.Entry().Reporting(PlayerAction.OnViewMailboxMenu),
     ];
 
     /// <summary>Screens that cover the pages and the navigation bar, but leave the resource bar in view.</summary>

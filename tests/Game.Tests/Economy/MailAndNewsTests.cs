@@ -54,6 +54,7 @@ public sealed class MailAndNewsTests
         using var game = GameDriver.InHub();
         game.Skip(3);
         game.Restart();
+        game.Click("TitleStart");
         for (int page = 0; page < 3; page++)
             game.Click("BulletinOk");
         Assert.False(game.IsOpen(MenuIds.BulletinMenu));

@@ -1,6 +1,6 @@
 namespace Quillocks.Playtest.Gallery;
 
-/// <summary>The hub, its way into the game modes, a prompt and the title.</summary>
+/// <summary>The hub, its way into the game modes, the overlays and the title.</summary>
 sealed class ShellTour : ITour
 {
     public void Walk(GameDriver game, Action<string> snap)
@@ -9,6 +9,15 @@ sealed class ShellTour : ITour
         game.Back();
         snap("Prompt");
         game.Click("PromptNo");
+        Prompt.Toast(UIDB.rowIds.InternetOffline.Text());
+        PushNotificationRenderer.Instance.ShowNotification(UIDB.rowIds.DailyReward.Text());
+        game.Wait(0.5f);
+        snap("ToastAndBanner");
+        game.Wait(4);
+        BusyScreen.Instance.Show();
+        game.Wait(0.5f);
+        snap("BusyScreen");
+        BusyScreen.Instance.Hide();
         game.Click("BattleButton");
         snap("GameModeSelectionMenu");
         game.Restart();

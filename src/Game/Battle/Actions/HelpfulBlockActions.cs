@@ -36,6 +36,12 @@ sealed class ShieldBlockAction : BlockAction
 
     protected override void Release(string[] param)
     {
+        // Abilities and bonuses raise the same shield without a block.
+        if (characterRef is SpecialBlock)
+        {
+            PlayerAction.OnShieldBlockDestroyed.Report();
+        }
+
         HitEach(Team.Heroes, float.Parse(param[0], CultureInfo.InvariantCulture));
         Despawn();
     }

@@ -12,7 +12,8 @@ static class PauseView
                 Switch("Music", () => CombatPauseMenu.Instance.ToggleMusic(), out var musicSlash),
                 Switch("Sound", () => CombatPauseMenu.Instance.ToggleSound(), out var soundSlash))
             { Gap = 60 },
-            WideButton("Resume", UIDB.rowIds.Resume, Green, CombatPauseMenu.Resume).Silent(),
+            WideButton("Resume", UIDB.rowIds.Resume, Green, CombatPauseMenu.Resume).Silent()
+                .Reporting(PlayerAction.OnResumeCombatFromPause),
             WideButton("Retreat", UIDB.rowIds.Retreat, Red, CombatPauseMenu.Quit).As(out var retreat),
             Words(UIDB.rowIds.CannotGoBackTutorial.Text(), 34).Sized(760, 0).As(out var block))
         .With(new CombatPauseMenu { menuButton = retreat, pauseBlock = block, musicSlash = musicSlash, soundSlash = soundSlash });

@@ -63,7 +63,10 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
 
         if (newsPackets.Count == 0 && isManualRequest)
             Prompt.Show("", UIDB.rowIds.NoNews.Text(), PopUpColor.TEAL);
-        TurnTo(0);
+        if (isManualRequest)
+            TurnTo(0);
+        else
+            Greeter.Instance.Greet(() => TurnTo(0));
     }
 
     public void RenderPacket(NewsPacket packet, DateTime timestamp)

@@ -11,6 +11,8 @@ sealed class MenuEventListener(string menuID, Animator anim) : Component
 
     const float DebugShowDelay = 0.5f;
 
+    static readonly WorldLocal<HashSet<string>> openMenus = new(() => []);
+
     public string MenuID => menuID;
 
     /// <summary>If set, the menu vanishes at once by this node's alpha instead of animating out.</summary>
@@ -29,6 +31,8 @@ sealed class MenuEventListener(string menuID, Animator anim) : Component
 
     /// <summary>Raised when the open menu is told to hide.</summary>
     public Signal Hidden { get; } = new();
+
+    public static bool IsMenuOpen(string menuID) => openMenus.Value.Contains(menuID);
 
     public void SubscribeToManager()
     {
@@ -77,9 +81,15 @@ sealed class MenuEventListener(string menuID, Animator anim) : Component
 
     protected override void OnDeactivate() => UnsubscribeToManager();
 
+    protected override void OnDestroy() => openMenus.Value.Remove(menuID);
+
     void SetOpen(bool open)
     {
         IsOpen = open;
+        if (open)
+            openMenus.Value.Add(menuID);
+        else
+            openMenus.Value.Remove(menuID);
         string state = open || canvasGroup is not null ? ShowState : HideState;
         if (anim.Current != state)
             anim.Play(state);

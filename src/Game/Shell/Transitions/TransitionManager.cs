@@ -72,11 +72,15 @@ sealed partial class TransitionManager : Manager<TransitionManager>
         Log.Info("Checking Events");
         if (!SceneNames.InMenu)
             return;
-        if (LevelUpManager.Instance.ShowIfDue())
+        if (LevelUpManager.Instance.canPlayerLevelUp)
+        {
+            Greeter.Instance.Greet(() => LevelUpManager.Instance.ShowIfDue());
             return;
+        }
+
         if (DailyRewardsManager.CheckIsRewardClaimable())
         {
-            MenuButton.ShowMenu(MenuIds.DailyRewardsMenu);
+            Greeter.Instance.Greet(() => MenuButton.ShowMenu(MenuIds.DailyRewardsMenu));
             return;
         }
 

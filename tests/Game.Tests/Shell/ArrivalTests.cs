@@ -1,0 +1,38 @@
+namespace Quillocks.Game.Tests.Shell;
+
+public sealed class ArrivalTests
+{
+    static readonly string[] Greetings = [MenuIds.BulletinMenu, MenuIds.DailyRewardsMenu];
+
+    [Fact]
+    public void The_news_and_the_calendar_wait_for_the_title_and_for_each_other()
+    {
+        using var game = GameDriver.InHub();
+        game.Skip(30);
+        game.Restart();
+        game.ArriveIn(SceneNames.Menu);
+        game.Wait(3);
+        Assert.DoesNotContain(Greetings, game.IsOpen);
+
+        game.Click("TitleStart");
+        Assert.Equal([MenuIds.BulletinMenu], Greetings.Where(game.IsOpen));
+        game.Click("BulletinSkip");
+        Assert.Equal([MenuIds.DailyRewardsMenu], Greetings.Where(game.IsOpen));
+    }
+
+    [Theory]
+    [InlineData("DailyRewardsButton", PlayerAction.OnViewDailyRewardPage)]
+    [InlineData("StarterPackButton", PlayerAction.OnViewStarterPackPage)]
+    [InlineData("SettingsButton", PlayerAction.OnViewSettingsPage)]
+    [InlineData("MailboxButton", PlayerAction.OnViewMailboxMenu)]
+    [InlineData("VazavezeviButton", PlayerAction.OnViewVazavezevi)]
+    [InlineData("MissionsButton", PlayerAction.OnViewMissionMenu)]
+    [InlineData("BattleButton", PlayerAction.OnViewGameModeSelectionMenu)]
+    internal void An_entry_on_the_home_page_reports_its_screen(string entry, PlayerAction action)
+    {
+        using var game = GameDriver.InHub();
+        var reports = Battle.Battles.Reports();
+        game.Click(entry);
+        Assert.Single(reports, action);
+    }
+}
