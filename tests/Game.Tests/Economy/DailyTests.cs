@@ -15,10 +15,8 @@ public sealed class DailyTests
         using var game = GameDriver.InHub();
         game.Skip(24);
         game.Restart();
-        game.Until("ClaimDailyReward");
-        game.Wait(2);
-        if (game.CanClick("BulletinSkip"))
-            game.Click("BulletinSkip");
+        game.Click("TitleStart");
+        game.Click("BulletinSkip");
         int coins = Player.GetPlayerGold();
         game.Click("ClaimDailyReward");
         DailyRewardsManager.Instance.ClaimRewards();

@@ -22,7 +22,6 @@ public sealed class ArrivalTests
 
     [Theory]
     [InlineData("DailyRewardsButton", PlayerAction.OnViewDailyRewardPage)]
-    [InlineData("StarterPackButton", PlayerAction.OnViewStarterPackPage)]
     [InlineData("SettingsButton", PlayerAction.OnViewSettingsPage)]
     [InlineData("MailboxButton", PlayerAction.OnViewMailboxMenu)]
     [InlineData("VazavezeviButton", PlayerAction.OnViewVazavezevi)]

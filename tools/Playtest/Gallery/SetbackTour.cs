@@ -26,9 +26,7 @@ sealed class SetbackTour : ITour
     static void Fall(GameDriver game)
     {
         game.Bot.WaitForTurn();
-        int blow = -10 * HealthMeterManager.Instance.GetTotalHealth();
-        BattleTeamManager.Instance.MiddleHero.TakeHit(
-            new HitData { hitValue = blow, actionIntent = ActionIntent.DAMAGE, colorType = ColorType.Black });
+        HealthMeterManager.Instance.UpdateHealth(-HealthMeterManager.Instance.GetTotalHealth());
         game.Until("PromptYes");
         game.Wait(1);
     }

@@ -33,7 +33,7 @@ static class HeroView
             },
         };
         new Node(hero.name, gun, sprites).Tagged(Sides.Player).Sized(Side * 0.8f)
-            .With(unit, unit.anim, new CircleCollider(0.6f) { Layer = Layers.Player });
+            .With(unit, unit.anim, new ZarnPilot(picture), new CircleCollider(0.6f) { Layer = Layers.Player });
         return unit;
     }
 
