@@ -45,7 +45,8 @@ public sealed class HeroTests : IDisposable
         game.Tap(button);
         game.Wait(1);
         var price = Game.Heroes.Levelling.LevelPrice.After(5);
-        Assert.Equal((6, 50 - price.Cards, gold - price.Gold), (Roster.GetCharacterLevel("Buddy"), Roster.GetCharacterQuantity("Buddy"), Gold));
+        Assert.Equal((6, 50 - price.Cards, gold - price.Gold),
+            (Roster.GetCharacterLevel("Buddy"), Roster.GetCharacterQuantity("Buddy"), Gold));
         Assert.True(game.Shows("LEVEL 6/20"));
     }
 
@@ -83,7 +84,8 @@ public sealed class HeroTests : IDisposable
         int cards = CharacterDataUtility.Instance.GetCardQuantityToUnlock("Aura") + spare;
         Roster.AddHeroCard(CharacterNameDB.rowIds.Aura, cards);
         game.Click("NavHeroes");
-        HeroPanelManager.Instance.heroCardList.Single(card => card.characterData.name == "Aura").Face.unlockButton.Named("UnlockAura");
+        HeroPanelManager.Instance.heroCardList.Single(card => card.characterData.name == "Aura")
+            .Face.unlockButton.Named("UnlockAura");
         game.Click("UnlockAura");
         game.Click("PromptOk");
         Assert.Equal((unlocked, cards), (Roster.IsUnlocked("Aura"), Roster.GetCharacterQuantity("Aura")));

@@ -9,13 +9,16 @@ sealed class MissionCheck : IContentCheck
         return
         [
             .. missions.CountBy(mission => mission.id).Where(id => id.Value > 1).Select(id => $"mission {id.Key}: listed twice"),
-            .. missions.Select(mission => ProblemIn(mission) is { } problem ? $"mission {mission.id}: {problem}" : null).OfType<string>(),
+            .. missions.Select(mission => ProblemIn(mission) is { } problem ? $"mission {mission.id}: {problem}" : null)
+                .OfType<string>(),
         ];
     }
 
     static string? ProblemIn(MissionData mission) =>
         !World.Current.Content.HasPicture($"Missions/{mission.missionName}") ? "it has no picture"
-        : new[] { mission.combatLevel, mission.intelLevel, mission.supportLevel, mission.medicLevel }.Min() < 1 ? "a skill is below 1"
-        : PlayerDataManager.Instance.GetLevelUpReward(mission.levelRequired).rewardType != RewardType.MISSION ? "it is not announced"
+        : new[] { mission.combatLevel, mission.intelLevel, mission.supportLevel, mission.medicLevel }.Min() < 1
+            ? "a skill is below 1"
+        : PlayerDataManager.Instance.GetLevelUpReward(mission.levelRequired).rewardType != RewardType.MISSION
+            ? "it is not announced"
         : null;
 }

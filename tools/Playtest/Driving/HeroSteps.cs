@@ -12,7 +12,8 @@ static class HeroSteps
     public static void SetUpMission(this GameDriver game, int id)
     {
         game.Click($"MissionSetup{id}");
-        foreach (var card in Collection.FindAll(card => card is { owned: true, heroStatus: HeroStatus.FREE }).Take(PartyData.TeamSize))
+        foreach (var card in Collection.FindAll(card => card is { owned: true, heroStatus: HeroStatus.FREE })
+            .Take(PartyData.TeamSize))
         {
             game.Click(card.Face.Name);
         }

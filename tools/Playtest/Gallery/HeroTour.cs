@@ -15,12 +15,17 @@ sealed class HeroTour : ITour
         game.Click("StatsTab");
         snap("HeroStatsDetails");
         game.Click("ProfileTab");
+        game.Click("LevelUpButton");
+        snap("HeroLevelUp");
         game.Click("RankUpButton");
         snap("RankUpDialogMenu");
         game.Click("RankUpDialogMenuClose");
         game.Click("StatsAssign");
         snap("TeamAssignment");
         game.Click("AssignmentBack");
+        game.Click("SortDropdown");
+        snap("HeroSorts");
+        game.Click($"SortDropdown{(int)SortMode.RARITY}");
         game.Click(HeroPanelManager.Instance.heroCardList[^1].Face.Name);
         snap("LockedHeroes");
     }

@@ -94,7 +94,8 @@ sealed partial class HeroCard
     public void ShowStats()
     {
         AudioManager.Play(UiSounds.Confirm);
-        HeroStatsManager.Instance.RenderInfo(this, HeroStatTab.Profile, Panel?.ReturnAction ?? PlayerAction.OnResumeCombatFromPause);
+        HeroStatsManager.Instance.RenderInfo(
+            this, HeroStatTab.Profile, Panel?.ReturnAction ?? PlayerAction.OnResumeCombatFromPause);
         MenuButton.ShowMenu(MenuIds.HeroStatsMenu);
     }
 

@@ -33,7 +33,7 @@ sealed class HeroCardFace : Button
                 colorMarker = Image(null, 52).Dock(Align.TopRight, -6, 6)),
             stars = Row(0).At(0, 76),
             nameLabel = Words("", 36).Sized(Inner, 46).At(0, 118),
-            levelProgressBar = Bar(Theme.Blue, Inner, 44).At(0, 164).Holding(levelUpBarFlash = Flash(20)),
+            levelProgressBar = Bar(Theme.Blue, Inner, 44).At(0, 164).Holding(levelUpBarFlash = Flash(20).Ordered(-1)),
             expeditionStats = Inset(Theme.Deep).Sized(Inner + 8, 100).At(0, 140).Holding(Row(4, HeroSkill.All.Select(
                 (skill, index) => Column(0, Image(skill.Icon, 44), expeditionStatsLabel[index].Sized(62, 40))))),
             levelUpArrowPanel = new Node("Ready", arrowIcon = Image(null, 72).Tinted(Theme.Green).Bobbing(6, 0.8f))

@@ -43,7 +43,8 @@ static class HeroLook
     /// <summary>A one-button prompt that shows a picture of the caller's choice.</summary>
     public static void Tell(string title, string body, PopUpColor color, string picture, string sound = UiSounds.Error)
     {
-        GenericPromptManager.Instance.ShowGenericPromptMenu(new(title, body, null, color, picture, ButtonOption.SINGLE, null), false);
+        GenericPromptManager.Instance.ShowGenericPromptMenu(
+            new(title, body, null, color, picture, ButtonOption.SINGLE, null), false);
         AudioManager.Play(sound);
     }
 }

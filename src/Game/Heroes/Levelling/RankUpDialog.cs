@@ -11,9 +11,11 @@ sealed class RankUpDialog : Node
     readonly Node requirements = Grid(3, 20).Also(grid => grid.CentersLastRow = true), managedButtonFlash = Flash();
 
     RankUpDialog() : base("RankUpDialog") => this.Fill().Add(Window(
-        MenuIds.RankUpDialogMenu, Tab(Upper(UIDB.rowIds.RankUp), Theme.Purple), () => MenuButton.HideMenu(MenuIds.RankUpDialogMenu),
+        MenuIds.RankUpDialogMenu, Tab(Upper(UIDB.rowIds.RankUp), Theme.Purple),
+        () => MenuButton.HideMenu(MenuIds.RankUpDialogMenu),
         cardIcon,
-        Row(10, Cap(UIDB.rowIds.MaxLevel, currentCapLabel), Image("Icons/ArrowRight", 80), Cap(UIDB.rowIds.NextMaxLevel, nextCapLabel)),
+        Row(10, Cap(UIDB.rowIds.MaxLevel, currentCapLabel), Image("Icons/ArrowRight", 80),
+            Cap(UIDB.rowIds.NextMaxLevel, nextCapLabel)),
         Well(Words(Upper(UIDB.rowIds.Requirements)), requirements),
         TextButton("ConfirmRankUp", Upper(UIDB.rowIds.RankUp), Theme.Green, () => LevelUpRankUpManager.Instance.TryRankUp())
             .Sized(480, 140).Silent().Holding(managedButtonFlash)));
@@ -34,7 +36,8 @@ sealed class RankUpDialog : Node
             Requirement(hero.GetCard(), hero.quantity, price.Cards),
             Requirement("Icons/Coin", PlayerDataManager.Instance.GetPlayerGold(), price.Gold),
             .. hero.GetRankUpRequirements().Where(need => need.quantity > 0).Select(need => Requirement(
-                LootDataUtility.Instance.GetIcon(need.lootType), LootDataManager.Instance.GetLootQuantity(need.lootType), need.quantity)),
+                LootDataUtility.Instance.GetIcon(need.lootType),
+                LootDataManager.Instance.GetLootQuantity(need.lootType), need.quantity)),
         ]);
     }
 

@@ -33,7 +33,8 @@ sealed record MissionData
     public int scaledIntelLevel => Scaled(intelLevel);
     public int scaledSupportLevel => Scaled(supportLevel);
     public int scaledMedicLevel => Scaled(medicLevel);
-    public int scaledGoldQuantity => (int)MathF.Ceiling((float)(((double)GetDifficultyScalingMultiplier(Growth) + 1) * goldReward));
+    public int scaledGoldQuantity =>
+        (int)MathF.Ceiling((float)(((double)GetDifficultyScalingMultiplier(Growth) + 1) * goldReward));
     public int scaledLootQuantity => lootReward.quantity + MissionLevel - 1;
     public int scaledExpQuantity => expReward;
 

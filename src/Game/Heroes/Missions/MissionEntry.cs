@@ -90,6 +90,7 @@ sealed class MissionEntry : IComparable<MissionEntry>
         AudioManager.Play("event:/Dialog/Notice");
         MissionManager.End(data.id);
         RefreshEntry();
-        Prompt.Show(PromptsDB.rowIds.MissionAborted.Text().ToUpperInvariant(), PromptsDB.rowIds.AbortDone.Text(), PopUpColor.BLUE);
+        Prompt.Show(
+            PromptsDB.rowIds.MissionAborted.Text().ToUpperInvariant(), PromptsDB.rowIds.AbortDone.Text(), PopUpColor.BLUE);
     }
 }

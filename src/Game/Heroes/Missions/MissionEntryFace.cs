@@ -37,7 +37,8 @@ sealed class MissionEntryFace : Node
             Chip("Icons/Clock", durationLabel, 304).Dock(Align.BottomLeft, 26, -40),
             Chip(loot == Loot.None ? "Icons/Coin" : LootDataUtility.Instance.GetIcon(loot), quantityLabel, 220)
                 .Dock(Align.BottomLeft, TextLeft - 6, -40),
-            new Node("Actions", new[] { setupButton, runningButtons, resultButton, levelNotice }.Select(part => part.Dock(Align.Right)))
+            new Node("Actions",
+                new[] { setupButton, runningButtons, resultButton, levelNotice }.Select(part => part.Dock(Align.Right)))
                 .Sized(430, 108).Dock(Align.BottomRight, -24, -30));
 
         Button Action(string name, UIDB.rowIds text, Color color, Action onClick, float width) =>
@@ -50,7 +51,8 @@ sealed class MissionEntryFace : Node
         (resultButton.Active, levelNotice.Active) = (state == MissionState.COMPLETE, state == MissionState.LOCKED);
         (heroGroup.Active, Grey) = (runningButtons.Active || resultButton.Active, levelNotice.Active);
         plate.Color = heroGroup.Active ? Color.Lerp(Theme.Navy, Theme.Blue, 0.4f) : Theme.Navy;
-        quantityLabel.Text = $"X{(mission.lootReward.lootType == Loot.None ? mission.scaledGoldQuantity : mission.scaledLootQuantity)}";
+        quantityLabel.Text =
+            $"X{(mission.lootReward.lootType == Loot.None ? mission.scaledGoldQuantity : mission.scaledLootQuantity)}";
         durationLabel.Text = state == MissionState.COMPLETE
             ? UIDB.rowIds.Completed.Text()
             : TimeTools.ConvertSecondsToStringFormat(seconds, "{0}:{1}:{2}", "00");

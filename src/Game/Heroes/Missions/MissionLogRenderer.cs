@@ -21,7 +21,8 @@ static class MissionLogRenderer
             Face(Color.Lerp(Theme.Navy, color, 0.3f)),
             Image(line.Portrait ?? "Icons/Battle", 108).Dock(Align.Left, 18, -5),
             Words(line.Text, 36).Aligned(Align.Left).Fill().Margins(new Insets(144, 10, 140, 20)),
-            Words(value, 54).Colored(color).Sized(120, 80).Dock(Align.Right, -16, -5)).Sized(960, 136)).PopIn();
+            Words(value, 54).Colored(Color.Lerp(color, Color.White, 0.35f))
+                .Sized(120, 80).Dock(Align.Right, -16, -5)).Sized(960, 136)).PopIn();
         AudioManager.Play(line.logValue > 0 ? "event:/UI/Positive" : "event:/UI/Negative");
     }
 }

@@ -29,11 +29,13 @@ static class MissionViews
             skillPlates = [.. HeroSkill.All.Select(_ => Face(Theme.Navy, 24))],
             portraits = [.. Enumerable.Range(0, PartyData.TeamSize).Select(_ => Image(null, 130))],
             heroParent = new Node("HeroParent").Fill().Margins(new Insets(0, SummaryHeight, 0, FooterHeight)),
-            deployButton = TextButton("Deploy", Upper(UIDB.rowIds.Deploy), Theme.Green, () => MissionDetailsManager.Instance.Deploy()),
+            deployButton =
+                TextButton("Deploy", Upper(UIDB.rowIds.Deploy), Theme.Green, () => MissionDetailsManager.Instance.Deploy()),
         };
         var summary = new Node("Summary",
             Face(Theme.Navy, 48),
-            Row(12, details.portraits.Select(portrait => Inset(Theme.Deep).Sized(160).Holding(portrait))).Dock(Align.TopLeft, 40, 34),
+            Row(12, details.portraits.Select(portrait => Inset(Theme.Deep).Sized(160).Holding(portrait)))
+                .Dock(Align.TopLeft, 40, 34),
             Rate(details.successRateLabel).Dock(Align.TopRight, -30, 34),
             Row(8, HeroSkill.All.Select((skill, index) => new Node($"{skill.Name}",
                 details.skillPlates[index],
@@ -43,7 +45,8 @@ static class MissionViews
         return Screen(MenuIds.MissionDetailsMenu, Tab(details.titleLabel, Theme.Blue, 740), LeaveDetails,
                 details.heroParent,
                 summary.Sized(Width, SummaryHeight).Dock(Align.Top),
-                Footer(Words(UIDB.rowIds.MissionInstruction.Text(), 40).Sized(540, 120), details.deployButton.Sized(400, 130).Silent()))
+                Footer(Words(UIDB.rowIds.MissionInstruction.Text(), 40).Sized(540, 120),
+                    details.deployButton.Sized(400, 130).Silent()))
             .With(details).WhenHidden(details.ResetHeroMenu);
     }
 
@@ -66,8 +69,10 @@ static class MissionViews
             successRatePanel = Rate(rate),
             successPanel = Outcome(UIDB.rowIds.MissionSuccess, "Icons/Trophy", Theme.Green),
             failurePanel = Outcome(UIDB.rowIds.MissionFailed, "Icons/Skull", Theme.Red),
-            skipButton = TextButton("SkipMission", Upper(UIDB.rowIds.Skip), Theme.Blue, () => MissionResultsManager.Instance.SkipMission()),
-            endMissionButton = TextButton("EndMission", Upper(UIDB.rowIds.EndMission), Theme.Green, MissionResultsManager.EndMission)
+            skipButton =
+                TextButton("SkipMission", Upper(UIDB.rowIds.Skip), Theme.Blue, () => MissionResultsManager.Instance.SkipMission()),
+            endMissionButton =
+                TextButton("EndMission", Upper(UIDB.rowIds.EndMission), Theme.Green, MissionResultsManager.EndMission)
                 .Sized(520, 130),
         };
 
@@ -78,7 +83,8 @@ static class MissionViews
                     Tab(results.titleLabel, Theme.Blue, 740),
                     Row(40,
                         results.missionPicture.Holding(results.skillIcon.Pin(Align.TopLeft, 26, 26)),
-                        new Node("Verdict", results.successRatePanel, results.successPanel, results.failurePanel).Sized(560, 285)),
+                        new Node("Verdict", results.successRatePanel, results.successPanel, results.failurePanel)
+                            .Sized(560, 285)),
                     Words(Upper(UIDB.rowIds.MissionLog)).Colored(Theme.Teal),
                     new Box(Theme.Deep, 40).Sized(Width, 1000).Holding(results.log))
                 .Dock(Align.Top, 0, HubPages.ResourceBarHeight + 24),

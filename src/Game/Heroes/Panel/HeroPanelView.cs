@@ -26,7 +26,7 @@ static class HeroPanelView
                     Words("", 46).Aligned(Align.Left).Sized(600, 70).Dock(Align.Left, 36, -5).As(out var count),
                     sorting.With(new DropdownLocalizer(sorting)).Dock(Align.Right, -20, -5)).Sized(Width, 134).As(out var bar),
                 Grid(3, CardGap, heroes.Select(card => card.Face))).As(out var collection),
-            Column(14,
+            Column(30,
                 Words(OwnText.Of("Heroes.DragHint"), 38).Sized(Width - 60, 100),
                 new Node("AssignmentOrigin",
                     IconButton("AssignmentBack", "Icons/Back", Theme.Red, () => HeroPanelManager.Instance.ShowMainView())

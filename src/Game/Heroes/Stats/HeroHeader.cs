@@ -20,7 +20,8 @@ sealed class HeroHeader : Node
             rays,
             frame,
             backdrop.Fill().Margins(new Insets(20, 20, 20, 32)).Holding(Glow(Color.White.WithAlpha(0.4f), 340), art.Bobbing(5)),
-            stars.Pin(Align.Bottom, 0, -26)).Sized(400).Dock(Align.Left),
+            Row(0, HeroLook.Inset(Theme.Silver, 30).Float().Fill(), stars).Padded(new Insets(14, 2)).Pin(Align.Bottom, 0, -34))
+            .Sized(400).Dock(Align.Left),
         Column(16,
             nameLabel.Sized(TextWidth, 100),
             titleLabel.Sized(TextWidth, 60),
@@ -33,7 +34,8 @@ sealed class HeroHeader : Node
         (nameLabel.Text, titleLabel.Text) = (hero.GetEntityDisplayName().ToUpperInvariant(), hero.GetEntityTitle());
         frame.Color = rarityTag.Color = rays.Tint = Theme.Of(hero.rarity);
         (rarityLabel.Text, rays.Active) = (HeroLook.Upper(RarityNames[(int)hero.rarity]), hero.rarity >= Rarity.EPIC);
-        (colorIcon.Source, colorLabel.Text) = ($"Colors/{hero.colorType}", ((ColorDB.rowIds)hero.colorType).Text().ToUpperInvariant());
+        (colorIcon.Source, colorLabel.Text) =
+            ($"Colors/{hero.colorType}", ((ColorDB.rowIds)hero.colorType).Text().ToUpperInvariant());
         (raceIcon.Source, raceLabel.Text) = ($"Races/{hero.race}", hero.GetEntityRace().ToUpperInvariant());
         HeroLook.ShowRank(stars, hero, StarSide);
     }

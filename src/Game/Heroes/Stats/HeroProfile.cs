@@ -34,7 +34,7 @@ sealed class HeroProfile : Node
         assignButton = TextButton("StatsAssign", assignLabel, Theme.Teal, () => Page.OnAssignButtonClick()).Sized(640, 130);
         this.Fill().Add(Column(22,
             levelLabel,
-            levelBar.Holding(levelUpBarFlash, arrowIcon.Pin(Align.Left, -20).Pulsing(0.12f)),
+            levelBar.Holding(levelUpBarFlash.Ordered(-1), arrowIcon.Pin(Align.Left, -20).Pulsing(0.12f)),
             new Node("Progress", levelUpRoot, medalClaimButton, previewLabel.Sized(900, 100)).Sized(944, 160),
             previewRoot,
             assignButton).Sized(944, 0));
@@ -57,7 +57,8 @@ sealed class HeroProfile : Node
         claimableMedalsLabel.Text = $"x{card.characterData.medalsClaimable}";
 
         previewRoot.Active = SceneNames.InMenu && !maxed;
-        (previewButtons[(int)HeroStatPreview.Current].Active, curLevelLabel.Text) = (card.owned, card.GetLevelLabel(withCap: false));
+        (previewButtons[(int)HeroStatPreview.Current].Active, curLevelLabel.Text) =
+            (card.owned, card.GetLevelLabel(withCap: false));
         foreach (var (index, button) in previewButtons.Index())
         {
             ((Plate)button.Children[0]).Color = index == (int)preview ? Theme.Blue : Theme.Navy;
@@ -74,6 +75,7 @@ sealed class HeroProfile : Node
             : card.owned ? UIDB.rowIds.Assign
             : CharacterDataUtility.Instance.isReleased(card.characterData.name) ? UIDB.rowIds.OpenChestToUnlock
             : UIDB.rowIds.ComingSoon;
-        (assignButton.Active, assignButton.Enabled, assignLabel.Text) = (SceneNames.InMenu, text == UIDB.rowIds.Assign, Upper(text));
+        (assignButton.Active, assignButton.Enabled, assignLabel.Text) =
+            (SceneNames.InMenu, text == UIDB.rowIds.Assign, Upper(text));
     }
 }

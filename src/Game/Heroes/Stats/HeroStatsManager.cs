@@ -66,7 +66,8 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
         Show(statsTabPanel, statsTabButton, tab == HeroStatTab.Stats);
 
         static void Show(Node panel, Button button, bool open) =>
-            (panel.Active, button.Interactable, ((Plate)button.Children[0]).Color) = (open, !open, open ? Theme.Blue : Theme.Navy);
+            (panel.Active, button.Interactable, ((Plate)button.Children[0]).Color) =
+                (open, !open, open ? Theme.Blue : Theme.Navy);
     }
 
     public void ShowProfileTab() => SetTab(HeroStatTab.Profile);

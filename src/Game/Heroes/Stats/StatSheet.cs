@@ -68,7 +68,8 @@ sealed class StatSheet
         Array.ForEach(tiles, tile => tile.Show(shown, from, to, card));
         ShowDamage(shown);
         superIcon.Source = shown.GetSuperIcon();
-        (superNameLabel.Text, superDescriptionLabel.Text) = (shown.GetSuperName().ToUpperInvariant(), shown.GetSuperDescription());
+        (superNameLabel.Text, superDescriptionLabel.Text) =
+            (shown.GetSuperName().ToUpperInvariant(), shown.GetSuperDescription());
         abilityNameLabel.Text = shown.GetAbilityName().ToUpperInvariant();
         abilityDescriptionLabel.Text = shown.GetAbilityDescription();
     }

@@ -10,7 +10,8 @@ sealed class StatTile : Node
     readonly Func<Character, float> read;
     readonly Func<float, string> format;
 
-    public StatTile(UIDB.rowIds name, string icon, Func<Character, float> read, Func<float, string>? format = null) : base($"{name}Stat")
+    public StatTile(UIDB.rowIds name, string icon, Func<Character, float> read, Func<float, string>? format = null)
+        : base($"{name}Stat")
     {
         (this.read, this.format) = (read, format ?? (value => TextFormat.Fill("{0}", value)));
         this.Sized(Width, 132).Holding(

@@ -52,7 +52,8 @@ sealed class AnalyticsManager : Manager<AnalyticsManager>
                 break;
             case (PlayerAction.OnDeployForMission, var heroes) when ReportsTeams:
                 SendTeam("onDeployForMission", "missionUnit", heroes);
-                Send("onDeployForMission", ("mission", $"{MissionDetailsManager.InstanceOrNull?.activeMissionData?.missionName}"));
+                Send("onDeployForMission",
+                    ("mission", $"{MissionDetailsManager.InstanceOrNull?.activeMissionData?.missionName}"));
                 break;
             case (PlayerAction.OnViewAds, _):
                 UpdateStatistics("AdViews", 1);
