@@ -58,6 +58,20 @@ public sealed class MapTests
         Assert.True(game.Shows("COMPLETED"));
     }
 
+    [Theory]
+    [InlineData("NoYellow", "Buddy")]
+    [InlineData("NoPurple", "Chloe")]
+    [InlineData("NoPuff", "Chloe")]
+    [InlineData("NoRobot", "Sparky")]
+    [InlineData("NoSupers", "")]
+    public void A_league_rule_bans_by_colour_or_race(string rule, string banned)
+    {
+        using var game = GameDriver.InHub();
+        var team = PartyDataManager.Instance.GetActivePartyData().party0;
+        var left = team.Where(hero => Enum.Parse<LevelRule>(rule).Bans(CharacterDataManager.Instance.GetCharacterData(hero)));
+        Assert.Equal(banned, string.Concat(left));
+    }
+
     static void Open(GameDriver game, params string[] clicks)
     {
         foreach (string target in (string[])["BattleButton", "CampaignButton", .. clicks])

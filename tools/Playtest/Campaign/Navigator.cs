@@ -35,7 +35,10 @@ sealed class Navigator(GameDriver game)
             else if (arrived())
                 return;
             else if (InMenu && next() is { } target && CanReach(target))
-                Click(target, ref lost);
+            {
+                game.Click(target);
+                lost = 0;
+            }
             else if (++lost % GlancesBeforeBackingOut == 0 && !SceneNames.InGame)
                 game.Dismiss();
         }
@@ -60,12 +63,6 @@ sealed class Navigator(GameDriver game)
         LevelSelectManager.Instance.currentSeasonIndex == chapter / ChapterData.ChaptersPerSeason
             ? $"Chapter{chapter % ChapterData.ChaptersPerSeason}"
             : "NextSeason";
-
-    void Click(string target, ref int lost)
-    {
-        lost = 0;
-        game.Click(target);
-    }
 
     bool IsScrolledAway(string target) => !game.Shows(target) && game.World.Root.Subtree().Any(node =>
         node.Name == target && node.IsShown && node.GetInParents<ScrollView>() is { } list

@@ -1,6 +1,6 @@
 namespace Quillocks.Playtest.Checks;
 
-/// <summary>The chapters form whole seasons that can be opened, and playing them earns every hero and tech tier.</summary>
+/// <summary>The chapters form whole seasons that can be opened, and playing them earns every hero, tech tier and loot.</summary>
 sealed class CampaignCheck : IContentCheck
 {
     const int TechTiers = 10;
@@ -18,7 +18,7 @@ sealed class CampaignCheck : IContentCheck
             (Campaign.chapters.Count > ChapterData.ChaptersPerSeason, "there is no second season")),
         .. Campaign.chapters.Where(chapter => chapter.starsRequired != Chapter.Undiscovered).SelectMany(ProblemsIn),
         .. Campaign.Levels.SelectMany(ProblemsIn),
-        .. Unearned().Select(thing => $"chapters: {thing} cannot be earned"),
+        .. Unearned().Concat(MissingLoot()).Select(thing => $"chapters: {thing} cannot be earned"),
     ];
 
     static IEnumerable<string> Broken(string where, params (bool Holds, string Otherwise)[] rules) =>
@@ -39,6 +39,13 @@ sealed class CampaignCheck : IContentCheck
         (chapter.potentialLoots.Count > 0, "it has no loot"),
         (chapter is { heroReward: not CharacterNameDB.rowIds.Null, heroRewardCount: > 0 }, "its star reward has no hero"),
         (Content.HasPicture($"Planets/{chapter.chapterName}"), "its planet is missing"));
+
+    static IEnumerable<string> MissingLoot() => CharacterDataUtility.Instance.characterMetadata.list
+        .SelectMany(hero => hero.rankRequirements).SelectMany(rank => rank.list).Select(need => need.lootType)
+        .Concat(Enum.GetValues<TechType>().SelectMany(TechDataManager.Instance.Tiers)
+            .SelectMany(tier => new[] { tier.loot0, tier.loot1 }))
+        .Except([Loot.None, .. Campaign.chapters.SelectMany(chapter => chapter.potentialLoots)])
+        .Select(loot => $"{loot}");
 
     static IEnumerable<string> Unearned()
     {

@@ -1,6 +1,6 @@
 namespace Quillocks.Playtest.Gallery;
 
-/// <summary>The map, a chapter's levels, and the set-up of a new level and of a mastered one.</summary>
+/// <summary>The map, a chapter's levels, and the set-up of a new level, a mastered one and a league battle.</summary>
 sealed class CampaignTour : ITour
 {
     public int? Progress => 32;
@@ -14,12 +14,19 @@ sealed class CampaignTour : ITour
         snap(MenuIds.EpisodeSelectMenu);
         game.Click("Episode9");
         snap(MenuIds.CombatSetupMenu);
-        game.Click("Buddy");
+        game.Click("TeamCard (1)");
         game.Click("HeroAssign");
         snap("SetupAssign");
         game.Click("AssignmentBack");
         game.Back();
         game.Click("Episode7");
         snap("QuickLoot");
+        game.Click("CombatSetupMenuBack");
+        game.Click("EpisodeSelectMenuBack");
+        game.Click("LevelSelectMenuBack");
+        game.Click("BattleButton");
+        game.Click("DominationButton");
+        game.Click("LeaguePlay");
+        snap(MenuIds.EventCombatSetupMenu);
     }
 }
