@@ -82,6 +82,20 @@ public sealed class LiveEventTests
     }
 
     [Fact]
+    public void AVideoCountsABossScoreTwice()
+    {
+        using var game = GameDriver.InHub();
+        int score = PlayEndless(game, "MobBossButton", "BossPlay");
+        game.Click("DoubleScore");
+        game.Until($"{2 * score}");
+        Assert.False(game.Shows("DoubleScore"));
+        game.Click("ResultsToMenu");
+        game.EnterHub();
+        Open(game, "MobBossButton");
+        game.Until(MobBossMenu.Grouped(2 * score));
+    }
+
+    [Fact]
     public void AStoryIsPlayedInOrderAndLeavesItsShopOpen()
     {
         using var game = GameDriver.InHub(progress: 60);
