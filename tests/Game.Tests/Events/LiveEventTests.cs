@@ -13,6 +13,7 @@ public sealed class LiveEventTests
         string firstId = PlayFabManager.Instance.playerID;
         Assert.Equal(LevelRule.NoSupers, CombatManager.Instance.levelRule);
         Assert.NotEqual(ColorType.None, GameParadigmManager.colorBonus);
+        Assert.Equal(1, first.World.Preferences.GetInt("DominationTutorial"));
 
         using (var second = GameDriver.InHub(options: new() { Backend = first.OwnBackend, Seed = 2 }))
         {

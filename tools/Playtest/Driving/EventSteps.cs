@@ -6,8 +6,6 @@ static class EventSteps
     /// <summary>Goes from an event's own button through the set-up to the first turn.</summary>
     public static void Deploy(this GameDriver game, string button)
     {
-        game.World.MakeCurrent();
-        game.World.Preferences.SetInt("DominationTutorial", 1);
         game.Click(button);
         game.Click("EventPlayButton");
         game.ArriveIn(SceneNames.Game);
