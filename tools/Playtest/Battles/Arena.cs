@@ -21,6 +21,7 @@ sealed class Arena : IDisposable
         world.Persistent.Add(SystemsRoot.Build());
         SceneCatalog.Register(world.Scenes);
         SavedGames.AdvanceTo(0);
+        world.Preferences.SetInt("DominationTutorial", 1);
         Field(team ?? FirstTeam, heroLevel);
         prepare?.Invoke();
         GameManager.Instance.SetLevelData(level);
