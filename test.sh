@@ -41,13 +41,6 @@ dotnet build Quillocks.slnx -c Release -v q || give_up "The build failed."
 rm -rf "$results"
 mkdir -p "$results"
 
-playtest=(dotnet artifacts/bin/Playtest/release/Quillocks.Playtest.dll)
-start format dotnet format Quillocks.slnx --verify-no-changes --no-restore
-start content "${playtest[@]}" check
-start gallery "${playtest[@]}" gallery artifacts/gallery
-start monkey "${playtest[@]}" monkey --seeds 10 --minutes 2
-start kill "${playtest[@]}" kill --times 5
-
 scripts/with-postgres.sh dotnet test Quillocks.slnx -c Release --no-build --logger trx --results-directory "$results" "$@"
 status=$?
 passed=$(count passed)
@@ -57,6 +50,14 @@ failed=$(count failed)
 if [ "$status" != 0 ] && [ "$failed" = 0 ]; then
   failed=1
 fi
+
+# After the tests, so that those in a real window do not have to share the processor with these.
+playtest=(dotnet artifacts/bin/Playtest/release/Quillocks.Playtest.dll)
+start format dotnet format Quillocks.slnx --verify-no-changes --no-restore
+start content "${playtest[@]}" check
+start gallery "${playtest[@]}" gallery artifacts/gallery
+start monkey "${playtest[@]}" monkey --seeds 10 --minutes 2
+start kill "${playtest[@]}" kill --times 5
 
 for check in "${checks[@]}"; do
   name=${check%:*}
