@@ -10,6 +10,10 @@ static class DialogBot
 
     static DialogMenu Menu => DialogMenu.Instance;
 
+    /// <summary>A prompt lies over the dialog, and has to go first.</summary>
+    static Node? PromptButton =>
+        World.Current.Persistent.Subtree().FirstOrDefault(node => node is { Name: "PromptOk" or "PromptNo", IsShown: true });
+
     /// <summary>Clicks on until no dialog is in the way; at once if none is.</summary>
     public static void ClickThrough(Action step)
     {
@@ -27,6 +31,7 @@ static class DialogBot
     {
         var target = !IsInTheWay ? null : Menu.Waiting switch
         {
+            _ when GenericPromptManager.Instance.IsShown => PromptButton,
             DialogWait.Tap => Menu.Screen.Newest,
             DialogWait.Answer => Menu.Screen.firstResponseLabel,
             DialogWait.Action => Menu.Screen.spotlightMask.Target,

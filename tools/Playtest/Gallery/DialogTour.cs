@@ -13,6 +13,10 @@ sealed class DialogTour : ITour
         Read();
         DialogMenu.Instance.StartDialog("DominationTutorial", DialogLayout.Threaded, DialogInteractionMode.Free);
         Read();
+        DialogMenu.Instance.StartDialog("Review", DialogLayout.Hidden, DialogInteractionMode.Clear);
+        game.Wait(TypingSeconds);
+        snap("DialogAnswers");
+        game.Click("DialogSecondAnswer");
         foreach (string dialog in (string[])["Aim", "Supers"])
         {
             EndGameManager.LoadLevel(LevelData.LoadCampaign(0, 2));
