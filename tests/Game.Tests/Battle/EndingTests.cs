@@ -73,6 +73,18 @@ public sealed class EndingTests
         }
     }
 
+    [Fact]
+    public void A_broken_shield_block_and_a_resumed_battle_are_reported()
+    {
+        using var arena = AtFirstTurn("Grabby+90, ShieldBlock");
+        var reports = Reports();
+        arena.World.Root.Subtree().Select(node => node.Get<SpecialBlock>()).First(block => block?.IsAlive == true)!.Destroy();
+        arena.Click("PauseButton");
+        arena.Click("Resume");
+        Assert.Single(reports, PlayerAction.OnShieldBlockDestroyed);
+        Assert.Single(reports, PlayerAction.OnResumeCombatFromPause);
+    }
+
     static void Fall(Arena arena)
     {
         Health.UpdateHealth(-Health.GetTotalHealth());

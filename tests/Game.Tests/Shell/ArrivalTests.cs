@@ -20,6 +20,26 @@ public sealed class ArrivalTests
         Assert.Equal([MenuIds.DailyRewardsMenu], Greetings.Where(game.IsOpen));
     }
 
+    [Fact]
+    public void Beating_the_seasons_last_boss_leads_through_its_story_to_the_hub()
+    {
+        var levels = ChapterData.Of(ContentIndex.Shipped).Levels.ToList();
+        int finale = levels.FindIndex(level => level.specialSceneName == SceneNames.SeasonEnd);
+        using var game = GameDriver.InHub(finale);
+        var navigator = new Playtest.Campaign.Navigator(game);
+        navigator.ToBattle(levels[finale]);
+        while (game.Bot.WaitForTurn())
+        {
+            Battle.Battles.Board.enemyList.ToList().ForEach(enemy => enemy.Destroy());
+            game.Bot.Fire(0);
+        }
+
+        navigator.Go("the story", () => game.CanClick("StorySkip"), () => null);
+        game.Click("StorySkip");
+        navigator.ToHub();
+        Assert.Equal(finale + 1, PlayerDataManager.Instance.GetPlayerProgress());
+    }
+
     [Theory]
     [InlineData("DailyRewardsButton", PlayerAction.OnViewDailyRewardPage)]
     [InlineData("SettingsButton", PlayerAction.OnViewSettingsPage)]

@@ -55,7 +55,10 @@ sealed class HealthMeterManager(
     protected override void Update()
     {
         var moving = healthFill.FillAmount != targetFillAmount ? healthFill : healthLostDeltafill;
-        moving.FillAmount = Blend.MoveTowards(moving.FillAmount, targetFillAmount, Clock.DeltaTime);
+
+        // A defeat stops game time, which would leave a fallen team's bar half full.
+        float step = currentHealth == 0 ? Clock.RealDeltaTime : Clock.DeltaTime;
+        moving.FillAmount = Blend.MoveTowards(moving.FillAmount, targetFillAmount, step);
     }
 
     void UpdateHealthView(HealthUpdateType updateType)
