@@ -14,11 +14,19 @@ static class Battles
     public static Arena AtFirstTurn(string wave = "Grabby+90", GamePlayType play = GamePlayType.Random, string[]? team = null)
     {
         var arena = new Arena(new LevelFile { play = play, waves = [wave] }.ToLevel("C0L0"), team: team);
+        arena.DismissOfflineNotice();
         arena.Bot.WaitForTurn();
 
         // Enemies of a high level last long; these also do no harm.
         Board.enemyList.ForEach(enemy => enemy.combatData.power = 0);
         return arena;
+    }
+
+    /// <summary>Offline, an event's battle says that it could not log its match.</summary>
+    public static void DismissOfflineNotice(this Arena arena)
+    {
+        arena.Run(1);
+        GenericPromptManager.Instance.HideGenericPromptMenu();
     }
 
     public static void Hit(this CombatCharacter unit, int value, ActionIntent intent = ActionIntent.DAMAGE) =>

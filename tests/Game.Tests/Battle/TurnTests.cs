@@ -25,10 +25,7 @@ public sealed class TurnTests
         var outcomes = Enumerable.Range(1, 6).Append(1).Select(seed =>
         {
             using var arena = new Arena(level, seed);
-
-            // Offline, an event's battle says that it could not log its match.
-            arena.Run(1);
-            GenericPromptManager.Instance.HideGenericPromptMenu();
+            arena.DismissOfflineNotice();
             int turns = arena.Bot.Autoplay();
             Assert.True(!level.IsEndless || (Health.GetCurrentHealth() == 0 && Combat.currentDangerLevel > 0));
             return (turns, Combat.score);
