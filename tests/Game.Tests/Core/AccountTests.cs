@@ -48,6 +48,8 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void ALinkedProfileReachesTheAccountFromAnotherDeviceAndNoCredentialIsLogged()
     {
+        using var server = new LoopbackServer(backend);
+        device.Interfere = call => server.SendAsync(call, CancellationToken.None);
         ProfileSession? profile = null;
         device.Launch();
         PlayFabManager.Backend.Send(new CreateProfile("Hedgehog", "a long password"), session => profile = session);
@@ -60,7 +62,7 @@ public sealed class AccountTests : IDisposable
         var player = Account.playerID;
         Assert.True(Account.HasLinkedAcount(IdentityProvider.GameService));
 
-        using var other = new Device(backend).Launch(seconds: 0);
+        using var other = new Device(server).Launch(seconds: 0);
         GameServicesManager.Instance.localUser = profile;
         Account.SetPreferGameService();
         other.Run(1);
@@ -69,6 +71,7 @@ public sealed class AccountTests : IDisposable
         var log = string.Concat(device.LogLines.Concat(other.LogLines));
         var credentials = device.Calls.Concat(other.Calls).Select(call => Wire.Read<Credentialed>(call.Body)?.Credential);
         Assert.Equal(3, credentials.OfType<string>().Distinct().Count(credential => !log.Contains(credential)));
+        device.Quit();
     }
 
     [Fact]

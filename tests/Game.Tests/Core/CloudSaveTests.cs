@@ -1,6 +1,5 @@
 using Quillocks.Backend;
 using Quillocks.Protocol;
-using Quillocks.Server;
 
 namespace Quillocks.Game.Tests.Core;
 
@@ -34,15 +33,11 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public async Task EveryStoreArrivesOnASecondDeviceThroughARunningServer()
+    public void EveryStoreArrivesOnASecondDeviceThroughARunningServer()
     {
         var expected = Summary();
-        await using var server = GameServer.Create(backend, "http://127.0.0.1:0");
-        await server.StartAsync();
-        using var http = new HttpTransport(new Uri(server.Urls.First()));
-
-        // The simulated clock would time a real request out, so each is waited for on the spot.
-        second.Interfere = call => Task.FromResult(http.SendAsync(call, CancellationToken.None).GetAwaiter().GetResult());
+        using var server = new LoopbackServer(backend);
+        second.Interfere = call => server.SendAsync(call, CancellationToken.None);
         second.Launch();
 
         Assert.Equal(CloudDataState.Done, Account.cloudDataState);

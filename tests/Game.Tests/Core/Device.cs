@@ -32,7 +32,7 @@ sealed class Device : IBackendTransport, IDisposable
     public static Task<BackendReply> Failure => Task.FromResult(BackendReply.Failure(BackendError.Unreachable));
     public static Task<BackendReply> Silence => new TaskCompletionSource<BackendReply>().Task;
 
-    public static GameBackend NewBackend() => GameBackend.Open(Content, GameBackend.InMemory, seed: 1);
+    public static GameBackend NewBackend(TimeProvider? time = null) => GameBackend.Open(Content, GameBackend.InMemory, time, 1);
 
     /// <summary>Quits the game if it is running, starts it, and lets it run.</summary>
     /// <param name="withShell">Runs the whole systems root, for what plays a sound or shows a prompt.</param>

@@ -8,20 +8,25 @@ public sealed class LiveEventTests
     public void TwoPlayersShareTheLeagueAndAreToldOnceOfTheirPromotion()
     {
         // In this week the league bans supers, and none of the saved team.
-        using var first = GameDriver.InHub(options: new() { Clock = new(2027, 1, 19, 12, 0, 0, TimeSpan.Zero) });
+        var options = new DriverOptions { Clock = new(2027, 1, 19, 12, 0, 0, TimeSpan.Zero) };
+        var time = new SimulatedTime(options.Clock);
+        using var backend = Core.Device.NewBackend(time);
+        using var server = new LoopbackServer(backend);
+        using var first = GameDriver.InHub(options: options with { Backend = server });
         int score = PlayEndless(first, "DominationButton", "LeaguePlay");
         string firstId = PlayFabManager.Instance.playerID;
         Assert.Equal(LevelRule.NoSupers, CombatManager.Instance.levelRule);
         Assert.NotEqual(ColorType.None, GameParadigmManager.colorBonus);
         Assert.Equal(1, first.World.Preferences.GetInt("DominationTutorial"));
 
-        using (var second = GameDriver.InHub(options: new() { Backend = first.OwnBackend, Seed = 2 }))
+        using (var second = GameDriver.InHub(options: new() { Backend = server, Seed = 2 }))
         {
             Open(second, "DominationButton");
             second.Until("PLAYER " + firstId);
             Assert.True(second.Shows($"{score}"));
         }
 
+        time.Advance(TimeSpan.FromHours(Week));
         first.Skip(Week);
         first.Click("ResultsToMenu");
         first.Click("LeagueAdvancementOk");
@@ -121,6 +126,24 @@ public sealed class LiveEventTests
         game.Click("PurchaseBuy");
         Assert.Equal(owned - SpecialEventManager.Instance.eventItemsList[4].cost, LootDataManager.Instance.GetLootQuantity(loot));
         Assert.Equal(1, PlayerDataManager.Instance.GetEventItemsPurchased(4));
+    }
+
+    [Theory]
+    [InlineData("Pumpkin Panic")]
+    [InlineData("Wreck Raiders")]
+    [InlineData("Time Rift")]
+    public void AStorysOpeningAndClosingPicturesStayUntilTheyAreTapped(string story)
+    {
+        using var game = GameDriver.InHub();
+        var screen = DialogMenu.Instance.Screen;
+        foreach (var show in (Action<string>[])[screen.ShowEventIntro, screen.ShowEventOutro])
+        {
+            show(story);
+            game.Wait(1);
+            Assert.NotNull(screen.interstitialImage.Source);
+            game.Click("DialogVignette");
+            Assert.True(game.CanClick("BattleButton"));
+        }
     }
 
     [Fact]

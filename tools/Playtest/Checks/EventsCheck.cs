@@ -13,7 +13,8 @@ sealed class EventsCheck : IContentCheck
         var bonuses = Enum.GetValues<Bonus>();
         var pictures = art.Values
             .SelectMany(each => each.cast.Select(enemy => $"Enemies/{enemy}").Append($"Backgrounds/Chapter{each.sky}"))
-            .Concat(bonuses.Select(DominanceShop.GetBonusIcon));
+            .Concat(bonuses.Select(DominanceShop.GetBonusIcon))
+            .Concat(NamesIn("stories").SelectMany(VignettesOf));
         return
         [
             .. NamesIn("bosses").Concat(NamesIn("stories")).Except(art.Keys).Select(name => $"EventArt: {name} is missing"),
@@ -23,6 +24,8 @@ sealed class EventsCheck : IContentCheck
             .. bonuses.Except(BonusData.Shipped.bonusBaseCost.Keys).Select(bonus => $"Bonuses: {bonus} has no price"),
         ];
     }
+
+    static string[] VignettesOf(string story) => [$"EventVignettes/{story} Intro", $"EventVignettes/{story} Outro"];
 
     static IEnumerable<string> NamesIn(string folder) => Directory.GetFiles(Path.Combine(Content.Folder, "backend", folder))
         .Select(file => $"{JsonNode.Parse(File.ReadAllText(file))?["name"]}");
