@@ -58,6 +58,7 @@ start content "${playtest[@]}" check
 start gallery "${playtest[@]}" gallery artifacts/gallery
 start monkey "${playtest[@]}" monkey --seeds 10 --minutes 2
 start kill "${playtest[@]}" kill --times 5
+[ -z "${WHOLE_CAMPAIGN:-}" ] || start campaign "${playtest[@]}" campaign
 
 for check in "${checks[@]}"; do
   name=${check%:*}

@@ -25,8 +25,11 @@ static class GameModeSelectionView
         Clickable(name, onClick,
             Face(color, 48),
             Image(picture, 290).Dock(Align.Left, 24, -6).Bobbing(6),
-            new Column([Words(title, 68).Sized(580, 90), .. lines]) { Gap =
-                8 }.Dock(Align.Right, -40, -6)).Sized(EntrySize.X, EntrySize.Y);
+            new Column([Words(title, 68).Sized(580, 90), .. lines])
+            {
+                Gap =
+                8
+            }.Dock(Align.Right, -40, -6)).Sized(EntrySize.X, EntrySize.Y);
 
     static Node Campaign() => Entry("CampaignButton", Blue, "Planets/Chapter0", OwnText.Of("Shell.Campaign"), OpenMap,
         Words(OwnText.Of("Shell.CampaignHint"), 38).Sized(560, 110)).Reporting(PlayerAction.OnViewChapterSelectMenu);
