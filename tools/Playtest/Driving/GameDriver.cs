@@ -43,6 +43,9 @@ sealed partial class GameDriver : IDisposable
         }
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public World World { get; private set; }
     public DataFolder Folder { get; }
     public SimulatedTime Time { get; }
@@ -67,6 +70,7 @@ sealed partial class GameDriver : IDisposable
         Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
         World.Step(FrameSeconds);
         RequireNoFault();
+        Stepped?.Invoke();
     }
 
     public void Wait(float seconds)
