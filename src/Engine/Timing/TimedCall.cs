@@ -6,13 +6,15 @@ public sealed class TimedCall
     internal TimedCall(Action action, float? interval, bool inRealTime) =>
         (Action, Interval, InRealTime) = (action, interval, inRealTime);
 
-    public bool IsPending { get; private set; } = true;
+    public bool IsPending => Action is not null;
 
-    internal Action Action { get; }
+    /// <summary>Dropped on cancelling: the queue keeps the call until its time, and must not keep a whole scene with it.</summary>
+    internal Action? Action { get; private set; }
+
     internal float? Interval { get; }
     internal bool InRealTime { get; }
 
-    public void Cancel() => IsPending = false;
+    public void Cancel() => Action = null;
 }
 
 /// <summary>Runs timed calls as they fall due, ties in the order of their scheduling.</summary>
@@ -36,13 +38,13 @@ sealed class TimerQueue(World world)
         while (queue.TryPeek(out var call, out var key) && key.Due <= now + Clock.Slack && key.Number < firstNew)
         {
             queue.Dequeue();
-            if (!call.IsPending)
+            if (call.Action is not { } action)
                 continue;
             if (call.Interval is { } interval)
                 Enqueue(call, Math.Max(key.Due + interval, now + Clock.Slack));
             else
                 call.Cancel();
-            Guard.Run(call.Action);
+            Guard.Run(action);
         }
     }
 
