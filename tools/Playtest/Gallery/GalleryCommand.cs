@@ -24,18 +24,26 @@ static partial class GalleryCommand
         var folder = new Argument<string>("dir");
         var language = new Option<int>("--language") { Description = "The language's number" };
         var only = new Option<string>("--only") { Description = "Tours whose name holds this", DefaultValueFactory = _ => "" };
-        var command = new Command("gallery", "Saves a picture of every screen") { folder, language, only };
+        var width = new Option<int>("--width")
+        {
+            Description = "The pictures' width in pixels: 1080 is full size, 394 a window 700 pixels high",
+            DefaultValueFactory = _ => 540,
+        };
+        var command = new Command("gallery", "Saves a picture of every screen") { folder, language, only, width };
         command.SetAction(parsed =>
         {
             Folder = parsed.GetRequiredValue(folder);
             return Verbs.All<ITour>()
                 .Where(tour => tour.GetType().Name.Contains(parsed.GetRequiredValue(only), StringComparison.OrdinalIgnoreCase))
-                .AsParallel().Select(tour => Walk(tour, (Language)parsed.GetValue(language))).DefaultIfEmpty(1).Max();
+                .AsParallel()
+                .Select(tour => Walk(tour, (Language)parsed.GetValue(language), parsed.GetValue(width)))
+                .DefaultIfEmpty(1)
+                .Max();
         });
         return command;
     }
 
-    static int Walk(ITour tour, Language language) =>
+    static int Walk(ITour tour, Language language, int width) =>
         Verbs.Play(tour.GetType().Name, new DriverOptions { Progress = tour.Progress, Language = language }, game =>
         {
             var problems = new List<string>();
@@ -43,7 +51,7 @@ static partial class GalleryCommand
                 game.EnterHub();
             tour.Walk(game, name =>
             {
-                game.Shot(Path.Combine(Folder, $"{name}.png"));
+                game.Shot(Path.Combine(Folder, $"{name}.png"), width);
                 problems.AddRange(game.ShownLabels()
                     .Where(label => ProblemIn(label.Layout) is not null)
                     .Select(label => $"{name}: \"{label.Text}\" {ProblemIn(label.Layout)}"));
