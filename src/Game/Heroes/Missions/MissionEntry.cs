@@ -73,6 +73,13 @@ sealed class MissionEntry : IComparable<MissionEntry>
         }
     }
 
+    /// <summary>Brings the party of an aborted mission home, and shows the mission ready again.</summary>
+    public void ReclaimAbortedParty()
+    {
+        MissionManager.End(data.id);
+        RefreshEntry();
+    }
+
     void SpeedUpCallback(int speedUpCost)
     {
         if (PlayerDataManager.Instance.GetPlayerCrystal() < speedUpCost)
@@ -88,8 +95,7 @@ sealed class MissionEntry : IComparable<MissionEntry>
     void AbortCallback()
     {
         AudioManager.Play("event:/Dialog/Notice");
-        MissionManager.End(data.id);
-        RefreshEntry();
+        ReclaimAbortedParty();
         Prompt.Show(
             PromptsDB.rowIds.MissionAborted.Text().ToUpperInvariant(), PromptsDB.rowIds.AbortDone.Text(), PopUpColor.BLUE);
     }
