@@ -36,15 +36,18 @@ sealed class MissionEntry : IComparable<MissionEntry>
 
     public int CompareTo(MissionEntry? other) => other is null ? -1 : SortKey.CompareTo(other.SortKey);
 
-    public void RefreshEntry()
+    public void RefreshEntry() => RenderEntry(data);
+
+    /// <summary>Works out where the mission stands, and shows it.</summary>
+    public void RenderEntry(MissionData mission)
     {
-        bool away = MissionManager.isMissionActive(data.id);
-        double timeRemaining = away ? MissionManager.TimeRemaining(data) : data.time;
-        missionState = PlayerDataManager.Instance.GetPlayerLevel() < data.levelRequired ? MissionState.LOCKED
+        bool away = MissionManager.isMissionActive(mission.id);
+        double timeRemaining = away ? MissionManager.TimeRemaining(mission) : mission.time;
+        missionState = PlayerDataManager.Instance.GetPlayerLevel() < mission.levelRequired ? MissionState.LOCKED
             : !away ? MissionState.INACTIVE
             : timeRemaining > 0 ? MissionState.ACTIVE
             : MissionState.COMPLETE;
-        Face.Show(data, missionState, timeRemaining);
+        Face.Show(mission, missionState, timeRemaining);
     }
 
     public void ShowMissionDetails()
