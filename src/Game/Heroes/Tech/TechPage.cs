@@ -10,9 +10,7 @@ static class TechPage
 
     public static Node Build()
     {
-        // The first type's tiers set the number of rows for all three.
-        List<TechTierRenderer> techTiers =
-            [.. Enumerable.Range(0, TechDataManager.Instance.lifeTechData.tiers.Count).Select(tier => new TechTierRenderer(tier))];
+        var techTiers = InitializeTechPanelManager();
         return new Node("Tech",
                 List(Column(34, techTiers.Select(tier => tier.Face))).Margins(new Insets(0, 160, 0, 0)),
                 Tab(UIDB.rowIds.Tech.Text(), Teal).Dock(Align.Top, 0, 24),
@@ -20,6 +18,10 @@ static class TechPage
                     .Dock(Align.TopRight, -40, 30))
             .Fill().With(new TechPanelManager(techTiers));
     }
+
+    /// <summary>One row for each tier. The first type's tiers set the number of rows for all three.</summary>
+    static List<TechTierRenderer> InitializeTechPanelManager() =>
+        [.. Enumerable.Range(0, TechDataManager.Instance.lifeTechData.tiers.Count).Select(tier => new TechTierRenderer(tier))];
 
     /// <summary>The face of one block, and what brings it up to date with the store.</summary>
     public static (Button Face, Action InitializeTechBlock) Block(TechBlock tech)
