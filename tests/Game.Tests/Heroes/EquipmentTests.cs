@@ -46,6 +46,7 @@ public class EquipmentTests
         int coinsLeft = Coins - Artifacts.GetHexCost(1);
         Clicks("Artifact1", "PromptYes", "PromptOk", "Artifact2", "PromptYes", "PromptOk");
         Assert.Equal(2, Artifacts.GetSelectedArtifactIndex());
+        Assert.Contains("LVL 1", BlockTexts("Artifact2"));
 
         Clicks("Artifact1", "UpgradeArtifact", "PromptYes", "SelectArtifact");
         game.Restart();
@@ -53,6 +54,8 @@ public class EquipmentTests
         Assert.Equal((0, coinsLeft), (Held(Loot.Medal), Coins));
 
         void Clicks(params string[] targets) => Array.ForEach(targets, game.Click);
+
+        IEnumerable<string> BlockTexts(string block) => game.Find(block)!.Subtree().OfType<Label>().Select(label => label.Text);
     }
 
     static int Held(Loot kind) => LootDataManager.Instance.GetLootQuantity(kind);

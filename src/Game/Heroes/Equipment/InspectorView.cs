@@ -51,11 +51,14 @@ sealed class InspectorView(string menuId, string subject, Color color)
         }
 
         delta.Text = TextFormat.Fill("+{0}", item.NextPower - item.Power);
-        foreach (var part in item.Price.Where(part => part.IsDue))
-        {
-            string amount = TextFormat.Fill(part.IsMet ? MetFormat : LackingFormat, part.Held, part.Cost);
-            price.Add(Column(0, Image(part.Icon, 110), Words(amount, 36).Sized(part.Kind is null ? 230 : 160, 50)));
-        }
+        price.AddAll(item.Price.Where(part => part.IsDue).Select(InitializeRenderer));
+    }
+
+    /// <summary>One part of the price: its icon over what is held and what it costs, the first in red while it falls short.</summary>
+    public Node InitializeRenderer(Requirement part)
+    {
+        string amount = TextFormat.Fill(part.IsMet ? MetFormat : LackingFormat, part.Held, part.Cost);
+        return Column(0, Image(part.Icon, 110), Words(amount, 36).Sized(part.Kind is null ? 230 : 160, 50));
     }
 
     public void Celebrate()

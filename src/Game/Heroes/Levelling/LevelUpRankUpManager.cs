@@ -31,8 +31,7 @@ sealed class LevelUpRankUpManager(RankUpDialog dialog, LevelUpRankUpFeedback fee
         }
         else if (CanPay && !LevelPrice.IsAtCap(hero))
         {
-            feedback.PlayLevelUpFeedback(card);
-            LevelUp();
+            PlayLevelUpSequence(card);
         }
     }
 
@@ -55,8 +54,7 @@ sealed class LevelUpRankUpManager(RankUpDialog dialog, LevelUpRankUpFeedback fee
         }
 
         MenuButton.HideMenu(MenuIds.RankUpDialogMenu);
-        feedback.PlayRankUpFeedback(card);
-        LevelUp();
+        PlayRankUpSequence(card);
     }
 
     void ShowRankUpDialogMenu()
@@ -64,6 +62,18 @@ sealed class LevelUpRankUpManager(RankUpDialog dialog, LevelUpRankUpFeedback fee
         PlayerAction.OnViewHeroRankUpPage.Report();
         dialog.Show(hero, price, isRankUpPossible);
         MenuButton.ShowMenu(MenuIds.RankUpDialogMenu);
+    }
+
+    void PlayLevelUpSequence(HeroCard card)
+    {
+        feedback.PlayLevelUpFeedback(card);
+        LevelUp();
+    }
+
+    void PlayRankUpSequence(HeroCard card)
+    {
+        feedback.PlayRankUpFeedback(card);
+        LevelUp();
     }
 
     void LevelUp()

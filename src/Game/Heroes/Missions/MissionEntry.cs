@@ -36,15 +36,18 @@ sealed class MissionEntry : IComparable<MissionEntry>
 
     public int CompareTo(MissionEntry? other) => other is null ? -1 : SortKey.CompareTo(other.SortKey);
 
-    public void RefreshEntry()
+    public void RefreshEntry() => RenderEntry(data);
+
+    /// <summary>Works out where the mission stands, and shows it.</summary>
+    public void RenderEntry(MissionData mission)
     {
-        bool away = MissionManager.isMissionActive(data.id);
-        double timeRemaining = away ? MissionManager.TimeRemaining(data) : data.time;
-        missionState = PlayerDataManager.Instance.GetPlayerLevel() < data.levelRequired ? MissionState.LOCKED
+        bool away = MissionManager.isMissionActive(mission.id);
+        double timeRemaining = away ? MissionManager.TimeRemaining(mission) : mission.time;
+        missionState = PlayerDataManager.Instance.GetPlayerLevel() < mission.levelRequired ? MissionState.LOCKED
             : !away ? MissionState.INACTIVE
             : timeRemaining > 0 ? MissionState.ACTIVE
             : MissionState.COMPLETE;
-        Face.Show(data, missionState, timeRemaining);
+        Face.Show(mission, missionState, timeRemaining);
     }
 
     public void ShowMissionDetails()
@@ -73,6 +76,13 @@ sealed class MissionEntry : IComparable<MissionEntry>
         }
     }
 
+    /// <summary>Brings the party of an aborted mission home, and shows the mission ready again.</summary>
+    public void ReclaimAbortedParty()
+    {
+        MissionManager.End(data.id);
+        RefreshEntry();
+    }
+
     void SpeedUpCallback(int speedUpCost)
     {
         if (PlayerDataManager.Instance.GetPlayerCrystal() < speedUpCost)
@@ -88,8 +98,7 @@ sealed class MissionEntry : IComparable<MissionEntry>
     void AbortCallback()
     {
         AudioManager.Play("event:/Dialog/Notice");
-        MissionManager.End(data.id);
-        RefreshEntry();
+        ReclaimAbortedParty();
         Prompt.Show(
             PromptsDB.rowIds.MissionAborted.Text().ToUpperInvariant(), PromptsDB.rowIds.AbortDone.Text(), PopUpColor.BLUE);
     }

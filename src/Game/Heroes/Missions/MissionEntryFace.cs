@@ -45,11 +45,17 @@ sealed class MissionEntryFace : Node
             TextButton($"Mission{name}{mission.id}", Words(Upper(text), 38), color, onClick).Sized(width, 108);
     }
 
-    public void Show(MissionData mission, MissionState state, double seconds)
+    /// <summary>Offers what can be done with a mission in its state: set up, abort or speed up, collect, or nothing yet.</summary>
+    public void SetActionButtons(MissionState state)
     {
         (setupButton.Active, runningButtons.Active) = (state == MissionState.INACTIVE, state == MissionState.ACTIVE);
         (resultButton.Active, levelNotice.Active) = (state == MissionState.COMPLETE, state == MissionState.LOCKED);
         (heroGroup.Active, Grey) = (runningButtons.Active || resultButton.Active, levelNotice.Active);
+    }
+
+    public void Show(MissionData mission, MissionState state, double seconds)
+    {
+        SetActionButtons(state);
         plate.Color = heroGroup.Active ? Color.Lerp(Theme.Navy, Theme.Blue, 0.4f) : Theme.Navy;
         quantityLabel.Text =
             $"X{(mission.lootReward.lootType == Loot.None ? mission.scaledGoldQuantity : mission.scaledLootQuantity)}";

@@ -5,12 +5,24 @@ sealed class MissionListManager(Node content) : Manager<MissionListManager>
 {
     readonly List<MissionEntry> entries = [];
 
-    public void RefreshAll() => entries.ForEach(entry => entry.RefreshEntry());
+    public void RefreshAll() => entries.ForEach(RefreshEntryInList);
+
+    public static void RefreshEntryInList(MissionEntry entry) => entry.RefreshEntry();
 
     public void PopulateMissionList()
     {
+        ClearList();
+        RenderMissionList();
+    }
+
+    public void ClearList()
+    {
         content.DestroyChildren();
         entries.Clear();
+    }
+
+    public void RenderMissionList()
+    {
         entries.AddRange(MissionManager.missionDataList.Select(mission => new MissionEntry(mission)));
         content.AddAll(entries.Select(entry => entry.Face));
     }
@@ -34,18 +46,19 @@ sealed class MissionListManager(Node content) : Manager<MissionListManager>
         Listen(PlayerAction.OnClaimRewards, RefreshAll);
         RefreshAll();
         SortList();
-        Every(1, 1, CountDown);
+        Every(1, 1, CountdownMissionRoutine);
     }
 
     protected override void OnDeactivate() => CancelTimers();
 
-    void CountDown()
+    /// <summary>Moves the clock of every running mission on, and turns those that are done to complete.</summary>
+    void CountdownMissionRoutine()
     {
         foreach (var entry in entries)
         {
             if (entry.missionState == MissionState.ACTIVE)
             {
-                entry.RefreshEntry();
+                RefreshEntryInList(entry);
             }
         }
     }

@@ -38,12 +38,9 @@ sealed class MissionResultsManager : Manager<MissionResultsManager>
 
         float rate = MissionManager.SuccessRateOf(mission.id);
         successRate.InitializeSuccessRate(rate);
-        var logQueue = MissionStory.GenerateMissionLogs(
-            MissionManager.HeroesOn(mission.id).ConvertAll(hero => CharacterDataManager.Instance.GetCharacterData(hero)));
-        MissionManager.End(mission.id);
-        entry.RefreshEntry();
-        isMissionSuccess = Rng.Range(0f, 100f) <= rate + logQueue.Sum(line => line.logValue);
-        RewardManager.Instance.InitializeAndSaveRewards(MissionOdds.Rewards(mission, isMissionSuccess), Rarity.COMMON);
+        var logQueue = MissionStory.GenerateMissionLogs(GetHeroInformation(mission));
+        UpdatePartyData(entry);
+        UpdateLootData(mission, rate, logQueue);
         StopRoutines();
         Run(ShowResultsRoutine(logQueue));
     }
@@ -54,6 +51,22 @@ sealed class MissionResultsManager : Manager<MissionResultsManager>
     {
         MenuButton.HideMenu(MenuIds.MissionResultsMenu);
         RewardManager.Instance.ShowRewardMenu(allowRewardDoubler: true);
+    }
+
+    static List<Character> GetHeroInformation(MissionData mission) =>
+        MissionManager.HeroesOn(mission.id).ConvertAll(hero => CharacterDataManager.Instance.GetCharacterData(hero));
+
+    static void UpdatePartyData(MissionEntry entry)
+    {
+        MissionManager.End(entry.data.id);
+        MissionListManager.RefreshEntryInList(entry);
+    }
+
+    /// <summary>Rolls the outcome against the rate as the log has moved it, and pays for it.</summary>
+    void UpdateLootData(MissionData mission, float rate, List<MissionLog> logQueue)
+    {
+        isMissionSuccess = Rng.Range(0f, 100f) <= rate + logQueue.Sum(line => line.logValue);
+        RewardManager.Instance.InitializeAndSaveRewards(MissionOdds.Rewards(mission, isMissionSuccess), Rarity.COMMON);
     }
 
     IEnumerator<Wait> ShowResultsRoutine(List<MissionLog> logQueue)

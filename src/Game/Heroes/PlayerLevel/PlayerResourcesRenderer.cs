@@ -66,6 +66,7 @@ sealed class PlayerResourcesRenderer : Manager<PlayerResourcesRenderer>
         Listen(PlayerDataManager.OnResourcesChanged, UpdateResourceRenderer);
         Listen(StaminaManager.OnTick, UpdateStamina);
         Listen(PlayerAction.OnViewMainHub, ShowNormalStamina);
+        Listen(PlayerAction.OnLoadedMenuScene, ShowNormalStamina);
         Listen(PlayerAction.OnViewSpecialEventMenu, ShowSpecialStamina);
         Listen(PlayerAction.OnViewLeaderboardMenu, ShowSpecialStamina);
         Listen(PlayerAction.OnViewMissionResultsMenu, () => ToggleShopShortcut(false));
@@ -83,9 +84,22 @@ sealed class PlayerResourcesRenderer : Manager<PlayerResourcesRenderer>
         ShopScroller.Instance.ScrollTo(scroll);
     }
 
+    public void SetStaminaTimer(bool isActive) => normalStamina.SetTimer(isActive);
+
+    public void SetSpecialStaminaTimer(bool isActive) => specialStamina.SetTimer(isActive);
+
+    public void UpdateStaminaTimerLabel(string text) => normalStamina.SetTimerLabel(text);
+
+    public void UpdateSpecialStaminaTimerLabel(string text) => specialStamina.SetTimerLabel(text);
+
     void UpdateStamina()
     {
-        normalStamina.Show(StaminaManager.Instance.Ordinary);
-        specialStamina.Show(StaminaManager.Instance.Special);
+        var (ordinary, special) = (StaminaManager.Instance.Ordinary, StaminaManager.Instance.Special);
+        normalStamina.SetAmount(ordinary);
+        SetStaminaTimer(ordinary.Countdown is not null);
+        UpdateStaminaTimerLabel(ordinary.Countdown ?? "");
+        specialStamina.SetAmount(special);
+        SetSpecialStaminaTimer(special.Countdown is not null);
+        UpdateSpecialStaminaTimerLabel(special.Countdown ?? "");
     }
 }

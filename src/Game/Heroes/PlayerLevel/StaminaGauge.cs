@@ -8,5 +8,10 @@ sealed class StaminaGauge : Node
     public StaminaGauge(string icon) : base("Stamina") =>
         Add(ResourceBarView.Counter(icon, 220, amount).Holding(timer.Pin(Align.Bottom, 30, 10)));
 
-    public void Show(StaminaPool pool) => (amount.Text, timer.Text) = ($"{pool.Amount}/{pool.Max}", pool.Countdown ?? "");
+    public void SetAmount(StaminaPool pool) => amount.Text = $"{pool.Amount}/{pool.Max}";
+
+    /// <summary>Shows or hides the countdown to the next point.</summary>
+    public void SetTimer(bool isActive) => timer.Active = isActive;
+
+    public void SetTimerLabel(string text) => timer.Text = text;
 }

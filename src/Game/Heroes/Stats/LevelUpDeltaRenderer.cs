@@ -13,10 +13,11 @@ sealed class LevelUpDeltaRenderer : Box
     {
         (BorderColor, BorderWidth) = (Theme.Ink, 4);
 
-        // By the clock, so that all of them blink together.
-        this.Named("Delta").Padded(new Insets(12, 2)).Holding(valueText).Inactive()
-            .Posed(() => Alpha = 0.7f + 0.3f * MathF.Sin((float)World.Current.Clock.RealTime * MathF.Tau / BlinkSeconds));
+        this.Named("Delta").Padded(new Insets(12, 2)).Holding(valueText).Inactive().Posed(UpdateRender);
     }
+
+    /// <summary>Blinks by the clock, so that all of them blink together.</summary>
+    public void UpdateRender() => Alpha = 0.7f + 0.3f * MathF.Sin((float)World.Current.Clock.RealTime * MathF.Tau / BlinkSeconds);
 
     /// <summary>Shows a hero's gain in battle, or while it has the cards for its next level.</summary>
     public void Initialize(float value, HeroCard card)

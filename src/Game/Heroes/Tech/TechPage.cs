@@ -10,19 +10,21 @@ static class TechPage
 
     public static Node Build()
     {
-        var redraws = new List<Action>();
-        var tiers = Enumerable.Range(0, TechDataManager.Instance.lifeTechData.tiers.Count).Select(tier => Column(14,
-            Words($"{UIDB.rowIds.Tier.Text()} {tier + 1}"),
-            Row(24, Enum.GetValues<TechType>().Select(type => Block(new TechBlock(type, tier), redraws)))));
+        var techTiers = InitializeTechPanelManager();
         return new Node("Tech",
-                List(Column(34, tiers)).Margins(new Insets(0, 160, 0, 0)),
+                List(Column(34, techTiers.Select(tier => tier.Face))).Margins(new Insets(0, 160, 0, 0)),
                 Tab(UIDB.rowIds.Tech.Text(), Teal).Dock(Align.Top, 0, 24),
                 IconButton("TechInfoButton", "Icons/Info", Blue, TechPanelManager.ShowTechInfo, 112)
                     .Dock(Align.TopRight, -40, 30))
-            .Fill().With(new TechPanelManager(redraws));
+            .Fill().With(new TechPanelManager(techTiers));
     }
 
-    static Button Block(TechBlock tech, List<Action> redraws)
+    /// <summary>One row for each tier. The first type's tiers set the number of rows for all three.</summary>
+    static List<TechTierRenderer> InitializeTechPanelManager() =>
+        [.. Enumerable.Range(0, TechDataManager.Instance.lifeTechData.tiers.Count).Select(tier => new TechTierRenderer(tier))];
+
+    /// <summary>The face of one block, and what brings it up to date with the store.</summary>
+    public static (Button Face, Action InitializeTechBlock) Block(TechBlock tech)
     {
         var button = Clickable($"Tech{tech.Type}{tech.Tier}", tech.InspectTech,
             Face(Navy),
@@ -36,14 +38,15 @@ static class TechPage
             new Node("Selected", Face(Deep, 40), Image("Icons/Check", 62).At(0, -3)).Sized(88).Dock(Align.TopLeft, -14, -14)
                 .As(out var selected),
             Image("Icons/ArrowUp", 76).Tinted(Yellow).Dock(Align.TopRight, 8, -10).Bobbing(6).As(out var arrow)).Sized(316, 390);
-        redraws.Add(() =>
+        return (button, InitializeTechBlock);
+
+        void InitializeTechBlock()
         {
             level.Text = tech.IsMaxed ? UIDB.rowIds.Maxed.Text() : tech.IsKnown ? tech.LevelText : UIDB.rowIds.Unknown.Text();
             (known.Active, maxed.Active, icon.Color) = (tech.IsKnown, tech.IsMaxed, tech.IsKnown ? Color.White : Ink);
             string bonus = tech.BonusPower > 0 ? $" <color=#00ddff>+{tech.BonusPower}</color>" : "";
             (powerName.Text, power.Text) = tech.IsKnown ? (tech.PowerName, $"{tech.Power}{bonus}") : ("", "-");
             (selected.Active, arrow.Active) = (tech.IsEquipped, tech.canLevelUp);
-        });
-        return button;
+        }
     }
 }

@@ -1,7 +1,7 @@
 namespace Quillocks.Game.Heroes.Tech;
 
 /// <summary>Keeps the tech page's blocks in step with the store and the player's purse.</summary>
-sealed class TechPanelManager(List<Action> redraws) : Manager<TechPanelManager>
+sealed class TechPanelManager(List<TechTierRenderer> techTiers) : Manager<TechPanelManager>
 {
     public static void ShowTechInfo()
     {
@@ -12,7 +12,7 @@ sealed class TechPanelManager(List<Action> redraws) : Manager<TechPanelManager>
         Prompt.Show(UIDB.rowIds.TechInfo.Text(), body, PopUpColor.TEAL);
     }
 
-    public void RefreshTechPanelManager() => redraws.ForEach(redraw => redraw());
+    public void RefreshTechPanelManager() => techTiers.ForEach(tier => tier.InitializeTechTier());
 
     protected override void OnActivate()
     {

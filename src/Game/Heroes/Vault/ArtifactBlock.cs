@@ -20,6 +20,7 @@ sealed class ArtifactBlock(int artifactIndex) : IEquipment
     public float NextPower => Powers[level];
     public bool IsEquipped => IsAlwaysEquipped || Store.GetSelectedArtifactIndex() == artifactIndex;
     public bool IsMaxed => level >= Powers.Count;
+    public bool canUpgrade => this.CanUpgrade();
 
     public Requirement[] Price =>
         [new(Store.GetMedalCost(artifactIndex), Loot.Medal), new(Store.GetHexCost(artifactIndex)), LootPrice(0), LootPrice(1)];
@@ -62,9 +63,16 @@ sealed class ArtifactBlock(int artifactIndex) : IEquipment
         Store.UnlockAndSaveData(artifactIndex);
         UnlockPrice.Pay();
         this.Tell(PromptsDB.rowIds.Awesome.Text(), PromptsDB.rowIds.HeroUnlocked.Text(Store.GetDisplayName(artifactIndex)));
+        if (IsAlwaysEquipped)
+        {
+            ArtifactPanelManager.Instance.After(1, HideZarnBankOffer);
+        }
+
         AudioManager.Play("event:/Stingers/Victory");
-        ZarnBankOfferManager.InstanceOrNull?.RefreshSpecialOffer();
     }
+
+    /// <summary>Lets the coin bank's offer see that the bank is owned now.</summary>
+    public static void HideZarnBankOffer() => ZarnBankOfferManager.InstanceOrNull?.RefreshSpecialOffer();
 
     Requirement LootPrice(int slot) => new(Store.GetLootCost(artifactIndex, slot), Store.GetLootRequired(artifactIndex, slot));
 }

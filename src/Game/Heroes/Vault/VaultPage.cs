@@ -11,7 +11,7 @@ static class VaultPage
 
     public static Node Build()
     {
-        var (artifacts, loot) = (Artifacts().Margins(BelowTabs), LootList().Margins(BelowTabs));
+        var (artifacts, loot) = (InitializeArtifactPanelManager().Margins(BelowTabs), InitializeLootPanelManager().Margins(BelowTabs));
         Node[] lit = [Face(Purple), Face(Purple)];
         var tabs = new LootTabManager(artifacts, loot, isFirst => (lit[0].Active, lit[1].Active) = (isFirst, !isFirst));
         return new Node("Vault", artifacts, loot,
@@ -24,7 +24,8 @@ static class VaultPage
     static Button TabButton(string name, UIDB.rowIds text, Node lit, Action onClick) =>
         Clickable(name, onClick, Face(Navy), lit, Words(text.Text(), ButtonText).Sized(440, 80).At(0, -5)).Sized(488, 124);
 
-    static Node Artifacts()
+    /// <summary>One block for each artifact, the coin bank first.</summary>
+    static Node InitializeArtifactPanelManager()
     {
         var redraws = new List<Action>();
         var blocks = Enumerable.Range(1, ArtifactDataManager.Instance.artifactData.stats.Count - 1)
@@ -45,16 +46,19 @@ static class VaultPage
             Amount(artifact.UnlockPrice.Icon, Words($"{artifact.UnlockPrice.Cost}"))
                 .Dock(Align.TopRight, -28, 26).As(out var cost),
             Image(artifact.IsAlwaysEquipped ? "Icons/Star" : "Icons/Check", 84).Dock(Align.TopRight, -24, 18).As(out var mark));
-        redraws.Add(() =>
+        redraws.Add(Initialize);
+        return button.Sized(1000, 290);
+
+        void Initialize()
         {
             bool isLocked = artifact.level <= 0;
             (level.Text, info.Text, icon.Grey, cost.Active) = (artifact.LevelText, artifact.Description, isLocked, isLocked);
             equipped.Active = mark.Active = artifact.IsEquipped && !isLocked;
-        });
-        return button.Sized(1000, 290);
+        }
     }
 
-    static Node LootList()
+    /// <summary>One tile for each kind of loot.</summary>
+    static Node InitializeLootPanelManager()
     {
         LootBlock[] blocks = [.. Enum.GetValues<Loot>().Where(kind => kind != Loot.None).Select(LootTile)];
         return List(Grid(4, 18, blocks.Select(block => block.Tile))).With(new LootPanelManager(blocks));

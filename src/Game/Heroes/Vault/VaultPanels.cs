@@ -16,6 +16,19 @@ sealed class ArtifactPanelManager(List<Action> redraws) : Manager<ArtifactPanelM
 sealed record LootBlock(Loot lootType, Node Tile, Label Amount)
 {
     public int Quantity => LootDataManager.Instance.GetLootQuantity(lootType);
+
+    /// <summary>Shows the amount held, and returns it.</summary>
+    public int SetQuantity()
+    {
+        int quantity = Quantity;
+        Amount.Text = $"x{quantity}";
+        return quantity;
+    }
+
+    /// <summary>Greys the tile out while none is held. Where it goes in the list is the panel's affair.</summary>
+    public void SetVisibility(int quantity) => (Tile.Active, Tile.Grey) = (true, quantity <= 0);
+
+    public void Refresh() => SetVisibility(SetQuantity());
 }
 
 /// <summary>Lists every kind of loot: first those that the player holds, then the others in grey.</summary>
@@ -27,7 +40,7 @@ sealed class LootPanelManager(LootBlock[] lootBlockList) : Manager<LootPanelMana
         foreach (var block in lootBlockList.OrderBy(block => block.Quantity <= 0)
             .ThenBy(block => block.Quantity > 0 ? (int)block.lootType : -(int)block.lootType))
         {
-            (block.Amount.Text, block.Tile.Grey) = ($"x{block.Quantity}", block.Quantity <= 0);
+            block.Refresh();
             block.Tile.MoveToIndex(place++);
         }
     }

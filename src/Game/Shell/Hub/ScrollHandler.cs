@@ -19,7 +19,11 @@ sealed class ScrollHandler(ScrollSwipeManager scrollSwipeManager) : Component
     {
         Listen(PlayerActionTracker.OnPlayerAction, PlayerActionHandler);
         Listen(DialogMenu.OnDialogMenuEvent, ToggleScrollLock);
+
+        // A dialog may have ended while this was not listening.
         if (DialogMenu.IsRunning)
             LockScroll();
+        else
+            UnlockScroll();
     }
 }

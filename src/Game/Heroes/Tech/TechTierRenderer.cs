@@ -1,0 +1,24 @@
+using static Quillocks.Game.Look.Ui;
+
+namespace Quillocks.Game.Heroes.Tech;
+
+/// <summary>One row of the tech page: the tier's number over its block of each type, in type order.</summary>
+sealed class TechTierRenderer
+{
+    readonly Action[] blockRedraws;
+
+    public TechTierRenderer(int tierIndex)
+    {
+        techBlocks = [.. Enum.GetValues<TechType>().Select(type => new TechBlock(type, tierIndex))];
+        var blocks = techBlocks.Select(TechPage.Block).ToArray();
+        blockRedraws = [.. blocks.Select(block => block.InitializeTechBlock)];
+        Face = Column(14, Words($"{UIDB.rowIds.Tier.Text()} {tierIndex + 1}"), Row(24, blocks.Select(block => block.Face)));
+    }
+
+    public IReadOnlyList<TechBlock> techBlocks { get; }
+
+    public Node Face { get; }
+
+    /// <summary>Redraws the three blocks in place from the store.</summary>
+    public void InitializeTechTier() => Array.ForEach(blockRedraws, redraw => redraw());
+}
