@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillocks.Game.Abilities.Passives;
 
 /// <summary>
@@ -47,8 +49,10 @@ sealed partial class AbilityManager(Node rootRect, CombatCharacter proxyCombatDa
             return false;
         }
 
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "Artifact:{0} \n Exist: {1} \n Activations: {2} \n Value: {3}",
+            _artifactID, node.GetArtifactID(), node.activations, node.GetArtifactValue()));
         string? refusal = Rule == LevelRule.NoArtifact ? "Rule ban artifact"
-            : node.artifactID != _artifactID ? "Artifact ID Not Matched"
+            : node.GetArtifactID() != _artifactID ? "Artifact ID Not Matched"
             : node.IsSpent ? "Invalid artifact usage"
             : valueIsTriggerChance && !node.Roll() ? "Artifact active chance failed"
             : null;
@@ -67,7 +71,7 @@ sealed partial class AbilityManager(Node rootRect, CombatCharacter proxyCombatDa
     {
         foreach (var node in nodes)
         {
-            if (node.abilityID != ability || node.IsSpent)
+            if (node.GetAbilityID() != ability || node.IsSpent)
             {
                 continue;
             }
