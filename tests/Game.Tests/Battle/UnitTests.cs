@@ -22,6 +22,29 @@ public sealed class UnitTests
         Assert.Equal([ATTACK_SPEED_UP], enemy.GetActiveStatusEffects());
     }
 
+    [Fact]
+    public void The_status_display_cycles_through_the_effects_and_goes_with_the_last()
+    {
+        using var arena = AtFirstTurn();
+        var hero = Team[0];
+        hero.SetStatusEffect(ATTACK_UP);
+        hero.SetStatusEffect(DEFENSE_UP);
+        var icon = hero.Node.Subtree().Single(node => node.Get<StatusEffectRenderer>() is not null).Children.OfType<Picture>().Single();
+        var shown = new List<string>();
+        for (int frame = 0; frame < 200; frame++)
+        {
+            arena.Run(1 / 60f);
+            if (icon.Visible && icon.Alpha > 0.9f && shown.LastOrDefault() != icon.Source)
+            {
+                shown.Add(icon.Source!);
+            }
+        }
+
+        Assert.Equal(["Status/ATTACK_UP", "Status/DEFENSE_UP", "Status/ATTACK_UP"], shown.Take(3));
+        hero.RemoveAllStatusEffects();
+        Assert.DoesNotContain(hero.Node.Subtree(), node => node.Get<StatusEffectRenderer>() is not null && node.IsActiveInWorld);
+    }
+
     [Theory]
     [InlineData(0, false, true)]
     [InlineData(99.999f, false, false)]
