@@ -45,6 +45,24 @@ public sealed class UnitTests
         Assert.DoesNotContain(hero.Node.Subtree(), node => node.Get<StatusEffectRenderer>() is not null && node.IsActiveInWorld);
     }
 
+    [Fact]
+    public void The_health_bar_drops_first_and_its_lost_mark_drains_after_it()
+    {
+        using var arena = AtFirstTurn();
+        var bar = arena.World.Root.Subtree().Single(node => node.Get<HealthMeterManager>() is not null);
+        var (lost, health) = (bar.Children.OfType<Picture>().First(), bar.Children.OfType<Picture>().Last());
+        Health.UpdateHealth(-Health.GetTotalHealth() / 2);
+        arena.Run(0.25f);
+        Assert.InRange(health.FillAmount, 0.5f, 0.9f);
+        Assert.Equal(1, lost.FillAmount);
+
+        arena.Run(0.5f);
+        Assert.Equal(0.5f, health.FillAmount, 0.01f);
+        Assert.InRange(lost.FillAmount, 0.5f, 0.99f);
+        arena.Run(1);
+        Assert.Equal(0.5f, lost.FillAmount, 0.01f);
+    }
+
     [Theory]
     [InlineData(0, false, true)]
     [InlineData(99.999f, false, false)]
