@@ -32,14 +32,22 @@ sealed partial class AbilityManager(Node rootRect, CombatCharacter proxyCombatDa
     public bool GetAbilityEffect(AbilityDB.rowIds _ability, out float _abilityValue)
     {
         _abilityValue = 0;
-        return Rule != LevelRule.NoAbilities && Resolve(abilityNodes, _ability, ref _abilityValue, valueIsTriggerChance: false);
+        return Rule != LevelRule.NoAbilities
+            && Resolve(isTech: false, _ability, ref _abilityValue, valueIsTriggerChance: false);
     }
 
     public bool GetTechEffect(AbilityDB.rowIds _ability, out float _abilityValue, bool valueIsTriggerChance = false)
     {
         _abilityValue = 0;
-        return Resolve(techNodes, _ability, ref _abilityValue, valueIsTriggerChance);
+        return Resolve(isTech: true, _ability, ref _abilityValue, valueIsTriggerChance);
     }
+
+    // A bonus appears in the panel when it first acts.
+    public void ShowActiveAbility(int index) => abilityNodes[index].Entry.Active = true;
+
+    public void ShowActiveTech(int index) => techNodes[index].Entry.Active = true;
+
+    public void ShowActiveArtifact() => artifactNode?.Entry.Active = true;
 
     public bool GetArtifactEffect(ArtifactDB.rowIds _artifactID, out float _abilityValue, bool valueIsTriggerChance = false)
     {
@@ -57,6 +65,11 @@ sealed partial class AbilityManager(Node rootRect, CombatCharacter proxyCombatDa
             : valueIsTriggerChance && !node.Roll() ? "Artifact active chance failed"
             : null;
         _abilityValue = refusal is null ? node.Activate() : 0;
+        if (refusal is null)
+        {
+            ShowActiveArtifact();
+        }
+
         Log.Info(refusal ?? (_abilityValue > 0 ? "Artifact Activate Successfully" : "Artifact value below or equal to zero"));
         return _abilityValue > 0;
     }
@@ -67,10 +80,12 @@ sealed partial class AbilityManager(Node rootRect, CombatCharacter proxyCombatDa
         EsselvardShieldCheck();
     });
 
-    static bool Resolve(AbilityNode[] nodes, AbilityDB.rowIds ability, ref float sum, bool valueIsTriggerChance)
+    bool Resolve(bool isTech, AbilityDB.rowIds ability, ref float sum, bool valueIsTriggerChance)
     {
-        foreach (var node in nodes)
+        var nodes = isTech ? techNodes : abilityNodes;
+        for (int i = 0; i < nodes.Length; i++)
         {
+            var node = nodes[i];
             if (node.GetAbilityID() != ability || node.IsSpent)
             {
                 continue;
@@ -82,6 +97,14 @@ sealed partial class AbilityManager(Node rootRect, CombatCharacter proxyCombatDa
             }
 
             sum += node.Activate();
+            if (isTech)
+            {
+                ShowActiveTech(i);
+            }
+            else
+            {
+                ShowActiveAbility(i);
+            }
         }
 
         return sum > 0;

@@ -61,7 +61,6 @@ sealed class AbilityNode(string portrait, string label, float abilityValue, int 
     public float Activate()
     {
         activations++;
-        Entry.Active = true;
         return Value;
     }
 }
