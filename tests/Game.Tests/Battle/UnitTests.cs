@@ -22,6 +22,34 @@ public sealed class UnitTests
         Assert.Equal([ATTACK_SPEED_UP], enemy.GetActiveStatusEffects());
     }
 
+    [Theory]
+    [InlineData("STASIS", 1)]
+    [InlineData("PANIC", 1)]
+    [InlineData("HACK", 3)]
+    [InlineData("DECAY", 3)]
+    [InlineData("ATTACK_UP ATTACK_DOWN", 3)]
+    [InlineData("DEFENSE_DOWN DEFENSE_UP", 3)]
+    [InlineData("BURN_RESIST_UP BURN_RESIST_DOWN", 3)]
+    [InlineData("CRYO_RESIST_DOWN CRYO_RESIST_UP", 3)]
+    [InlineData("SHOCK_RESIST_UP SHOCK_RESIST_DOWN", 3)]
+    [InlineData("ACID_RESIST_DOWN ACID_RESIST_UP", 3)]
+    public void Each_effect_lasts_its_ticks_and_a_pair_runs_out_together(string effects, int ticks)
+    {
+        using var arena = AtFirstTurn();
+        var enemy = Board.Enemies[0];
+        enemy.combatData.hp = 100_000;
+        var pair = effects.Split(' ').Select(Enum.Parse<StatusEffect>).ToArray();
+        Array.ForEach(pair, effect => enemy.SetStatusEffect(effect, isSureHit: true));
+        for (int tick = 1; tick < ticks; tick++)
+        {
+            enemy.ProcessStatusEffects();
+            Assert.Equal(pair, enemy.GetActiveStatusEffects());
+        }
+
+        enemy.ProcessStatusEffects();
+        Assert.Empty(enemy.GetActiveStatusEffects());
+    }
+
     [Fact]
     public void The_status_display_cycles_through_the_effects_and_goes_with_the_last()
     {
