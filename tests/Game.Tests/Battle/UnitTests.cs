@@ -23,6 +23,75 @@ public sealed class UnitTests
     }
 
     [Theory]
+    [InlineData("STASIS", 1)]
+    [InlineData("PANIC", 1)]
+    [InlineData("HACK", 3)]
+    [InlineData("DECAY", 3)]
+    [InlineData("ATTACK_UP ATTACK_DOWN", 3)]
+    [InlineData("DEFENSE_DOWN DEFENSE_UP", 3)]
+    [InlineData("BURN_RESIST_UP BURN_RESIST_DOWN", 3)]
+    [InlineData("CRYO_RESIST_DOWN CRYO_RESIST_UP", 3)]
+    [InlineData("SHOCK_RESIST_UP SHOCK_RESIST_DOWN", 3)]
+    [InlineData("ACID_RESIST_DOWN ACID_RESIST_UP", 3)]
+    public void Each_effect_lasts_its_ticks_and_a_pair_runs_out_together(string effects, int ticks)
+    {
+        using var arena = AtFirstTurn();
+        var enemy = Board.Enemies[0];
+        enemy.combatData.hp = 100_000;
+        var pair = effects.Split(' ').Select(Enum.Parse<StatusEffect>).ToArray();
+        Array.ForEach(pair, effect => enemy.SetStatusEffect(effect, isSureHit: true));
+        for (int tick = 1; tick < ticks; tick++)
+        {
+            enemy.ProcessStatusEffects();
+            Assert.Equal(pair, enemy.GetActiveStatusEffects());
+        }
+
+        enemy.ProcessStatusEffects();
+        Assert.Empty(enemy.GetActiveStatusEffects());
+    }
+
+    [Fact]
+    public void The_status_display_cycles_through_the_effects_and_goes_with_the_last()
+    {
+        using var arena = AtFirstTurn();
+        var hero = Team[0];
+        hero.SetStatusEffect(ATTACK_UP);
+        hero.SetStatusEffect(DEFENSE_UP);
+        var icon = hero.Node.Subtree().Single(node => node.Get<StatusEffectRenderer>() is not null).Children.OfType<Picture>().Single();
+        var shown = new List<string>();
+        for (int frame = 0; frame < 200; frame++)
+        {
+            arena.Run(1 / 60f);
+            if (icon.Visible && icon.Alpha > 0.9f && shown.LastOrDefault() != icon.Source)
+            {
+                shown.Add(icon.Source!);
+            }
+        }
+
+        Assert.Equal(["Status/ATTACK_UP", "Status/DEFENSE_UP", "Status/ATTACK_UP"], shown.Take(3));
+        hero.RemoveAllStatusEffects();
+        Assert.DoesNotContain(hero.Node.Subtree(), node => node.Get<StatusEffectRenderer>() is not null && node.IsActiveInWorld);
+    }
+
+    [Fact]
+    public void The_health_bar_drops_first_and_its_lost_mark_drains_after_it()
+    {
+        using var arena = AtFirstTurn();
+        var bar = arena.World.Root.Subtree().Single(node => node.Get<HealthMeterManager>() is not null);
+        var (lost, health) = (bar.Children.OfType<Picture>().First(), bar.Children.OfType<Picture>().Last());
+        Health.UpdateHealth(-Health.GetTotalHealth() / 2);
+        arena.Run(0.25f);
+        Assert.InRange(health.FillAmount, 0.5f, 0.9f);
+        Assert.Equal(1, lost.FillAmount);
+
+        arena.Run(0.5f);
+        Assert.Equal(0.5f, health.FillAmount, 0.01f);
+        Assert.InRange(lost.FillAmount, 0.5f, 0.99f);
+        arena.Run(1);
+        Assert.Equal(0.5f, lost.FillAmount, 0.01f);
+    }
+
+    [Theory]
     [InlineData(0, false, true)]
     [InlineData(99.999f, false, false)]
     [InlineData(99.999f, true, true)]

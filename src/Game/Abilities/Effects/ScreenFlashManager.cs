@@ -9,9 +9,9 @@ sealed class ScreenFlashManager(Box canvas) : Manager<ScreenFlashManager>
         .Holding(new Box(Color.White).Fill().Faded(0).As(out var canvas))
         .With(new ScreenFlashManager(canvas), new CameraShakeManager());
 
-    public void FlashWhite() => Flash(Color.White);
+    public void FlashWhite() => FadeOutFlash(Color.White);
 
-    public void FlashRed() => Flash(UnitColors.Main(ColorType.Red));
+    public void FlashRed() => FadeOutFlash(UnitColors.Main(ColorType.Red));
 
 #if DEBUG
     protected override void Update()
@@ -28,7 +28,7 @@ sealed class ScreenFlashManager(Box canvas) : Manager<ScreenFlashManager>
     }
 #endif
 
-    void Flash(Color color)
+    void FadeOutFlash(Color color)
     {
         canvas.Color = color;
         canvas.Animate(FadeSeconds, t => canvas.Alpha = MathF.Pow(1 - t, 6), channel: TweenChannel.Alpha);

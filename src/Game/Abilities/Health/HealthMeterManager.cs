@@ -51,16 +51,6 @@ sealed class HealthMeterManager(
 
     public void ResetHealth() => UpdateHealth(totalHealth);
 
-    /// <summary>The bar moves first, and the mark of what was lost drains after it.</summary>
-    protected override void Update()
-    {
-        var moving = healthFill.FillAmount != targetFillAmount ? healthFill : healthLostDeltafill;
-
-        // A defeat stops game time, which would leave a fallen team's bar half full.
-        float step = currentHealth == 0 ? Clock.RealDeltaTime : Clock.DeltaTime;
-        moving.FillAmount = Blend.MoveTowards(moving.FillAmount, targetFillAmount, step);
-    }
-
     void UpdateHealthView(HealthUpdateType updateType)
     {
         healthAmountText.Text = $"{currentHealth} / {totalHealth}";
@@ -69,6 +59,34 @@ sealed class HealthMeterManager(
         if (updateType == HealthUpdateType.INSTANT)
         {
             healthFill.FillAmount = targetFillAmount;
+            return;
+        }
+
+        StopRoutines();
+        Run(UpdateHealthViewRoutine());
+    }
+
+    /// <summary>The bar moves first, and the mark of what was lost drains after it; a whole bar takes a second.</summary>
+    IEnumerator<Wait> UpdateHealthViewRoutine()
+    {
+        while (true)
+        {
+            yield return Wait.Frame;
+
+            // A defeat stops game time, which would leave a fallen team's bar half full.
+            float step = currentHealth == 0 ? Clock.RealDeltaTime : Clock.DeltaTime;
+            if (healthFill.FillAmount != targetFillAmount)
+            {
+                healthFill.FillAmount = Blend.MoveTowards(healthFill.FillAmount, targetFillAmount, step);
+            }
+            else if (healthLostDeltafill.FillAmount != targetFillAmount)
+            {
+                healthLostDeltafill.FillAmount = Blend.MoveTowards(healthLostDeltafill.FillAmount, targetFillAmount, step);
+            }
+            else
+            {
+                yield break;
+            }
         }
     }
 }

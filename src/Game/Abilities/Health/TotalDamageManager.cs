@@ -12,10 +12,18 @@ sealed class TotalDamageManager(Node root, Digits damageLabel) : Manager<TotalDa
     /// <param name="_damage">The unit's change of health: below 0 for damage.</param>
     public void AddTotalDamage(int _damage)
     {
-        totalDamage = (isRunning ? totalDamage : 0) + Math.Abs(_damage);
-        (isRunning, changedAt) = (true, Clock.Time);
+        if (!isRunning)
+        {
+            InitializeTotalDamageCounter();
+        }
+
+        totalDamage += Math.Abs(_damage);
+        changedAt = Clock.Time;
         CombatManager.Instance.AddScore(-_damage);
     }
+
+    /// <summary>The first hit of a turn starts the count afresh and shows the counter.</summary>
+    public void InitializeTotalDamageCounter() => (totalDamage, isRunning) = (0, true);
 
     public void DismissTotalDamageCounter()
     {

@@ -34,8 +34,16 @@ sealed class ActionAnnouncer(Node frame, Line lineRenderer, Label announcerText,
 
     IEnumerator<Wait> ShowAnnouncementRoutine(Node target)
     {
+        Run(ShowLineRendererRoutine(target));
         frame.Active = lineRenderer.Active = true;
-        for (double end = Clock.Time + Seconds; Clock.Time < end && target.IsActiveInWorld && !PauseManager.IsPaused;)
+        yield return Wait.Seconds(Seconds);
+        StopAndHideAllAnnouncements();
+    }
+
+    /// <summary>Keeps the line on its unit; it all goes away with the unit, or when the game stops.</summary>
+    IEnumerator<Wait> ShowLineRendererRoutine(Node target)
+    {
+        while (target.IsActiveInWorld && !PauseManager.IsPaused)
         {
             lineRenderer.Points.Clear();
             lineRenderer.Points.AddRange(lineRenderer.WorldPosition, target.WorldPosition + Vector2.UnitY);

@@ -30,36 +30,84 @@ sealed class EnemyHealthBar(Digits healthText, Node bar, Box fill) : Component
     });
 }
 
-/// <summary>Shows a unit's status effects one after the other, in real time.</summary>
+/// <summary>Shows a unit's status effects one after the other, in real time, so that they cycle in a pause too.</summary>
 sealed class StatusEffectRenderer(Picture icon) : Component
 {
-    const float FadeSeconds = 0.25f, StaySeconds = 0.6f, Cycle = StaySeconds + 2 * FadeSeconds;
+    /// <summary>The icon's change of opacity per second.</summary>
+    const float speed = 10;
+
+    const float StepSeconds = 0.06f, StaySeconds = 0.4f;
 
     static readonly string[] Icons = [.. Enum.GetNames<StatusEffect>().Select(name => "Status/" + name)];
 
     CombatCharacter? character;
-    double startedAt;
+    StatusEffect currentStatusEffect;
+    int index;
+    RenderState renderState;
+
+    enum RenderState
+    {
+        FADEIN,
+        STAY,
+        FADEOUT,
+    }
 
     public void SetupStatusEffectRenderer(CombatCharacter unit)
     {
-        (character, startedAt) = (unit, Clock.RealTime);
+        character = unit;
         Node.Position = new Vector2(unit.col / 2f - 0.15f, unit.row / 2f - 0.15f);
+        StopRoutines();
+        Run(CycleStatusEffectsRoutine());
     }
 
-    public void Despawn() => Pools.Effects.Despawn(Node);
+    public void Despawn()
+    {
+        StopRoutines();
+        Pools.Effects.Despawn(Node);
+    }
 
-    protected override void OnAttach() => Node.Posed(Pose);
+    IEnumerator<Wait> CycleStatusEffectsRoutine()
+    {
+        (icon.Visible, icon.Alpha, index, renderState) = (false, 0, 0, RenderState.FADEIN);
+        Advance();
+        while (true)
+        {
+            yield return Wait.RealSeconds(StepSeconds);
+            switch (renderState)
+            {
+                case RenderState.FADEIN when icon.Alpha < 1:
+                    icon.Alpha = Blend.MoveTowards(icon.Alpha, 1, speed * Clock.RealDeltaTime);
+                    break;
+                case RenderState.FADEIN:
+                    renderState = RenderState.STAY;
+                    break;
+                case RenderState.STAY:
+                    yield return Wait.RealSeconds(StaySeconds);
+                    renderState = RenderState.FADEOUT;
+                    break;
+                case RenderState.FADEOUT when icon.Alpha > 0:
+                    icon.Alpha = Blend.MoveTowards(icon.Alpha, 0, speed * Clock.RealDeltaTime);
+                    break;
+                case RenderState.FADEOUT:
+                    icon.Visible = false;
+                    Advance();
+                    renderState = RenderState.FADEIN;
+                    break;
+            }
+        }
+    }
 
-    void Pose()
+    /// <summary>Moves on to the next of the unit's effects; a unit keeps this display only while it has one.</summary>
+    void Advance()
     {
         if (character?.GetActiveStatusEffects() is not { Count: > 0 } effects)
         {
             return;
         }
 
-        float age = (float)(Clock.RealTime - startedAt), phase = age % Cycle;
-        icon.Source = Icons[(int)effects[((int)(age / Cycle) + 1) % effects.Count]];
-        icon.Alpha = Math.Min(phase, Cycle - phase) / FadeSeconds;
+        index = (index + 1) % effects.Count;
+        currentStatusEffect = effects[index];
+        (icon.Source, icon.Visible) = (Icons[(int)currentStatusEffect], true);
     }
 }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillocks.Game.Abilities.Passives;
 
 /// <summary>
@@ -30,14 +32,22 @@ sealed partial class AbilityManager(Node rootRect, CombatCharacter proxyCombatDa
     public bool GetAbilityEffect(AbilityDB.rowIds _ability, out float _abilityValue)
     {
         _abilityValue = 0;
-        return Rule != LevelRule.NoAbilities && Resolve(abilityNodes, _ability, ref _abilityValue, valueIsTriggerChance: false);
+        return Rule != LevelRule.NoAbilities
+            && Resolve(isTech: false, _ability, ref _abilityValue, valueIsTriggerChance: false);
     }
 
     public bool GetTechEffect(AbilityDB.rowIds _ability, out float _abilityValue, bool valueIsTriggerChance = false)
     {
         _abilityValue = 0;
-        return Resolve(techNodes, _ability, ref _abilityValue, valueIsTriggerChance);
+        return Resolve(isTech: true, _ability, ref _abilityValue, valueIsTriggerChance);
     }
+
+    // A bonus appears in the panel when it first acts.
+    public void ShowActiveAbility(int index) => abilityNodes[index].Entry.Active = true;
+
+    public void ShowActiveTech(int index) => techNodes[index].Entry.Active = true;
+
+    public void ShowActiveArtifact() => artifactNode?.Entry.Active = true;
 
     public bool GetArtifactEffect(ArtifactDB.rowIds _artifactID, out float _abilityValue, bool valueIsTriggerChance = false)
     {
@@ -47,12 +57,19 @@ sealed partial class AbilityManager(Node rootRect, CombatCharacter proxyCombatDa
             return false;
         }
 
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "Artifact:{0} \n Exist: {1} \n Activations: {2} \n Value: {3}",
+            _artifactID, node.GetArtifactID(), node.activations, node.GetArtifactValue()));
         string? refusal = Rule == LevelRule.NoArtifact ? "Rule ban artifact"
-            : node.artifactID != _artifactID ? "Artifact ID Not Matched"
+            : node.GetArtifactID() != _artifactID ? "Artifact ID Not Matched"
             : node.IsSpent ? "Invalid artifact usage"
             : valueIsTriggerChance && !node.Roll() ? "Artifact active chance failed"
             : null;
         _abilityValue = refusal is null ? node.Activate() : 0;
+        if (refusal is null)
+        {
+            ShowActiveArtifact();
+        }
+
         Log.Info(refusal ?? (_abilityValue > 0 ? "Artifact Activate Successfully" : "Artifact value below or equal to zero"));
         return _abilityValue > 0;
     }
@@ -63,11 +80,13 @@ sealed partial class AbilityManager(Node rootRect, CombatCharacter proxyCombatDa
         EsselvardShieldCheck();
     });
 
-    static bool Resolve(AbilityNode[] nodes, AbilityDB.rowIds ability, ref float sum, bool valueIsTriggerChance)
+    bool Resolve(bool isTech, AbilityDB.rowIds ability, ref float sum, bool valueIsTriggerChance)
     {
-        foreach (var node in nodes)
+        var nodes = isTech ? techNodes : abilityNodes;
+        for (int i = 0; i < nodes.Length; i++)
         {
-            if (node.abilityID != ability || node.IsSpent)
+            var node = nodes[i];
+            if (node.GetAbilityID() != ability || node.IsSpent)
             {
                 continue;
             }
@@ -78,6 +97,14 @@ sealed partial class AbilityManager(Node rootRect, CombatCharacter proxyCombatDa
             }
 
             sum += node.Activate();
+            if (isTech)
+            {
+                ShowActiveTech(i);
+            }
+            else
+            {
+                ShowActiveAbility(i);
+            }
         }
 
         return sum > 0;

@@ -6,11 +6,16 @@ sealed class AbilityNode(string portrait, string label, float abilityValue, int 
     public AbilityDB.rowIds abilityID { get; private init; }
     public ArtifactDB.rowIds artifactID { get; private init; }
     public int activations { get; private set; }
+    int artifactIndex { get; init; }
     public Node Entry { get; } = AbilityViews.Entry(portrait, label);
 
     /// <summary>For a hero's or a tech's ability, a limit of 1 means once in a battle and any other no bound.</summary>
     public bool IsSpent =>
-        artifactID == ArtifactDB.rowIds.Null ? abilityLimit == 1 && activations > 0 : activations >= abilityLimit;
+        IsArtifact ? activations >= GetArtifactUseLimit() : abilityLimit == 1 && activations > 0;
+
+    bool IsArtifact => artifactID != ArtifactDB.rowIds.Null;
+
+    float Value => IsArtifact ? GetArtifactValue() : abilityValue;
 
     public static AbilityNode SetUpAbilityNode(Character hero) =>
         new(hero.GetCard(), hero.GetAbilityName(), hero.abilityValue, hero.abilityLimit) { abilityID = hero.ability };
@@ -32,17 +37,30 @@ sealed class AbilityNode(string portrait, string label, float abilityValue, int 
         return new(store.GetIcon(index), store.GetDisplayName(index), store.GetPowerValue(index), store.GetUseLimit(index))
         {
             artifactID = store.GetSelectedArtifact(),
+            artifactIndex = index,
         };
     }
 
+    public AbilityDB.rowIds GetAbilityID() => abilityID;
+
+    public float GetAbilityValue() => abilityValue;
+
+    public int GetAbilityLimit() => abilityLimit;
+
+    public ArtifactDB.rowIds GetArtifactID() => artifactID;
+
+    /// <summary>An artifact acts with its power at the level it has now.</summary>
+    public float GetArtifactValue() => ArtifactDataManager.Instance.GetPowerValue(artifactIndex);
+
+    public int GetArtifactUseLimit() => ArtifactDataManager.Instance.GetUseLimit(artifactIndex);
+
     /// <summary>Takes the value as a chance in percent.</summary>
-    public bool Roll() => Rng.Range(0f, 100f) <= abilityValue;
+    public bool Roll() => Rng.Range(0f, 100f) <= Value;
 
     /// <summary>Counts one use, and gives the value.</summary>
     public float Activate()
     {
         activations++;
-        Entry.Active = true;
-        return abilityValue;
+        return Value;
     }
 }

@@ -84,14 +84,20 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
 
     protected override void OnActivate()
     {
-        Listen(PlayerAction.OnPauseGame, playerCursor.DisableCursor);
-        Listen(PlayerAction.OnUnPauseGame, () =>
+        Listen(PlayerActionTracker.OnPlayerAction, OnPlayerEvent);
+    }
+
+    /// <summary>Pausing hides the cursor and carrying on shows it again in the hero's colour.</summary>
+    void OnPlayerEvent(PlayerAction action, string[]? param)
+    {
+        if (action == PlayerAction.OnPauseGame)
         {
-            if (quillock is { } hero)
-            {
-                playerCursor.EnableCursor(hero.combatData.colorType);
-            }
-        });
+            playerCursor.DisableCursor();
+        }
+        else if (action == PlayerAction.OnUnPauseGame && quillock is { } hero)
+        {
+            playerCursor.EnableCursor(hero.combatData.colorType);
+        }
     }
 
     protected override void LateUpdate()
@@ -108,6 +114,12 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
             AimController(hero, isReleased ? 1 : Clock.DeltaTime * RotationSpeed);
         }
 
+        FireController(isReleased);
+    }
+
+    /// <summary>Letting go fires, unless the aim was lost or aiming is held up.</summary>
+    void FireController(bool isReleased)
+    {
         if (isReleased && isEngaged && MayAim)
         {
             Fire();
@@ -139,10 +151,12 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
         if (hero.HasStatusEffect(StatusEffect.PANIC))
         {
             panicModePanel.Active = true;
-            Every(PanicInterval, PanicInterval, () =>
-                panicOffset = new(Rng.Range(-PanicReach, PanicReach), Rng.Range(-PanicReach, PanicReach)));
+            Every(PanicInterval, PanicInterval, PanicRoutine);
         }
     }
+
+    /// <summary>A panicking hero's aim jerks about every tenth of a second.</summary>
+    void PanicRoutine() => panicOffset = new(Rng.Range(-PanicReach, PanicReach), Rng.Range(-PanicReach, PanicReach));
 
     void StopPanicMode()
     {

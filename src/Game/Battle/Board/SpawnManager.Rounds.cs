@@ -65,14 +65,19 @@ sealed partial class SpawnManager
             }
         }
 
-        yield return Wait.Frame;
-        RespawnCascadeBlocks();
+        var refill = RespawnCascadeBlocksRoutine();
+        while (refill.MoveNext())
+        {
+            yield return refill.Current;
+        }
     }
 
-    void RespawnCascadeBlocks()
+    /// <summary>New blocks drop in at the top, of the wave's colours.</summary>
+    IEnumerator<Wait> RespawnCascadeBlocksRoutine()
     {
         var entries = BlockEntries.ToList();
         int count = entries.Count > 0 ? Rng.Range(levelData.minCascadeBlockSpawn, levelData.maxCascadeBlockSpawn) : 0;
+        yield return Wait.Frame;
         for (int i = 0; i < count && GetAvailableCellAtTopRow(out var cell); i++)
         {
             var entry = Rng.Pick(entries);

@@ -76,10 +76,7 @@ sealed partial class SpawnManager
 
     void BeginEndlessWave()
     {
-        for (int i = 0; i < ShiftyBlocksPerWave; i++)
-        {
-            SpawnToGrid(SpawnType.ShiftyBlock, 1);
-        }
+        SpawnShiftyBlock();
 
         if (Combat.totalRounds != 1)
         {
@@ -87,6 +84,15 @@ sealed partial class SpawnManager
         }
 
         currentWave = Endless.Next(currentWave, Combat.currentDangerLevel);
+    }
+
+    /// <summary>Every endless wave brings shifty blocks, which drop coins.</summary>
+    void SpawnShiftyBlock()
+    {
+        for (int i = 0; i < ShiftyBlocksPerWave; i++)
+        {
+            SpawnToGrid(SpawnType.ShiftyBlock, 1);
+        }
     }
 
     void RollSpecialBlocks(SpecialBlockData entry)

@@ -74,9 +74,23 @@ sealed partial class EndGameManager : Manager<EndGameManager>
 
     protected override void OnActivate()
     {
-        Listen(PlayerAction.OnClaimRewards, ConfigureOptionsButton);
-        Listen(PlayerAction.OnRetrievedMobBossScore, param => MobBossResults.OtherScore.Text = param[0]);
-        Listen(PlayerAction.OnMobBossScoreDoubled, UpdateDoubleScore);
+        Listen(PlayerActionTracker.OnPlayerAction, HandleAction);
+    }
+
+    void HandleAction(PlayerAction action, string[]? param)
+    {
+        if (action == PlayerAction.OnClaimRewards)
+        {
+            ConfigureOptionsButton();
+        }
+        else if (action == PlayerAction.OnRetrievedMobBossScore && param is [var total, ..])
+        {
+            MobBossResults.OtherScore.Text = total;
+        }
+        else if (action == PlayerAction.OnMobBossScoreDoubled)
+        {
+            UpdateDoubleScore();
+        }
     }
 
     static bool PayStamina(LevelData level) =>

@@ -34,11 +34,11 @@ sealed class BattleTeamManager(Node[] spawnPoints, CombatCharacter dummyZarn, An
     public void InitializeTeam()
     {
         InitializeQuillockGroup();
-        HealthMeterManager.Instance.InitializeHealthMeter(slots.Sum(unit => unit.combatData.hp));
-
-        CharacterSuperManager.Instance.InitializeSuperManager();
-        AbilityManager.Instance.InitializeAbilities();
-        CombatHeroCardManager.Instance.InitializeHeroCard();
+        InitializeHealth();
+        InitializeSuper();
+        InitializeAbilities();
+        InitializeHeroCard();
+        InitializeSortingGroup();
     }
 
     public int GetZarnID(CombatCharacter c) => Math.Max(0, slots.LastIndexOf(c));
@@ -89,6 +89,24 @@ sealed class BattleTeamManager(Node[] spawnPoints, CombatCharacter dummyZarn, An
         {
             int slot = GetZarnID(hero);
             hero.root.MoveTo(shuffleTargets[slot].Position - spawnPoints[slot].Position, ShuffleSeconds);
+        }
+    }
+
+    /// <summary>The team shares one pool of health, the placeholder's included.</summary>
+    void InitializeHealth() => HealthMeterManager.Instance.InitializeHealthMeter(slots.Sum(unit => unit.combatData.hp));
+
+    static void InitializeSuper() => CharacterSuperManager.Instance.InitializeSuperManager();
+
+    static void InitializeAbilities() => AbilityManager.Instance.InitializeAbilities();
+
+    static void InitializeHeroCard() => CombatHeroCardManager.Instance.InitializeHeroCard();
+
+    /// <summary>Later slots are drawn over earlier ones until a hero acts.</summary>
+    void InitializeSortingGroup()
+    {
+        for (int i = 0; i < slots.Count; i++)
+        {
+            spawnPoints[i].Order = BackOrder + i;
         }
     }
 

@@ -8,18 +8,12 @@ partial class CombatCharacter
     const int ShortTicks = 1, LongTicks = 3;
     const float ResistShift = 50, Immunity = 100, DecayShare = 0.2f;
 
-    /// <summary>Effects that share a counter and end together, in the order in which they tick.</summary>
-    static readonly (StatusEffect First, StatusEffect Second)[] Timed =
-    [
-        (STASIS, STASIS), (PANIC, PANIC), (DECAY, DECAY), (HACK, HACK),
-        (ATTACK_UP, ATTACK_DOWN), (DEFENSE_UP, DEFENSE_DOWN),
-        (BURN_RESIST_UP, BURN_RESIST_DOWN), (CRYO_RESIST_UP, CRYO_RESIST_DOWN),
-        (SHOCK_RESIST_UP, SHOCK_RESIST_DOWN), (ACID_RESIST_UP, ACID_RESIST_DOWN),
-    ];
-
     readonly List<StatusEffect> activeStatusEffects = [];
-    readonly int[] ticksLeft = new int[Timed.Length];
     StatusEffectRenderer? statusEffectRenderer;
+
+    // Ticks left of each timed effect; an up/down pair shares one counter and ends together.
+    int stasisCounter, decayCounter, overloadCounter, panicCounter;
+    int defenseModCounter, attackModCounter, burnModCounter, cryoModCounter, shockModCounter, acidModCounter;
 
     public IReadOnlyList<StatusEffect> GetActiveStatusEffects() => activeStatusEffects;
 
@@ -58,9 +52,18 @@ partial class CombatCharacter
             statusEffectRenderer.SetupStatusEffectRenderer(this);
         }
 
-        if (Array.FindIndex(Timed, pair => pair.First == effect || pair.Second == effect) is >= 0 and var counter)
+        switch (effect)
         {
-            ticksLeft[counter] = effect is STASIS or PANIC ? ShortTicks : LongTicks;
+            case STASIS: InitStasis(); break;
+            case DECAY: InitDecay(); break;
+            case HACK: InitOverload(); break;
+            case PANIC: InitPanic(); break;
+            case DEFENSE_UP or DEFENSE_DOWN: InitDefenseMod(); break;
+            case ATTACK_UP or ATTACK_DOWN: InitAttackMod(); break;
+            case BURN_RESIST_UP or BURN_RESIST_DOWN: InitBurn(); break;
+            case CRYO_RESIST_UP or CRYO_RESIST_DOWN: InitCryo(); break;
+            case SHOCK_RESIST_UP or SHOCK_RESIST_DOWN: InitShock(); break;
+            case ACID_RESIST_UP or ACID_RESIST_DOWN: InitAcid(); break;
         }
 
         OnStatusChanged(effect, isActive: true);
@@ -78,7 +81,7 @@ partial class CombatCharacter
         };
         isImmune = resistance >= Immunity;
         bool landed = resistance is null || (!isImmune && resistance < Rng.Range(0, Immunity));
-        Log.Info($"Status effect ({effect}) hit {(landed ? "successfully" : "failed")}");
+        Log.Info(string.Format(landed ? "Status effect ({0}) hit successfully" : "Status effect ({0}) hit failed", effect));
         return landed;
     }
 
@@ -109,39 +112,110 @@ partial class CombatCharacter
     /// <summary>Ticks every effect once, as happens at the end of each of the unit's turns.</summary>
     public void ProcessStatusEffects()
     {
-        for (int counter = 0; counter < Timed.Length; counter++)
+        if (HasStatusEffect(STASIS))
         {
-            var (first, second) = Timed[counter];
-            if (!HasStatusEffect(first) && !HasStatusEffect(second))
-            {
-                continue;
-            }
+            ProcessStasis();
+        }
 
-            if (first == DECAY)
-            {
-                TakeDecayDamage();
-            }
+        if (HasStatusEffect(PANIC))
+        {
+            ProcessPanic();
+        }
 
-            bool isLasting = first == DECAY && CombatManager.Instance.levelRule == LevelRule.DecayZone;
-            if (!isLasting && --ticksLeft[counter] <= 0)
-            {
-                RemoveStatusEffect(first);
-                RemoveStatusEffect(second);
-            }
+        if (HasStatusEffect(DECAY))
+        {
+            TakeDecayDamage();
+        }
+
+        if (HasStatusEffect(HACK))
+        {
+            ProcessHack();
+        }
+
+        if (HasEither(ATTACK_UP, ATTACK_DOWN))
+        {
+            ProcessAttackMod();
+        }
+
+        if (HasEither(DEFENSE_UP, DEFENSE_DOWN))
+        {
+            ProcessDefenseMod();
+        }
+
+        if (HasEither(BURN_RESIST_UP, BURN_RESIST_DOWN))
+        {
+            ProcessBurn();
+        }
+
+        if (HasEither(CRYO_RESIST_UP, CRYO_RESIST_DOWN))
+        {
+            ProcessCryo();
+        }
+
+        if (HasEither(SHOCK_RESIST_UP, SHOCK_RESIST_DOWN))
+        {
+            ProcessShock();
+        }
+
+        if (HasEither(ACID_RESIST_UP, ACID_RESIST_DOWN))
+        {
+            ProcessAcid();
         }
     }
+
+    protected void InitStasis() => stasisCounter = ShortTicks;
+    protected void InitDecay() => decayCounter = LongTicks;
+    protected void InitOverload() => overloadCounter = LongTicks;
+    protected void InitPanic() => panicCounter = ShortTicks;
+    protected void InitDefenseMod() => defenseModCounter = LongTicks;
+    protected void InitAttackMod() => attackModCounter = LongTicks;
+    protected void InitBurn() => burnModCounter = LongTicks;
+    protected void InitCryo() => cryoModCounter = LongTicks;
+    protected void InitShock() => shockModCounter = LongTicks;
+    protected void InitAcid() => acidModCounter = LongTicks;
+
+    protected void ProcessStasis() => Tick(ref stasisCounter, STASIS);
+    protected void ProcessPanic() => Tick(ref panicCounter, PANIC);
+    protected void ProcessHack() => Tick(ref overloadCounter, HACK);
+    protected void ProcessAttackMod() => Tick(ref attackModCounter, ATTACK_UP, ATTACK_DOWN);
+    protected void ProcessDefenseMod() => Tick(ref defenseModCounter, DEFENSE_UP, DEFENSE_DOWN);
+    protected void ProcessBurn() => Tick(ref burnModCounter, BURN_RESIST_UP, BURN_RESIST_DOWN);
+    protected void ProcessCryo() => Tick(ref cryoModCounter, CRYO_RESIST_UP, CRYO_RESIST_DOWN);
+    protected void ProcessShock() => Tick(ref shockModCounter, SHOCK_RESIST_UP, SHOCK_RESIST_DOWN);
+    protected void ProcessAcid() => Tick(ref acidModCounter, ACID_RESIST_UP, ACID_RESIST_DOWN);
 
     protected virtual void OnStatusChanged(StatusEffect effect, bool isActive)
     {
     }
 
-    void TakeDecayDamage()
+    /// <summary>Decay takes a fifth of the unit's health each tick; it lasts for ever in a decay zone.</summary>
+    protected void TakeDecayDamage()
     {
         float amount = DecayShare * (Tag == Sides.Player ? HealthMeterManager.Instance.GetCurrentHealth() : combatData.hp);
 
         amount *= Tag == Sides.Player ? Math.Max(0, 100 - AbilityManager.Instance.AntibioticsCheck()) / 100 : 1;
         TakeHit(new HitData { hitValue = DamageFormula.Floor(amount), actionIntent = ActionIntent.DECAY });
+        if (CombatManager.Instance.levelRule != LevelRule.DecayZone)
+        {
+            Tick(ref decayCounter, DECAY);
+        }
     }
+
+    void Tick(ref int counter, StatusEffect first, StatusEffect? second = null)
+    {
+        if (--counter > 0)
+        {
+            return;
+        }
+
+        RemoveStatusEffect(first);
+        if (second is { } other)
+        {
+            RemoveStatusEffect(other);
+        }
+    }
+
+    bool HasEither(StatusEffect up, StatusEffect down) => HasStatusEffect(up) || HasStatusEffect(down);
 
     float Shifted(float resistance, StatusEffect up, StatusEffect down) =>
         resistance - (HasStatusEffect(down) ? ResistShift : 0) + (HasStatusEffect(up) ? ResistShift : 0);

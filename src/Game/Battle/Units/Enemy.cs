@@ -48,6 +48,15 @@ sealed class PlasmaEaterEnemy(SpawnType type, UnitKind kind) : Enemy(type, kind)
     protected override void OnActivate()
     {
         base.OnActivate();
-        Listen(PlayerAction.OnPlasmaEaterAttract, () => anim.Play("Special"));
+        Listen(PlayerActionTracker.OnPlayerAction, HandlePlayerActionDel);
+    }
+
+    /// <summary>Opens its maw whenever an orb is drawn to it.</summary>
+    void HandlePlayerActionDel(PlayerAction action, string[]? param)
+    {
+        if (action == PlayerAction.OnPlasmaEaterAttract)
+        {
+            anim.Play("Special");
+        }
     }
 }

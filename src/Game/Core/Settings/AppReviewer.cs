@@ -8,12 +8,13 @@ static class AppReviewer
     public static void RequestReview()
     {
         if (isReviewable)
-            Prompt.Confirm(PromptsDB.rowIds.RateUs.Text(), PromptsDB.rowIds.RateUsDescription.Text(), OpenStorePage);
+            Prompt.Confirm(PromptsDB.rowIds.RateUs.Text(), PromptsDB.rowIds.RateUsDescription.Text(), AndroidCallback);
         else
             Log.Warning("No network. Review request cancelled");
     }
 
-    static void OpenStorePage() => World.Current.OpenLink(GameSettings.googleStorePage);
+    /// <summary>A yes to the review prompt opens the game's store page.</summary>
+    static void AndroidCallback() => World.Current.OpenLink(GameSettings.googleStorePage);
 }
 
 /// <summary>The settings' request for a review, which says so when there is no network.</summary>
