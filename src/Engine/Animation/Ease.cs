@@ -13,7 +13,6 @@ public static class Ease
     public static readonly Curve Out = t => 1 - (1 - t) * (1 - t) * (1 - t);
     public static readonly Curve InOut = t => t * t * (3 - 2 * t);
     public static readonly Curve OutBack = t => 1 + (t - 1) * (t - 1) * ((Overshoot + 1) * (t - 1) + Overshoot);
-    public static readonly Curve OutElastic = t => 1 - MathF.Cos(t * MathF.PI * 4.5f) * (1 - t) * (1 - t) * (1 - t);
 
     /// <summary>From 0 up to 1 and back.</summary>
     public static readonly Curve Hump = t => t >= 1 ? 0 : MathF.Sin(t * MathF.PI);

@@ -40,9 +40,6 @@ public sealed class Input
 
     public bool ThreeFingers => IsHeld(Key.F1) || (IsTouching && secondaryHeld);
 
-    /// <summary>Whether a piece of interface lies between the pointer and the stage.</summary>
-    public bool IsOverInterface => NodeAt(Pointer) is { Stage: null };
-
     /// <summary>Whether the pointer is over something that can be clicked, as of its last move.</summary>
     public bool IsOverClickable => router.IsOverClickable;
 

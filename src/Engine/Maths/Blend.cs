@@ -11,8 +11,6 @@ public static class Blend
 
     public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Clamp01(t));
 
-    public static float InverseLerp(float from, float to, float value) => Clamp01((value - from) / (to - from));
-
     /// <summary>Turns the short way round.</summary>
     public static float LerpAngle(float from, float to, float t) => from + MathF.IEEERemainder(to - from, 360) * Clamp01(t);
 

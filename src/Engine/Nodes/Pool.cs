@@ -11,8 +11,6 @@ public sealed class Pool(string name) : Component
     readonly Dictionary<string, Template> templates = [];
     readonly Dictionary<Node, Template> live = [];
 
-    public IEnumerable<string> TemplateNames => templates.Keys;
-
     public IReadOnlyCollection<Node> Live => live.Keys;
 
     public static Pool Named(string name) =>
@@ -25,8 +23,6 @@ public sealed class Pool(string name) : Component
     }
 
     public bool Has(string template) => templates.ContainsKey(template);
-
-    public bool IsLive(Node node) => live.ContainsKey(node);
 
     /// <summary>Activates a copy, named after its template, once it is in its place.</summary>
     public Node Spawn(string template, Vector2 worldPosition = default, float rotation = 0, Node? parent = null)
