@@ -26,6 +26,10 @@ sealed class ShopTour : ITour
         game.Click("StoreCancel");
         game.Back();
         ScrollTo(float.MaxValue, "ShopEnd");
+        game.Click("CoinBankBuy");
+        game.Click("StoreConfirm");
+        Snap("CoinBankBought");
+        game.Click("PromptOk");
         game.Click("DailyLootVideo");
         Snap("Video");
         game.Click("VideoClose");
