@@ -88,14 +88,17 @@ public sealed class MailAndNewsTests
         NewsRules.WebLink(new() { hasInfoButton = true, linkMode = LinkMode.WebLink, infoButtonLink = link }) is not null);
 
     [Fact]
-    public void TheBuilderPreviewsADraftAloneInEnglishAndSkipsAnUnreadableOne()
+    public void TheBuilderFetchesOnArrivalAndPreviewsADraftAloneInEnglish()
     {
         using var game = GameDriver.InHub(options: new() { Language = Language.Russian });
         const string Packet = """{"hasTitle":true,"titleLabel":["Pirates!","","","","","","","","","Пираты!"],"hasTime":true,"usePlayfabTimestamp":true}""";
         game.Folder.Write(NewsBuilder.DraftsFile, JsonSerializer.Serialize(
             new TitleNews([new("Broken", default, "{"), new("Pirates", new DateTime(2027, 1, 1), Packet)]), Wire.Json));
+        game.World.Preferences.DeleteKey("LastBulletinFetch");
         TransitionManager.Instance.TransitionOut(NewsBuilder.SceneName);
         game.ArriveIn(NewsBuilder.SceneName);
+        game.Until(() => game.IsOpen(MenuIds.BulletinMenu), "the news fetched on arrival");
+        game.Click("BulletinSkip");
         game.Click("NewsDraft0");
         game.Click("PromptOk");
         game.Click("NewsDraft1");

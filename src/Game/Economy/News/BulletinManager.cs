@@ -64,10 +64,11 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
 
         if (newsPackets.Count == 0 && isManualRequest)
             Prompt.Show("", UIDB.rowIds.NoNews.Text(), PopUpColor.TEAL);
-        if (isManualRequest)
-            TurnTo(0);
+        // Only the hub has a greeter; the news builder shows its fetch at once.
+        if (!isManualRequest && Greeter.InstanceOrNull is { } greeter)
+            greeter.Greet(() => TurnTo(0));
         else
-            Greeter.Instance.Greet(() => TurnTo(0));
+            TurnTo(0);
     }
 
     /// <param name="isPreview">For the news builder: the packet is shown alone, in English, and its timestamp is not yet known.</param>
