@@ -28,9 +28,10 @@ public sealed class StoreTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AnOrderAnsweredTooLateIsDeliveredOnceOnTheNextPressOrLaunch(bool pressAgain)
+    [InlineData("press")]
+    [InlineData("restart")]
+    [InlineData("wait")]
+    public void AnOrderAnsweredTooLateIsDeliveredOnceOnTheNextPressLaunchOrTry(string then)
     {
         LateLine? line = null;
         using var game = InShop(new DriverOptions { Line = backend => line = new LateLine(backend) });
@@ -44,17 +45,19 @@ public sealed class StoreTests
         game.Click("PromptOk");
 
         line.IsLate = false;
-        if (pressAgain)
+        switch (then)
         {
-            game.Click("VickyBundleBuy");
-            Collect(game);
+            case "press":
+                game.Click("VickyBundleBuy");
+                Collect(game);
+                break;
+            case "restart":
+                game.Restart();
+                game.EnterHub();
+                break;
         }
-        else
-        {
-            game.Restart();
-            game.EnterHub();
-            game.Until(() => Player.GetPlayerCrystal() != crystals, "the late delivery");
-        }
+
+        game.Until(() => Player.GetPlayerCrystal() != crystals, "the late delivery", seconds: 40);
 
         Assert.Null(InAppStore.Instance.UnsettledOrder);
         game.Restart();

@@ -9,6 +9,9 @@ sealed class StoreDeliveries : Component
 {
     const string PromoPrefix = "quillocks.promocrystal";
 
+    /// <summary>How often an unanswered order is sent again while the player is in the menus.</summary>
+    const float RetrySeconds = 30;
+
     public static void Deliver(StoreProduct product)
     {
         if (product.ProductId == ZarnBankPurchaser.Product().productId)
@@ -21,6 +24,8 @@ sealed class StoreDeliveries : Component
         else
             Purchasable.OnCrystalsDelivered(product.ProductId.StartsWith(PromoPrefix, StringComparison.Ordinal));
     }
+
+    protected override void OnAwake() => EveryReal(RetrySeconds, RetrySeconds, Settle);
 
     protected override void OnActivate()
     {
