@@ -37,9 +37,12 @@ sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
     /// <summary>Null until the catalogue has been read.</summary>
     public StoreProduct? Find(string productId) => catalog?.Products.FirstOrDefault(product => product.ProductId == productId);
 
-    /// <summary>The order that has been sent and not yet answered, if any.</summary>
+    /// <summary>The order that the player logged in has sent and not yet seen answered, if any. An order of another account
+    /// on this device waits for that account.</summary>
     public PurchaseProduct? UnsettledOrder =>
-        Preferences.GetString(OrderKey).Split(' ') is [var productId, var orderId] ? new(productId, orderId) : null;
+        Preferences.GetString(PlayersOrderKey).Split(' ') is [var productId, var orderId] ? new(productId, orderId) : null;
+
+    static string PlayersOrderKey => $"{OrderKey}.{PlayFabManager.Instance.playerID}";
 
     /// <summary>Ends in exactly one report to the button.</summary>
     public void InitiatePurchase(IAPButton button)
@@ -165,13 +168,13 @@ sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
 
     void WriteDown(PurchaseProduct order)
     {
-        Preferences.SetString(OrderKey, $"{order.ProductId} {order.OrderId}");
+        Preferences.SetString(PlayersOrderKey, $"{order.ProductId} {order.OrderId}");
         Preferences.Save();
     }
 
     void StrikeOut()
     {
-        Preferences.DeleteKey(OrderKey);
+        Preferences.DeleteKey(PlayersOrderKey);
         Preferences.Save();
     }
 
