@@ -19,7 +19,11 @@ public sealed class PaysOnceTests
         { "wheel", ["FortuneWheelButton", "SpinWheel"] },
         { "free coins", ["FreeCoinsButton"] },
         { "mail", ["MailboxButton", "MailClaim", "MailClaim"] },
+        { "free chest", ["NavShop", "ChestRARE"] },
         { "paid chest", ["NavShop", "ChestEPIC", "PurchaseBuy"] },
+        { "crystal pack", ["NavShop", "CrystalPack0", "PurchaseBuy", "StoreConfirm"] },
+        { "bundle", ["NavShop", "DukeBundleBuy", "StoreConfirm"] },
+        { "daily loot", ["NavShop", "DailyLootRARE", "PurchaseBuy"] },
         { "coin pack", ["NavShop", "CoinPack1", "PurchaseBuy"] },
         { "daily card", ["NavShop", "DailyHeroCOMMON", "PurchaseBuy"] },
         { "coin bank", ["NavShop", "CoinBankBuy", "StoreConfirm"] },
@@ -45,10 +49,13 @@ public sealed class PaysOnceTests
         using var game = GameDriver.InHub(options: new DriverOptions { Clock = Spring, Offline = true });
         game.Wait(6);
         Prepare(game, feature);
-        if (feature == "wheel")
+        if (feature is "wheel" or "bundle")
         {
-            // The wheel is a seasonal event, and the seasons are the backend's: offline it is not offered at all.
-            Assert.False(game.Shows(way[0]));
+            // The seasons and the special offers are the backend's: offline these are not offered at all.
+            foreach (string button in way[..^2])
+                game.Click(button);
+            game.Wait(1);
+            Assert.False(game.CanClick(way[^2]));
             return;
         }
 
@@ -104,6 +111,12 @@ public sealed class PaysOnceTests
             case "task":
                 DailyTaskManager.Instance.SaveDailyTaskProgress(0, 9999, Operation.Addition);
                 break;
+            case "free chest":
+                game.Skip(24.1);
+                break;
+            case "bundle":
+                OfferBundle(game);
+                break;
             case "starter pack":
                 StarterPackManager.Instance.InitializeStarterPack();
                 break;
@@ -129,7 +142,15 @@ public sealed class PaysOnceTests
         }
     }
 
-    static readonly string[] Ends = ["OpenChest", "RewardContinue", "PromptOk", "ClaimLevelReward"];
+    /// <summary>A pack's crystals come by mail, which is taken too.</summary>
+    static readonly string[] Ends = ["OpenChest", "RewardContinue", "PromptOk", "ClaimLevelReward", "MailClaim"];
+
+    static void OfferBundle(GameDriver game)
+    {
+        const string DukeBundle = "8";
+        game.OwnBackend?.Operator.SetAsync(PlayFabManager.Instance.playerID, "SpecialOffer", DukeBundle).Wait();
+        GameConfig.Instance.GetGameConfig();
+    }
 
     static double HoursToMidnight(GameDriver game) => (game.Time.GetLocalNow().Date.AddDays(1) - game.Time.GetLocalNow().DateTime).TotalHours;
 
