@@ -143,12 +143,13 @@ sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
             error =>
             {
                 isSettling = false;
-                Log.Warning($"The order for {order.ProductId} is still unanswered: {error.Message}");
-                if (IsSettled(error))
+                bool isRefused = IsSettled(error);
+                Log.Warning($"The order for {order.ProductId} is {(isRefused ? "refused" : "still unanswered")}: {error.Message}");
+                if (isRefused)
                     StrikeOut();
                 if (then is null)
                     return;
-                if (IsSettled(error))
+                if (isRefused)
                     then();
                 else
                     Fail(PurchaseFailureReason.DeliveryPending);
