@@ -15,4 +15,5 @@ return new RootCommand("Plays and measures the game")
     MonkeyCommand.Create(),
     KillCommand.Create(),
     BenchCommand.Create(),
+    NewsTour.Create(),
 }.Parse(args).Invoke();

@@ -1,4 +1,5 @@
 using Quillocks.Game.Core.Startup;
+using Quillocks.Game.Economy.News;
 
 namespace Quillocks.Game.Scenes;
 
@@ -13,5 +14,6 @@ static class SceneCatalog
         scenes.Register(SceneNames.Preloader, StartupViews.Preloader);
         scenes.Register(SceneNames.Intro, StoryScenes.Intro);
         scenes.Register(SceneNames.SeasonEnd, StoryScenes.SeasonEnd);
+        scenes.Register(NewsBuilder.SceneName, NewsBuilder.Build);
     }
 }

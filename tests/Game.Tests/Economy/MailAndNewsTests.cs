@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Quillocks.Game.Economy.Mailbox;
 using Quillocks.Game.Economy.News;
 using Quillocks.Playtest.Driving;
@@ -85,4 +86,29 @@ public sealed class MailAndNewsTests
     public void OnlyWebLinksAreOffered(string link, bool isOffered) => Assert.Equal(
         isOffered,
         NewsRules.WebLink(new() { hasInfoButton = true, linkMode = LinkMode.WebLink, infoButtonLink = link }) is not null);
+
+    [Fact]
+    public void TheBuilderFetchesOnArrivalAndPreviewsADraftAloneInEnglish()
+    {
+        using var game = GameDriver.InHub(options: new() { Language = Language.Russian });
+        const string Packet = """{"hasTitle":true,"titleLabel":["Pirates!","","","","","","","","","Пираты!"],"hasTime":true,"usePlayfabTimestamp":true}""";
+        game.Folder.Write(NewsBuilder.DraftsFile, JsonSerializer.Serialize(
+            new TitleNews([new("Broken", default, "{"), new("Pirates", new DateTime(2027, 1, 1), Packet)]), Wire.Json));
+        game.World.Preferences.DeleteKey("LastBulletinFetch");
+        TransitionManager.Instance.TransitionOut(NewsBuilder.SceneName);
+        game.ArriveIn(NewsBuilder.SceneName);
+        game.Until(() => game.IsOpen(MenuIds.BulletinMenu), "the news fetched on arrival");
+        game.Click("BulletinSkip");
+        game.Click("NewsDraft0");
+        game.Click("PromptOk");
+        game.Click("NewsDraft1");
+        game.Until("<Timestamp>");
+        Assert.True(game.Shows("Pirates!"));
+        game.Click("BulletinOk");
+        Assert.False(game.IsOpen(MenuIds.BulletinMenu));
+    }
+
+    [Fact]
+    public void TheTimeLineSpansThePublishedDays() => Assert.Equal(
+        "30 DEC - 2 JAN \n 21:05 PM", NewsRules.TimeLine(new DateTime(2026, 12, 30, 21, 5, 0), 3));
 }

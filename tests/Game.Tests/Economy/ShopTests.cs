@@ -170,6 +170,20 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void WithoutAPlugInVideoTheOtherNetworkPlaysAndStaysInUse()
+    {
+        using var game = GameDriver.InHub();
+        AdMobManager.Instance.androidAdUnitID = "";
+        AdMobManager.Instance.RequestRewardBasedVideo();
+        AdMobManager.ChangeMediation((int)Mediation.AdMob);
+        int gold = Player.GetPlayerGold();
+        game.Click("FreeCoinsButton");
+        Collect(game);
+        Assert.Equal(Mediation.EngineAds, AdMobManager.mediation);
+        Assert.Contains(Player.GetPlayerGold() - gold, GameSettings.adCoinRewards);
+    }
+
+    [Fact]
     public void APlayerShortOfCoinsIsOfferedAVideo()
     {
         using var game = InShop();

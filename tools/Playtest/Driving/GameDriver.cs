@@ -51,6 +51,9 @@ sealed partial class GameDriver : IDisposable
     public SimulatedTime Time { get; }
     public HeadlessPlatform Platform { get; } = new();
     public GameBackend? OwnBackend { get; }
+
+    /// <summary>The backend's shipped content, which every driven game's own backend serves.</summary>
+    public static BackendContent ShippedBackend => backendContent.Value;
     public BattleBot Bot { get; }
 
     /// <summary>Over all launches.</summary>

@@ -9,6 +9,14 @@ sealed class PostTour : ITour
         snap("MailboxMenu");
         game.Click("MailClaim");
         snap("MailboxMenuOpened");
+        while (game.CanClick("MailClaim"))
+        {
+            game.Click("MailClaim");
+            game.Until("RewardContinue");
+            game.Click("RewardContinue");
+        }
+
+        snap("MailboxEmpty");
         game.Click("MailboxNews");
         snap("BulletinMenu");
         game.Click("BulletinSkip");

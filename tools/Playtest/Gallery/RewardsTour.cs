@@ -1,9 +1,10 @@
+using Quillocks.Game.Economy.Ads;
 using Quillocks.Game.Economy.Tasks;
 using Quillocks.Game.Economy.Wheel;
 
 namespace Quillocks.Playtest.Gallery;
 
-/// <summary>The calendar, the tasks, a full chest, a level-up and the wheel.</summary>
+/// <summary>The calendar, the tasks, the free gift and coins, a full chest, a level-up and the wheel.</summary>
 sealed class RewardsTour : ITour
 {
     /// <summary>The wheel is there only in its seasons.</summary>
@@ -24,9 +25,24 @@ sealed class RewardsTour : ITour
 
         DailyTaskManager.Instance.SaveDailyTaskProgress(1, 1, Operation.Addition);
         DailyTaskManager.Instance.SaveDailyTaskProgress(0, 9999, Operation.Addition);
+        game.Wait(0.6f);
+        snap("DailyTaskBanner");
+        game.Wait(3);
         game.Click("DailyTaskButton");
         snap(MenuIds.DailyTaskMenu);
         game.Back();
+
+        game.Click("FreeGiftButton");
+        game.Until("RewardContinue");
+        game.Wait(2);
+        snap("FreeGift");
+        game.Click("RewardContinue");
+
+        AdMobManager.ChangeMediation((int)Mediation.AdMob);
+        game.Click("FreeCoinsButton");
+        game.Wait(1);
+        snap("FreeCoinsVideo");
+        game.Click("VideoClose");
 
         var player = PlayerDataManager.Instance;
         player.SavePlayerExp(player.GetExpRequired(player.GetPlayerLevel() + 1), overwrite: true);

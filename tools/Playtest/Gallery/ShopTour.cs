@@ -1,5 +1,6 @@
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Economy.Shop;
+using Quillocks.Game.Services.Store;
 
 namespace Quillocks.Playtest.Gallery;
 
@@ -26,6 +27,13 @@ sealed class ShopTour : ITour
         game.Click("StoreCancel");
         game.Back();
         ScrollTo(float.MaxValue, "ShopEnd");
+        game.Click("CoinBankBuy");
+        game.Click("StoreConfirm");
+        Snap("CoinBankBought");
+        game.Click("PromptOk");
+        StorePurchase.OnPurchaseFailed(PurchaseFailureReason.DeliveryPending);
+        Snap("StorePending");
+        game.Click("PromptOk");
         game.Click("DailyLootVideo");
         Snap("Video");
         game.Click("VideoClose");

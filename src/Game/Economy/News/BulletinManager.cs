@@ -10,6 +10,7 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
     const double fetchFrequencyHours = 2;
 
     readonly OrderedDictionary<DateTime, NewsPacket> newsPackets = [];
+    NewsPacket? currentNewsPacket;
     int currentPacketIndex;
     string? redirectLink;
 
@@ -63,20 +64,37 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
 
         if (newsPackets.Count == 0 && isManualRequest)
             Prompt.Show("", UIDB.rowIds.NoNews.Text(), PopUpColor.TEAL);
-        if (isManualRequest)
-            TurnTo(0);
+        // Only the hub has a greeter; the news builder shows its fetch at once.
+        if (!isManualRequest && Greeter.InstanceOrNull is { } greeter)
+            greeter.Greet(() => TurnTo(0));
         else
-            Greeter.Instance.Greet(() => TurnTo(0));
+            TurnTo(0);
     }
 
-    public void RenderPacket(NewsPacket packet, DateTime timestamp)
+    /// <param name="isPreview">For the news builder: the packet is shown alone, in English, and its timestamp is not yet known.</param>
+    public void RenderPacket(NewsPacket packet, DateTime timestamp, bool isPreview = false)
     {
+        if (isPreview)
+        {
+            newsPackets.Clear();
+            newsPackets.Add(Clock.DeviceNow, packet);
+            currentPacketIndex = 0;
+        }
+
+        currentNewsPacket = packet;
+        int column = isPreview || packet.useEnglishOnly ? 0 : GameManager.language;
+        string time = !packet.usePlayfabTimestamp ? packet.timeLabel
+            : isPreview ? "<Timestamp>"
+            : NewsRules.TimeLine(timestamp + (Clock.DeviceNow - Clock.DeviceUtcNow), packet.days);
         pageRoot.DestroyChildren();
-        pageRoot.Add(NewsPage.Build(packet, timestamp + (Clock.DeviceNow - Clock.DeviceUtcNow)));
+        pageRoot.Add(NewsPage.Build(packet, column, time));
         redirectLink = NewsRules.WebLink(packet);
         infoButton.Active = redirectLink is not null;
         MenuButton.ShowMenu(MenuIds.BulletinMenu);
     }
+
+    /// <summary>For the news builder: fetches as on arriving in the menus.</summary>
+    public void TestRequest() => RequestNews(isManualRequest: false);
 
     public void OnOkButtonPressed() => TurnTo(currentPacketIndex + 1);
 

@@ -1,19 +1,28 @@
 namespace Quillocks.Game.Economy.News;
 
+enum ContentMode
+{
+    Collapsed,
+    Expanded,
+}
+
 /// <summary>Raises a page's text over its pictures once it is scrolled, and lowers it when it is pulled back down.</summary>
 sealed class ExpandingPanel(ScrollView scroller, float expandThreshold, Node[] covered) : Component
 {
     const float ExpandedFraction = 0.88f, CollapseOffset = -100, Seconds = 0.4f;
 
     float collapsedHeight;
-    bool isExpanded, isExpanding;
+    ContentMode contentMode;
+    bool isExpanding;
+
+    bool IsExpanded => contentMode == ContentMode.Expanded;
 
     public void OnScroll()
     {
-        if (isExpanding || (isExpanded ? scroller.Offset >= CollapseOffset : scroller.Offset <= expandThreshold))
+        if (isExpanding || (IsExpanded ? scroller.Offset >= CollapseOffset : scroller.Offset <= expandThreshold))
             return;
-        (isExpanded, isExpanding) = (!isExpanded, true);
-        Node.Animate(Seconds, t => Pose(isExpanded ? t : 1 - t), Ease.Out).Then(() => isExpanding = false);
+        (contentMode, isExpanding) = (IsExpanded ? ContentMode.Collapsed : ContentMode.Expanded, true);
+        Node.Animate(Seconds, t => Pose(IsExpanded ? t : 1 - t), Ease.Out).Then(() => isExpanding = false);
     }
 
     protected override void OnAwake()

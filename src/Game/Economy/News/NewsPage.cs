@@ -9,9 +9,10 @@ static class NewsPage
 
     static Vector2 Page => World.ScreenSize;
 
-    public static Node Build(NewsPacket packet, DateTime localStart)
+    /// <param name="column">The language of the texts.</param>
+    /// <param name="time">The time line's text.</param>
+    public static Node Build(NewsPacket packet, int column, string time)
     {
-        int column = packet.useEnglishOnly ? 0 : GameManager.language;
         var feature = Feature(packet);
         var hood = new Box(packet.hoodColor) { Visible = packet.hasHood }
             .Sized(Page.X, Height(1 - packet.hoodHeight)).Dock(Align.Top);
@@ -21,7 +22,6 @@ static class NewsPage
             .Sized(Page.X, Height(packet.contentBGHeight)).Dock(Align.Bottom).Holding(scroller);
         if (packet.isExpandable)
             panel.With(new ExpandingPanel(scroller, packet.expandThreshold, [feature, hood]));
-        string time = packet.usePlayfabTimestamp ? NewsRules.TimeLine(localStart, packet.days) : packet.timeLabel;
         return new Box(Color.Black).Fill().Blocking().Clipped().Holding(
             Background(packet),
             feature,

@@ -34,10 +34,14 @@ static class NewsRules
     public static string In(this string?[] texts, int column) =>
         texts.ElementAtOrDefault(column) is { Length: > 0 } text ? text : texts.FirstOrDefault() ?? "";
 
+    static readonly string[] Months = ["JAN", "FEB", "MAR", "APR", "MAY", "JUN", "JUL", "AUG", "SEP", "OCT", "NOV", "DEC"];
+
+    /// <summary>"12 JAN - 15 JAN", and the hour it starts on the next line.</summary>
     public static string TimeLine(DateTime start, int days)
     {
         var end = start.AddDays(Math.Clamp(days, 0, (DateTime.MaxValue - start).Days));
-        return string.Create(CultureInfo.InvariantCulture, $"{start:d MMM} - {end:d MMM} \n {start:HH:mm tt}").ToUpperInvariant();
+        return string.Format(CultureInfo.InvariantCulture, "{0} {1} - {2} {3} \n {4:HH:mm tt}",
+            start.Day, Months[start.Month - 1], end.Day, Months[end.Month - 1], start);
     }
 
     public static string? WebLink(NewsPacket packet) => packet is { hasInfoButton: true, linkMode: LinkMode.WebLink }
@@ -61,7 +65,8 @@ static class NewsRules
         return null;
     }
 
-    static NewsPacket? Read(string body)
+    /// <summary>The packet in a news item's body, or null if the body is not one.</summary>
+    public static NewsPacket? Read(string body)
     {
         try
         {

@@ -25,7 +25,12 @@ static class StorePurchase
 
     public static void OnPurchaseFailed(PurchaseFailureReason reason) => Prompt.Show(
         Prompt.UhOhTitle,
-        reason == PurchaseFailureReason.PurchasingUnavailable ? $"{reason}\n{OwnText.Of("Store.Unavailable")}" : $"{reason}",
+        reason switch
+        {
+            PurchaseFailureReason.PurchasingUnavailable => $"{reason}\n{OwnText.Of("Store.Unavailable")}",
+            PurchaseFailureReason.DeliveryPending => OwnText.Of("Store.Pending"),
+            _ => $"{reason}",
+        },
         PopUpColor.RED);
 
     /// <summary>A button that shows a product's price and buys it.</summary>

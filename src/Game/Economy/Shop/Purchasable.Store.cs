@@ -41,15 +41,21 @@ sealed partial class Purchasable
             StorePurchase.OnPurchaseFailed(reason);
     }
 
+    /// <summary>Tells the player that a pack's crystals are in the mailbox, and ends the offer that sold a promotional one.</summary>
+    public static void OnCrystalsDelivered(bool isPromo)
+    {
+        AudioManager.Play("event:/UI/Doorbell");
+        Prompt.Show(PromptsDB.rowIds.Awesome.Text(), UIDB.rowIds.Delivery.Text(), image: "Delivery");
+        PlayerAction.OnMailboxFilled.Report();
+        if (isPromo)
+            SpecialOfferManager.DisableSpecialOffer();
+    }
+
     void OnIAPPurchaseComplete(StoreProduct product)
     {
         Log.Info("Bought " + product.ProductId);
         RefreshCard();
-        AudioManager.Play("event:/UI/Doorbell");
-        Prompt.Show(PromptsDB.rowIds.Awesome.Text(), UIDB.rowIds.Delivery.Text(), image: "Delivery");
-        PlayerAction.OnMailboxFilled.Report();
+        OnCrystalsDelivered(purchaseLimit == PurchaseLimit.Promo);
         MailboxManager.InstanceOrNull?.RequestMail();
-        if (purchaseLimit == PurchaseLimit.Promo)
-            SpecialOfferManager.DisableSpecialOffer();
     }
 }

@@ -70,8 +70,43 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
             return;
         }
 
-        bool isPack = p.purchaseType is PurchaseType.Coin or PurchaseType.Crystal;
-        PurchaseCallback?.Invoke(Units(p), finalCost, isPack ? purchaseQuantity * p.PackAmount : 0);
+        switch (p.purchaseType)
+        {
+            case PurchaseType.Hero:
+                BuyHero();
+                break;
+            case PurchaseType.Loot:
+                BuyLoot();
+                break;
+            case PurchaseType.Coin:
+                BuyCoin();
+                break;
+            case PurchaseType.Crystal:
+                BuyCrystal();
+                break;
+            case PurchaseType.Chest:
+                BuyChest();
+                break;
+            default:
+                Buy(purchaseQuantity, 0); // The card refuses a kind it does not know, and says so.
+                break;
+        }
+    }
+
+    void BuyHero() => Buy(purchaseQuantity, 0);
+
+    void BuyLoot() => Buy(Units(p!), 0);
+
+    void BuyCoin() => Buy(purchaseQuantity, purchaseQuantity * p!.PackAmount);
+
+    void BuyCrystal() => Buy(purchaseQuantity, purchaseQuantity * p!.PackAmount);
+
+    void BuyChest() => Buy(1, 0);
+
+    /// <param name="consumableCost">The coins or crystals that a pack holds.</param>
+    void Buy(int quantity, int consumableCost)
+    {
+        PurchaseCallback?.Invoke(quantity, finalCost, consumableCost);
         Close();
     }
 

@@ -23,7 +23,7 @@ static class ShopPage
                 GameSettings.coinShopAmount.Select((_, pack) => CoinPack(pack)))),
             Daily(DailyShopType.Loot, OwnText.Of("Shop.DailyLoot")),
             OfferViews.CoinBank(out var coinBank)));
-        return new Node("Shop", list).With(new ShopScroller(list, specialOffer), specialOffers, coinBank);
+        return new Node("Shop", list).With(new ShopScroller(list, specialOffer), specialOffers, coinBank, new StoreDeliveries());
     }
 
     /// <summary>A panel with its title on a tab.</summary>

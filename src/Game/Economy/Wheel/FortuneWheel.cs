@@ -52,8 +52,7 @@ sealed class FortuneWheel : Component
             int before = turn.Segment;
             turn.Step(Clock.RealDeltaTime);
             disc.Rotation = -turn.Angle;
-            if (turn.Segment != before)
-                PlayAudioTick();
+            CheckTicks(turn, before);
             yield return Wait.Frame;
         }
 
@@ -63,6 +62,13 @@ sealed class FortuneWheel : Component
         yield return Wait.RealSeconds(ResultSeconds);
         spin = null;
         OnEndedSpin.Raise(turn.Segment);
+    }
+
+    /// <summary>Ticks once for each segment that the pointer has entered.</summary>
+    void CheckTicks(WheelSpin turn, int segmentBefore)
+    {
+        if (turn.Segment != segmentBefore)
+            PlayAudioTick();
     }
 
     void PlayAudioTick()

@@ -9,34 +9,65 @@ enum PurchaseFailureReason
     ProductUnavailable,
     UserCancelled,
     Unknown,
+
+    /// <summary>The backend may have taken the order without answering; it is delivered once it answers.</summary>
+    DeliveryPending,
 }
 
 /// <summary>Knows the prices, asks the player on its sheet, and has the backend deliver. It charges nothing.</summary>
+/// <remarks>
+/// An order is written down before it is sent and struck out once the backend has answered it. One that is still written
+/// down was perhaps delivered by the backend unseen, so it is sent again (the backend delivers an order once) until
+/// an answer settles it: the goods are then handed over exactly once, by <see cref="OnLateDelivery"/>.
+/// </remarks>
 sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
 {
     public static readonly Signal OnCatalogLoaded = Signal.PerWorld();
 
+    /// <summary>An order of an earlier attempt, or run, that the backend has now delivered.</summary>
+    public static readonly Signal<StoreProduct> OnLateDelivery = Signal<StoreProduct>.PerWorld();
+
+    const string OrderKey = "StoreOrder";
+
     StoreCatalog? catalog;
     IAPButton? pending;
+    bool isSettling;
     int orders;
 
     /// <summary>Null until the catalogue has been read.</summary>
     public StoreProduct? Find(string productId) => catalog?.Products.FirstOrDefault(product => product.ProductId == productId);
 
+    /// <summary>The order that the player logged in has sent and not yet seen answered, if any. An order of another account
+    /// on this device waits for that account.</summary>
+    public PurchaseProduct? UnsettledOrder =>
+        Preferences.GetString(PlayersOrderKey).Split(' ') is [var productId, var orderId] ? new(productId, orderId) : null;
+
+    static string PlayersOrderKey => $"{OrderKey}.{PlayFabManager.Instance.playerID}";
+
     /// <summary>Ends in exactly one report to the button.</summary>
     public void InitiatePurchase(IAPButton button)
     {
-        if (pending is not null)
+        if (pending is not null || isSettling)
         {
             button.Fail(PurchaseFailureReason.ExistingPurchasePending);
             return;
         }
 
         pending = button;
-        if (PlayFabManager.IsOnline)
-            ReadCatalog(() => Offer(button), () => Fail(PurchaseFailureReason.PurchasingUnavailable));
-        else
+        if (!PlayFabManager.IsOnline)
             Fail(PurchaseFailureReason.PurchasingUnavailable);
+        else if (UnsettledOrder is not null)
+            Settle(Offer);
+        else
+            Offer();
+    }
+
+    /// <summary>Sends the unsettled order again, if there is one and nothing else is under way. Its goods are handed over
+    /// by whoever listens to <see cref="OnLateDelivery"/>, so only a scene that can hand them over asks for this.</summary>
+    public void SettleUnsettledOrder()
+    {
+        if (pending is null && !isSettling && UnsettledOrder is not null && PlayFabManager.IsOnline)
+            Settle(null);
     }
 
     protected override void OnActivate() => Listen(PlayerAction.OnPlayerLoggedInToPlayFab, () => ReadCatalog(null, null));
@@ -50,6 +81,8 @@ sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
             onRead?.Invoke();
         },
         _ => onError?.Invoke());
+
+    void Offer() => ReadCatalog(() => Offer(pending!), () => Fail(PurchaseFailureReason.PurchasingUnavailable));
 
     void Offer(IAPButton button)
     {
@@ -71,7 +104,79 @@ sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
 
         // The backend delivers an order once, so its id must differ from those of earlier runs too.
         var order = new PurchaseProduct(product.ProductId, $"{Clock.DeviceUtcNow.Ticks}-{++orders}");
-        PlayFabManager.Backend.Send(order, _ => TakePending().Complete(product), _ => Fail(PurchaseFailureReason.Unknown));
+        WriteDown(order);
+        PlayFabManager.Backend.Send(order,
+            _ =>
+            {
+                StrikeOut();
+                TakePending().Complete(product);
+            },
+            error =>
+            {
+                if (!IsSettled(error))
+                {
+                    Fail(PurchaseFailureReason.DeliveryPending);
+                    return;
+                }
+
+                StrikeOut();
+                Fail(PurchaseFailureReason.Unknown);
+            });
+    }
+
+    /// <param name="then">Goes on with the purchase under way, if the order is settled; null when none is.</param>
+    void Settle(Action? then)
+    {
+        var order = UnsettledOrder!;
+        isSettling = true;
+        PlayFabManager.Backend.Send(order,
+            _ =>
+            {
+                isSettling = false;
+                StrikeOut();
+                var product = Find(order.ProductId) ?? new StoreProduct(order.ProductId, "", 0);
+                if (pending?.productId == order.ProductId)
+                    TakePending().Complete(product);
+                else
+                    Deliver(product, then);
+            },
+            error =>
+            {
+                isSettling = false;
+                bool isRefused = IsSettled(error);
+                Log.Warning($"The order for {order.ProductId} is {(isRefused ? "refused" : "still unanswered")}: {error.Message}");
+                if (isRefused)
+                    StrikeOut();
+                if (then is null)
+                    return;
+                if (isRefused)
+                    then();
+                else
+                    Fail(PurchaseFailureReason.DeliveryPending);
+            });
+    }
+
+    static void Deliver(StoreProduct product, Action? then)
+    {
+        Log.Info($"The store delivered {product.ProductId} late");
+        OnLateDelivery.Raise(product);
+        then?.Invoke();
+    }
+
+    /// <summary>Whether the backend has plainly refused the order, rather than perhaps taken it unheard.</summary>
+    static bool IsSettled(BackendError error) => error.Code is ErrorCode.BadRequest or ErrorCode.Unauthorized
+        or ErrorCode.Forbidden or ErrorCode.NotFound or ErrorCode.Conflict or ErrorCode.TooLarge;
+
+    void WriteDown(PurchaseProduct order)
+    {
+        Preferences.SetString(PlayersOrderKey, $"{order.ProductId} {order.OrderId}");
+        Preferences.Save();
+    }
+
+    void StrikeOut()
+    {
+        Preferences.DeleteKey(PlayersOrderKey);
+        Preferences.Save();
     }
 
     void Fail(PurchaseFailureReason reason) => TakePending().Fail(reason);

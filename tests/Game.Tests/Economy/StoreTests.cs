@@ -1,0 +1,112 @@
+using Quillocks.Game.Economy.Offers;
+using Quillocks.Game.Services.Store;
+using Quillocks.Playtest.Driving;
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Tests.Economy;
+
+public sealed class StoreTests
+{
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    /// <summary>Takes every order at once, but answers none while it is late.</summary>
+    sealed class LateLine(IBackendTransport backend) : IBackendTransport
+    {
+        public bool IsLate { get; set; }
+        public int Taken { get; private set; }
+
+        public Task<BackendReply> SendAsync(BackendCall call, CancellationToken cancellation) =>
+            IsLate && call.Operation == nameof(PurchaseProduct) ? TakeAndWait(call, cancellation) : backend.SendAsync(call, cancellation);
+
+        async Task<BackendReply> TakeAndWait(BackendCall call, CancellationToken cancellation)
+        {
+            var reply = await backend.SendAsync(call, CancellationToken.None);
+            Taken++;
+            await Task.Delay(Timeout.Infinite, cancellation);
+            return reply;
+        }
+    }
+
+    [Theory]
+    [InlineData("press")]
+    [InlineData("restart")]
+    [InlineData("wait")]
+    public void AnOrderAnsweredTooLateIsDeliveredOnceOnTheNextPressLaunchOrTry(string then)
+    {
+        LateLine? line = null;
+        using var game = InShop(new DriverOptions { Line = backend => line = new LateLine(backend) });
+        ChooseOffer(game, "7");
+        int crystals = Player.GetPlayerCrystal();
+        line!.IsLate = true;
+        game.Click("VickyBundleBuy");
+        game.Click("StoreConfirm");
+        game.Until(OwnText.Of("Store.Pending"));
+        Assert.Equal((1, crystals, false), (line.Taken, Player.GetPlayerCrystal(), BusyScreen.Instance.IsShown));
+        game.Click("PromptOk");
+
+        line.IsLate = false;
+        switch (then)
+        {
+            case "press":
+                game.Click("VickyBundleBuy");
+                Collect(game);
+                break;
+            case "restart":
+                game.Restart();
+                game.EnterHub();
+                break;
+        }
+
+        game.Until(() => Player.GetPlayerCrystal() != crystals, "the late delivery", seconds: 40);
+
+        Assert.Null(InAppStore.Instance.UnsettledOrder);
+        game.Restart();
+        game.EnterHub();
+        game.Wait(2);
+        Assert.Equal(crystals + 3000, Player.GetPlayerCrystal());
+    }
+
+    [Fact]
+    public void ARefusedOrderIsForgottenAndTheCoinBankIsSoldOnce()
+    {
+        using var game = InShop();
+        game.Click("CoinBankBuy");
+        SetStoreOpen(false);
+        game.Click("StoreConfirm");
+        game.Click("PromptOk");
+        Assert.False(ZarnBankOfferManager.IsOwned);
+        Assert.Null(InAppStore.Instance.UnsettledOrder);
+        SetStoreOpen(true);
+        game.Click("CoinBankBuy");
+        game.Click("StoreConfirm");
+        game.Until("PromptOk");
+        Assert.True(ZarnBankOfferManager.IsOwned);
+        Assert.Null(InAppStore.Instance.UnsettledOrder);
+
+        void SetStoreOpen(bool isOpen) => game.OwnBackend!.Operator.SetStoreOpenAsync(isOpen).Wait();
+    }
+
+    static void ChooseOffer(GameDriver game, string number)
+    {
+        game.OwnBackend!.Operator.SetAsync(PlayFabManager.Instance.playerID, "SpecialOffer", number).Wait();
+        GameConfig.Instance.GetGameConfig();
+        game.Wait(1);
+    }
+
+    static GameDriver InShop(DriverOptions? options = null)
+    {
+        var game = GameDriver.InHub(options: options);
+        game.Click("NavShop");
+        game.Wait(1);
+        return game;
+    }
+
+    static void Collect(GameDriver game)
+    {
+        game.Until(() => game.IsOpen(MenuIds.RewardManager), "the reward screen");
+        game.Wait(1);
+        if (game.CanClick("OpenChest"))
+            game.Click("OpenChest");
+        game.Click("RewardContinue");
+    }
+}
