@@ -35,6 +35,8 @@ public sealed class Preferences
 
     public void SetString(string key, string value) => Set(key, value);
 
+    public void DeleteKey(string key) => changed |= values.Remove(key);
+
     public void DeleteAll()
     {
         values.Clear();
