@@ -88,6 +88,45 @@ public sealed class LiveEventTests
     }
 
     [Fact]
+    public void ABossThatComesRoundAgainBringsNoClaimsFromItsLastVisit()
+    {
+        using var game = GameDriver.InHub();
+        var record = MobBossManager.Instance.eventData;
+        PlayerDataManager.Instance.SaveClaimedPrizeTier(record.rewardList.ConvertAll(_ => true));
+
+        // Away for the whole turn of the three bosses.
+        game.Skip(3 * Week);
+        game.Restart();
+        game.EnterHub();
+        var again = MobBossManager.Instance.eventData;
+        Assert.Equal(record.bossName, again.bossName);
+        Assert.NotEqual(record.endDate, again.endDate);
+        Assert.Equal(again.rewardList.Count, PlayerDataManager.Instance.GetClaimedPrizeTiers().Count);
+        Assert.DoesNotContain(true, PlayerDataManager.Instance.GetClaimedPrizeTiers());
+    }
+
+    [Fact]
+    public void AfterABossBattleItsScreenOffersAnotherTryOrTheWayBack()
+    {
+        using var game = GameDriver.InHub();
+        PlayEndless(game, "MobBossButton", "BossPlay");
+        game.Click("BossPrizes");
+        game.Until(() => game.IsOpen(MenuIds.MobBossMenu), "the boss's screen");
+        Assert.False(game.CanClick("BossPlay"));
+        Assert.True(game.CanClick("ClaimTier0") || game.Shows("ClaimTier0"));
+        game.Back();
+        Assert.True(game.IsOpen(MenuIds.MobBossResultsMenu));
+
+        game.Click("BossPrizes");
+        game.Click("BossRetry");
+        game.Until(() => PlayerController.InstanceOrNull?.isActiveAndReady == true, "another boss battle");
+        game.Succumb();
+        game.Click("BossPrizes");
+        game.Click("BossToMenu");
+        game.ArriveIn(SceneNames.Menu);
+    }
+
+    [Fact]
     public void AVideoCountsABossScoreTwice()
     {
         using var game = GameDriver.InHub();

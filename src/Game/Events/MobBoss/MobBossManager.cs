@@ -50,15 +50,22 @@ sealed class MobBossManager : LiveEventManager<MobBossManager>
             ShowErrorAndQuit(error.Message);
         });
 
+    /// <summary>
+    /// Claims belong to one showing of a boss: the bosses take turns, so the same name comes back with a new end and a
+    /// total that starts from 0. A save from before ends were kept adopts the running boss's end and keeps its claims.
+    /// </summary>
     public void EnableEvent()
     {
-        var player = PlayerDataManager.Instance;
-        if (eventData.bossName != player.GetLastMobBossName())
+        var (player, record) = (PlayerDataManager.Instance, eventData);
+        string lastEnd = player.GetLastMobBossEnd();
+        if (record.bossName != player.GetLastMobBossName() || (lastEnd != "" && lastEnd != record.endDate))
         {
-            player.SaveClaimedPrizeTier(eventData.rewardList.ConvertAll(_ => false));
-            player.SaveMobBossName(eventData.bossName);
+            player.SaveClaimedPrizeTier(record.rewardList.ConvertAll(_ => false));
+            player.SaveMobBossName(record.bossName);
         }
 
+        if (lastEnd != record.endDate)
+            player.SaveMobBossEnd(record.endDate);
         OnEnableEvent.Raise();
     }
 

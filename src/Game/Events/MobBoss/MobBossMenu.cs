@@ -10,6 +10,9 @@ sealed class MobBossMenu : Manager<MobBossMenu>
     public required Label totalDamageLabel { get; init; }
     public required ScrollView strip { get; init; }
     public required Button playButton { get; init; }
+
+    /// <summary>Stands in for the play button after a boss battle: try again, or go back to the menus.</summary>
+    public required Node postCombatRow { get; init; }
     public required EventCountdown countdown { get; init; }
 
     static MobBossManager Event => MobBossManager.Instance;
@@ -24,6 +27,7 @@ sealed class MobBossMenu : Manager<MobBossMenu>
         bossImage.DestroyChildren();
         bossImage.Add(EventArt.Of(Event.eventData.bossName).Build(bossImage.Size.X, bossImage.Size.Y));
         (playButton.Active, playButton.Enabled) = (!isPostCombat, Event.state == MobBossEventStatus.Active);
+        postCombatRow.Active = isPostCombat;
         countdown.CountTo(Event.eventData.EndsAt());
         RefreshPrizeTiers();
     }
@@ -77,7 +81,33 @@ sealed class MobBossMenu : Manager<MobBossMenu>
         EventCombatSetupManager.Instance.InitializeCombatSetup(Event.levelData);
     }
 
-    public void CloseMenu() => EventViews.Switch(MenuIds.MobBossMenu, MenuIds.GameModeSelectionMenu);
+    /// <summary>Plays the boss again as the results' retry does, at the same price.</summary>
+    public void RetryLevel()
+    {
+        Leave();
+        EndGameManager.OnClickRetryLevelButton();
+    }
+
+    public void ReturnToMenu()
+    {
+        Leave();
+        EndGameManager.LoadMenu();
+    }
+
+    /// <summary>After a battle the results lie beneath; in the menus, the choice of game modes.</summary>
+    public void CloseMenu()
+    {
+        if (SceneNames.InGame)
+            Leave();
+        else
+            EventViews.Switch(MenuIds.MobBossMenu, MenuIds.GameModeSelectionMenu);
+    }
+
+    void Leave()
+    {
+        countdown.Stop();
+        MenuEventManager.Instance.HideMenu(MenuIds.MobBossMenu);
+    }
 
     protected override void OnActivate() => Listen(countdown.Ticked, isRunning => playButton.Enabled &= isRunning);
 
