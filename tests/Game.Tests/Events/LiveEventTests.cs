@@ -168,6 +168,35 @@ public sealed class LiveEventTests
     }
 
     [Theory]
+    [InlineData(12, "WreckRaiders", "PREDONI DEL RELITTO 6")]
+    [InlineData(26, "PumpkinPanic", "PANICO ZUCCA 6")]
+    public void EachEpisodeOpensWithItsDialogAndOpensTheNext(int dayOfJanuary, string dialog, string lastHeading)
+    {
+        var options = new DriverOptions { Clock = new(2027, 1, dayOfJanuary, 12, 0, 0, TimeSpan.Zero), Language = Language.Italian };
+        using var game = GameDriver.InHub(progress: 120, options);
+        int episodes = SpecialEventManager.Instance.eventData.levelCount;
+        Assert.Equal(6, episodes);
+        var log = new List<string>();
+        game.World.Log.LineWritten += log.Add;
+        for (int episode = 1; episode <= episodes; episode++)
+        {
+            Open(game, "SpecialEventButton");
+            Assert.False(game.CanClick($"Episode ({episode + 1})"));
+            game.Deploy($"Episode ({episode})");
+            Assert.Equal(dialog + episode, DialogMenu.Instance.curDialogFileName);
+            Assert.Contains($"Loading DialogData/{dialog}{episode}/Italian/{dialog}{episode}. Result: True", log);
+            game.Bot.Autoplay();
+            game.Until("ClaimRewards");
+            Assert.Equal(episode, PlayerDataManager.Instance.GetEventProgress());
+            if (episode == episodes)
+                Assert.True(game.Shows(lastHeading));
+            LeaveWithTheRewards(game);
+        }
+
+        Assert.DoesNotContain(log, line => line.StartsWith("error: Dialog", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData("Pumpkin Panic")]
     [InlineData("Wreck Raiders")]
     [InlineData("Time Rift")]
@@ -254,6 +283,21 @@ public sealed class LiveEventTests
         string? outcome = null;
         TitleData.Parse(() => DominationLeagueData.Read(json), record => outcome = record.endDate, _ => outcome = "error");
         Assert.Equal(expected, outcome);
+    }
+
+    static void LeaveWithTheRewards(GameDriver game)
+    {
+        string[] buttons = ["ClaimRewards", "OpenChest", "RewardContinue", "VictoryToMenu"];
+        game.Until(() =>
+        {
+            game.Wait(0.5f);
+            if (buttons.FirstOrDefault(game.CanClick) is { } button)
+                game.Click(button);
+            else if (game.World.Scenes.ActiveName != SceneNames.Menu)
+                game.Dismiss();
+            return game.World.Scenes.ActiveName == SceneNames.Menu;
+        }, "the way back to the menus", seconds: 60 * GameDriver.FrameSeconds);
+        game.EnterHub();
     }
 
     static void Open(GameDriver game, string entry)

@@ -26,7 +26,7 @@ sealed class SpecialEventButton(EventBanner banner) : EventEntryButton(banner)
         bool isSelling = Event.State == SpecialEventStatus.PostGame && record.eventType == SpecialEventType.LootFarming;
         Banner.ShowArt(record.eventName);
         Banner.ShowStatus(status.Text(), isOpen, IsOutdated);
-        Banner.TitleLabel.Text = isNamed ? record.eventName.ToUpperInvariant() : UIDB.rowIds.SpecialEvent.Upper();
+        Banner.TitleLabel.Text = isNamed ? record.ShownName.ToUpperInvariant() : UIDB.rowIds.SpecialEvent.Upper();
         Banner.SubTitleLabel.Text = isSelling ? OwnText.Of("Events.ShopOpen") : isNamed ? UIDB.rowIds.SpecialEvent.Upper() : "";
         if (IsActive)
             StartTimer();
