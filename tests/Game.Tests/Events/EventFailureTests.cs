@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Tests.Events;
@@ -129,6 +130,46 @@ public sealed class EventFailureTests
         Assert.Equal("LeagueMarker", rows[DominationEventManager.Instance.EventData.ScalingOf(0).leagueCriteria].Name);
         Assert.True(game.Shows($"RIVAL {LeaderboardPage.MaxRows}"));
         Assert.Contains(rows[^1].Subtree().OfType<Label>(), label => label.Text == $"RIVAL {LeaderboardPage.MaxRows}");
+    }
+
+    [Fact]
+    public void EveryLeagueIsPlayedWithItsOwnScaling()
+    {
+        var line = new Tampering();
+        int league = 0;
+        line.Rewrite = (call, reply) => call.Operation switch
+        {
+            // A rule that bans no hero, and the league under test.
+            nameof(GetDominationLeagueData) when reply.TryRead<FunctionResult>(out var record, out _) =>
+                BackendReply.Success(new FunctionResult(WithoutBans(record.Json))),
+            nameof(GetLeagueLeaderboard) when reply.TryRead<LeagueResult>(out var board, out _) =>
+                BackendReply.Success(board with { League = league }),
+            _ => reply,
+        };
+        using var game = GameDriver.InHub(options: new() { Line = line.Around });
+        var scalings = DominationEventManager.Instance.EventData.leagueScalings;
+        Assert.Equal(10, scalings.Count);
+        for (; league < scalings.Count; league++)
+        {
+            Open(game, "DominationButton");
+            game.Until(DominationLeague.GetLeagueDescription(league));
+            game.Deploy("LeaguePlay");
+            Assert.Equal(league, LeaderboardManager.League);
+            var levels = SpawnManager.Instance.Enemies.Select(enemy => enemy.GetCharacterLevel()).Distinct();
+            Assert.Equal(scalings[league].enemyStartLevel, Assert.Single(levels));
+            game.Bot.Fire(15);
+            game.Succumb();
+            Assert.True(CombatManager.Instance.score > 0);
+            game.Click("ResultsToMenu");
+            game.EnterHub();
+        }
+    }
+
+    static string WithoutBans(string json)
+    {
+        var record = JsonNode.Parse(json)!;
+        record["dominationRule"] = 0;
+        return record.ToJsonString();
     }
 
     static BackendReply ServerFault(BackendCall call, BackendReply reply) =>
