@@ -4,29 +4,53 @@ public sealed class LiveEventTests
 {
     const int Week = 7 * 24;
 
-    [Fact]
-    public void TwoPlayersShareTheLeagueAndAreToldOnceOfTheirPromotion()
+    /// <summary>Two games against one server, or a lone game on its own backend.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PlayersShareTheLeagueAndTheBossAndAreToldOnceOfTheirPromotion(bool overServer)
     {
         // In this week the league bans supers, and none of the saved team.
         var options = new DriverOptions { Clock = new(2027, 1, 19, 12, 0, 0, TimeSpan.Zero) };
         var time = new SimulatedTime(options.Clock);
         using var backend = Core.Device.NewBackend(time);
-        using var server = new LoopbackServer(backend);
+        using var server = overServer ? new LoopbackServer(backend) : null;
         using var first = GameDriver.InHub(options: options with { Backend = server });
         int score = PlayEndless(first, "DominationButton", "LeaguePlay");
         string firstId = PlayFabManager.Instance.playerID;
         Assert.Equal(LevelRule.NoSupers, CombatManager.Instance.levelRule);
         Assert.NotEqual(ColorType.None, GameParadigmManager.colorBonus);
         Assert.Equal(1, first.World.Preferences.GetInt("DominationTutorial"));
+        first.Click("ResultsToMenu");
+        first.EnterHub();
+        Open(first, "DominationButton");
+        first.Until("PLAYER " + firstId);
+        Assert.True(first.Shows($"{score}"));
+        first.Back();
+        first.Back();
 
-        using (var second = GameDriver.InHub(options: new() { Backend = server, Seed = 2 }))
+        int damage = PlayEndless(first, "MobBossButton", "BossPlay");
+        if (server is not null)
         {
+            using var second = GameDriver.InHub(options: new() { Backend = server, Seed = 2 });
             Open(second, "DominationButton");
             second.Until("PLAYER " + firstId);
             Assert.True(second.Shows($"{score}"));
+            second.Back();
+            second.Back();
+            damage += PlayEndless(second, "MobBossButton", "BossPlay");
+            second.Click("BossPrizes");
+            second.Until(MobBossMenu.Grouped(damage));
+            Assert.True(second.Shows(MobBossMenu.Grouped(damage)));
         }
 
-        time.Advance(TimeSpan.FromHours(Week));
+        first.Click("BossPrizes");
+        first.Until(MobBossMenu.Grouped(damage));
+        Assert.True(first.Shows(MobBossMenu.Grouped(damage)));
+        first.Back();
+
+        if (server is not null)
+            time.Advance(TimeSpan.FromHours(Week));
         first.Skip(Week);
         first.Click("ResultsToMenu");
         first.Click("LeagueAdvancementOk");
