@@ -15,6 +15,9 @@ sealed class MobBossManager : LiveEventManager<MobBossManager>
     public LevelData levelData { get; set; } = new();
     public int mobTotalScore { get; set; }
 
+    /// <summary>What <see cref="TestSubmitScore"/> sends, to try the boss's sums by hand.</summary>
+    public int testScore { get; set; }
+
     public static void ShowErrorAndQuit(string message) => EventPrompts.ShowErrorAndQuit(message, MenuIds.MobBossMenu);
 
     public override void CheckEventState()
@@ -34,6 +37,8 @@ sealed class MobBossManager : LiveEventManager<MobBossManager>
     public void LogMatchSession() => match.LogMatchSession();
 
     public void SubmitScore(int newScore) => match.Submit(id => new SubmitMobScore(newScore, id));
+
+    public void TestSubmitScore() => SubmitScore(testScore);
 
     /// <summary>Answers with whether the community's total could be read, and the total.</summary>
     public void RequestGlobalLeaderboardData(Action<bool, int> callback) => PlayFabManager.Instance.Send(

@@ -32,14 +32,21 @@ sealed class MobBossMenu : Manager<MobBossMenu>
         RefreshPrizeTiers();
     }
 
+    /// <summary>Draws the tiers anew, as their record or the claims may have changed since they were last drawn.</summary>
     public void RefreshPrizeTiers()
     {
+        totalDamageLabel.Text = Grouped(Event.mobTotalScore);
+        RepositionContent(CreatePrizeTiers());
+    }
+
+    /// <summary>One tier for each reward of the boss's record, filled by the community's total.</summary>
+    public List<PrizeTier> CreatePrizeTiers()
+    {
         var (record, total) = (Event.eventData, Event.mobTotalScore);
-        totalDamageLabel.Text = Grouped(total);
         List<PrizeTier> prizeTiers = [.. record.rewardList.Select((_, index) => new PrizeTier(index, record, total))];
         strip.Content.DestroyChildren();
         strip.Content.Holding([.. prizeTiers]);
-        RepositionContent(prizeTiers);
+        return prizeTiers;
     }
 
     public void RetrieveNewMobTotalScore()

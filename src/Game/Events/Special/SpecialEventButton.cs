@@ -59,6 +59,6 @@ sealed class SpecialEventButton(EventBanner banner) : EventEntryButton(banner)
     }
 
     /// <summary>Only an event that is yet to come counts down here, to its start.</summary>
-    void StartTimer() => Banner.Countdown.CountTo(
+    public override void StartTimer() => Banner.Countdown.CountTo(
         Event.State == SpecialEventStatus.Inactive ? TimeTools.ReadDateOrZero(Event.eventData.startDate) : default);
 }
