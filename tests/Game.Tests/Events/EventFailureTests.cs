@@ -132,6 +132,26 @@ public sealed class EventFailureTests
         Assert.Contains(rows[^1].Subtree().OfType<Label>(), label => label.Text == $"RIVAL {LeaderboardPage.MaxRows}");
     }
 
+    [Theory]
+    [InlineData("<styles>\nstyle:Buddy,speaker:Buddy,portrait:Buddy;\n</styles>\n=== Entry ===\n-Buddy:Sent by the server.\n!~End;\n=== End ===\n", true)]
+    [InlineData("ADialogOfALaterVersion", false)]
+    public void AnEpisodesDialogMayComeWholeFromTheBackendOrBeMissingHere(string dialog, bool plays)
+    {
+        var line = new Tampering();
+        line.Rewrite = (call, reply) => call.Operation == nameof(GetTitleData) && reply.TryRead<KeyedData>(out var data, out _)
+            && data.Data.ContainsKey("EventDialog0")
+                ? BackendReply.Success(new KeyedData(new Dictionary<string, string>(data.Data) { ["EventDialog0"] = dialog }))
+                : reply;
+        using var game = GameDriver.InHub(progress: 60, new() { Line = line.Around });
+        var log = new List<string>();
+        game.World.Log.LineWritten += log.Add;
+        game.Click("BattleButton");
+        game.Click("SpecialEventButton");
+        game.Deploy("Episode (1)");
+        Assert.Equal(plays, log.Contains("End Dialog"));
+        Assert.DoesNotContain(log, entry => entry.StartsWith("error: ", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void EveryLeagueIsPlayedWithItsOwnScaling()
     {
