@@ -26,8 +26,5 @@ sealed record Story(
     }
 }
 
-/// <summary>One level of a story, and the lines of the dialog script that goes with it.</summary>
-sealed record Episode(string Level, string[]? Script = null)
-{
-    public string Dialog => string.Concat((Script ?? []).Select(line => $"{line}\n"));
-}
+/// <summary>One level of a story, and the dialog that the game plays before it: the name of one of its scripts.</summary>
+sealed record Episode(string Level, string Dialog = "");

@@ -33,7 +33,10 @@ sealed record ScoreBoard(string Statistic, int Week, int League = 0)
         return new LeaderboardPage([.. rows.Select((row, position) => Row(row.PlayerId, row.Name, row.Value, position))]);
     }
 
-    /// <summary>The player's row alone, or no row while they have no score.</summary>
+    /// <summary>
+    /// The player's row alone, or no row while they have no score. Its place is a count of the rows above, an index-only
+    /// scan as long as they are many: some 100,000 index entries, about 1,500 pages, for the last of 100,000 players.
+    /// </summary>
     public async Task<LeaderboardPage> AroundAsync(Sql sql, string playerId)
     {
         const string rivals =

@@ -11,7 +11,7 @@ static class EventViews
         var menu = GameModeSelectionView.Build(
             Entry("SpecialEventButton", storyBanner, story.ShowSpecialEventMenu).Behaving(story),
             Entry("DominationButton", leagueBanner, league.ShowSpecialEventMenu).Behaving(league),
-            Entry("MobBossButton", bossBanner, boss.GetMobBossLevel));
+            Entry("MobBossButton", bossBanner, MobBossAccessManager.GetMobBossLevel));
         return menu.With(new SpecialEventAccessManager(story), new DominationAccessManager(league), boss)
             .WhenShown(boss.CheckEvent);
     }

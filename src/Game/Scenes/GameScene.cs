@@ -25,7 +25,7 @@ static class GameScene
             PauseView.Build(),
             EndViews.Build(),
             HeroStatsView.Build())
-        .Holding(LeagueViews.Leaderboard(), LeagueViews.PrizeTable())
+        .Holding(LeagueViews.Leaderboard(), LeagueViews.PrizeTable(), MobBossView.Build())
         .Holding(LevelUpManager.Build(), RewardView.Build())
         .Holding(DialogView.Build().Ordered(1))
         .Fill()

@@ -51,6 +51,10 @@ public sealed class HuntAndBoxTests
         using var game = GameDriver.InHub();
         game.Click("VazavezeviButton");
         var before = Player.GetVazavezeviData();
+
+        // The hero, the crystals and the medals have their tier's chances, and the two loot cards share the rest.
+        Assert.Equal([40, 40, 0.5f, 10, 9.5f], Vazavezevi.Instance.cardList.Select(card => card.itemChance));
+        Assert.True(game.Shows("40.0%") && game.Shows("9.5%"));
         game.Click("VazavezeviRoll");
         game.Restart();
         game.EnterHub();

@@ -4,29 +4,53 @@ public sealed class LiveEventTests
 {
     const int Week = 7 * 24;
 
-    [Fact]
-    public void TwoPlayersShareTheLeagueAndAreToldOnceOfTheirPromotion()
+    /// <summary>Two games against one server, or a lone game on its own backend.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PlayersShareTheLeagueAndTheBossAndAreToldOnceOfTheirPromotion(bool overServer)
     {
         // In this week the league bans supers, and none of the saved team.
         var options = new DriverOptions { Clock = new(2027, 1, 19, 12, 0, 0, TimeSpan.Zero) };
         var time = new SimulatedTime(options.Clock);
         using var backend = Core.Device.NewBackend(time);
-        using var server = new LoopbackServer(backend);
+        using var server = overServer ? new LoopbackServer(backend) : null;
         using var first = GameDriver.InHub(options: options with { Backend = server });
         int score = PlayEndless(first, "DominationButton", "LeaguePlay");
         string firstId = PlayFabManager.Instance.playerID;
         Assert.Equal(LevelRule.NoSupers, CombatManager.Instance.levelRule);
         Assert.NotEqual(ColorType.None, GameParadigmManager.colorBonus);
         Assert.Equal(1, first.World.Preferences.GetInt("DominationTutorial"));
+        first.Click("ResultsToMenu");
+        first.EnterHub();
+        Open(first, "DominationButton");
+        first.Until("PLAYER " + firstId);
+        Assert.True(first.Shows($"{score}"));
+        first.Back();
+        first.Back();
 
-        using (var second = GameDriver.InHub(options: new() { Backend = server, Seed = 2 }))
+        int damage = PlayEndless(first, "MobBossButton", "BossPlay");
+        if (server is not null)
         {
+            using var second = GameDriver.InHub(options: new() { Backend = server, Seed = 2 });
             Open(second, "DominationButton");
             second.Until("PLAYER " + firstId);
             Assert.True(second.Shows($"{score}"));
+            second.Back();
+            second.Back();
+            damage += PlayEndless(second, "MobBossButton", "BossPlay");
+            second.Click("BossPrizes");
+            second.Until(MobBossMenu.Grouped(damage));
+            Assert.True(second.Shows(MobBossMenu.Grouped(damage)));
         }
 
-        time.Advance(TimeSpan.FromHours(Week));
+        first.Click("BossPrizes");
+        first.Until(MobBossMenu.Grouped(damage));
+        Assert.True(first.Shows(MobBossMenu.Grouped(damage)));
+        first.Back();
+
+        if (server is not null)
+            time.Advance(TimeSpan.FromHours(Week));
         first.Skip(Week);
         first.Click("ResultsToMenu");
         first.Click("LeagueAdvancementOk");
@@ -88,6 +112,45 @@ public sealed class LiveEventTests
     }
 
     [Fact]
+    public void ABossThatComesRoundAgainBringsNoClaimsFromItsLastVisit()
+    {
+        using var game = GameDriver.InHub();
+        var record = MobBossManager.Instance.eventData;
+        PlayerDataManager.Instance.SaveClaimedPrizeTier(record.rewardList.ConvertAll(_ => true));
+
+        // Away for the whole turn of the three bosses.
+        game.Skip(3 * Week);
+        game.Restart();
+        game.EnterHub();
+        var again = MobBossManager.Instance.eventData;
+        Assert.Equal(record.bossName, again.bossName);
+        Assert.NotEqual(record.endDate, again.endDate);
+        Assert.Equal(again.rewardList.Count, PlayerDataManager.Instance.GetClaimedPrizeTiers().Count);
+        Assert.DoesNotContain(true, PlayerDataManager.Instance.GetClaimedPrizeTiers());
+    }
+
+    [Fact]
+    public void AfterABossBattleItsScreenOffersAnotherTryOrTheWayBack()
+    {
+        using var game = GameDriver.InHub();
+        PlayEndless(game, "MobBossButton", "BossPlay");
+        game.Click("BossPrizes");
+        game.Until(() => game.IsOpen(MenuIds.MobBossMenu), "the boss's screen");
+        Assert.False(game.CanClick("BossPlay"));
+        Assert.True(game.CanClick("ClaimTier0") || game.Shows("ClaimTier0"));
+        game.Back();
+        Assert.True(game.IsOpen(MenuIds.MobBossResultsMenu));
+
+        game.Click("BossPrizes");
+        game.Click("BossRetry");
+        game.Until(() => PlayerController.InstanceOrNull?.isActiveAndReady == true, "another boss battle");
+        game.Succumb();
+        game.Click("BossPrizes");
+        game.Click("BossToMenu");
+        game.ArriveIn(SceneNames.Menu);
+    }
+
+    [Fact]
     public void AVideoCountsABossScoreTwice()
     {
         using var game = GameDriver.InHub();
@@ -126,6 +189,35 @@ public sealed class LiveEventTests
         game.Click("PurchaseBuy");
         Assert.Equal(owned - SpecialEventManager.Instance.eventItemsList[4].cost, LootDataManager.Instance.GetLootQuantity(loot));
         Assert.Equal(1, PlayerDataManager.Instance.GetEventItemsPurchased(4));
+    }
+
+    [Theory]
+    [InlineData(12, "WreckRaiders", "PREDONI DEL RELITTO 6")]
+    [InlineData(26, "PumpkinPanic", "PANICO ZUCCA 6")]
+    public void EachEpisodeOpensWithItsDialogAndOpensTheNext(int dayOfJanuary, string dialog, string lastHeading)
+    {
+        var options = new DriverOptions { Clock = new(2027, 1, dayOfJanuary, 12, 0, 0, TimeSpan.Zero), Language = Language.Italian };
+        using var game = GameDriver.InHub(progress: 120, options);
+        int episodes = SpecialEventManager.Instance.eventData.levelCount;
+        Assert.Equal(6, episodes);
+        var log = new List<string>();
+        game.World.Log.LineWritten += log.Add;
+        for (int episode = 1; episode <= episodes; episode++)
+        {
+            Open(game, "SpecialEventButton");
+            Assert.False(game.CanClick($"Episode ({episode + 1})"));
+            game.Deploy($"Episode ({episode})");
+            Assert.Equal(dialog + episode, DialogMenu.Instance.curDialogFileName);
+            Assert.Contains($"Loading DialogData/{dialog}{episode}/Italian/{dialog}{episode}. Result: True", log);
+            game.Bot.Autoplay();
+            game.Until("ClaimRewards");
+            Assert.Equal(episode, PlayerDataManager.Instance.GetEventProgress());
+            if (episode == episodes)
+                Assert.True(game.Shows(lastHeading));
+            LeaveWithTheRewards(game);
+        }
+
+        Assert.DoesNotContain(log, line => line.StartsWith("error: Dialog", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -215,6 +307,21 @@ public sealed class LiveEventTests
         string? outcome = null;
         TitleData.Parse(() => DominationLeagueData.Read(json), record => outcome = record.endDate, _ => outcome = "error");
         Assert.Equal(expected, outcome);
+    }
+
+    static void LeaveWithTheRewards(GameDriver game)
+    {
+        string[] buttons = ["ClaimRewards", "OpenChest", "RewardContinue", "VictoryToMenu"];
+        game.Until(() =>
+        {
+            game.Wait(0.5f);
+            if (buttons.FirstOrDefault(game.CanClick) is { } button)
+                game.Click(button);
+            else if (game.World.Scenes.ActiveName != SceneNames.Menu)
+                game.Dismiss();
+            return game.World.Scenes.ActiveName == SceneNames.Menu;
+        }, "the way back to the menus", seconds: 60 * GameDriver.FrameSeconds);
+        game.EnterHub();
     }
 
     static void Open(GameDriver game, string entry)

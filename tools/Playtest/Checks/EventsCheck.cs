@@ -1,8 +1,12 @@
 using System.Text.Json.Nodes;
+using Quillocks.Game.Shell.Dialog.Scripts;
 
 namespace Quillocks.Playtest.Checks;
 
-/// <summary>Every boss and story of the calendar has a picture, and every bonus a price and an icon.</summary>
+/// <summary>
+/// Every boss and story of the calendar has a picture, every episode's dialog a script in each language, and every bonus a
+/// price and an icon.
+/// </summary>
 sealed class EventsCheck : IContentCheck
 {
     static ContentIndex Content => World.Current.Content;
@@ -22,11 +26,21 @@ sealed class EventsCheck : IContentCheck
                 .Select(each => $"EventArt: {each.Key} needs a cast of 1 to 3"),
             .. pictures.Where(name => !Content.HasPicture(name)).Select(name => $"events: there is no picture {name}"),
             .. bonuses.Except(BonusData.Shipped.bonusBaseCost.Keys).Select(bonus => $"Bonuses: {bonus} has no price"),
+            .. EpisodeDialogs().SelectMany(name => Languages.Offered
+                .Where(language => !Content.Has(DialogScript.PathOf(name, language)))
+                .Select(language => $"stories: the dialog {name} has no script in {language}")),
         ];
     }
 
+    static IEnumerable<string> EpisodeDialogs() => Files("stories")
+        .SelectMany(story => story?["episodes"]?.AsArray() ?? [])
+        .Select(episode => $"{episode?["dialog"]}")
+        .Where(name => name != "");
+
     static string[] VignettesOf(string story) => [$"EventVignettes/{story} Intro", $"EventVignettes/{story} Outro"];
 
-    static IEnumerable<string> NamesIn(string folder) => Directory.GetFiles(Path.Combine(Content.Folder, "backend", folder))
-        .Select(file => $"{JsonNode.Parse(File.ReadAllText(file))?["name"]}");
+    static IEnumerable<string> NamesIn(string folder) => Files(folder).Select(file => $"{file?["name"]}");
+
+    static IEnumerable<JsonNode?> Files(string folder) => Directory.GetFiles(Path.Combine(Content.Folder, "backend", folder))
+        .Select(file => JsonNode.Parse(File.ReadAllText(file)));
 }

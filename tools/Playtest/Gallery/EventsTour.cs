@@ -1,6 +1,9 @@
 namespace Quillocks.Playtest.Gallery;
 
-/// <summary>The story event and its shop, the boss, and a league battle from the standings to the promotion.</summary>
+/// <summary>
+/// The story event and its shop, the boss, a league battle from the standings to the promotion, the boss's screens after
+/// its battle, and an episode's dialog.
+/// </summary>
 sealed class EventsTour : ITour
 {
     const int Week = 7 * 24;
@@ -46,5 +49,33 @@ sealed class EventsTour : ITour
         game.ArriveIn(SceneNames.Menu);
         game.Until("LeagueAdvancementOk");
         snap(MenuIds.LeagueAdvancementPrompt);
+        game.Click("LeagueAdvancementOk");
+        game.EnterHub();
+
+        game.Click("BattleButton");
+        game.Click("MobBossButton");
+        game.Deploy("BossPlay");
+        game.Bot.Fire(15);
+        game.Succumb();
+        snap(MenuIds.MobBossResultsMenu);
+        game.Click("BossPrizes");
+        game.Until(() => game.IsOpen(MenuIds.MobBossMenu), "the boss's screen after the battle");
+        snap("MobBossMenuAfterBattle");
+        game.Click("BossDamageInfo");
+        game.Until("PromptOk");
+        snap("BossContribution");
+        game.Click("PromptOk");
+        game.Click("BossToMenu");
+        game.EnterHub();
+
+        // The week has moved on to the next story, which starts with its first episode.
+        game.Click("BattleButton");
+        game.Click("SpecialEventButton");
+        game.Click("Episode (1)");
+        game.Click("EventPlayButton");
+        game.ArriveIn(SceneNames.Game);
+        game.Until(() => DialogMenu.IsRunning && DialogMenu.Instance.Waiting == DialogWait.Tap, "the episode's dialog");
+        game.Wait(3);
+        snap("EpisodeDialog");
     }
 }

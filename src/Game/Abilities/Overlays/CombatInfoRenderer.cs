@@ -51,7 +51,7 @@ sealed class CombatInfoRenderer(Label chapterNameLabel, Label waveLabel) : Manag
     protected override void OnStart()
     {
         chapterNameLabel.Text =
-            Caps($"{(Level.levelType == LevelType.Event ? EventName : Level.chapter.Text())} {Level.levelIndex + 1}");
+            Caps($"{(Level.levelType == LevelType.Event ? SpecialEventManager.Instance.eventData.ShownName : Level.chapter.Text())} {Level.levelIndex + 1}");
         UpdateWave();
         UpdateThreat();
         RenderScore(0);

@@ -18,7 +18,8 @@ static class EndViews
             Defeat = Defeat(),
             EndlessResults = Results(MenuIds.EndlessResultsMenu, UIDB.rowIds.BestScore,
                 WideButton("Leaderboard", UIDB.rowIds.Leaderboard, Purple, EndGameManager.LoadLeaderboard)),
-            MobBossResults = Results(MenuIds.MobBossResultsMenu, UIDB.rowIds.TotalDamage, ScoreDoublerButton.Build()),
+            MobBossResults = Results(MenuIds.MobBossResultsMenu, UIDB.rowIds.TotalDamage, ScoreDoublerButton.Build(),
+                WideButton("BossPrizes", UIDB.rowIds.Prizes, Red, MobBossAccessManager.GetMobBossLevel)),
         };
         return new Node("EndGame", end.Victory.Root, end.Defeat.Root, end.EndlessResults.Root, end.MobBossResults.Root).Fill()
             .With(end);
@@ -67,15 +68,17 @@ static class EndViews
         return new DefeatScreen(root, price, quit);
     }
 
-    static ResultsScreen Results(string menuId, UIDB.rowIds otherScore, Node? extra)
+    static ResultsScreen Results(string menuId, UIDB.rowIds otherScore, params Node?[] extra)
     {
         var loader = Image("Icons/Spinner", 70).With(new Rotator(360));
         var root = Window(menuId, Caps(UIDB.rowIds.Completed), Teal,
+        [
             Figure(UIDB.rowIds.Score, Words("", 110).Tinted(Yellow).As(out var score)),
             Figure(otherScore, Words("", 76).Holding(loader).As(out var other)),
             RetryButton(out var price).As(out var retry),
-            extra,
-            WideButton("ResultsToMenu", UIDB.rowIds.Menu, Blue, EndGameManager.LoadMenu));
+            .. extra,
+            WideButton("ResultsToMenu", UIDB.rowIds.Menu, Blue, EndGameManager.LoadMenu),
+        ]);
         return new ResultsScreen(root, score, other, loader, retry, price);
     }
 

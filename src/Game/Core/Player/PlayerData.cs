@@ -67,6 +67,9 @@ sealed class PlayerData : ICountedRecord
 
     // The boss event, the fortune wheel and the free chests.
     public string lastMobBoss = "";
+
+    // The end of the boss instance whose claims these are: the same boss comes round again in a later week.
+    public string lastMobBossEnd = "";
     public List<bool> claimedPrizeTiers = [];
     public string lastFortuneWheelEvent = "";
     public bool freeSpin;

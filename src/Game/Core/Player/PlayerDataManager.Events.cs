@@ -25,6 +25,8 @@ sealed partial class PlayerDataManager
 
     public string GetLastMobBossName() => Live.lastMobBoss;
     public void SaveMobBossName(string mobBossName) => Set(ref Live.lastMobBoss, mobBossName);
+    public string GetLastMobBossEnd() => Live.lastMobBossEnd;
+    public void SaveMobBossEnd(string endDate) => Set(ref Live.lastMobBossEnd, endDate);
     public List<bool> GetClaimedPrizeTiers() => Live.claimedPrizeTiers;
     public void SaveClaimedPrizeTier(List<bool> claimList) => Set(ref Live.claimedPrizeTiers, claimList);
 

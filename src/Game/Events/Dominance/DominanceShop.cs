@@ -1,5 +1,12 @@
 namespace Quillocks.Game.Events.Dominance;
 
+/// <summary>The two panels of the bonus shop.</summary>
+enum Panel
+{
+    Shop,
+    Feedback,
+}
+
 /// <summary>The shop of an endless battle: three new offers each round, dearer each time they are bought.</summary>
 sealed class DominanceShop : Manager<DominanceShop>
 {
@@ -40,7 +47,7 @@ sealed class DominanceShop : Manager<DominanceShop>
         Targeter.Instance.DeactivateCursor();
         shiftyCoinQuantityLabel.Text = $"{Purse.shiftyCoins}";
         ReportSelectItem(null);
-        (shopPanel.Active, feedbackPanel.Active) = (true, false);
+        TogglePanel(Panel.Shop);
         MenuEventManager.Instance.ShowMenu(MenuIds.DominanceShop);
         PlayerAction.OnViewDominationShop.Report();
     }
@@ -104,7 +111,10 @@ sealed class DominanceShop : Manager<DominanceShop>
     {
         AudioManager.Play("event:/UI/EquipTech");
         (feedbackBonusIcon.Source, feedbackBonusEffectsLabel.Text) = (GetBonusIcon(bonus), GetBonusDescription(bonus));
-        (shopPanel.Active, feedbackPanel.Active) = (false, true);
+        TogglePanel(Panel.Feedback);
         feedbackBonusIcon.PopIn();
     }
+
+    /// <summary>Shows the wares, or what the last purchase does.</summary>
+    public void TogglePanel(Panel panel) => (shopPanel.Active, feedbackPanel.Active) = (panel == Panel.Shop, panel == Panel.Feedback);
 }

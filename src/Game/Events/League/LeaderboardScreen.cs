@@ -17,8 +17,22 @@ sealed class LeaderboardScreen : Manager<LeaderboardScreen>
     {
         Clock.TimeScale = 1;
         MenuEventManager.Instance.ShowMenu(MenuIds.LeaderboardMenu);
-        playButton.Active = SceneNames.InMenu && Event.state == DominationStatus.Active;
+        TogglePlayButton();
         countdown.CountTo(Event.EventData.EndsAt());
+    }
+
+    /// <summary>
+    /// Battles start from the menus only, and not after the week. A state without a league of its own, as that of a
+    /// player whom a competitive story lets in, leaves the button as it was.
+    /// </summary>
+    public void TogglePlayButton()
+    {
+        if (SceneNames.InGame)
+            playButton.Active = false;
+        else if (Event.state is DominationStatus.Active or DominationStatus.PostGame)
+            playButton.Active = Event.state == DominationStatus.Active;
+        else
+            Log.Error("Leaderboard error");
     }
 
     public void Render(IReadOnlyList<LeaderboardRow> top, LeaderboardRow? own)

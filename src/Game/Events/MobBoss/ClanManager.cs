@@ -9,9 +9,14 @@ sealed class ClanManager
 
     public LeaderboardPage? globalLeaderboard { get; private set; }
 
+    public int testScore { get; set; }
+    public int testTeam { get; set; }
+
     public void LogMatchSession() => match.LogMatchSession();
 
     public void SubmitScore(int score, int team) => match.Submit(id => new SubmitClanScore(score, id, team));
+
+    public void TestSubmitScore() => SubmitScore(testScore, testTeam);
 
     public void RequestGlobalLeaderboardData() => PlayFabManager.Instance.Send(
         GameConfig.Instance.cheater != 0

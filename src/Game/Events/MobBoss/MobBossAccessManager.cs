@@ -25,7 +25,8 @@ sealed class MobBossAccessManager(EventBanner banner) : Component
         banner.Countdown.CountTo(record.EndsAt());
     }
 
-    public void GetMobBossLevel()
+    /// <summary>Opens the boss's screen, from the choice of game modes or from a boss battle's results.</summary>
+    public static void GetMobBossLevel()
     {
         if (Event.state == MobBossEventStatus.Outdated)
         {

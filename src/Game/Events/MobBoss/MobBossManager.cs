@@ -15,6 +15,9 @@ sealed class MobBossManager : LiveEventManager<MobBossManager>
     public LevelData levelData { get; set; } = new();
     public int mobTotalScore { get; set; }
 
+    /// <summary>What <see cref="TestSubmitScore"/> sends, to try the boss's sums by hand.</summary>
+    public int testScore { get; set; }
+
     public static void ShowErrorAndQuit(string message) => EventPrompts.ShowErrorAndQuit(message, MenuIds.MobBossMenu);
 
     public override void CheckEventState()
@@ -35,6 +38,8 @@ sealed class MobBossManager : LiveEventManager<MobBossManager>
 
     public void SubmitScore(int newScore) => match.Submit(id => new SubmitMobScore(newScore, id));
 
+    public void TestSubmitScore() => SubmitScore(testScore);
+
     /// <summary>Answers with whether the community's total could be read, and the total.</summary>
     public void RequestGlobalLeaderboardData(Action<bool, int> callback) => PlayFabManager.Instance.Send(
         new GetLeaderboard(ScoreStatistics.MobTotalScore),
@@ -50,15 +55,22 @@ sealed class MobBossManager : LiveEventManager<MobBossManager>
             ShowErrorAndQuit(error.Message);
         });
 
+    /// <summary>
+    /// Claims belong to one showing of a boss: the bosses take turns, so the same name comes back with a new end and a
+    /// total that starts from 0. A save from before ends were kept adopts the running boss's end and keeps its claims.
+    /// </summary>
     public void EnableEvent()
     {
-        var player = PlayerDataManager.Instance;
-        if (eventData.bossName != player.GetLastMobBossName())
+        var (player, record) = (PlayerDataManager.Instance, eventData);
+        string lastEnd = player.GetLastMobBossEnd();
+        if (record.bossName != player.GetLastMobBossName() || (lastEnd != "" && lastEnd != record.endDate))
         {
-            player.SaveClaimedPrizeTier(eventData.rewardList.ConvertAll(_ => false));
-            player.SaveMobBossName(eventData.bossName);
+            player.SaveClaimedPrizeTier(record.rewardList.ConvertAll(_ => false));
+            player.SaveMobBossName(record.bossName);
         }
 
+        if (lastEnd != record.endDate)
+            player.SaveMobBossEnd(record.endDate);
         OnEnableEvent.Raise();
     }
 

@@ -10,6 +10,9 @@ sealed class MobBossMenu : Manager<MobBossMenu>
     public required Label totalDamageLabel { get; init; }
     public required ScrollView strip { get; init; }
     public required Button playButton { get; init; }
+
+    /// <summary>Stands in for the play button after a boss battle: try again, or go back to the menus.</summary>
+    public required Node postCombatRow { get; init; }
     public required EventCountdown countdown { get; init; }
 
     static MobBossManager Event => MobBossManager.Instance;
@@ -24,18 +27,26 @@ sealed class MobBossMenu : Manager<MobBossMenu>
         bossImage.DestroyChildren();
         bossImage.Add(EventArt.Of(Event.eventData.bossName).Build(bossImage.Size.X, bossImage.Size.Y));
         (playButton.Active, playButton.Enabled) = (!isPostCombat, Event.state == MobBossEventStatus.Active);
+        postCombatRow.Active = isPostCombat;
         countdown.CountTo(Event.eventData.EndsAt());
         RefreshPrizeTiers();
     }
 
+    /// <summary>Draws the tiers anew, as their record or the claims may have changed since they were last drawn.</summary>
     public void RefreshPrizeTiers()
     {
+        totalDamageLabel.Text = Grouped(Event.mobTotalScore);
+        RepositionContent(CreatePrizeTiers());
+    }
+
+    /// <summary>One tier for each reward of the boss's record, filled by the community's total.</summary>
+    public List<PrizeTier> CreatePrizeTiers()
+    {
         var (record, total) = (Event.eventData, Event.mobTotalScore);
-        totalDamageLabel.Text = Grouped(total);
         List<PrizeTier> prizeTiers = [.. record.rewardList.Select((_, index) => new PrizeTier(index, record, total))];
         strip.Content.DestroyChildren();
         strip.Content.Holding([.. prizeTiers]);
-        RepositionContent(prizeTiers);
+        return prizeTiers;
     }
 
     public void RetrieveNewMobTotalScore()
@@ -77,7 +88,33 @@ sealed class MobBossMenu : Manager<MobBossMenu>
         EventCombatSetupManager.Instance.InitializeCombatSetup(Event.levelData);
     }
 
-    public void CloseMenu() => EventViews.Switch(MenuIds.MobBossMenu, MenuIds.GameModeSelectionMenu);
+    /// <summary>Plays the boss again as the results' retry does, at the same price.</summary>
+    public void RetryLevel()
+    {
+        Leave();
+        EndGameManager.OnClickRetryLevelButton();
+    }
+
+    public void ReturnToMenu()
+    {
+        Leave();
+        EndGameManager.LoadMenu();
+    }
+
+    /// <summary>After a battle the results lie beneath; in the menus, the choice of game modes.</summary>
+    public void CloseMenu()
+    {
+        if (SceneNames.InGame)
+            Leave();
+        else
+            EventViews.Switch(MenuIds.MobBossMenu, MenuIds.GameModeSelectionMenu);
+    }
+
+    void Leave()
+    {
+        countdown.Stop();
+        MenuEventManager.Instance.HideMenu(MenuIds.MobBossMenu);
+    }
 
     protected override void OnActivate() => Listen(countdown.Ticked, isRunning => playButton.Enabled &= isRunning);
 

@@ -21,7 +21,13 @@ static class MobBossView
                         .Dock(Align.Right, -34, -6)).Sized(1000, 210),
                 new ScrollView(Axes.X, Ui.Row(PrizeTier.Gap).Padded(new Insets(40, 10))).Sized(1080, 470).As(out var strip),
                 Ui.TextButton("BossPlay", OwnText.Of("Events.Play"), Theme.Green, () => Menu.PlayLevel())
-                    .Sized(480, 150).As(out var play))
+                    .Sized(480, 150).As(out var play),
+                Ui.Row(40,
+                        Ui.TextButton("BossRetry", UIDB.rowIds.TryAgain.Upper(), Theme.Purple, () => Menu.RetryLevel())
+                            .Sized(440, 150),
+                        Ui.TextButton("BossToMenu", UIDB.rowIds.Menu.Upper(), Theme.Blue, () => Menu.ReturnToMenu())
+                            .Sized(440, 150))
+                    .As(out var afterBattle))
                 .Dock(Align.Top, 0, 20))
         .With(new MobBossMenu
         {
@@ -29,6 +35,7 @@ static class MobBossView
             totalDamageLabel = total,
             strip = strip,
             playButton = play,
+            postCombatRow = afterBattle,
             countdown = countdown,
         });
 }

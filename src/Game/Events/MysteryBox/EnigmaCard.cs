@@ -13,9 +13,13 @@ sealed class EnigmaCard : Node
 
     public Reward item { get; private set; }
 
+    /// <summary>In percent.</summary>
+    public float itemChance { get; private set; }
+
     public void InitializeCard(Reward reward, float itemChance)
     {
-        tile.Show(item = reward);
+        (item, this.itemChance) = (reward, itemChance);
+        tile.Show(reward);
         chanceLabel.Text = itemChance.ToString("N1", CultureInfo.InvariantCulture) + "%";
     }
 }

@@ -46,14 +46,36 @@ sealed class Vazavezevi(VazavezeviData data) : Manager<Vazavezevi>
         ShowTimeRemaining();
     }
 
+    /// <summary>One kind of the loot pool, each as likely.</summary>
+    public static Loot GetRandomizeRareLoot() => Rng.Pick(GameSettings.vazavezeviLootPool);
+
+    /// <summary>The chance of a card of that kind at the day's tier, in percent.</summary>
+    public float GetItemChance(RewardType kind)
+    {
+        switch (kind)
+        {
+            case RewardType.CRYSTAL:
+                return data.crystalChances[Tier];
+            case RewardType.HERO:
+                return data.legendaryHeroChances[Tier];
+            case RewardType.LOOT:
+                return data.medalChances[Tier];
+            default:
+                Log.Error("Item Chance not valid");
+                return 100;
+        }
+    }
+
+    /// <summary>The second loot differs from the first while the pool holds another kind; a hero is a released one.</summary>
     public void GenerateNewItems()
     {
-        var pool = GameSettings.vazavezeviLootPool.Distinct().ToList();
-        OrvelTools.Shuffle(pool);
+        var first = GetRandomizeRareLoot();
+        var others = GameSettings.vazavezeviLootPool.Where(loot => loot != first).Distinct().ToList();
+        var second = others.Count > 0 ? Rng.Pick(others) : first;
         var legends = CharacterDataUtility.Instance.ReleasedHeroes(Rarity.LEGENDARY);
         var medals = new Reward(Loot.Medal, 0, false);
         var hero = legends.Count > 0 ? new Reward(Rng.Pick(legends), 0, false) : medals;
-        Store([new(pool[0], 0, false), new(pool[^1], 0, false), hero, new(RewardType.CRYSTAL), medals]);
+        Store([new(first, 0, false), new(second, 0, false), hero, new(RewardType.CRYSTAL), medals]);
         Player.SaveVazavezeviEvent(Clock.SteadyNow);
         Log.Info("Generated New Items");
     }
@@ -67,7 +89,7 @@ sealed class Vazavezevi(VazavezeviData data) : Manager<Vazavezevi>
         }
 
         Player.SavePlayerGold(-Cost, overwrite: false);
-        var prize = cardList[VazavezeviData.Winner(data.Chances(Tier), Rng.Range(0f, 100f))].item;
+        var prize = cardList[VazavezeviData.Winner([.. cardList.Select(card => card.itemChance)], Rng.Range(0f, 100f))].item;
         RewardManager.Instance.Give([prize], Rarity.ENIGMA, doubler: true);
         Log.Info($"Awarded {prize.rewardType}x{prize.quantity}");
         Player.SaveVazavezeviRolled(Math.Min(Tier + 1, data.maxRollTiers - 1));
@@ -79,7 +101,7 @@ sealed class Vazavezevi(VazavezeviData data) : Manager<Vazavezevi>
 
     public void RefreshCards(List<Reward> rewards)
     {
-        foreach (var (card, reward, chance) in cardList.Zip(rewards, data.Chances(Tier)))
+        foreach (var (card, reward, chance) in cardList.Zip(rewards, CardChances(rewards)))
             card.InitializeCard(reward, chance);
     }
 
@@ -91,6 +113,25 @@ sealed class Vazavezevi(VazavezeviData data) : Manager<Vazavezevi>
     }
 
     protected override void OnStart() => Every(1, 1, ShowTimeRemaining);
+
+    /// <summary>
+    /// From the last card to the third, each card's chance by its kind; the two loot cards before them each have half of
+    /// what those leave.
+    /// </summary>
+    float[] CardChances(List<Reward> cards)
+    {
+        const int FirstRare = 2;
+        var chances = new float[cards.Count];
+        float rest = 100;
+        for (int position = cards.Count - 1; position >= 0; position--)
+        {
+            chances[position] = position >= FirstRare ? GetItemChance(cards[position].rewardType) : rest / 2;
+            if (position >= FirstRare)
+                rest -= chances[position];
+        }
+
+        return chances;
+    }
 
     /// <summary>Saves the cards with the quantities of the current tier.</summary>
     void Store(List<Reward> cards) =>

@@ -3,8 +3,6 @@ namespace Quillocks.Game.Events.MysteryBox;
 /// <summary>The mystery box's tuning. Every list has an entry for each tier, and chances are in percent.</summary>
 sealed class VazavezeviData
 {
-    const float Certain = 100;
-
     public required int maxRollTiers { get; init; }
     public required List<int> vazavezeviCost { get; init; }
     public required List<float> legendaryHeroChances { get; init; }
@@ -22,14 +20,6 @@ sealed class VazavezeviData
         for (float sum = chances[0]; sum < draw && position < chances.Length - 1; sum += chances[position])
             position++;
         return position;
-    }
-
-    /// <summary>In the cards' order: two kinds of loot, which share what the others leave, the hero, crystals, medals.</summary>
-    public float[] Chances(int tier)
-    {
-        float[] rare = [legendaryHeroChances[tier], crystalChances[tier], medalChances[tier]];
-        float loot = (Certain - rare.Sum()) / 2;
-        return [loot, loot, .. rare];
     }
 
     public int[] Quantities(int tier) =>

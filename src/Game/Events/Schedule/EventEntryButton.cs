@@ -9,18 +9,28 @@ abstract class EventEntryButton(EventBanner banner) : ButtonBehaviour
 
     public abstract void InitializeButton();
 
+    /// <summary>Counts down on the entry to the date that its event counts to, if it has one.</summary>
+    public abstract void StartTimer();
+
+    public void StopTimer() => Banner.Countdown.Stop();
+
+    /// <summary>The update prompt of an app that is too old for the event.</summary>
+    public static void ShowErrorPrompt() => EventPrompts.ShowUpdatePrompt();
+
     public void ShowSpecialEventMenu()
     {
         if (IsOutdated)
         {
             Log.Warning("Event not available. This shouldn't even show");
-            EventPrompts.ShowUpdatePrompt();
+            ShowErrorPrompt();
             return;
         }
 
         BusyScreen.Instance.Show();
         GetContent(OnContentRetrieved);
     }
+
+    protected override void OnDeactivate() => StopTimer();
 
     protected abstract void GetContent(Action<bool> onRetrieved);
 

@@ -26,7 +26,7 @@ sealed class SpecialEventButton(EventBanner banner) : EventEntryButton(banner)
         bool isSelling = Event.State == SpecialEventStatus.PostGame && record.eventType == SpecialEventType.LootFarming;
         Banner.ShowArt(record.eventName);
         Banner.ShowStatus(status.Text(), isOpen, IsOutdated);
-        Banner.TitleLabel.Text = isNamed ? record.eventName.ToUpperInvariant() : UIDB.rowIds.SpecialEvent.Upper();
+        Banner.TitleLabel.Text = isNamed ? record.ShownName.ToUpperInvariant() : UIDB.rowIds.SpecialEvent.Upper();
         Banner.SubTitleLabel.Text = isSelling ? OwnText.Of("Events.ShopOpen") : isNamed ? UIDB.rowIds.SpecialEvent.Upper() : "";
         if (IsActive)
             StartTimer();
@@ -59,6 +59,6 @@ sealed class SpecialEventButton(EventBanner banner) : EventEntryButton(banner)
     }
 
     /// <summary>Only an event that is yet to come counts down here, to its start.</summary>
-    void StartTimer() => Banner.Countdown.CountTo(
+    public override void StartTimer() => Banner.Countdown.CountTo(
         Event.State == SpecialEventStatus.Inactive ? TimeTools.ReadDateOrZero(Event.eventData.startDate) : default);
 }

@@ -32,5 +32,18 @@ sealed record SpecialEventData : TimedEventRecord
     public Loot eventLoot;
     public string startDate = "";
 
+    /// <summary>
+    /// The name in the player's language. The name itself stays the event's key, its pictures' and its reset's; an event
+    /// that this version does not know is shown by that name.
+    /// </summary>
+    public string ShownName
+    {
+        get
+        {
+            string key = "Events.Story" + string.Concat(eventName.Where(char.IsLetterOrDigit));
+            return OwnText.Has(key) ? OwnText.Of(key) : eventName;
+        }
+    }
+
     public override bool IsUsable() => base.IsUsable() && levelCount is >= 0 and <= MostEpisodes && Enum.IsDefined(eventLoot);
 }

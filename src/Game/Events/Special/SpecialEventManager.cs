@@ -1,4 +1,5 @@
 using Quillocks.Game.Economy.Shop;
+using Quillocks.Game.Shell.Dialog.Scripts;
 
 namespace Quillocks.Game.Events.Special;
 
@@ -32,6 +33,32 @@ sealed class SpecialEventManager : LiveEventManager<SpecialEventManager>
     {
         if (isPlayerEligible())
             TitleData.FetchRecord<SpecialEventData>("SpecialEventData", DecideState);
+    }
+
+    public override void HandlePlayerAction(PlayerAction action, string[]? param)
+    {
+        base.HandlePlayerAction(action, param);
+        if (action == PlayerAction.OnWave1Start)
+            PlayEpisodeDialog();
+    }
+
+    /// <summary>
+    /// Before the first wave of an episode not yet won, its dialog: the backend names one of the game's scripts, which
+    /// comes in the player's language, or hands over a whole script.
+    /// </summary>
+    public void PlayEpisodeDialog()
+    {
+        if (SpawnManager.InstanceOrNull?.levelData is not { levelType: LevelType.Event, IsEndless: false } level
+            || level.levelIndex < Player.GetEventProgress()
+            || eventDialogDatas.ElementAtOrDefault(level.levelIndex) is not { Length: > 0 } dialog
+            || DialogMenu.InstanceOrNull is not { } menu
+            || DialogMenu.IsRunning)
+            return;
+        bool isScript = dialog.Contains(DialogScript.Marker(DialogScript.Entry), StringComparison.Ordinal);
+        if (isScript || World.Content.Has(DialogScript.PathOf(dialog, Language.English)))
+            menu.StartDialog(dialog, DialogLayout.Hidden, DialogInteractionMode.Dimmed, isEventDialog: isScript);
+        else
+            Log.Warning($"The episode's dialog {dialog} is not in this version");
     }
 
     public void GetAllEventContent(Action<bool> onRetrieved)

@@ -10,7 +10,7 @@ sealed class SpecialEventMenuManager(Label titleLabel, ScrollView list, EventCou
     {
         PlayerAction.OnViewSpecialEventMenu.Report();
         StaminaManager.Instance.RefreshRender();
-        titleLabel.Text = Event.eventData.eventName.ToUpperInvariant();
+        titleLabel.Text = Event.eventData.ShownName.ToUpperInvariant();
         var nodesList = Event.eventLevelDatas.ConvertAll(SpecialEventEpisodeNode.RenderNode);
         list.Content.DestroyChildren();
         list.Content.Holding([.. Enumerable.Reverse(nodesList)]);

@@ -1,0 +1,244 @@
+using System.Text.Json.Nodes;
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Tests.Events;
+
+/// <summary>What the events' entries and screens do with an old app, a flagged player and a backend that fails them.</summary>
+public sealed class EventFailureTests
+{
+    [Theory]
+    [InlineData("DominationButton")]
+    [InlineData("MobBossButton")]
+    [InlineData("SpecialEventButton")]
+    public void AnOldAppIsAskedToUpdateInsteadOfPlaying(string entry)
+    {
+        var line = new Tampering();
+        line.Rewrite = (call, reply) => call.Operation is nameof(GetTitleData) or nameof(GetDominationLeagueData)
+            ? reply with { Body = reply.Body.Replace("1.0.0", "99.0.0", StringComparison.Ordinal) }
+            : reply;
+        using var game = GameDriver.InHub(progress: 60, new() { Line = line.Around });
+        Assert.Equal(DominationStatus.Outdated, DominationEventManager.Instance.state);
+        Assert.Equal(MobBossEventStatus.Outdated, MobBossManager.Instance.state);
+        Assert.Equal(SpecialEventStatus.Outdated, SpecialEventManager.Instance.State);
+
+        game.Click("BattleButton");
+        game.Wait(1);
+        Assert.True(game.Shows(UIDB.rowIds.UpdateNow.Upper()));
+        game.Click(entry);
+        Assert.StartsWith(PromptsDB.rowIds.UpdateApp.Text()[..20], GenericPromptManager.Instance.bodyText.Text);
+        game.Click("PromptNo");
+        Assert.Empty(game.Platform.OpenedLinks);
+        Assert.False(IsPrompting(game));
+        if (!game.CanClick(entry))
+            game.Click("BattleButton");
+
+        game.Click(entry);
+        game.Click("PromptYes");
+        Assert.Equal(GameSettings.googleStorePage, Assert.Single(game.Platform.OpenedLinks).ToString());
+        Assert.False(game.IsOpen(MenuIds.LeaderboardMenu) || game.IsOpen(MenuIds.MobBossMenu) || game.IsOpen(MenuIds.EventMenu));
+    }
+
+    [Theory]
+    [InlineData("MobBossButton", "MobBossLevel", true)]
+    [InlineData("MobBossButton", "MobTotalScore", true)]
+    [InlineData("DominationButton", nameof(GetLeagueLeaderboard), true)]
+    [InlineData("SpecialEventButton", "EventLevel3", false)]
+    [InlineData("SpecialEventButton", "EventDialog5", false)]
+    public void AFailedFetchTakesDownTheBusyScreenAndKeepsWhatWasThere(string entry, string failing, bool tellsWhy)
+    {
+        var line = new Tampering();
+        using var game = GameDriver.InHub(progress: 60, new() { Line = line.Around });
+        Open(game, entry);
+        Assert.True(game.IsOpen(Screen(entry)));
+        var (boss, story) = (MobBossManager.Instance.levelData, SpecialEventManager.Instance.eventLevelDatas);
+        game.Back();
+        game.Wait(1);
+
+        foreach (var failure in (Func<BackendCall, BackendReply, BackendReply>[])[ServerFault, Garbled])
+        {
+            line.Rewrite = (call, reply) => call.Operation == failing || call.Body.Contains($"\"{failing}\"") ? failure(call, reply) : reply;
+            game.Click(entry);
+            game.Wait(2);
+            Assert.False(BusyScreen.Instance.IsShown);
+            Assert.False(game.IsOpen(Screen(entry)));
+            Assert.Equal(tellsWhy, IsPrompting(game));
+            while (IsPrompting(game))
+                game.Click(game.CanClick("PromptOk") ? "PromptOk" : "PromptNo");
+
+            // What the failed title data would have replaced is still there. The total has no such rule: it reads 0.
+            if (failing != "MobTotalScore")
+                Assert.Same(boss, MobBossManager.Instance.levelData);
+            Assert.Same(story, SpecialEventManager.Instance.eventLevelDatas);
+            if (!game.CanClick(entry))
+                game.Click("BattleButton");
+        }
+    }
+
+    [Fact]
+    public void AFlaggedPlayerSeesTheirOwnScoresButAddsNothingToTheCommunity()
+    {
+        // A week whose rule bans none of the saved team.
+        var options = new DriverOptions { Clock = new(2027, 1, 19, 12, 0, 0, TimeSpan.Zero) };
+        using var game = GameDriver.InHub(options: options);
+        Flag(game.OwnBackend!, PlayFabManager.Instance.playerID);
+        GameConfig.Instance.GetGameConfig();
+        game.Wait(1);
+        Assert.NotEqual(0, GameConfig.Instance.cheater);
+
+        int league = PlayEndless(game, "DominationButton", "LeaguePlay");
+        game.Click("ResultsToMenu");
+        game.EnterHub();
+        Open(game, "DominationButton");
+        game.Until($"{league}");
+        Assert.True(game.Shows($"{league}"));
+
+        using (var other = GameDriver.InHub(options: options with { Backend = game.OwnBackend, Seed = 2 }))
+        {
+            Open(other, "DominationButton");
+            other.Until(OwnText.Of("Events.NoScores"));
+            Assert.False(other.Shows($"{league}"));
+        }
+
+        game.Back();
+        game.Back();
+        int damage = PlayEndless(game, "MobBossButton", "BossPlay");
+        game.Click("ResultsToMenu");
+        game.EnterHub();
+        Open(game, "MobBossButton");
+        Assert.Equal(0, MobBossManager.Instance.mobTotalScore);
+        game.Click("BossDamageInfo");
+        game.Until(() => IsPrompting(game), "the player's own contribution");
+        Assert.Equal(UIDB.rowIds.ContributionInfo.Text(damage), GenericPromptManager.Instance.bodyText.Text);
+    }
+
+    [Fact]
+    public void APlayerBelowTheListedRowsHasARowOfTheirOwn()
+    {
+        var line = new Tampering();
+        using var game = GameDriver.InHub(options: new() { Line = line.Around });
+        string me = PlayFabManager.Instance.playerID;
+        LeaderboardRow Row(int position, string id) => new($"RIVAL {position}", 10_000 - position, position, new RowProfile(id));
+        var top = new LeaderboardPage([.. Enumerable.Range(0, LeaderboardPage.MaxRows).Select(position => Row(position, $"R{position}"))]);
+        line.Rewrite = (call, reply) => call.Operation == nameof(GetLeagueLeaderboard)
+            ? BackendReply.Success(new LeagueResult(0, top, new LeaderboardPage([Row(LeaderboardPage.MaxRows, me)])))
+            : reply;
+        Open(game, "DominationButton");
+        game.Until("RIVAL 99");
+
+        var rows = LeaderboardScreen.Instance.list.Content.Children;
+        Assert.Equal(LeaderboardPage.MaxRows + 2, rows.Count);
+        Assert.Equal("LeagueMarker", rows[DominationEventManager.Instance.EventData.ScalingOf(0).leagueCriteria].Name);
+        Assert.True(game.Shows($"RIVAL {LeaderboardPage.MaxRows}"));
+        Assert.Contains(rows[^1].Subtree().OfType<Label>(), label => label.Text == $"RIVAL {LeaderboardPage.MaxRows}");
+    }
+
+    [Theory]
+    [InlineData("<styles>\nstyle:Buddy,speaker:Buddy,portrait:Buddy;\n</styles>\n=== Entry ===\n-Buddy:Sent by the server.\n!~End;\n=== End ===\n", true)]
+    [InlineData("ADialogOfALaterVersion", false)]
+    public void AnEpisodesDialogMayComeWholeFromTheBackendOrBeMissingHere(string dialog, bool plays)
+    {
+        var line = new Tampering();
+        line.Rewrite = (call, reply) => call.Operation == nameof(GetTitleData) && reply.TryRead<KeyedData>(out var data, out _)
+            && data.Data.ContainsKey("EventDialog0")
+                ? BackendReply.Success(new KeyedData(new Dictionary<string, string>(data.Data) { ["EventDialog0"] = dialog }))
+                : reply;
+        using var game = GameDriver.InHub(progress: 60, new() { Line = line.Around });
+        var log = new List<string>();
+        game.World.Log.LineWritten += log.Add;
+        game.Click("BattleButton");
+        game.Click("SpecialEventButton");
+        game.Deploy("Episode (1)");
+        Assert.Equal(plays, log.Contains("End Dialog"));
+        Assert.DoesNotContain(log, entry => entry.StartsWith("error: ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void EveryLeagueIsPlayedWithItsOwnScaling()
+    {
+        var line = new Tampering();
+        int league = 0;
+        line.Rewrite = (call, reply) => call.Operation switch
+        {
+            // A rule that bans no hero, and the league under test.
+            nameof(GetDominationLeagueData) when reply.TryRead<FunctionResult>(out var record, out _) =>
+                BackendReply.Success(new FunctionResult(WithoutBans(record.Json))),
+            nameof(GetLeagueLeaderboard) when reply.TryRead<LeagueResult>(out var board, out _) =>
+                BackendReply.Success(board with { League = league }),
+            _ => reply,
+        };
+        using var game = GameDriver.InHub(options: new() { Line = line.Around });
+        var scalings = DominationEventManager.Instance.EventData.leagueScalings;
+        Assert.Equal(10, scalings.Count);
+        for (; league < scalings.Count; league++)
+        {
+            Open(game, "DominationButton");
+            game.Until(DominationLeague.GetLeagueDescription(league));
+            game.Deploy("LeaguePlay");
+            Assert.Equal(league, LeaderboardManager.League);
+            var levels = SpawnManager.Instance.Enemies.Select(enemy => enemy.GetCharacterLevel()).Distinct();
+            Assert.Equal(scalings[league].enemyStartLevel, Assert.Single(levels));
+            game.Bot.Fire(15);
+            game.Succumb();
+            Assert.True(CombatManager.Instance.score > 0);
+            game.Click("ResultsToMenu");
+            game.EnterHub();
+        }
+    }
+
+    static string WithoutBans(string json)
+    {
+        var record = JsonNode.Parse(json)!;
+        record["dominationRule"] = 0;
+        return record.ToJsonString();
+    }
+
+    static BackendReply ServerFault(BackendCall call, BackendReply reply) =>
+        BackendReply.Failure(ErrorCode.ServerFault, "The moon fell on the server.");
+
+    /// <summary>Every value of the answer turned into text that no reader takes.</summary>
+    static BackendReply Garbled(BackendCall call, BackendReply reply) => call.Operation == nameof(GetTitleData)
+        ? BackendReply.Success(new KeyedData(
+            (reply.TryRead<KeyedData>(out var data, out _) ? data.Data : new Dictionary<string, string>())
+                .ToDictionary(pair => pair.Key, _ => "<html>")))
+        : reply with { Body = "<html>" };
+
+    static void Flag(Backend.GameBackend backend, string playerId) => backend.Operator.SetAsync(playerId, "Cheater", "1").Wait();
+
+    static bool IsPrompting(GameDriver game) => game.CanClick("PromptOk") || game.CanClick("PromptYes");
+
+    static string Screen(string entry) => entry switch
+    {
+        "MobBossButton" => MenuIds.MobBossMenu,
+        "DominationButton" => MenuIds.LeaderboardMenu,
+        _ => MenuIds.EventMenu,
+    };
+
+    static void Open(GameDriver game, string entry)
+    {
+        game.Click("BattleButton");
+        game.Click(entry);
+    }
+
+    static int PlayEndless(GameDriver game, string entry, string playButton)
+    {
+        Open(game, entry);
+        game.Deploy(playButton);
+        game.Bot.Fire(15);
+        game.Succumb();
+        return CombatManager.Instance.score;
+    }
+
+    /// <summary>A line to the game's own backend that can rewrite its answers.</summary>
+    sealed class Tampering
+    {
+        public Func<BackendCall, BackendReply, BackendReply> Rewrite { get; set; } = (_, reply) => reply;
+
+        public IBackendTransport Around(IBackendTransport backend) => new Line(backend, this);
+
+        sealed class Line(IBackendTransport backend, Tampering tampering) : IBackendTransport
+        {
+            public async Task<BackendReply> SendAsync(BackendCall call, CancellationToken cancellation = default) =>
+                tampering.Rewrite(call, await backend.SendAsync(call, cancellation));
+        }
+    }
+}
