@@ -5,6 +5,7 @@ using Quillocks.Playtest.Checks;
 using Quillocks.Playtest.Gallery;
 using Quillocks.Playtest.Monkey;
 using Quillocks.Playtest.Scripts;
+using Quillocks.Playtest.Sounds;
 
 return new RootCommand("Plays and measures the game")
 {
@@ -15,4 +16,5 @@ return new RootCommand("Plays and measures the game")
     MonkeyCommand.Create(),
     KillCommand.Create(),
     BenchCommand.Create(),
+    SoundsCommand.Create(),
 }.Parse(args).Invoke();
