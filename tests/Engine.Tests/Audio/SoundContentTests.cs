@@ -16,10 +16,10 @@ public class SoundContentTests
     /// <summary>What a press or a hit makes: over before the next can come.</summary>
     static readonly string[] Clicks =
     [
-        "event:/UI/Confirm", "event:/UI/Back", "event:/UI/Error", "event:/UI/HoverCard", "event:/UI/BulkCounter",
-        "event:/UI/WheelTick", "event:/UI/Slide", "event:/UI/PickUpCard", "event:/Dialog/Tick", "event:/Dialog/Pop",
-        "event:/Combat/SetTarget", "event:/Combat/UnsetTarget", "event:/Combat/Shoot", "event:/Combat/TileHit",
-        "event:/Combat/EnemyHit",
+        "event:/UI/Confirm", "event:/UI/Confirm4", "event:/UI/AssignCard", "event:/UI/Back", "event:/UI/Error",
+        "event:/UI/HoverCard", "event:/UI/BulkCounter", "event:/UI/WheelTick", "event:/UI/Slide", "event:/UI/PickUpCard",
+        "event:/Dialog/Tick", "event:/Dialog/Pop", "event:/Combat/SetTarget", "event:/Combat/UnsetTarget",
+        "event:/Combat/Shoot", "event:/Combat/TileHit", "event:/Combat/EnemyHit",
     ];
 
     /// <summary>
