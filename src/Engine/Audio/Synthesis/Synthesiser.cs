@@ -49,7 +49,7 @@ static class Synthesiser
         return kept;
     }
 
-    static float Loudest(float[] stereo) => Math.Max(stereo.Max(), -stereo.Min());
+    static float Loudest(float[] stereo) => stereo.Length == 0 ? 0 : Math.Max(stereo.Max(), -stereo.Min());
 
     static int FrameAt(double seconds) => (int)Math.Round(seconds * SoundClip.SampleRate);
 
@@ -88,7 +88,8 @@ static class Synthesiser
 
     static short[] Quantise(float[] stereo, float peak)
     {
-        float scale = peak * short.MaxValue / Loudest(stereo);
+        float loudest = Loudest(stereo);
+        float scale = loudest == 0 ? 0 : peak * short.MaxValue / loudest;
         return Array.ConvertAll(stereo, sample => (short)(sample * scale));
     }
 }
