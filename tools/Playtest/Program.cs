@@ -5,6 +5,7 @@ using Quillocks.Playtest.Checks;
 using Quillocks.Playtest.Gallery;
 using Quillocks.Playtest.Monkey;
 using Quillocks.Playtest.Scripts;
+using Quillocks.Playtest.Sounds;
 
 return new RootCommand("Plays and measures the game")
 {
@@ -16,4 +17,5 @@ return new RootCommand("Plays and measures the game")
     KillCommand.Create(),
     BenchCommand.Create(),
     NewsTour.Create(),
+    SoundsCommand.Create(),
 }.Parse(args).Invoke();

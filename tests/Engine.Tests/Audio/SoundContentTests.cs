@@ -1,4 +1,5 @@
 using Quillocks.Engine.Audio;
+using Quillocks.Engine.Audio.Synthesis;
 using Quillocks.Engine.Storage;
 
 namespace Quillocks.Engine.Tests.Audio;
@@ -8,6 +9,36 @@ public class SoundContentTests
 {
     const double FullScale = short.MaxValue;
     static readonly SoundBank Bank = SoundBank.Of(ContentIndex.Shipped);
+
+    static readonly Lazy<Dictionary<string, SoundClip>> Rendered =
+        new(() => Bank.Events.AsParallel().ToDictionary(sound => sound.Path, sound => sound.Render()));
+
+    /// <summary>What a press or a hit makes: over before the next can come.</summary>
+    static readonly string[] Clicks =
+    [
+        "event:/UI/Confirm", "event:/UI/Confirm4", "event:/UI/AssignCard", "event:/UI/Back", "event:/UI/Error",
+        "event:/UI/HoverCard", "event:/UI/BulkCounter", "event:/UI/WheelTick", "event:/UI/Slide", "event:/UI/PickUpCard",
+        "event:/Dialog/Tick", "event:/Dialog/Pop", "event:/Combat/SetTarget", "event:/Combat/UnsetTarget",
+        "event:/Combat/Shoot", "event:/Combat/TileHit", "event:/Combat/EnemyHit",
+    ];
+
+    /// <summary>
+    /// Decibels of the loudest tenth of a second. Effects that come many at a time (a letter typed, a ball's every hit)
+    /// sit beneath the rest, which share one level.
+    /// </summary>
+    static readonly Dictionary<string, (double Quietest, double Loudest)> Loudness = new()
+    {
+        ["event:/Dialog/Tick"] = (-36, -29),
+        ["event:/UI/HoverCard"] = (-31, -24),
+        ["event:/UI/BulkCounter"] = (-31, -24),
+        ["event:/UI/WheelTick"] = (-31, -24),
+        ["event:/Combat/TileHit"] = (-31, -24),
+        ["event:/Combat/EnemyHit"] = (-28, -21),
+        ["event:/Combat/Shoot"] = (-28, -21),
+        ["event:/Combat/ReflectorBounce"] = (-28, -21),
+    };
+
+    static readonly (double Quietest, double Loudest) OrdinaryLoudness = (-24, -16);
 
     public static TheoryData<string> Music => [.. Bank.Events.Where(sound => sound.IsMusic).Select(sound => sound.Path)];
 
@@ -38,6 +69,76 @@ public class SoundContentTests
             double[] ending = samples[^200..];
             Assert.InRange(SharpestBend([.. ending[^2..], samples[0]]), 0, 1.5 * SharpestBend(ending));
         }
+    }
+
+    [Fact]
+    public void Effects_are_as_short_as_what_they_mark() =>
+        Assert.All(Rendered.Value.Where(sound => !sound.Value.Loops), sound =>
+            Assert.InRange((double)sound.Value.Frames / SoundClip.SampleRate, 0.02, Clicks.Contains(sound.Key) ? 0.3 : 4));
+
+    [Fact]
+    public void Effects_share_the_loudness_of_their_kind_above_the_loudest_moment_of_any_music()
+    {
+        double music = Rendered.Value.Where(sound => sound.Value.Loops).Max(sound => LoudestMoment(sound.Value));
+        Assert.All(Rendered.Value.Where(sound => !sound.Value.Loops), sound =>
+        {
+            (double quietest, double loudest) = Loudness.GetValueOrDefault(sound.Key, OrdinaryLoudness);
+            Assert.InRange(LoudestMoment(sound.Value), Loudness.ContainsKey(sound.Key) ? quietest : Math.Max(quietest, music), loudest);
+        });
+    }
+
+    [Fact]
+    public void No_sound_is_shrill() =>
+        Assert.All(Rendered.Value, sound => Assert.InRange(ShareAbove(8000, sound.Value), 0, 0.02));
+
+    static double[] Mono(SoundClip clip) =>
+        [.. clip.Samples.Chunk(SoundClip.Channels).Select(frame => frame.Average(sample => (double)sample) / FullScale)];
+
+    /// <summary>
+    /// Decibels of the loudest tenth of a second, after two gentle cuts below 300 Hz. The ear hears a low note as
+    /// quieter than a middle one of the same energy, and these cuts follow it within a decibel.
+    /// </summary>
+    static double LoudestMoment(SoundClip clip)
+    {
+        const int Window = SoundClip.SampleRate / 10;
+        double[] heard = HighPass(HighPass(Mono(clip), 300), 300);
+        double sum = 0;
+        double loudest = 0;
+        for (int i = 0; i < heard.Length; i++)
+        {
+            sum += heard[i] * heard[i] - (i >= Window ? heard[i - Window] * heard[i - Window] : 0);
+            loudest = Math.Max(loudest, sum);
+        }
+
+        return 10 * Math.Log10(loudest / Window);
+    }
+
+    static double[] HighPass(double[] samples, double frequency)
+    {
+        double keep = Math.Exp(-2 * Math.PI * frequency / SoundClip.SampleRate);
+        double[] result = new double[samples.Length];
+        for (int i = 1; i < samples.Length; i++)
+        {
+            result[i] = keep * (result[i - 1] + samples[i] - samples[i - 1]);
+        }
+
+        return result;
+    }
+
+    /// <summary>The share of the energy above a frequency, through the synthesiser's own steep filter.</summary>
+    static double ShareAbove(float frequency, SoundClip clip)
+    {
+        var (first, second) = (new Filter(FilterKind.High, 0.7f), new Filter(FilterKind.High, 0.7f));
+        first.Tune(frequency);
+        second.Tune(frequency);
+        double high = 0, all = 0;
+        foreach (double sample in Mono(clip))
+        {
+            high += Math.Pow(second.Next(first.Next((float)sample)), 2);
+            all += sample * sample;
+        }
+
+        return high / all;
     }
 
     static double[] Channel(SoundClip clip, int channel) =>

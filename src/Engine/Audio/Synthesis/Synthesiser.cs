@@ -6,6 +6,12 @@ static class Synthesiser
     const int ReverbSpread = 19;
     const int TailFrames = (int)(Reverb.Tail * SoundClip.SampleRate);
 
+    /// <summary>An effect ends where it has fallen this far below its peak: what rings on beneath is lost under the music.</summary>
+    const float Audible = 0.001f;
+
+    /// <summary>The frames over which an effect's last audible stretch fades to nothing, so that its end is no click.</summary>
+    const int FadeFrames = SoundClip.SampleRate / 100;
+
     public static SoundClip Render(Score score)
     {
         bool loops = score.LoopLength is not null;
@@ -24,15 +30,26 @@ static class Synthesiser
         }
 
         AddReverb(hall, stereo, loops);
-        short[] quantised = Quantise(stereo, score.Peak);
-        return new SoundClip(loops ? quantised : TrimSilence(quantised), loops);
+        return new SoundClip(Quantise(loops ? stereo : EndWhereInaudible(stereo), score.Peak), loops);
     }
 
-    static short[] TrimSilence(short[] samples)
+    static float[] EndWhereInaudible(float[] stereo)
     {
-        int lastFrame = samples.AsSpan().LastIndexOfAnyExcept((short)0) / SoundClip.Channels;
-        return samples[..((lastFrame + 1) * SoundClip.Channels)];
+        float quietest = Audible * Loudest(stereo);
+        int frames = stereo.AsSpan().LastIndexOfAnyExceptInRange(-quietest, quietest) / SoundClip.Channels + 1;
+        float[] kept = stereo[..(frames * SoundClip.Channels)];
+        int fade = Math.Min(FadeFrames, frames);
+        for (int frame = frames - fade; frame < frames; frame++)
+        {
+            float gain = (float)(frames - 1 - frame) / fade;
+            kept[frame * SoundClip.Channels] *= gain;
+            kept[frame * SoundClip.Channels + 1] *= gain;
+        }
+
+        return kept;
     }
+
+    static float Loudest(float[] stereo) => stereo.Length == 0 ? 0 : Math.Max(stereo.Max(), -stereo.Min());
 
     static int FrameAt(double seconds) => (int)Math.Round(seconds * SoundClip.SampleRate);
 
@@ -71,7 +88,8 @@ static class Synthesiser
 
     static short[] Quantise(float[] stereo, float peak)
     {
-        float scale = peak * short.MaxValue / Math.Max(stereo.Max(), -stereo.Min());
+        float loudest = Loudest(stereo);
+        float scale = loudest == 0 ? 0 : peak * short.MaxValue / loudest;
         return Array.ConvertAll(stereo, sample => (short)(sample * scale));
     }
 }

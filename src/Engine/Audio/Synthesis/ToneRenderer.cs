@@ -11,6 +11,9 @@ static class ToneRenderer
 
     const uint NoiseSeed = 0x9E3779B9;
 
+    /// <summary>No partial may pass this, or it folds back below as a shrill tone that is not in the music.</summary>
+    const float HighestPartial = SoundClip.SampleRate * 0.45f;
+
     public static float[] Render(Tone tone)
     {
         Voice voice = tone.Voice;
@@ -22,6 +25,7 @@ static class ToneRenderer
         float twinRatio = MathF.Pow(2, voice.Detune / Pitch.Octave);
         float step = 0;
         float strike = 0;
+        float clang = 0;
         for (int i = 0; i < samples.Length; i++)
         {
             float time = (float)i / SoundClip.SampleRate;
@@ -30,10 +34,11 @@ static class ToneRenderer
                 strike = MathF.Exp(-time / voice.Settle);
                 float frequency = Pitch.Frequency(PitchAt(tone, time, strike));
                 step = frequency / SoundClip.SampleRate;
+                clang = ClangBelowFolding(voice, frequency) * strike;
                 filter.Tune(frequency * voice.Cutoff * MathF.Pow(2, voice.Sweep * strike));
             }
 
-            float shift = voice.Clang == 0 ? 0 : voice.Clang * strike * modulator.Next(step * voice.ClangRatio);
+            float shift = clang == 0 ? 0 : clang * modulator.Next(step * voice.ClangRatio);
             float sample = main.Next(step, shift);
             if (voice.Detune != 0)
             {
@@ -46,6 +51,13 @@ static class ToneRenderer
 
         return samples;
     }
+
+    /// <summary>
+    /// The depth of the strike, lessened for a high note. Its partials reach about (depth + 1) times the modulator's
+    /// frequency above the note, which on a bell's top notes passes the highest that the samples hold.
+    /// </summary>
+    static float ClangBelowFolding(Voice voice, float frequency) =>
+        Math.Clamp((HighestPartial / frequency - 1) / voice.ClangRatio - 1, 0, voice.Clang);
 
     public static int Frames(Tone tone) => (int)((tone.Length + tone.Voice.Release) * SoundClip.SampleRate);
 
