@@ -28,7 +28,7 @@ sealed partial class GameDriver : IDisposable
         if (!options.Offline && options.Backend is null)
         {
             string database = options.DataFolder is null ? GameBackend.InMemory : Folder.PathOf("backend.db");
-            OwnBackend = GameBackend.Open(backendContent.Value, database, Time, options.DataFolder is null ? options.Seed : null);
+            OwnBackend = GameBackend.Open(backendContent.Value, database, Time.Server, options.DataFolder is null ? options.Seed : null);
             OwnBackend.Faulted += exception => Log.Fault(exception.ToString());
         }
 
@@ -116,6 +116,16 @@ sealed partial class GameDriver : IDisposable
         World.MakeCurrent();
         World.FocusChanged.Raise(false);
         Time.Advance(TimeSpan.FromHours(hours));
+        World.FocusChanged.Raise(true);
+        Wait(1.5f);
+    }
+
+    /// <summary>Sets the device's clock by some hours, forwards or back, while the game is in the background.</summary>
+    public void SetClockBy(double hours)
+    {
+        World.MakeCurrent();
+        World.FocusChanged.Raise(false);
+        Time.Jump(TimeSpan.FromHours(hours));
         World.FocusChanged.Raise(true);
         Wait(1.5f);
     }
