@@ -15,7 +15,10 @@ sealed partial class GameDriver : IDisposable
     static readonly Lazy<BackendContent> backendContent =
         new(() => BackendContent.Load(Path.Combine(ContentIndex.Shipped.Folder, "backend")));
 
+    const int LogLinesKept = 200;
+
     readonly DriverOptions options;
+    readonly Queue<string> recentLog = new();
     readonly IBackendTransport? transport;
     Renderer? renderer;
     int launches;
@@ -52,6 +55,9 @@ sealed partial class GameDriver : IDisposable
     public HeadlessPlatform Platform { get; } = new();
     public GameBackend? OwnBackend { get; }
     public BattleBot Bot { get; }
+
+    /// <summary>The last lines of the log, over all launches.</summary>
+    public IEnumerable<string> RecentLog => recentLog;
 
     /// <summary>Over all launches.</summary>
     public long Frames { get; private set; }
@@ -156,6 +162,12 @@ sealed partial class GameDriver : IDisposable
     {
         var world = new World(
             new WorldOptions(ContentIndex.Shipped, Folder) { Time = Time, Platform = Platform, Seed = options.Seed + launches });
+        world.Log.LineWritten += line =>
+        {
+            if (recentLog.Count == LogLinesKept)
+                recentLog.Dequeue();
+            recentLog.Enqueue($"{Frames} {line}");
+        };
         if (launches++ == 0 && options.Language is { } language)
             world.Preferences.SetInt(Languages.PreferenceKey, (int)language);
         GameStart.Boot(world, transport);

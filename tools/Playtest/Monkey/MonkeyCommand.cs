@@ -13,8 +13,11 @@ static class MonkeyCommand
     /// <summary>Longer than this with nothing to do is a stall; several requests in a row may each have to time out.</summary>
     const float Patience = 120;
 
-    /// <summary>Longer than this under a busy screen is a busy screen left up.</summary>
-    const float BusyPatience = 60;
+    /// <summary>Longer than this under a busy screen, with no request under way and nothing to click, is a busy screen left up.</summary>
+    const float LeftUpSeconds = 10;
+
+    /// <summary>Longer than this under a busy screen is a stall, even if requests are under way or a sheet waits on top.</summary>
+    const float BusyPatience = 300;
 
     static readonly int?[] saves = [null, 4, 30, 90, 160];
     static readonly double[] troubles = [0, 0, 0, 0.05, 0.4];
@@ -60,10 +63,14 @@ static class MonkeyCommand
         {
             return Verbs.Play("monkey", options, game =>
             {
-                int busyFrames = 0;
+                int busyFrames = 0, idleBusyFrames = 0;
                 game.Stepped += () =>
                 {
-                    busyFrames = BusyScreen.InstanceOrNull?.IsShown == true ? busyFrames + 1 : 0;
+                    bool busy = BusyScreen.InstanceOrNull?.IsShown == true;
+                    busyFrames = busy ? busyFrames + 1 : 0;
+                    idleBusyFrames = busy && PlayFabManager.Backend.IsIdle && !game.Clickables().Any() ? idleBusyFrames + 1 : 0;
+                    if (idleBusyFrames * GameDriver.FrameSeconds > LeftUpSeconds)
+                        throw new PlaytestFailure($"The busy screen has been up for {LeftUpSeconds} s with no request under way.");
                     if (busyFrames * GameDriver.FrameSeconds > BusyPatience)
                         throw new PlaytestFailure($"The busy screen has been up for {BusyPatience} s.");
                 };
@@ -78,7 +85,7 @@ static class MonkeyCommand
 
                 // Once the line is sound again, whatever was waiting on it must come to an end.
                 line!.Trouble = 0;
-                game.Until(() => BusyScreen.InstanceOrNull?.IsShown != true, "the busy screen to go", BusyPatience);
+                game.Until(() => BusyScreen.InstanceOrNull?.IsShown != true || game.Clickables().Any(), "the busy screen to go", Patience);
             });
         }
         finally
