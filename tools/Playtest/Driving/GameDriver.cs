@@ -143,6 +143,13 @@ sealed partial class GameDriver : IDisposable
         World = Launch();
     }
 
+    /// <summary>Ends the run as a crash or a kill would, with nothing told, sent or saved, and starts the game again.</summary>
+    public void Crash()
+    {
+        World.Log.Dispose();
+        World = Launch();
+    }
+
     public void Shot(string path, int width = 540)
     {
         (renderer ??= new Renderer()).SavePng(World, path, width);

@@ -113,9 +113,13 @@ static class MonkeyCommand
         seen.Count($"acts in {(SceneNames.InGame ? "battle" : "menus")}");
         switch (game.World.QuitRequested ? 0 : random.Next(200))
         {
-            case 0:
+            case 0 when game.World.QuitRequested || random.Next(3) > 0:
                 game.Restart();
                 seen.Count("restarts");
+                break;
+            case 0:
+                game.Crash();
+                seen.Count("crashes");
                 break;
             case 1:
                 game.Skip(random.NextDouble() * 80);
