@@ -66,7 +66,8 @@ static class MonkeyCommand
                 int busyFrames = 0, idleBusyFrames = 0;
                 game.Stepped += () =>
                 {
-                    bool busy = BusyScreen.InstanceOrNull?.IsShown == true;
+                    // Quitting saves under a busy screen, and then the game is gone.
+                    bool busy = BusyScreen.InstanceOrNull?.IsShown == true && !game.World.QuitRequested;
                     busyFrames = busy ? busyFrames + 1 : 0;
                     idleBusyFrames = busy && PlayFabManager.Backend.IsIdle && !game.Clickables().Any() ? idleBusyFrames + 1 : 0;
                     if (idleBusyFrames * GameDriver.FrameSeconds > LeftUpSeconds)
@@ -85,7 +86,8 @@ static class MonkeyCommand
 
                 // Once the line is sound again, whatever was waiting on it must come to an end.
                 line!.Trouble = 0;
-                game.Until(() => BusyScreen.InstanceOrNull?.IsShown != true || game.Clickables().Any(), "the busy screen to go", Patience);
+                game.Until(() => game.World.QuitRequested || BusyScreen.InstanceOrNull?.IsShown != true || game.Clickables().Any(),
+                    "the busy screen to go", Patience);
             });
         }
         finally
