@@ -9,7 +9,7 @@ namespace Quillocks.Game.Tests.Core;
 /// Every save file and the preferences, truncated, emptied or filled with noise: the game starts, and everything else is
 /// as it was. The damaged file's store goes back to its previous save, as if the last one had never been made.
 /// </summary>
-public class DamagedFolderTests
+public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClassFixture<DamagedFolderTests.PlayedFolder>
 {
     public enum Damage
     {
@@ -32,23 +32,6 @@ public class DamagedFolderTests
         ["ArtifactSaveData"] = () => ArtifactDataManager.Instance,
         ["DailyTaskData"] = () => DailyTaskManager.Instance,
     };
-
-    // A folder some way into the game, in which every file has been saved more than once.
-    static readonly Lazy<string> played = new(() =>
-    {
-        using var game = GameDriver.InHub(30, new DriverOptions { Offline = true, DataFolder = Directory.CreateTempSubdirectory("quillocks").FullName });
-        PlayerDataManager.Instance.SavePlayerGold(1, overwrite: false);
-        CharacterDataManager.Instance.AddHeroCard(CharacterNameDB.rowIds.Buddy, 1);
-        PartyDataManager.Instance.SavePartyData(PartyDataManager.Instance.GetActivePartyData());
-        TechDataManager.Instance.LevelUpAndSaveData(TechType.BOOM, 0);
-        LootDataManager.Instance.SaveNewLootData(Loot.Medal, 1);
-        ArtifactDataManager.Instance.SetSelectionAndSaveData(0);
-        DailyTaskManager.Instance.SaveDailyTaskEvent(game.World.Clock.DeviceNow);
-        game.World.Preferences.SetInt("Damage", 1);
-        game.World.Preferences.Save();
-        Assert.All(stores.Keys.Append(PreferencesFile), file => Assert.NotEqual(game.Folder.Read(file), game.Folder.Read(file + ".bak")));
-        return game.Folder.Path;
-    });
 
     public static TheoryData<string, Damage> Cases
     {
@@ -98,10 +81,10 @@ public class DamagedFolderTests
     }
 
     /// <summary>Starts a copy of the played folder, changed, and gives what each store and the preferences hold.</summary>
-    static Dictionary<string, string> Launch(Action<string> change)
+    Dictionary<string, string> Launch(Action<string> change)
     {
         var folder = Directory.CreateTempSubdirectory("quillocks");
-        foreach (var saved in Directory.GetFiles(played.Value))
+        foreach (var saved in Directory.GetFiles(played.Path))
             File.Copy(saved, Path.Combine(folder.FullName, Path.GetFileName(saved)));
         change(folder.FullName);
         try
@@ -124,4 +107,27 @@ public class DamagedFolderTests
 
     static Dictionary<string, object> Values(Preferences preferences) =>
         (Dictionary<string, object>)typeof(Preferences).GetField("values", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(preferences)!;
+
+    /// <summary>A folder some way into the game, in which every file has been saved more than once.</summary>
+    public sealed class PlayedFolder : IDisposable
+    {
+        public PlayedFolder()
+        {
+            using var game = GameDriver.InHub(30, new DriverOptions { Offline = true, DataFolder = Path });
+            PlayerDataManager.Instance.SavePlayerGold(1, overwrite: false);
+            CharacterDataManager.Instance.AddHeroCard(CharacterNameDB.rowIds.Buddy, 1);
+            PartyDataManager.Instance.SavePartyData(PartyDataManager.Instance.GetActivePartyData());
+            TechDataManager.Instance.LevelUpAndSaveData(TechType.BOOM, 0);
+            LootDataManager.Instance.SaveNewLootData(Loot.Medal, 1);
+            ArtifactDataManager.Instance.SetSelectionAndSaveData(0);
+            DailyTaskManager.Instance.SaveDailyTaskEvent(game.World.Clock.DeviceNow);
+            game.World.Preferences.SetInt("Damage", 1);
+            game.World.Preferences.Save();
+            Assert.All(stores.Keys.Append(PreferencesFile), file => Assert.NotEqual(game.Folder.Read(file), game.Folder.Read(file + ".bak")));
+        }
+
+        public string Path { get; } = Directory.CreateTempSubdirectory("quillocks").FullName;
+
+        public void Dispose() => Directory.Delete(Path, recursive: true);
+    }
 }
