@@ -186,7 +186,9 @@ static class MonkeyCommand
     static void RequireNoDebt()
     {
         if (PlayerDataManager.InstanceOrNull?.activePlayerData is { } player
-            && (player.gold < 0 || player.crystals < 0 || LootDataManager.Instance.activeLootData.list.Any(loot => loot.quantity < 0)))
+            && (player.gold < 0 || player.crystals < 0 || player.stamina < 0 || player.specialStamina < 0
+                || LootDataManager.Instance.activeLootData.list.Any(loot => loot.quantity < 0)
+                || Enum.GetNames<CharacterNameDB.rowIds>().Any(hero => CharacterDataManager.Instance.GetCharacterQuantity(hero) < 0)))
         {
             throw new PlaytestFailure("A balance is below zero.");
         }
