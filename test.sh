@@ -57,7 +57,7 @@ start format dotnet format Quillocks.slnx --verify-no-changes --no-restore
 start content "${playtest[@]}" check
 start gallery "${playtest[@]}" gallery artifacts/gallery
 start monkey "${playtest[@]}" monkey --seeds 10 --minutes 2
-start kill "${playtest[@]}" kill --times 5
+start kill "${playtest[@]}" kill --times 20
 [ -z "${WHOLE_CAMPAIGN:-}" ] || start campaign "${playtest[@]}" campaign
 
 for check in "${checks[@]}"; do

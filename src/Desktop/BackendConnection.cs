@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Data.Common;
+using Microsoft.Data.Sqlite;
 using Quillocks.Backend;
 using Quillocks.Protocol;
 
@@ -9,9 +10,11 @@ namespace Quillocks.Desktop;
 sealed class BackendConnection : IFrameService, IDisposable
 {
     const string DatabaseFile = "backend.db";
+    const int CorruptCode = 11, NotADatabaseCode = 26;
 
     /// <summary>They arise on other threads, and the log belongs to the main one.</summary>
     readonly ConcurrentQueue<Exception> faults = [];
+    readonly ConcurrentQueue<string> warnings = [];
 
     public BackendConnection(LaunchOptions options) => Transport = options switch
     {
@@ -24,6 +27,11 @@ sealed class BackendConnection : IFrameService, IDisposable
 
     public void BeginFrame()
     {
+        while (warnings.TryDequeue(out string? warning))
+        {
+            Log.Warning(warning);
+        }
+
         while (faults.TryDequeue(out Exception? fault))
         {
             Log.Fault($"In the backend: {fault}");
@@ -36,13 +44,37 @@ sealed class BackendConnection : IFrameService, IDisposable
     {
         try
         {
+            return new BackgroundTransport(Open(database));
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode is CorruptCode or NotADatabaseCode)
+        {
+            // As with a damaged save: kept for whoever wants to look into it, and the game goes on without it.
+            var aside = SetAside(database);
+            warnings.Enqueue($"{database} is damaged ({fault.Message}) and was set aside as {aside}");
+            return new BackgroundTransport(Open(database));
+        }
+    }
+
+    GameBackend Open(string database)
+    {
+        try
+        {
             var backend = GameBackend.Open(BackendContent.Load(Path.Combine(ContentIndex.Shipped.Folder, "backend")), database);
             backend.Faulted += faults.Enqueue;
-            return new BackgroundTransport(backend);
+            return backend;
         }
-        catch (DbException fault)
+        catch (DbException fault) when (fault is not SqliteException { SqliteErrorCode: CorruptCode or NotADatabaseCode })
         {
             throw new StartupException($"Cannot open '{database}': {fault.Message} Move it away, or play with --offline.");
         }
+    }
+
+    static string SetAside(string database)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{database}.damaged{n}").First(each => !File.Exists(each));
+        File.Move(database, aside);
+        foreach (string companion in new[] { "-wal", "-shm" }.Where(suffix => File.Exists(database + suffix)))
+            File.Move(database + companion, aside + companion);
+        return aside;
     }
 }

@@ -1,27 +1,133 @@
+using System.Reflection;
+using System.Text;
+using System.Text.Json;
+using Quillocks.Game.Economy.Tasks;
+
 namespace Quillocks.Game.Tests.Core;
 
-public class DamagedFolderTests
+/// <summary>
+/// Every save file and the preferences, truncated, emptied or filled with noise: the game starts, and everything else is
+/// as it was. The damaged file's store goes back to its previous save, as if the last one had never been made.
+/// </summary>
+public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClassFixture<DamagedFolderTests.PlayedFolder>
 {
-    public static TheoryData<string> Files =>
-    [
-        "PlayerSaveData", "CharacterSaveData", "PartySaveData", "TechSaveData", "LootSaveData", "ArtifactSaveData", "preferences.json",
-    ];
+    public enum Damage
+    {
+        Truncated,
+        Emptied,
+        Noise,
+        Base64Noise,
+        Zeros,
+    }
+
+    const string PreferencesFile = "preferences.json";
+
+    static readonly Dictionary<string, Func<object>> stores = new()
+    {
+        ["PlayerSaveData"] = () => PlayerDataManager.Instance,
+        ["CharacterSaveData"] = () => CharacterDataManager.Instance,
+        ["PartySaveData"] = () => PartyDataManager.Instance,
+        ["TechSaveData"] = () => TechDataManager.Instance,
+        ["LootSaveData"] = () => LootDataManager.Instance,
+        ["ArtifactSaveData"] = () => ArtifactDataManager.Instance,
+        ["DailyTaskData"] = () => DailyTaskManager.Instance,
+    };
+
+    public static TheoryData<string, Damage> Cases
+    {
+        get
+        {
+            var cases = new TheoryData<string, Damage>();
+            foreach (string file in stores.Keys.Append(PreferencesFile))
+            {
+                foreach (var damage in Enum.GetValues<Damage>())
+                    cases.Add(file, damage);
+            }
+
+            return cases;
+        }
+    }
 
     [Theory]
-    [MemberData(nameof(Files))]
-    public void TheGameStartsAndKeepsItsProgressWhateverBecomesOfAFile(string file)
+    [MemberData(nameof(Cases))]
+    public void TheGameStartsAndKeepsAllThatWasNotDamaged(string file, Damage damage)
     {
-        using var game = GameDriver.InHub(30, new DriverOptions { Offline = true });
-        Func<string, string>[] damages = [text => text[..(text.Length / 2)], _ => "", text => string.Concat(text.Reverse()) + "\0ÿ"];
-        string whole = game.Folder.Read(file)!;
-        foreach (var damage in damages)
+        var rolledBack = Launch(folder => File.Copy(Path.Combine(folder, file + ".bak"), Path.Combine(folder, file), overwrite: true));
+
+        var loaded = Launch(folder => File.WriteAllBytes(Path.Combine(folder, file), Damaged(File.ReadAllBytes(Path.Combine(folder, file)), damage)));
+
+        Assert.Equal(rolledBack, loaded);
+    }
+
+    static byte[] Damaged(byte[] whole, Damage damage)
+    {
+        var random = new Random(whole.Length);
+        return damage switch
         {
-            PlayerDataManager.Instance.SavePlayerGold(1, overwrite: false);
-            game.World.Dispose();
-            File.WriteAllText(game.Folder.PathOf(file), damage(whole));
-            game.Restart();
-            game.Wait(5);
-            Assert.Equal(30, PlayerDataManager.Instance.GetPlayerProgress());
+            Damage.Truncated => whole[..(whole.Length / 2)],
+            Damage.Emptied => [],
+            Damage.Noise => Noise(whole.Length),
+            // Whole cipher blocks in Base64, which decipher into nonsense.
+            Damage.Base64Noise => Encoding.ASCII.GetBytes(Convert.ToBase64String(Noise(whole.Length * 3 / 4 / 16 * 16))),
+            _ => new byte[whole.Length],
+        };
+
+        byte[] Noise(int length)
+        {
+            var noise = new byte[length];
+            random.NextBytes(noise);
+            return noise;
         }
+    }
+
+    /// <summary>Starts a copy of the played folder, changed, and gives what each store and the preferences hold.</summary>
+    Dictionary<string, string> Launch(Action<string> change)
+    {
+        var folder = Directory.CreateTempSubdirectory("quillocks");
+        foreach (var saved in Directory.GetFiles(played.Path))
+            File.Copy(saved, Path.Combine(folder.FullName, Path.GetFileName(saved)));
+        change(folder.FullName);
+        try
+        {
+            using var game = new GameDriver(new DriverOptions { Offline = true, DataFolder = folder.FullName });
+            game.Step();
+            var held = stores.ToDictionary(store => store.Key, store => SaveJson.Write(Live(store.Value())));
+            held[PreferencesFile] = JsonSerializer.Serialize(Values(game.World.Preferences).OrderBy(pair => pair.Key, StringComparer.Ordinal));
+            game.EnterHub();
+            return held;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static object Live(object store) =>
+        store.GetType().GetProperty("Live", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(store)!;
+
+    static Dictionary<string, object> Values(Preferences preferences) =>
+        (Dictionary<string, object>)typeof(Preferences).GetField("values", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(preferences)!;
+
+    /// <summary>A folder some way into the game, in which every file has been saved more than once.</summary>
+    public sealed class PlayedFolder : IDisposable
+    {
+        public PlayedFolder()
+        {
+            using var game = GameDriver.InHub(30, new DriverOptions { Offline = true, DataFolder = Path });
+            PlayerDataManager.Instance.SavePlayerGold(1, overwrite: false);
+            CharacterDataManager.Instance.AddHeroCard(CharacterNameDB.rowIds.Buddy, 1);
+            PartyDataManager.Instance.SavePartyData(PartyDataManager.Instance.GetActivePartyData());
+            TechDataManager.Instance.LevelUpAndSaveData(TechType.BOOM, 0);
+            LootDataManager.Instance.SaveNewLootData(Loot.Medal, 1);
+            ArtifactDataManager.Instance.SetSelectionAndSaveData(0);
+            DailyTaskManager.Instance.SaveDailyTaskEvent(game.World.Clock.DeviceNow);
+            game.World.Preferences.SetInt("Damage", 1);
+            game.World.Preferences.Save();
+            Assert.All(stores.Keys.Append(PreferencesFile), file => Assert.NotEqual(game.Folder.Read(file), game.Folder.Read(file + ".bak")));
+        }
+
+        public string Path { get; } = Directory.CreateTempSubdirectory("quillocks").FullName;
+
+        public void Dispose() => Directory.Delete(Path, recursive: true);
     }
 }

@@ -26,16 +26,33 @@ sealed record DriverOptions
 /// <summary>A clock that moves only when it is told to, in a zone with no offset.</summary>
 sealed class SimulatedTime(DateTimeOffset start) : TimeProvider
 {
-    long ticks;
+    readonly DateTimeOffset start = start;
+    long ticks, wallOffset;
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
     public void Advance(TimeSpan span) => ticks += span.Ticks;
 
-    public override DateTimeOffset GetUtcNow() => start.AddTicks(ticks).ToUniversalTime();
+    /// <summary>Sets the wall clock forwards or back, as a player may; the time that has passed does not change.</summary>
+    public void Jump(TimeSpan span) => wallOffset += span.Ticks;
+
+    public override DateTimeOffset GetUtcNow() => start.AddTicks(ticks + wallOffset).ToUniversalTime();
 
     public override long GetTimestamp() => ticks;
+
+    /// <summary>The same clock without the player's settings, as a server keeps it.</summary>
+    public TimeProvider Server => field ??= new ServerTime(this);
+
+    sealed class ServerTime(SimulatedTime device) : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override DateTimeOffset GetUtcNow() => device.start.AddTicks(device.ticks).ToUniversalTime();
+
+        public override long GetTimestamp() => device.ticks;
+    }
 }
 
 /// <summary>The game faulted, stalled or did not show what was expected.</summary>

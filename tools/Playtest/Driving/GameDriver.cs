@@ -15,7 +15,10 @@ sealed partial class GameDriver : IDisposable
     static readonly Lazy<BackendContent> backendContent =
         new(() => BackendContent.Load(Path.Combine(ContentIndex.Shipped.Folder, "backend")));
 
+    const int LogLinesKept = 200;
+
     readonly DriverOptions options;
+    readonly Queue<string> recentLog = new();
     readonly IBackendTransport? transport;
     Renderer? renderer;
     int launches;
@@ -28,7 +31,7 @@ sealed partial class GameDriver : IDisposable
         if (!options.Offline && options.Backend is null)
         {
             string database = options.DataFolder is null ? GameBackend.InMemory : Folder.PathOf("backend.db");
-            OwnBackend = GameBackend.Open(backendContent.Value, database, Time, options.DataFolder is null ? options.Seed : null);
+            OwnBackend = GameBackend.Open(backendContent.Value, database, Time.Server, options.DataFolder is null ? options.Seed : null);
             OwnBackend.Faulted += exception => Log.Fault(exception.ToString());
         }
 
@@ -55,6 +58,9 @@ sealed partial class GameDriver : IDisposable
     /// <summary>The backend's shipped content, which every driven game's own backend serves.</summary>
     public static BackendContent ShippedBackend => backendContent.Value;
     public BattleBot Bot { get; }
+
+    /// <summary>The last lines of the log, over all launches.</summary>
+    public IEnumerable<string> RecentLog => recentLog;
 
     /// <summary>Over all launches.</summary>
     public long Frames { get; private set; }
@@ -123,10 +129,27 @@ sealed partial class GameDriver : IDisposable
         Wait(1.5f);
     }
 
+    /// <summary>Sets the device's clock by some hours, forwards or back, while the game is in the background.</summary>
+    public void SetClockBy(double hours)
+    {
+        World.MakeCurrent();
+        World.FocusChanged.Raise(false);
+        Time.Jump(TimeSpan.FromHours(hours));
+        World.FocusChanged.Raise(true);
+        Wait(1.5f);
+    }
+
     public void Restart()
     {
         World.Dispose();
         RequireNoFault();
+        World = Launch();
+    }
+
+    /// <summary>Ends the run as a crash or a kill would, with nothing told, sent or saved, and starts the game again.</summary>
+    public void Crash()
+    {
+        World.Log.Dispose();
         World = Launch();
     }
 
@@ -149,6 +172,12 @@ sealed partial class GameDriver : IDisposable
     {
         var world = new World(
             new WorldOptions(ContentIndex.Shipped, Folder) { Time = Time, Platform = Platform, Seed = options.Seed + launches });
+        world.Log.LineWritten += line =>
+        {
+            if (recentLog.Count == LogLinesKept)
+                recentLog.Dequeue();
+            recentLog.Enqueue($"{Frames} {line}");
+        };
         if (launches++ == 0 && options.Language is { } language)
             world.Preferences.SetInt(Languages.PreferenceKey, (int)language);
         GameStart.Boot(world, transport);

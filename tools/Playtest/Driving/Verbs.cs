@@ -28,6 +28,9 @@ static class Verbs
                 using var renderer = new Renderer();
                 renderer.SavePng(game.World, picture);
                 Console.Error.WriteLine($"The screen: {picture}");
+                string log = Path.Combine("artifacts", "failures", $"{name}-{options.Seed}.log");
+                File.WriteAllLines(log, game.RecentLog);
+                Console.Error.WriteLine($"The log: {log}");
             }
 
             return 1;
