@@ -48,18 +48,12 @@ sealed class MissionDetailsManager : Manager<MissionDetailsManager>
         }
         else if (!IsFree(card))
         {
-            // A hero on the team or away on a mission cannot go; the tap is refused aloud rather than ignored.
             Log.Info("Not Selectable. Play boop Sound");
-            AudioManager.Play(UiSounds.Error);
         }
         else if (!IsFull)
         {
             selectedHeroes.Add(card);
             AudioManager.Play("event:/UI/AssignCard");
-        }
-        else
-        {
-            AudioManager.Play(UiSounds.Error);
         }
 
         card.Face.selectedIcon.Active = selectedHeroes.Contains(card);

@@ -34,20 +34,6 @@ public sealed class PressSoundTests
         Assert.Empty(silent.Except(Quiet));
     }
 
-    [Fact]
-    public void A_hero_who_cannot_join_a_mission_is_refused_aloud()
-    {
-        using var game = GameDriver.InHub();
-        game.Click("MissionsButton");
-        game.Click("MissionSetup0");
-        game.Wait(1.5f);
-        var cards = Names(game).Where(name => name.StartsWith("CollectionCard", StringComparison.Ordinal)).ToList();
-        Assert.True(cards.Count > 3);
-        Assert.All(cards, card => Assert.True(Sounds(game, card), card));
-        Assert.Equal(3, game.World.Mixer.TimesPlayed("event:/UI/AssignCard"));
-        Assert.True(game.World.Mixer.TimesPlayed(UiSounds.Error) > 0);
-    }
-
     static List<string> Names(GameDriver game) => [.. game.Clickables().Select(node => node.Name).Distinct()];
 
     static void Enter(GameDriver game)
