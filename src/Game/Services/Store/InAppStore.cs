@@ -29,10 +29,12 @@ sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
 
     const string OrderKey = "StoreOrder";
 
+    /// <summary>Counts this device's orders over all runs, so that a clock set back cannot repeat an order's id.</summary>
+    const string OrderCountKey = "StoreOrderCount";
+
     StoreCatalog? catalog;
     IAPButton? pending;
     bool isSettling;
-    int orders;
 
     /// <summary>Null until the catalogue has been read.</summary>
     public StoreProduct? Find(string productId) => catalog?.Products.FirstOrDefault(product => product.ProductId == productId);
@@ -103,7 +105,9 @@ sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
         }
 
         // The backend delivers an order once, so its id must differ from those of earlier runs too.
-        var order = new PurchaseProduct(product.ProductId, $"{Clock.DeviceUtcNow.Ticks}-{++orders}");
+        int count = Preferences.GetInt(OrderCountKey) + 1;
+        Preferences.SetInt(OrderCountKey, count);
+        var order = new PurchaseProduct(product.ProductId, $"{Clock.DeviceUtcNow.Ticks}-{count}");
         WriteDown(order);
         PlayFabManager.Backend.Send(order,
             _ =>
