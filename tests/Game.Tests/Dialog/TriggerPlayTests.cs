@@ -27,9 +27,13 @@ public sealed class TriggerPlayTests
 
         using var game = GameDriver.InHub(progress);
         PlayerDataManager.Instance.activePlayerData.mainTriggers[index] = false;
-        bool seen = false;
-        game.Stepped += () => seen |= DialogMenu.IsRunning && DialogMenu.Instance.curDialogFileName == entry.dialogFileName
-            && DialogMenu.Instance.Screen.Newest is not null;
+        bool seen = false, pointsAtNothing = false;
+        game.Stepped += () =>
+        {
+            var screen = DialogMenu.InstanceOrNull?.Screen;
+            seen |= DialogMenu.IsRunning && DialogMenu.Instance.curDialogFileName == entry.dialogFileName && screen!.Newest is not null;
+            pointsAtNothing |= DialogMenu.IsRunning && screen!.spotlightMask is { Active: true, Target: null };
+        };
         var navigator = new Navigator(game);
         switch (entry.playerAction)
         {
@@ -40,6 +44,11 @@ public sealed class TriggerPlayTests
                 game.Click("NavHeroes");
                 game.ClickHero("Chloe");
                 game.Click("HeroStats");
+                break;
+            case PlayerAction.OnViewHeroAssignPage:
+                game.Click("NavHeroes");
+                game.ClickHero("Chloe");
+                game.Click("HeroAssign");
                 break;
             case PlayerAction.OnViewShopMenu:
                 game.Click("NavShop");
@@ -70,7 +79,12 @@ public sealed class TriggerPlayTests
         }
 
         game.Until(() => seen, entry.dialogFileName);
+
+        // The team's dialog leaves the screen to the player, and waits for the card to be dropped.
+        if (entry.playerAction == PlayerAction.OnViewHeroAssignPage)
+            game.Drag(game.Find("AssignmentCard")!.ScreenPosition, game.Find("TeamCard (0)")!.ScreenPosition);
         game.ClickThroughDialog();
         Assert.True(PlayerDataManager.Instance.GetMainTriggerProgress(index));
+        Assert.False(pointsAtNothing, "A spotlight found nothing to light.");
     }
 }
