@@ -21,10 +21,11 @@ public sealed partial class CommandTests
     /// <summary>What each step of the hub's fixture does, and what the player sees of it at the line that follows.</summary>
     static (string Lines, Func<GameDriver, bool> Did)[] HubSteps(List<string> log) =>
     [
-        ("!=SetLayout(Top)|!=SetInteraction(Clear)", _ => Screen is { dialogLayout: DialogLayout.Top, interactionMode: DialogInteractionMode.Clear }),
+        ("!=SetLayout(Top)|!=SetInteraction(Clear)",
+            _ => Screen is { dialogLayout: DialogLayout.Top, interactionMode: DialogInteractionMode.Clear }),
         ($"!=PlaySound({Stinger})", game => game.World.Mixer.TimesPlayed(Stinger) == 1),
+        ("!=UnlockScrollers()", _ => ScrollSwipeManager.Instance.Enabled), // A dialog locks them as it starts.
         ("!=LockScrollers()", _ => !ScrollSwipeManager.Instance.Enabled),
-        ("!=UnlockScrollers()", _ => ScrollSwipeManager.Instance.Enabled),
         ("!=EnableTutorialSkip()", game => Menu.isTutorial && game.CanClick("SkipTutorial")),
         ("!=DisableTutorialSkip()", game => !Menu.isTutorial && !game.CanClick("SkipTutorial")),
         ("!=RelayTutorialManager()|!=AdvanceTutorialManager()|!=EndTutorialManager()",
@@ -32,12 +33,13 @@ public sealed partial class CommandTests
         ("!=ScreenFlash(Red)", game => game.Find("ScreenFlash")!.Children[0].Alpha > 0),
         ("!=ScreenFlash(White)|!=ScreenShake()", game => game.World.Screen.IsShaking),
         ("!=FadeOut(0.5)", _ => Screen.fadeImage.Alpha == 1),
-        ("!=FadeIn(0.5)|!=Delay(0.5)", _ => Screen.fadeImage.Alpha == 0 && !Menu.isDelaying),
+        ("!=FadeIn(0.5)", _ => Screen.fadeImage.Alpha == 0),
+        ("!=Delay(1)", _ => !Menu.isDelaying),
         ("!=SetLayout(Threaded)|--Chloe:Kept|!=ClearDialogs()", game => !game.Shows("Kept")),
-        ("!=SetLayout(Bottom)|!=SetInteraction(Dimmed)|!=InitStarterPack()", game => PlayerDataManager.Instance.GetPromoBegan() && game.IsOpen(MenuIds.StarterPackMenu)),
+        ("!=SetLayout(Bottom)|!=SetInteraction(Dimmed)|!=InitStarterPack()",
+            game => PlayerDataManager.Instance.GetPromoBegan() && game.IsOpen(MenuIds.StarterPackMenu)),
         ("!=ForceShowMainMenu()", game => !game.IsOpen(MenuIds.MissionMenu)),
-        ("!=UnlockCommonRareEntitiesInPossession()", _ => Enum.GetValues<CharacterNameDB.rowIds>().Skip(1).Count(hero => !CharacterDataManager.Instance.IsUnlocked($"{hero}")
-            && CharacterDataManager.Instance.GetCharacterQuantity($"{hero}") > 0 && CharacterDataUtility.Instance.GetCharacterRarity($"{hero}") == Rarity.RARE) == 0),
+        ("!=UnlockCommonRareEntitiesInPossession()", _ => !LockedRareHeroes.Any(HasCards)),
         ("!=SortCollectionByQuantity()", _ => HeroPanelManager.Instance.sortMode == SortMode.QUANTITY),
         ("!=ShowLeftHeroAssignTutorial()", _ => Hints is (true, false)),
         ("!=ShowRightHeroAssignTutorial()", _ => Hints is (false, true)),
@@ -49,6 +51,10 @@ public sealed partial class CommandTests
         ("!=RequestReview()", _ => GenericPromptManager.Instance.IsShown),
     ];
 
+    static IEnumerable<string> LockedRareHeroes => Enum.GetValues<CharacterNameDB.rowIds>().Skip(1).Select(hero => $"{hero}")
+        .Where(hero => !CharacterDataManager.Instance.IsUnlocked(hero)
+            && CharacterDataUtility.Instance.GetCharacterRarity(hero) == Rarity.RARE);
+
     static (bool, bool) Hints => (HeroPanelManager.Instance.leftHeroAssignTutorial.Active,
         HeroPanelManager.Instance.rightHeroAssignTutorial.Active);
 
@@ -57,7 +63,7 @@ public sealed partial class CommandTests
     {
         string source = File.ReadAllText(Path.Combine(
             ContentIndex.Shipped.Folder, "..", "src", "Game", "Shell", "Dialog", "DialogMenu.Commands.cs"));
-        string fixtures = string.Join('|', HubSteps([]).Select(step => step.Lines)) + HubEnd + BattleScript + HeroScript;
+        string fixtures = string.Join('|', HubSteps([]).Select(step => step.Lines)) + HubEnd + BattleScript(1) + HeroScript;
         var commands = CommandName().Matches(source).Select(match => match.Value).Distinct().ToList();
         Assert.True(commands.Count > 30);
         Assert.All(commands, command => Assert.Contains(command + "(", fixtures));
@@ -69,18 +75,21 @@ public sealed partial class CommandTests
         using var game = GameDriver.InHub(progress: 8);
         var log = new List<string>();
         game.World.Log.LineWritten += log.Add;
-        var heroes = CharacterDataManager.Instance;
-        var stranger = Enum.GetValues<CharacterNameDB.rowIds>().Skip(1)
-            .First(hero => !heroes.IsUnlocked($"{hero}") && CharacterDataUtility.Instance.GetCharacterRarity($"{hero}") == Rarity.RARE);
-        heroes.AddHeroCard(stranger, 5);
+        CharacterDataManager.Instance.AddHeroCard(Enum.Parse<CharacterNameDB.rowIds>(LockedRareHeroes.First()), 5);
 
         var steps = HubSteps(log);
         string lines = string.Join('|', steps.Select((step, index) => $"{step.Lines}|-Chloe:Step {index}"));
         Play(game, $"{lines}|{HubEnd}");
         foreach (var (index, (_, did)) in steps.Index())
         {
-            if (index == steps.Length - 2)
+            if (steps[index].Lines.StartsWith("?~OnViewShopMenu"))
                 game.Click("NavShop");
+            if (steps[index].Lines.StartsWith("!=Delay"))
+            {
+                game.Wait(0.5f);
+                Assert.True(Menu.isDelaying && !game.Shows($"Step {index}"), "The delay holds the next line back.");
+            }
+
             game.Until(() => game.Shows($"Step {index}"), $"step {index}");
             if (steps[index].Lines.Contains("ScrollShop"))
                 game.Wait(1);
@@ -100,34 +109,57 @@ public sealed partial class CommandTests
 
     const string HubEnd = "!=LoadLevel(LevelData/Chapter 1/C1L0)|!~End;";
 
-    const string BattleScript = "!=PauseCombat()|!=PauseVictory()|!=CombatSpotlight(SuperButton1,Screen)|-:Lit"
-        + "|!=GiveSuper(0)|!=EnableSuperButtons()|-:Charged|!=DestroyAllEnemies()|-:Cleared"
-        + "|!=ResumeVictory()|!=ResumeCombat()|!~End;";
+    /// <summary>Clears every wave of the battle, and holds its victory until the end.</summary>
+    static string BattleScript(int waves) => "!=PauseCombat()|!=PauseVictory()|!=CombatSpotlight(SuperButton1,Screen)|-:Lit"
+        + "|!=GiveSuper(0)|!=EnableSuperButtons()|-:Charged|!=ResumeCombat()|-:Going|"
+        + string.Concat(Enumerable.Range(0, waves).Select(wave => $"!=DestroyAllEnemies()|-:Cleared {wave}|"))
+        + "!=ResumeVictory()|-:Won|!~End;";
 
     [Fact]
     public void The_battle_commands_hold_the_battle_and_let_it_go_again()
     {
         using var game = GameDriver.InHub();
-        Tutorial.Play(LevelData.LoadCampaign(1, 0));
+        var level = LevelData.LoadCampaign(1, 0);
+        int waves = level.spawnDatas.Select(entry => entry.wave).Distinct().Count();
+        bool started = false;
+        PlayerActionTracker.OnPlayerAction.Add((action, _) =>
+        {
+            // As a chapter's opening does, at the start of the first wave.
+            if (action != PlayerAction.OnWave1Start || started)
+                return;
+            started = true;
+            CharacterSuperManager.Instance.ToggleSuperBlock(true);
+            Menu.StartDialog(
+                Script(BattleScript(waves)), DialogLayout.Hidden, DialogInteractionMode.Dimmed, isEventDialog: true);
+        });
+        Tutorial.Play(level);
         game.ArriveIn(SceneNames.Game);
-        game.ClickThroughDialog();
-        game.Until(() => PlayerController.Instance.isActiveAndReady, "the first turn");
-        CharacterSuperManager.Instance.ToggleSuperBlock(true);
-        Play(game, BattleScript);
 
         game.Until("Lit");
+        game.Wait(3);
         Assert.Equal("SuperButton1", Screen.spotlightMask.Target?.Name);
+        Assert.False(PlayerController.Instance.isActiveAndReady); // The held battle gives no turn.
         GoOn(game);
         game.Until("Charged");
         Assert.Equal(CombatCharacter.MaxEnergy, BattleTeamManager.Instance.quillocks[0].combatData.energy);
         Assert.False(CharacterSuperManager.Instance.IsBlocked);
         GoOn(game);
-        game.Until("Cleared");
-        Assert.Empty(SpawnManager.Instance.Enemies);
+        game.Until("Going");
+        game.Until(() => PlayerController.Instance.isActiveAndReady, "the first turn");
         GoOn(game);
+        for (int wave = 0; wave < waves; wave++)
+        {
+            game.Until($"Cleared {wave}");
+            Assert.Empty(SpawnManager.Instance.Enemies);
+            if (wave < waves - 1)
+                game.Until(() => SpawnManager.Instance.Enemies.Count > 0, "the next wave");
+            game.Wait(3);
+            GoOn(game);
+        }
 
-        Assert.False(DialogMenu.IsRunning);
-        game.Until(() => PlayerController.Instance.isActiveAndReady || game.IsOpen(MenuIds.VictoryMenu), "the battle to go on");
+        game.Until("Won");
+        Assert.False(game.IsOpen(MenuIds.VictoryMenu), "The victory waited for the dialog.");
+        game.Until(() => game.IsOpen(MenuIds.VictoryMenu), "the victory");
     }
 
     const string HeroScript = "!=SetInteraction(Free)|!=SetCombatTeamAssignability(0,1,1)|?~OnAssignedHero;|!~End;";
@@ -197,6 +229,8 @@ public sealed partial class CommandTests
     }
 
     /// <summary>Taps once the typing is done. A real tap could land on the lit super button.</summary>
+    static bool HasCards(string hero) => CharacterDataManager.Instance.GetCharacterQuantity(hero) > 0;
+
     static void GoOn(GameDriver game)
     {
         game.Wait(1);
@@ -209,10 +243,11 @@ public sealed partial class CommandTests
         game.Wait(1);
     }
 
+    static string Script(string lines) => $"{Styles}=== Entry ===\n{lines.Replace('|', '\n')}\n=== End ===\n";
+
     static void Play(GameDriver game, string lines)
     {
-        string script = $"{Styles}=== Entry ===\n{lines.Replace('|', '\n')}\n=== End ===\n";
-        Menu.StartDialog(script, DialogLayout.Hidden, DialogInteractionMode.Dimmed, isEventDialog: true);
+        Menu.StartDialog(Script(lines), DialogLayout.Hidden, DialogInteractionMode.Dimmed, isEventDialog: true);
         game.Wait(0.4f);
     }
 
