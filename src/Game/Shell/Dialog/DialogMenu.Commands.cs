@@ -26,8 +26,8 @@ sealed partial class DialogMenu
     public static Action<DialogMenu>? Bind(string name, string value) => name switch
     {
         "!=Delay" => With(value.ToFloat(), (menu, seconds) => menu.WaitFor(menu.DelayRoutine(seconds))),
-        "!=FadeIn" => With(value.ToFloat(), (menu, seconds) => menu.WaitFor(menu.FadeRoutine(seconds, alpha: 0))),
-        "!=FadeOut" => With(value.ToFloat(), (menu, seconds) => menu.WaitFor(menu.FadeRoutine(seconds, alpha: 1))),
+        "!=FadeIn" => With(value.ToFloat(), (menu, seconds) => menu.WaitFor(menu.FadeInRoutine(seconds))),
+        "!=FadeOut" => With(value.ToFloat(), (menu, seconds) => menu.WaitFor(menu.FadeOutRoutine(seconds))),
         "!=PlaySound" => _ => AudioManager.Play(value),
         "!=SetLayout" => With(value.ToEnum<DialogLayout>(), (menu, layout) => menu.Screen.SetLayout(layout)),
         "!=SetInteraction" => With(value.ToEnum<DialogInteractionMode>(), (menu, mode) => menu.Screen.SetInteractionMode(mode)),
@@ -174,6 +174,12 @@ sealed partial class DialogMenu
         isDelaying = false;
         Resume(1);
     }
+
+    /// <summary>Clears the fade that hides the screen.</summary>
+    IEnumerator<Wait> FadeInRoutine(float seconds) => FadeRoutine(seconds, alpha: 0);
+
+    /// <summary>Hides the screen behind the fade.</summary>
+    IEnumerator<Wait> FadeOutRoutine(float seconds) => FadeRoutine(seconds, alpha: 1);
 
     IEnumerator<Wait> FadeRoutine(float seconds, float alpha)
     {

@@ -53,7 +53,7 @@ sealed partial class DialogMenu(DialogScreen screen) : Manager<DialogMenu>
         Reading(() =>
         {
             script = new DialogScript(isEventDialog ? fileName : LoadTextFromFile(fileName));
-            dialogStyles = script.Styles(World.Content);
+            LoadDialogStyles();
             GetSequence(DialogScript.Entry);
             AfterReal(StartDelay, PlaySequence); // A window may have stopped the game clock.
         });
@@ -80,6 +80,8 @@ sealed partial class DialogMenu(DialogScreen screen) : Manager<DialogMenu>
         path = World.Content.Has(path) ? path : DialogScript.PathOf(name, Language.English);
         return World.Content.Has(path) ? World.Content.Text(path) : throw new FormatException("there is no such file");
     }
+
+    void LoadDialogStyles() => dialogStyles = script.Styles(World.Content);
 
     void GetSequence(string name) => (sequenceLines, curEventIndex) = (script.Sequence(name), 0);
 

@@ -114,10 +114,15 @@ sealed class DialogScreen
         useCombatSpotlight = isCombatSpotlight;
         SetInteractionMode(interactionType == "Screen" ? DialogInteractionMode.MaskScreen : DialogInteractionMode.MaskSpot);
         spotlightMask.Light(target, isCombatSpotlight ? CombatSpotlightFactor : MenuSpotlightFactor);
-        spotlightMask.ShowTag(target is not null && !isCombatSpotlight);
+        if (target is not null && !isCombatSpotlight)
+            EnableMaskTag();
+        else
+            DisableMaskTag();
         if (target is null)
             Log.Error($"{spotlightObjectName} does not exist");
     }
+
+    public void EnableMaskTag() => spotlightMask.ShowTag(true);
 
     public void DisableMaskTag() => spotlightMask.ShowTag(false);
 

@@ -77,7 +77,9 @@ sealed class DialogTriggerManager : Manager<DialogTriggerManager>
             Player.SaveMainTrigger(index);
     }
 
-    protected override void OnActivate() => After(SubscribeDelay, () => Listen(PlayerActionTracker.OnPlayerAction, InitTrigger));
+    protected override void OnActivate() => After(SubscribeDelay, SubscribeToPlayerActionTracker);
+
+    void SubscribeToPlayerActionTracker() => Listen(PlayerActionTracker.OnPlayerAction, InitTrigger);
 
     void InitTrigger(PlayerAction action, string[]? param)
     {

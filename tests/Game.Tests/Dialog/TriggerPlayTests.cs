@@ -1,0 +1,90 @@
+using Quillocks.Game.Shell.Dialog.Triggers;
+using Quillocks.Playtest.Campaign;
+
+namespace Quillocks.Game.Tests.Dialog;
+
+/// <summary>Every campaign dialog after the tutorial opens by its trigger when a player gets there by clicking.</summary>
+public sealed class TriggerPlayTests
+{
+    /// <summary>The tutorial's dialogs, up to the hub's welcome, are played by the tutorial tests.</summary>
+    const int FirstAfterTheTutorial = 9;
+
+    static IReadOnlyList<DialogTriggerEntry> Entries => DialogTriggerData.Load(ContentIndex.Shipped).dialogTriggerEntries;
+
+    static IReadOnlyList<LevelData> Campaign => ChapterData.Of(ContentIndex.Shipped).Levels.ToList();
+
+    public static TheoryData<int> Triggers() =>
+        [.. Entries.Index().Where(each => each.Index >= FirstAfterTheTutorial && each.Item.dialogFileName != "")
+            .Select(each => each.Index)];
+
+    [Theory]
+    [MemberData(nameof(Triggers))]
+    public void A_dialog_opens_when_play_reaches_its_trigger(int index)
+    {
+        var entry = Entries[index];
+        int progress = entry.levelData is { } name ? Campaign.ToList().FindIndex(level => level.name == name) : entry.playerProgress;
+        Assert.InRange(progress, entry.playerProgress, index);
+
+        using var game = GameDriver.InHub(progress);
+        PlayerDataManager.Instance.activePlayerData.mainTriggers[index] = false;
+        bool seen = false, pointsAtNothing = false;
+        game.Stepped += () =>
+        {
+            var screen = DialogMenu.InstanceOrNull?.Screen;
+            seen |= DialogMenu.IsRunning && DialogMenu.Instance.curDialogFileName == entry.dialogFileName && screen!.Newest is not null;
+            pointsAtNothing |= DialogMenu.IsRunning && screen!.spotlightMask is { Active: true, Target: null };
+        };
+        var navigator = new Navigator(game);
+        switch (entry.playerAction)
+        {
+            case PlayerAction.OnViewPartyMenu:
+                game.Click("NavHeroes");
+                break;
+            case PlayerAction.OnViewHeroStatPage:
+                game.Click("NavHeroes");
+                game.ClickHero("Chloe");
+                game.Click("HeroStats");
+                break;
+            case PlayerAction.OnViewHeroAssignPage:
+                game.Click("NavHeroes");
+                game.ClickHero("Chloe");
+                game.Click("HeroAssign");
+                break;
+            case PlayerAction.OnViewShopMenu:
+                game.Click("NavShop");
+                break;
+            case PlayerAction.OnViewTechMenu:
+                game.Click("NavTech");
+                break;
+            case PlayerAction.OnViewLootMenu:
+                game.Click("NavVault");
+                break;
+            case PlayerAction.OnViewMissionMenu:
+                game.Click("MissionsButton");
+                break;
+            case PlayerAction.OnLoadedMainHubWithoutEvents:
+                navigator.ToBattle(Campaign[progress]);
+                game.Bot.Autoplay();
+                navigator.ToHub();
+                break;
+            default:
+                navigator.ToBattle(Campaign[progress]);
+                while (!seen && game.Bot.WaitForTurn())
+                {
+                    SpawnManager.Instance.DestroyAllEnemies();
+                    game.Bot.Fire(0);
+                }
+
+                break;
+        }
+
+        game.Until(() => seen, entry.dialogFileName);
+
+        // The team's dialog leaves the screen to the player, and waits for the card to be dropped.
+        if (entry.playerAction == PlayerAction.OnViewHeroAssignPage)
+            game.Drag(game.Find("AssignmentCard")!.ScreenPosition, game.Find("TeamCard (0)")!.ScreenPosition);
+        game.ClickThroughDialog();
+        Assert.True(PlayerDataManager.Instance.GetMainTriggerProgress(index));
+        Assert.False(pointsAtNothing, "A spotlight found nothing to light.");
+    }
+}
