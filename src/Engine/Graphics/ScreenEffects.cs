@@ -25,6 +25,8 @@ public sealed class ScreenEffects
 
     public Vortex Vortex { get; set; }
 
+    public bool IsShaking => ShakeLeft > 0;
+
     internal Vector2 RippleCenter { get; private set; }
 
     /// <summary>From 0 to 1 while the ripple spreads.</summary>
