@@ -37,7 +37,7 @@ static class NewsRules
     public static string TimeLine(DateTime start, int days)
     {
         var end = start.AddDays(Math.Clamp(days, 0, (DateTime.MaxValue - start).Days));
-        return string.Create(CultureInfo.InvariantCulture, $"{start:d MMM} - {end:d MMM} \n {start:HH:mm tt}").ToUpperInvariant();
+        return string.Create(CultureInfo.InvariantCulture, $"{TimeTexts.Day(start)} - {TimeTexts.Day(end)} \n {start:HH:mm}").ToUpperInvariant();
     }
 
     public static string? WebLink(NewsPacket packet) => packet is { hasInfoButton: true, linkMode: LinkMode.WebLink }
