@@ -15,6 +15,17 @@ public class BootTests
         Assert.Equal(1, game.World.Preferences.GetInt(Preloader.InitLaunchKey));
     }
 
+    [Fact]
+    public void Closing_the_sign_in_sheet_goes_back_to_the_first_launch_panel_without_an_alarm()
+    {
+        using var game = new ShellGame(progress: null, online: true);
+        game.Click("GameService");
+        game.Click("SignInClose");
+        game.Until(() => game.Shows("PlayAsGuest"));
+        Assert.False(game.Shows("PromptOk") || game.Shows(PromptsDB.rowIds.UhOh.Text()));
+        Assert.Equal(0, game.World.Preferences.GetInt(Preloader.InitLaunchKey));
+    }
+
     [Theory]
     [InlineData(1, "C0L1", "Chloe Buddy EMPTYSLOT2")]
     [InlineData(2, "C0L2", "Chloe Buddy Sparky")]
