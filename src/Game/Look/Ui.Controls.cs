@@ -12,8 +12,9 @@ static partial class Ui
     public static Button TextButton(string name, Label text, Color color, Action onClick) =>
         Clickable(name, onClick, Face(color), text.Fill().Margins(faceMargin)).Sized(340, 130);
 
+    /// <summary>A chunky button whose caption is in capitals wherever the script has them.</summary>
     public static Button TextButton(string name, string text, Color color, Action onClick) =>
-        TextButton(name, Words(text, Theme.ButtonText), color, onClick);
+        TextButton(name, Words(text.ToUpperInvariant(), Theme.ButtonText), color, onClick);
 
     public static Button PriceButton(string name, string icon, Label price, Color color, Action onClick) =>
         Clickable(name, onClick, Face(color), Amount(icon, price).At(0, -5)).Sized(340, 130);

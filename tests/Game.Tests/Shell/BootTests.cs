@@ -9,10 +9,21 @@ public class BootTests
     public void A_guest_goes_from_the_first_launch_panel_to_the_first_battle()
     {
         using var game = new ShellGame(progress: null, online: true);
-        game.Click("Play as Guest");
+        game.Click("PlayAsGuest");
         game.ArriveIn(SceneNames.Game);
         Assert.Equal("C0L0", GameManager.Instance.GetCurrentLevelData()!.name);
         Assert.Equal(1, game.World.Preferences.GetInt(Preloader.InitLaunchKey));
+    }
+
+    [Fact]
+    public void Closing_the_sign_in_sheet_goes_back_to_the_first_launch_panel_without_an_alarm()
+    {
+        using var game = new ShellGame(progress: null, online: true);
+        game.Click("GameService");
+        game.Click("SignInClose");
+        game.Until(() => game.Shows("PlayAsGuest"));
+        Assert.False(game.Shows("PromptOk") || game.Shows(PromptsDB.rowIds.UhOh.Text()));
+        Assert.Equal(0, game.World.Preferences.GetInt(Preloader.InitLaunchKey));
     }
 
     [Theory]
@@ -69,7 +80,7 @@ public class BootTests
         game.Device.Interfere = _ => writesFail ? Device.Failure : null;
         AudioManager.ToggleBGM();
         game.World.Scenes.Root!.AddComponent(new ResetGameButton()).OnRespond(true);
-        game.Until(() => game.Shows("Play as Guest"));
+        game.Until(() => game.Shows("PlayAsGuest"));
         Assert.Equal(0, PlayerDataManager.Instance.GetPlayerProgress());
         Assert.Equal(1, game.World.Preferences.GetInt(AudioManager.BGMPreference));
         Assert.False(BusyScreen.Instance.IsShown);

@@ -46,12 +46,12 @@ public class HubTests
         using var game = ShellGame.InHub();
         game.Click("BattleButton");
         game.Back();
-        Assert.False(game.Shows("CampaignButton") || game.Shows("Exit Game?"));
+        Assert.False(game.Shows("CampaignButton") || game.Shows("EXIT GAME?"));
         game.Click("NavShop");
         game.Back();
         Assert.Equal(HubPages.Home, ScrollSwipeManager.Instance.GetCurrentPanel());
         game.Back();
-        Assert.True(game.Shows("Exit Game?"));
+        Assert.True(game.Shows("EXIT GAME?"));
     }
 
     [Fact]

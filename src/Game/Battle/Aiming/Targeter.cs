@@ -39,7 +39,7 @@ sealed class Targeter : Manager<Targeter>
         }
 
         (currentTarget, targetCursor.Active) = (selectedTarget, true);
-        levelLabel.Text = $"LV {selectedTarget.GetCharacterLevel()}";
+        levelLabel.Text = OwnText.Of("Heroes.LevelShort", selectedTarget.GetCharacterLevel());
         anim.Play("ShowTargetCursor");
         AudioManager.Play("event:/Combat/SetTarget");
         PlayerAction.OnTargetEnemy.Report();

@@ -1,3 +1,5 @@
+using Quillocks.Game.Services.SignIn;
+
 namespace Quillocks.Game.Core.Startup;
 
 /// <summary>Lets a new player choose how to play, waits a little for the login, and leads to the tutorial or the menus.</summary>
@@ -122,7 +124,9 @@ sealed class Preloader : Component
         {
             Log.Info("Game Service auth failed. Use alternative");
             initLaunchCanvas.Active = true;
-            Prompt.UhOh(PromptsDB.rowIds.AuthFail.Text(UIDB.rowIds.GoogleAccount.Text()), PopUpColor.TEAL);
+            // With a sign-in sheet, failing means the player closed it: back to the choice, with no alarm.
+            if (SignInSheet.InstanceOrNull is null)
+                Prompt.UhOh(PromptsDB.rowIds.AuthFail.Text(UIDB.rowIds.GoogleAccount.Text()), PopUpColor.TEAL);
             return;
         }
 

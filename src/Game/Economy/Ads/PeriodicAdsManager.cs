@@ -68,6 +68,6 @@ sealed class PeriodicAdsManager(AdsButton adButton, Picture icon, Label timerLab
         buttonFlash.Active = isWatchable;
         timerLabel.Text = buttonFlash.Active
             ? UIDB.rowIds.FreeCoins.Text().ToUpperInvariant()
-            : TimeTools.ConvertSecondsToStringFormat((Pause - timeSpan).TotalSeconds, "{1}m {2}s", "0");
+            : TimeTexts.MinutesToSeconds(Pause - timeSpan);
     }
 }

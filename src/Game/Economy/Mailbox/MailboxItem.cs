@@ -18,7 +18,7 @@ sealed class MailboxItem : Node
             Tile(new Picture(icon), IsContainer ? Theme.Purple : content.PlateColor, Words($"x{content.quantity}"), 210)
                 .Dock(Align.Left, 26, -6),
             Words(MailCode.GetItemDescription(item.ItemClass, content), 34).Sized(490, 146).Dock(Align.TopRight, -24, 14),
-            TextButton("MailClaim", Words(UIDB.rowIds.ClaimNow.Text(), 40), Theme.Green, ClaimItem)
+            TextButton("MailClaim", Words(Countdowns.ClaimNow, 40), Theme.Green, ClaimItem)
                 .Sized(340, 100).Dock(Align.BottomRight, -100, -28));
     }
 

@@ -9,7 +9,7 @@ static class Countdowns
     public static string Clock(TimeSpan left) => Write(left, "{0}:{1}:{2}");
 
     /// <summary>As in "2h 05m", or the call to claim once the time is up.</summary>
-    public static string Short(TimeSpan left) => left < TimeSpan.Zero ? ClaimNow : Write(left, "{0}h {1}m");
+    public static string Short(TimeSpan left) => left < TimeSpan.Zero ? ClaimNow : TimeTexts.HoursToMinutes(left);
 
     static string Write(TimeSpan left, string format) =>
         TimeTools.ConvertSecondsToStringFormat(Math.Max(0, left.TotalSeconds), format, "00");

@@ -3,8 +3,6 @@ namespace Quillocks.Game.Economy.Shop;
 // A chest that is free once every few days.
 sealed partial class Purchasable
 {
-    const string fullTimeFormat = "{0}d {1:00}h {2:00}m {3:00}s", shortTimeFormat = "{1:00}h {2:00}m {3:00}s";
-
     public bool hasFreeChest { get; init; }
 
     public bool freeChestClaimabled => hasFreeChest && TotalElapsedFreeChestTime() >= GetRequiredTimeForFreeChest();
@@ -32,8 +30,7 @@ sealed partial class Purchasable
     void UpdateChestState(bool claimable)
     {
         var left = GetRequiredTimeForFreeChest() - TotalElapsedFreeChestTime();
-        string time =
-            string.Format(left.Days > 0 ? fullTimeFormat : shortTimeFormat, left.Days, left.Hours, left.Minutes, left.Seconds);
+        string time = TimeTexts.DaysToSeconds(left);
         Card.freeChestLabel.Text = claimable ? UIDB.rowIds.ClaimFreeChest.Text() : UIDB.rowIds.FreeChestTimer.Text(time);
         Card.badge.Active = claimable;
     }

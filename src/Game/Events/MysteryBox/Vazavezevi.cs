@@ -141,7 +141,7 @@ sealed class Vazavezevi(VazavezeviData data) : Manager<Vazavezevi>
     {
         var left = timeRemaining;
         refreshTimeLabel.Text = hasNewItems
-            ? "0h 0m 0s"
-            : UIDB.rowIds.CardRefresh.Text($"{left.Hours}h {left.Minutes}m {left.Seconds}s");
+            ? TimeTexts.HoursToSeconds(TimeSpan.Zero)
+            : UIDB.rowIds.CardRefresh.Text(TimeTexts.HoursToSeconds(left));
     }
 }

@@ -12,7 +12,7 @@ sealed class EventCountdown(Label label, Func<TimeSpan, string> format) : Compon
 
     /// <summary>For a hub entry: "3d 4h 05m 09s".</summary>
     public static string Short(TimeSpan left) =>
-        left < TimeSpan.Zero ? "" : $"{left.Days}d {left.Hours}h {left.Minutes:00}m {left.Seconds:00}s";
+        left < TimeSpan.Zero ? "" : TimeTexts.DaysToSeconds(left);
 
     /// <summary>For an event's own screen.</summary>
     public static string UntilEnd(TimeSpan left) => left > TimeSpan.Zero

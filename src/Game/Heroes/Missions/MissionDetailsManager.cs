@@ -27,7 +27,7 @@ sealed class MissionDetailsManager : Manager<MissionDetailsManager>
     {
         PlayerAction.OnViewMissionDetailsMenu.Report();
         missionEntry = entry;
-        titleLabel.Text = $"{entry.data.missionName.Text()} LV{MissionData.MissionLevel}";
+        titleLabel.Text = $"{entry.data.missionName.Text()} {OwnText.Of("Heroes.LevelShort", MissionData.MissionLevel)}".ToUpperInvariant();
         int keySkill = entry.data.lowestSkillIndex;
         foreach (var (skill, plate) in skillPlates.Index())
         {

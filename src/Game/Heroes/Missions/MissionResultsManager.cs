@@ -30,7 +30,7 @@ sealed class MissionResultsManager : Manager<MissionResultsManager>
     {
         PlayerAction.OnViewMissionResultsMenu.Report();
         var mission = entry.data;
-        titleLabel.Text = mission.missionName.Text();
+        titleLabel.Text = mission.missionName.Text().ToUpperInvariant();
         (missionPicture.Source, skillIcon.Source) = ($"Missions/{mission.missionName}", mission.KeySkill.Icon);
         successPanel.Active = failurePanel.Active = endMissionButton.Active = log.Scrollable = false;
         successRatePanel.Active = skipButton.Active = true;

@@ -8,11 +8,7 @@ sealed class ArtifactInspector(InspectorView view) : EquipmentInspector<Artifact
 {
     public static Node Build()
     {
-        var view = new InspectorView(MenuIds.ArtifactInspectorMenu, "Artifact", Theme.Purple)
-        {
-            MetFormat = "{0}/ {1}",
-            LackingFormat = "<color=red>{0}</color> /{1}",
-        };
+        var view = new InspectorView(MenuIds.ArtifactInspectorMenu, "Artifact", Theme.Purple);
         var inspector = new ArtifactInspector(view);
         return view.Build(inspector.UpgradeArtifact, inspector.SelectArtifact, inspector.HideArtifactInspectorManager)
             .With(inspector);

@@ -16,6 +16,7 @@ sealed class HubButton : Button
     {
         Icon = Image(picture, 104).At(0, -8);
         Caption = Words(caption, 30).Sized(Width, 62).Dock(Align.Top, 0, 112);
+        Caption.Style = Caption.Style with { Wraps = caption.Contains(' ') }; // one word shrinks rather than breaks
         this.Sized(Width, Height).With(new ButtonBehaviour())
             .AddAll(new Node("Plate", Face(Navy), Icon, Badge).Sized(136).Dock(Align.Top), Caption, countdown);
     }

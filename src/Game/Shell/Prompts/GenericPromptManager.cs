@@ -24,7 +24,7 @@ sealed partial class GenericPromptManager : Manager<GenericPromptManager>
     public void ShowGenericPromptMenu(GenericPromptData _promptData, bool suggestCoinAd = false)
     {
         promptData = _promptData;
-        titleText.Text = promptData.title ?? "";
+        titleText.Text = (promptData.title ?? "").ToUpperInvariant();
         bodyText.Text = promptData.FilledBody;
         ShowPicture(promptData.PictureName);
         for (int color = 0; color < backgrounds.Count; color++)

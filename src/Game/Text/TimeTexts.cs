@@ -1,0 +1,45 @@
+using System.Globalization;
+
+namespace Quillocks.Game.Text;
+
+/// <summary>Times left and dates, written with the units and month names of the current language. A time past is zero.</summary>
+public static class TimeTexts
+{
+    /// <summary>As in "2d 3h 05m 09s", or without the days when none are left.</summary>
+    public static string DaysToSeconds(TimeSpan left)
+    {
+        var time = AtLeastZero(left);
+        return time.Days > 0
+            ? OwnText.Of("Time.DaysHoursMinutesSeconds", time.Days, time.Hours, Two(time.Minutes), Two(time.Seconds))
+            : HoursToSeconds(time);
+    }
+
+    /// <summary>As in "27h 05m 09s": the hours go past a day.</summary>
+    public static string HoursToSeconds(TimeSpan left)
+    {
+        var time = AtLeastZero(left);
+        return OwnText.Of("Time.HoursMinutesSeconds", (long)time.TotalHours, Two(time.Minutes), Two(time.Seconds));
+    }
+
+    /// <summary>As in "2h 05m".</summary>
+    public static string HoursToMinutes(TimeSpan left)
+    {
+        var time = AtLeastZero(left);
+        return OwnText.Of("Time.HoursMinutes", (long)time.TotalHours, Two(time.Minutes));
+    }
+
+    /// <summary>As in "4m 09s": the minutes go past an hour.</summary>
+    public static string MinutesToSeconds(TimeSpan left)
+    {
+        var time = AtLeastZero(left);
+        return OwnText.Of("Time.MinutesSeconds", (long)time.TotalMinutes, Two(time.Seconds));
+    }
+
+    /// <summary>As in "11 JAN" or "1月11日".</summary>
+    public static string Day(DateTime date) =>
+        OwnText.Of("Time.Day", date.Day, OwnText.Of("Time.Months").Split('|').ElementAtOrDefault(date.Month - 1) ?? "");
+
+    static TimeSpan AtLeastZero(TimeSpan time) => time < TimeSpan.Zero ? TimeSpan.Zero : time;
+
+    static string Two(int number) => number.ToString("00", CultureInfo.InvariantCulture);
+}

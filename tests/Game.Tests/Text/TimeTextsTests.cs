@@ -1,0 +1,28 @@
+using Quillocks.Game.Tests.Core;
+
+namespace Quillocks.Game.Tests.Text;
+
+public sealed class TimeTextsTests : IDisposable
+{
+    readonly Device device = new Device().Launch(0);
+
+    public void Dispose() => device.Dispose();
+
+    [Theory]
+    [InlineData(Language.English, "2d 3h 05m 09s", "3h 05m 09s", "27h 05m", "0m 00s", "11 JAN")]
+    [InlineData(Language.Japanese, "2日3時間05分09秒", "3時間05分09秒", "27時間05分", "0分00秒", "1月11日")]
+    [InlineData(Language.French, "2j 3h 05m 09s", "3h 05m 09s", "27h 05m", "0m 00s", "11 JANV.")]
+    [InlineData(Language.Russian, "2д 3ч 05м 09с", "3ч 05м 09с", "27ч 05м", "0м 00с", "11 ЯНВ.")]
+    public void TimesLeftAndDatesAreWrittenInTheChosenLanguage(
+        Language language, string days, string hours, string overADay, string past, string day)
+    {
+        GameManager.language = (int)language;
+        var left = new TimeSpan(2, 3, 5, 9);
+
+        Assert.Equal(days, TimeTexts.DaysToSeconds(left));
+        Assert.Equal(hours, TimeTexts.DaysToSeconds(left - TimeSpan.FromDays(2)));
+        Assert.Equal(overADay, TimeTexts.HoursToMinutes(left - TimeSpan.FromDays(1)));
+        Assert.Equal(past, TimeTexts.MinutesToSeconds(-left));
+        Assert.Equal(day, TimeTexts.Day(new DateTime(2027, 1, 11)));
+    }
+}
