@@ -46,7 +46,7 @@ public class EquipmentTests
         int coinsLeft = Coins - Artifacts.GetHexCost(1);
         Clicks("Artifact1", "PromptYes", "PromptOk", "Artifact2", "PromptYes", "PromptOk");
         Assert.Equal(2, Artifacts.GetSelectedArtifactIndex());
-        Assert.Contains("LV 1", BlockTexts("Artifact2"));
+        Assert.Contains("LVL 1", BlockTexts("Artifact2"));
 
         Clicks("Artifact1", "UpgradeArtifact", "PromptYes", "SelectArtifact");
         game.Restart();

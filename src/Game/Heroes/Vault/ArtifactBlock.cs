@@ -13,7 +13,7 @@ sealed class ArtifactBlock(int artifactIndex) : IEquipment
 
     public string Name => Store.GetDisplayName(artifactIndex).ToUpperInvariant();
     public string Icon => Store.GetIcon(artifactIndex);
-    public string LevelText => level > 0 ? OwnText.Of("Heroes.LevelShort", level) : UIDB.rowIds.Locked.Text();
+    public string LevelText => level > 0 ? OwnText.Of("Heroes.ArtifactLevel", level) : UIDB.rowIds.Locked.Text();
     public string PowerName => InspectorView.Caps(UIDB.rowIds.ArtifactPower);
     public string Description => Store.GetInfo(artifactIndex);
     public float Power => Store.GetPowerValue(artifactIndex);
