@@ -27,14 +27,14 @@ sealed class CommunityBoss(Database database, EventCalendar calendar, Matches ma
     Task SubmitAsync(Session session, string matchId, int score, string[] totals) => database.TransactAsync(async sql =>
     {
         int week = calendar.Week.Number;
-        long at = await matches.ScoreAsync(sql, session, matchId, score);
+        long scoredAt = await matches.ScoreAsync(sql, session, matchId, score);
         if (await ReadOnlyData.IsCheaterAsync(sql, session.PlayerId))
         {
-            await new ScoreBoard(ScoreStatistics.MobScoreCheater, week).AddAsync(sql, session.PlayerId, score, at);
+            await new ScoreBoard(ScoreStatistics.MobScoreCheater, week).AddAsync(sql, session.PlayerId, score, scoredAt);
             return;
         }
 
-        await new ScoreBoard(ScoreStatistics.MobScore, week).AddAsync(sql, session.PlayerId, score, at);
+        await new ScoreBoard(ScoreStatistics.MobScore, week).AddAsync(sql, session.PlayerId, score, scoredAt);
         foreach (string name in totals)
         {
             await sql.ChangeAsync(

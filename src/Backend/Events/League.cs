@@ -48,12 +48,12 @@ sealed class League(Database database, LeagueContent content, EventCalendar cale
         await database.TransactAsync(async sql =>
         {
             await LeagueClosing.HoldOpenAsync(sql, week);
-            long at = await matches.ScoreAsync(sql, session, request.MatchId, request.Score);
+            long scoredAt = await matches.ScoreAsync(sql, session, request.MatchId, request.Score);
             var standing = await Standing.ReadAsync(sql, session.PlayerId, sql.Dialect.ForShare);
             var board = await ReadOnlyData.IsCheaterAsync(sql, session.PlayerId)
                 ? new ScoreBoard(ScoreStatistics.DominanceCheater, week)
                 : new ScoreBoard(ScoreStatistics.Dominance, week, standing.League);
-            await board.KeepBestAsync(sql, session.PlayerId, request.Score, at);
+            await board.KeepBestAsync(sql, session.PlayerId, request.Score, scoredAt);
         });
     }
 }

@@ -11,7 +11,7 @@ sealed record TextSheet(string Name, IReadOnlyList<TextSheet.Line> Lines)
     /// <summary>An id and its text for every one of the <see cref="TextColumns"/>.</summary>
     public sealed record Line(string Id, string[] Cells);
 
-    /// <summary>The sheets built into the game, such as "UIDB" and "own/store".</summary>
+    /// <summary>The sheets built into the game, such as "UIDB" and "own/shop".</summary>
     public static IEnumerable<string> Names =>
         typeof(TextSheet).Assembly.GetManifestResourceNames()
             .Where(resource => resource.StartsWith(Folder, StringComparison.Ordinal))

@@ -71,7 +71,9 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
             TurnTo(0);
     }
 
-    /// <param name="isPreview">For the news builder: the packet is shown alone, in English, and its timestamp is not yet known.</param>
+    /// <param name="isPreview">
+    /// For the news builder: the packet is shown alone, in English, and its timestamp is not yet known.
+    /// </param>
     public void RenderPacket(NewsPacket packet, DateTime timestamp, bool isPreview = false)
     {
         if (isPreview)

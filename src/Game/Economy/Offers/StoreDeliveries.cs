@@ -4,7 +4,9 @@ using Quillocks.Protocol;
 
 namespace Quillocks.Game.Economy.Offers;
 
-/// <summary>Hands over a product whose order the backend answered only after its button had given up, or in a later run.</summary>
+/// <summary>
+/// Hands over a product whose order the backend answered only after its button had given up, or in a later run.
+/// </summary>
 sealed class StoreDeliveries : Component
 {
     const string PromoPrefix = "quillocks.promocrystal";

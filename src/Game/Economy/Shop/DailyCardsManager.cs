@@ -20,7 +20,8 @@ sealed class DailyCardsManager(DailyShopType shopType) : Component
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
-    TimeSpan timeSpan => Clock.SteadyNow - Player.GetLastDailyCardsEvent(shopType);
+    /// <summary>A draw is saved as its day, so this passes a day at the next midnight.</summary>
+    TimeSpan sinceLastDraw => Clock.SteadyNow - Player.GetLastDailyCardsEvent(shopType);
 
     public static List<string> GetRandomHeroes() =>
     [
@@ -80,7 +81,7 @@ sealed class DailyCardsManager(DailyShopType shopType) : Component
     {
         var names = Player.GetDailyCards(shopType);
         var kind = shopType == DailyShopType.Loot ? typeof(Loot) : typeof(CharacterNameDB.rowIds);
-        if (timeSpan > Day || names.Count < Rarities.Length || !names.TrueForAll(name => Enum.IsDefined(kind, name ?? "")))
+        if (sinceLastDraw > Day || names.Count < Rarities.Length || !names.TrueForAll(name => Enum.IsDefined(kind, name ?? "")))
         {
             InitializeCards();
             return;
@@ -132,9 +133,9 @@ sealed class DailyCardsManager(DailyShopType shopType) : Component
         OnMenuFocus();
         while (true)
         {
-            if (timeSpan > Day)
+            if (sinceLastDraw > Day)
                 InitializeCards();
-            cardRefreshLabel.Text = UIDB.rowIds.CardRefresh.Text(Countdowns.Clock(Day - timeSpan));
+            cardRefreshLabel.Text = UIDB.rowIds.CardRefresh.Text(Countdowns.Clock(Day - sinceLastDraw));
             yield return Wait.Seconds(1);
         }
     }

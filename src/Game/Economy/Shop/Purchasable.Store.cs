@@ -41,7 +41,9 @@ sealed partial class Purchasable
             StorePurchase.OnPurchaseFailed(reason);
     }
 
-    /// <summary>Tells the player that a pack's crystals are in the mailbox, and ends the offer that sold a promotional one.</summary>
+    /// <summary>
+    /// Tells the player that a pack's crystals are in the mailbox, and ends the offer that sold a promotional one.
+    /// </summary>
     public static void OnCrystalsDelivered(bool isPromo)
     {
         AudioManager.Play("event:/UI/Doorbell");

@@ -7,8 +7,9 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
     const float bulkButtonHoldDuration = 0.4f, bulkButtonIterationDuration = 0.05f;
     const string lootCostFormat = "{0}/{1}", insufficientLootCostFormat = "<color=red>{0}</color>/{1}";
 
-    Purchasable? p;
-    PurchaseDelegate? PurchaseCallback;
+    /// <summary>The card that the menu is open for.</summary>
+    Purchasable? shownItem;
+    PurchaseDelegate? purchaseCallback;
     int itemsLeft, lastBulkButtonDelta;
     float bulkButtonHoldTime, bulkButtonIterationTime;
     bool isBulkHolding;
@@ -35,14 +36,15 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
 
     public void InitializePurchaseMenu(Purchasable purchasable, PurchaseDelegate? purchaseCallback)
     {
-        (p, PurchaseCallback, itemsLeft) = (purchasable, purchaseCallback, purchasable.totalItems - purchasable.itemsPurchased);
+        (shownItem, this.purchaseCallback) = (purchasable, purchaseCallback);
+        itemsLeft = purchasable.totalItems - purchasable.itemsPurchased;
         RenderPurchaseMenu(purchasable);
     }
 
     /// <summary>For a card whose stock has changed: what the menu shows of it is no longer for sale.</summary>
     public void Withdraw(Purchasable purchasable)
     {
-        if (p == purchasable)
+        if (shownItem == purchasable)
             Close();
     }
 
@@ -60,17 +62,22 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
 
     public void Purchase()
     {
-        if (p is null || inputLock.Active || !(p.IsSoldByStore || p.Wallet.Covers(finalCost, PopUpColor.VIOLET)))
+        if (shownItem is not { } item || inputLock.Active)
             return;
+
+        // The store takes its own payment; the wallet tells the player itself when it falls short.
+        if (!item.IsSoldByStore && !item.Wallet.Covers(finalCost, PopUpColor.VIOLET))
+            return;
+
         inputLock.Active = true;
         AudioManager.Play(UiSounds.Confirm);
-        if (p.IsSoldByStore)
+        if (item.IsSoldByStore)
         {
-            p.BuyFromStore(OnStoreAnswered);
+            item.BuyFromStore(OnStoreAnswered);
             return;
         }
 
-        switch (p.purchaseType)
+        switch (item.purchaseType)
         {
             case PurchaseType.Hero:
                 BuyHero();
@@ -95,18 +102,18 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
 
     void BuyHero() => Buy(purchaseQuantity, 0);
 
-    void BuyLoot() => Buy(Units(p!), 0);
+    void BuyLoot() => Buy(Units(shownItem!), 0);
 
-    void BuyCoin() => Buy(purchaseQuantity, purchaseQuantity * p!.PackAmount);
+    void BuyCoin() => Buy(purchaseQuantity, purchaseQuantity * shownItem!.PackAmount);
 
-    void BuyCrystal() => Buy(purchaseQuantity, purchaseQuantity * p!.PackAmount);
+    void BuyCrystal() => Buy(purchaseQuantity, purchaseQuantity * shownItem!.PackAmount);
 
     void BuyChest() => Buy(1, 0);
 
     /// <param name="consumableCost">The coins or crystals that a pack holds.</param>
     void Buy(int quantity, int consumableCost)
     {
-        PurchaseCallback?.Invoke(quantity, finalCost, consumableCost);
+        purchaseCallback?.Invoke(quantity, finalCost, consumableCost);
         Close();
     }
 
@@ -164,7 +171,7 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
     void AdjustBulkCounter(Operation op)
     {
         purchaseQuantity = Math.Max(1, Math.Min(op.Apply(purchaseQuantity, 1), MostItems));
-        RenderCount(p!);
+        RenderCount(shownItem!);
         if ((op == Operation.Addition ? bulkCounterAddButton : bulkCounterSubtractButton).Enabled)
             AudioManager.Play("event:/UI/BulkCounter");
         else

@@ -116,5 +116,6 @@ sealed class DominanceShop : Manager<DominanceShop>
     }
 
     /// <summary>Shows the wares, or what the last purchase does.</summary>
-    public void TogglePanel(Panel panel) => (shopPanel.Active, feedbackPanel.Active) = (panel == Panel.Shop, panel == Panel.Feedback);
+    public void TogglePanel(Panel panel) =>
+        (shopPanel.Active, feedbackPanel.Active) = (panel == Panel.Shop, panel == Panel.Feedback);
 }

@@ -39,5 +39,6 @@ sealed class DominationButton(EventBanner banner) : EventEntryButton(banner)
 
     protected override void Open() => LeaderboardManager.Instance.StartRequestLeaderboard();
 
-    public override void StartTimer() => Banner.Countdown.CountTo(Event.EventData is { eventActive: true } record ? record.EndsAt() : default);
+    public override void StartTimer() =>
+        Banner.Countdown.CountTo(Event.EventData is { eventActive: true } record ? record.EndsAt() : default);
 }

@@ -102,6 +102,7 @@ sealed class LeaderboardManager : Manager<LeaderboardManager>
 
     void RequestStandings()
     {
+        // A flagged player's scores go to a board of flagged players, so that is the board they are shown.
         if (GameConfig.Instance.cheater != 0)
         {
             RequestFlaggedStandings();

@@ -59,6 +59,7 @@ sealed class Vazavezevi(VazavezeviData data) : Manager<Vazavezevi>
             case RewardType.HERO:
                 return data.legendaryHeroChances[Tier];
             case RewardType.LOOT:
+                // Only the cards from the third on are asked for, and among them the only loot is medals.
                 return data.medalChances[Tier];
             default:
                 Log.Error("Item Chance not valid");

@@ -54,7 +54,9 @@ sealed class InspectorView(string menuId, string subject, Color color)
         price.AddAll(item.Price.Where(part => part.IsDue).Select(InitializeRenderer));
     }
 
-    /// <summary>One part of the price: its icon over what is held and what it costs, the first in red while it falls short.</summary>
+    /// <summary>
+    /// One part of the price: its icon over what is held and what it costs, the first in red while it falls short.
+    /// </summary>
     public Node InitializeRenderer(Requirement part)
     {
         string amount = TextFormat.Fill(part.IsMet ? MetFormat : LackingFormat, part.Held, part.Cost);

@@ -45,7 +45,9 @@ sealed class MissionEntryFace : Node
             TextButton($"Mission{name}{mission.id}", Words(Upper(text), 38), color, onClick).Sized(width, 108);
     }
 
-    /// <summary>Offers what can be done with a mission in its state: set up, abort or speed up, collect, or nothing yet.</summary>
+    /// <summary>
+    /// Offers what can be done with a mission in its state: set up, abort or speed up, collect, or nothing yet.
+    /// </summary>
     public void SetActionButtons(MissionState state)
     {
         (setupButton.Active, runningButtons.Active) = (state == MissionState.INACTIVE, state == MissionState.ACTIVE);

@@ -69,8 +69,8 @@ static class MissionViews
             successRatePanel = Rate(rate),
             successPanel = Outcome(UIDB.rowIds.MissionSuccess, "Icons/Trophy", Theme.Green),
             failurePanel = Outcome(UIDB.rowIds.MissionFailed, "Icons/Skull", Theme.Red),
-            skipButton =
-                TextButton("SkipMission", Upper(UIDB.rowIds.Skip), Theme.Blue, () => MissionResultsManager.Instance.SkipMission()),
+            skipButton = TextButton(
+                "SkipMission", Upper(UIDB.rowIds.Skip), Theme.Blue, () => MissionResultsManager.Instance.SkipMission()),
             endMissionButton =
                 TextButton("EndMission", Upper(UIDB.rowIds.EndMission), Theme.Green, MissionResultsManager.EndMission)
                 .Sized(520, 130),

@@ -8,9 +8,10 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
     const float RedrawDelay = 0.5f;
     const int PastTheLastLevel = 999;
 
-    HeroStatTab curTab;
+    HeroStatTab currentTab;
     HeroStatPreview previewMode = HeroStatPreview.Current;
-    PlayerAction PlayerActionOnClose;
+    /// <summary>What closing the page reports: the return to the screen that opened it.</summary>
+    PlayerAction actionOnClose;
 
     public required HeroHeader header { get; init; }
     public required StatSheet sheet { get; init; }
@@ -24,7 +25,8 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
     /// <summary>A purchase is saved but not yet shown: another press would act on old figures.</summary>
     public bool AwaitsRedraw => IsScheduled(RefreshCharacterData);
 
-    IReadOnlyList<HeroCard> curList => currentHeroCard.cardListType switch
+    /// <summary>The cards that the page was opened from, which the arrows step through.</summary>
+    IReadOnlyList<HeroCard> listOpenedFrom => currentHeroCard.cardListType switch
     {
         CardListType.Team => HeroPanelManager.Instance.teamCardList,
         CardListType.Collection => HeroPanelManager.Instance.heroCardList,
@@ -36,7 +38,7 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
         if (onClose != PlayerAction.None)
         {
             // Each visit starts at the hero's own level, or the last one's preview would hide the level-up button.
-            (PlayerActionOnClose, previewMode) = (onClose, HeroStatPreview.Current);
+            (actionOnClose, previewMode) = (onClose, HeroStatPreview.Current);
         }
 
         if (!SceneNames.InMenu)
@@ -53,15 +55,15 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
     /// <summary>Turns to the next (1) or previous (-1) hero of the list that the page was opened from.</summary>
     public void ShowNeighbour(int direction)
     {
-        var heroes = curList.Where(card => !card.IsEmpty).ToList();
+        var heroes = listOpenedFrom.Where(card => !card.IsEmpty).ToList();
         var next = heroes[(heroes.IndexOf(currentHeroCard) + direction + heroes.Count) % heroes.Count];
         AudioManager.Play(UiSounds.Slide);
-        RenderInfo(next, curTab);
+        RenderInfo(next, currentTab);
     }
 
     public void SetTab(HeroStatTab tab)
     {
-        curTab = tab;
+        currentTab = tab;
         Show(profileTabPanel, profileTabButton, tab == HeroStatTab.Profile);
         Show(statsTabPanel, statsTabButton, tab == HeroStatTab.Stats);
 
@@ -89,10 +91,10 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
         {
             PauseManager.Unpause();
         }
-        else if (PlayerActionOnClose != PlayerAction.None)
+        else if (actionOnClose != PlayerAction.None)
         {
-            Log.Info("Closing Stats. Showing " + PlayerActionOnClose);
-            PlayerActionOnClose.Report();
+            Log.Info("Closing Stats. Showing " + actionOnClose);
+            actionOnClose.Report();
         }
     }
 
@@ -138,7 +140,7 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
     void Preview(HeroStatPreview mode)
     {
         previewMode = mode;
-        RenderInfo(currentHeroCard, curTab);
+        RenderInfo(currentHeroCard, currentTab);
     }
 
     void Draw()

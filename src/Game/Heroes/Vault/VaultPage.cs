@@ -11,7 +11,8 @@ static class VaultPage
 
     public static Node Build()
     {
-        var (artifacts, loot) = (InitializeArtifactPanelManager().Margins(BelowTabs), InitializeLootPanelManager().Margins(BelowTabs));
+        var artifacts = InitializeArtifactPanelManager().Margins(BelowTabs);
+        var loot = InitializeLootPanelManager().Margins(BelowTabs);
         Node[] lit = [Face(Purple), Face(Purple)];
         var tabs = new LootTabManager(artifacts, loot, isFirst => (lit[0].Active, lit[1].Active) = (isFirst, !isFirst));
         return new Node("Vault", artifacts, loot,
