@@ -49,6 +49,20 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Empty(player.chapterStars[0].levelStarsCount);
     }
 
+    /// <summary>A loot record may come from elsewhere with a kind listed twice: what is shown must still move.</summary>
+    [Fact]
+    public void LootListedTwiceStillShowsEachGainAndSpend()
+    {
+        var loot = LootDataManager.Instance;
+        loot.SaveLootData(SaveJson.Read<LootDataList>(
+            """{"list":[{"lootType":31,"quantity":5},{"lootType":31,"quantity":7}]}"""));
+
+        loot.SaveNewLootData(Loot.Medal, 3);
+        Assert.Equal(10, loot.GetLootQuantity(Loot.Medal));
+        loot.SaveNewLootData(Loot.Medal, -10);
+        Assert.False(loot.HasLoot(Loot.Medal));
+    }
+
     [Theory]
     [InlineData("exactly 16 bytes", 16)]
     [InlineData("just over 16 bytes", 32)]

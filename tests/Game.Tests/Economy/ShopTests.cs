@@ -193,6 +193,12 @@ public sealed class ShopTests
         game.Click("PromptAd");
         Collect(game);
         Assert.Contains(Player.GetPlayerGold(), GameSettings.adCoinRewards);
+
+        // Coins for a video are offered once an hour at most.
+        Player.SavePlayerGold(0, overwrite: true);
+        game.Click("PurchaseBuy");
+        game.Until(() => GenericPromptManager.Instance.IsShown, "the refusal");
+        Assert.False(game.Shows("PromptAd"));
     }
 
     static GameDriver InShop(DriverOptions? options = null)

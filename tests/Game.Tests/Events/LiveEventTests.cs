@@ -288,6 +288,24 @@ public sealed class LiveEventTests
         Assert.True(hero.combatData.energy >= GameSettings.globalSuperEnergyLimit);
     }
 
+    /// <summary>Backing out of an event battle's set-up must not leave the player on an empty hub.</summary>
+    [Theory]
+    [InlineData("DominationButton", "LeaguePlay", MenuIds.LeaderboardMenu)]
+    [InlineData("MobBossButton", "BossPlay", MenuIds.MobBossMenu)]
+    [InlineData("SpecialEventButton", "Episode (1)", MenuIds.EventMenu)]
+    public void LeavingAnEventSetupReturnsToTheEventItCameFrom(string entry, string play, string origin)
+    {
+        using var game = GameDriver.InHub(progress: 60);
+        Open(game, entry);
+        game.Click(play);
+        game.Until(() => game.IsOpen(MenuIds.EventCombatSetupMenu), "the set-up");
+        game.Click($"{MenuIds.EventCombatSetupMenu}Back");
+        game.Wait(1);
+        Assert.False(game.IsOpen(MenuIds.EventCombatSetupMenu));
+        Assert.True(game.IsOpen(origin));
+        Assert.True(game.CanClick(play));
+    }
+
     [Theory]
     [InlineData("1.4.2", "1.5.0", true)]
     [InlineData("1.5.0", "1.5.9", false)]

@@ -21,6 +21,7 @@ public sealed class HeroTests : IDisposable
         game.Wait(0.5f);
         game.Drag(game.Find("AssignmentCard")!.ScreenPosition, game.Find("TeamCard (0)")!.ScreenPosition);
         game.Until("NavHome");
+        Assert.True(ScrollSwipeManager.Instance.scrollEnabled && HeroPanelManager.Instance.childScrollRect.Scrollable);
         game.Restart();
         game.EnterHub();
         Assert.Equal(team, string.Join(',', Team));

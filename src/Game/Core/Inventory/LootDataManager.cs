@@ -20,7 +20,8 @@ sealed class LootDataManager() : SaveStore<LootDataManager, LootDataList>("LootS
 
     public void SaveNewLootData(Loot _lootType, int _change)
     {
-        var index = Live.list.FindIndex(entry => entry.lootType == _lootType);
+        // The entry that GetLootQuantity reads, should a record hold a kind twice.
+        var index = Live.list.FindLastIndex(entry => entry.lootType == _lootType);
         if (index < 0)
         {
             Live.list.Add(new LootData(_lootType, _change));
