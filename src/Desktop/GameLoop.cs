@@ -8,6 +8,8 @@ sealed class GameLoop(Window window, World world, Renderer renderer)
     /// <summary>Out of sight the game keeps time but draws nothing.</summary>
     const int HiddenFrameRate = 20;
 
+    public Action<World>? FrameShown { get; init; }
+
     public void Run(QuitSignals signals)
     {
         var events = new EventPump(window, world);
@@ -22,6 +24,7 @@ sealed class GameLoop(Window window, World world, Renderer renderer)
             if (window.IsInSight)
             {
                 window.Show(draw);
+                FrameShown?.Invoke(world);
             }
         }
     }

@@ -27,8 +27,9 @@ static class Program
         }
     }
 
+    /// <param name="frameShown">Called after each frame is shown, as by a measurement of start-up.</param>
     // Disposal runs from the bottom up: the world saves and flushes while its backend and its folder are still there.
-    static void Play(LaunchOptions options)
+    internal static void Play(LaunchOptions options, Action<World>? frameShown = null)
     {
         using var signals = new QuitSignals();
         using var claim = DataFolderLock.Take(options.DataFolder);
@@ -48,6 +49,6 @@ static class Program
         window.SetIcon(renderer.Raster(Icon, IconPixels));
         world.Provide<IFrameService>(backend);
         GameStart.Boot(world, backend.Transport);
-        new GameLoop(window, world, renderer).Run(signals);
+        new GameLoop(window, world, renderer) { FrameShown = frameShown }.Run(signals);
     }
 }

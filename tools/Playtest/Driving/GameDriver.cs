@@ -43,6 +43,9 @@ sealed partial class GameDriver : IDisposable
         }
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -67,6 +70,7 @@ sealed partial class GameDriver : IDisposable
     public void Step()
     {
         Frames++;
+        Stepping?.Invoke();
         Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
         World.Step(FrameSeconds);
         RequireNoFault();
