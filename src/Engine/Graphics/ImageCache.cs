@@ -45,11 +45,18 @@ sealed partial class ImageCache : IDisposable
 
     public SKImage Text(TextLayout layout, float scale)
     {
-        (object, int) key = (layout, (int)MathF.Round(scale * 1000));
+        (object, int) key = (layout, DrawingStep(scale));
         if (!entries.TryGetValue(key, out var entry))
             entries[key] = entry = TextEntry(layout, scale);
         return entry.Use(frame);
     }
+
+    /// <summary>A drawing made by <see cref="Painter.Cached"/>, if it is still kept. Drawings are kept as pictures are.</summary>
+    public SKImage? Drawing(object look, float scale) =>
+        entries.TryGetValue((look, DrawingStep(scale)), out var entry) ? entry.Use(frame) : null;
+
+    public void AddDrawing(object look, float scale, SKImage image) =>
+        entries[(look, DrawingStep(scale))] = new Entry(new(image)) { LastUsed = frame };
 
     public void EndFrame()
     {
@@ -93,7 +100,8 @@ sealed partial class ImageCache : IDisposable
         });
     }
 
-    static SKImage Raster(Vector2 size, float scale, Action<SKCanvas> paint)
+    /// <summary>Paints <paramref name="size"/> units at <paramref name="scale"/> pixels each into an image.</summary>
+    public static SKImage Raster(Vector2 size, float scale, Action<SKCanvas> paint)
     {
         int width = Math.Clamp((int)MathF.Round(size.X * scale), 1, MaxSide), height = Math.Clamp((int)MathF.Round(size.Y * scale), 1, MaxSide);
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
@@ -104,6 +112,8 @@ sealed partial class ImageCache : IDisposable
 
     [GeneratedRegex("""viewBox=["']\s*[-\d.]+[ ,]+[-\d.]+[ ,]+([\d.]+)[ ,]+([\d.]+)""")]
     private static partial Regex ViewBox();
+
+    static int DrawingStep(float scale) => (int)MathF.Round(scale * 1000);
 
     Entry PictureEntry(string name, float scale)
     {

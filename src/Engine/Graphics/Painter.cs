@@ -12,17 +12,19 @@ public sealed class Painter : IDisposable
 
     readonly SKPaint imagePaint = new(), shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     readonly ColorFilters filters = new();
+    readonly bool ownsCaches;
     SKColorFilter? filter;
     Matrix3x2 view, matrix;
     Color tint;
     bool grey;
 
     internal Painter()
-    {
-    }
+        : this(new ImageCache(), new Atlas()) => ownsCaches = true;
 
-    internal ImageCache Images { get; } = new();
-    internal Atlas Atlas { get; } = new();
+    Painter(ImageCache images, Atlas atlas) => (Images, Atlas) = (images, atlas);
+
+    internal ImageCache Images { get; }
+    internal Atlas Atlas { get; }
     internal SKCanvas Canvas { get; set; } = null!;
 
     /// <summary>Pixels for each interface unit.</summary>
@@ -56,6 +58,20 @@ public sealed class Painter : IDisposable
         var target = new Rect(area.Min / unitsPerPixel, area.Size / unitsPerPixel);
         Prepare(Matrix3x2.CreateScale(unitsPerPixel) * matrix)
             .DrawImageNinePatch(image, middle, ToSkia(target), SKFilterMode.Linear, ImagePaint(color, flash, additive: false));
+    }
+
+    /// <summary>
+    /// Draws what <paramref name="paint"/> draws over an area once into an image, and from then on only that image, for as
+    /// long as it is drawn with an equal <paramref name="look"/>. One image costs the graphics card far less than many shapes
+    /// over each other. The look must hold all that the drawing depends on, its size among it; the image goes when unused.
+    /// </summary>
+    public void Cached(object look, Rect area, Action<Painter> paint)
+    {
+        // A pixel's border lets smoothing soften the edges as when they are drawn straight.
+        float scale = Detail;
+        var outer = area.Inset(-1 / scale);
+        var image = Images.Drawing(look, scale) ?? Draw(look, outer, scale, paint);
+        Atlas.Draw(Prepare(matrix), image, ToSkia(outer), smooth, ImagePaint(Color.White, 0, additive: false));
     }
 
     public void Text(TextLayout layout, Vector2 topLeft)
@@ -92,6 +108,8 @@ public sealed class Painter : IDisposable
         imagePaint.Dispose();
         shapePaint.Dispose();
         filters.Dispose();
+        if (!ownsCaches)
+            return;
         Atlas.Dispose();
         Images.Dispose();
     }
@@ -103,6 +121,19 @@ public sealed class Painter : IDisposable
 
     internal void Begin(in Matrix3x2 toScreen, in Matrix3x2 toPixels, Color inheritedTint, bool inheritedGrey) =>
         (matrix, view, tint, grey) = (toScreen, toPixels, inheritedTint, inheritedGrey);
+
+    SKImage Draw(object look, Rect area, float scale, Action<Painter> paint)
+    {
+        var image = ImageCache.Raster(area.Size, scale, canvas =>
+        {
+            using var inner = new Painter(Images, Atlas) { Canvas = canvas, PixelScale = scale };
+            var pixels = canvas.TotalMatrix;
+            inner.Begin(Matrix3x2.CreateTranslation(-area.Min), Matrix3x2.CreateScale(pixels.ScaleX, pixels.ScaleY), Color.White, inheritedGrey: false);
+            paint(inner);
+        });
+        Images.AddDrawing(look, scale, image);
+        return image;
+    }
 
     SKCanvas Prepare(in Matrix3x2 toScreen)
     {
