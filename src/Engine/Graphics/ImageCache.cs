@@ -24,10 +24,22 @@ sealed partial class ImageCache : IDisposable
     {
         if (naturalSizes.TryGetValue(picture, out var size))
             return size;
-        var box = ViewBox().Match(World.Current.Content.PictureSource(picture));
+        return naturalSizes[picture] = SizeIn(World.Current.Content, picture);
+    }
+
+    /// <summary>A picture by itself, <paramref name="width"/> pixels wide, on any thread. The caller owns the image.</summary>
+    public static SKImage Raster(ContentIndex content, string picture, int width)
+    {
+        var size = SizeIn(content, picture);
+        return RasterPicture(content.PictureSource(picture), size, width / size.X);
+    }
+
+    static Vector2 SizeIn(ContentIndex content, string picture)
+    {
+        var box = ViewBox().Match(content.PictureSource(picture));
         if (!box.Success)
             throw new ContentException(picture, "the picture has no viewBox");
-        return naturalSizes[picture] = new Vector2(Number(1), Number(2));
+        return new Vector2(Number(1), Number(2));
 
         float Number(int group) => float.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
     }
@@ -36,11 +48,19 @@ sealed partial class ImageCache : IDisposable
     public SKImage Picture(string name, float scale) => PictureEntry(name, scale).Use(frame);
 
     /// <summary>Starts rastering a picture on another thread, so that it is ready when first drawn.</summary>
-    public void Warm(string name, float scale)
+    public void Warm(string name, float scale) => PictureEntry(name, scale).RasterAhead();
+
+    /// <summary>
+    /// A picture if it is rastered; otherwise none, and it is rastered on another thread. A picture that failed to raster
+    /// throws here as it would have when drawn.
+    /// </summary>
+    public SKImage? PictureIfReady(string name, float scale)
     {
         var entry = PictureEntry(name, scale);
-        if (!entry.Image.IsValueCreated)
-            Task.Run(() => entry.Image.Value);
+        if (entry.Image.IsValueCreated || entry.Rastering?.IsCompleted == true)
+            return entry.Use(frame);
+        entry.RasterAhead();
+        return null;
     }
 
     public SKImage Text(TextLayout layout, float scale)
@@ -151,6 +171,14 @@ sealed partial class ImageCache : IDisposable
     sealed record Entry(Lazy<SKImage> Image)
     {
         public long LastUsed { get; set; }
+
+        public Task? Rastering { get; private set; }
+
+        public void RasterAhead()
+        {
+            if (!Image.IsValueCreated && Rastering is null)
+                Rastering = Task.Run(() => Image.Value);
+        }
 
         public long Pixels => Image.IsValueCreated ? Image.Value.Width * Image.Value.Height : 0;
 

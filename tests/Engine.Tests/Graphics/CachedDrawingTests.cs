@@ -74,3 +74,41 @@ public class CachedDrawingTests : TestWorld
         }
     }
 }
+
+public class PictureStreamingTests : TestWorld
+{
+    [Fact]
+    public void A_window_leaves_out_a_picture_until_it_is_rastered_but_a_saved_picture_is_whole()
+    {
+        World.Persistent.Add(new Picture("Icons/Coin").Sized(400).Pin(Align.TopLeft, 300, 300));
+        using var renderer = new Renderer { WaitsForPictures = false };
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        using var pixels = new SKBitmap(540, 960);
+        SKColor Middle()
+        {
+            Step();
+            renderer.Draw(World, surface, 540, 960);
+            surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+            return pixels.GetPixel(150, 150);
+        }
+
+        var empty = Middle();
+        for (int frame = 0; frame < 100 && Middle() == empty; frame++)
+            Thread.Sleep(10);
+        Assert.NotEqual(empty, Middle());
+
+        string path = Path.Combine(Path.GetTempPath(), $"quillocks-streaming-{Guid.NewGuid()}.png");
+        try
+        {
+            World.Persistent.Add(new Picture("Backgrounds/Chapter0").Fill());
+            Step();
+            renderer.SavePng(World, path);
+            using var saved = SKBitmap.Decode(path);
+            Assert.NotEqual(empty, saved.GetPixel(20, 20));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+}

@@ -8,7 +8,7 @@ namespace Quillocks.Playtest.Bench;
 sealed class WindowedGame : IDisposable
 {
     readonly Window window = new("Quillocks bench", WindowTiming.Size, waitForDisplay: false);
-    readonly Renderer renderer = new();
+    readonly Renderer renderer = new() { WaitsForPictures = false };
     readonly List<double> times = [];
     GameDriver? game;
     World? warmed;
@@ -46,8 +46,8 @@ sealed class WindowedGame : IDisposable
         // As the game's own loop does, a scene's pictures are rastered ahead while the transition covers it.
         if (game!.World != warmed)
         {
-            warmed = game.World;
-            warmed.Scenes.Loaded.Add(_ => renderer.Warm(warmed.Scenes.Root!));
+            var world = warmed = game.World;
+            world.Scenes.Loaded.Add(_ => renderer.Warm(world.Scenes.Root!));
         }
 
         start = Stopwatch.GetTimestamp();
