@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
@@ -12,6 +13,22 @@ sealed partial class ImageCache : IDisposable
     const float StepsPerOctave = 4;
     const int FramesBetweenSweeps = 120;
     const int MaxSide = 4096;
+
+    /// <summary>
+    /// Pictures are rastered ahead on one thread of their own: it leaves the other cores to the frame, and the memory that
+    /// it frees is reused instead of being spread over the arenas of many threads.
+    /// </summary>
+    static readonly Lazy<BlockingCollection<Entry>> ahead = new(() =>
+    {
+        var queue = new BlockingCollection<Entry>();
+        new Thread(() =>
+        {
+            foreach (var entry in queue.GetConsumingEnumerable())
+                entry.TryRaster();
+        })
+        { IsBackground = true, Name = "Rastering ahead" }.Start();
+        return queue;
+    });
 
     readonly Dictionary<(object Source, int Step), Entry> entries = [];
     readonly Dictionary<string, Vector2> naturalSizes = [];
@@ -57,7 +74,7 @@ sealed partial class ImageCache : IDisposable
     public SKImage? PictureIfReady(string name, float scale)
     {
         var entry = PictureEntry(name, scale);
-        if (entry.Image.IsValueCreated || entry.Rastering?.IsCompleted == true)
+        if (entry.Image.IsValueCreated || entry.Tried)
             return entry.Use(frame);
         entry.RasterAhead();
         return null;
@@ -172,12 +189,34 @@ sealed partial class ImageCache : IDisposable
     {
         public long LastUsed { get; set; }
 
-        public Task? Rastering { get; private set; }
+        volatile bool tried;
+        bool queued;
+
+        /// <summary>Rastered ahead, or failed to be; a failure is thrown again on use.</summary>
+        public bool Tried => tried;
 
         public void RasterAhead()
         {
-            if (!Image.IsValueCreated && Rastering is null)
-                Rastering = Task.Run(() => Image.Value);
+            if (Image.IsValueCreated || queued)
+                return;
+            queued = true;
+            ahead.Value.Add(this);
+        }
+
+        public void TryRaster()
+        {
+            try
+            {
+                _ = Image.Value;
+            }
+            catch (Exception)
+            {
+                // Drawing the picture throws it again, where it is logged as a fault.
+            }
+            finally
+            {
+                tried = true;
+            }
         }
 
         public long Pixels => Image.IsValueCreated ? Image.Value.Width * Image.Value.Height : 0;
