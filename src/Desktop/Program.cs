@@ -27,14 +27,17 @@ static class Program
         }
     }
 
+    /// <param name="frameShown">Called after each frame is shown, as by a measurement of start-up.</param>
     // Disposal runs from the bottom up: the world saves and flushes while its backend and its folder are still there.
-    static void Play(LaunchOptions options)
+    internal static void Play(LaunchOptions options, Action<World>? frameShown = null)
     {
+        // Drawn while the window and the backend open, the icon also readies the picture reader for the first frame.
+        var drawingIcon = Task.Run(() => Renderer.Raster(ContentIndex.Shipped, Icon, IconPixels));
         using var signals = new QuitSignals();
         using var claim = DataFolderLock.Take(options.DataFolder);
         var openingBackend = Task.Run(() => new BackendConnection(options));
         using var window = new Window(Title, Window.SizeThatFits(World.ScreenSize), options.UseGpu);
-        using var renderer = new Renderer();
+        using var renderer = new Renderer { WaitsForPictures = false };
         using var backend = openingBackend.GetAwaiter().GetResult();
         using var world = new World(new WorldOptions(ContentIndex.Shipped, new DataFolder(options.DataFolder))
         {
@@ -45,9 +48,11 @@ static class Program
         Log.Info(window.UsesGpu ? "Drawing with OpenGL" : "Drawing on the processor");
         Log.Info(speakers is null ? "No audio device" : "Playing sound");
 
-        window.SetIcon(renderer.Raster(Icon, IconPixels));
+        using (var icon = drawingIcon.GetAwaiter().GetResult())
+            window.SetIcon(icon);
         world.Provide<IFrameService>(backend);
+        var loop = new GameLoop(window, world, renderer) { FrameShown = frameShown };
         GameStart.Boot(world, backend.Transport);
-        new GameLoop(window, world, renderer).Run(signals);
+        loop.Run(signals);
     }
 }

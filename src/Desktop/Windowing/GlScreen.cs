@@ -10,6 +10,12 @@ sealed unsafe class GlScreen : IScreen
     const int ColorBits = 8;
     const int StencilBits = 8;
 
+    /// <summary>
+    /// The renderer keeps its own pictures, so the card need not keep a copy of every one it has ever shown. Skia's own
+    /// default of 256 MB, with a driver that keeps textures in main memory, more than doubles the game's footprint.
+    /// </summary>
+    const long TextureBytesKept = 64L << 20;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
     readonly GRContext skia;
@@ -50,6 +56,7 @@ sealed unsafe class GlScreen : IScreen
         }
 
         SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
+        skia.SetResourceCacheLimit(TextureBytesKept);
         return new GlScreen(window, gl, skia);
     }
 

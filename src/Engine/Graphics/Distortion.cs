@@ -31,19 +31,40 @@ sealed class Distortion : IDisposable
         if (surface.Context is null)
             return;
         if (effects.RippleProgress is > 0 and < 1 and var progress)
-            Redraw(surface, viewport, effects.RippleCenter, RippleReach * Ease.Out(progress), twist: 0, RippleHeight * (1 - progress));
+        {
+            // A ripple moves only what lies within a band of its front.
+            float radius = RippleReach * Ease.Out(progress);
+            Redraw(surface, viewport, effects.RippleCenter, radius, twist: 0, RippleHeight * (1 - progress), radius, RippleWidth * 2);
+        }
+
+        // A vortex turns only what lies inside it.
         if (effects.Vortex is { Degrees: not 0, Radius: > 0 } vortex)
-            Redraw(surface, viewport, vortex.Center, vortex.Radius, float.DegreesToRadians(vortex.Degrees), push: 0);
+            Redraw(surface, viewport, vortex.Center, vortex.Radius, float.DegreesToRadians(vortex.Degrees), push: 0, vortex.Radius / 2, vortex.Radius);
+    }
+
+    /// <summary>Redraws a spot as it is, so that the driver has readied the shader before its first real use.</summary>
+    public void Warm(SKSurface surface, Viewport viewport)
+    {
+        if (surface.Context is not null)
+            Redraw(surface, viewport, Vector2.One, radius: 1, twist: 0, push: 0, ringRadius: 1, ringWidth: 1);
     }
 
     public void Dispose() => effect?.Dispose();
 
-    void Redraw(SKSurface surface, Viewport viewport, Vector2 center, float radius, float twist, float push)
+    /// <summary>Redraws the ring of a circle, centred <paramref name="ringRadius"/> from the centre and this wide, that can move.</summary>
+    void Redraw(SKSurface surface, Viewport viewport, Vector2 center, float radius, float twist, float push, float ringRadius, float ringWidth)
     {
         effect ??= SKRuntimeEffect.CreateShader(Source, out string errors) ?? throw new InvalidOperationException(errors);
         center = viewport.ToWindow(center);
-        using var snapshot = surface.Snapshot();
-        using var scene = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        var reach = Painter.ToSkia(new Rect(center, Vector2.Zero).Inset(-(ringRadius + ringWidth / 2) * viewport.Scale));
+        var area = SKRectI.Intersect(SKRectI.Ceiling(reach, outwards: true), surface.Canvas.DeviceClipBounds);
+        if (area.IsEmpty)
+            return;
+
+        // Only the part that can move is copied, and the shader reads it where it lay.
+        using var snapshot = surface.Snapshot(area);
+        using var scene = snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp,
+            new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateTranslation(area.Left, area.Top));
         using var uniforms = new SKRuntimeEffectUniforms(effect)
         {
             ["center"] = new SKPoint(center.X, center.Y),
@@ -54,8 +75,14 @@ sealed class Distortion : IDisposable
         };
         using var children = new SKRuntimeEffectChildren(effect) { ["scene"] = scene };
         using var shader = effect.ToShader(uniforms, children);
-        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
+        using var paint = new SKPaint
+        {
+            Shader = shader,
+            BlendMode = SKBlendMode.Src,
+            IsStroke = true,
+            StrokeWidth = ringWidth * viewport.Scale,
+        };
         surface.Canvas.ResetMatrix();
-        surface.Canvas.DrawRect(Painter.ToSkia(new Rect(center, Vector2.Zero).Inset(-(radius + RippleWidth) * viewport.Scale)), paint);
+        surface.Canvas.DrawCircle(center.X, center.Y, ringRadius * viewport.Scale, paint);
     }
 }

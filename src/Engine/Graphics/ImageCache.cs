@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
@@ -13,6 +14,22 @@ sealed partial class ImageCache : IDisposable
     const int FramesBetweenSweeps = 120;
     const int MaxSide = 4096;
 
+    /// <summary>
+    /// Pictures are rastered ahead on one thread of their own: it leaves the other cores to the frame, and the memory that
+    /// it frees is reused instead of being spread over the arenas of many threads.
+    /// </summary>
+    static readonly Lazy<BlockingCollection<Entry>> ahead = new(() =>
+    {
+        var queue = new BlockingCollection<Entry>();
+        new Thread(() =>
+        {
+            foreach (var entry in queue.GetConsumingEnumerable())
+                entry.TryRaster();
+        })
+        { IsBackground = true, Name = "Rastering ahead" }.Start();
+        return queue;
+    });
+
     readonly Dictionary<(object Source, int Step), Entry> entries = [];
     readonly Dictionary<string, Vector2> naturalSizes = [];
     long frame;
@@ -24,10 +41,22 @@ sealed partial class ImageCache : IDisposable
     {
         if (naturalSizes.TryGetValue(picture, out var size))
             return size;
-        var box = ViewBox().Match(World.Current.Content.PictureSource(picture));
+        return naturalSizes[picture] = SizeIn(World.Current.Content, picture);
+    }
+
+    /// <summary>A picture by itself, <paramref name="width"/> pixels wide, on any thread. The caller owns the image.</summary>
+    public static SKImage Raster(ContentIndex content, string picture, int width)
+    {
+        var size = SizeIn(content, picture);
+        return RasterPicture(content.PictureSource(picture), size, width / size.X);
+    }
+
+    static Vector2 SizeIn(ContentIndex content, string picture)
+    {
+        var box = ViewBox().Match(content.PictureSource(picture));
         if (!box.Success)
             throw new ContentException(picture, "the picture has no viewBox");
-        return naturalSizes[picture] = new Vector2(Number(1), Number(2));
+        return new Vector2(Number(1), Number(2));
 
         float Number(int group) => float.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
     }
@@ -36,20 +65,35 @@ sealed partial class ImageCache : IDisposable
     public SKImage Picture(string name, float scale) => PictureEntry(name, scale).Use(frame);
 
     /// <summary>Starts rastering a picture on another thread, so that it is ready when first drawn.</summary>
-    public void Warm(string name, float scale)
+    public void Warm(string name, float scale) => PictureEntry(name, scale).RasterAhead();
+
+    /// <summary>
+    /// A picture if it is rastered; otherwise none, and it is rastered on another thread. A picture that failed to raster
+    /// throws here as it would have when drawn.
+    /// </summary>
+    public SKImage? PictureIfReady(string name, float scale)
     {
         var entry = PictureEntry(name, scale);
-        if (!entry.Image.IsValueCreated)
-            Task.Run(() => entry.Image.Value);
+        if (entry.Image.IsValueCreated || entry.Tried)
+            return entry.Use(frame);
+        entry.RasterAhead();
+        return null;
     }
 
     public SKImage Text(TextLayout layout, float scale)
     {
-        (object, int) key = (layout, (int)MathF.Round(scale * 1000));
+        (object, int) key = (layout, DrawingStep(scale));
         if (!entries.TryGetValue(key, out var entry))
             entries[key] = entry = TextEntry(layout, scale);
         return entry.Use(frame);
     }
+
+    /// <summary>A drawing made by <see cref="Painter.Cached"/>, if it is still kept. Drawings are kept as pictures are.</summary>
+    public SKImage? Drawing(object look, float scale) =>
+        entries.TryGetValue((look, DrawingStep(scale)), out var entry) ? entry.Use(frame) : null;
+
+    public void AddDrawing(object look, float scale, SKImage image) =>
+        entries[(look, DrawingStep(scale))] = new Entry(new(image)) { LastUsed = frame };
 
     public void EndFrame()
     {
@@ -93,7 +137,8 @@ sealed partial class ImageCache : IDisposable
         });
     }
 
-    static SKImage Raster(Vector2 size, float scale, Action<SKCanvas> paint)
+    /// <summary>Paints <paramref name="size"/> units at <paramref name="scale"/> pixels each into an image.</summary>
+    public static SKImage Raster(Vector2 size, float scale, Action<SKCanvas> paint)
     {
         int width = Math.Clamp((int)MathF.Round(size.X * scale), 1, MaxSide), height = Math.Clamp((int)MathF.Round(size.Y * scale), 1, MaxSide);
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
@@ -104,6 +149,8 @@ sealed partial class ImageCache : IDisposable
 
     [GeneratedRegex("""viewBox=["']\s*[-\d.]+[ ,]+[-\d.]+[ ,]+([\d.]+)[ ,]+([\d.]+)""")]
     private static partial Regex ViewBox();
+
+    static int DrawingStep(float scale) => (int)MathF.Round(scale * 1000);
 
     Entry PictureEntry(string name, float scale)
     {
@@ -141,6 +188,36 @@ sealed partial class ImageCache : IDisposable
     sealed record Entry(Lazy<SKImage> Image)
     {
         public long LastUsed { get; set; }
+
+        volatile bool tried;
+        bool queued;
+
+        /// <summary>Rastered ahead, or failed to be; a failure is thrown again on use.</summary>
+        public bool Tried => tried;
+
+        public void RasterAhead()
+        {
+            if (Image.IsValueCreated || queued)
+                return;
+            queued = true;
+            ahead.Value.Add(this);
+        }
+
+        public void TryRaster()
+        {
+            try
+            {
+                _ = Image.Value;
+            }
+            catch (Exception)
+            {
+                // Drawing the picture throws it again, where it is logged as a fault.
+            }
+            finally
+            {
+                tried = true;
+            }
+        }
 
         public long Pixels => Image.IsValueCreated ? Image.Value.Width * Image.Value.Height : 0;
 

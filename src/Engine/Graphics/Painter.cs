@@ -5,6 +5,9 @@ namespace Quillocks.Engine.Graphics;
 /// <summary>What a node draws itself with: in the space of its own bounds, under the tint and opacity that it inherits.</summary>
 public sealed class Painter : IDisposable
 {
+    /// <summary>A screen that opens with many new drawings spreads their rastering over some frames.</summary>
+    const int NewDrawingsPerFrame = 3;
+
     /// <summary>A node scaled up further than this gets images of twice the detail.</summary>
     const float CoarseScale = 1.4f;
 
@@ -12,18 +15,27 @@ public sealed class Painter : IDisposable
 
     readonly SKPaint imagePaint = new(), shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     readonly ColorFilters filters = new();
+    readonly bool ownsCaches;
+    int newDrawings;
     SKColorFilter? filter;
     Matrix3x2 view, matrix;
     Color tint;
     bool grey;
 
     internal Painter()
-    {
-    }
+        : this(new ImageCache(), new Atlas()) => ownsCaches = true;
 
-    internal ImageCache Images { get; } = new();
-    internal Atlas Atlas { get; } = new();
+    Painter(ImageCache images, Atlas atlas) => (Images, Atlas) = (images, atlas);
+
+    internal ImageCache Images { get; }
+    internal Atlas Atlas { get; }
     internal SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>
+    /// Whether a picture that is not rastered yet holds up the frame. Otherwise it is left out until it is ready, a frame or
+    /// two later, on another thread: better than a frame that stalls in a window, but a saved picture must be whole.
+    /// </summary>
+    internal bool WaitsForPictures { get; set; } = true;
 
     /// <summary>Pixels for each interface unit.</summary>
     internal float PixelScale { get; set; }
@@ -41,14 +53,16 @@ public sealed class Painter : IDisposable
     {
         var natural = SizeOf(name);
         float scale = rasterWidth > 0 ? rasterWidth / natural.X : Math.Max(area.Size.X / natural.X, area.Size.Y / natural.Y);
-        var image = Images.Picture(name, scale * Detail);
+        if (Image(name, scale * Detail) is not { } image)
+            return;
         Atlas.Draw(Prepare(matrix), image, ToSkia(area), smooth, ImagePaint(color, flash, additive));
     }
 
     /// <summary>Stretches a picture's middle, keeping a border of its own units; the border shrinks when there is no room for it.</summary>
     public void NineSlice(string name, Rect area, float border, Color color, float flash = 0)
     {
-        var image = Images.Picture(name, Detail);
+        if (Image(name, Detail) is not { } image)
+            return;
         float pixelsPerUnit = image.Width / SizeOf(name).X;
         int edge = Math.Min((int)(border * pixelsPerUnit), (Math.Min(image.Width, image.Height) - 1) / 2);
         float unitsPerPixel = Math.Min(1, Math.Min(area.Size.X, area.Size.Y) / (border * 2)) / pixelsPerUnit;
@@ -56,6 +70,32 @@ public sealed class Painter : IDisposable
         var target = new Rect(area.Min / unitsPerPixel, area.Size / unitsPerPixel);
         Prepare(Matrix3x2.CreateScale(unitsPerPixel) * matrix)
             .DrawImageNinePatch(image, middle, ToSkia(target), SKFilterMode.Linear, ImagePaint(color, flash, additive: false));
+    }
+
+    /// <summary>
+    /// Draws what <paramref name="paint"/> draws over an area once into an image, and from then on only that image, for as
+    /// long as it is drawn with an equal <paramref name="look"/>. One image costs the graphics card far less than many shapes
+    /// over each other. The look must hold all that the drawing depends on, its size among it; the image goes when unused.
+    /// </summary>
+    public void Cached(object look, Rect area, Action<Painter> paint)
+    {
+        // A pixel's border lets smoothing soften the edges as when they are drawn straight.
+        float scale = Detail;
+        var outer = area.Inset(-1 / scale);
+        var image = Images.Drawing(look, scale);
+        if (image is null && newDrawings < NewDrawingsPerFrame)
+        {
+            image = Draw(look, outer, scale, paint);
+            newDrawings++;
+        }
+
+        if (image is null)
+        {
+            paint(this);
+            return;
+        }
+
+        Atlas.Draw(Prepare(matrix), image, ToSkia(outer), smooth, ImagePaint(Color.White, 0, additive: false));
     }
 
     public void Text(TextLayout layout, Vector2 topLeft)
@@ -92,6 +132,8 @@ public sealed class Painter : IDisposable
         imagePaint.Dispose();
         shapePaint.Dispose();
         filters.Dispose();
+        if (!ownsCaches)
+            return;
         Atlas.Dispose();
         Images.Dispose();
     }
@@ -101,8 +143,25 @@ public sealed class Painter : IDisposable
 
     internal static SKRect ToSkia(Rect area) => new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
 
+    internal void BeginFrame() => newDrawings = 0;
+
     internal void Begin(in Matrix3x2 toScreen, in Matrix3x2 toPixels, Color inheritedTint, bool inheritedGrey) =>
         (matrix, view, tint, grey) = (toScreen, toPixels, inheritedTint, inheritedGrey);
+
+    SKImage? Image(string name, float scale) => WaitsForPictures ? Images.Picture(name, scale) : Images.PictureIfReady(name, scale);
+
+    SKImage Draw(object look, Rect area, float scale, Action<Painter> paint)
+    {
+        var image = ImageCache.Raster(area.Size, scale, canvas =>
+        {
+            using var inner = new Painter(Images, Atlas) { Canvas = canvas, PixelScale = scale };
+            var pixels = canvas.TotalMatrix;
+            inner.Begin(Matrix3x2.CreateTranslation(-area.Min), Matrix3x2.CreateScale(pixels.ScaleX, pixels.ScaleY), Color.White, inheritedGrey: false);
+            paint(inner);
+        });
+        Images.AddDrawing(look, scale, image);
+        return image;
+    }
 
     SKCanvas Prepare(in Matrix3x2 toScreen)
     {

@@ -17,6 +17,7 @@ public sealed class Renderer : IDisposable
     readonly Painter painter = new();
     readonly Distortion distortion = new();
     Matrix3x2 stageView;
+    bool warmEffects;
 
     /// <summary>Draws the whole interface, letterboxed, on a surface of this many pixels.</summary>
     public void Draw(World world, SKSurface surface, int width, int height)
@@ -27,6 +28,7 @@ public sealed class Renderer : IDisposable
         (painter.Canvas, painter.PixelScale) = (surface.Canvas, viewport.Scale);
         painter.Images.PixelBudget = (long)(screen.Size.X * screen.Size.Y * viewport.Scale * viewport.Scale) * ScreensOfPicturesKept;
         surface.Canvas.Clear(barColor);
+        painter.BeginFrame();
         painter.Begin(Matrix3x2.Identity, view, Color.White, inheritedGrey: false);
         painter.BeginClip(screen);
         stageView = world.Screen.ShakeMatrix(onStage: true) * view;
@@ -39,26 +41,42 @@ public sealed class Renderer : IDisposable
                 distortion.Apply(world.Screen, surface, viewport);
         }
 
+        if (warmEffects)
+            distortion.Warm(surface, viewport);
+        warmEffects = false;
         painter.EndClip();
         painter.Atlas.EndFrame(onGpu: surface.Context is not null);
         painter.Images.EndFrame();
     }
 
-    /// <summary>Rasters the pictures under a node on other threads, at the size of the last frame, ahead of their showing.</summary>
+    /// <summary>In a window, a picture's first showing waits until it is rastered on another thread instead of stalling a frame.</summary>
+    public bool WaitsForPictures { get => painter.WaitsForPictures; init => painter.WaitsForPictures = value; }
+
+    /// <summary>Sets the size in pixels that pictures are warmed for until a frame is drawn.</summary>
+    public void SizeTo(int width, int height) => painter.PixelScale = new Viewport(new Vector2(width, height)).Scale;
+
+    /// <summary>
+    /// Rasters the pictures under a node on other threads, at the size of the last frame, ahead of their showing, and has the
+    /// next frame ready the screen effects' shader, whose first use would stall a frame.
+    /// </summary>
     public void Warm(Node root)
     {
+        warmEffects = true;
         foreach (var picture in root.Subtree().OfType<Picture>())
             picture.Warm(painter);
     }
 
-    /// <summary>One picture by itself, at least this many pixels wide. The image stays the renderer's.</summary>
-    public SKImage Raster(string picture, int width) => painter.Images.Picture(picture, width / painter.SizeOf(picture).X);
+    /// <summary>One picture by itself, this many pixels wide, on any thread and with no world. The caller owns the image.</summary>
+    public static SKImage Raster(ContentIndex content, string picture, int width) => ImageCache.Raster(content, picture, width);
 
     public void SavePng(World world, string path, int width = 540)
     {
         int height = (int)(width * screen.Size.Y / screen.Size.X);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        bool waits = painter.WaitsForPictures;
+        painter.WaitsForPictures = true;
         Draw(world, surface, width, height);
+        painter.WaitsForPictures = waits;
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

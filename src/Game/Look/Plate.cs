@@ -1,11 +1,21 @@
 namespace Quillocks.Game.Look;
 
 /// <summary>What buttons, panels and tabs are made of: an ink outline, a top-lit body and a darker lip.</summary>
-sealed class Plate(Color color, float radius = 34) : Node
+sealed class Plate : Node
 {
     const float Outline = 6, Lip = 12, GlossHeight = 16, TallestGlossy = 260;
 
-    public Color Color { get; set; } = color;
+    readonly float radius;
+    readonly Action<Painter> paintLayers;
+    Look? look;
+
+    public Plate(Color color, float radius = 34)
+    {
+        (Color, this.radius) = (color, radius);
+        paintLayers = PaintLayers;
+    }
+
+    public Color Color { get; set; }
 
     (string Picture, float Corner) Sheen => radius switch
     {
@@ -15,6 +25,20 @@ sealed class Plate(Color color, float radius = 34) : Node
     };
 
     protected override void Draw(Painter painter)
+    {
+        if (look is not null && look.Color == Color && look.Size == ActualSize)
+        {
+            // Once a plate keeps its look, one image of its layers costs the graphics card far less than the layers.
+            painter.Cached(look, Bounds, paintLayers);
+            return;
+        }
+
+        // A plate that changes from frame to frame, as while it grows, is not worth an image each time.
+        look = new Look(Color, radius, ActualSize);
+        PaintLayers(painter);
+    }
+
+    void PaintLayers(Painter painter)
     {
         var inside = Bounds.Inset(Outline);
         var body = inside.Inset(new Insets(0, 0, 0, Math.Min(Lip, inside.Size.Y / 8)));
@@ -30,4 +54,7 @@ sealed class Plate(Color color, float radius = 34) : Node
         var gloss = new Rect(body.Min.X, body.Min.Y + Outline, body.Size.X, Math.Min(GlossHeight, body.Size.Y / 6));
         painter.Box(gloss.Inset(new Insets(radius / 2, 0)), GlossHeight, Color.White.WithAlpha(0.3f * brightness));
     }
+
+    /// <summary>Plates of one look share their image.</summary>
+    sealed record Look(Color Color, float Radius, Vector2 Size);
 }

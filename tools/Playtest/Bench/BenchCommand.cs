@@ -19,6 +19,9 @@ static class BenchCommand
         new SimulationBenchmark(),
         new HubBenchmark(),
         new HeapBenchmark(),
+        new WorstFrameBenchmark(),
+        new StartBenchmark(),
+        new ScreensBenchmark(),
     ];
 
     public static Command Create()

@@ -46,6 +46,9 @@ sealed partial class GameDriver : IDisposable
         }
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -76,6 +79,7 @@ sealed partial class GameDriver : IDisposable
     public void Step()
     {
         Frames++;
+        Stepping?.Invoke();
         Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
         World.Step(FrameSeconds);
         RequireNoFault();
