@@ -2,6 +2,7 @@ using Quillocks.Game.Economy.Ads;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Economy.Shop;
 using Quillocks.Game.Services.Videos;
+using static Quillocks.Playtest.Driving.ShopSteps;
 
 namespace Quillocks.Game.Tests.Economy;
 
@@ -21,7 +22,7 @@ public sealed class ShopTests
         game.Drag(game.Find("BulkAdd")!.ScreenPosition, game.Find("BulkAdd")!.ScreenPosition, steps: 60);
         game.Click("PurchaseBuy");
         PurchaseMenuManager.Instance.Purchase();
-        Collect(game);
+        game.Collect();
         var prices = GameSettings.epicCardCostList;
         Assert.Equal(5000 - prices.Sum(), Player.GetPlayerGold());
         Assert.Equal(cards + prices.Count, CharacterDataManager.Instance.GetCharacterQuantity(hero));
@@ -56,7 +57,7 @@ public sealed class ShopTests
         int crystals = Player.GetPlayerCrystal();
         game.Skip(24.1);
         game.Click("ChestRARE");
-        Collect(game);
+        game.Collect();
         game.Click("ChestRARE");
         Assert.True(game.IsOpen(MenuIds.PurchaseMenu));
         Assert.Equal((1, crystals), (Player.GetChestsPurchased(), Player.GetPlayerCrystal()));
@@ -113,7 +114,7 @@ public sealed class ShopTests
         Assert.True(Offers("7"));
         game.Click("VickyBundleBuy");
         game.Click("StoreConfirm");
-        Collect(game);
+        game.Collect();
         Assert.True(CharacterDataManager.Instance.GetCharacterQuantity("Vicky") >= GameSettings.vickyBundle[0].quantity);
         Assert.False(game.Shows("VickyBundleBuy"));
 
@@ -148,7 +149,7 @@ public sealed class ShopTests
         game.Click("StarterPackButton");
         game.Click("StarterPackBuy");
         game.Click("StoreConfirm");
-        Collect(game);
+        game.Collect();
         Assert.Equal((crystals + 300, false), (Player.GetPlayerCrystal(), game.Shows("StarterPackButton")));
     }
 
@@ -162,7 +163,7 @@ public sealed class ShopTests
         int gold = Player.GetPlayerGold(), reports = 0;
         PlayerActionTracker.OnPlayerAction.Add((action, _) => reports += action == PlayerAction.OnRewardedAds ? 1 : 0);
         game.Click("FreeCoinsButton");
-        Collect(game);
+        game.Collect();
         game.Click("FreeCoinsButton");
         game.Until(PromptsDB.rowIds.AdNotAvailable.Text());
         Assert.Equal(1, reports);
@@ -178,7 +179,7 @@ public sealed class ShopTests
         AdMobManager.ChangeMediation((int)Mediation.AdMob);
         int gold = Player.GetPlayerGold();
         game.Click("FreeCoinsButton");
-        Collect(game);
+        game.Collect();
         Assert.Equal(Mediation.EngineAds, AdMobManager.mediation);
         Assert.Contains(Player.GetPlayerGold() - gold, GameSettings.adCoinRewards);
     }
@@ -191,7 +192,7 @@ public sealed class ShopTests
         game.Click("DailyHeroCOMMON");
         game.Click("PurchaseBuy");
         game.Click("PromptAd");
-        Collect(game);
+        game.Collect();
         Assert.Contains(Player.GetPlayerGold(), GameSettings.adCoinRewards);
 
         // Coins for a video are offered once an hour at most.
@@ -199,22 +200,5 @@ public sealed class ShopTests
         game.Click("PurchaseBuy");
         game.Until(() => GenericPromptManager.Instance.IsShown, "the refusal");
         Assert.False(game.Shows("PromptAd"));
-    }
-
-    static GameDriver InShop(DriverOptions? options = null)
-    {
-        var game = GameDriver.InHub(options: options);
-        game.Click("NavShop");
-        game.Wait(1);
-        return game;
-    }
-
-    static void Collect(GameDriver game)
-    {
-        game.Until(() => game.IsOpen(MenuIds.RewardManager), "the reward screen");
-        game.Wait(1);
-        if (game.CanClick("OpenChest"))
-            game.Click("OpenChest");
-        game.Click("RewardContinue");
     }
 }

@@ -48,7 +48,7 @@ public sealed class EventFailureTests
     {
         var line = new Tampering();
         using var game = GameDriver.InHub(progress: 60, new() { Line = line.Around });
-        Open(game, entry);
+        game.OpenEntry(entry);
         Assert.True(game.IsOpen(Screen(entry)));
         var (boss, story) = (MobBossManager.Instance.levelData, SpecialEventManager.Instance.eventLevelDatas);
         game.Back();
@@ -88,13 +88,13 @@ public sealed class EventFailureTests
         int league = PlayEndless(game, "DominationButton", "LeaguePlay");
         game.Click("ResultsToMenu");
         game.EnterHub();
-        Open(game, "DominationButton");
+        game.OpenEntry("DominationButton");
         game.Until($"{league}");
         Assert.True(game.Shows($"{league}"));
 
         using (var other = GameDriver.InHub(options: options with { Backend = game.OwnBackend, Seed = 2 }))
         {
-            Open(other, "DominationButton");
+            other.OpenEntry("DominationButton");
             other.Until(OwnText.Of("Events.NoScores"));
             Assert.False(other.Shows($"{league}"));
         }
@@ -104,7 +104,7 @@ public sealed class EventFailureTests
         int damage = PlayEndless(game, "MobBossButton", "BossPlay");
         game.Click("ResultsToMenu");
         game.EnterHub();
-        Open(game, "MobBossButton");
+        game.OpenEntry("MobBossButton");
         Assert.Equal(0, MobBossManager.Instance.mobTotalScore);
         game.Click("BossDamageInfo");
         game.Until(() => IsPrompting(game), "the player's own contribution");
@@ -122,7 +122,7 @@ public sealed class EventFailureTests
         line.Rewrite = (call, reply) => call.Operation == nameof(GetLeagueLeaderboard)
             ? BackendReply.Success(new LeagueResult(0, top, new LeaderboardPage([Row(LeaderboardPage.MaxRows, me)])))
             : reply;
-        Open(game, "DominationButton");
+        game.OpenEntry("DominationButton");
         game.Until("RIVAL 99");
 
         var rows = LeaderboardScreen.Instance.list.Content.Children;
@@ -171,7 +171,7 @@ public sealed class EventFailureTests
         Assert.Equal(10, scalings.Count);
         for (; league < scalings.Count; league++)
         {
-            Open(game, "DominationButton");
+            game.OpenEntry("DominationButton");
             game.Until(DominationLeague.GetLeagueDescription(league));
             game.Deploy("LeaguePlay");
             Assert.Equal(league, LeaderboardManager.League);
@@ -213,15 +213,9 @@ public sealed class EventFailureTests
         _ => MenuIds.EventMenu,
     };
 
-    static void Open(GameDriver game, string entry)
-    {
-        game.Click("BattleButton");
-        game.Click(entry);
-    }
-
     static int PlayEndless(GameDriver game, string entry, string playButton)
     {
-        Open(game, entry);
+        game.OpenEntry(entry);
         game.Deploy(playButton);
         game.Bot.Fire(15);
         game.Succumb();

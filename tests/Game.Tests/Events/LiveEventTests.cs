@@ -23,7 +23,7 @@ public sealed class LiveEventTests
         Assert.Equal(1, first.World.Preferences.GetInt("DominationTutorial"));
         first.Click("ResultsToMenu");
         first.EnterHub();
-        Open(first, "DominationButton");
+        first.OpenEntry("DominationButton");
         first.Until("PLAYER " + firstId);
         Assert.True(first.Shows($"{score}"));
         first.Back();
@@ -33,7 +33,7 @@ public sealed class LiveEventTests
         if (server is not null)
         {
             using var second = GameDriver.InHub(options: new() { Backend = server, Seed = 2 });
-            Open(second, "DominationButton");
+            second.OpenEntry("DominationButton");
             second.Until("PLAYER " + firstId);
             Assert.True(second.Shows($"{score}"));
             second.Back();
@@ -59,7 +59,7 @@ public sealed class LiveEventTests
         first.Wait(3);
         Assert.False(first.IsOpen(MenuIds.LeagueAdvancementPrompt));
         first.EnterHub();
-        Open(first, "DominationButton");
+        first.OpenEntry("DominationButton");
         first.Until("DOMINATION : THE VETERANS LEAGUE");
         first.Back();
         first.Back();
@@ -91,7 +91,7 @@ public sealed class LiveEventTests
         boss.SubmitScore(milestone);
         game.Click("ResultsToMenu");
         game.EnterHub();
-        Open(game, "MobBossButton");
+        game.OpenEntry("MobBossButton");
         game.Until(MobBossMenu.Grouped(milestone + score));
 
         using (var other = GameDriver.InHub(options: new() { Backend = game.OwnBackend, Seed = 2 }))
@@ -160,7 +160,7 @@ public sealed class LiveEventTests
         Assert.False(game.Shows("DoubleScore"));
         game.Click("ResultsToMenu");
         game.EnterHub();
-        Open(game, "MobBossButton");
+        game.OpenEntry("MobBossButton");
         game.Until(MobBossMenu.Grouped(2 * score));
     }
 
@@ -168,7 +168,7 @@ public sealed class LiveEventTests
     public void AStoryIsPlayedInOrderAndLeavesItsShopOpen()
     {
         using var game = GameDriver.InHub(progress: 60);
-        Open(game, "SpecialEventButton");
+        game.OpenEntry("SpecialEventButton");
         game.Until("Episode (1)");
         Assert.False(game.CanClick("Episode (2)"));
         var loot = SpecialEventManager.Instance.eventData.eventLoot;
@@ -183,7 +183,7 @@ public sealed class LiveEventTests
         game.Skip(12 * 24);
         game.Restart();
         game.EnterHub();
-        Open(game, "SpecialEventButton");
+        game.OpenEntry("SpecialEventButton");
         owned = LootDataManager.Instance.GetLootQuantity(loot);
         game.Click("EventItem4");
         game.Click("PurchaseBuy");
@@ -204,7 +204,7 @@ public sealed class LiveEventTests
         game.World.Log.LineWritten += log.Add;
         for (int episode = 1; episode <= episodes; episode++)
         {
-            Open(game, "SpecialEventButton");
+            game.OpenEntry("SpecialEventButton");
             Assert.False(game.CanClick($"Episode ({episode + 1})"));
             game.Deploy($"Episode ({episode})");
             Assert.Equal(dialog + episode, DialogMenu.Instance.curDialogFileName);
@@ -243,7 +243,7 @@ public sealed class LiveEventTests
     {
         using var game = GameDriver.InHub(progress: 8, new() { Clock = new(2026, 12, 29, 12, 0, 0, TimeSpan.Zero) });
         Assert.Equal(DominationStatus.NotEligible, DominationEventManager.Instance.state);
-        Open(game, "SpecialEventButton");
+        game.OpenEntry("SpecialEventButton");
         game.Click("LeaguePlay");
         Assert.True(game.IsOpen(MenuIds.EventCombatSetupMenu));
     }
@@ -261,7 +261,7 @@ public sealed class LiveEventTests
     public void EveryBonusGivesTheHeroItsTurnBack()
     {
         using var game = GameDriver.InHub();
-        Open(game, "MobBossButton");
+        game.OpenEntry("MobBossButton");
         game.Deploy("BossPlay");
         var (health, hero) = (HealthMeterManager.Instance, PlayerController.Instance.quillock!);
         var (total, shots) = (health.GetTotalHealth(), hero.combatData.shots);
@@ -296,7 +296,7 @@ public sealed class LiveEventTests
     public void LeavingAnEventSetupReturnsToTheEventItCameFrom(string entry, string play, string origin)
     {
         using var game = GameDriver.InHub(progress: 60);
-        Open(game, entry);
+        game.OpenEntry(entry);
         game.Click(play);
         game.Until(() => game.IsOpen(MenuIds.EventCombatSetupMenu), "the set-up");
         game.Click($"{MenuIds.EventCombatSetupMenu}Back");
@@ -342,15 +342,9 @@ public sealed class LiveEventTests
         game.EnterHub();
     }
 
-    static void Open(GameDriver game, string entry)
-    {
-        game.Click("BattleButton");
-        game.Click(entry);
-    }
-
     static int PlayEndless(GameDriver game, string entry, string playButton)
     {
-        Open(game, entry);
+        game.OpenEntry(entry);
         game.Deploy(playButton);
         game.Bot.Fire(15);
         game.Bot.Fire(-40);

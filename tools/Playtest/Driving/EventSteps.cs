@@ -3,6 +3,13 @@ namespace Quillocks.Playtest.Driving;
 /// <summary>The steps that every event's battle shares.</summary>
 static class EventSteps
 {
+    /// <summary>Opens an event's entry from the hub's battle button.</summary>
+    public static void OpenEntry(this GameDriver game, string entry)
+    {
+        game.Click("BattleButton");
+        game.Click(entry);
+    }
+
     /// <summary>Goes from an event's own button through the set-up to the first turn.</summary>
     public static void Deploy(this GameDriver game, string button)
     {
