@@ -1,4 +1,5 @@
 using Quillocks.Game.Tests.Core;
+using Quillocks.Playtest.Driving;
 
 namespace Quillocks.Game.Tests.Shell;
 
@@ -15,6 +16,17 @@ public class HubTests
         game.Drag(new Vector2(750, 900), [.. Enumerable.Repeat(new Vector2(step, 0), steps), .. new Vector2[rests ? 2 : 0]]);
         Assert.Equal(page, ScrollSwipeManager.Instance.GetCurrentPanel());
         Assert.Contains(arrival, game.Actions[^1..]);
+    }
+
+    [Fact]
+    public void Japanese_captions_of_one_word_keep_to_one_line()
+    {
+        using var game = GameDriver.InHub(options: new() { Language = Language.Japanese });
+        string[] names = ["DailyRewardsButton", "DailyTaskButton", "VazavezeviButton", "MailboxButton", "SettingsButton"];
+        var captions = names.Select(name => ((HubButton)game.Find(name)!).Caption).ToList();
+        Assert.Contains(captions, caption => caption.Text == "ログインボーナス");
+        Assert.All(captions, caption => Assert.Equal((caption.Text, 1, false),
+            (caption.Text, caption.Layout.LineCount, caption.Layout.Overflows)));
     }
 
     [Fact]

@@ -16,6 +16,9 @@ sealed class HubButton : Button
     {
         Icon = Image(picture, 104).At(0, -8);
         Caption = Words(caption, 30).Sized(Width, 62).Dock(Align.Top, 0, 112);
+        // A caption of one word, as in Japanese or Chinese, shrinks onto one line rather than leaving its last letters alone.
+        if (caption.Length > 0 && !caption.Contains(' '))
+            Caption.Style = Caption.Style with { Wraps = false };
         this.Sized(Width, Height).With(new ButtonBehaviour())
             .AddAll(new Node("Plate", Face(Navy), Icon, Badge).Sized(136).Dock(Align.Top), Caption, countdown);
     }
