@@ -29,6 +29,18 @@ public class HubTests
             (caption.Text, caption.Layout.LineCount, caption.Layout.Overflows)));
     }
 
+    [Theory]
+    [InlineData("MailboxButton", "MAILBOX")]
+    [InlineData("VazavezeviButton", "VAZAVEZEVI")]
+    [InlineData("DailyTaskButton", "DAILY TASKS")]
+    public void A_window_opened_from_the_hub_has_its_title_in_capitals(string entry, string title)
+    {
+        using var game = GameDriver.InHub();
+        game.Click(entry);
+        game.Wait(1);
+        Assert.Equal(title, game.Find("Title")!.Children.OfType<Label>().Single().Text);
+    }
+
     [Fact]
     public void A_pager_switched_off_under_a_finger_still_glides()
     {
