@@ -12,7 +12,7 @@ sealed class ProbabilityMenuManager(Node contentPanel) : Component
         var rows = Ui.Column(12);
         return Ui.Window(
             MenuIds.ProbabilityMenu,
-            Ui.Tab(Ui.Words(UIDB.rowIds.HeroCardProbability.Text(), 50), Theme.Blue),
+            Ui.Tab(Ui.Words(UIDB.rowIds.HeroCardProbability.Text().ToUpperInvariant(), 50), Theme.Blue),
             () => MenuButton.HideMenu(MenuIds.ProbabilityMenu),
             new Node("List", Ui.List(rows)).Sized(840, 1250).With(new ProbabilityMenuManager(rows)));
     }
