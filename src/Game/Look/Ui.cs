@@ -41,7 +41,7 @@ static partial class Ui
     public static Node Tab(Label title, Color color, float width = 640) =>
         new Node("Title", Face(color), title.Fill().Margins(new Insets(30, 10, 30, 20))).Sized(width, 124);
 
-    /// <summary>Titles are in capitals wherever the script has them.</summary>
+    /// <summary>A title on a tab, in capitals like every other.</summary>
     public static Node Tab(string title, Color color, float width = 640) =>
         Tab(Words(title.Replace('\n', ' ').ToUpperInvariant(), Theme.TitleText), color, width);
 

@@ -26,6 +26,8 @@ public sealed class TutorialRestartTests(ITestOutputHelper output)
             Assert.Equal(TutorialBattles, Progress);
             Assert.True(game.CanClick("BattleButton"));
             Assert.Equal(3, PartyDataManager.Instance.totalHeroesInParty);
+            Assert.All(PartyDataManager.Instance.GetActivePartyData().GetCurrentPartyList(),
+                hero => Assert.True(CharacterDataManager.Instance.IsUnlocked(hero), $"{hero} fights but is locked"));
         }
 
         string[] landmarks =

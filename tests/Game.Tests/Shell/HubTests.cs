@@ -1,4 +1,5 @@
 using Quillocks.Game.Tests.Core;
+using Quillocks.Playtest.Driving;
 
 namespace Quillocks.Game.Tests.Shell;
 
@@ -15,6 +16,29 @@ public class HubTests
         game.Drag(new Vector2(750, 900), [.. Enumerable.Repeat(new Vector2(step, 0), steps), .. new Vector2[rests ? 2 : 0]]);
         Assert.Equal(page, ScrollSwipeManager.Instance.GetCurrentPanel());
         Assert.Contains(arrival, game.Actions[^1..]);
+    }
+
+    [Fact]
+    public void Japanese_captions_of_one_word_keep_to_one_line()
+    {
+        using var game = GameDriver.InHub(options: new() { Language = Language.Japanese });
+        string[] names = ["DailyRewardsButton", "DailyTaskButton", "VazavezeviButton", "MailboxButton", "SettingsButton"];
+        var captions = names.Select(name => ((HubButton)game.Find(name)!).Caption).ToList();
+        Assert.Contains(captions, caption => caption.Text == "ログインボーナス");
+        Assert.All(captions, caption => Assert.Equal((caption.Text, 1, false),
+            (caption.Text, caption.Layout.LineCount, caption.Layout.Overflows)));
+    }
+
+    [Theory]
+    [InlineData("MailboxButton", "MAILBOX")]
+    [InlineData("VazavezeviButton", "VAZAVEZEVI")]
+    [InlineData("DailyTaskButton", "DAILY TASKS")]
+    public void A_window_opened_from_the_hub_has_its_title_in_capitals(string entry, string title)
+    {
+        using var game = GameDriver.InHub();
+        game.Click(entry);
+        game.Wait(1);
+        Assert.Equal(title, game.Find("Title")!.Children.OfType<Label>().Single().Text);
     }
 
     [Fact]

@@ -31,8 +31,12 @@ static class Tutorial
         TransitionManager.Instance.TransitionOut(SceneNames.Game);
     }
 
+    /// <summary>A hero who joins the team here is the player's own from then on, in the collection too.</summary>
     public static void SetTeam(params string[] heroes)
     {
+        var roster = CharacterDataManager.Instance;
+        foreach (string hero in heroes.Where(hero => !PartyData.IsEmptySlot(hero) && !roster.IsUnlocked(hero)))
+            roster.UnlockHero(Enum.Parse<CharacterNameDB.rowIds>(hero));
         var party = PartyDataManager.Instance.GetActivePartyData();
         party.SetPartyList(party.GetCurrentPartyID(), [.. heroes]);
         PartyDataManager.Instance.SavePartyData(party);
