@@ -46,7 +46,8 @@ sealed partial class GameDriver
 
     public void Tap(Vector2 point) => Drag(point, point, steps: 0);
 
-    public void Drag(Vector2 from, Vector2 to, int steps = DragSteps)
+    /// <param name="holdSeconds">How long the finger rests at the end before it lifts.</param>
+    public void Drag(Vector2 from, Vector2 to, int steps = DragSteps, float holdSeconds = 0)
     {
         World.Input.SendMove(from);
         World.Input.SendButton(true);
@@ -57,6 +58,7 @@ sealed partial class GameDriver
             Step();
         }
 
+        Wait(holdSeconds);
         World.Input.SendButton(false);
         Wait(SettleSeconds);
     }
