@@ -58,7 +58,9 @@ public static class Tweens
 
     extension<T>(T node) where T : Node
     {
-        /// <summary>Poses the node for ever by a phase from 0 to 1, starting at a random one. Only what is drawn is posed.</summary>
+        /// <summary>
+        /// Poses the node for ever by a phase from 0 to 1, starting at a random one. Only what is drawn is posed.
+        /// </summary>
         public T Looping(float period, Action<T, float> pose) => node.With(new Loop(period, phase => pose(node, phase)));
 
         /// <summary>Poses the node just before it is drawn, and never otherwise: for looks alone.</summary>

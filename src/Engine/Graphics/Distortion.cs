@@ -51,7 +51,9 @@ sealed class Distortion : IDisposable
 
     public void Dispose() => effect?.Dispose();
 
-    /// <summary>Redraws the ring of a circle, centred <paramref name="ringRadius"/> from the centre and this wide, that can move.</summary>
+    /// <summary>
+    /// Redraws the ring of a circle, centred <paramref name="ringRadius"/> from the centre and this wide, that can move.
+    /// </summary>
     void Redraw(SKSurface surface, Viewport viewport, Vector2 center, float radius, float twist, float push, float ringRadius, float ringWidth)
     {
         effect ??= SKRuntimeEffect.CreateShader(Source, out string errors) ?? throw new InvalidOperationException(errors);

@@ -48,7 +48,9 @@ public sealed class Painter : IDisposable
     /// <summary>The size that a picture was drawn at.</summary>
     public Vector2 SizeOf(string picture) => Images.NaturalSize(picture);
 
-    /// <summary>Stretches a picture over a rectangle. It is rastered for <paramref name="rasterWidth"/> when one is given.</summary>
+    /// <summary>
+    /// Stretches a picture over a rectangle. It is rastered for <paramref name="rasterWidth"/> when one is given.
+    /// </summary>
     public void Picture(string name, Rect area, Color color, float flash = 0, bool additive = false, float rasterWidth = 0)
     {
         var natural = SizeOf(name);
@@ -58,7 +60,9 @@ public sealed class Painter : IDisposable
         Atlas.Draw(Prepare(matrix), image, ToSkia(area), smooth, ImagePaint(color, flash, additive));
     }
 
-    /// <summary>Stretches a picture's middle, keeping a border of its own units; the border shrinks when there is no room for it.</summary>
+    /// <summary>
+    /// Stretches a picture's middle, keeping a border of its own units; the border shrinks when there is no room for it.
+    /// </summary>
     public void NineSlice(string name, Rect area, float border, Color color, float flash = 0)
     {
         if (Image(name, Detail) is not { } image)

@@ -1,6 +1,8 @@
 namespace Quillocks.Engine.Nodes;
 
-/// <summary>A component of which a world has one, known from the moment its node joins the world. A second copy destroys itself.</summary>
+/// <summary>
+/// A component of which a world has one, known from the moment its node joins the world. A second copy destroys itself.
+/// </summary>
 public abstract class Manager<TSelf> : Component where TSelf : Manager<TSelf>
 {
     static readonly WorldLocal<TSelf?> instance = new(() => null);

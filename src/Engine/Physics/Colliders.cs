@@ -9,7 +9,9 @@ public sealed class Colliders
 
     internal List<Trigger> Triggers { get; } = [];
 
-    /// <summary>The nearest collider on the mask. From inside one, the ray hits it at distance 0, the normal against the ray.</summary>
+    /// <summary>
+    /// The nearest collider on the mask. From inside one, the ray hits it at distance 0, the normal against the ray.
+    /// </summary>
     public RayHit? Raycast(Vector2 origin, Vector2 direction, float length, int mask)
     {
         direction = direction.Normalized();

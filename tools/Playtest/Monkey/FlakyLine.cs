@@ -2,7 +2,9 @@ using Quillocks.Protocol;
 
 namespace Quillocks.Playtest.Monkey;
 
-/// <summary>A line to a backend on which some calls fail, hang, are lost after the backend took them, or are answered with nonsense.</summary>
+/// <summary>
+/// A line to a backend on which some calls fail, hang, are lost after the backend took them, or are answered with nonsense.
+/// </summary>
 sealed class FlakyLine(IBackendTransport inner, Random random) : IBackendTransport
 {
     /// <summary>The ways a call goes wrong, in the order of <see cref="Troubles"/>.</summary>

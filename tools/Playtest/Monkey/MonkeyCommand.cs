@@ -13,10 +13,14 @@ static class MonkeyCommand
     /// <summary>Longer than this with nothing to do is a stall; several requests in a row may each have to time out.</summary>
     const float Patience = 120;
 
-    /// <summary>Longer than this under a busy screen, with no request under way and nothing to click, is a busy screen left up.</summary>
+    /// <summary>
+    /// Longer than this under a busy screen, with no request under way and nothing to click, is a busy screen left up.
+    /// </summary>
     const float LeftUpSeconds = 10;
 
-    /// <summary>Longer than this under a busy screen is a stall, even if requests are under way or a sheet waits on top.</summary>
+    /// <summary>
+    /// Longer than this under a busy screen is a stall, even if requests are under way or a sheet waits on top.
+    /// </summary>
     const float BusyPatience = 300;
 
     static readonly int?[] saves = [null, 4, 30, 90, 160];

@@ -78,7 +78,9 @@ static class RunCommand
         }
     }
 
-    /// <summary>Waits for each answer, since the simulated clock would run a request out of time before a real server replies.</summary>
+    /// <summary>
+    /// Waits for each answer, since the simulated clock would run a request out of time before a real server replies.
+    /// </summary>
     sealed class AwaitedTransport(IBackendTransport inner) : IBackendTransport
     {
         static readonly TimeSpan longestWait = TimeSpan.FromSeconds(10);
