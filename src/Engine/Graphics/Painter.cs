@@ -105,7 +105,8 @@ public sealed class Painter : IDisposable
     public void Text(TextLayout layout, Vector2 topLeft)
     {
         var area = new Rect(topLeft, layout.Size).Inset(-layout.Bleed);
-        Atlas.Draw(Prepare(matrix), Images.Text(layout, Detail), ToSkia(area), smooth, ImagePaint(Color.White, 0, additive: false));
+        var paint = ImagePaint(Color.White, 0, additive: false);
+        Atlas.Draw(Prepare(matrix), Images.Text(layout, Detail), ToSkia(area), smooth, paint);
     }
 
     /// <summary>Fills a rounded rectangle, or draws its outline when given a stroke width.</summary>
@@ -120,7 +121,8 @@ public sealed class Painter : IDisposable
 
     /// <summary>Clockwise from the top: a ring's arc when given a stroke width, otherwise a wedge.</summary>
     public void Arc(Rect circle, float startDegrees, float sweepDegrees, Color color, float stroke = 0) =>
-        Prepare(matrix).DrawArc(ToSkia(circle), startDegrees - 90, sweepDegrees, useCenter: stroke == 0, ShapePaint(color, stroke));
+        Prepare(matrix).DrawArc(
+            ToSkia(circle), startDegrees - 90, sweepDegrees, useCenter: stroke == 0, ShapePaint(color, stroke));
 
     /// <summary>Cuts off what is drawn until <see cref="EndClip"/>.</summary>
     public void BeginClip(Rect area)
@@ -152,7 +154,8 @@ public sealed class Painter : IDisposable
     internal void Begin(in Matrix3x2 toScreen, in Matrix3x2 toPixels, Color inheritedTint, bool inheritedGrey) =>
         (matrix, view, tint, grey) = (toScreen, toPixels, inheritedTint, inheritedGrey);
 
-    SKImage? Image(string name, float scale) => WaitsForPictures ? Images.Picture(name, scale) : Images.PictureIfReady(name, scale);
+    SKImage? Image(string name, float scale) =>
+        WaitsForPictures ? Images.Picture(name, scale) : Images.PictureIfReady(name, scale);
 
     SKImage Draw(object look, Rect area, float scale, Action<Painter> paint)
     {
@@ -160,7 +163,8 @@ public sealed class Painter : IDisposable
         {
             using var inner = new Painter(Images, Atlas) { Canvas = canvas, PixelScale = scale };
             var pixels = canvas.TotalMatrix;
-            inner.Begin(Matrix3x2.CreateTranslation(-area.Min), Matrix3x2.CreateScale(pixels.ScaleX, pixels.ScaleY), Color.White, inheritedGrey: false);
+            var toPixels = Matrix3x2.CreateScale(pixels.ScaleX, pixels.ScaleY);
+            inner.Begin(Matrix3x2.CreateTranslation(-area.Min), toPixels, Color.White, inheritedGrey: false);
             paint(inner);
         });
         Images.AddDrawing(look, scale, image);

@@ -18,8 +18,12 @@ public sealed class Colliders
         RayHit? nearest = null;
         foreach (var collider in active)
         {
-            if ((collider.Layer & mask) != 0 && collider.Cast(origin, direction, length) is { } hit && !(hit.Distance >= nearest?.Distance))
+            if ((collider.Layer & mask) != 0
+                && collider.Cast(origin, direction, length) is { } hit
+                && !(hit.Distance >= nearest?.Distance))
+            {
                 (nearest, length) = (hit, hit.Distance);
+            }
         }
 
         return nearest;

@@ -44,7 +44,8 @@ public class ScrollView : Node, IDragHandler, IWheelHandler, IPressHandler
         }
     }
 
-    public float MaxOffset => Math.Max(0, Vector2.Dot(Content.ActualSize + Content.Margin.Total + Padding.Total - ActualSize, along));
+    public float MaxOffset =>
+        Math.Max(0, Vector2.Dot(Content.ActualSize + Content.Margin.Total + Padding.Total - ActualSize, along));
 
     float Overshoot => Offset - Math.Clamp(Offset, 0, MaxOffset);
 

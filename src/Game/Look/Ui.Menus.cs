@@ -4,7 +4,8 @@ namespace Quillocks.Game.Look;
 static partial class Ui
 {
     /// <summary>A bare menu as large as the screen.</summary>
-    public static Node Menu(string menuId, params IEnumerable<Node?> content) => Listening(menuId, new Node("Content", content).Fill());
+    public static Node Menu(string menuId, params IEnumerable<Node?> content) =>
+        Listening(menuId, new Node("Content", content).Fill());
 
     /// <summary>
     /// A panel over a shade, 800 wide inside, with a close button (and the back key) if it is given a way to close.
