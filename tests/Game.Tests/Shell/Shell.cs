@@ -6,7 +6,8 @@ namespace Quillocks.Game.Tests.Shell;
 static class Shell
 {
     /// <summary>In the hub of a player early in the campaign, before the tech tab opens.</summary>
-    public static GameDriver InHub(bool online = false, Line? line = null) => GameDriver.InHub(progress: 3, Options(online, line));
+    public static GameDriver InHub(bool online = false, Line? line = null) =>
+        GameDriver.InHub(progress: 3, Options(online, line));
 
     /// <param name="progress">Null for a first launch.</param>
     public static GameDriver Launch(int? progress, bool online = false, Line? line = null) =>

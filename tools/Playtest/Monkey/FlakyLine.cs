@@ -40,7 +40,8 @@ sealed class FlakyLine(IBackendTransport inner, Random random) : IBackendTranspo
                 _ = inner.SendAsync(call, cancellation);
                 return new TaskCompletionSource<BackendReply>().Task;
             case 3:
-                return Task.FromResult(lastAnswer is { } other && random.Next(3) == 0 ? other : nonsense[random.Next(nonsense.Length)]);
+                var garbled = lastAnswer is { } other && random.Next(3) == 0 ? other : nonsense[random.Next(nonsense.Length)];
+                return Task.FromResult(garbled);
             default:
                 var answer = inner.SendAsync(call, cancellation);
                 if (answer.IsCompletedSuccessfully && answer.Result.Status == BackendReply.Ok)
