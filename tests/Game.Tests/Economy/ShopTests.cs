@@ -2,6 +2,7 @@ using Quillocks.Game.Economy.Ads;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Economy.Shop;
 using Quillocks.Game.Services.Videos;
+using static Quillocks.Game.Tests.Economy.Shopping;
 
 namespace Quillocks.Game.Tests.Economy;
 
@@ -199,22 +200,5 @@ public sealed class ShopTests
         game.Click("PurchaseBuy");
         game.Until(() => GenericPromptManager.Instance.IsShown, "the refusal");
         Assert.False(game.Shows("PromptAd"));
-    }
-
-    static GameDriver InShop(DriverOptions? options = null)
-    {
-        var game = GameDriver.InHub(options: options);
-        game.Click("NavShop");
-        game.Wait(1);
-        return game;
-    }
-
-    static void Collect(GameDriver game)
-    {
-        game.Until(() => game.IsOpen(MenuIds.RewardManager), "the reward screen");
-        game.Wait(1);
-        if (game.CanClick("OpenChest"))
-            game.Click("OpenChest");
-        game.Click("RewardContinue");
     }
 }

@@ -2,6 +2,7 @@ using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Services.Store;
 using Quillocks.Playtest.Driving;
 using Quillocks.Protocol;
+using static Quillocks.Game.Tests.Economy.Shopping;
 
 namespace Quillocks.Game.Tests.Economy;
 
@@ -93,22 +94,5 @@ public sealed class StoreTests
         game.OwnBackend!.Operator.SetAsync(PlayFabManager.Instance.playerID, "SpecialOffer", number).Wait();
         GameConfig.Instance.GetGameConfig();
         game.Wait(1);
-    }
-
-    static GameDriver InShop(DriverOptions? options = null)
-    {
-        var game = GameDriver.InHub(options: options);
-        game.Click("NavShop");
-        game.Wait(1);
-        return game;
-    }
-
-    static void Collect(GameDriver game)
-    {
-        game.Until(() => game.IsOpen(MenuIds.RewardManager), "the reward screen");
-        game.Wait(1);
-        if (game.CanClick("OpenChest"))
-            game.Click("OpenChest");
-        game.Click("RewardContinue");
     }
 }
