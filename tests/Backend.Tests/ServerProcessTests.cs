@@ -19,7 +19,8 @@ public class ServerProcessTests
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     static readonly string[] Operations = [.. typeof(Login).Assembly.GetTypes()
-        .Where(type => type.GetInterfaces().Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IRequest<>)))
+        .Where(type => type.GetInterfaces()
+            .Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IRequest<>)))
         .Select(type => type.Name)];
 
     [Theory, OnEachStore]
@@ -37,7 +38,8 @@ public class ServerProcessTests
         {
             while (!stop.IsCancellationRequested)
             {
-                var reply = await server.SendAsync(Call(new SetPlayerData("Save", $"{acknowledged[writer] + 1}"), tokens[writer]));
+                var write = new SetPlayerData("Save", $"{acknowledged[writer] + 1}");
+                var reply = await server.SendAsync(Call(write, tokens[writer]));
                 if (reply is { Status: BackendReply.Ok })
                     Volatile.Write(ref acknowledged[writer], acknowledged[writer] + 1);
                 else if (reply is { Status: >= 500 })
@@ -49,12 +51,14 @@ public class ServerProcessTests
         server.Kill();
         int[] atTheKill = [.. acknowledged];
         server.Start();
-        await UntilAsync(() => acknowledged.Zip(atTheKill).All(pair => pair.First >= pair.Second + WritesAfterTheRestart), stop.Token);
+        await UntilAsync(
+            () => acknowledged.Zip(atTheKill).All(pair => pair.First >= pair.Second + WritesAfterTheRestart), stop.Token);
         await stop.CancelAsync();
         await writers;
 
         var saved = await Task.WhenAll(tokens.Select(async token =>
-            await server.SendAsync(Call(new GetPlayerData(["Save"]), token)) is { } reply && reply.TryRead(out KeyedData? data, out _)
+            await server.SendAsync(Call(new GetPlayerData(["Save"]), token)) is { } reply
+                && reply.TryRead(out KeyedData? data, out _)
                 ? data.Data.GetValueOrDefault("Save")
                 : null));
         Assert.Equal(acknowledged.Select(count => $"{count}"), saved);
@@ -87,7 +91,8 @@ public class ServerProcessTests
             }
         });
 
-        await Parallel.ForEachAsync(Enumerable.Range(0, StormRequests), new ParallelOptions { MaxDegreeOfParallelism = 16, CancellationToken = stop.Token },
+        var storm = new ParallelOptions { MaxDegreeOfParallelism = 16, CancellationToken = stop.Token };
+        await Parallel.ForEachAsync(Enumerable.Range(0, StormRequests), storm,
             async (seed, cancellation) =>
             {
                 var (what, status) = await SendHostileAsync(server, new Random(seed), token, cancellation);
@@ -108,11 +113,15 @@ public class ServerProcessTests
     }
 
     /// <summary>One request that is malformed in some layer, or not allowed; gives what it was and the status, if any.</summary>
-    static async Task<(string What, int? Status)> SendHostileAsync(ServerProcess server, Random random, string token, CancellationToken cancellation)
+    static async Task<(string What, int? Status)> SendHostileAsync(
+        ServerProcess server, Random random, string token, CancellationToken cancellation)
     {
         string operation = random.Next(4) switch
         {
-            0 => Pick(["", "..%2F..%2Fetc%2Fpasswd", "%00", "Login%2F..%2FSetPlayerData", new string('A', 5000), "set player data", "😀"]),
+            0 => Pick(
+            [
+                "", "..%2F..%2Fetc%2Fpasswd", "%00", "Login%2F..%2FSetPlayerData", new string('A', 5000), "set player data", "😀",
+            ]),
             _ => Pick(Operations),
         };
         string body = random.Next(12) switch
@@ -176,7 +185,8 @@ public class ServerProcessTests
         {
             0 => ("HELLO\r\n\r\n", false),
             1 => ("GET /../../etc/passwd HTTP/1.1\r\nHost: x\r\nConnection: close\r\n\r\n", false),
-            2 => ($"POST /api/GetTime HTTP/1.1\r\nHost: x\r\nConnection: close\r\nX-Big: {new string('h', 40_000)}\r\n\r\n", false),
+            2 => ($"POST /api/GetTime HTTP/1.1\r\nHost: x\r\nConnection: close\r\nX-Big: {new string('h', 40_000)}\r\n\r\n",
+                false),
             3 => ("POST /api/GetTime HTTP/1.1\r\nHost: x\r\nConnection: close\r\nContent-Length: -5\r\n\r\n", false),
             _ => ("POST /api/Login HTTP/1.1\r\nHost: x\r\nContent-Length: 100\r\n\r\n{\"Provider\"", true),
         };
@@ -198,18 +208,22 @@ public class ServerProcessTests
         {
             await stream.CopyToAsync(answered, patience.Token);
         }
-        catch (Exception stopped) when (stopped is IOException || (stopped is OperationCanceledException && !cancellation.IsCancellationRequested))
+        catch (Exception stopped)
+            when (stopped is IOException || (stopped is OperationCanceledException && !cancellation.IsCancellationRequested))
         {
         }
 
         string answer = Encoding.Latin1.GetString(answered.ToArray());
-        return (request.Split('\r')[0], answer.StartsWith("HTTP/1.1 ") && int.TryParse(answer.AsSpan(9, 3), out int status) ? status : null);
+        return (request.Split('\r')[0],
+            answer.StartsWith("HTTP/1.1 ") && int.TryParse(answer.AsSpan(9, 3), out int status) ? status : null);
     }
 
     static async Task<string> LoginAsync(ServerProcess server, string device)
     {
         var reply = await server.SendAsync(Call(new Login(IdentityProvider.Device, $"{device} with a long enough secret"), null));
-        return reply!.TryRead(out LoginResult? login, out var error) ? login.Token : throw new InvalidOperationException($"{error}");
+        return reply!.TryRead(out LoginResult? login, out var error)
+            ? login.Token
+            : throw new InvalidOperationException($"{error}");
     }
 
     static async Task<string?> ReadAsync(ServerProcess server, string token) =>

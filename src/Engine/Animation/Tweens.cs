@@ -12,7 +12,8 @@ public static class Tweens
         public Tween MoveTo(Vector2 position, float seconds, Curve? curve = null)
         {
             var from = node.Position;
-            return node.Animate(seconds, t => node.Position = Vector2.Lerp(from, position, t), curve ?? Ease.Out, TweenChannel.Position);
+            return node.Animate(
+                seconds, t => node.Position = Vector2.Lerp(from, position, t), curve ?? Ease.Out, TweenChannel.Position);
         }
 
         public Tween ScaleTo(float scale, float seconds, Curve? curve = null)
@@ -24,7 +25,8 @@ public static class Tweens
         public Tween RotateTo(float degrees, float seconds, Curve? curve = null)
         {
             float from = node.Rotation;
-            return node.Animate(seconds, t => node.Rotation = float.Lerp(from, degrees, t), curve ?? Ease.Out, TweenChannel.Rotation);
+            return node.Animate(
+                seconds, t => node.Rotation = float.Lerp(from, degrees, t), curve ?? Ease.Out, TweenChannel.Rotation);
         }
 
         public Tween FadeTo(float alpha, float seconds, Curve? curve = null)
@@ -58,7 +60,9 @@ public static class Tweens
 
     extension<T>(T node) where T : Node
     {
-        /// <summary>Poses the node for ever by a phase from 0 to 1, starting at a random one. Only what is drawn is posed.</summary>
+        /// <summary>
+        /// Poses the node for ever by a phase from 0 to 1, starting at a random one. Only what is drawn is posed.
+        /// </summary>
         public T Looping(float period, Action<T, float> pose) => node.With(new Loop(period, phase => pose(node, phase)));
 
         /// <summary>Poses the node just before it is drawn, and never otherwise: for looks alone.</summary>
@@ -68,7 +72,8 @@ public static class Tweens
         public T Bobbing(float distance, float period = 2.4f)
         {
             float rest = node.Position.Y;
-            return node.Looping(period, (node, phase) => node.Position = node.Position with { Y = rest + distance * Ease.Wave(phase) });
+            return node.Looping(
+                period, (node, phase) => node.Position = node.Position with { Y = rest + distance * Ease.Wave(phase) });
         }
 
         public T Pulsing(float amount = 0.06f, float period = 1.2f) =>

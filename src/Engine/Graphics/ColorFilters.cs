@@ -44,6 +44,12 @@ sealed class ColorFilters : IDisposable
         var (r, g, b) = grey
             ? (luminance * tint.X, luminance * tint.Y, luminance * tint.Z)
             : (Vector3.UnitX * tint, Vector3.UnitY * tint, Vector3.UnitZ * tint);
-        return SKColorFilter.CreateColorMatrix([r.X, r.Y, r.Z, 0, white, g.X, g.Y, g.Z, 0, white, b.X, b.Y, b.Z, 0, white, 0, 0, 0, 1, 0]);
+        return SKColorFilter.CreateColorMatrix(
+        [
+            r.X, r.Y, r.Z, 0, white,
+            g.X, g.Y, g.Z, 0, white,
+            b.X, b.Y, b.Z, 0, white,
+            0, 0, 0, 1, 0,
+        ]);
     }
 }

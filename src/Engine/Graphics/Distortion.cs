@@ -19,7 +19,8 @@ sealed class Distortion : IDisposable
             float angle = twist * inside * inside;
             float wave = clamp((distance - radius) / band, -1, 1);
             away *= 1 + push * sin(wave * 3.14159) / distance;
-            return scene.eval(center + float2(away.x * cos(angle) - away.y * sin(angle), away.x * sin(angle) + away.y * cos(angle)));
+            float2 turned = float2(away.x * cos(angle) - away.y * sin(angle), away.x * sin(angle) + away.y * cos(angle));
+            return scene.eval(center + turned);
         }
         """;
 
@@ -34,12 +35,16 @@ sealed class Distortion : IDisposable
         {
             // A ripple moves only what lies within a band of its front.
             float radius = RippleReach * Ease.Out(progress);
-            Redraw(surface, viewport, effects.RippleCenter, radius, twist: 0, RippleHeight * (1 - progress), radius, RippleWidth * 2);
+            float push = RippleHeight * (1 - progress);
+            Redraw(surface, viewport, effects.RippleCenter, radius, twist: 0, push, radius, RippleWidth * 2);
         }
 
         // A vortex turns only what lies inside it.
         if (effects.Vortex is { Degrees: not 0, Radius: > 0 } vortex)
-            Redraw(surface, viewport, vortex.Center, vortex.Radius, float.DegreesToRadians(vortex.Degrees), push: 0, vortex.Radius / 2, vortex.Radius);
+        {
+            float twist = float.DegreesToRadians(vortex.Degrees);
+            Redraw(surface, viewport, vortex.Center, vortex.Radius, twist, push: 0, vortex.Radius / 2, vortex.Radius);
+        }
     }
 
     /// <summary>Redraws a spot as it is, so that the driver has readied the shader before its first real use.</summary>
@@ -51,8 +56,12 @@ sealed class Distortion : IDisposable
 
     public void Dispose() => effect?.Dispose();
 
-    /// <summary>Redraws the ring of a circle, centred <paramref name="ringRadius"/> from the centre and this wide, that can move.</summary>
-    void Redraw(SKSurface surface, Viewport viewport, Vector2 center, float radius, float twist, float push, float ringRadius, float ringWidth)
+    /// <summary>
+    /// Redraws the ring of a circle, centred <paramref name="ringRadius"/> from the centre and this wide, that can move.
+    /// </summary>
+    void Redraw(
+        SKSurface surface, Viewport viewport, Vector2 center, float radius, float twist, float push,
+        float ringRadius, float ringWidth)
     {
         effect ??= SKRuntimeEffect.CreateShader(Source, out string errors) ?? throw new InvalidOperationException(errors);
         center = viewport.ToWindow(center);

@@ -1,6 +1,8 @@
 namespace Quillocks.Engine.Graphics;
 
-/// <summary>A line through points given like a <see cref="Node.WorldPosition"/>. Width and colour blend from first to last.</summary>
+/// <summary>
+/// A line through points given like a <see cref="Node.WorldPosition"/>. Width and colour blend from first to last.
+/// </summary>
 public class Line(Color color, float width) : Node
 {
     public List<Vector2> Points { get; } = [];

@@ -48,7 +48,9 @@ public sealed class Painter : IDisposable
     /// <summary>The size that a picture was drawn at.</summary>
     public Vector2 SizeOf(string picture) => Images.NaturalSize(picture);
 
-    /// <summary>Stretches a picture over a rectangle. It is rastered for <paramref name="rasterWidth"/> when one is given.</summary>
+    /// <summary>
+    /// Stretches a picture over a rectangle. It is rastered for <paramref name="rasterWidth"/> when one is given.
+    /// </summary>
     public void Picture(string name, Rect area, Color color, float flash = 0, bool additive = false, float rasterWidth = 0)
     {
         var natural = SizeOf(name);
@@ -58,7 +60,9 @@ public sealed class Painter : IDisposable
         Atlas.Draw(Prepare(matrix), image, ToSkia(area), smooth, ImagePaint(color, flash, additive));
     }
 
-    /// <summary>Stretches a picture's middle, keeping a border of its own units; the border shrinks when there is no room for it.</summary>
+    /// <summary>
+    /// Stretches a picture's middle, keeping a border of its own units; the border shrinks when there is no room for it.
+    /// </summary>
     public void NineSlice(string name, Rect area, float border, Color color, float flash = 0)
     {
         if (Image(name, Detail) is not { } image)
@@ -101,7 +105,8 @@ public sealed class Painter : IDisposable
     public void Text(TextLayout layout, Vector2 topLeft)
     {
         var area = new Rect(topLeft, layout.Size).Inset(-layout.Bleed);
-        Atlas.Draw(Prepare(matrix), Images.Text(layout, Detail), ToSkia(area), smooth, ImagePaint(Color.White, 0, additive: false));
+        var paint = ImagePaint(Color.White, 0, additive: false);
+        Atlas.Draw(Prepare(matrix), Images.Text(layout, Detail), ToSkia(area), smooth, paint);
     }
 
     /// <summary>Fills a rounded rectangle, or draws its outline when given a stroke width.</summary>
@@ -116,7 +121,8 @@ public sealed class Painter : IDisposable
 
     /// <summary>Clockwise from the top: a ring's arc when given a stroke width, otherwise a wedge.</summary>
     public void Arc(Rect circle, float startDegrees, float sweepDegrees, Color color, float stroke = 0) =>
-        Prepare(matrix).DrawArc(ToSkia(circle), startDegrees - 90, sweepDegrees, useCenter: stroke == 0, ShapePaint(color, stroke));
+        Prepare(matrix).DrawArc(
+            ToSkia(circle), startDegrees - 90, sweepDegrees, useCenter: stroke == 0, ShapePaint(color, stroke));
 
     /// <summary>Cuts off what is drawn until <see cref="EndClip"/>.</summary>
     public void BeginClip(Rect area)
@@ -148,7 +154,8 @@ public sealed class Painter : IDisposable
     internal void Begin(in Matrix3x2 toScreen, in Matrix3x2 toPixels, Color inheritedTint, bool inheritedGrey) =>
         (matrix, view, tint, grey) = (toScreen, toPixels, inheritedTint, inheritedGrey);
 
-    SKImage? Image(string name, float scale) => WaitsForPictures ? Images.Picture(name, scale) : Images.PictureIfReady(name, scale);
+    SKImage? Image(string name, float scale) =>
+        WaitsForPictures ? Images.Picture(name, scale) : Images.PictureIfReady(name, scale);
 
     SKImage Draw(object look, Rect area, float scale, Action<Painter> paint)
     {
@@ -156,7 +163,8 @@ public sealed class Painter : IDisposable
         {
             using var inner = new Painter(Images, Atlas) { Canvas = canvas, PixelScale = scale };
             var pixels = canvas.TotalMatrix;
-            inner.Begin(Matrix3x2.CreateTranslation(-area.Min), Matrix3x2.CreateScale(pixels.ScaleX, pixels.ScaleY), Color.White, inheritedGrey: false);
+            var toPixels = Matrix3x2.CreateScale(pixels.ScaleX, pixels.ScaleY);
+            inner.Begin(Matrix3x2.CreateTranslation(-area.Min), toPixels, Color.White, inheritedGrey: false);
             paint(inner);
         });
         Images.AddDrawing(look, scale, image);

@@ -84,7 +84,8 @@ public sealed class Particles(ParticleStyle style) : Node
         float size = float.Lerp(style.StartSize, style.EndSize, t) * float.Lerp(0.7f, 1, Next(ref state));
         var color = style.Colors[(int)(Next(ref state) * 0.999f * style.Colors.Length)];
         float opacity = Math.Min(1, Math.Min((1 - t) * 2.5f, Rate > 0 ? t * 6 : 1));
-        painter.UseSpace(Matrix3x2.CreateRotation(float.DegreesToRadians(turn)) * Matrix3x2.CreateTranslation(place) * ScreenMatrix);
+        var rotation = Matrix3x2.CreateRotation(float.DegreesToRadians(turn));
+        painter.UseSpace(rotation * Matrix3x2.CreateTranslation(place) * ScreenMatrix);
         painter.Picture(style.Picture, new Rect(-size / 2, -size / 2, size, size), color.WithAlpha(color.A * opacity),
             additive: style.Additive, rasterWidth: Math.Max(style.StartSize, style.EndSize));
     }

@@ -55,7 +55,10 @@ public class Picture : Node
     internal void Warm(Painter painter)
     {
         if (Source is not null && !Bounds.IsEmpty && painter.PixelScale > 0)
-            painter.Images.Warm(Source, painter.PixelScale * (Slice > 0 ? 1 : Area(painter, Source).Size.X / painter.SizeOf(Source).X));
+        {
+            float stretch = Slice > 0 ? 1 : Area(painter, Source).Size.X / painter.SizeOf(Source).X;
+            painter.Images.Warm(Source, painter.PixelScale * stretch);
+        }
     }
 
     protected internal override void Draw(Painter painter)

@@ -1,6 +1,8 @@
 namespace Quillocks.Engine.Graphics;
 
-/// <summary>A shake of the scene: how far (interface units) and how much it turns (degrees) at first, and how it dies away.</summary>
+/// <summary>
+/// A shake of the scene: how far (interface units) and how much it turns (degrees) at first, and how it dies away.
+/// </summary>
 public readonly record struct Shake(float Distance, float Seconds, float Degrees = 0, float SwingsPerSecond = 14)
 {
     /// <summary>How much of the stage's shake the scene's interface shares.</summary>

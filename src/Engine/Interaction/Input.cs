@@ -36,7 +36,8 @@ public sealed class Input
     public bool IsTouching => Touch is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary;
 
     /// <summary>The pointer's offset from the centre, from -1 to 1 with y up, standing in for a tilted device.</summary>
-    public Vector2 Tilt => Vector2.Clamp(Pointer / World.ScreenSize * 2 - Vector2.One, -Vector2.One, Vector2.One) * new Vector2(1, -1);
+    public Vector2 Tilt =>
+        Vector2.Clamp(Pointer / World.ScreenSize * 2 - Vector2.One, -Vector2.One, Vector2.One) * new Vector2(1, -1);
 
     public bool ThreeFingers => IsHeld(Key.F1) || (IsTouching && secondaryHeld);
 

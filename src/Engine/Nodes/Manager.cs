@@ -1,11 +1,14 @@
 namespace Quillocks.Engine.Nodes;
 
-/// <summary>A component of which a world has one, known from the moment its node joins the world. A second copy destroys itself.</summary>
+/// <summary>
+/// A component of which a world has one, known from the moment its node joins the world. A second copy destroys itself.
+/// </summary>
 public abstract class Manager<TSelf> : Component where TSelf : Manager<TSelf>
 {
     static readonly WorldLocal<TSelf?> instance = new(() => null);
 
-    public static TSelf Instance => instance.Value ?? throw new InvalidOperationException($"There is no {typeof(TSelf).Name} here.");
+    public static TSelf Instance =>
+        instance.Value ?? throw new InvalidOperationException($"There is no {typeof(TSelf).Name} here.");
 
     /// <summary>For callers that also run in scenes without this manager.</summary>
     public static TSelf? InstanceOrNull => instance.Value;

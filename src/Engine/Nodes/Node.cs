@@ -189,7 +189,9 @@ public partial class Node
             child.EnterWorld();
     }
 
-    /// <summary>Marks the subtree first, then wakes all of it, then tells it, so that no component sees a half-made change.</summary>
+    /// <summary>
+    /// Marks the subtree first, then wakes all of it, then tells it, so that no component sees a half-made change.
+    /// </summary>
     void RefreshActivity()
     {
         if (IsActiveInWorld == ShouldBeActive())

@@ -38,8 +38,10 @@ public sealed class Pool(string name) : Component
     }
 
     /// <summary>Spawns a copy and gives its component of a type.</summary>
-    public T Spawn<T>(string template, Vector2 worldPosition = default, float rotation = 0, Node? parent = null) where T : class =>
-        Spawn(template, worldPosition, rotation, parent).Get<T>() ?? throw new ArgumentException($"{template} has no {typeof(T).Name}.");
+    public T Spawn<T>(string template, Vector2 worldPosition = default, float rotation = 0, Node? parent = null)
+        where T : class =>
+        Spawn(template, worldPosition, rotation, parent).Get<T>()
+            ?? throw new ArgumentException($"{template} has no {typeof(T).Name}.");
 
     /// <summary>Takes a live copy back; anything else is ignored.</summary>
     public void Despawn(Node node)

@@ -6,7 +6,9 @@ public readonly record struct RayHit(Collider Collider, Vector2 Point, Vector2 N
     public Node Node => Collider.Node;
 }
 
-/// <summary>A shape that rays and triggers find while it is active. It follows its node, and is measured in its node's units.</summary>
+/// <summary>
+/// A shape that rays and triggers find while it is active. It follows its node, and is measured in its node's units.
+/// </summary>
 public abstract class Collider : Component
 {
     Matrix3x2 toWorld, toLocal;

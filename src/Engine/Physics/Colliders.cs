@@ -9,15 +9,21 @@ public sealed class Colliders
 
     internal List<Trigger> Triggers { get; } = [];
 
-    /// <summary>The nearest collider on the mask. From inside one, the ray hits it at distance 0, the normal against the ray.</summary>
+    /// <summary>
+    /// The nearest collider on the mask. From inside one, the ray hits it at distance 0, the normal against the ray.
+    /// </summary>
     public RayHit? Raycast(Vector2 origin, Vector2 direction, float length, int mask)
     {
         direction = direction.Normalized();
         RayHit? nearest = null;
         foreach (var collider in active)
         {
-            if ((collider.Layer & mask) != 0 && collider.Cast(origin, direction, length) is { } hit && !(hit.Distance >= nearest?.Distance))
+            if ((collider.Layer & mask) != 0
+                && collider.Cast(origin, direction, length) is { } hit
+                && !(hit.Distance >= nearest?.Distance))
+            {
                 (nearest, length) = (hit, hit.Distance);
+            }
         }
 
         return nearest;

@@ -1,6 +1,8 @@
 namespace Quillocks.Engine.Physics;
 
-/// <summary>A disc that reports, after a fixed step, each collider on its mask that has come to touch it. Rays pass through it.</summary>
+/// <summary>
+/// A disc that reports, after a fixed step, each collider on its mask that has come to touch it. Rays pass through it.
+/// </summary>
 public sealed class Trigger(float radius, int mask) : Component
 {
     readonly HashSet<Collider> inside = [];

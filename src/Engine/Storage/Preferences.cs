@@ -25,7 +25,8 @@ public sealed class Preferences
 
     public int GetInt(string key, int absent = 0) => values.GetValueOrDefault(key) is double number ? (int)number : absent;
 
-    public float GetFloat(string key, float absent = 0) => values.GetValueOrDefault(key) is double number ? (float)number : absent;
+    public float GetFloat(string key, float absent = 0) =>
+        values.GetValueOrDefault(key) is double number ? (float)number : absent;
 
     public string GetString(string key, string absent = "") => values.GetValueOrDefault(key) as string ?? absent;
 

@@ -40,7 +40,9 @@ public sealed class Clock
 
     public DateTime DeviceUtcNow => machine.GetUtcNow().UtcDateTime;
 
-    /// <summary>Local time read at launch and advanced monotonically, so that changing the device's clock gains nothing.</summary>
+    /// <summary>
+    /// Local time read at launch and advanced monotonically, so that changing the device's clock gains nothing.
+    /// </summary>
     public DateTime SteadyNow => launchTime + machine.GetElapsedTime(launchStamp);
 
     internal void Advance(float realSeconds)

@@ -8,7 +8,9 @@ public sealed class TimedCall
 
     public bool IsPending => Action is not null;
 
-    /// <summary>Dropped on cancelling: the queue keeps the call until its time, and must not keep a whole scene with it.</summary>
+    /// <summary>
+    /// Dropped on cancelling: the queue keeps the call until its time, and must not keep a whole scene with it.
+    /// </summary>
     internal Action? Action { get; private set; }
 
     internal float? Interval { get; }

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Quillocks.Engine.Typography;
 
-/// <summary>Reads "&lt;color=red&gt;" mark-up. Tags for weight and size are dropped; anything else in angle brackets is text.</summary>
+/// <summary>
+/// Reads "&lt;color=red&gt;" mark-up. Tags for weight and size are dropped; anything else in angle brackets is text.
+/// </summary>
 public static partial class Markup
 {
     public static string Strip(string text) => text.Contains('<') ? Tag().Replace(text, "") : text;

@@ -82,7 +82,8 @@ public sealed class TextLayout
 
         foreach (var (blob, color, isThin) in runs)
         {
-            (paint.Style, paint.StrokeWidth) = (isThin ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, FontSize * ThinFaceWeight);
+            paint.Style = isThin ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+            paint.StrokeWidth = FontSize * ThinFaceWeight;
             paint.Color = Painter.ToSkia(color);
             canvas.DrawText(blob, 0, 0, paint);
             blob.Dispose();
@@ -110,7 +111,12 @@ public sealed class TextLayout
 
                 if (color.A == 0)
                     continue;
-                using var font = new SKFont(face, FontSize) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+                using var font = new SKFont(face, FontSize)
+                {
+                    Subpixel = true,
+                    Hinting = SKFontHinting.None,
+                    BaselineSnap = false,
+                };
                 builder.AddHorizontalRun([.. ids], font, [.. places], y);
                 runs.Add((builder.Build()!, color, face.FontWeight < (int)SKFontStyleWeight.Bold));
             }

@@ -1,6 +1,8 @@
 namespace Quillocks.Engine.Widgets;
 
-/// <summary>A window onto content that is longer along one axis. It glides when flung, and leaves cross drags to its ancestors.</summary>
+/// <summary>
+/// A window onto content that is longer along one axis. It glides when flung, and leaves cross drags to its ancestors.
+/// </summary>
 public class ScrollView : Node, IDragHandler, IWheelHandler, IPressHandler
 {
     const float Friction = 3.2f, SpringRate = 14, OverdragGive = 0.35f, RestSpeed = 8, WheelSpeed = 2400, WheelFriction = 12;
@@ -42,7 +44,8 @@ public class ScrollView : Node, IDragHandler, IWheelHandler, IPressHandler
         }
     }
 
-    public float MaxOffset => Math.Max(0, Vector2.Dot(Content.ActualSize + Content.Margin.Total + Padding.Total - ActualSize, along));
+    public float MaxOffset =>
+        Math.Max(0, Vector2.Dot(Content.ActualSize + Content.Margin.Total + Padding.Total - ActualSize, along));
 
     float Overshoot => Offset - Math.Clamp(Offset, 0, MaxOffset);
 

@@ -4,9 +4,12 @@ namespace Quillocks.Game.Look;
 static partial class Ui
 {
     /// <summary>A bare menu as large as the screen.</summary>
-    public static Node Menu(string menuId, params IEnumerable<Node?> content) => Listening(menuId, new Node("Content", content).Fill());
+    public static Node Menu(string menuId, params IEnumerable<Node?> content) =>
+        Listening(menuId, new Node("Content", content).Fill());
 
-    /// <summary>A panel over a shade, 800 wide inside, with a close button (and the back key) if it is given a way to close.</summary>
+    /// <summary>
+    /// A panel over a shade, 800 wide inside, with a close button (and the back key) if it is given a way to close.
+    /// </summary>
     public static Node Window(string menuId, Node tab, Action? onClose, params IEnumerable<Node?> content)
     {
         var close = onClose is null ? null : CloseButton($"{menuId}Close", "Icons/Close", onClose).Pin(Align.TopRight, -30, 10);
@@ -15,7 +18,9 @@ static partial class Ui
         return Listening(menuId, new Node("Content", Shade(), panel).Fill(), panel);
     }
 
-    /// <summary>A whole screen under the resource bar: a sky, a back button and a title, then 1080 by 1620 for the content.</summary>
+    /// <summary>
+    /// A whole screen under the resource bar: a sky, a back button and a title, then 1080 by 1620 for the content.
+    /// </summary>
     public static Node Screen(string menuId, Node tab, Action onBack, params IEnumerable<Node?> content)
     {
         const float Header = 170;
@@ -26,7 +31,9 @@ static partial class Ui
                 .Sized(World.ScreenSize.X, Header).Dock(Align.Top, 0, HubPages.ResourceBarHeight));
     }
 
-    /// <summary>Gives a layer the states "ShowMenu" and "HideMenu", in which it fades and its panel pops. It starts hidden.</summary>
+    /// <summary>
+    /// Gives a layer the states "ShowMenu" and "HideMenu", in which it fades and its panel pops. It starts hidden.
+    /// </summary>
     public static Animator Showing(Node layer, Node? panel = null)
     {
         layer.Active = false;

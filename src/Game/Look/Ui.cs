@@ -10,7 +10,8 @@ static partial class Ui
     public static Label Body(string text, float size = Theme.BodyText) =>
         new Label(text, new TextStyle(size) { Color = Theme.Pale }).Fill(Axes.X);
 
-    public static Label Aligned(this Label label, Vector2 align) => label.Also(label => label.Style = label.Style with { Align = align });
+    public static Label Aligned(this Label label, Vector2 align) =>
+        label.Also(label => label.Style = label.Style with { Align = align });
 
     public static Label Colored(this Label label, Color color) => label.Also(label => label.Color = color);
 
@@ -27,7 +28,8 @@ static partial class Ui
 
     public static Column Column(float gap, params IEnumerable<Node?> content) => new(content) { Gap = gap };
 
-    public static Grid Grid(int columns, float gap, params IEnumerable<Node?> content) => new(columns, content) { Gap = new(gap) };
+    public static Grid Grid(int columns, float gap, params IEnumerable<Node?> content) =>
+        new(columns, content) { Gap = new(gap) };
 
     /// <summary>A raised column that hugs its content.</summary>
     public static Column Panel(Color color, params IEnumerable<Node?> content) =>

@@ -39,7 +39,9 @@ sealed class ServerProcess : IDisposable
     /// <summary>What it logged as its own failures.</summary>
     public IEnumerable<string> Faults => output.Where(line => line.StartsWith("fail:") || line.StartsWith("crit:"));
 
-    /// <param name="database">A SQLite file or a PostgreSQL connection, passed as the operator is told to pass a password.</param>
+    /// <param name="database">
+    /// A SQLite file or a PostgreSQL connection, passed as the operator is told to pass a password.
+    /// </param>
     public static ServerProcess Start(string database)
     {
         var server = new ServerProcess(database);
@@ -50,7 +52,8 @@ sealed class ServerProcess : IDisposable
     /// <summary>Starts the server again, on another port: the database is all that it keeps.</summary>
     public void Start()
     {
-        string program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Quillocks.Server.exe" : "Quillocks.Server");
+        string name = OperatingSystem.IsWindows() ? "Quillocks.Server.exe" : "Quillocks.Server";
+        string program = Path.Combine(AppContext.BaseDirectory, name);
         var start = new ProcessStartInfo(program, ["serve", "--urls", "http://127.0.0.1:0", "--rate", "0"])
         {
             RedirectStandardOutput = true,

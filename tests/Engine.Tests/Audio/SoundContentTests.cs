@@ -83,7 +83,8 @@ public class SoundContentTests
         Assert.All(Rendered.Value.Where(sound => !sound.Value.Loops), sound =>
         {
             (double quietest, double loudest) = Loudness.GetValueOrDefault(sound.Key, OrdinaryLoudness);
-            Assert.InRange(LoudestMoment(sound.Value), Loudness.ContainsKey(sound.Key) ? quietest : Math.Max(quietest, music), loudest);
+            double floor = Loudness.ContainsKey(sound.Key) ? quietest : Math.Max(quietest, music);
+            Assert.InRange(LoudestMoment(sound.Value), floor, loudest);
         });
     }
 

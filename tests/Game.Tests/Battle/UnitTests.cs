@@ -57,7 +57,8 @@ public sealed class UnitTests
         var hero = Team[0];
         hero.SetStatusEffect(ATTACK_UP);
         hero.SetStatusEffect(DEFENSE_UP);
-        var icon = hero.Node.Subtree().Single(node => node.Get<StatusEffectRenderer>() is not null).Children.OfType<Picture>().Single();
+        var renderer = hero.Node.Subtree().Single(node => node.Get<StatusEffectRenderer>() is not null);
+        var icon = renderer.Children.OfType<Picture>().Single();
         var shown = new List<string>();
         for (int frame = 0; frame < 200; frame++)
         {

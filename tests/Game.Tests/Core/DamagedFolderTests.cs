@@ -52,9 +52,14 @@ public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClass
     [MemberData(nameof(Cases))]
     public void TheGameStartsAndKeepsAllThatWasNotDamaged(string file, Damage damage)
     {
-        var rolledBack = Launch(folder => File.Copy(Path.Combine(folder, file + ".bak"), Path.Combine(folder, file), overwrite: true));
+        var rolledBack = Launch(folder =>
+            File.Copy(Path.Combine(folder, file + ".bak"), Path.Combine(folder, file), overwrite: true));
 
-        var loaded = Launch(folder => File.WriteAllBytes(Path.Combine(folder, file), Damaged(File.ReadAllBytes(Path.Combine(folder, file)), damage)));
+        var loaded = Launch(folder =>
+        {
+            string path = Path.Combine(folder, file);
+            File.WriteAllBytes(path, Damaged(File.ReadAllBytes(path), damage));
+        });
 
         Assert.Equal(rolledBack, loaded);
     }
@@ -92,7 +97,8 @@ public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClass
             using var game = new GameDriver(new DriverOptions { Offline = true, DataFolder = folder.FullName });
             game.Step();
             var held = stores.ToDictionary(store => store.Key, store => SaveJson.Write(Live(store.Value())));
-            held[PreferencesFile] = JsonSerializer.Serialize(Values(game.World.Preferences).OrderBy(pair => pair.Key, StringComparer.Ordinal));
+            var preferences = Values(game.World.Preferences).OrderBy(pair => pair.Key, StringComparer.Ordinal);
+            held[PreferencesFile] = JsonSerializer.Serialize(preferences);
             game.EnterHub();
             return held;
         }
@@ -106,7 +112,9 @@ public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClass
         store.GetType().GetProperty("Live", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(store)!;
 
     static Dictionary<string, object> Values(Preferences preferences) =>
-        (Dictionary<string, object>)typeof(Preferences).GetField("values", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(preferences)!;
+        (Dictionary<string, object>)typeof(Preferences)
+            .GetField("values", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .GetValue(preferences)!;
 
     /// <summary>A folder some way into the game, in which every file has been saved more than once.</summary>
     public sealed class PlayedFolder : IDisposable
@@ -123,7 +131,8 @@ public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClass
             DailyTaskManager.Instance.SaveDailyTaskEvent(game.World.Clock.DeviceNow);
             game.World.Preferences.SetInt("Damage", 1);
             game.World.Preferences.Save();
-            Assert.All(stores.Keys.Append(PreferencesFile), file => Assert.NotEqual(game.Folder.Read(file), game.Folder.Read(file + ".bak")));
+            Assert.All(stores.Keys.Append(PreferencesFile), file =>
+                Assert.NotEqual(game.Folder.Read(file), game.Folder.Read(file + ".bak")));
         }
 
         public string Path { get; } = Directory.CreateTempSubdirectory("quillocks").FullName;

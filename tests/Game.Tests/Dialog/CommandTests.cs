@@ -45,7 +45,9 @@ public sealed partial class CommandTests
         ("!=ShowRightHeroAssignTutorial()", _ => Hints is (false, true)),
         ("!=DisableHeroAssignTutorial()|!=ShowEventOutro()|!=PreloadEventOutro()", _ => Hints is (false, false)),
         ("!=Spotlight(NavShop,Spot)|!=DisableMaskTag()", game =>
-            Screen.spotlightMask.Target?.Name == "NavShop" && !game.CanClick("NavHeroes") && !Screen.spotlightMask.Children[0].Active),
+            Screen.spotlightMask.Target?.Name == "NavShop"
+                && !game.CanClick("NavHeroes")
+                && !Screen.spotlightMask.Children[0].Active),
         ("?~OnViewShopMenu;|!=SetInteraction(Dimmed)|!=ScrollShop(900)",
             game => game.World.Root.Subtree().Single(node => node.Name == "ChestCOMMON").GetInParents<ScrollView>()!.Offset > 0),
         ("!=RequestReview()", _ => GenericPromptManager.Instance.IsShown),

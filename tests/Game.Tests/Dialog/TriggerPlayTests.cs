@@ -22,7 +22,9 @@ public sealed class TriggerPlayTests
     public void A_dialog_opens_when_play_reaches_its_trigger(int index)
     {
         var entry = Entries[index];
-        int progress = entry.levelData is { } name ? Campaign.ToList().FindIndex(level => level.name == name) : entry.playerProgress;
+        int progress = entry.levelData is { } name
+            ? Campaign.ToList().FindIndex(level => level.name == name)
+            : entry.playerProgress;
         Assert.InRange(progress, entry.playerProgress, index);
 
         using var game = GameDriver.InHub(progress);
@@ -31,7 +33,9 @@ public sealed class TriggerPlayTests
         game.Stepped += () =>
         {
             var screen = DialogMenu.InstanceOrNull?.Screen;
-            seen |= DialogMenu.IsRunning && DialogMenu.Instance.curDialogFileName == entry.dialogFileName && screen!.Newest is not null;
+            seen |= DialogMenu.IsRunning
+                && DialogMenu.Instance.curDialogFileName == entry.dialogFileName
+                && screen!.Newest is not null;
             pointsAtNothing |= DialogMenu.IsRunning && screen!.spotlightMask is { Active: true, Target: null };
         };
         var navigator = new Navigator(game);

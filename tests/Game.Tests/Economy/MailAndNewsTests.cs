@@ -91,7 +91,8 @@ public sealed class MailAndNewsTests
     public void TheBuilderFetchesOnArrivalAndPreviewsADraftAloneInEnglish()
     {
         using var game = GameDriver.InHub(options: new() { Language = Language.Russian });
-        const string Packet = """{"hasTitle":true,"titleLabel":["Pirates!","","","","","","","","","Пираты!"],"hasTime":true,"usePlayfabTimestamp":true}""";
+        const string Packet = """{"hasTitle":true,"titleLabel":["Pirates!","","","","","","","","","Пираты!"],"hasTime":true"""
+            + ""","usePlayfabTimestamp":true}""";
         game.Folder.Write(NewsBuilder.DraftsFile, JsonSerializer.Serialize(
             new TitleNews([new("Broken", default, "{"), new("Pirates", new DateTime(2027, 1, 1), Packet)]), Wire.Json));
         game.World.Preferences.DeleteKey("LastBulletinFetch");

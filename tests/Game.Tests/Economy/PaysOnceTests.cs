@@ -152,7 +152,8 @@ public sealed class PaysOnceTests
         GameConfig.Instance.GetGameConfig();
     }
 
-    static double HoursToMidnight(GameDriver game) => (game.Time.GetLocalNow().Date.AddDays(1) - game.Time.GetLocalNow().DateTime).TotalHours;
+    static double HoursToMidnight(GameDriver game) =>
+        (game.Time.GetLocalNow().Date.AddDays(1) - game.Time.GetLocalNow().DateTime).TotalHours;
 
     static Wealth WealthNow()
     {

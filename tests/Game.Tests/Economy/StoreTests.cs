@@ -17,7 +17,9 @@ public sealed class StoreTests
         public int Taken { get; private set; }
 
         public Task<BackendReply> SendAsync(BackendCall call, CancellationToken cancellation) =>
-            IsLate && call.Operation == nameof(PurchaseProduct) ? TakeAndWait(call, cancellation) : backend.SendAsync(call, cancellation);
+            IsLate && call.Operation == nameof(PurchaseProduct)
+                ? TakeAndWait(call, cancellation)
+                : backend.SendAsync(call, cancellation);
 
         async Task<BackendReply> TakeAndWait(BackendCall call, CancellationToken cancellation)
         {

@@ -56,7 +56,8 @@ public sealed class EventFailureTests
 
         foreach (var failure in (Func<BackendCall, BackendReply, BackendReply>[])[ServerFault, Garbled])
         {
-            line.Rewrite = (call, reply) => call.Operation == failing || call.Body.Contains($"\"{failing}\"") ? failure(call, reply) : reply;
+            line.Rewrite = (call, reply) =>
+                call.Operation == failing || call.Body.Contains($"\"{failing}\"") ? failure(call, reply) : reply;
             game.Click(entry);
             game.Wait(2);
             Assert.False(BusyScreen.Instance.IsShown);
@@ -118,7 +119,8 @@ public sealed class EventFailureTests
         using var game = GameDriver.InHub(options: new() { Line = line.Around });
         string me = PlayFabManager.Instance.playerID;
         LeaderboardRow Row(int position, string id) => new($"RIVAL {position}", 10_000 - position, position, new RowProfile(id));
-        var top = new LeaderboardPage([.. Enumerable.Range(0, LeaderboardPage.MaxRows).Select(position => Row(position, $"R{position}"))]);
+        var rivals = Enumerable.Range(0, LeaderboardPage.MaxRows).Select(position => Row(position, $"R{position}"));
+        var top = new LeaderboardPage([.. rivals]);
         line.Rewrite = (call, reply) => call.Operation == nameof(GetLeagueLeaderboard)
             ? BackendReply.Success(new LeagueResult(0, top, new LeaderboardPage([Row(LeaderboardPage.MaxRows, me)])))
             : reply;
@@ -133,7 +135,10 @@ public sealed class EventFailureTests
     }
 
     [Theory]
-    [InlineData("<styles>\nstyle:Buddy,speaker:Buddy,portrait:Buddy;\n</styles>\n=== Entry ===\n-Buddy:Sent by the server.\n!~End;\n=== End ===\n", true)]
+    [InlineData(
+        "<styles>\nstyle:Buddy,speaker:Buddy,portrait:Buddy;\n</styles>\n"
+            + "=== Entry ===\n-Buddy:Sent by the server.\n!~End;\n=== End ===\n",
+        true)]
     [InlineData("ADialogOfALaterVersion", false)]
     public void AnEpisodesDialogMayComeWholeFromTheBackendOrBeMissingHere(string dialog, bool plays)
     {

@@ -196,7 +196,11 @@ public sealed class LiveEventTests
     [InlineData(26, "PumpkinPanic", "PANICO ZUCCA 6")]
     public void EachEpisodeOpensWithItsDialogAndOpensTheNext(int dayOfJanuary, string dialog, string lastHeading)
     {
-        var options = new DriverOptions { Clock = new(2027, 1, dayOfJanuary, 12, 0, 0, TimeSpan.Zero), Language = Language.Italian };
+        var options = new DriverOptions
+        {
+            Clock = new(2027, 1, dayOfJanuary, 12, 0, 0, TimeSpan.Zero),
+            Language = Language.Italian,
+        };
         using var game = GameDriver.InHub(progress: 120, options);
         int episodes = SpecialEventManager.Instance.eventData.levelCount;
         Assert.Equal(6, episodes);

@@ -8,7 +8,7 @@ public class BootTests
     [Fact]
     public void A_guest_goes_from_the_first_launch_panel_to_the_first_battle()
     {
-        using var game = new ShellGame(progress: null, online: true);
+        using var game = Shell.Launch(progress: null, online: true);
         game.Click("PlayAsGuest");
         game.ArriveIn(SceneNames.Game);
         Assert.Equal("C0L0", GameManager.Instance.GetCurrentLevelData()!.name);
@@ -18,10 +18,10 @@ public class BootTests
     [Fact]
     public void Closing_the_sign_in_sheet_goes_back_to_the_first_launch_panel_without_an_alarm()
     {
-        using var game = new ShellGame(progress: null, online: true);
+        using var game = Shell.Launch(progress: null, online: true);
         game.Click("GameService");
         game.Click("SignInClose");
-        game.Until(() => game.Shows("PlayAsGuest"));
+        game.Until("PlayAsGuest");
         Assert.False(game.Shows("PromptOk") || game.Shows(PromptsDB.rowIds.UhOh.Text()));
         Assert.Equal(0, game.World.Preferences.GetInt(Preloader.InitLaunchKey));
     }
@@ -31,8 +31,8 @@ public class BootTests
     [InlineData(2, "C0L2", "Chloe Buddy Sparky")]
     public void An_unfinished_tutorial_resumes_with_its_team(int progress, string level, string team)
     {
-        using var game = new ShellGame(progress);
-        game.Until(() => game.Shows("Playing Offline"));
+        using var game = Shell.Launch(progress);
+        game.Until("Playing Offline");
         game.ArriveIn(SceneNames.Game);
         Assert.Equal(level, GameManager.Instance.GetCurrentLevelData()!.name);
         Assert.Equal(team.Split(' '), PartyDataManager.Instance.GetActivePartyData().GetCurrentPartyList());
@@ -41,7 +41,7 @@ public class BootTests
     [Fact]
     public void A_silent_backend_does_not_keep_the_player_out()
     {
-        using var game = new ShellGame(online: true, prepare: device => device.Interfere = _ => Device.Silence);
+        using var game = Shell.Launch(progress: 3, online: true, new() { Interfere = _ => Device.Silence });
         game.Until(() => game.Shows(PromptsDB.rowIds.UnstableConnection.Text()));
         game.ArriveIn(SceneNames.Menu);
     }
@@ -49,19 +49,19 @@ public class BootTests
     [Fact]
     public void A_second_request_during_a_transition_loads_nothing()
     {
-        using var game = ShellGame.InHub();
+        using var game = Shell.InHub();
         List<string> loaded = [];
         game.World.Scenes.Loaded.Add(loaded.Add);
         TransitionManager.Instance.TransitionOut(SceneNames.Intro);
         TransitionManager.Instance.TransitionOut(SceneNames.SeasonEnd);
-        game.Device.Run(5);
+        game.Wait(5);
         Assert.Equal([SceneNames.Intro], loaded);
     }
 
     [Fact]
     public void A_story_turns_its_pages_and_leaves_after_the_last()
     {
-        using var game = ShellGame.InHub();
+        using var game = Shell.InHub();
         TransitionManager.Instance.TransitionOut(SceneNames.SeasonEnd);
         game.ArriveIn(SceneNames.SeasonEnd);
         game.Click("StoryBack");
@@ -76,11 +76,12 @@ public class BootTests
     [InlineData(true, true)]
     public void A_reset_ends_at_the_first_launch_panel_whatever_the_cloud_does(bool online, bool writesFail)
     {
-        using var game = ShellGame.InHub(online);
-        game.Device.Interfere = _ => writesFail ? Device.Failure : null;
+        var line = new Shell.Line();
+        using var game = Shell.InHub(online, line);
+        line.Interfere = _ => writesFail ? Device.Failure : null;
         AudioManager.ToggleBGM();
         game.World.Scenes.Root!.AddComponent(new ResetGameButton()).OnRespond(true);
-        game.Until(() => game.Shows("PlayAsGuest"));
+        game.Until("PlayAsGuest");
         Assert.Equal(0, PlayerDataManager.Instance.GetPlayerProgress());
         Assert.Equal(1, game.World.Preferences.GetInt(AudioManager.BGMPreference));
         Assert.False(BusyScreen.Instance.IsShown);

@@ -1,3 +1,4 @@
+using Quillocks.Game.Tests.Battle;
 using Quillocks.Game.Tests.Core;
 using Quillocks.Playtest.Driving;
 
@@ -12,10 +13,13 @@ public class HubTests
     [InlineData(-10, 70, false, HubPages.Tech, PlayerAction.OnViewTechMenu)]
     internal void A_swipe_turns_a_page_and_a_slow_drag_settles(float step, int steps, bool rests, int page, PlayerAction arrival)
     {
-        using var game = ShellGame.InHub();
-        game.Drag(new Vector2(750, 900), [.. Enumerable.Repeat(new Vector2(step, 0), steps), .. new Vector2[rests ? 2 : 0]]);
+        using var game = Shell.InHub();
+        var actions = Battles.Reports();
+        var from = new Vector2(750, 900);
+        game.Drag(from, from + new Vector2(step * steps, 0), steps, holdSeconds: rests ? 0.04f : 0);
+        game.Wait(1);
         Assert.Equal(page, ScrollSwipeManager.Instance.GetCurrentPanel());
-        Assert.Contains(arrival, game.Actions[^1..]);
+        Assert.Contains(arrival, actions[^1..]);
     }
 
     [Fact]
@@ -44,18 +48,19 @@ public class HubTests
     [Fact]
     public void A_pager_switched_off_under_a_finger_still_glides()
     {
-        using var game = ShellGame.InHub();
+        using var game = Shell.InHub();
+        var actions = Battles.Reports();
         game.World.Input.SendButton(true);
-        game.Device.Run(0.1f);
+        game.Wait(0.1f);
         ScrollSwipeManager.Instance.SetScrollActive(false);
         ScrollSwipeManager.Instance.FocusPanel(HubPages.Shop);
-        game.Until(() => game.Actions.Contains(PlayerAction.OnViewShopMenu), seconds: 2);
+        game.Until(() => actions.Contains(PlayerAction.OnViewShopMenu), seconds: 2);
     }
 
     [Fact]
     public void A_locked_tab_explains_itself_and_opens_with_progress()
     {
-        using var game = ShellGame.InHub();
+        using var game = Shell.InHub();
         game.Click("TechTabLocked");
         Assert.Equal(PromptsDB.rowIds.UnlockByProgress.Text(), GenericPromptManager.Instance.bodyText.Text);
         game.Click("PromptOk");
@@ -67,7 +72,7 @@ public class HubTests
     [Fact]
     public void The_back_key_closes_a_screen_then_goes_home_then_asks_to_quit()
     {
-        using var game = ShellGame.InHub();
+        using var game = Shell.InHub();
         game.Click("BattleButton");
         game.Back();
         Assert.False(game.Shows("CampaignButton") || game.Shows("EXIT GAME?"));
@@ -81,8 +86,9 @@ public class HubTests
     [Fact]
     public void Quitting_does_not_wait_for_ever_on_the_cloud()
     {
-        using var game = ShellGame.InHub(online: true);
-        game.Device.Interfere = _ => Device.Silence;
+        var line = new Shell.Line();
+        using var game = Shell.InHub(online: true, line);
+        line.Interfere = _ => Device.Silence;
         game.Back();
         game.Click("PromptYes");
         game.Click("PromptOk");
@@ -94,7 +100,8 @@ public class HubTests
     [Fact]
     public void A_prompt_takes_the_back_key_alone_and_answers_once()
     {
-        using var game = ShellGame.InHub();
+        using var game = Shell.InHub();
+        var actions = Battles.Reports();
         List<bool> answers = [];
         game.Click("BattleButton");
         Prompt.Ask("", "Replaced", _ => Assert.Fail("A replaced prompt called back"));
@@ -105,16 +112,16 @@ public class HubTests
         Assert.True(game.Shows("CampaignButton"));
         game.Back();
         Assert.Equal([false], answers);
-        Assert.Single(game.Actions, PlayerAction.OnDismissGenericPrompt);
+        Assert.Single(actions, PlayerAction.OnDismissGenericPrompt);
     }
 
     [Fact]
     public void Forcing_the_main_menu_leaves_only_the_hub()
     {
-        using var game = ShellGame.InHub();
+        using var game = Shell.InHub();
         game.Click("BattleButton");
         MenuEventManager.Instance.ForceShowMainMenu();
-        game.Device.Run(1);
+        game.Wait(1);
         Assert.False(game.Shows("CampaignButton"));
         game.Click("NavShop");
         Assert.Equal(HubPages.Shop, ScrollSwipeManager.Instance.GetCurrentPanel());
@@ -123,7 +130,7 @@ public class HubTests
     [Fact]
     public void A_notice_badge_outlasts_its_scene_until_it_is_cleared()
     {
-        using var game = ShellGame.InHub();
+        using var game = Shell.InHub();
         PlayerAction.OnUnlockMission.Report();
         TransitionManager.Instance.TransitionOut(SceneNames.Menu);
         game.ArriveIn(SceneNames.Menu);

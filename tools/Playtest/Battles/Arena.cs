@@ -1,13 +1,15 @@
 using Quillocks.Game.Core.Startup;
 using Quillocks.Game.Scenes;
 using Quillocks.Game.Services.Online;
+using Quillocks.Playtest.Driving;
 
 namespace Quillocks.Playtest.Battles;
 
 /// <summary>An offline game on a throw-away save that goes straight into one battle.</summary>
+/// <remarks>Not a <see cref="GameDriver"/>: a lone battle needs none of the splash, login and hub that it goes through.</remarks>
 sealed class Arena : IDisposable
 {
-    public const float FrameSeconds = 1 / 60f;
+    public const float FrameSeconds = GameDriver.FrameSeconds;
 
     static readonly string[] FirstTeam = ["Chloe", "Buddy", "Sparky"];
 
@@ -49,7 +51,7 @@ sealed class Arena : IDisposable
         World.Step(FrameSeconds);
         if (World.Log.Faults is [var fault, ..])
         {
-            throw new InvalidOperationException(fault);
+            throw new PlaytestFailure(fault);
         }
     }
 

@@ -8,7 +8,8 @@ sealed partial class GameDriver
 
     static readonly Rect screen = new(Vector2.Zero, World.ScreenSize);
 
-    public IEnumerable<Label> ShownLabels() => Shown(World.Root).OfType<Label>().Where(label => label.Text != "" && InSight(label));
+    public IEnumerable<Label> ShownLabels() =>
+        Shown(World.Root).OfType<Label>().Where(label => label.Text != "" && InSight(label));
 
     /// <summary>What is readable, then in brackets the names of what can be clicked.</summary>
     public IEnumerable<string> Texts() =>
@@ -46,7 +47,8 @@ sealed partial class GameDriver
 
     public void Tap(Vector2 point) => Drag(point, point, steps: 0);
 
-    public void Drag(Vector2 from, Vector2 to, int steps = DragSteps)
+    /// <param name="holdSeconds">How long the finger rests at the end before it lifts.</param>
+    public void Drag(Vector2 from, Vector2 to, int steps = DragSteps, float holdSeconds = 0)
     {
         World.Input.SendMove(from);
         World.Input.SendButton(true);
@@ -57,6 +59,7 @@ sealed partial class GameDriver
             Step();
         }
 
+        Wait(holdSeconds);
         World.Input.SendButton(false);
         Wait(SettleSeconds);
     }
@@ -127,7 +130,9 @@ sealed partial class GameDriver
         var button = node;
         while (button is not null && !IsClickable(button))
             button = button.Parent;
-        return node.IsInteractable && InSight(node) && World.Input.NodeAt(node.ScreenRect.Center)?.IsWithin(button ?? node) == true;
+        return node.IsInteractable
+            && InSight(node)
+            && World.Input.NodeAt(node.ScreenRect.Center)?.IsWithin(button ?? node) == true;
     }
 
     IEnumerable<Node> Matches(string target) => Shown(World.Root).Where(node => node.Name == target
@@ -137,8 +142,12 @@ sealed partial class GameDriver
     {
         foreach (var node in Matches(target).Where(node => !InSight(node)))
         {
-            if (node.GetInParents<ScrollView>() is not { } list || World.Input.NodeAt(list.ScreenRect.Center)?.IsWithin(list) != true)
+            if (node.GetInParents<ScrollView>() is not { } list
+                || World.Input.NodeAt(list.ScreenRect.Center)?.IsWithin(list) != true)
+            {
                 continue;
+            }
+
             var away = node.ScreenRect.Center - list.ScreenRect.Center;
             World.Input.SendMove(list.ScreenRect.Center);
             World.Input.SendWheel(-Math.Sign(away.X + away.Y) * 0.5f);

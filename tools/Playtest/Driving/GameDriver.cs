@@ -26,12 +26,14 @@ sealed partial class GameDriver : IDisposable
     public GameDriver(DriverOptions? options = null)
     {
         this.options = options ??= new DriverOptions();
-        Folder = new DataFolder(options.DataFolder ?? Directory.CreateTempSubdirectory("quillocks").FullName) { IsDurable = false };
+        string folder = options.DataFolder ?? Directory.CreateTempSubdirectory("quillocks").FullName;
+        Folder = new DataFolder(folder) { IsDurable = false };
         Time = new SimulatedTime(options.Clock);
         if (!options.Offline && options.Backend is null)
         {
             string database = options.DataFolder is null ? GameBackend.InMemory : Folder.PathOf("backend.db");
-            OwnBackend = GameBackend.Open(backendContent.Value, database, Time.Server, options.DataFolder is null ? options.Seed : null);
+            int? seed = options.DataFolder is null ? options.Seed : null;
+            OwnBackend = GameBackend.Open(backendContent.Value, database, Time.Server, seed);
             OwnBackend.Faulted += exception => Log.Fault(exception.ToString());
         }
 

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Quillocks.Playtest.Gallery;
 
-/// <summary>A walk through some screens, by clicking. Every such class is run by <c>gallery</c>, each in a game of its own.</summary>
+/// <summary>
+/// A walk through some screens, by clicking. Every such class is run by <c>gallery</c>, each in a game of its own.
+/// </summary>
 interface ITour
 {
     /// <summary>How many levels the tour's player has won. The tour starts in the hub, or at the first launch if none.</summary>

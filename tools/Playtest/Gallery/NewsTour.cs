@@ -34,7 +34,10 @@ sealed class NewsTour : ITour
     static void Preview(GameDriver game, BackendContent backend, Action<string> snap)
     {
         var now = game.Time.GetUtcNow().UtcDateTime;
-        NewsItem[] drafts = [.. backend.News.Select(article => new NewsItem(article.Title, now, article.Body(Math.Max(1, article.Days))))];
+        NewsItem[] drafts =
+        [
+            .. backend.News.Select(article => new NewsItem(article.Title, now, article.Body(Math.Max(1, article.Days)))),
+        ];
         game.Folder.Write(NewsBuilder.DraftsFile, JsonSerializer.Serialize(new TitleNews(drafts), Wire.Json));
         TransitionManager.Instance.TransitionOut(NewsBuilder.SceneName);
         game.ArriveIn(NewsBuilder.SceneName);

@@ -2,7 +2,9 @@ using Quillocks.Protocol;
 
 namespace Quillocks.Playtest.Monkey;
 
-/// <summary>A line to a backend on which some calls fail, hang, are lost after the backend took them, or are answered with nonsense.</summary>
+/// <summary>
+/// A line to a backend on which some calls fail, hang, are lost after the backend took them, or are answered with nonsense.
+/// </summary>
 sealed class FlakyLine(IBackendTransport inner, Random random) : IBackendTransport
 {
     /// <summary>The ways a call goes wrong, in the order of <see cref="Troubles"/>.</summary>
@@ -38,7 +40,8 @@ sealed class FlakyLine(IBackendTransport inner, Random random) : IBackendTranspo
                 _ = inner.SendAsync(call, cancellation);
                 return new TaskCompletionSource<BackendReply>().Task;
             case 3:
-                return Task.FromResult(lastAnswer is { } other && random.Next(3) == 0 ? other : nonsense[random.Next(nonsense.Length)]);
+                var garbled = lastAnswer is { } other && random.Next(3) == 0 ? other : nonsense[random.Next(nonsense.Length)];
+                return Task.FromResult(garbled);
             default:
                 var answer = inner.SendAsync(call, cancellation);
                 if (answer.IsCompletedSuccessfully && answer.Result.Status == BackendReply.Ok)

@@ -21,8 +21,10 @@ static class KillCommand
     /// <summary>What the victim counts up, one after the other: the seven stores, the preferences and the backend.</summary>
     static readonly Counter[] counters =
     [
-        new("player", () => PlayerDataManager.Instance.GetPlayerGold(), () => PlayerDataManager.Instance.SavePlayerGold(1, overwrite: false)),
-        new("loot", () => LootDataManager.Instance.GetLootQuantity(Loot.Medal), () => LootDataManager.Instance.SaveNewLootData(Loot.Medal, 1)),
+        new("player", () => PlayerDataManager.Instance.GetPlayerGold(),
+            () => PlayerDataManager.Instance.SavePlayerGold(1, overwrite: false)),
+        new("loot", () => LootDataManager.Instance.GetLootQuantity(Loot.Medal),
+            () => LootDataManager.Instance.SaveNewLootData(Loot.Medal, 1)),
         new("artifacts", () => ArtifactDataManager.Instance.activeArtifactData.transactions,
             () => ArtifactDataManager.Instance.SetSelectionAndSaveData(0)),
         new("heroes", () => CharacterDataManager.Instance.GetCharacterQuantity(hero.ToString()),
@@ -82,7 +84,8 @@ static class KillCommand
                     .Where((counter, i) => !IsLastOrNext(reported[i], loaded[i], counter.Item2))
                     .Select(counter => counter.Item1)
                     .ToList();
-                lost.AddRange(Directory.GetFiles(folder.FullName, "*.damaged*").Select(damaged => $"{Path.GetFileName(damaged)} set aside"));
+                var setAside = Directory.GetFiles(folder.FullName, "*.damaged*");
+                lost.AddRange(setAside.Select(damaged => $"{Path.GetFileName(damaged)} set aside"));
                 if (lost.Count > 0)
                 {
                     throw new PlaytestFailure(
@@ -102,7 +105,8 @@ static class KillCommand
     static int[] LastReportOfVictim(string folder, int lifeMs)
     {
         string program = Path.ChangeExtension(typeof(KillCommand).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
-        using var victim = Process.Start(new ProcessStartInfo(program, [Verb, VictimOption, folder]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo(program, [Verb, VictimOption, folder]) { RedirectStandardOutput = true };
+        using var victim = Process.Start(start)!;
         string first = victim.StandardOutput.ReadLine() ?? throw new PlaytestFailure("The game did not start.");
         Thread.Sleep(lifeMs);
         victim.Kill();
@@ -117,7 +121,8 @@ static class KillCommand
         .GetValue(DailyTaskManager.Instance)!;
 
     static int TechLevels() => Enum.GetValues<TechType>()
-        .Sum(type => Enumerable.Range(0, TechDataManager.Instance.Tiers(type).Count).Sum(tier => TechDataManager.Instance.GetCurrentLevel(tier, type)));
+        .Sum(type => Enumerable.Range(0, TechDataManager.Instance.Tiers(type).Count)
+            .Sum(tier => TechDataManager.Instance.GetCurrentLevel(tier, type)));
 
     static int TechStart => TechDataManager.Instance.initData.totalProgress;
 
@@ -159,7 +164,9 @@ static class KillCommand
         public int Acknowledged { get; private set; }
 
         public int Read() =>
-            int.TryParse(Answer(new GetPlayerData([CountKey]), token).Data.GetValueOrDefault(CountKey), out int count) ? count : 0;
+            int.TryParse(Answer(new GetPlayerData([CountKey]), token).Data.GetValueOrDefault(CountKey), out int count)
+                ? count
+                : 0;
 
         public void Raise()
         {
@@ -173,7 +180,9 @@ static class KillCommand
             where TAnswer : class
         {
             var reply = backend.SendAsync(BackendCall.For(request, caller)).Result;
-            return reply.TryRead(out TAnswer? answer, out var error) ? answer : throw new PlaytestFailure($"The backend refused: {error}");
+            return reply.TryRead(out TAnswer? answer, out var error)
+                ? answer
+                : throw new PlaytestFailure($"The backend refused: {error}");
         }
     }
 }

@@ -13,10 +13,14 @@ static class MonkeyCommand
     /// <summary>Longer than this with nothing to do is a stall; several requests in a row may each have to time out.</summary>
     const float Patience = 120;
 
-    /// <summary>Longer than this under a busy screen, with no request under way and nothing to click, is a busy screen left up.</summary>
+    /// <summary>
+    /// Longer than this under a busy screen, with no request under way and nothing to click, is a busy screen left up.
+    /// </summary>
     const float LeftUpSeconds = 10;
 
-    /// <summary>Longer than this under a busy screen is a stall, even if requests are under way or a sheet waits on top.</summary>
+    /// <summary>
+    /// Longer than this under a busy screen is a stall, even if requests are under way or a sheet waits on top.
+    /// </summary>
     const float BusyPatience = 300;
 
     static readonly int?[] saves = [null, 4, 30, 90, 160];
@@ -71,7 +75,8 @@ static class MonkeyCommand
                     busyFrames = busy ? busyFrames + 1 : 0;
                     idleBusyFrames = busy && PlayFabManager.Backend.IsIdle && !game.Clickables().Any() ? idleBusyFrames + 1 : 0;
                     if (idleBusyFrames * GameDriver.FrameSeconds > LeftUpSeconds)
-                        throw new PlaytestFailure($"The busy screen has been up for {LeftUpSeconds} s with no request under way.");
+                        throw new PlaytestFailure(
+                            $"The busy screen has been up for {LeftUpSeconds} s with no request under way.");
                     if (busyFrames * GameDriver.FrameSeconds > BusyPatience)
                         throw new PlaytestFailure($"The busy screen has been up for {BusyPatience} s.");
                 };
@@ -86,7 +91,8 @@ static class MonkeyCommand
 
                 // Once the line is sound again, whatever was waiting on it must come to an end.
                 line!.Trouble = 0;
-                game.Until(() => game.World.QuitRequested || BusyScreen.InstanceOrNull?.IsShown != true || game.Clickables().Any(),
+                game.Until(
+                    () => game.World.QuitRequested || BusyScreen.InstanceOrNull?.IsShown != true || game.Clickables().Any(),
                     "the busy screen to go", Patience);
             });
         }
@@ -105,7 +111,8 @@ static class MonkeyCommand
     {
         // A battle's board moves for a while after each shot; most players wait for it.
         bool patient = random.Next(4) > 0;
-        for (int frame = 0; patient && frame < 8 / GameDriver.FrameSeconds && SceneNames.InGame && World.Current.Clock.TimeScale > 0
+        for (int frame = 0;
+            patient && frame < 8 / GameDriver.FrameSeconds && SceneNames.InGame && World.Current.Clock.TimeScale > 0
             && !BattleBot.IsOver && !BattleBot.MayFire && !DialogBot.IsInTheWay; frame++)
         {
             game.Step();
@@ -148,7 +155,12 @@ static class MonkeyCommand
             case < 180 when SceneNames.InGame && BattleBot.MayFire:
                 // Aiming well half the time, so that battles are won and lost and what follows them is reached.
                 if (random.Next(2) == 0 || !game.Bot.UseReadySuper())
-                    game.Bot.Fire(random.Next(2) == 0 ? random.Next(-70, 70) : AimPlanner.BestAngle(PlayerController.Instance.quillock!));
+                {
+                    var angle = random.Next(2) == 0
+                        ? random.Next(-70, 70)
+                        : AimPlanner.BestAngle(PlayerController.Instance.quillock!);
+                    game.Bot.Fire(angle);
+                }
                 game.Wait(random.Next(5));
                 seen.Count("shots");
                 break;
@@ -188,7 +200,8 @@ static class MonkeyCommand
         if (PlayerDataManager.InstanceOrNull?.activePlayerData is { } player
             && (player.gold < 0 || player.crystals < 0 || player.stamina < 0 || player.specialStamina < 0
                 || LootDataManager.Instance.activeLootData.list.Any(loot => loot.quantity < 0)
-                || Enum.GetNames<CharacterNameDB.rowIds>().Any(hero => CharacterDataManager.Instance.GetCharacterQuantity(hero) < 0)))
+                || Enum.GetNames<CharacterNameDB.rowIds>()
+                    .Any(hero => CharacterDataManager.Instance.GetCharacterQuantity(hero) < 0)))
         {
             throw new PlaytestFailure("A balance is below zero.");
         }
@@ -247,10 +260,12 @@ static class MonkeyCommand
 
         public void Print()
         {
-            Console.WriteLine(string.Join(", ", counts.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => $"{pair.Key} {pair.Value}")));
+            var byName = counts.OrderBy(pair => pair.Key, StringComparer.Ordinal);
+            Console.WriteLine(string.Join(", ", byName.Select(pair => $"{pair.Key} {pair.Value}")));
             var reached = AllMenus.Where(menus.ContainsKey).ToList();
             Console.WriteLine($"menus reached: {reached.Count} of {AllMenus.Length} distinct ids; in how many of {games} games:");
-            Console.WriteLine("  " + string.Join(", ", menus.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} {pair.Value}")));
+            var mostReached = menus.OrderByDescending(pair => pair.Value);
+            Console.WriteLine("  " + string.Join(", ", mostReached.Select(pair => $"{pair.Key} {pair.Value}")));
             Console.WriteLine("  never: " + string.Join(", ", AllMenus.Except(reached)));
         }
     }

@@ -9,7 +9,11 @@ static class RunCommand
 {
     public static Command Create()
     {
-        var file = new Argument<FileInfo?>("file") { Description = "The script; standard input if none", Arity = ArgumentArity.ZeroOrOne };
+        var file = new Argument<FileInfo?>("file")
+        {
+            Description = "The script; standard input if none",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
         var folder = new Option<string?>("--data-dir") { Description = "Keep the saves in this folder" };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var clock = new Option<DateTimeOffset>("--clock") { DefaultValueFactory = _ => new DriverOptions().Clock };
@@ -25,7 +29,9 @@ static class RunCommand
                 Seed = parsed.GetValue(seed),
                 Clock = parsed.GetValue(clock),
                 Offline = parsed.GetValue(offline),
-                Backend = parsed.GetValue(server) is { } address ? new AwaitedTransport(new HttpTransport(new Uri(address))) : null,
+                Backend = parsed.GetValue(server) is { } address
+                    ? new AwaitedTransport(new HttpTransport(new Uri(address)))
+                    : null,
                 Progress = parsed.GetValue(progress),
             };
             using var script = parsed.GetValue(file)?.OpenText() ?? Console.In;
@@ -78,7 +84,9 @@ static class RunCommand
         }
     }
 
-    /// <summary>Waits for each answer, since the simulated clock would run a request out of time before a real server replies.</summary>
+    /// <summary>
+    /// Waits for each answer, since the simulated clock would run a request out of time before a real server replies.
+    /// </summary>
     sealed class AwaitedTransport(IBackendTransport inner) : IBackendTransport
     {
         static readonly TimeSpan longestWait = TimeSpan.FromSeconds(10);

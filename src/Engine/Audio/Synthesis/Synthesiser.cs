@@ -6,7 +6,9 @@ static class Synthesiser
     const int ReverbSpread = 19;
     const int TailFrames = (int)(Reverb.Tail * SoundClip.SampleRate);
 
-    /// <summary>An effect ends where it has fallen this far below its peak: what rings on beneath is lost under the music.</summary>
+    /// <summary>
+    /// An effect ends where it has fallen this far below its peak: what rings on beneath is lost under the music.
+    /// </summary>
     const float Audible = 0.001f;
 
     /// <summary>The frames over which an effect's last audible stretch fades to nothing, so that its end is no click.</summary>

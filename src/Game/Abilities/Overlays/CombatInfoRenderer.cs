@@ -50,8 +50,10 @@ sealed class CombatInfoRenderer(Label chapterNameLabel, Label waveLabel) : Manag
 
     protected override void OnStart()
     {
-        chapterNameLabel.Text =
-            Caps($"{(Level.levelType == LevelType.Event ? SpecialEventManager.Instance.eventData.ShownName : Level.chapter.Text())} {Level.levelIndex + 1}");
+        string place = Level.levelType == LevelType.Event
+            ? SpecialEventManager.Instance.eventData.ShownName
+            : Level.chapter.Text();
+        chapterNameLabel.Text = Caps($"{place} {Level.levelIndex + 1}");
         UpdateWave();
         UpdateThreat();
         RenderScore(0);

@@ -78,7 +78,8 @@ sealed class StaminaManager : Manager<StaminaManager>
         AudioManager.Play("event:/Stingers/RecoverStamina");
         PlayerDataManager.Instance.SavePlayerCrystal(-pool.RefillCost, overwrite: false);
         pool.Save(Math.Max(pool.Amount, pool.Max), Operation.Overwrite);
-        Prompt.Show(PromptsDB.rowIds.Awesome.Text(), PromptsDB.rowIds.StaminaRefilled.Text(), PopUpColor.TEAL, pool.BatterySpriteName);
+        Prompt.Show(
+            PromptsDB.rowIds.Awesome.Text(), PromptsDB.rowIds.StaminaRefilled.Text(), PopUpColor.TEAL, pool.BatterySpriteName);
     }
 
     public void RefreshRender() => PlayerDataManager.OnResourcesChanged.Raise();

@@ -20,7 +20,8 @@ static class VazavezeviView
             refreshTimeLabel = Words("", SmallText).Sized(800, 44),
             costLabel = Words("", ButtonText).As(out var cost),
             costGrid = Amount("Icons/Coin", cost).At(0, -5).As(out var price),
-            claimText = Words(UIDB.rowIds.ClaimNow.Text().ToUpperInvariant(), ButtonText).Sized(400, 100).At(0, -5).As(out var claim),
+            claimText = Words(UIDB.rowIds.ClaimNow.Text().ToUpperInvariant(), ButtonText)
+                .Sized(400, 100).At(0, -5).As(out var claim),
             enigmaRollButton = Clickable("VazavezeviRoll", () => Vazavezevi.Instance.RollVazavezevi(), Face(Green), price, claim),
         };
         return Window(MenuIds.VazavezeviMenu, Tab(UIDB.rowIds.MysteryBox.Text(), Teal),

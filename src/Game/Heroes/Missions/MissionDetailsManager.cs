@@ -27,7 +27,8 @@ sealed class MissionDetailsManager : Manager<MissionDetailsManager>
     {
         PlayerAction.OnViewMissionDetailsMenu.Report();
         missionEntry = entry;
-        titleLabel.Text = $"{entry.data.missionName.Text()} {OwnText.Of("Heroes.LevelShort", MissionData.MissionLevel)}".ToUpperInvariant();
+        string level = OwnText.Of("Heroes.LevelShort", MissionData.MissionLevel);
+        titleLabel.Text = $"{entry.data.missionName.Text()} {level}".ToUpperInvariant();
         int keySkill = entry.data.lowestSkillIndex;
         foreach (var (skill, plate) in skillPlates.Index())
         {

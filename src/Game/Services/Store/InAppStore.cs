@@ -148,7 +148,8 @@ sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
             {
                 isSettling = false;
                 bool isRefused = IsSettled(error);
-                Log.Warning($"The order for {order.ProductId} is {(isRefused ? "refused" : "still unanswered")}: {error.Message}");
+                string state = isRefused ? "refused" : "still unanswered";
+                Log.Warning($"The order for {order.ProductId} is {state}: {error.Message}");
                 if (isRefused)
                     StrikeOut();
                 if (then is null)

@@ -51,5 +51,7 @@ public sealed class PressSoundTests
     }
 
     static int Played(GameDriver game) =>
-        SoundBank.Of(ContentIndex.Shipped).Events.Where(sound => !sound.IsMusic).Sum(sound => game.World.Mixer.TimesPlayed(sound.Path));
+        SoundBank.Of(ContentIndex.Shipped).Events
+            .Where(sound => !sound.IsMusic)
+            .Sum(sound => game.World.Mixer.TimesPlayed(sound.Path));
 }
