@@ -9,7 +9,9 @@ namespace Quillocks.Engine.Graphics;
 /// <summary>Pictures and texts, each rastered once for each size at which it is drawn, and dropped when long unused.</summary>
 sealed partial class ImageCache : IDisposable
 {
-    /// <summary>Sizes are rounded up to one of these steps for each doubling, so that a growing picture is not rastered in every frame.</summary>
+    /// <summary>
+    /// Sizes are rounded up to one of these steps for each doubling, so that a growing picture is not rastered in every frame.
+    /// </summary>
     const float StepsPerOctave = 4;
     const int FramesBetweenSweeps = 120;
     const int MaxSide = 4096;
@@ -118,11 +120,15 @@ sealed partial class ImageCache : IDisposable
             Drop(key);
     }
 
-    static Entry TextEntry(TextLayout layout, float scale) => new(new(() => Raster(layout.Size + new Vector2(layout.Bleed * 2), scale, canvas =>
+    static Entry TextEntry(TextLayout layout, float scale)
     {
-        canvas.Translate(layout.Bleed, layout.Bleed);
-        layout.Paint(canvas);
-    })));
+        var size = layout.Size + new Vector2(layout.Bleed * 2);
+        return new(new(() => Raster(size, scale, canvas =>
+        {
+            canvas.Translate(layout.Bleed, layout.Bleed);
+            layout.Paint(canvas);
+        })));
+    }
 
     static SKImage RasterPicture(string source, Vector2 size, float scale)
     {
@@ -140,7 +146,8 @@ sealed partial class ImageCache : IDisposable
     /// <summary>Paints <paramref name="size"/> units at <paramref name="scale"/> pixels each into an image.</summary>
     public static SKImage Raster(Vector2 size, float scale, Action<SKCanvas> paint)
     {
-        int width = Math.Clamp((int)MathF.Round(size.X * scale), 1, MaxSide), height = Math.Clamp((int)MathF.Round(size.Y * scale), 1, MaxSide);
+        int width = Math.Clamp((int)MathF.Round(size.X * scale), 1, MaxSide);
+        int height = Math.Clamp((int)MathF.Round(size.Y * scale), 1, MaxSide);
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         surface.Canvas.Scale(width / size.X, height / size.Y);
         paint(surface.Canvas);

@@ -5,7 +5,9 @@ namespace Quillocks.Engine.Graphics;
 /// <summary>Draws a world onto a Skia surface, on the graphics card or in memory alike.</summary>
 public sealed class Renderer : IDisposable
 {
-    /// <summary>How far a node's children may reach beyond it, in interface units, before it is skipped as out of sight.</summary>
+    /// <summary>
+    /// How far a node's children may reach beyond it, in interface units, before it is skipped as out of sight.
+    /// </summary>
     const float CullMargin = 160;
 
     /// <summary>How many screens' worth of pictures stay rastered while out of sight.</summary>
@@ -26,7 +28,8 @@ public sealed class Renderer : IDisposable
         var viewport = new Viewport(new Vector2(width, height));
         var view = viewport.Matrix;
         (painter.Canvas, painter.PixelScale) = (surface.Canvas, viewport.Scale);
-        painter.Images.PixelBudget = (long)(screen.Size.X * screen.Size.Y * viewport.Scale * viewport.Scale) * ScreensOfPicturesKept;
+        long pixelsOnScreen = (long)(screen.Size.X * screen.Size.Y * viewport.Scale * viewport.Scale);
+        painter.Images.PixelBudget = pixelsOnScreen * ScreensOfPicturesKept;
         surface.Canvas.Clear(barColor);
         painter.BeginFrame();
         painter.Begin(Matrix3x2.Identity, view, Color.White, inheritedGrey: false);
@@ -49,7 +52,9 @@ public sealed class Renderer : IDisposable
         painter.Images.EndFrame();
     }
 
-    /// <summary>In a window, a picture's first showing waits until it is rastered on another thread instead of stalling a frame.</summary>
+    /// <summary>
+    /// In a window, a picture's first showing waits until it is rastered on another thread instead of stalling a frame.
+    /// </summary>
     public bool WaitsForPictures { get => painter.WaitsForPictures; init => painter.WaitsForPictures = value; }
 
     /// <summary>Sets the size in pixels that pictures are warmed for until a frame is drawn.</summary>
@@ -66,7 +71,9 @@ public sealed class Renderer : IDisposable
             picture.Warm(painter);
     }
 
-    /// <summary>One picture by itself, this many pixels wide, on any thread and with no world. The caller owns the image.</summary>
+    /// <summary>
+    /// One picture by itself, this many pixels wide, on any thread and with no world. The caller owns the image.
+    /// </summary>
     public static SKImage Raster(ContentIndex content, string picture, int width) => ImageCache.Raster(content, picture, width);
 
     public void SavePng(World world, string path, int width = 540)

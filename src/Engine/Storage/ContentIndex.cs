@@ -12,7 +12,9 @@ public sealed class ContentIndex
 {
     const string PictureFolder = "art/", PictureExtension = ".svg";
 
-    /// <summary>How hand-edited JSON is read: fields too, enumerations by name, comments allowed, a misspelt key refused.</summary>
+    /// <summary>
+    /// How hand-edited JSON is read: fields too, enumerations by name, comments allowed, a misspelt key refused.
+    /// </summary>
     public static readonly JsonSerializerOptions JsonOptions = new()
     {
         IncludeFields = true,
@@ -34,7 +36,8 @@ public sealed class ContentIndex
         Folder = folder;
         paths = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .ToDictionary(path => Path.GetRelativePath(folder, path).Replace('\\', '/'));
-        pictures = [.. NamesIn(PictureFolder, PictureExtension).Select(name => name[PictureFolder.Length..^PictureExtension.Length])];
+        pictures = [.. NamesIn(PictureFolder, PictureExtension)
+            .Select(name => name[PictureFolder.Length..^PictureExtension.Length])];
     }
 
     /// <summary>The content folder beside the program, or the nearest one above it.</summary>
@@ -76,7 +79,10 @@ public sealed class ContentIndex
 
     /// <summary>Anything worked out from the content once and used by every world: never change it.</summary>
     public T Shared<T>(string key, Func<ContentIndex, string, T> make) where T : class =>
-        (T)shared.GetOrAdd((key, typeof(T)), static (entry, state) => state.make(state.content, entry.Item1), (content: this, make));
+        (T)shared.GetOrAdd(
+            (key, typeof(T)),
+            static (entry, state) => state.make(state.content, entry.Item1),
+            (content: this, make));
 
     static string FindFolder()
     {

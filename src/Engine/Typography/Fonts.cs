@@ -41,8 +41,11 @@ public static class Fonts
         return [.. glyphs];
     }
 
-    static Face FaceAt(string text, int index) =>
-        (System.Text.Rune.TryGetRuneAt(text, index, out var rune) && !char.IsControl(text[index]) ? FaceFor(rune.Value) : null) ?? faces[0];
+    static Face FaceAt(string text, int index)
+    {
+        bool printable = System.Text.Rune.TryGetRuneAt(text, index, out var rune) && !char.IsControl(text[index]);
+        return (printable ? FaceFor(rune.Value) : null) ?? faces[0];
+    }
 
     static Face? FaceFor(int character)
     {

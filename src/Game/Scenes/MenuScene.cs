@@ -20,7 +20,8 @@ namespace Quillocks.Game.Scenes;
 /// <summary>What the scene "Menu" is made of, from back to front: one line for each feature.</summary>
 static class MenuScene
 {
-    public static Node Build() => new("Menu", [Pages(), .. FullScreens(), .. Bars(), .. Windows(), .. Rewards(), DialogView.Build()]);
+    public static Node Build() =>
+        new("Menu", [Pages(), .. FullScreens(), .. Bars(), .. Windows(), .. Rewards(), DialogView.Build()]);
 
     static Node Pages() => HubView.Build(
         shop: ShopPage.Build(),
