@@ -7,14 +7,20 @@ sealed class Spotlight : Node
 
     readonly Node maskTag = Ui.Image("Icons/Hand", 130).Pulsing(0.12f, 0.8f).Dock(Align.TopLeft);
     float factor;
+    bool isLookingThrough;
 
     public Spotlight() : base("Spotlight") =>
         this.Fill().Dock(Align.TopLeft).Blocking().Holding(maskTag).Posed(() => maskTag.Position = Hole.Center);
 
     public Node? Target { get; private set; }
 
-    /// <summary>With its target gone the shade stops nothing, or it would lock the player out.</summary>
-    bool IsLit => Target is { IsDestroyed: false, IsShown: true };
+    bool IsTargetShown => Target is { IsDestroyed: false, IsShown: true };
+
+    /// <summary>
+    /// With its target gone, scrolled out of sight or under a window that opened over it, the shade stops nothing, or it would
+    /// lock the player out.
+    /// </summary>
+    bool IsLit => IsTargetShown && IsInSight() && !IsCovered();
 
     Rect Hole => IsLit && Target!.ScreenRect is var area ? area.Inset(Around(area.Size * (1 - factor) / 2)) : default;
 
@@ -22,7 +28,30 @@ sealed class Spotlight : Node
 
     public void ShowTag(bool shown) => maskTag.Active = shown;
 
-    protected override bool Contains(Vector2 point) => IsLit && !Hole.Contains(point);
+    protected override bool Contains(Vector2 point) => !isLookingThrough && IsLit && !Hole.Contains(point);
+
+    bool IsInSight()
+    {
+        var center = Target!.ScreenRect.Center;
+        for (var above = Target.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Clips && !above.ScreenRect.Contains(center))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether a tap on the target's middle would reach something that neither holds it nor belongs to the dialog.</summary>
+    bool IsCovered()
+    {
+        if (!IsTargetShown || isLookingThrough)
+            return false;
+        isLookingThrough = true;
+        var top = World.Current.Input.NodeAt(Target!.ScreenRect.Center);
+        isLookingThrough = false;
+        return top is not null && !top.IsWithin(Target) && !Target.IsWithin(top) && Parent is { } dialog && !top.IsWithin(dialog);
+    }
 
     protected override void Draw(Painter painter)
     {
