@@ -126,21 +126,16 @@ sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Moves every clock on, as when the player comes back to the window after some hours.</summary>
-    public void Skip(double hours)
-    {
-        World.MakeCurrent();
-        World.FocusChanged.Raise(false);
-        Time.Advance(TimeSpan.FromHours(hours));
-        World.FocusChanged.Raise(true);
-        Wait(1.5f);
-    }
+    public void Skip(double hours) => AwayWhile(() => Time.Advance(TimeSpan.FromHours(hours)));
 
     /// <summary>Sets the device's clock by some hours, forwards or back, while the game is in the background.</summary>
-    public void SetClockBy(double hours)
+    public void SetClockBy(double hours) => AwayWhile(() => Time.Jump(TimeSpan.FromHours(hours)));
+
+    void AwayWhile(Action changeClock)
     {
         World.MakeCurrent();
         World.FocusChanged.Raise(false);
-        Time.Jump(TimeSpan.FromHours(hours));
+        changeClock();
         World.FocusChanged.Raise(true);
         Wait(1.5f);
     }
