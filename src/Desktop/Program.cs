@@ -1,3 +1,4 @@
+using Quillocks.Engine.Audio;
 using Quillocks.Game;
 
 namespace Quillocks.Desktop;
@@ -31,6 +32,10 @@ static class Program
     // Disposal runs from the bottom up: the world saves and flushes while its backend and its folder are still there.
     internal static void Play(LaunchOptions options, Action<World>? frameShown = null)
     {
+        // Read the first time, the content that the world starts from is most of what stands before the first frame.
+        ReadAhead(() => SoundBank.Of(ContentIndex.Shipped));
+        ReadAhead(() => GameStart.ReadAhead(ContentIndex.Shipped));
+
         // Drawn while the window and the backend open, the icon also readies the picture reader for the first frame.
         var drawingIcon = Task.Run(() => Renderer.Raster(ContentIndex.Shipped, Icon, IconPixels));
         using var signals = new QuitSignals();
@@ -55,4 +60,16 @@ static class Program
         GameStart.Boot(world, backend.Transport);
         loop.Run(signals);
     }
+
+    /// <summary>Reads on another thread while the window and the backend open. A fault in the content is left for the world to report.</summary>
+    static void ReadAhead(Action read) => Task.Run(() =>
+    {
+        try
+        {
+            read();
+        }
+        catch (ContentException)
+        {
+        }
+    });
 }

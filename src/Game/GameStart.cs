@@ -1,3 +1,4 @@
+using Quillocks.Game.Core;
 using Quillocks.Game.Core.Startup;
 using Quillocks.Game.Scenes;
 using Quillocks.Game.Services.Online;
@@ -8,6 +9,9 @@ namespace Quillocks.Game;
 /// <summary>The game's way in for a host.</summary>
 public static class GameStart
 {
+    /// <summary>Reads what <see cref="Boot"/> reads first, so that a host can have it read on another thread while it opens.</summary>
+    public static void ReadAhead(ContentIndex content) => CoreSystems.Prefetch(content);
+
     /// <param name="backend">Null to play offline.</param>
     public static void Boot(World world, IBackendTransport? backend)
     {

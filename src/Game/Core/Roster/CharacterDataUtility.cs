@@ -13,9 +13,8 @@ sealed class CharacterDataUtility : Manager<CharacterDataUtility>
 
     public CharacterDataUtility()
     {
-        characterMetadata = new CharacterMetadataList(GameData.Table<List<CharacterMetadata>>("CharacterData/Heroes"));
+        (characterMetadata, stats) = ReadTables(World.Current.Content);
         roster = [.. characterMetadata.list.Select(hero => hero.name)];
-        stats = roster.ToDictionary(hero => hero, hero => GameData.Table<CharacterStats>("CharacterData/Stats/" + hero));
         (costToLevelData, cardQuantityToLevelData) = ReadTwoLists("CharacterData/_LevelCostCurve", Number);
         (skillRatingData, skillLevelData) = ReadTwoLists("CharacterData/_SkillRating", rating => rating);
     }
@@ -80,6 +79,14 @@ sealed class CharacterDataUtility : Manager<CharacterDataUtility>
         GameSettings.HeroPool(rarity).FindAll(hero => isReleased($"{hero}"));
 
     static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    /// <summary>The heroes in roster order, and each one's stats by name.</summary>
+    public static (CharacterMetadataList, Dictionary<string, CharacterStats>) ReadTables(ContentIndex content)
+    {
+        var heroes = GameData.Table<List<CharacterMetadata>>(content, "CharacterData/Heroes");
+        return (new CharacterMetadataList(heroes),
+            heroes.ToDictionary(hero => hero.name, hero => GameData.Table<CharacterStats>(content, "CharacterData/Stats/" + hero.name)));
+    }
 
     static (List<T>, List<int>) ReadTwoLists<T>(string name, Func<string, T> readFirstLine) =>
         GameData.ReadText(name, text => text.Split('\n', 2) is [var first, var rest]

@@ -10,7 +10,11 @@ static class GameData
 
     /// <summary>A record that is read once and that nobody may change.</summary>
     public static T Table<T>(string name)
-        where T : class => Content.SharedJson<T>($"data/{name}.json");
+        where T : class => Table<T>(Content, name);
+
+    /// <summary>A record that is read once and that nobody may change, read where there may be no world, as on another thread.</summary>
+    public static T Table<T>(ContentIndex content, string name)
+        where T : class => content.SharedJson<T>($"data/{name}.json");
 
     public static T ReadText<T>(string name, Func<string, T> parse)
     {
