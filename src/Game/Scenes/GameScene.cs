@@ -16,6 +16,7 @@ static class GameScene
             HudView.Console(),
             HudView.Top(),
             AbilityViews.Panel(),
+            AimingView.TapHand(),
             SuperViews.ScreenEffects(),
             SuperViews.Banner(),
             DominanceViews.Purse(),

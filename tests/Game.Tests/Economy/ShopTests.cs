@@ -89,6 +89,35 @@ public sealed class ShopTests
             (Player.GetEventItemsPurchased(0), Player.GetPlayerGold(), LootDataManager.Instance.GetLootQuantity(Loot.IcyStuff)));
     }
 
+    /// <summary>What a chest holds takes several lines, which must not shrink below the size of the other cards' lines.</summary>
+    [Theory]
+    [InlineData("Chest", "RARE")]
+    [InlineData("Chest", "LEGENDARY")]
+    [InlineData("Loot", "COMMON")]
+    [InlineData("Coin", "COMMON")]
+    public void AnEventCardTellsWhatItSellsAtFullSize(string kind, string rarity)
+    {
+        using var game = GameDriver.InHub();
+        var card = game.World.Scenes.Root!.Add(ShopCard.ForEvent(new PurchasableData
+        {
+            purchaseType = Enum.Parse<PurchaseType>(kind),
+            rarity = Enum.Parse<Rarity>(rarity),
+            currency = Currency.LOOT,
+            lootCurrency = Loot.IcyStuff,
+            purchaseLimit = PurchaseLimit.EventLimited,
+            loot = Loot.Medal,
+            lootQuantity = 25,
+            consumableCount = 500,
+            totalItems = 3,
+            cost = 10,
+        }, 0));
+        game.Wait(0.1f);
+        var content = card.contentLabel;
+        Assert.NotEqual("", content.Text);
+        Assert.Equal((content.Style.Size, false), (content.Layout.FontSize, content.Layout.Overflows));
+        Assert.True(card.itemImage.ScreenRect.Max.Y <= content.ScreenRect.Min.Y, "The picture lies over the text.");
+    }
+
     [Fact]
     public void APromoPackSurvivesACancelArrivesByMailAndEndsTheOffer()
     {

@@ -253,6 +253,26 @@ public sealed class LiveEventTests
     }
 
     [Fact]
+    public void TheLeaguesPlayButtonNamesTheRuleUntilTheBannedHeroLeavesTheTeam()
+    {
+        using var game = GameDriver.InHub(progress: 32);
+        game.OpenEntry("DominationButton");
+        game.Click("LeaguePlay");
+        Assert.Equal(LevelRule.NoRobot, DominationEventManager.Instance.EventData.dominationRule);
+        var play = game.Find("EventPlayButton")!;
+        string Caption() => play.Subtree().OfType<Label>().First().Text;
+        Assert.Equal((false, "✖ Robot"), (game.CanClick("EventPlayButton"), Caption()));
+
+        // The robot in the third slot is taken out of the team.
+        game.Click("TeamCard (2)");
+        game.Click("HeroAssign");
+        game.Click("TeamCard (2)");
+        game.Click("AssignmentBack");
+        game.Wait(0.5f);
+        Assert.Equal((true, "PLAY"), (game.CanClick("EventPlayButton"), Caption()));
+    }
+
+    [Fact]
     public void WithoutABackendTheEntriesAreClosedAndThereIsNoBoss()
     {
         using var game = GameDriver.InHub(options: new() { Offline = true });

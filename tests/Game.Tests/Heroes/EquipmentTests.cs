@@ -58,6 +58,27 @@ public class EquipmentTests
         IEnumerable<string> BlockTexts(string block) => game.Find(block)!.Subtree().OfType<Label>().Select(label => label.Text);
     }
 
+    [Fact]
+    public void ALockedArtifactSetsTheMedalsHeldAgainstItsPrice()
+    {
+        using var game = GameDriver.InHub();
+        int price = Artifacts.GetUnlockCost(1), other = Artifacts.GetUnlockCost(2);
+        Hold(Loot.Medal, price - 1);
+        game.Click("NavVault");
+        game.Wait(0.5f);
+        Assert.Contains($"<color=red>{price - 1}</color>/{price}", Texts("Artifact1"));
+
+        Hold(Loot.Medal, price + other);
+        game.Wait(0.5f);
+        Assert.Contains($"{price + other}/{price}", Texts("Artifact1"));
+        game.Click("Artifact1");
+        game.Click("PromptYes");
+        game.Click("PromptOk");
+        Assert.Contains($"{other}/{other}", Texts("Artifact2"));
+
+        IEnumerable<string> Texts(string block) => game.Find(block)!.Subtree().OfType<Label>().Select(label => label.Text);
+    }
+
     static int Held(Loot kind) => LootDataManager.Instance.GetLootQuantity(kind);
 
     static void Hold(Loot kind, int quantity) => LootDataManager.Instance.SaveNewLootData(kind, quantity - Held(kind));

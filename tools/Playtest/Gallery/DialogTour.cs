@@ -17,7 +17,7 @@ sealed class DialogTour : ITour
         game.Wait(TypingSeconds);
         snap("DialogAnswers");
         game.Click("DialogSecondAnswer");
-        foreach (string dialog in (string[])["Aim", "Supers"])
+        foreach (string dialog in (string[])["Aim", "Target", "Supers"])
         {
             EndGameManager.LoadLevel(LevelData.LoadCampaign(0, 2));
             game.Wait(1);

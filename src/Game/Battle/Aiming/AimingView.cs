@@ -8,9 +8,16 @@ static class AimingView
 {
     public static readonly Vector2 RestPoint = new(0, 2.9f);
 
+    const float HandSide = 130, TapSeconds = 1.2f, PressedAt = 0.4f, LiftedAt = 0.6f;
+
+    /// <summary>From the hand's middle to its fingertip, and which way it lifts off between taps.</summary>
+    static readonly Vector2 Fingertip = new(12, 57), LiftAway = new(26, 34);
+
     public static Node Controls()
     {
-        var hint = Image("Icons/Hand", 96).At(0.42f, -0.42f).Bobbing(0.06f, 0.9f);
+        // The hand that shows the drag gives way to one that shows a tap, where a tutorial step asks for a tap.
+        var hint = Image("Icons/Hand", 96).At(0.42f, -0.42f).Bobbing(0.06f, 0.9f)
+            .Also(hand => hand.Posed(() => hand.Alpha = TutorialTap.IsShowing ? 0 : 1));
         var colors = new Node("Colors", Image("Fx/Glow", 280), Image("Battle/Sight", 140).Pulsing(0.08f));
         var cursor = new PlayerCursor(RestPoint, colors, hint);
         var line = new LineDotEmitter();
@@ -18,6 +25,26 @@ static class AimingView
             .Holding(Words(CombatDB.rowIds.PanicMode.Text().ToUpperInvariant(), 84).Faded(0.8f).Pulsing(0.08f, 0.4f));
         return new Node("Aiming", panic, line, new Node("PlayerCursor", colors, hint).Sized(170).Inactive().With(cursor))
             .With(new PlayerController(cursor, line, panic));
+    }
+
+    /// <summary>A hand that taps a spot again and again, with a ring at each tap. It lies over the board and the supers.</summary>
+    public static Node TapHand()
+    {
+        var ring = Image("Fx/Ring", HandSide).Tinted(Yellow);
+        var hand = Image("Icons/Hand", HandSide);
+        var gesture = new Node("TapHand", ring, hand).Inactive().Looping(TapSeconds, (_, phase) => PoseTap(hand, ring, phase));
+        return new Node("TutorialTap", gesture).Fill().With(new TutorialTap(gesture));
+    }
+
+    /// <summary>Down onto the spot, a moment pressed while the ring spreads, and up again.</summary>
+    static void PoseTap(Node hand, Node ring, float phase)
+    {
+        float lift = phase < PressedAt
+            ? 1 - Ease.InOut(phase / PressedAt)
+            : Ease.InOut(Blend.Clamp01((phase - LiftedAt) / (1 - LiftedAt)));
+        (hand.Position, hand.Scale) = (Fingertip + LiftAway * lift, new Vector2(0.92f + 0.08f * lift));
+        float spread = Blend.Clamp01((phase - PressedAt) / (1 - PressedAt));
+        (ring.Scale, ring.Alpha) = (new Vector2(0.3f + spread), phase < PressedAt ? 0 : 1 - spread);
     }
 
     /// <summary>Lays a node over the board.</summary>

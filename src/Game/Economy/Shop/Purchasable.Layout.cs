@@ -22,6 +22,7 @@ sealed partial class Purchasable
             PurchaseType.Chest => InitializeChest(),
             _ => (null, ""),
         };
+        Card.FitContent();
         (Card.currencyIcon.Source, Card.currencyIcon.Active) = (Wallet.Icon, Wallet.IsInGame);
         RefreshCard();
         StopRoutines();

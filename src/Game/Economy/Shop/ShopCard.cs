@@ -5,26 +5,31 @@ sealed class ShopCard : Button
 {
     public static readonly Vector2 Tall = new(316, 480), Compact = new(326, 330), Wide = new(484, 480);
 
-    const float PriceHeight = 76, Edge = 16;
+    const float PriceHeight = 76, Edge = 16, PictureMargin = 14;
+
+    readonly bool wide;
+    readonly float window, side, contentHeight;
+    readonly Picture glow;
 
     public ShopCard(string name, Purchasable purchasable, Vector2 size) : base(name, purchasable.TryToBuy)
     {
-        bool compact = size == Compact, wide = size == Wide;
-        float inner = size.X - 2 * Edge, window = compact ? 176 : wide ? 306 : 270;
-        float side = compact ? 140 : wide ? 215 : 200;
+        bool compact = size == Compact;
+        wide = size == Wide;
+        float inner = size.X - 2 * Edge;
+        (window, side, contentHeight) = (compact ? 176 : wide ? 306 : 270, compact ? 140 : wide ? 215 : 200, compact ? 40 : 60);
         plate = Ui.Face(Theme.Blue);
         headerLabel = Ui.Words("", compact ? 28 : 38).Sized(inner, 46).Dock(Align.Top, 0, 10);
         itemImage = Ui.Image(null, side).Dock(Align.Top, wide ? -112 : 0, compact ? 0 : 6);
         contentLabel = wide
             ? new Label("", new TextStyle(32) { Outline = Theme.Ink, Wraps = false }).Sized(220, 210).Dock(Align.TopRight, -8, 16)
-            : Ui.Words("", 30).Sized(inner - 12, compact ? 40 : 60).Dock(Align.Bottom, 0, -4);
+            : Ui.Words("", 30).Sized(inner - 12, contentHeight).Dock(Align.Bottom, 0, -4);
         levelBar = new CardProgressBar(inner - 40, 46).Dock(Align.Bottom, 0, -10).Inactive();
         freeChestLabel = Ui.Words("", 32).Colored(Theme.Yellow).Sized(inner - 20, 80).Dock(Align.Bottom, 0, -6);
         quantityLabel = Ui.Words("", 32).Sized(inner, 44).Dock(Align.Bottom, 0, -PriceHeight - 26);
         this.Sized(size.X, size.Y).With(purchasable).AddAll(
             plate,
             new Box(Theme.Deep, 22).Sized(inner, window).Dock(Align.Top, 0, 58).Holding(
-                Ui.Glow(Theme.Purple.WithAlpha(0.6f), side).Dock(Align.Top, itemImage.Position.X, itemImage.Position.Y),
+                glow = Ui.Glow(Theme.Purple.WithAlpha(0.6f), side).Dock(Align.Top, itemImage.Position.X, itemImage.Position.Y),
                 itemImage, contentLabel, levelBar, freeChestLabel),
             headerLabel,
             quantityLabel,
@@ -36,6 +41,22 @@ sealed class ShopCard : Button
     }
 
     public Purchasable Purchasable { get; }
+
+    /// <summary>
+    /// Under the picture of a narrow card, a content of several lines, such as what a chest holds, takes the room it needs from
+    /// the picture, so that it reads as large as the card's other texts.
+    /// </summary>
+    public void FitContent()
+    {
+        if (wide)
+            return;
+        var lines = TextLayout.Of(contentLabel.Text, contentLabel.Style, new Vector2(contentLabel.Size.X, 0));
+        float height = Math.Max(contentHeight, lines.Size.Y);
+        bool isLong = contentLabel.Text.Contains('\n') && height > contentHeight;
+        contentLabel.Size = contentLabel.Size with { Y = isLong ? height : contentHeight };
+        itemImage.Size = glow.Size = new Vector2(isLong ? Math.Min(side, window - height - PictureMargin) : side);
+    }
+
     public Plate plate { get; }
     public Plate pricePlate { get; }
     public Picture itemImage { get; }

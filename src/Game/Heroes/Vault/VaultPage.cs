@@ -42,10 +42,9 @@ static class VaultPage
             new Box(Deep, 26).Sized(220, 236).Dock(Align.Left, 22, -6).Holding(
                 Image(artifact.Icon, 170).At(0, -24).As(out var icon),
                 Words("", 36).Sized(204, 48).Dock(Align.Bottom, 0, -6).As(out var level)),
-            Words(artifact.Name, 46).Aligned(Align.Left).Sized(520, 66).Dock(Align.TopLeft, 268, 24),
+            Words(artifact.Name, 46).Aligned(Align.Left).Sized(460, 66).Dock(Align.TopLeft, 268, 24),
             Words("", 34).Aligned(Align.Left).Sized(700, 156).Dock(Align.TopLeft, 268, 96).As(out var info),
-            Amount(artifact.UnlockPrice.Icon, Words($"{artifact.UnlockPrice.Cost}"))
-                .Dock(Align.TopRight, -28, 26).As(out var cost),
+            Amount(artifact.UnlockPrice.Icon, Words("", 40).As(out var price)).Dock(Align.TopRight, -28, 26).As(out var cost),
             Image(artifact.IsAlwaysEquipped ? "Icons/Star" : "Icons/Check", 84).Dock(Align.TopRight, -24, 18).As(out var mark));
         redraws.Add(Initialize);
         return button.Sized(1000, 290);
@@ -54,6 +53,9 @@ static class VaultPage
         {
             bool isLocked = artifact.level <= 0;
             (level.Text, info.Text, icon.Grey, cost.Active) = (artifact.LevelText, artifact.Description, isLocked, isLocked);
+
+            // The medals held stand beside the price, so that the player sees which artifacts they can unlock.
+            price.Text = artifact.UnlockPrice.HeldAgainstCost();
             equipped.Active = mark.Active = artifact.IsEquipped && !isLocked;
         }
     }
