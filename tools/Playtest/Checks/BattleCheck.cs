@@ -5,7 +5,7 @@ sealed class BattleCheck(ContentIndex content) : IContentCheck
 {
     const int SpawnCells = (BoardGeometry.LastSpawnRow + 1) * BoardGeometry.Columns;
 
-    public BattleCheck() : this(ContentIndex.Shipped)
+    public BattleCheck() : this(World.Current.Content)
     {
     }
 
