@@ -57,7 +57,7 @@ static class DialogBot
             return;
         }
 
-        if ((Cover(wanted) is { } cover ? WayOut(cover) : wanted) is not { } target)
+        if ((Cover(wanted) is { } cover ? WayOut(cover, wanted) : wanted) is not { } target)
             return;
         Input.SendMove(target.ScreenRect.Center);
         Input.SendButton(true);
@@ -73,10 +73,13 @@ static class DialogBot
         return top is null || top.IsWithin(wanted) || wanted.IsWithin(top) || top.IsWithin(Menu.Node) ? null : top;
     }
 
-    /// <summary>The button that closes the nearest window around a cover, as the back key would: its close or refusal.</summary>
-    static Node? WayOut(Node cover)
+    /// <summary>
+    /// The button that closes the nearest window around a cover, as the back key would: its close or refusal. Only the layers
+    /// that hold the cover and not the wanted node are looked in, so nothing else on the screen is pressed.
+    /// </summary>
+    static Node? WayOut(Node cover, Node wanted)
     {
-        for (Node? window = cover; window is not null; window = window.Parent)
+        for (Node? window = cover; window is not null && !wanted.IsWithin(window); window = window.Parent)
         {
             var button = window.Subtree().LastOrDefault(node => node.Get<AndroidBackButtonHandler>() is { IsAvailable: true }
                 && !node.IsWithin(Menu.Node) && Input.NodeAt(node.ScreenRect.Center)?.IsWithin(node) == true);
