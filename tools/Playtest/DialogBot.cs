@@ -90,6 +90,7 @@ static class DialogBot
         return null;
     }
 
+    /// <summary>What keeps the dialog from going on, as far as the bot can tell, for the message of a stall.</summary>
     static string Hindrance() => Menu.Waiting switch
     {
         DialogWait.Tap when Menu.Screen.Newest is { } card && Cover(card) is { } cover => $", under {cover.Name}",
