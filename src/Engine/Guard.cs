@@ -16,7 +16,8 @@ public static class Guard
         }
         catch (Exception exception) when (exception is not ContentException || World.CurrentOrNull?.Clock.Frame > StartingFrames)
         {
-            Log.Fault(exception.ToString());
+            // Bad content is told by its file and its fault, which is all that the one who mends it needs.
+            Log.Fault(exception is ContentException ? exception.Message : exception.ToString());
         }
     }
 }

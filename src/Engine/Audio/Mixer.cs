@@ -94,7 +94,7 @@ public sealed class Mixer(SoundBank bank, Action<string> logFault)
         SoundEvent? sound = bank.Find(path);
         if (sound is null)
         {
-            logFault($"No sound event '{path}'");
+            logFault($"{SoundBank.FileOf(path)}: there is no sound event '{path}'");
         }
         else
         {

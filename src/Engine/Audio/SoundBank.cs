@@ -25,6 +25,14 @@ public sealed class SoundBank
 
     public SoundEvent? Find(string path) => events.GetValueOrDefault(path);
 
+    /// <summary>The file that would hold a sound event: "event:/UI/Tap" is in "sound/effects/UI.json".</summary>
+    public static string FileOf(string path) => path.Split('/') switch
+    {
+        ["event:", "BGM", var name] => $"sound/music/{name}.json",
+        ["event:", var group, _] => $"sound/effects/{group}.json",
+        _ => "sound",
+    };
+
     static void ReadEach<T>(ContentIndex content, string folder, Action<string, T> add)
     {
         foreach (string file in content.NamesIn(folder, ".json"))

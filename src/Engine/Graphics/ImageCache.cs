@@ -57,7 +57,7 @@ sealed partial class ImageCache : IDisposable
     {
         var box = ViewBox().Match(content.PictureSource(picture));
         if (!box.Success)
-            throw new ContentException(picture, "the picture has no viewBox");
+            throw new ContentException(ContentIndex.PictureFile(picture), "the picture has no viewBox");
         return new Vector2(Number(1), Number(2));
 
         float Number(int group) => float.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);

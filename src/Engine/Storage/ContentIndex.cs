@@ -59,7 +59,10 @@ public sealed class ContentIndex
     public string Text(string name) =>
         paths.TryGetValue(name, out string? path) ? File.ReadAllText(path) : throw new ContentException(name, "no such file");
 
-    public string PictureSource(string name) => Text(PictureFolder + name + PictureExtension);
+    public string PictureSource(string name) => Text(PictureFile(name));
+
+    /// <summary>The file of a picture: "art/Icons/Close.svg" for "Icons/Close".</summary>
+    public static string PictureFile(string name) => PictureFolder + name + PictureExtension;
 
     /// <summary>A fresh record, which the caller may change.</summary>
     public T Json<T>(string name)

@@ -33,7 +33,12 @@ public sealed class MixerTests : IDisposable
 
         Assert.Null(mixer.Start("event:/BGM/Nothing"));
         Assert.Equal(1, mixer.TimesPlayed(Beep));
-        Assert.Equal(2, errors.Count);
+        Assert.Equal(
+            [
+                "sound/effects/UI.json: there is no sound event 'event:/UI/Nothing'",
+                "sound/music/Nothing.json: there is no sound event 'event:/BGM/Nothing'",
+            ],
+            errors);
         Assert.Equal(0, Peak(mixer, 0.1));
     }
 

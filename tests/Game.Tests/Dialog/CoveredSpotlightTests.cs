@@ -1,8 +1,12 @@
+using Quillocks.Game.Core.Settings;
+
 namespace Quillocks.Game.Tests.Dialog;
 
 public sealed class CoveredSpotlightTests
 {
-    const int ShopIntro = 16;
+    const int HeroesIntro = 14, ShopIntro = 16;
+
+    public enum Hindrance { WindowOverTheTarget, TargetScrolledAway, ConsentOverTheCard }
 
     [Fact]
     public void A_spotlight_under_a_window_that_opened_first_lets_the_player_close_the_window()
@@ -19,5 +23,47 @@ public sealed class CoveredSpotlightTests
         game.Click("ChestCOMMON");
         game.Until(() => !DialogMenu.Instance.Screen.spotlightMask.Active || DialogMenu.Instance.Waiting != DialogWait.Action,
             "the introduction to go on");
+    }
+
+    /// <summary>The driver's dialog step gets past what lies over or away from the dialog's target, and taps it.</summary>
+    [Theory]
+    [InlineData(Hindrance.WindowOverTheTarget)]
+    [InlineData(Hindrance.TargetScrolledAway)]
+    [InlineData(Hindrance.ConsentOverTheCard)]
+    public void The_dialog_step_reads_an_introduction_to_its_end(Hindrance hindrance)
+    {
+        using var game = GameDriver.InHub(3);
+        var player = PlayerDataManager.Instance;
+        int trigger = hindrance == Hindrance.WindowOverTheTarget ? ShopIntro : HeroesIntro;
+        game.Click(trigger == ShopIntro ? "NavShop" : "NavHeroes");
+        switch (hindrance)
+        {
+            case Hindrance.WindowOverTheTarget:
+                game.Click("DailyHeroEPIC");
+                break;
+            case Hindrance.TargetScrolledAway:
+                var list = game.Find("CollectionCard (0)")!.GetInParents<ScrollView>()!;
+                game.Until(() =>
+                {
+                    game.World.Input.SendMove(list.ScreenRect.Center);
+                    game.World.Input.SendWheel(-1);
+                    return !game.Shows("CollectionCard (0)");
+                }, "the first card to scroll away");
+                break;
+        }
+
+        player.activePlayerData.mainTriggers[trigger] = false;
+        (trigger == ShopIntro ? PlayerAction.OnViewShopMenu : PlayerAction.OnViewPartyMenu).Report();
+        game.Until(() => DialogMenu.IsRunning, "the introduction");
+        if (hindrance == Hindrance.ConsentOverTheCard)
+        {
+            player.activePlayerData.hasAskedForConsent = false;
+            GDPRConsentHandler.Instance.RequestConsent(() => { });
+            game.Until("ConsentDecline");
+        }
+
+        game.ClickThroughDialog();
+        Assert.True(player.GetMainTriggerProgress(trigger));
+        Assert.True(player.hasAskedForConsent);
     }
 }

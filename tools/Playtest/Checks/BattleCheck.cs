@@ -5,16 +5,19 @@ sealed class BattleCheck(ContentIndex content) : IContentCheck
 {
     const int SpawnCells = (BoardGeometry.LastSpawnRow + 1) * BoardGeometry.Columns;
 
-    public BattleCheck() : this(ContentIndex.Shipped)
+    static readonly string Units = UnitKind.Folder.TrimEnd('/');
+
+    public BattleCheck() : this(World.Current.Content)
     {
     }
 
     public IEnumerable<string> Problems() =>
     [
         .. UnitKind.All(content)
-            .SelectMany(entry => ProblemsIn(entry.Key, entry.Value).Select(problem => $"{entry.Key}: {problem}")),
+            .SelectMany(entry => ProblemsIn(entry.Key, entry.Value)
+                .Select(problem => $"{Units}: {entry.Key}: {problem}")),
         .. Enum.GetValues<SpawnType>().Where(type => type.Kind() != BlockType.ENEMY && !UnitKind.All(content).ContainsKey(type))
-            .Select(type => $"{type}: no file describes it"),
+            .Select(type => $"{Units}: no file describes {type}"),
         .. content.NamesIn(LevelData.Folder, LevelData.Extension)
             .SelectMany(file => ProblemsIn(LevelFile.Read(content, file)).Select(problem => $"{file}: {problem}")),
     ];

@@ -13,18 +13,18 @@ sealed class CampaignCheck : IContentCheck
 
     public IEnumerable<string> Problems() =>
     [
-        .. Broken("chapters",
+        .. Broken(ChapterData.File,
             (Campaign.chapters.Count % ChapterData.ChaptersPerSeason == 0, "the last season is not full"),
             (Campaign.chapters.Count > ChapterData.ChaptersPerSeason, "there is no second season")),
         .. Campaign.chapters.Where(chapter => chapter.starsRequired != Chapter.Undiscovered).SelectMany(ProblemsIn),
         .. Campaign.Levels.SelectMany(ProblemsIn),
-        .. Unearned().Concat(MissingLoot()).Select(thing => $"chapters: {thing} cannot be earned"),
+        .. Unearned().Concat(MissingLoot()).Select(thing => $"{ChapterData.File}: {thing} cannot be earned"),
     ];
 
     static IEnumerable<string> Broken(string where, params (bool Holds, string Otherwise)[] rules) =>
         rules.Where(rule => !rule.Holds).Select(rule => $"{where}: {rule.Otherwise}");
 
-    static IEnumerable<string> ProblemsIn(LevelData level) => Broken(level.name,
+    static IEnumerable<string> ProblemsIn(LevelData level) => Broken(LevelData.Folder + level.name + LevelData.Extension,
         (level.staminaCost > 0, "it costs no stamina"),
         (level.rewards.SequenceEqual(level.firstWinRewards), "it shows other rewards than it pays"),
         (level.rewards is [.., var last] && Featurable.Contains(last.rewardType), "its last reward has no picture"),
@@ -32,7 +32,7 @@ sealed class CampaignCheck : IContentCheck
         (level.spawnDatas.TrueForAll(entry => entry.easyLevel < entry.mediumLevel && entry.mediumLevel < entry.hardLevel),
             "its difficulties do not rise"));
 
-    static IEnumerable<string> ProblemsIn(Chapter chapter) => Broken($"{chapter.chapterName}",
+    static IEnumerable<string> ProblemsIn(Chapter chapter) => Broken($"{ChapterData.File}: {chapter.chapterName}",
         (chapter.levelDatas is [.., var last] && last.spawnDatas.Exists(entry => entry.spawn == chapter.boss),
             "its boss is not in its last level"),
         (chapter.starsRequired <= Difficulty.MaxStars * chapter.minProgress[0], "it asks for more stars than there are"),

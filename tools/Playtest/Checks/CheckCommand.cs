@@ -8,21 +8,42 @@ interface IContentCheck
     IEnumerable<string> Problems();
 }
 
-/// <summary>The <c>check</c> verb: prints every problem in the content.</summary>
+/// <summary>The <c>check</c> verb: prints every problem in the content, one line each, and fails if there is any.</summary>
 static class CheckCommand
 {
     public static Command Create()
     {
-        var command = new Command("check", "Validates all content");
-        command.SetAction(_ => Verbs.Play("check", new DriverOptions { Progress = 30 }, game =>
+        var folder = new Option<DirectoryInfo>("--content") { Description = "The content folder; the shipped one if none" }
+            .AcceptExistingOnly();
+        var command = new Command("check", "Validates all content") { folder };
+        command.SetAction(parsed => Run(parsed.GetValue(folder) is { } given
+            ? new ContentIndex(given.FullName)
+            : ContentIndex.Shipped));
+        return command;
+    }
+
+    /// <param name="report">Where the problems are told; the standard error if none.</param>
+    public static int Run(ContentIndex content, TextWriter? report = null) =>
+        Verbs.Play("check", new DriverOptions { Progress = 30, Content = content }, game =>
         {
             game.ArriveIn(SceneNames.Menu);
-            var problems = Verbs.All<IContentCheck>().SelectMany(check => check.Problems()).ToList();
+            var problems = Verbs.All<IContentCheck>().SelectMany(ProblemsOf).ToList();
             game.Step();
             if (problems.Count > 0)
                 throw new PlaytestFailure(string.Join("\n", [$"{problems.Count} problems", .. problems]));
             Console.WriteLine("The content is sound.");
-        }));
-        return command;
+        }, report);
+
+    /// <summary>A file that cannot be read is one problem among the others, not the end of the check.</summary>
+    static List<string> ProblemsOf(IContentCheck check)
+    {
+        try
+        {
+            return [.. check.Problems()];
+        }
+        catch (Exception fault) when (fault is ContentException or InvalidDataException)
+        {
+            return [fault.Message];
+        }
     }
 }

@@ -10,8 +10,10 @@ sealed class DialogCheck : IContentCheck
 
     static ContentIndex Content => World.Current.Content;
 
-    public static IEnumerable<string> Dialogs =>
-        Content.NamesIn(DialogScript.rootPath).Select(path => path.Split('/')[1]).Distinct();
+    public static IEnumerable<string> Dialogs => DialogsIn(Content);
+
+    static IEnumerable<string> DialogsIn(ContentIndex content) =>
+        content.NamesIn(DialogScript.rootPath).Select(path => path.Split('/')[1]).Distinct();
 
     public IEnumerable<string> Problems() => [.. Dialogs.SelectMany(ProblemsInDialog), .. ProblemsInTriggers()];
 
@@ -87,23 +89,40 @@ sealed class DialogCheck : IContentCheck
         }
     }
 
-    static IEnumerable<string> ProblemsInTriggers()
+    static IEnumerable<string> ProblemsInTriggers() =>
+        ProblemsIn(DialogTriggerData.Load(Content).dialogTriggerEntries, Content);
+
+    /// <summary>
+    /// What keeps a campaign trigger from firing as meant. A trigger fires while the levels won lie between its progress and
+    /// its index, so its level must be first played within that window: after it, the trigger never fires, and before it,
+    /// only on a replay.
+    /// </summary>
+    public static IEnumerable<string> ProblemsIn(IReadOnlyList<DialogTriggerEntry> entries, ContentIndex content)
     {
-        var triggers = DialogTriggerData.Load(Content).dialogTriggerEntries.Index()
-            .Where(trigger => trigger.Item.playerAction != PlayerAction.None);
+        var dialogs = DialogsIn(content).ToHashSet();
+        var campaign = ChapterData.Of(content).Levels.Select(level => level.name).ToList();
         int reached = 0;
-        foreach (var (index, entry) in triggers)
+        foreach (var (index, entry) in entries.Index().Where(trigger => trigger.Item.playerAction != PlayerAction.None))
         {
+            int playedFirstAt = entry.levelData is { } name ? campaign.IndexOf(name) : entry.playerProgress;
             string? problem =
                 entry.playerProgress < reached || entry.playerProgress > index ? "its progress is out of order or above its index"
                 : TriggersSavedByRewards.Contains(index) ? "the reward screen marks it as done"
-                : entry.dialogFileName != "" && !Dialogs.Contains(entry.dialogFileName) ? "its dialog is missing"
-                : entry.levelData is { } level && !Content.Has($"levels/{level}.json") ? "its level is missing"
+                : entry.dialogFileName != "" && !dialogs.Contains(entry.dialogFileName) ? "its dialog is missing"
+                : entry.levelData is { } level && !content.Has($"{LevelData.Folder}{level}{LevelData.Extension}")
+                    ? "its level is missing"
+                : playedFirstAt < 0 ? $"its level {entry.levelData} is in no chapter, so it never fires"
+                : playedFirstAt > index
+                    ? $"its level {entry.levelData} is first played at progress {playedFirstAt}, after its window "
+                        + $"{entry.playerProgress} to {index}, so it never fires"
+                : playedFirstAt < entry.playerProgress
+                    ? $"its level {entry.levelData} is first played at progress {playedFirstAt}, before its window "
+                        + $"{entry.playerProgress} to {index}, so it fires only on a replay"
                 : entry.dialogEndAction == DialogEndAction.Nothing ? "it would fire for ever"
                 : null;
             reached = entry.playerProgress;
             if (problem is not null)
-                yield return $"dialog trigger {index}: {problem}";
+                yield return $"{DialogTriggerData.File}: trigger {index}: {problem}";
         }
     }
 }

@@ -21,21 +21,26 @@ sealed class EventsCheck : IContentCheck
             .Concat(NamesIn("stories").SelectMany(VignettesOf));
         return
         [
-            .. NamesIn("bosses").Concat(NamesIn("stories")).Except(art.Keys).Select(name => $"EventArt: {name} is missing"),
+            .. NamesIn("bosses").Concat(NamesIn("stories")).Except(art.Keys)
+                .Select(name => $"data/EventArt.json: {name} is missing"),
             .. art.Where(each => each.Value.cast.Count is 0 or > 3)
-                .Select(each => $"EventArt: {each.Key} needs a cast of 1 to 3"),
-            .. pictures.Where(name => !Content.HasPicture(name)).Select(name => $"events: there is no picture {name}"),
-            .. bonuses.Except(BonusData.Shipped.bonusBaseCost.Keys).Select(bonus => $"Bonuses: {bonus} has no price"),
-            .. EpisodeDialogs().SelectMany(name => Languages.Offered
-                .Where(language => !Content.Has(DialogScript.PathOf(name, language)))
-                .Select(language => $"stories: the dialog {name} has no script in {language}")),
+                .Select(each => $"data/EventArt.json: {each.Key} needs a cast of 1 to 3"),
+            .. pictures.Where(name => !Content.HasPicture(name))
+                .Select(name => $"art/{name}.svg: an event shows it, but it is missing"),
+            .. bonuses.Except(BonusData.Shipped.bonusBaseCost.Keys).Select(bonus => $"data/Bonuses.json: {bonus} has no price"),
+            .. EpisodeDialogs().SelectMany(each => Languages.Offered
+                .Where(language => !Content.Has(DialogScript.PathOf(each.Name, language)))
+                .Select(language => $"{each.Story}: the dialog {each.Name} has no script in {language}")),
         ];
     }
 
-    static IEnumerable<string> EpisodeDialogs() => Files("stories")
-        .SelectMany(story => story?["episodes"]?.AsArray() ?? [])
-        .Select(episode => $"{episode?["dialog"]}")
-        .Where(name => name != "");
+    /// <summary>Each episode's dialog, with the story's file.</summary>
+    static IEnumerable<(string Story, string Name)> EpisodeDialogs() =>
+        from file in Directory.GetFiles(Path.Combine(Content.Folder, "backend", "stories")).Order(StringComparer.Ordinal)
+        from episode in JsonNode.Parse(File.ReadAllText(file))?["episodes"]?.AsArray() ?? []
+        let name = $"{episode?["dialog"]}"
+        where name != ""
+        select (Path.GetRelativePath(Content.Folder, file).Replace('\\', '/'), name);
 
     static string[] VignettesOf(string story) => [$"EventVignettes/{story} Intro", $"EventVignettes/{story} Outro"];
 

@@ -3,13 +3,16 @@ namespace Quillocks.Playtest.Checks;
 /// <summary>Every mission can be shown and rated, and the level-up screen announces each level that opens some.</summary>
 sealed class MissionCheck : IContentCheck
 {
+    const string File = "data/Missions.json";
+
     public IEnumerable<string> Problems()
     {
         var missions = MissionManager.missionDataList;
         return
         [
-            .. missions.CountBy(mission => mission.id).Where(id => id.Value > 1).Select(id => $"mission {id.Key}: listed twice"),
-            .. missions.Select(mission => ProblemIn(mission) is { } problem ? $"mission {mission.id}: {problem}" : null)
+            .. missions.CountBy(mission => mission.id).Where(id => id.Value > 1)
+                .Select(id => $"{File}: mission {id.Key} is listed twice"),
+            .. missions.Select(mission => ProblemIn(mission) is { } problem ? $"{File}: mission {mission.id}: {problem}" : null)
                 .OfType<string>(),
         ];
     }

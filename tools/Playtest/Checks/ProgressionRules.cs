@@ -4,6 +4,8 @@ namespace Quillocks.Playtest.Checks;
 static class ProgressionRules
 {
     const int TechTiers = 10;
+    const string HeroData = "data/CharacterData/", HeroesFile = HeroData + "Heroes.json";
+    const string TechFile = "data/Tech.json", ArtifactsFile = "data/Artifacts.json";
 
     static readonly ArtifactDB.rowIds[] ArtifactsThatAct =
     [
@@ -19,36 +21,38 @@ static class ProgressionRules
     static IEnumerable<(bool, string)> RosterRules()
     {
         var ids = Enum.GetNames<CharacterNameDB.rowIds>().Skip(1);
-        yield return (Heroes.roster.Order().SequenceEqual(ids.Order()), "Heroes.json must list every hero once");
+        yield return (Heroes.roster.Order().SequenceEqual(ids.Order()), $"{HeroesFile}: it must list every hero once");
         var bounds = Heroes.skillLevelData;
-        yield return (bounds.SequenceEqual(bounds.Distinct().OrderDescending()), "_SkillRating.txt: the bounds must descend");
-        yield return (bounds.Count == Heroes.skillRatingData.Count, "_SkillRating.txt: every rating needs a bound");
+        yield return (
+            bounds.SequenceEqual(bounds.Distinct().OrderDescending()), $"{HeroData}_SkillRating.txt: the bounds must descend");
+        yield return (bounds.Count == Heroes.skillRatingData.Count, $"{HeroData}_SkillRating.txt: every rating needs a bound");
 
         foreach (var (name, maxRank, cardsToUnlock, rankLoot) in Heroes.characterMetadata.list)
         {
             var stats = Heroes.FindStats(name)!;
             var first = stats.At(1);
+            var (entry, file) = ($"{HeroesFile}: {name}", $"{HeroData}Stats/{name}.json:");
             yield return (
                 stats.levels == maxRank * HeroRank.LevelsPerRank,
-                $"{name} needs {HeroRank.LevelsPerRank} levels a rank");
-            yield return (rankLoot.Count >= maxRank - 1, $"{name} needs loot for every rank-up");
+                $"{file} {name} needs {HeroRank.LevelsPerRank} levels a rank");
+            yield return (rankLoot.Count >= maxRank - 1, $"{entry} needs loot for every rank-up");
             yield return (
                 rankLoot.All(rank => rank.Count == CharacterMetadata.LootKindsPerRank),
-                $"{name} needs four loots a rank");
-            yield return (cardsToUnlock > 0, $"{name} must take cards to unlock");
+                $"{entry} needs four loots a rank");
+            yield return (cardsToUnlock > 0, $"{entry} must take cards to unlock");
             yield return (
                 Enumerable.Range(2, stats.levels - 1).All(HasPrice),
-                $"{name} has levels that _LevelCostCurve.txt lacks");
+                $"{HeroData}_LevelCostCurve.txt: it lacks levels of {name}");
             yield return (
                 stats.statList.All(hero => hero is { hp: > 0, power: > 0, shots: > 0 }),
-                $"{name} must be able to fight");
+                $"{file} {name} must be able to fight");
             yield return (
                 first.GetSuperDescription() != "" && first.super != default,
-                $"{name} needs a super with a description");
-            yield return (first is { ability: > 0, abilityValue: > 0 }, $"{name} needs an ability that does something");
+                $"{file} {name} needs a super with a description");
+            yield return (first is { ability: > 0, abilityValue: > 0 }, $"{file} {name} needs an ability that does something");
             yield return (
                 first is { colorType: > 0, race: > 0, title: > 0, shoutout: > 0 },
-                $"{name} lacks a colour, race or text");
+                $"{file} {name} lacks a colour, race or text");
         }
     }
 
@@ -60,16 +64,18 @@ static class ProgressionRules
         foreach (var type in Enum.GetValues<TechType>())
         {
             var tiers = TechDataManager.Instance.Tiers(type);
-            yield return (tiers.Count == TechTiers, $"Tech.json: {type} needs {TechTiers} tiers");
+            yield return (tiers.Count == TechTiers, $"{TechFile}: {type} needs {TechTiers} tiers");
             yield return (
                 start.Levels(type).Count == tiers.Count,
-                $"Start/TechSaveData.json: {type} needs a level for each tier");
-            yield return (start.Levels(type).ElementAtOrDefault(start.SelectedTier(type)) > 0, $"{type} must start with a tier");
+                $"data/Start/TechSaveData.json: {type} needs a level for each tier");
+            yield return (
+                start.Levels(type).ElementAtOrDefault(start.SelectedTier(type)) > 0,
+                $"data/Start/TechSaveData.json: {type} must start with a tier");
             foreach (var tier in tiers)
             {
-                yield return (tier.power.Min() > 0 && tier.loot0 != Loot.None, $"Tech.json: {tier.name} needs power and loot");
-                yield return (tier.loot1 != Loot.None || tier.loot1Cost.Max() == 0, $"Tech.json: {tier.name} prices no loot");
-                yield return ($"{tier.ability}" == $"{tier.descript2}", $"Tech.json: {tier.name} describes another ability");
+                yield return (tier.power.Min() > 0 && tier.loot0 != Loot.None, $"{TechFile}: {tier.name} needs power and loot");
+                yield return (tier.loot1 != Loot.None || tier.loot1Cost.Max() == 0, $"{TechFile}: {tier.name} prices no loot");
+                yield return ($"{tier.ability}" == $"{tier.descript2}", $"{TechFile}: {tier.name} describes another ability");
             }
         }
     }
@@ -78,11 +84,12 @@ static class ProgressionRules
     {
         var stats = ArtifactDataManager.Instance.artifactData.stats;
         var bank = stats.ElementAtOrDefault(ArtifactDataManager.CoinBankIndex);
-        yield return (stats[0] is { artifactName: ArtifactDB.rowIds.Null, levels: > 0 }, "Artifacts.json: entry 0 must be empty");
-        yield return (bank?.artifactName == ArtifactDB.rowIds.GumbrekZarnBank, "Artifacts.json: entry 4 must be the coin bank");
+        yield return (
+            stats[0] is { artifactName: ArtifactDB.rowIds.Null, levels: > 0 }, $"{ArtifactsFile}: entry 0 must be empty");
+        yield return (bank?.artifactName == ArtifactDB.rowIds.GumbrekZarnBank, $"{ArtifactsFile}: entry 4 must be the coin bank");
         foreach (var artifact in stats.Skip(1))
         {
-            var name = $"Artifacts.json: {artifact.artifactName}";
+            var name = $"{ArtifactsFile}: {artifact.artifactName}";
             yield return (artifact.levels == stats[0].levels, $"{name} must have as many levels as entry 0");
             yield return (ArtifactsThatAct.Contains(artifact.artifactName), $"{name} has no effect in the game");
             yield return (artifact == bank || artifact.useLimit > 0, $"{name} is never allowed to act");
@@ -93,12 +100,12 @@ static class ProgressionRules
     {
         var team = PartyDataManager.Instance.initData.party0;
         var unlocked = CharacterDataManager.Instance.initialEntityData.Where(card => card.unlocked).Select(card => card.name);
-        yield return (unlocked.Contains("Buddy"), "Start/CharacterSaveData.json: Buddy must start unlocked");
-        yield return (team.Count >= PartyData.TeamSize, "Start/PartySaveData.json: party0 needs three slots");
+        yield return (unlocked.Contains("Buddy"), "data/Start/CharacterSaveData.json: Buddy must start unlocked");
+        yield return (team.Count >= PartyData.TeamSize, "data/Start/PartySaveData.json: party0 needs three slots");
         yield return (
             team.All(name => PartyData.IsEmptySlot(name) || unlocked.Contains(name)),
-            "the first team must be unlocked");
-        yield return (PlayerDataManager.Instance.initData.playerLevel > 0, "Start/PlayerSaveData.json: levels count from 1");
+            "data/Start/PartySaveData.json: the first team must be unlocked");
+        yield return (PlayerDataManager.Instance.initData.playerLevel > 0, "data/Start/PlayerSaveData.json: levels count from 1");
     }
 
     static IEnumerable<(bool, string)> PictureRules()
@@ -114,6 +121,8 @@ static class ProgressionRules
             .. Enum.GetValues<Loot>().Skip(1).Select(loot.GetIcon),
             loot.GetCoinIcon(), loot.GetCrystalIcon(), loot.GetContainerIcon(),
         ];
-        return pictures.Select(picture => (World.Current.Content.HasPicture(picture), $"there is no picture {picture}"));
+        return pictures.Select(picture => (
+            World.Current.Content.HasPicture(picture),
+            $"art/{picture}.svg: a hero, tech, artifact or loot shows it, but it is missing"));
     }
 }

@@ -10,12 +10,15 @@ sealed class RewardsCheck : IContentCheck
     {
         var manifest = DailyCalendar.dailyRewardsManifest;
         if (manifest.Count < DailyCalendar.Days || manifest[0].quantity < DailyCalendar.LeastFirstQuantity)
-            yield return $"DailyRewards needs {DailyCalendar.Days} days, the first of {DailyCalendar.LeastFirstQuantity} or more";
+        {
+            yield return $"data/DailyRewards.json: it needs {DailyCalendar.Days} days, "
+                + $"the first of {DailyCalendar.LeastFirstQuantity} or more";
+        }
 
         var sets = WheelData.Shipped.rewardVariations;
         if (sets.Count < 2 || sets.Exists(set => set.rewards.Count != WheelSpin.Segments))
-            yield return $"FortuneWheel needs two or more sets of {WheelSpin.Segments} prizes";
+            yield return $"data/FortuneWheel.json: it needs two or more sets of {WheelSpin.Segments} prizes";
         foreach (var prize in sets.SelectMany(set => set.rewards).Where(prize => !World.Current.Content.HasPicture(prize.Icon)))
-            yield return $"FortuneWheel has a prize without a picture: {prize.Icon}";
+            yield return $"data/FortuneWheel.json: a prize has no picture: {prize.Icon}";
     }
 }

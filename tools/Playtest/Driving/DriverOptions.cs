@@ -21,6 +21,9 @@ sealed record DriverOptions
 
     /// <summary>Starts from the save of a player who has won this many levels and seen every dialog.</summary>
     public int? Progress { get; init; }
+
+    /// <summary>The game's content, and the backend's under its "backend" folder.</summary>
+    public ContentIndex Content { get; init; } = ContentIndex.Shipped;
 }
 
 /// <summary>A clock that moves only when it is told to, in a zone with no offset.</summary>

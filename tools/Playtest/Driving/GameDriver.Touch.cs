@@ -112,7 +112,8 @@ sealed partial class GameDriver
 
     static bool IsClickable(Node node) => node is IClickHandler || node.Get<IClickHandler>() is not null;
 
-    static bool InSight(Node node)
+    /// <summary>Whether the node's middle is on the screen and not clipped away by a list around it.</summary>
+    public static bool InSight(Node node)
     {
         var center = node.ScreenRect.Center;
         for (var above = node.Parent; above is not null; above = above.Parent)
@@ -142,17 +143,20 @@ sealed partial class GameDriver
     {
         foreach (var node in Matches(target).Where(node => !InSight(node)))
         {
-            if (node.GetInParents<ScrollView>() is not { } list
-                || World.Input.NodeAt(list.ScreenRect.Center)?.IsWithin(list) != true)
-            {
-                continue;
-            }
-
-            var away = node.ScreenRect.Center - list.ScreenRect.Center;
-            World.Input.SendMove(list.ScreenRect.Center);
-            World.Input.SendWheel(-Math.Sign(away.X + away.Y) * 0.5f);
-            return;
+            if (ScrollTowards(node, World.Input))
+                return;
         }
+    }
+
+    /// <summary>Turns the wheel over the list that holds the node, towards it; false if no list can take the wheel.</summary>
+    public static bool ScrollTowards(Node node, Input input)
+    {
+        if (node.GetInParents<ScrollView>() is not { } list || input.NodeAt(list.ScreenRect.Center)?.IsWithin(list) != true)
+            return false;
+        var away = node.ScreenRect.Center - list.ScreenRect.Center;
+        input.SendMove(list.ScreenRect.Center);
+        input.SendWheel(-Math.Sign(away.X + away.Y) * 0.5f);
+        return true;
     }
 
     bool Idle()

@@ -12,8 +12,7 @@ sealed partial class GameDriver : IDisposable
 
     const float Patience = 30;
 
-    static readonly Lazy<BackendContent> backendContent =
-        new(() => BackendContent.Load(Path.Combine(ContentIndex.Shipped.Folder, "backend")));
+    static readonly Lazy<BackendContent> backendContent = new(() => BackendContentOf(ContentIndex.Shipped));
 
     const int LogLinesKept = 200;
 
@@ -33,7 +32,8 @@ sealed partial class GameDriver : IDisposable
         {
             string database = options.DataFolder is null ? GameBackend.InMemory : Folder.PathOf("backend.db");
             int? seed = options.DataFolder is null ? options.Seed : null;
-            OwnBackend = GameBackend.Open(backendContent.Value, database, Time.Server, seed);
+            var content = options.Content == ContentIndex.Shipped ? backendContent.Value : BackendContentOf(options.Content);
+            OwnBackend = GameBackend.Open(content, database, Time.Server, seed);
             OwnBackend.Faulted += exception => Log.Fault(exception.ToString());
         }
 
@@ -169,10 +169,27 @@ sealed partial class GameDriver : IDisposable
             Directory.Delete(Folder.Path, recursive: true);
     }
 
+    /// <summary>The backend's part of the content. Its fault is told as a content fault, named by its file.</summary>
+    static BackendContent BackendContentOf(ContentIndex content)
+    {
+        try
+        {
+            return BackendContent.Load(Path.Combine(content.Folder, "backend"));
+        }
+        catch (InvalidDataException fault)
+        {
+            // The message begins with the file's path, which is given here as the game names its content files.
+            string message = fault.Message.Replace(content.Folder + Path.DirectorySeparatorChar, "");
+            throw message.Split(": ", 2) is [var file, var reason]
+                ? new ContentException(file, reason)
+                : new ContentException("backend", message);
+        }
+    }
+
     World Launch()
     {
         var world = new World(
-            new WorldOptions(ContentIndex.Shipped, Folder) { Time = Time, Platform = Platform, Seed = options.Seed + launches });
+            new WorldOptions(options.Content, Folder) { Time = Time, Platform = Platform, Seed = options.Seed + launches });
         world.Log.LineWritten += line =>
         {
             if (recentLog.Count == LogLinesKept)

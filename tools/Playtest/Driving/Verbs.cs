@@ -10,8 +10,10 @@ static class Verbs
         .Select(type => (T)Activator.CreateInstance(type)!);
 
     /// <summary>Plays a game and gives the exit code. A failure is told with its seed and a picture.</summary>
-    public static int Play(string name, DriverOptions options, Action<GameDriver> play)
+    /// <param name="report">Where a failure is told; the standard error if none.</param>
+    public static int Play(string name, DriverOptions options, Action<GameDriver> play, TextWriter? report = null)
     {
+        report ??= Console.Error;
         GameDriver? game = null;
         try
         {
@@ -20,17 +22,17 @@ static class Verbs
         }
         catch (Exception failure)
         {
-            string reason = failure is PlaytestFailure ? failure.Message : failure.ToString();
-            Console.Error.WriteLine($"{name} failed with seed {options.Seed}: {reason}");
+            string reason = failure is PlaytestFailure or ContentException ? failure.Message : failure.ToString();
+            report.WriteLine($"{name} failed with seed {options.Seed}: {reason}");
             if (game is not null)
             {
                 string picture = Path.Combine("artifacts", "failures", $"{name}-{options.Seed}.png");
                 using var renderer = new Renderer();
                 renderer.SavePng(game.World, picture);
-                Console.Error.WriteLine($"The screen: {picture}");
+                report.WriteLine($"The screen: {picture}");
                 string log = Path.Combine("artifacts", "failures", $"{name}-{options.Seed}.log");
                 File.WriteAllLines(log, game.RecentLog);
-                Console.Error.WriteLine($"The log: {log}");
+                report.WriteLine($"The log: {log}");
             }
 
             return 1;

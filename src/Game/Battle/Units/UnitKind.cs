@@ -3,7 +3,7 @@ namespace Quillocks.Game.Battle.Units;
 /// <summary>One kind of enemy or block, as the files of content/data/Units describe it, keyed by spawn type.</summary>
 sealed record UnitKind
 {
-    const string Folder = "data/Units/";
+    public const string Folder = "data/Units/";
 
     /// <summary>The side of its square footprint, in cells.</summary>
     public int size { get; init; } = 1;

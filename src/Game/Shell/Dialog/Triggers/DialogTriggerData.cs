@@ -3,8 +3,10 @@ namespace Quillocks.Game.Shell.Dialog.Triggers;
 /// <summary>The campaign's triggers. An index is a trigger's key in the save, and the last progress at which it fires.</summary>
 sealed record DialogTriggerData(IReadOnlyList<DialogTriggerEntry> dialogTriggerEntries)
 {
+    public const string File = "data/DialogTriggers.json";
+
     /// <summary>The file names each entry's index; the gaps are filled with entries that never fire.</summary>
-    public static DialogTriggerData Load(ContentIndex content) => content.Shared("data/DialogTriggers.json", (content, name) =>
+    public static DialogTriggerData Load(ContentIndex content) => content.Shared(File, (content, name) =>
     {
         var entries = content.Json<Dictionary<int, DialogTriggerEntry>>(name);
         var padding = new DialogTriggerEntry();
