@@ -11,7 +11,7 @@ namespace Quillocks.Game.Core.Startup;
 static class FirstTimeWork
 {
     /// <summary>In the order that a first battle and then a chest need them.</summary>
-    static readonly string[] Areas =
+    internal static readonly string[] Areas =
     [
         "Quillocks.Game.Battle.Board", "Quillocks.Game.Battle.Units", "Quillocks.Game.Battle.Turns",
         "Quillocks.Game.Battle.Team", "Quillocks.Game.Battle.Aiming", "Quillocks.Game.Abilities", "Quillocks.Game.Battle",
@@ -43,17 +43,20 @@ static class FirstTimeWork
             // Left for the battle to report, in its world's log.
         }
 
-        var types = typeof(FirstTimeWork).Assembly.GetTypes()
-            .Where(type => !type.ContainsGenericParameters && Area(type) < Areas.Length)
-            .OrderBy(Area);
-        foreach (var type in types)
+        foreach (var type in Types())
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
                 Compile(method);
         }
     }
 
-    static int Area(Type type)
+    /// <summary>The types whose code is compiled, area by area.</summary>
+    internal static IEnumerable<Type> Types() => typeof(FirstTimeWork).Assembly.GetTypes()
+        .Where(type => !type.ContainsGenericParameters && Area(type) < Areas.Length)
+        .OrderBy(Area);
+
+    /// <summary>The index in <see cref="Areas"/> of the first area that holds a type, or the number of areas for none.</summary>
+    internal static int Area(Type type)
     {
         string name = type.Namespace ?? "";
         int area = Array.FindIndex(Areas, area => name == area || name.StartsWith(area + ".", StringComparison.Ordinal));
