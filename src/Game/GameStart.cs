@@ -20,6 +20,11 @@ public static class GameStart
         var systems = new Dictionary<string, Func<Node>> { [ResourcesManager.SystemsRoot] = SystemsRoot.Build };
         world.Persistent.AddComponent(new ResourcesManager(systems));
         SceneCatalog.Register(world.Scenes);
+        world.Scenes.Loaded.Add(scene =>
+        {
+            if (scene == SceneNames.Menu)
+                FirstTimeWork.Start(world.Content);
+        });
         world.Scenes.Load(SceneNames.Splashscreen);
     }
 }

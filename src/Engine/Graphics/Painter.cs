@@ -5,8 +5,11 @@ namespace Quillocks.Engine.Graphics;
 /// <summary>What a node draws itself with: in the space of its own bounds, under the tint and opacity that it inherits.</summary>
 public sealed class Painter : IDisposable
 {
-    /// <summary>A screen that opens with many new drawings spreads their rastering over some frames.</summary>
-    const int NewDrawingsPerFrame = 3;
+    /// <summary>
+    /// A screen that opens with many new drawings spreads their rastering over some frames, one each: rastering one costs a
+    /// frame a few milliseconds, and the others are drawn straight meanwhile.
+    /// </summary>
+    const int NewDrawingsPerFrame = 1;
 
     /// <summary>A node scaled up further than this gets images of twice the detail.</summary>
     const float CoarseScale = 1.4f;

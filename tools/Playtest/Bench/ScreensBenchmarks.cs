@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Quillocks.Desktop;
 using Quillocks.Playtest.Gallery;
+using Quillocks.Protocol;
 using DesktopProgram = Quillocks.Desktop.Program;
 
 namespace Quillocks.Playtest.Bench;
@@ -39,7 +40,9 @@ sealed class WorstFrameBenchmark : IBenchmark
     public IEnumerable<Figure> Measure()
     {
         using var shown = new WindowedGame();
-        using var game = GameDriver.InHub();
+
+        // As in the game, whose own backend answers on other threads, no frame waits for the backend's work.
+        using var game = GameDriver.InHub(options: new DriverOptions { Line = backend => new OffTheGamesThread(backend) });
         shown.Follow(game);
         shown.Timing = true;
         GameManager.Instance.SetLevelData(LevelData.Load(game.World.Content, "TestLevel"));
@@ -62,6 +65,13 @@ sealed class WorstFrameBenchmark : IBenchmark
         TransitionManager.Instance.TransitionOut(scene);
         game.ArriveIn(scene);
     }
+}
+
+/// <summary>Sends each call on another thread, as the game's own backend does.</summary>
+sealed class OffTheGamesThread(IBackendTransport backend) : IBackendTransport
+{
+    public Task<BackendReply> SendAsync(BackendCall call, CancellationToken cancellation) =>
+        Task.Run(() => backend.SendAsync(call, cancellation), cancellation);
 }
 
 /// <summary>What the process holds after the gallery's walks have shown every screen in a window.</summary>

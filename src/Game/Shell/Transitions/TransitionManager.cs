@@ -107,7 +107,14 @@ sealed partial class TransitionManager : Manager<TransitionManager>
     void OnSceneLoaded(string scene)
     {
         if (syncOp is not null)
+        {
             FinishLoad();
+
+            // What the scene has just built outlives the next collection anyway. Moved now, under the cover, it is not
+            // moved in one of the first frames that the player sees.
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        }
+
         versionLabel.Text = GameSettings.versionCode;
 
         // Start-up runs under the cover, which stays until the scene that it leads to.

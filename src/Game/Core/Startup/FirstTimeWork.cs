@@ -1,0 +1,82 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Quillocks.Game.Core.Startup;
+
+/// <summary>
+/// Does ahead, on a thread of its own, what a player's first battle and first chest would otherwise do in their frames: read
+/// the table of units, and compile the code of the battle, its effects and its rewards, which runs for the first time there.
+/// Started when the hub first opens, so that it takes nothing from the way in, and done while the player looks around.
+/// </summary>
+static class FirstTimeWork
+{
+    /// <summary>In the order that a first battle and then a chest need them.</summary>
+    internal static readonly string[] Areas =
+    [
+        "Quillocks.Game.Battle.Board", "Quillocks.Game.Battle.Units", "Quillocks.Game.Battle.Turns",
+        "Quillocks.Game.Battle.Team", "Quillocks.Game.Battle.Aiming", "Quillocks.Game.Abilities", "Quillocks.Game.Battle",
+        "Quillocks.Game.Core.QuickLoot", "Quillocks.Game.Economy.Rewards", "Quillocks.Game.Economy.Shop",
+    ];
+
+    const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>Compiled code serves every world of the process, so it is compiled once.</summary>
+    static int started;
+
+    public static void Start(ContentIndex content)
+    {
+        if (Interlocked.Exchange(ref started, 1) == 1)
+            return;
+        new Thread(() => Run(content)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "First-time work" }
+            .Start();
+    }
+
+    static void Run(ContentIndex content)
+    {
+        try
+        {
+            UnitKind.All(content);
+        }
+        catch (ContentException)
+        {
+            // Left for the battle to report, in its world's log.
+        }
+
+        foreach (var type in Types())
+        {
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+                Compile(method);
+        }
+    }
+
+    /// <summary>The types whose code is compiled, area by area.</summary>
+    internal static IEnumerable<Type> Types() => typeof(FirstTimeWork).Assembly.GetTypes()
+        .Where(type => !type.ContainsGenericParameters && Area(type) < Areas.Length)
+        .OrderBy(Area);
+
+    /// <summary>The index in <see cref="Areas"/> of the first area that holds a type, or the number of areas for none.</summary>
+    internal static int Area(Type type)
+    {
+        string name = type.Namespace ?? "";
+        int area = Array.FindIndex(Areas, area => name == area || name.StartsWith(area + ".", StringComparison.Ordinal));
+        return area < 0 ? Areas.Length : area;
+    }
+
+    static void Compile(MethodBase method)
+    {
+        // What has no body of its own here, and what cannot be compiled before its type arguments are known, is left.
+        if (method.IsAbstract || method.ContainsGenericParameters || method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
+            || (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) != 0)
+            return;
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception fault) when (fault is ArgumentException or NotSupportedException or TypeLoadException
+            or BadImageFormatException or InvalidProgramException)
+        {
+            // The first call compiles it after all.
+        }
+    }
+}
