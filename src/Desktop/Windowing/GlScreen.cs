@@ -11,10 +11,14 @@ sealed unsafe class GlScreen : IScreen
     const int StencilBits = 8;
 
     /// <summary>
-    /// The renderer keeps its own pictures, so the card need not keep a copy of every one it has ever shown. Skia's own
-    /// default of 256 MB, with a driver that keeps textures in main memory, more than doubles the game's footprint.
+    /// The renderer keeps its own pictures, so the card need not keep a copy of every one it has ever shown: a texture that
+    /// went is uploaded again from the picture. Skia's own default of 256 MB, with a driver that keeps textures in main
+    /// memory, more than doubles the game's footprint. The card keeps this many windows' worth, and at most 64 MB.
     /// </summary>
-    const long TextureBytesKept = 64L << 20;
+    const int ScreensOfTexturesKept = 16;
+
+    const long MostTextureBytesKept = 64L << 20;
+    const int BytesPerPixel = 4;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
@@ -56,7 +60,6 @@ sealed unsafe class GlScreen : IScreen
         }
 
         SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
-        skia.SetResourceCacheLimit(TextureBytesKept);
         return new GlScreen(window, gl, skia);
     }
 
@@ -69,6 +72,8 @@ sealed unsafe class GlScreen : IScreen
             using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, windowBuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             surfaceSize = size;
+            long screenBytes = (long)size.Width * size.Height * BytesPerPixel;
+            skia.SetResourceCacheLimit(Math.Min(MostTextureBytesKept, screenBytes * ScreensOfTexturesKept));
         }
 
         return surface;

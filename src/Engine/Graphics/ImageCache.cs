@@ -35,9 +35,16 @@ sealed partial class ImageCache : IDisposable
     readonly Dictionary<(object Source, int Step), Entry> entries = [];
     readonly Dictionary<string, Vector2> naturalSizes = [];
     long frame;
+    long? returnFreedAt;
 
     /// <summary>How many pixels of pictures are kept when they are not on screen.</summary>
     public long PixelBudget { get; set; }
+
+    /// <summary>How many times this cache has had freed memory given back.</summary>
+    internal int MemoryReturns { get; private set; }
+
+    /// <summary>How many pictures, texts and drawings are kept.</summary>
+    internal int Count => entries.Count;
 
     public Vector2 NaturalSize(string picture)
     {
@@ -97,10 +104,28 @@ sealed partial class ImageCache : IDisposable
     public void AddDrawing(object look, float scale, SKImage image) =>
         entries[(look, DrawingStep(scale))] = new Entry(new(image)) { LastUsed = frame };
 
+    /// <summary>
+    /// Once the last scene's pictures and texts have gone unused long enough to be dropped, the memory that they and the
+    /// scene's own tables freed is given back to the system. A player who has seen every screen would otherwise keep the
+    /// most that any of them ever needed.
+    /// </summary>
+    public void SceneChanged() => returnFreedAt = frame + FramesBetweenSweeps;
+
     public void EndFrame()
     {
         if (++frame % FramesBetweenSweeps != 0)
             return;
+        Sweep();
+        if (frame > returnFreedAt)
+        {
+            returnFreedAt = null;
+            MemoryReturns++;
+            FreedMemory.ReturnSoon();
+        }
+    }
+
+    void Sweep()
+    {
         long pixels = 0;
         foreach (var (key, entry) in entries)
         {

@@ -18,6 +18,7 @@ public sealed class Renderer : IDisposable
 
     readonly Painter painter = new();
     readonly Distortion distortion = new();
+    readonly WeakReference<Node?> shownScene = new(null);
     Matrix3x2 stageView;
     bool warmEffects;
 
@@ -25,6 +26,12 @@ public sealed class Renderer : IDisposable
     public void Draw(World world, SKSurface surface, int width, int height)
     {
         world.MakeCurrent();
+        if (!shownScene.TryGetTarget(out var scene) || scene != world.Scenes.Root)
+        {
+            shownScene.SetTarget(world.Scenes.Root);
+            painter.Images.SceneChanged();
+        }
+
         var viewport = new Viewport(new Vector2(width, height));
         var view = viewport.Matrix;
         (painter.Canvas, painter.PixelScale) = (surface.Canvas, viewport.Scale);
@@ -56,6 +63,8 @@ public sealed class Renderer : IDisposable
     /// In a window, a picture's first showing waits until it is rastered on another thread instead of stalling a frame.
     /// </summary>
     public bool WaitsForPictures { get => painter.WaitsForPictures; init => painter.WaitsForPictures = value; }
+
+    internal ImageCache Images => painter.Images;
 
     /// <summary>Sets the size in pixels that pictures are warmed for until a frame is drawn.</summary>
     public void SizeTo(int width, int height) => painter.PixelScale = new Viewport(new Vector2(width, height)).Scale;
