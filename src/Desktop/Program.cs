@@ -36,7 +36,8 @@ static class Program
         ReadAhead(() => SoundBank.Of(ContentIndex.Shipped));
         ReadAhead(() => GameStart.ReadAhead(ContentIndex.Shipped));
 
-        // Drawn while the window and the backend open, the icon also readies the picture reader for the first frame.
+        // Drawn while the window, the backend and the first scene open, the icon also readies the picture reader for the
+        // first frame.
         var drawingIcon = Task.Run(() => Renderer.Raster(ContentIndex.Shipped, Icon, IconPixels));
         using var signals = new QuitSignals();
         using var claim = DataFolderLock.Take(options.DataFolder);
@@ -53,11 +54,11 @@ static class Program
         Log.Info(window.UsesGpu ? "Drawing with OpenGL" : "Drawing on the processor");
         Log.Info(speakers is null ? "No audio device" : "Playing sound");
 
-        using (var icon = drawingIcon.GetAwaiter().GetResult())
-            window.SetIcon(icon);
         world.Provide<IFrameService>(backend);
         var loop = new GameLoop(window, world, renderer) { FrameShown = frameShown };
         GameStart.Boot(world, backend.Transport);
+        using (var icon = drawingIcon.GetAwaiter().GetResult())
+            window.SetIcon(icon);
         loop.Run(signals);
     }
 
