@@ -8,10 +8,9 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
     const float RedrawDelay = 0.5f;
     const int PastTheLastLevel = 999;
 
-    HeroStatTab currentTab;
+    HeroStatTab curTab;
     HeroStatPreview previewMode = HeroStatPreview.Current;
-    /// <summary>What closing the page reports: the return to the screen that opened it.</summary>
-    PlayerAction actionOnClose;
+    PlayerAction PlayerActionOnClose;
 
     public required HeroHeader header { get; init; }
     public required StatSheet sheet { get; init; }
@@ -25,8 +24,7 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
     /// <summary>A purchase is saved but not yet shown: another press would act on old figures.</summary>
     public bool AwaitsRedraw => IsScheduled(RefreshCharacterData);
 
-    /// <summary>The cards that the page was opened from, which the arrows step through.</summary>
-    IReadOnlyList<HeroCard> listOpenedFrom => currentHeroCard.cardListType switch
+    IReadOnlyList<HeroCard> curList => currentHeroCard.cardListType switch
     {
         CardListType.Team => HeroPanelManager.Instance.teamCardList,
         CardListType.Collection => HeroPanelManager.Instance.heroCardList,
@@ -38,7 +36,7 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
         if (onClose != PlayerAction.None)
         {
             // Each visit starts at the hero's own level, or the last one's preview would hide the level-up button.
-            (actionOnClose, previewMode) = (onClose, HeroStatPreview.Current);
+            (PlayerActionOnClose, previewMode) = (onClose, HeroStatPreview.Current);
         }
 
         if (!SceneNames.InMenu)
@@ -55,15 +53,15 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
     /// <summary>Turns to the next (1) or previous (-1) hero of the list that the page was opened from.</summary>
     public void ShowNeighbour(int direction)
     {
-        var heroes = listOpenedFrom.Where(card => !card.IsEmpty).ToList();
+        var heroes = curList.Where(card => !card.IsEmpty).ToList();
         var next = heroes[(heroes.IndexOf(currentHeroCard) + direction + heroes.Count) % heroes.Count];
         AudioManager.Play(UiSounds.Slide);
-        RenderInfo(next, currentTab);
+        RenderInfo(next, curTab);
     }
 
     public void SetTab(HeroStatTab tab)
     {
-        currentTab = tab;
+        curTab = tab;
         Show(profileTabPanel, profileTabButton, tab == HeroStatTab.Profile);
         Show(statsTabPanel, statsTabButton, tab == HeroStatTab.Stats);
 
@@ -91,10 +89,10 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
         {
             PauseManager.Unpause();
         }
-        else if (actionOnClose != PlayerAction.None)
+        else if (PlayerActionOnClose != PlayerAction.None)
         {
-            Log.Info("Closing Stats. Showing " + actionOnClose);
-            actionOnClose.Report();
+            Log.Info("Closing Stats. Showing " + PlayerActionOnClose);
+            PlayerActionOnClose.Report();
         }
     }
 
@@ -140,7 +138,7 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
     void Preview(HeroStatPreview mode)
     {
         previewMode = mode;
-        RenderInfo(currentHeroCard, currentTab);
+        RenderInfo(currentHeroCard, curTab);
     }
 
     void Draw()
