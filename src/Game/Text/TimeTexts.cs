@@ -14,11 +14,13 @@ public static class TimeTexts
             : HoursToSeconds(time);
     }
 
-    /// <summary>As in "27h 05m 09s": the hours go past a day.</summary>
-    public static string HoursToSeconds(TimeSpan left)
+    /// <summary>As in "27h 05m 09s", or "27h 5m 9s" without <paramref name="twoDigits"/>: the hours go past a day.</summary>
+    public static string HoursToSeconds(TimeSpan left, bool twoDigits = true)
     {
         var time = AtLeastZero(left);
-        return OwnText.Of("Time.HoursMinutesSeconds", (long)time.TotalHours, Two(time.Minutes), Two(time.Seconds));
+        return twoDigits
+            ? OwnText.Of("Time.HoursMinutesSeconds", (long)time.TotalHours, Two(time.Minutes), Two(time.Seconds))
+            : OwnText.Of("Time.HoursMinutesSeconds", (long)time.TotalHours, time.Minutes, time.Seconds);
     }
 
     /// <summary>As in "2h 05m".</summary>

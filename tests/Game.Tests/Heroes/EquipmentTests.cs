@@ -66,15 +66,15 @@ public class EquipmentTests
         Hold(Loot.Medal, price - 1);
         game.Click("NavVault");
         game.Wait(0.5f);
-        Assert.Contains($"<color=red>{price - 1}</color>/{price}", Texts("Artifact1"));
+        Assert.Contains($"<color=red>{price - 1}</color> /{price}", Texts("Artifact1"));
 
         Hold(Loot.Medal, price + other);
         game.Wait(0.5f);
-        Assert.Contains($"{price + other}/{price}", Texts("Artifact1"));
+        Assert.Contains($"{price + other}/ {price}", Texts("Artifact1"));
         game.Click("Artifact1");
         game.Click("PromptYes");
         game.Click("PromptOk");
-        Assert.Contains($"{other}/{other}", Texts("Artifact2"));
+        Assert.Contains($"{other}/ {other}", Texts("Artifact2"));
 
         IEnumerable<string> Texts(string block) => game.Find(block)!.Subtree().OfType<Label>().Select(label => label.Text);
     }

@@ -25,4 +25,12 @@ public sealed class TimeTextsTests : IDisposable
         Assert.Equal(past, TimeTexts.MinutesToSeconds(-left));
         Assert.Equal(day, TimeTexts.Day(new DateTime(2027, 1, 11)));
     }
+
+    [Fact]
+    public void TheMysteryBoxCountsDownWithoutLeadingZeros()
+    {
+        GameManager.language = (int)Language.English;
+        Assert.Equal("3h 5m 9s", TimeTexts.HoursToSeconds(new TimeSpan(3, 5, 9), twoDigits: false));
+        Assert.Equal("0h 0m 0s", TimeTexts.HoursToSeconds(TimeSpan.FromSeconds(-5), twoDigits: false));
+    }
 }

@@ -142,7 +142,7 @@ sealed class Vazavezevi(VazavezeviData data) : Manager<Vazavezevi>
     {
         var left = timeRemaining;
         refreshTimeLabel.Text = hasNewItems
-            ? TimeTexts.HoursToSeconds(TimeSpan.Zero)
-            : UIDB.rowIds.CardRefresh.Text(TimeTexts.HoursToSeconds(left));
+            ? TimeTexts.HoursToSeconds(TimeSpan.Zero, twoDigits: false)
+            : UIDB.rowIds.CardRefresh.Text(TimeTexts.HoursToSeconds(left, twoDigits: false));
     }
 }

@@ -16,6 +16,10 @@ sealed class InspectorView(string menuId, string subject, Color color)
     Button? upgrade, select;
     Node? requirements;
 
+    // How "held/cost" reads when the player has enough, and when not.
+    public string MetFormat { get; init; } = "{0}/{1}";
+    public string LackingFormat { get; init; } = "<color=red>{0}</color>/{1}";
+
     public string MenuId => menuId;
 
     public static string Caps(UIDB.rowIds text) => text.Text().ToUpperInvariant();
@@ -55,7 +59,7 @@ sealed class InspectorView(string menuId, string subject, Color color)
     /// </summary>
     public Node InitializeRenderer(Requirement part)
     {
-        string amount = part.HeldAgainstCost();
+        string amount = part.HeldAgainstCost(MetFormat, LackingFormat);
         return Column(0, Image(part.Icon, 110), Words(amount, 36).Sized(part.Kind is null ? 230 : 160, 50));
     }
 

@@ -12,8 +12,9 @@ readonly record struct Requirement(int Cost, Loot? Kind = null)
 
     public bool IsMet => !IsDue || Held >= Cost;
 
-    /// <summary>What is held against what it costs, the first in red while it falls short.</summary>
-    public string HeldAgainstCost() => TextFormat.Fill(IsMet ? "{0}/{1}" : "<color=red>{0}</color>/{1}", Held, Cost);
+    /// <summary>What is held against what it costs, in one format while enough is held and in the other while not.</summary>
+    public string HeldAgainstCost(string metFormat, string lackingFormat) =>
+        TextFormat.Fill(IsMet ? metFormat : lackingFormat, Held, Cost);
 
     public void Pay()
     {

@@ -6,9 +6,16 @@ namespace Quillocks.Game.Heroes.Vault;
 sealed class ArtifactInspector(InspectorView view) : EquipmentInspector<ArtifactInspector, ArtifactBlock>(
     view, PlayerAction.OnViewArtifactDetailsPage, PlayerAction.OnViewLootMenu)
 {
+    /// <summary>How "held/cost" reads here, spaced unlike the tech screen's.</summary>
+    public const string MetFormat = "{0}/ {1}", LackingFormat = "<color=red>{0}</color> /{1}";
+
     public static Node Build()
     {
-        var view = new InspectorView(MenuIds.ArtifactInspectorMenu, "Artifact", Theme.Purple);
+        var view = new InspectorView(MenuIds.ArtifactInspectorMenu, "Artifact", Theme.Purple)
+        {
+            MetFormat = MetFormat,
+            LackingFormat = LackingFormat,
+        };
         var inspector = new ArtifactInspector(view);
         return view.Build(inspector.UpgradeArtifact, inspector.SelectArtifact, inspector.HideArtifactInspectorManager)
             .With(inspector);

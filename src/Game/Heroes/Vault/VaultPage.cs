@@ -55,7 +55,7 @@ static class VaultPage
             (level.Text, info.Text, icon.Grey, cost.Active) = (artifact.LevelText, artifact.Description, isLocked, isLocked);
 
             // The medals held stand beside the price, so that the player sees which artifacts they can unlock.
-            price.Text = artifact.UnlockPrice.HeldAgainstCost();
+            price.Text = artifact.UnlockPrice.HeldAgainstCost(ArtifactInspector.MetFormat, ArtifactInspector.LackingFormat);
             equipped.Active = mark.Active = artifact.IsEquipped && !isLocked;
         }
     }
