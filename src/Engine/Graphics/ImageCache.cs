@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
+using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -15,6 +16,7 @@ sealed partial class ImageCache : IDisposable
     const float StepsPerOctave = 4;
     const int FramesBetweenSweeps = 120;
     const int MaxSide = 4096;
+    const string NoViewBox = "the picture has no viewBox";
 
     /// <summary>
     /// Pictures are rastered ahead on one thread of their own: it leaves the other cores to the frame, and the memory that
@@ -60,11 +62,31 @@ sealed partial class ImageCache : IDisposable
         return RasterPicture(content.PictureSource(picture), size, width / size.X);
     }
 
+    /// <summary>Why a picture cannot be drawn, read as a drawing reads it; null if it can.</summary>
+    public static string? Unreadable(ContentIndex content, string picture)
+    {
+        string source = content.PictureSource(picture);
+        if (string.IsNullOrWhiteSpace(source))
+            return "the file is empty";
+        try
+        {
+            using var svg = new SKSvg();
+            if (svg.FromSvg(source) is null)
+                return "it draws nothing";
+        }
+        catch (XmlException fault)
+        {
+            return fault.Message;
+        }
+
+        return ViewBox().IsMatch(source) ? null : NoViewBox;
+    }
+
     static Vector2 SizeIn(ContentIndex content, string picture)
     {
         var box = ViewBox().Match(content.PictureSource(picture));
         if (!box.Success)
-            throw new ContentException(ContentIndex.PictureFile(picture), "the picture has no viewBox");
+            throw new ContentException(ContentIndex.PictureFile(picture), NoViewBox);
         return new Vector2(Number(1), Number(2));
 
         float Number(int group) => float.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);

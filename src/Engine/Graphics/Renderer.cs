@@ -85,6 +85,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public static SKImage Raster(ContentIndex content, string picture, int width) => ImageCache.Raster(content, picture, width);
 
+    /// <summary>Why a picture cannot be drawn, or null if it can; on any thread and with no world.</summary>
+    public static string? Unreadable(ContentIndex content, string picture) => ImageCache.Unreadable(content, picture);
+
     public void SavePng(World world, string path, int width = 540)
     {
         int height = (int)(width * screen.Size.Y / screen.Size.X);

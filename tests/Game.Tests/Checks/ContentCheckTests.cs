@@ -32,6 +32,56 @@ public sealed class ContentCheckTests : IDisposable
         Assert.DoesNotContain(copy.FullName, told);
     }
 
+    [Fact]
+    public void A_picture_that_cannot_be_read_is_told_by_its_file()
+    {
+        const string Square = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="5" height="5"/>""";
+        (string Name, string Source, string? Told)[] pictures =
+        [
+            ("Sound", Square + "</svg>", null),
+            ("Icons/Cut", "<svg", "Unexpected end of file"),
+            ("Icons/Unclosed", Square, "not closed: svg"),
+            ("Mismatched", Square + "</g></svg>", "does not match the end tag of 'g'"),
+            ("Empty", "", "the file is empty"),
+            ("Boxless", Square.Replace(" viewBox=\"0 0 10 10\"", "") + "</svg>", "the picture has no viewBox"),
+        ];
+        foreach (var (name, source, _) in pictures)
+        {
+            string path = Path.Combine(copy.FullName, "art", name + ".svg");
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, source);
+        }
+
+        var problems = ArtCheck.ProblemsIn(new ContentIndex(copy.FullName));
+
+        var broken = pictures.Where(each => each.Told is not null).OrderBy(each => each.Name, StringComparer.Ordinal).ToList();
+        Assert.Equal(broken.Count, problems.Count);
+        foreach (var (picture, told) in broken.Zip(problems))
+        {
+            Assert.StartsWith($"art/{picture.Name}.svg: ", told);
+            Assert.Contains(picture.Told!, told);
+        }
+    }
+
+    [Fact]
+    public void A_mail_gift_of_a_hero_or_loot_that_does_not_exist_is_told()
+    {
+        CopyContent(ContentIndex.Shipped.Folder, copy.FullName);
+        string mail = Path.Combine(copy.FullName, "backend", "mail.json");
+        string shipped = File.ReadAllText(mail);
+        File.WriteAllText(mail, shipped.Replace("QLKBuddy.5", "QLKNobody.5").Replace("CRYgift.150", "L99.2")
+            .Replace("\"welcome\": [\"Welcome\"", "\"welcome\": [\"Welcome\", \"L0.3\""));
+        Assert.NotEqual(shipped, File.ReadAllText(mail));
+
+        var report = new StringWriter();
+        Assert.Equal(1, CheckCommand.Run(new ContentIndex(copy.FullName), report));
+        string told = report.ToString();
+        Assert.Contains("3 problems", told);
+        Assert.Contains("backend/mail.json: the gift Welcome gives QLKNobody.5, but the game has no such hero", told);
+        Assert.Contains("backend/mail.json: the gift Sorry gives L99.2, but the game has no such loot", told);
+        Assert.Contains("backend/mail.json: the welcome mail gives L0.3, but the game has no such loot", told);
+    }
+
     static void CopyContent(string from, string to)
     {
         foreach (string folder in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))

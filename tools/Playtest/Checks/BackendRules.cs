@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Quillocks.Backend;
 using Quillocks.Backend.Content;
+using Quillocks.Game.Economy.Mailbox;
 
 namespace Quillocks.Playtest.Checks;
 
@@ -23,8 +24,29 @@ static class BackendRules
                 .Select(pack => $"backend/store.json: crystal pack {pack.Index} must deliver {pack.Item}, as its card says"),
             .. backend.News.SelectMany(PicturesOf).Where(picture => !content.HasPicture(picture))
                 .Select(picture => $"backend/news.json: there is no picture {picture}"),
+            .. MailProblems(backend.Mail),
         ];
     }
+
+    /// <summary>
+    /// An item that the mailbox cannot read stays in the account unseen, so goods sent by the welcome mail or found in a
+    /// gift must name a hero, loot or currency of the game.
+    /// </summary>
+    static IEnumerable<string> MailProblems(MailContent mail) =>
+        from sent in Sent("the welcome mail", mail.Welcome.Where(code => !mail.Gifts.ContainsKey(code)))
+            .Concat(mail.Gifts.SelectMany(gift => Sent($"the gift {gift.Key}", gift.Value.Contents)))
+        where MailCode.Read(sent.Code) is null
+        select $"backend/mail.json: {sent.From} gives {sent.Code}, but the game has no such {KindOf(sent.Code)}";
+
+    static IEnumerable<(string From, string Code)> Sent(string from, IEnumerable<string> codes) =>
+        codes.Select(code => (from, code));
+
+    static string KindOf(string code) => code switch
+    {
+        ['Q', 'L', 'K', ..] => "hero",
+        ['L', ..] => "loot",
+        _ => "hero, loot or currency",
+    };
 
     /// <summary>A text table's row ids go by the table's name.</summary>
     static bool MatchesTheGame(string enumeration, string[] names) => typeof(Reward).Assembly.GetTypes()
