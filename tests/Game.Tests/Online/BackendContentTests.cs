@@ -1,3 +1,4 @@
+using Quillocks.Game.Tests.Core;
 using Quillocks.Playtest.Checks;
 
 namespace Quillocks.Game.Tests.Online;
@@ -7,6 +8,8 @@ public class BackendContentTests
     [Fact]
     public void TheBackendsContentAgreesWithTheGameUntilOneOfThemChanges()
     {
+        // Mail codes are read against the game's heroes, as a running game reads them.
+        using var device = new Device().Launch(0);
         var settings = ContentIndex.Shipped.Json<GameSettingsData>("data/GameSettings.json");
         Assert.Empty(BackendRules.ProblemsIn(ContentIndex.Shipped, settings));
 
