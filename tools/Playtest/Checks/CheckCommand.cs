@@ -32,7 +32,14 @@ static class CheckCommand
             if (problems.Count > 0)
                 throw new PlaytestFailure(string.Join("\n", [$"{problems.Count} problems", .. problems]));
             Console.WriteLine("The content is sound.");
+            Console.WriteLine($"Tuning values that nothing reads, so that setting them changes nothing: {string.Join(", ", UnreadTuning())}");
         }, report);
+
+    /// <summary>The tuning values kept for their files' sake, which no code reads.</summary>
+    public static IEnumerable<string> UnreadTuning() =>
+        typeof(GameSettingsData).GetProperties()
+            .Where(value => value.IsDefined(typeof(ReadByNothingAttribute), inherit: false))
+            .Select(value => value.Name);
 
     /// <summary>A file that cannot be read is one problem among the others, not the end of the check.</summary>
     static List<string> ProblemsOf(IContentCheck check)
