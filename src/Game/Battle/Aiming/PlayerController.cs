@@ -22,17 +22,17 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
 
     // What abilities add for the rest of the battle.
     public int extraBounces { get; private set; }
-    public float energyMultiplier { get; private set; } = 1;
+    public float energyMultiplier => CombatCharacter.EnergyGainFactor.Value;
 
     static bool MayAim => Clock.TimeScale == 1 && !DialogMenu.HoldsInput;
 
     public void SetExtraBounces(int bounceCount) => extraBounces = bounceCount;
 
-    public void SetEnergyMultiplier(float multiplier) => energyMultiplier = multiplier;
+    public void SetEnergyMultiplier(float multiplier) => CombatCharacter.EnergyGainFactor.Value = multiplier;
 
     public void ResetAttackBonuses()
     {
-        (extraBounces, energyMultiplier) = (0, 1);
+        (extraBounces, CombatCharacter.EnergyGainFactor.Value) = (0, 1);
         Log.Info("Resetting Attack bonuses");
     }
 

@@ -3,6 +3,9 @@ namespace Quillocks.Game.Battle.Aiming;
 /// <summary>The sight that rests above the heroes, and follows the pointer while the player aims.</summary>
 sealed class PlayerCursor(Vector2 restPoint, Node colors, Node hint) : Component, IPressHandler
 {
+    /// <summary>Raised with true when the sight rests ready to aim, and with false when it is aiming or put away.</summary>
+    public static readonly Signal<bool> Resting = Signal<bool>.PerWorld();
+
     public static void QuickDraw() => PlayerController.Instance.SetEngaged(true);
 
     public void OnPointerDown(PointerEvent pointer) => QuickDraw();
@@ -23,20 +26,13 @@ sealed class PlayerCursor(Vector2 restPoint, Node colors, Node hint) : Component
     public void ResetCursorPosition()
     {
         (Node.Position, hint.Visible) = (restPoint, true);
-        if (Node.Active)
-        {
-            DominanceManager.Instance.ShowShiftyButton();
-        }
-        else
-        {
-            DominanceManager.Instance.HideShiftyButton();
-        }
+        Resting.Raise(Node.Active);
     }
 
     public void Follow(Vector2 screenPoint)
     {
         (Node.ScreenPosition, hint.Visible) = (screenPoint, false);
-        DominanceManager.Instance.HideShiftyButton();
+        Resting.Raise(false);
     }
 }
 

@@ -64,9 +64,12 @@ partial class CombatCharacter : CombatObject
     {
     }
 
+    /// <summary>What the team's abilities multiply every gain of energy by, for the rest of the battle; never below 1.</summary>
+    public static readonly WorldLocal<float> EnergyGainFactor = new(() => 1);
+
     public void AddEnergy(float amount)
     {
-        amount *= Math.Max(1, PlayerController.Instance.energyMultiplier);
+        amount *= Math.Max(1, EnergyGainFactor.Value);
         combatData.energy = Math.Clamp(combatData.energy + amount, 0, MaxEnergy);
         UpdateSuperRenderer(combatData.energy);
     }

@@ -6,6 +6,9 @@ sealed class ArtifactDataManager(ArtifactData artifactData) : SaveStore<Artifact
     /// <summary>The artifact that raises coin rewards, whether equipped or not.</summary>
     public const int CoinBankIndex = 4;
 
+    /// <summary>Raised when an artifact is unlocked or equipped, so that whatever lists the artifacts draws them anew.</summary>
+    public static readonly Signal ArtifactUnlocked = Signal.PerWorld();
+
     public ArtifactData artifactData { get; } = artifactData;
     public ArtifactSaveData activeArtifactData => Live;
     public int maxLevel => Stats(0).power.Count;
@@ -35,7 +38,7 @@ sealed class ArtifactDataManager(ArtifactData artifactData) : SaveStore<Artifact
     {
         Live.selectedArtifact = index;
         LevelUpAndSaveData(index);
-        Heroes.Vault.ArtifactPanelManager.InstanceOrNull?.RefreshPanel();
+        ArtifactUnlocked.Raise();
     }
 
     public void LevelUpAndSaveData(int index)

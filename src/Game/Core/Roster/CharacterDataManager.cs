@@ -9,6 +9,9 @@ sealed class CharacterDataManager() : SaveStore<CharacterDataManager, EntityData
 
     static readonly string[] GiftHeroes = ["Cluck", "Hurg", "Scorch"];
 
+    /// <summary>Raised when many cards change at once, so that whatever shows the collection draws it anew.</summary>
+    public static readonly Signal CollectionChanged = Signal.PerWorld();
+
     public EntityDataList entityDataList => Live;
 
     public List<Entity> initialEntityData => initData.pList;
@@ -75,8 +78,8 @@ sealed class CharacterDataManager() : SaveStore<CharacterDataManager, EntityData
 
         Live.pList.ForEach(card => card.unlocked |= Tables.GetCharacterRarity(card.name) is Rarity.COMMON or Rarity.RARE);
 
-        HeroPanelManager.InstanceOrNull?.RefreshCollection(RefreshMode.ALL);
         Save(Live);
+        CollectionChanged.Raise();
     }
 
     public void LoadEntityData() => Load(alwaysReadFile: true);

@@ -1,4 +1,3 @@
-using Quillocks.Game.Heroes.Vault;
 using Quillocks.Game.Services.Analytics;
 using Quillocks.Game.Services.Store;
 
@@ -18,7 +17,6 @@ static class ZarnBankPurchaser
         if (!ZarnBankOfferManager.IsOwned)
             ArtifactDataManager.Instance.UnlockAndSaveData(ArtifactDataManager.CoinBankIndex);
         ZarnBankOfferManager.Instance.RefreshSpecialOffer();
-        ArtifactPanelManager.Instance.RefreshPanel();
         AnalyticsManager.Instance.UpdateStatistics("PurchasedZarnBank", 1);
         GenericPromptManager.Instance.ShowGenericPromptMenu(new(
             PromptsDB.rowIds.Awesome.Text(), PromptsDB.rowIds.HeroUnlocked.Text(), Name, PopUpColor.PINK, Picture,

@@ -31,6 +31,15 @@ sealed class DominanceManager : Manager<DominanceManager>
 
     public void HideShiftyButton() => shiftyButton.Enabled = false;
 
+    // The shop opens between shots only, while the sight rests.
+    void OfferShiftyButton(bool resting)
+    {
+        if (resting)
+            ShowShiftyButton();
+        else
+            HideShiftyButton();
+    }
+
     public IEnumerator<Wait> ExecuteBonusEffects(Bonus bonus)
     {
         yield return Wait.Frame;
@@ -62,6 +71,7 @@ sealed class DominanceManager : Manager<DominanceManager>
         Listen(PlayerAction.OnNewRoundStart, () => ToggleNewItemsBanner(true));
         Listen(PlayerAction.OnReportTotalDamage, () => ToggleNewItemsBanner(false));
         Listen(PlayerAction.OnViewDominationShop, () => ToggleNewItemsBanner(false));
+        Listen(PlayerCursor.Resting, OfferShiftyButton);
     }
 
     static SuperDB.rowIds SkillOf(Bonus bonus) => bonus switch

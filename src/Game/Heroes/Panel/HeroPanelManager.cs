@@ -123,7 +123,11 @@ sealed partial class HeroPanelManager : CanvasRoot<HeroPanelManager>
         }
     }
 
-    protected override void OnActivate() => Listen(PlayerAction.OnViewPartyMenu, () => Refresh());
+    protected override void OnActivate()
+    {
+        Listen(PlayerAction.OnViewPartyMenu, () => Refresh());
+        Listen(CharacterDataManager.CollectionChanged, () => RefreshCollection(RefreshMode.ALL));
+    }
 
     protected override void OnStart() => Refresh();
 

@@ -10,6 +10,7 @@ sealed class ArtifactPanelManager(List<Action> redraws) : Manager<ArtifactPanelM
         RefreshPanel();
         Listen(PlayerAction.OnViewLootMenu, RefreshPanel);
         Listen(PlayerAction.OnUpdateLoot, RefreshPanel); // The prices stand against the medals held.
+        Listen(ArtifactDataManager.ArtifactUnlocked, RefreshPanel);
     }
 }
 
