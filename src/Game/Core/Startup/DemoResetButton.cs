@@ -13,7 +13,7 @@ sealed class DemoResetButton(Label? outputLogLabel = null) : ButtonBehaviour
         player.SavePlayerExp(0, overwrite: true);
         player.SavePlayerLevel(1, overwrite: true);
         player.ResetTrigger();
-        Tutorial.SetTeam("", "Buddy", "");
+        Tutorial.SetFirstTeam();
         CharacterDataManager.Instance.RecreateFromInitial();
         TechDataManager.Instance.EraseData();
         LootDataManager.Instance.EraseData();

@@ -10,12 +10,6 @@ sealed partial class RewardManager : CanvasRoot<RewardManager>
 
     const float dataSaveDelay = 0.07f, dataSaveInterval = 0.07f;
 
-    static readonly TutorialStep[] TutorialChain =
-    [
-        new("C0L0", Progress: 1, "LevelData/Chapter 0/C0L1", ThirdHero: "EMPTYSLOT2", Trigger: 1),
-        new("C0L1", Progress: 2, "LevelData/Chapter 0/C0L2", ThirdHero: "Sparky", Trigger: 3),
-    ];
-
     readonly Queue<Reward> ungranted = [];
     List<Reward> rewards = [];
     bool returnToMenuOnClose = true;
@@ -106,15 +100,9 @@ sealed partial class RewardManager : CanvasRoot<RewardManager>
     static void LeadOnFromBattle()
     {
         var level = SpawnManager.Instance.levelData;
-        int progress = Player.GetPlayerProgress();
-        if (Array.Find(TutorialChain, step => step.Level == level.name && step.Progress == progress) is { } next)
-        {
-            CharacterDataManager.Instance.UnlockCommonRareEntitiesInPossession();
-            Tutorial.SetTeam("Chloe", "Buddy", next.ThirdHero);
-            Player.SaveMainTrigger(next.Trigger);
-            LoadLevel(next.NextLevel);
-        }
-        else if (EndGameManager.Instance.loadSpecialSceneOnEnd)
+        if (Tutorial.LeadOn(level))
+            return;
+        if (EndGameManager.Instance.loadSpecialSceneOnEnd)
         {
             TransitionManager.Instance.TransitionOut(level.specialSceneName);
         }
@@ -134,6 +122,4 @@ sealed partial class RewardManager : CanvasRoot<RewardManager>
         while (ungranted.TryDequeue(out var reward))
             RewardRules.Grant(reward);
     }
-
-    sealed record TutorialStep(string Level, int Progress, string NextLevel, string ThirdHero, int Trigger);
 }

@@ -9,8 +9,11 @@ namespace Quillocks.Game.Shell.Dialog;
 // The commands by which a script reaches into the rest of the game.
 sealed partial class DialogMenu
 {
-    const string chloeDialog = "ChloeArrives", sparkyDialog = "SparkyArrives";
     const float FullEnergy = 100;
+
+    // The dialogs in which the tutorial's second and third heroes arrive; skipping one leads into that hero's battle.
+    static string? chloeDialog => Tutorial.Battles[1].arrival;
+    static string? sparkyDialog => Tutorial.Battles[2].arrival;
 
     static readonly string[] MenusOverTheHub =
     [
@@ -93,14 +96,8 @@ sealed partial class DialogMenu
     public void EndTutorial()
     {
         Onboarding.ReportSkipped();
-        if (SceneNames.InMenu && curDialogFileName is chloeDialog or sparkyDialog)
-        {
-            bool withSparky = curDialogFileName == sparkyDialog;
-            CharacterDataManager.Instance.UnlockCommonRareEntitiesInPossession();
-            Tutorial.SetTeam("Chloe", "Buddy", withSparky ? "Sparky" : "EMPTYSLOT2");
-            LoadLevel(withSparky ? "LevelData/Chapter 0/C0L2" : "LevelData/Chapter 0/C0L1");
-        }
-
+        if (SceneNames.InMenu && curDialogFileName is { } dialog && (dialog == chloeDialog || dialog == sparkyDialog))
+            Tutorial.SkipArrival(dialog);
         Abandon();
     }
 
