@@ -5,13 +5,20 @@ namespace Quillocks.Game.Text;
 /// <summary>Times left and dates, written with the units and month names of the current language. A time past is zero.</summary>
 public static class TimeTexts
 {
-    /// <summary>As in "2d 3h 05m 09s", or without the days when none are left.</summary>
+    /// <summary>As in "2d 3h 05m 09s", and "0d 3h 05m 09s" when no whole day is left.</summary>
     public static string DaysToSeconds(TimeSpan left)
     {
         var time = AtLeastZero(left);
+        return OwnText.Of("Time.DaysHoursMinutesSeconds", time.Days, time.Hours, Two(time.Minutes), Two(time.Seconds));
+    }
+
+    /// <summary>As in "05h 07m 09s" under a day, and "2d 03h 00m 00s" from one: all but the days in two digits.</summary>
+    public static string DaysOrHoursToSeconds(TimeSpan left)
+    {
+        var time = AtLeastZero(left);
         return time.Days > 0
-            ? OwnText.Of("Time.DaysHoursMinutesSeconds", time.Days, time.Hours, Two(time.Minutes), Two(time.Seconds))
-            : HoursToSeconds(time);
+            ? OwnText.Of("Time.DaysHoursMinutesSeconds", time.Days, Two(time.Hours), Two(time.Minutes), Two(time.Seconds))
+            : OwnText.Of("Time.HoursMinutesSeconds", Two(time.Hours), Two(time.Minutes), Two(time.Seconds));
     }
 
     /// <summary>As in "27h 05m 09s", or "27h 5m 9s" without <paramref name="twoDigits"/>: the hours go past a day.</summary>

@@ -69,6 +69,31 @@ public sealed class RosterTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{ "abilityValue": [15, 0.25], "ability": "CHEERLEADER" }""", 4, "+15.75% team HP")]
+    [InlineData("""{ "abilityValue": 2.5, "ability": "CHEERLEADER" }""", 1, "+2.5% team HP")]
+    [InlineData("""{ "abilityValue": [1, 0.06], "ability": "VAMPIRIC" }""", 2, "+1.06 HP / Hit")]
+    [InlineData("""{ "abilityValue": [1, 0.04], "ability": "SUPPLIER" }""", 26, "+2 team shots when HP is below 50%")]
+    public void AFractionalStatKeepsItsFractionInTheRulesAndTheTexts(string stats, int level, string description)
+    {
+        var table = System.Text.Json.JsonSerializer.Deserialize<CharacterStats>(
+            stats.Replace("}", """, "panicResist": [20, 0.25], "superValue": [84, 9.24], "hp": [90, 9.5] }"""),
+            Quillocks.Engine.Storage.ContentIndex.JsonOptions)!;
+
+        var hero = table.At(level);
+
+        Assert.Equal(description, hero.GetAbilityDescription());
+        Assert.Equal((20 + 0.25f * (level - 1), 84 + 9.24f * (level - 1)), (hero.panicResist, hero.superValue), FloatPair);
+        Assert.Equal((int)(90 + 9.5 * (level - 1)), hero.hp);
+    }
+
+    [Fact]
+    public void ChloesCheerleaderGrowsByAQuarterAtEachLevel() =>
+        Assert.Equal(15.75f, Roster.GetCharacterData("Chloe", 4).abilityValue);
+
+    static readonly EqualityComparer<(float, float)> FloatPair = EqualityComparer<(float, float)>.Create(
+        (a, b) => MathF.Abs(a.Item1 - b.Item1) < 1e-4f && MathF.Abs(a.Item2 - b.Item2) < 1e-4f, pair => 0);
+
+    [Theory]
     [InlineData(160, "SS")]
     [InlineData(159, "S")]
     [InlineData(0, "E")]

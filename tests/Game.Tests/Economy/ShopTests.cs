@@ -3,6 +3,7 @@ using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Economy.Shop;
 using Quillocks.Game.Services.Videos;
 using static Quillocks.Playtest.Driving.ShopSteps;
+using Hero = Quillocks.Game.Text.CharacterNameDB.rowIds;
 
 namespace Quillocks.Game.Tests.Economy;
 
@@ -87,6 +88,72 @@ public sealed class ShopTests
         Assert.Equal(
             (sold, gold - sold * 10, loot + sold * 5),
             (Player.GetEventItemsPurchased(0), Player.GetPlayerGold(), LootDataManager.Instance.GetLootQuantity(Loot.IcyStuff)));
+    }
+
+    [Theory]
+    [InlineData("Daily", 3, "5 left")]
+    [InlineData("EventLimited", 1, "5 left")]
+    [InlineData("Infinite", 1, "9999999 left")]
+    public void OnlyADailyHeroCardsBarFollowsTheCountAndEveryHeroCardTellsWhatIsLeft(string limit, int previewed, string left)
+    {
+        using var game = GameDriver.InHub();
+        var menu = Open(game,
+            new() { purchaseType = PurchaseType.Hero, heroName = Hero.Lucy, purchaseLimit = Enum.Parse<PurchaseLimit>(limit), totalItems = 5 });
+
+        Array.ForEach(["BulkAdd", "BulkAdd"], game.Click);
+
+        int owned = CharacterDataManager.Instance.GetCharacterQuantity("Lucy");
+        string bar = menu.levelBar.Subtree().OfType<Bar>().Single().Caption.Text;
+        Assert.Equal(($"{owned + previewed}/{CardProgressBar.Required("Lucy")}", true, left),
+            (bar, menu.itemsLeftLabel.Active, menu.itemsLeftLabel.Text));
+    }
+
+    [Fact]
+    public void AChestsDescriptionOpensWithTwoLineBreaksBeforeWhatTheCardSays()
+    {
+        using var game = GameDriver.InHub();
+        var card = EventCard(game, new() { purchaseType = PurchaseType.Chest, rarity = Rarity.RARE, totalItems = 3 });
+        game.Wait(0.1f);
+        card.Purchasable.TryToBuy();
+
+        Assert.Equal("\n\n" + card.contentLabel.Text, PurchaseMenuManager.Instance.descriptionLabel.Text);
+    }
+
+    [Theory]
+    [InlineData("HEXCOIN", 2)]
+    [InlineData("HEXCRYSTAL", 2)]
+    [InlineData("LOOT", 1)]
+    public void ARefusedPurchaseSoundsItsErrorAroundThePrompt(string currency, int errors)
+    {
+        using var game = GameDriver.InHub();
+        Player.SavePlayerGold(0, overwrite: true);
+        Player.SavePlayerCrystal(0, overwrite: true);
+        Open(game, new()
+        {
+            purchaseType = PurchaseType.Loot,
+            loot = Loot.Medal,
+            currency = Enum.Parse<Currency>(currency),
+            lootCurrency = Loot.IcyStuff,
+            cost = 1_000_000
+        });
+        int before = game.World.Mixer.TimesPlayed(UiSounds.Error);
+
+        game.Click("PurchaseBuy");
+
+        Assert.True(GenericPromptManager.Instance.IsShown);
+        Assert.Equal(errors, game.World.Mixer.TimesPlayed(UiSounds.Error) - before);
+    }
+
+    static ShopCard EventCard(GameDriver game, PurchasableData data) =>
+        game.World.Scenes.Root!.Add(ShopCard.ForEvent(data with { cost = data.cost == 0 ? 10 : data.cost }, 0));
+
+    static PurchaseMenuManager Open(GameDriver game, PurchasableData data)
+    {
+        var card = EventCard(game, data);
+        game.Wait(0.1f);
+        card.Purchasable.TryToBuy();
+        game.Until(() => game.IsOpen(MenuIds.PurchaseMenu), "the purchase menu");
+        return PurchaseMenuManager.Instance;
     }
 
     /// <summary>What a chest holds takes several lines, which must not shrink below the size of the other cards' lines.</summary>

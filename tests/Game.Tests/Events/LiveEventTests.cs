@@ -165,6 +165,66 @@ public sealed class LiveEventTests
     }
 
     [Fact]
+    public void TheDoubledBossTotalIsGroupedLikeTheTotalBeforeIt()
+    {
+        using var game = GameDriver.InHub();
+        var boss = MobBossManager.Instance;
+        int milestone = boss.eventData.rewardMilestones[0];
+        boss.LogMatchSession();
+        boss.SubmitScore(milestone);
+        int score = PlayEndless(game, "MobBossButton", "BossPlay");
+        game.Until(MobBossMenu.Grouped(milestone + score));
+        Assert.Contains(",", MobBossMenu.Grouped(milestone + score));
+
+        game.Click("DoubleScore");
+        game.Until(MobBossMenu.Grouped(milestone + 2 * score));
+    }
+
+    [Theory]
+    [InlineData(new bool[0], 3, 0)]
+    [InlineData(new[] { true }, 3, 1)]
+    [InlineData(new[] { true, false, true }, 3, 1)]
+    [InlineData(new[] { true, true, true }, 3, 2)]
+    [InlineData(new[] { true, true, true, true }, 3, 2)]
+    public void TheBossStripStandsAtTheFirstUnclaimedTierAndAtTheLastOnceAllAreClaimed(bool[] claimed, int tiers, int shown) =>
+        Assert.Equal(shown, MobBossMenu.TierToShow(claimed, tiers));
+
+    [Fact]
+    public void AMilestoneOfNothingReadsAsNothingAndTheOthersAreGrouped()
+    {
+        using var game = GameDriver.InHub();
+        var record = MobBossManager.Instance.eventData with { rewardMilestones = [0, 12500] };
+        var captions = Enumerable.Range(0, 2)
+            .Select(tier => new PrizeTier(tier, record, total: 0).Subtree().OfType<Bar>().Single().Caption.Text);
+
+        Assert.Equal(["", "12,500"], captions);
+    }
+
+    [Fact]
+    public void TheEventShopClosesOnlyToWhereTheEventStands()
+    {
+        using var game = GameDriver.InHub(progress: 60);
+        game.Skip(12 * 24);
+        game.Restart();
+        game.EnterHub();
+        game.OpenEntry("SpecialEventButton");
+        game.Until(() => game.IsOpen(MenuIds.EventShopMenu), "the event's shop");
+        var log = new List<string>();
+        game.World.Log.LineWritten += log.Add;
+
+        SpecialEventManager.Instance.State = SpecialEventStatus.Inactive;
+        game.Back();
+        game.Wait(1);
+        Assert.True(game.IsOpen(MenuIds.EventShopMenu));
+        Assert.Contains("error: Event shop error", log);
+
+        SpecialEventManager.Instance.State = SpecialEventStatus.PostGame;
+        game.Back();
+        game.Until(() => game.IsOpen(MenuIds.GameModeSelectionMenu), "the game modes");
+        Assert.False(game.IsOpen(MenuIds.EventShopMenu));
+    }
+
+    [Fact]
     public void AStoryIsPlayedInOrderAndLeavesItsShopOpen()
     {
         using var game = GameDriver.InHub(progress: 60);

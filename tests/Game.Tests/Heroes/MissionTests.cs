@@ -67,11 +67,34 @@ public sealed class MissionTests : IDisposable
         Assert.DoesNotContain(HeroPanelManager.Instance.heroCardList, card => card.Face.selectedIcon.Active);
     }
 
+    [Fact]
+    public void TheSetUpReadsTheMissionAndItsLevelAndStaysOpenAndEmptyAfterADeployment()
+    {
+        Player.activePlayerData.playerLevel = 6;
+        game.Click("MissionsButton");
+        game.SetUpMission(Id);
+        var details = MissionDetailsManager.Instance;
+        Assert.Equal("MAD MAXIMUS LV2", details.titleLabel.Text);
+        Assert.Matches("^[0-9]{2}$", details.successRateLabel.Text);
+
+        game.Click("Deploy");
+
+        var prompt = GenericPromptManager.Instance.promptData;
+        Assert.Equal((UIDB.rowIds.MissionControl.Text(), PopUpColor.TEAL, null), (prompt.title, prompt.popUpColor, prompt.PictureName));
+        game.Click("PromptOk");
+        Assert.True(game.IsOpen(MenuIds.MissionDetailsMenu));
+        Assert.False(details.deployButton.Enabled);
+        Assert.All(details.portraits, portrait => Assert.Null(portrait.Source));
+        Assert.Equal(PartyData.TeamSize, HeroPanelManager.Instance.heroCardList.Count(card => card.heroStatus == HeroStatus.MISSION));
+        Assert.DoesNotContain(HeroPanelManager.Instance.heroCardList, card => card.Face.selectedIcon.Active);
+    }
+
     void Deploy()
     {
         game.Click("MissionsButton");
         game.SetUpMission(Id);
         Array.ForEach(["Deploy", "PromptOk"], game.Click);
         Assert.Equal(PartyData.TeamSize, MissionManager.HeroesOn(Id).Count);
+        game.Back();
     }
 }

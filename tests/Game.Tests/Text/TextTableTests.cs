@@ -58,4 +58,45 @@ public sealed class TextTableTests : IDisposable
         Assert.Equal(["やあ", "", ""], new[] { "Japanese", "japanese", "Russian" }.Select(row.GetStringData));
         Assert.Equal((11, 9), (UIDB.Instance.Rows[0].Length, EnemyNameDB.Instance.Rows[0].Length));
     }
+    /// <summary>Most English interface texts are their row's name in words: "MISSION CONTROL", "Wait A Moment".</summary>
+    [Fact]
+    public void AnInterfaceTextNamedForItsRowReadsAsItsNameInWords()
+    {
+        device.Launch(0);
+        string[] capitals =
+        [
+            .. Names("""
+                Ok, No, Next, Back, Play, Continue, On, Off, Settings, Artifact, Loot, Tech, Vault, Shop, CombatTeam,
+                Mission, MissionControl, Completed, MissionSuccess, MissionFailed, Maxed, Unknown, Tier, LevelUp, RankUp,
+                Collection, NewMission, Credits, RateUs, SendFeedback, ReplayIntro, RestorePurchases, PrivacyPolicy,
+                ResetData, MoreGames, HowToPlay, Cards, Hp, Menu, DominationRule
+                """),
+        ];
+        string[] asSpelt =
+        [
+            .. Names("""
+                Level, HexCoins, Chapter, Locked, Chapters, Energy, MaxEnergy, Common, Rare, Epic, Legendary, Reward,
+                Episode, Victory, Defeated, Unlock, Easy, Normal, Hard, TechInfo, EndlessMode, Rank, FirstPlace, UpdateNow,
+                EventEnded, WaitAMoment, ChallengeLevel, Requirements, Chests, HeroCardProbability, TapToOpen, SpecialOffer,
+                Upgrade, ArtifactPower, Information, NextAd, NextGift, StarterPack, FreeCoins, ClaimNow, Duration,
+                MissionTeam, Setup, Abort, SuccessRate, MissionSkills, Deploy, TapToSpeedUp, Power, Color, Combat, Intel,
+                Support, Medic, Quantity, Rarity, Skip, EndMission, DailyReward, MissionLog, Assign, Stats, InTeam,
+                OnMission, OpenChestToUnlock, Profile, Family, Abilities, Damage, Shots, Defense, MaxLevel, NextMaxLevel,
+                LevelPreview, Elemental, Resistance, Burn, Acid, Cryo, Shock, Stasis, Hack, Decay, Panic, SpecialEvent,
+                Ultimate, PowerBonus, Previous, Difficulty, SpeedUp, GameCenter, TaskCompleted, Notification, Prizes,
+                Leaderboard, Score, BestScore, TapToContinue, Resume, TotalDamage, TryAgain, Retreat, ClaimRewards, SkipTurn,
+                Undiscovered, GetMoreLoot, Confirm, Purchase, NewItems, Purchased, ActivateNow, Domination, Online, Mailbox,
+                RudovuBundle, ReadMore, Accept, VickyBundle, DecayZone, News, DukeBundle, Renew, NoThanks, NextEvent,
+                ZemoBundle
+                """),
+        ];
+
+        var expected = capitals.Select(name => (name, Words(name).ToUpperInvariant()))
+            .Concat(asSpelt.Select(name => (name, Words(name))));
+        Assert.Equal(expected, expected.Select(row => (row.name, UIDB.Instance.GetRow(row.name).Text())));
+
+        static IEnumerable<string> Names(string list) => list.Split(',', StringSplitOptions.TrimEntries);
+
+        static string Words(string name) => System.Text.RegularExpressions.Regex.Replace(name, "(?<!^)(?=[A-Z])", " ");
+    }
 }

@@ -9,10 +9,10 @@ public sealed class TimeTextsTests : IDisposable
     public void Dispose() => device.Dispose();
 
     [Theory]
-    [InlineData(Language.English, "2d 3h 05m 09s", "3h 05m 09s", "27h 05m", "0m 00s", "11 JAN")]
-    [InlineData(Language.Japanese, "2日3時間05分09秒", "3時間05分09秒", "27時間05分", "0分00秒", "1月11日")]
-    [InlineData(Language.French, "2j 3h 05m 09s", "3h 05m 09s", "27h 05m", "0m 00s", "11 JANV.")]
-    [InlineData(Language.Russian, "2д 3ч 05м 09с", "3ч 05м 09с", "27ч 05м", "0м 00с", "11 ЯНВ.")]
+    [InlineData(Language.English, "2d 3h 05m 09s", "0d 3h 05m 09s", "27h 05m", "0m 00s", "11 JAN")]
+    [InlineData(Language.Japanese, "2日3時間05分09秒", "0日3時間05分09秒", "27時間05分", "0分00秒", "1月11日")]
+    [InlineData(Language.French, "2j 3h 05m 09s", "0j 3h 05m 09s", "27h 05m", "0m 00s", "11 JANV.")]
+    [InlineData(Language.Russian, "2д 3ч 05м 09с", "0д 3ч 05м 09с", "27ч 05м", "0м 00с", "11 ЯНВ.")]
     public void TimesLeftAndDatesAreWrittenInTheChosenLanguage(
         Language language, string days, string hours, string overADay, string past, string day)
     {
@@ -24,6 +24,28 @@ public sealed class TimeTextsTests : IDisposable
         Assert.Equal(overADay, TimeTexts.HoursToMinutes(left - TimeSpan.FromDays(1)));
         Assert.Equal(past, TimeTexts.MinutesToSeconds(-left));
         Assert.Equal(day, TimeTexts.Day(new DateTime(2027, 1, 11)));
+    }
+
+    [Theory]
+    [InlineData(5, 7, 9, "05h 07m 09s")]
+    [InlineData(0, 0, 1, "00h 00m 01s")]
+    [InlineData(-1, 0, 0, "00h 00m 00s")]
+    [InlineData(24, 0, 0, "1d 00h 00m 00s")]
+    [InlineData(51, 0, 0, "2d 03h 00m 00s")]
+    [InlineData(167, 59, 59, "6d 23h 59m 59s")]
+    public void TheFreeChestWritesItsHoursInTwoDigitsAndItsDaysOnlyWhenThereAreSome(int hours, int minutes, int seconds, string text)
+    {
+        GameManager.language = (int)Language.English;
+        Assert.Equal(text, TimeTexts.DaysOrHoursToSeconds(new TimeSpan(hours, minutes, seconds)));
+    }
+
+    [Fact]
+    public void TheHubsEventCountdownKeepsItsDaysToTheEndSecondAndThenEmpties()
+    {
+        GameManager.language = (int)Language.English;
+        Assert.Equal("0d 0h 00m 00s", Quillocks.Game.Events.Schedule.EventCountdown.Short(TimeSpan.Zero));
+        Assert.Equal("0d 23h 59m 59s", Quillocks.Game.Events.Schedule.EventCountdown.Short(new TimeSpan(23, 59, 59)));
+        Assert.Equal("", Quillocks.Game.Events.Schedule.EventCountdown.Short(TimeSpan.FromSeconds(-1)));
     }
 
     [Fact]

@@ -10,6 +10,7 @@ sealed class MissionTour : ITour
         snap("MissionDetailsMenu");
         game.Click("Deploy");
         game.Click("PromptOk");
+        game.Back();
         snap("MissionMenu");
         game.Skip(hours: 1);
         game.Click("MissionResults1");

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Battle.Ending;
@@ -21,7 +20,7 @@ sealed partial class EndGameManager
     public void ShowMobBossTotal(bool success, int total)
     {
         mobBossTotalScore = success ? total : mobBossTotalScore;
-        MobBossResults.ShowOtherScore(success ? total.ToString("#,0", CultureInfo.InvariantCulture) : NetworkError);
+        MobBossResults.ShowOtherScore(success ? MobBossMenu.Grouped(total) : NetworkError);
     }
 
     /// <summary>True when there is a backend to ask for the other score.</summary>
@@ -75,6 +74,6 @@ sealed partial class EndGameManager
     void UpdateDoubleScore()
     {
         MobBossResults.Score.Text = $"{2L * Score}";
-        MobBossResults.OtherScore.Text = $"{(long)mobBossTotalScore + Score}";
+        MobBossResults.OtherScore.Text = MobBossMenu.Grouped((long)mobBossTotalScore + Score);
     }
 }

@@ -4,16 +4,21 @@ using System.Text.Json.Serialization;
 namespace Quillocks.Game.Core.Tables;
 
 /// <summary>
-/// A whole number that grows with level. Content writes <c>5</c> for a constant, <c>[100, 10]</c> for 100 at level 1 and
-/// 10 more at each level, and <c>[100, 10, 0.1]</c> to add 0.1 times the square of the levels gained. Fractions are dropped.
+/// A number that grows with level. Content writes <c>5</c> for a constant, <c>[100, 10]</c> for 100 at level 1 and
+/// 10 more at each level, and <c>[100, 10, 0.1]</c> to add 0.1 times the square of the levels gained. A whole-number stat
+/// drops the fraction (<see cref="At"/>); a fractional one keeps it (<see cref="Exact"/>).
 /// </summary>
 [JsonConverter(typeof(Converter))]
 readonly record struct Growth(decimal Start, decimal Step = 0, decimal Bend = 0)
 {
-    public int At(int level)
+    public int At(int level) => (int)Math.Clamp(Value(level), int.MinValue, int.MaxValue);
+
+    public float Exact(int level) => (float)Value(level);
+
+    decimal Value(int level)
     {
         decimal gained = level - 1;
-        return (int)Math.Clamp(Start + Step * gained + Bend * gained * gained, int.MinValue, int.MaxValue);
+        return Start + Step * gained + Bend * gained * gained;
     }
 
     /// <summary>The values at levels 1 to <paramref name="levels"/>.</summary>

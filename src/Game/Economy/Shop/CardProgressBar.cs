@@ -29,6 +29,10 @@ sealed class CardProgressBar : Node
             : CharacterDataManager.Instance.IsUnlocked(hero) ? Theme.Blue : Theme.Orange;
     }
 
+    /// <summary>Moves the bar alone, leaving the arrow as it was.</summary>
+    public void NudgeLevelProgress(string hero, int extra) =>
+        NudgeLevelProgress(CharacterDataManager.Instance.GetCharacterQuantity(hero) + extra, Required(hero));
+
     void NudgeLevelProgress(int total, int required)
     {
         levelBar.Show(total, required);

@@ -30,7 +30,7 @@ sealed partial class Purchasable
     void UpdateChestState(bool claimable)
     {
         var left = GetRequiredTimeForFreeChest() - TotalElapsedFreeChestTime();
-        string time = TimeTexts.DaysToSeconds(left);
+        string time = TimeTexts.DaysOrHoursToSeconds(left);
         Card.freeChestLabel.Text = claimable ? UIDB.rowIds.ClaimFreeChest.Text() : UIDB.rowIds.FreeChestTimer.Text(time);
         Card.badge.Active = claimable;
     }

@@ -65,9 +65,13 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
         if (shownItem is not { } item || inputLock.Active)
             return;
 
-        // The store takes its own payment; the wallet tells the player itself when it falls short.
-        if (!item.IsSoldByStore && !item.Wallet.Covers(finalCost, PopUpColor.VIOLET))
+        // The store takes its own payment; the wallet tells the player itself when it falls short, and the menu sounds
+        // the error once more over the prompt (for loot only then).
+        if (!item.IsSoldByStore && !item.Wallet.Covers(finalCost, PopUpColor.VIOLET, soundFirst: item.currency != Currency.LOOT))
+        {
+            AudioManager.Play(UiSounds.Error);
             return;
+        }
 
         inputLock.Active = true;
         AudioManager.Play(UiSounds.Confirm);
@@ -138,7 +142,7 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
         bool isHero = item.purchaseType == PurchaseType.Hero;
         (inputLock.Active, levelBar.Active, purchaseQuantity) = (false, isHero, 1);
         bulkCounter.Active = isHero || item.purchaseType == PurchaseType.Loot;
-        itemsLeftLabel.Active = bulkCounter.Active && item.purchaseLimit != PurchaseLimit.Infinite;
+        itemsLeftLabel.Active = bulkCounter.Active;
         itemsLeftLabel.Text = UIDB.rowIds.ItemsLeft.Text(itemsLeft);
         itemImage.Source = item.Card.itemImage.Source;
         (titleLabel.Text, descriptionLabel.Text) = item.purchaseType switch
@@ -146,12 +150,15 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
             PurchaseType.Hero =>
                 (CharacterDataUtility.Instance.GetCharacterDisplayName(item.heroName), UIDB.rowIds.BuyCardsTo.Text()),
             PurchaseType.Loot => (LootDataUtility.Instance.GetLootDisplayName(item.loot), UIDB.rowIds.BuyLootTo.Text()),
+            PurchaseType.Chest => (item.Card.headerLabel.Text, "\n\n" + item.Card.contentLabel.Text),
             _ => (item.Card.headerLabel.Text, item.Card.contentLabel.Text),
         };
         titleLabel.Text = titleLabel.Text.ToUpperInvariant();
         (currencyIcon.Source, currencyIcon.Active) = (item.Wallet.Icon, item.Wallet.IsInGame);
         OnBulkButtonRelease();
         RenderCount(item);
+        if (levelBar.Active)
+            levelBar.SetLevelProgress(item.heroName, extra: 1);
         MenuButton.ShowMenu(MenuIds.PurchaseMenu);
     }
 
@@ -164,14 +171,16 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
             : TextFormat.Fill(owned < finalCost ? insufficientLootCostFormat : lootCostFormat, owned, finalCost);
         bulkCounterLabel.Text = $"x{Units(item)}";
         (bulkCounterSubtractButton.Enabled, bulkCounterAddButton.Enabled) = (purchaseQuantity > 1, purchaseQuantity < MostItems);
-        if (levelBar.Active)
-            levelBar.SetLevelProgress(item.heroName, purchaseQuantity);
     }
 
     void AdjustBulkCounter(Operation op)
     {
         purchaseQuantity = Math.Max(1, Math.Min(op.Apply(purchaseQuantity, 1), MostItems));
         RenderCount(shownItem!);
+
+        // Only a daily card's bar follows the count; on the others it keeps the card that the menu opened with.
+        if (levelBar.Active && shownItem!.purchaseLimit == PurchaseLimit.Daily)
+            levelBar.NudgeLevelProgress(shownItem.heroName, purchaseQuantity);
         if ((op == Operation.Addition ? bulkCounterAddButton : bulkCounterSubtractButton).Enabled)
             AudioManager.Play("event:/UI/BulkCounter");
         else

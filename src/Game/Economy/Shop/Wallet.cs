@@ -23,7 +23,8 @@ readonly record struct Wallet(Currency Currency, Loot Loot)
     };
 
     /// <summary>Whether the cost can be paid. If not, a prompt of the given colour tells the player.</summary>
-    public bool Covers(int cost, PopUpColor color)
+    /// <param name="soundFirst">Whether the error sounds as the prompt opens.</param>
+    public bool Covers(int cost, PopUpColor color, bool soundFirst = true)
     {
         if (IsInGame && cost >= 0 && Balance >= cost)
             return true;
@@ -36,7 +37,7 @@ readonly record struct Wallet(Currency Currency, Loot Loot)
             _ => ("Invalid Currency", PromptsDB.rowIds.SomethingWrong.Text(), (string?)null),
         };
         Log.Info(reason);
-        Prompt.UhOh(body, color, image, suggestCoinAd: Currency == Currency.HEXCOIN);
+        Prompt.UhOh(body, color, image, suggestCoinAd: Currency == Currency.HEXCOIN, sound: soundFirst);
         return false;
     }
 

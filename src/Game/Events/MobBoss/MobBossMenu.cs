@@ -17,7 +17,17 @@ sealed class MobBossMenu : Manager<MobBossMenu>
 
     static MobBossManager Event => MobBossManager.Instance;
 
-    public static string Grouped(int number) => number.ToString("#,0", CultureInfo.InvariantCulture);
+    public static string Grouped(long number) => number.ToString("#,0", CultureInfo.InvariantCulture);
+
+    /// <summary>A milestone: grouped by thousands, and nothing at all for 0.</summary>
+    public static string Milestone(int number) => number == 0 ? "" : Grouped(number);
+
+    /// <summary>The first unclaimed tier, or the last tier when all are claimed.</summary>
+    public static int TierToShow(IReadOnlyList<bool> claimed, int tiers)
+    {
+        int first = Enumerable.Range(0, tiers).FirstOrDefault(tier => !claimed.ElementAtOrDefault(tier), -1);
+        return first < 0 ? tiers - 1 : first;
+    }
 
     public void RenderMobBossMenu(bool isPostCombat = false)
     {
@@ -122,6 +132,7 @@ sealed class MobBossMenu : Manager<MobBossMenu>
     void RepositionContent(List<PrizeTier> prizeTiers)
     {
         World.LayOut();
-        strip.ScrollTo((prizeTiers.TakeWhile(tier => tier.IsClaimed).Count() - 1) * (PrizeTier.Width + PrizeTier.Gap));
+        int shown = TierToShow(PlayerDataManager.Instance.GetClaimedPrizeTiers(), prizeTiers.Count);
+        strip.ScrollTo((shown - 1) * (PrizeTier.Width + PrizeTier.Gap));
     }
 }

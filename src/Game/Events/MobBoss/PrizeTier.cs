@@ -14,7 +14,7 @@ sealed class PrizeTier : Node
         bool isClaimable = !IsClaimed && record.IsReached(index, total);
         var fill = Ui.Bar(Theme.Green, Width - 40, 54);
         fill.Value = IsClaimed ? 1 : record.Progress(index, total);
-        fill.Caption.Text = MobBossMenu.Grouped(record.rewardMilestones[index]);
+        fill.Caption.Text = MobBossMenu.Milestone(record.rewardMilestones[index]);
         var claimLabel = Ui.Words((isClaimable ? UIDB.rowIds.ClaimNow : UIDB.rowIds.Locked).Upper(), 34);
         var claimButton = Ui.TextButton($"ClaimTier{index}", claimLabel, Theme.Green, ClaimItem).Sized(Width - 40, 104).Silent();
         claimButton.Enabled = isClaimable;

@@ -10,7 +10,7 @@ sealed class EventCountdown(Label label, Func<TimeSpan, string> format) : Compon
     /// <summary>Raised each second with whether time remains.</summary>
     public Signal<bool> Ticked { get; } = new();
 
-    /// <summary>For a hub entry: "3d 4h 05m 09s".</summary>
+    /// <summary>For a hub entry: "3d 4h 05m 09s", down to "0d 0h 00m 00s" at the end, and nothing once it is past.</summary>
     public static string Short(TimeSpan left) =>
         left < TimeSpan.Zero ? "" : TimeTexts.DaysToSeconds(left);
 

@@ -14,11 +14,21 @@ sealed class EventShopManager(ScrollView list) : Manager<EventShopManager>
         list.ScrollTo(0);
     }
 
+    /// <summary>Back to the episodes while the event runs, to the game modes after it, and nowhere in between.</summary>
     public void CloseEventShop()
     {
-        if (Event.State == SpecialEventStatus.Active)
-            PlayerAction.OnViewSpecialEventMenu.Report();
-        EventViews.Switch(
-            MenuIds.EventShopMenu, Event.State == SpecialEventStatus.Active ? MenuIds.EventMenu : MenuIds.GameModeSelectionMenu);
+        switch (Event.State)
+        {
+            case SpecialEventStatus.Active:
+                PlayerAction.OnViewSpecialEventMenu.Report();
+                EventViews.Switch(MenuIds.EventShopMenu, MenuIds.EventMenu);
+                break;
+            case SpecialEventStatus.PostGame:
+                EventViews.Switch(MenuIds.EventShopMenu, MenuIds.GameModeSelectionMenu);
+                break;
+            default:
+                Log.Error("Event shop error");
+                break;
+        }
     }
 }

@@ -27,8 +27,7 @@ sealed class MissionDetailsManager : Manager<MissionDetailsManager>
     {
         PlayerAction.OnViewMissionDetailsMenu.Report();
         missionEntry = entry;
-        string level = OwnText.Of("Heroes.LevelShort", MissionData.MissionLevel);
-        titleLabel.Text = $"{entry.data.missionName.Text()} {level}".ToUpperInvariant();
+        titleLabel.Text = Title(entry.data.missionName.Text(), MissionData.MissionLevel);
         int keySkill = entry.data.lowestSkillIndex;
         foreach (var (skill, plate) in skillPlates.Index())
         {
@@ -73,12 +72,15 @@ sealed class MissionDetailsManager : Manager<MissionDetailsManager>
         string[] ids = [.. heroes.Select(hero => hero.name)];
         MissionManager.Begin(entry.data.id, ids, successRate);
         PlayerAction.OnDeployForMission.Report(ids);
-        entry.RefreshEntry();
-        MenuButton.HideMenu(MenuIds.MissionDetailsMenu);
         Prompt.Show(
             UIDB.rowIds.MissionControl.Text(),
             PromptsDB.rowIds.DeployedMission.Text(heroes[0].displayName, heroes[1].displayName, heroes[2].displayName),
-            PopUpColor.TEAL, "Mission");
+            PopUpColor.TEAL);
+
+        // The screen stays, emptied, over the three heroes now away and the entry now counting down.
+        ResetSelectedHeroes();
+        Redraw();
+        entry.RefreshEntry();
         AudioManager.Play("event:/Stingers/MissionDeployed", DuckSeconds);
     }
 
@@ -94,6 +96,9 @@ sealed class MissionDetailsManager : Manager<MissionDetailsManager>
         selectedHeroes.ForEach(card => card.Face.selectedIcon.Active = false);
         selectedHeroes.Clear();
     }
+
+    /// <summary>As in "STAR TRACK LV1".</summary>
+    public static string Title(string mission, int level) => $"{mission.ToUpperInvariant()} LV{level}";
 
     static bool IsFree(HeroCard card) =>
         card.heroStatus == HeroStatus.FREE && CharacterDataManager.Instance.IsUnlocked(card.characterData.name);
@@ -123,7 +128,7 @@ sealed class MissionDetailsManager : Manager<MissionDetailsManager>
     void RefreshSuccessRate(int[] skillTotals)
     {
         successRate = activeMissionData is { } mission ? MissionOdds.SuccessRate(mission, skillTotals) : 0;
-        successRateLabel.Text = MissionOdds.Percent(successRate, "00");
+        successRateLabel.Text = MissionOdds.Whole(successRate, "00");
     }
 
     void CheckDeployable()

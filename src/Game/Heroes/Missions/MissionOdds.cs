@@ -15,8 +15,9 @@ static class MissionOdds
 
     public static float Clamped(float rate) => Math.Clamp(rate, 0, HighestShownRate);
 
-    public static string Percent(float rate, string format) =>
-        MathF.Round(rate, MidpointRounding.AwayFromZero).ToString(format, CultureInfo.InvariantCulture) + "%";
+    /// <summary>The rate as a whole number, as in "37", under the words that say what it is.</summary>
+    public static string Whole(float rate, string format) =>
+        MathF.Round(rate, MidpointRounding.AwayFromZero).ToString(format, CultureInfo.InvariantCulture);
 
     public static IEnumerable<Reward> Rewards(MissionData mission, bool success)
     {

@@ -20,10 +20,12 @@ static class Prompt
         string title, string body, Action onYes, PopUpColor color = PopUpColor.VIOLET, string? image = null) =>
         Ask(title, body, yes => (yes ? onYes : null)?.Invoke(), color, image);
 
-    /// <summary>A refusal, with the error sound.</summary>
-    public static void UhOh(string body, PopUpColor color = PopUpColor.VIOLET, string? image = null, bool suggestCoinAd = false)
+    /// <summary>A refusal, with the error sound unless the caller sounds it itself.</summary>
+    public static void UhOh(
+        string body, PopUpColor color = PopUpColor.VIOLET, string? image = null, bool suggestCoinAd = false, bool sound = true)
     {
-        AudioManager.Play(UiSounds.Error);
+        if (sound)
+            AudioManager.Play(UiSounds.Error);
         Raise(new(UhOhTitle, body, null, image, color, ButtonOption.SINGLE, null), suggestCoinAd);
     }
 
