@@ -30,7 +30,7 @@ public sealed class RewardTests
         using var game = GameDriver.InHub();
         int crystals = Player.GetPlayerCrystal();
         Player.SetRewardDoublerRefreshDate(game.World.Clock.SteadyNow);
-        Player.SetRewardDoublerUsed(GameSettings.maxRewardDoublerUsage - 1, Operation.Overwrite);
+        Player.SetRewardDoublerUsed(GameSettings.maxAdmaxRewardDoublerUsageDoublerUsage - 1, Operation.Overwrite);
         RewardManager.Instance.Give([new(RewardType.CRYSTAL, 5)], doubler: true);
         game.Click("DoubleRewards");
         game.Click("RewardContinue");

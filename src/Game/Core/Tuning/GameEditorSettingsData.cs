@@ -2,7 +2,10 @@ using Quillocks.Game.Events.Seasonal;
 
 namespace Quillocks.Game.Core.Tuning;
 
-/// <summary>Test switches for developers; content/data/GameEditorSettings.json overrides them.</summary>
+/// <summary>
+/// Test switches for developers; content/data/GameEditorSettings.json overrides them. The build gives
+/// <see cref="GameEditorSettings"/> a static property for each.
+/// </summary>
 sealed record GameEditorSettingsData
 {
     // Switches.
@@ -12,6 +15,7 @@ sealed record GameEditorSettingsData
     public bool featuretteEnabled { get; init; }
     public bool mobBossEnabled { get; init; }
     public bool dontAllowMobBoss { get; init; }
+    [ReadAs("testEventMode")]
     public EventMode eventMode { get; init; }
     public string testSeasonalEventName { get; init; } = "";
 

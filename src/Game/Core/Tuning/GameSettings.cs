@@ -2,7 +2,11 @@ using System.Reflection;
 
 namespace Quillocks.Game.Core.Tuning;
 
-/// <summary>Holds the tuning values, composes the version text and applies the display settings.</summary>
+/// <summary>
+/// Holds the tuning values, composes the version text and applies the display settings. The build adds a static property
+/// for each value of <see cref="GameSettingsData"/>.
+/// </summary>
+[TuningOf(typeof(GameSettingsData))]
 sealed partial class GameSettings(GameSettingsData data) : Manager<GameSettings>
 {
     public const string PowerSaveKey = "PowerSaveMode";

@@ -2,7 +2,10 @@ using Quillocks.Game.Events.Seasonal;
 
 namespace Quillocks.Game.Core.Tuning;
 
-/// <summary>The tuning values and their defaults; content/data/GameSettings.json overrides them.</summary>
+/// <summary>
+/// The tuning values and their defaults; content/data/GameSettings.json overrides them. Each is declared here alone: the
+/// build gives <see cref="GameSettings"/> a static property that reads it, by the same name unless it says otherwise.
+/// </summary>
 sealed record GameSettingsData
 {
     // Build switches. With forceEventOn, the events enabled here run whatever the backend says.
@@ -17,7 +20,9 @@ sealed record GameSettingsData
     public EventMode testEventMode { get; init; }
 
     // The version text and the store pages.
+    [NoProperty]
     public string releaseBranchCode { get; init; } = "RC";
+    [NoProperty]
     public int releaseCandidate { get; init; } = 1;
     [ReadByNothing]
     public string appleStorePage { get; init; } = "";
@@ -25,13 +30,16 @@ sealed record GameSettingsData
     public string socialPage { get; init; } = "";
     public string communityPage { get; init; } = "";
     public string supportAddress { get; init; } = "";
+    [NoProperty]
     [ReadByNothing]
     public bool useAdMobMediation { get; init; } = true;
     [ReadByNothing]
     public bool allowNonEnglishEventDialog { get; init; } = true;
 
     // Screens of maxHeight pixels or more are drawn at this fraction of their size.
+    [NoProperty]
     public float resolutionScaling { get; init; } = 1f;
+    [NoProperty]
     public int maxHeight { get; init; } = 1920;
 
     // Stamina, and crystal prices: per started five minutes of a mission, per missing point of a refill.
@@ -60,6 +68,7 @@ sealed record GameSettingsData
 
     // The one hero who stays out of chests and shops until the date.
     public string unreleasedHeroName { get; init; } = "";
+    [NoProperty] // read as a date by GameSettings.heroReleaseDate
     public string heroReleaseDate { get; init; } = "01/30/2100 12:00:00";
 
     // Daily tasks, hidden items, the fortune wheel and quick loot.
@@ -67,8 +76,10 @@ sealed record GameSettingsData
     public int completeAllTaskCrystalReward { get; init; } = 5;
     public int hiddenStuffLocationsCount { get; init; } = 10;
     public List<Reward> hiddenStuffBonusReward { get; init; } = [];
+    [NoProperty]
     [ReadByNothing]
     public int hoursToSpin { get; init; } = 5;
+    [ReadAs("hoursBetweenSpins")]
     public int fortuneSpinWaitHours { get; init; } = 5;
     [ReadByNothing]
     public float chanceOfRareCardPerChapter { get; init; } = 2f;
@@ -83,11 +94,13 @@ sealed record GameSettingsData
     [ReadByNothing]
     public int baseCoinCap { get; init; } = 200;
     public int minShiftyCoinsAmount { get; init; } = 20;
+    [ReadAs("maxShiftyBlockRewardAmount")]
     public int maxShiftyCoinsAmount { get; init; } = 30;
     public int dominanceMaxDamage { get; init; } = 30;
     public int reviveCrystalCost { get; init; } = 100;
 
     // Advertisements and the free gift. Chances are percentages; one amount of a list is drawn.
+    [ReadAs("maxAdmaxRewardDoublerUsageDoublerUsage")]
     public int maxRewardDoublerUsage { get; init; } = 5;
     public double rewardDoublerResetHours { get; init; } = 8;
     public int[] adCoinRewards { get; init; } = [];
@@ -129,8 +142,10 @@ sealed record GameSettingsData
     public List<int> legendaryChestRewards { get; init; } = [];
 
     // Packs and bundles, by shop index.
+    [ReadAs("coinShopCosts")]
     public List<int> coinShopCost { get; init; } = [];
     public List<int> coinShopAmount { get; init; } = [];
+    [ReadAs("crystalShopCostsPlaceholder")]
     public List<float> crystalShopCostPlaceholder { get; init; } = [];
     public List<int> crystalShopAmount { get; init; } = [];
     public List<Reward> starterPackRewards { get; init; } = [];
@@ -141,21 +156,38 @@ sealed record GameSettingsData
     public int facebookVisitCrystals { get; init; } = 100;
 
     // Prices of the China build.
+    [NoProperty]
     public string chinaCrystal0 { get; init; } = "¥6.00";
+    [NoProperty]
     public string chinaCrystal1 { get; init; } = "¥30.00";
+    [NoProperty]
     public string chinaCrystal2 { get; init; } = "¥68.00";
+    [NoProperty]
     public string chinaCrystal3 { get; init; } = "¥128.00";
+    [NoProperty]
     public string chinaCrystal4 { get; init; } = "¥258.00";
+    [NoProperty]
     public string chinaCrystal5 { get; init; } = "¥648.00";
+    [NoProperty]
     public string chinaZarnbank { get; init; } = "¥68.00";
+    [NoProperty]
     public string chinaPromocrystal1 { get; init; } = "¥6.00";
+    [NoProperty]
     public string chinaPromocrystal2 { get; init; } = "¥40.00";
+    [NoProperty]
     public string chinaPromocrystal3 { get; init; } = "¥78.00";
+    [NoProperty]
     public string chinaPromocrystal4 { get; init; } = "¥158.00";
+    [NoProperty]
     public string chinaPromocrystal5 { get; init; } = "¥388.00";
+    [NoProperty]
     public string chinaStarterpack { get; init; } = "¥12.00";
+    [NoProperty]
     public string chinaVickybundle { get; init; } = "¥648.00";
+    [NoProperty]
     public string chinaRudovubundle { get; init; } = "¥648.00";
+    [NoProperty]
     public string chinaDukebundle { get; init; } = "¥258.00";
+    [NoProperty]
     public string chinaZemobundle { get; init; } = "¥648.00";
 }

@@ -18,7 +18,7 @@ sealed partial class RewardManager
 
     static TimeSpan TotalHoursLapsedSinceRewardDoublerRefresh => Clock.SteadyNow - Player.GetLastRewardDoublerRefreshDate();
 
-    static int DoublingsLeft => GameSettings.maxRewardDoublerUsage - Player.GetRewardDoublerUsed();
+    static int DoublingsLeft => GameSettings.maxAdmaxRewardDoublerUsageDoublerUsage - Player.GetRewardDoublerUsed();
 
     public void OnWatchRewardDoublerAd() => adsButton.ShowRewardedVideo(OnFinishedRewardDoublerAd);
 
@@ -74,7 +74,7 @@ sealed partial class RewardManager
     {
         CancelTimers(CheckRewardDoubler);
         (rewardDoublerRoot.Active, adButton.Active, adDoublerWaitRoot.Active) = (true, true, false);
-        adDoublerUsageLabel.Text = UIDB.rowIds.AdsRemaining.Text($"{DoublingsLeft}/{GameSettings.maxRewardDoublerUsage}");
+        adDoublerUsageLabel.Text = UIDB.rowIds.AdsRemaining.Text($"{DoublingsLeft}/{GameSettings.maxAdmaxRewardDoublerUsageDoublerUsage}");
         continueLabel.Text = UIDB.rowIds.NoThanks.Text().ToUpperInvariant();
     }
 
