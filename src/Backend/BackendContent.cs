@@ -42,7 +42,7 @@ public sealed class BackendContent
         string[] occasions = [Article.EveryWeek, .. Bosses.Select(boss => boss.Name), .. Stories.Select(story => story.Name)];
         foreach (var article in news.Articles)
         {
-            Rule.Holds(article.Published is null ? occasions.Contains(article.During) : article.Days > 0,
+            Rule.Holds(article.Published is null ? occasions.Contains(article.During) : article.Length > TimeSpan.Zero,
                 $"\"{article.Title}\" needs \"published\" and \"days\", or \"during\" one of: {string.Join(", ", occasions)}");
         }
     }

@@ -27,4 +27,7 @@ public static class Rng
 
     /// <summary>A draw for looks alone, which leaves the game's own sequence untouched.</summary>
     public static float Cosmetic(float min, float max) => min + (max - min) * World.Current.CosmeticRandom.NextSingle();
+
+    /// <summary>An item drawn for looks alone, as by <see cref="Cosmetic"/>.</summary>
+    public static T CosmeticPick<T>(IReadOnlyList<T> items) => items[Math.Min(items.Count - 1, (int)Cosmetic(0, items.Count))];
 }

@@ -47,9 +47,9 @@ public sealed record PlayerProfile(string PlayerId, string? DisplayName, IReadOn
 /// <summary>One identity linked to an account.</summary>
 public sealed record LinkedAccount(IdentityProvider Platform);
 
-/// <summary>Sets the name that leaderboards show.</summary>
+/// <summary>Sets the name that leaderboards show. Its length is counted without the blanks around it, by game and backend alike.</summary>
 public sealed record UpdateDisplayName(string DisplayName) : IRequest<Done>
 {
-    public const int MinLength = 3;
+    public const int MinLength = 2;
     public const int MaxLength = 25;
 }

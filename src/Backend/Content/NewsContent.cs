@@ -11,7 +11,9 @@ sealed record NewsContent(IReadOnlyDictionary<string, JsonElement> Layout, IRead
             article => article with { Packet = article.Packet.UnionBy(Layout, field => field.Key).ToDictionary() })];
 }
 
-/// <summary>A page of news, shown for some days from a date, or whenever a boss or a story of that name is on.</summary>
+/// <summary>
+/// A page of news, shown for some days and the packet's hours from a date, or whenever a boss or a story of that name is on.
+/// </summary>
 /// <param name="Packet">Fields of the game's news record.</param>
 sealed record Article(
     string Title, IReadOnlyDictionary<string, JsonElement> Packet,
@@ -20,10 +22,18 @@ sealed record Article(
     /// <summary>The occasion of an article that is always on.</summary>
     public const string EveryWeek = "League";
 
-    public string Body(int days)
+    /// <summary>How long a published article is shown: the days and hours of its packet, or else its own days.</summary>
+    public TimeSpan Length => TimeSpan.FromDays(Whole("days") ?? Days) + TimeSpan.FromHours(Whole("hours") ?? 0);
+
+    /// <summary>The packet, to be shown for this long from its timestamp.</summary>
+    public string Body(TimeSpan shown)
     {
         JsonNode body = JsonSerializer.SerializeToNode(Packet)!;
-        body["days"] = days;
+        body["days"] = shown.Days;
+        body["hours"] = shown.Hours;
         return body.ToJsonString(Wire.Json);
     }
+
+    int? Whole(string field) => Packet.TryGetValue(field, out var value) && value.ValueKind == JsonValueKind.Number
+        && value.TryGetInt32(out int number) ? number : null;
 }

@@ -3,7 +3,11 @@ using Quillocks.Backend.Events;
 
 namespace Quillocks.Backend.Data;
 
-/// <summary>Dates the news: an article about an event is published anew each time that event comes round.</summary>
+/// <summary>
+/// Dates the news: an article about an event is published anew each time that event comes round, and goes with it.
+/// An article published on a date stays in the news from then on: the game shows it as long as its packet says, and
+/// tells in its log when it has been retracted.
+/// </summary>
 static class Newsroom
 {
     public static TitleNews Publish(IReadOnlyList<Article> articles, Programme today)
@@ -11,7 +15,8 @@ static class Newsroom
         var items = new List<NewsItem>();
         foreach (var article in articles)
         {
-            if (Window(article, today) is { } window && window.Start <= today.Now && today.Now < window.End)
+            if (Window(article, today) is { } window && window.Start <= today.Now
+                && (article.Published is not null || today.Now < window.End))
             {
                 // The game tells items apart by their timestamps.
                 var timestamp = window.Start;
@@ -20,7 +25,7 @@ static class Newsroom
                     timestamp = timestamp.AddSeconds(-1);
                 }
 
-                items.Add(new NewsItem(article.Title, timestamp, article.Body((window.End - window.Start).Days)));
+                items.Add(new NewsItem(article.Title, timestamp, article.Body(window.End - window.Start)));
             }
         }
 
@@ -29,7 +34,7 @@ static class Newsroom
 
     static Period? Window(Article article, Programme today) => article switch
     {
-        { Published: { } date } => new Period(0, date.UtcDateTime, date.UtcDateTime.AddDays(article.Days)),
+        { Published: { } date } => new Period(0, date.UtcDateTime, date.UtcDateTime + article.Length),
         { During: Article.EveryWeek } => today.Week,
         _ when article.During == today.Boss.Name => today.Week,
         _ when article.During == today.Story.Name => today.StoryRun,

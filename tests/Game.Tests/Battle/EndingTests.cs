@@ -1,3 +1,4 @@
+using Quillocks.Game.Core.Startup;
 using Quillocks.Playtest.Battles;
 using static Quillocks.Game.Tests.Battle.Battles;
 
@@ -71,6 +72,32 @@ public sealed class EndingTests
             arena.Run(4);
             arena.Bot.WaitForTurn();
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_win_is_kept_by_a_game_closed_at_the_last_kill(bool crash)
+    {
+        using var game = GameDriver.InHub(progress: 3);
+        var loot = LootDataManager.Instance;
+        var (gold, sticky) = (Player.GetPlayerGold(), loot.GetLootQuantity(Loot.StickyStuff));
+        Tutorial.Play(LevelData.LoadCampaign(0, 3));
+        game.ArriveIn(SceneNames.Game);
+        while (game.Bot.WaitForTurn())
+        {
+            Board.DestroyAllEnemies();
+        }
+
+        Assert.False(game.IsOpen(MenuIds.VictoryMenu));
+        if (crash)
+            game.Crash();
+        else
+            game.Restart();
+
+        game.EnterHub();
+        Assert.Equal((4, 1), (Player.GetPlayerProgress(), Player.GetPlayerStarsForLevel(0, 3)));
+        Assert.Equal((gold + 410, sticky + 5), (Player.GetPlayerGold(), loot.GetLootQuantity(Loot.StickyStuff)));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Quillocks.Game.Economy.Daily;
+using Quillocks.Game.Economy.Shop;
 using Quillocks.Game.Economy.Tasks;
 using Quillocks.Game.Economy.Wheel;
 using Quillocks.Playtest.Driving;
@@ -106,5 +107,34 @@ public sealed class DailyTests
         game.Click("SpinAgain");
         game.Click("RewardContinue");
         Assert.False(game.Shows("SpinAgain"));
+    }
+
+    [Fact]
+    public void OneSeedDrawsTheSameTasksHeroesAndWheelInEveryLanguage()
+    {
+        // A season of the wheel.
+        var spring = new DateTimeOffset(2027, 4, 10, 12, 0, 0, TimeSpan.Zero);
+        var draws = Languages.Offered.Select(language =>
+        {
+            using var game = GameDriver.InHub(options: new() { Language = language, Clock = spring });
+            var log = new List<string>();
+            game.World.Log.LineWritten += log.Add;
+            var tasks = DailyTaskManager.Instance;
+            string drawn = $"tasks {string.Join(' ', tasks.taskList)} of {string.Join(' ', tasks.GetDailyTaskRequirements())}";
+
+            game.Click("NavShop");
+            game.Until(() => Player.GetDailyCards(DailyShopType.Hero).Count > 0, "the daily heroes");
+            drawn += $", heroes {string.Join(' ', Player.GetDailyCards(DailyShopType.Hero))}";
+
+            game.Click("NavHome");
+            game.Click("FortuneWheelButton");
+            game.Click("SpinWheel");
+            game.Until("RewardContinue");
+            drawn += $", wheel {log.Single(line => line.Contains("Getting Results", StringComparison.Ordinal))}"
+                + $" then prizes {FortuneWheelManager.RewardVariationIndex}";
+            return (language, drawn);
+        }).ToList();
+
+        Assert.All(draws, draw => Assert.Equal(draws[0].drawn, draw.drawn));
     }
 }

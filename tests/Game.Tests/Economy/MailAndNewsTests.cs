@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Quillocks.Game.Economy.Mailbox;
 using Quillocks.Game.Economy.News;
 using Quillocks.Playtest.Driving;
@@ -60,6 +61,60 @@ public sealed class MailAndNewsTests
             game.Click("BulletinOk");
         Assert.False(game.IsOpen(MenuIds.BulletinMenu));
         Assert.False(BulletinManager.Instance.IsFetchable);
+    }
+
+    [Fact]
+    public void AnArticleIsServedForItsDaysAndHoursAndThenRetractedByTheGame()
+    {
+        var copy = Directory.CreateTempSubdirectory("quillocks-news");
+        try
+        {
+            string from = ContentIndex.Shipped.Folder;
+            foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(file.Replace(from, copy.FullName))!);
+                File.Copy(file, file.Replace(from, copy.FullName));
+            }
+
+            // Published 30 hours before the game's clock starts, for a day and a half.
+            string news = Path.Combine(copy.FullName, "backend", "news.json");
+            var content = JsonNode.Parse(File.ReadAllText(news))!;
+            content["articles"]!.AsArray().Add(JsonNode.Parse("""
+                { "title": "Half past", "published": "2027-01-11T06:00:00Z", "days": 1,
+                  "packet": { "hours": 12, "titleLabel": { "English": "Half past" } } }
+                """));
+            File.WriteAllText(news, content.ToJsonString());
+
+            using var game = GameDriver.InHub(options: new() { Content = new ContentIndex(copy.FullName) });
+            var log = new List<string>();
+            game.World.Log.LineWritten += log.Add;
+            const string Retracted = "NewsPacket(Half past): Has been retracted";
+            game.Skip(5.9);
+            Assert.True(IsInTheNews(game));
+            Assert.DoesNotContain(log, line => line.Contains(Retracted, StringComparison.Ordinal));
+
+            game.Skip(0.1);
+            Assert.False(IsInTheNews(game));
+            Assert.Contains(log, line => line.Contains(Retracted, StringComparison.Ordinal));
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+
+        static bool IsInTheNews(GameDriver game)
+        {
+            bool isShown = false;
+            game.Click("BulletinButton");
+            game.Until(() => game.IsOpen(MenuIds.BulletinMenu), "the news");
+            for (; game.IsOpen(MenuIds.BulletinMenu); game.Wait(1))
+            {
+                isShown |= game.Shows("Half past");
+                game.Click("BulletinOk");
+            }
+
+            return isShown;
+        }
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Quillocks.Game.Services.Online;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Tests.Events;
@@ -110,6 +111,31 @@ public sealed class EventFailureTests
         game.Click("BossDamageInfo");
         game.Until(() => IsPrompting(game), "the player's own contribution");
         Assert.Equal(UIDB.rowIds.ContributionInfo.Text(damage), GenericPromptManager.Instance.bodyText.Text);
+    }
+
+    [Theory]
+    [InlineData(false, "NO NETWORK")]
+    [InlineData(true, "The server could not be reached.")]
+    public void ALineLostInALeagueBattleIsToldOnceByTheResults(bool seemsReachable, string told)
+    {
+        var line = new Dropping();
+        var options = new DriverOptions { Clock = new(2027, 1, 19, 12, 0, 0, TimeSpan.Zero), Line = line.Around };
+        using var game = GameDriver.InHub(progress: 60, options);
+        var prompts = new List<string>();
+        game.Stepped += () =>
+        {
+            if (GenericPromptManager.Instance.IsShown && prompts.LastOrDefault() != GenericPromptManager.Instance.bodyText.Text)
+                prompts.Add(GenericPromptManager.Instance.bodyText.Text);
+        };
+        game.OpenEntry("DominationButton");
+        game.Deploy("LeaguePlay");
+        (line.IsDown, line.SeemsReachable) = (true, seemsReachable);
+        game.Succumb();
+        game.Wait((float)BackendClient.TimeoutSeconds);
+
+        Assert.Equal(told, EndGameManager.Instance.EndlessResults.OtherScore.Text);
+        Assert.Empty(prompts);
+        Assert.True(game.CanClick("ResultsToMenu"));
     }
 
     [Fact]
@@ -225,6 +251,24 @@ public sealed class EventFailureTests
         game.Bot.Fire(15);
         game.Succumb();
         return CombatManager.Instance.score;
+    }
+
+    /// <summary>A line that can go down, with the device aware of it or not.</summary>
+    sealed class Dropping
+    {
+        public bool IsDown { get; set; }
+        public bool SeemsReachable { get; set; } = true;
+
+        public IBackendTransport Around(IBackendTransport backend) => new Line(backend, this);
+
+        sealed class Line(IBackendTransport backend, Dropping state) : IBackendTransport
+        {
+            public bool IsReachable => !state.IsDown || state.SeemsReachable;
+
+            public Task<BackendReply> SendAsync(BackendCall call, CancellationToken cancellation = default) => state.IsDown
+                ? Task.FromResult(BackendReply.Failure(BackendError.Unreachable))
+                : backend.SendAsync(call, cancellation);
+        }
     }
 
     /// <summary>A line to the game's own backend that can rewrite its answers.</summary>

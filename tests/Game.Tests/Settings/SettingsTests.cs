@@ -114,7 +114,9 @@ public sealed class SettingsTests
 
     [Theory]
     [InlineData("Ada", Key.Enter, "Ada")]
+    [InlineData("Al", Key.Enter, "Al")]
     [InlineData("A", Key.Enter, null)]
+    [InlineData(" A ", Key.Enter, null)]
     [InlineData("Ada", Key.Escape, null)]
     public void ANicknameIsSentByEnterAlone(string typed, Key key, string? expected)
     {
@@ -123,6 +125,22 @@ public sealed class SettingsTests
         game.Type(typed);
         game.Press(key);
         Assert.Equal(expected, PlayFabManager.Instance.displayName);
+        if (expected is not null)
+            game.Until("Your nickname was updated");
+    }
+
+    [Theory]
+    [InlineData(ErrorCode.BadRequest, "Could not update nickname. The name has characters that cannot be shown.")]
+    [InlineData(ErrorCode.ServerFault, "Could not update nickname. Try again later")]
+    public void ARefusedNicknameTellsWhyAndStaysToBeMended(ErrorCode code, string told)
+    {
+        var refusal = new BackendError(code, code == ErrorCode.BadRequest ? "The name has characters that cannot be shown." : "Down.");
+        using var game = InSettings(backend => new Refusing(backend, nameof(UpdateDisplayName), refusal));
+        game.Click("Nickname");
+        game.Type("Ada");
+        game.Press(Key.Enter);
+        game.Until(told);
+        Assert.Equal(("Ada", null), (Assert.IsType<InputField>(game.Find("Nickname")).Text, PlayFabManager.Instance.displayName));
     }
 
     [Fact]
@@ -180,10 +198,17 @@ public sealed class SettingsTests
         Assert.Contains("\"levelLost\":\"C1L1\"", game.Folder.Read(AnalyticsFile.FileName), StringComparison.Ordinal);
     }
 
-    static GameDriver InSettings()
+    static GameDriver InSettings(Func<IBackendTransport, IBackendTransport>? line = null)
     {
-        var game = GameDriver.InHub();
+        var game = GameDriver.InHub(options: line is null ? null : new() { Line = line });
         game.Click("SettingsButton");
         return game;
+    }
+
+    /// <summary>A line on which the backend refuses one kind of request.</summary>
+    sealed class Refusing(IBackendTransport backend, string operation, BackendError refusal) : IBackendTransport
+    {
+        public async Task<BackendReply> SendAsync(BackendCall call, CancellationToken cancellation = default) =>
+            call.Operation == operation ? BackendReply.Failure(refusal) : await backend.SendAsync(call, cancellation);
     }
 }

@@ -36,7 +36,7 @@ sealed class NewsTour : ITour
         var now = game.Time.GetUtcNow().UtcDateTime;
         NewsItem[] drafts =
         [
-            .. backend.News.Select(article => new NewsItem(article.Title, now, article.Body(Math.Max(1, article.Days)))),
+            .. backend.News.Select(article => new NewsItem(article.Title, now, article.Body(TimeSpan.FromDays(1) > article.Length ? TimeSpan.FromDays(1) : article.Length))),
         ];
         game.Folder.Write(NewsBuilder.DraftsFile, JsonSerializer.Serialize(new TitleNews(drafts), Wire.Json));
         TransitionManager.Instance.TransitionOut(NewsBuilder.SceneName);

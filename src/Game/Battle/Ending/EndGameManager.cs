@@ -10,7 +10,8 @@ sealed partial class EndGameManager : Manager<EndGameManager>
     /// <summary>Up to this progress the first win of a level leads on by the menu alone.</summary>
     const int GuidedProgress = 5;
 
-    bool isLatestLevel, victoryPaused, isWon;
+    bool isLatestLevel, victoryPaused, isSaved, isShown;
+    int starsEarned;
 
     public required VictoryScreen Victory { get; init; }
 
@@ -48,12 +49,13 @@ sealed partial class EndGameManager : Manager<EndGameManager>
 
     public void ShowVictory()
     {
-        if (victoryPaused || isWon)
+        SaveVictory();
+        if (victoryPaused || isShown)
         {
             return;
         }
 
-        (endGameMenuActive, isWon) = (true, true);
+        (endGameMenuActive, isShown) = (true, true);
         AudioManager.StopBGM(fade: true);
         AudioManager.Play("event:/Stingers/Victory");
         After(VictoryDelay, ShowVictoryMenu);
@@ -125,10 +127,18 @@ sealed partial class EndGameManager : Manager<EndGameManager>
         RewardManager.Instance.InitializeAndSaveRewards(rewards, Level.chestRarity);
     }
 
-    void ShowVictoryMenu()
+    /// <summary>
+    /// Keeps the win the moment the battle is won, once, also while a closing dialog holds the screen back:
+    /// a game closed before the victory screen opens has its stars, progress and rewards all the same.
+    /// </summary>
+    void SaveVictory()
     {
-        Victory.ShowRewardsButton();
-        MenuEventManager.Instance.ShowMenu(MenuIds.VictoryMenu);
+        if (isSaved)
+        {
+            return;
+        }
+
+        isSaved = true;
         PlayerAction.OnViewVictoryPage.Report(Level.name);
         Log.Info("Level COMPLETED : " + Level.name);
         if (Level.levelType == LevelType.MainCampaign)
@@ -139,23 +149,38 @@ sealed partial class EndGameManager : Manager<EndGameManager>
         {
             WinEventLevel();
         }
+
+        // Granted now rather than card by card beside the reveal, which may be a moment the game does not live to see.
+        RewardManager.Instance.FinishGrant();
+    }
+
+    void ShowVictoryMenu()
+    {
+        Victory.ShowRewardsButton();
+        MenuEventManager.Instance.ShowMenu(MenuIds.VictoryMenu);
+        if (Level.levelType == LevelType.MainCampaign)
+        {
+            Run(ShowStarsRoutine(starsEarned));
+        }
+        else if (Level.levelType == LevelType.Event)
+        {
+            Victory.StarRow.Active = false;
+        }
     }
 
     void WinCampaignLevel()
     {
         isLatestLevel = ChapterManager.Instance.isLatestLevel;
         SetQuickLootTimer();
-        int stars = SaveStars();
-        Run(ShowStarsRoutine(stars));
+        starsEarned = SaveStars();
         SaveCampaignProgress();
         var quickLoot = QuickLootRewardDataManager.Instance;
-        SaveReward(stars == 1, quickLoot.GetQuickLootRewardForLevel(Level.chapterIndex, Level.levelIndex));
+        SaveReward(starsEarned == 1, quickLoot.GetQuickLootRewardForLevel(Level.chapterIndex, Level.levelIndex));
         quickLoot.GenerateQuickLootReward(Level.chapterIndex, Level.levelIndex);
     }
 
     void WinEventLevel()
     {
-        Victory.StarRow.Active = false;
         bool isFirstWin = Player.GetEventProgress() == Level.levelIndex;
         SaveReward(isFirstWin, Level.rewards);
         if (isFirstWin)

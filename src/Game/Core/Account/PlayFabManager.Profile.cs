@@ -13,17 +13,18 @@ sealed partial class PlayFabManager
     public void RequestDisplayName() =>
         Send(new GetPlayerProfile(playerID), profile => displayName = profile.DisplayName, _ => displayName = playerID);
 
-    public void UpdatePlayFabDisplayName(string newName, Action<bool>? Callback = null)
+    /// <param name="Callback">Told whether the name was taken and, when the backend refused it, why.</param>
+    public void UpdatePlayFabDisplayName(string newName, Action<bool, string?>? Callback = null)
     {
         Log.Info("Updating PlayFab display Name");
-        SendDisplayName(newName, updated =>
+        SendDisplayName(newName, (updated, refusal) =>
         {
             displayName = updated ? newName : displayName;
-            Callback?.Invoke(updated);
+            Callback?.Invoke(updated, refusal);
         });
     }
 
-    public void UpdatePlayFabDisplayNameWithUniqueID() => SendDisplayName("PLAYER " + playerID, _ => { });
+    public void UpdatePlayFabDisplayNameWithUniqueID() => SendDisplayName("PLAYER " + playerID, (_, _) => { });
 
     public bool HasLinkedAcount(IdentityProvider platform) => linkedAccounts.Exists(account => account.Platform == platform);
 
@@ -66,16 +67,17 @@ sealed partial class PlayFabManager
 
     static void LogLinkFailure(BackendError error) => Log.Info("Could not link Device to Account");
 
-    void SendDisplayName(string name, Action<bool> callback) => Send(
+    /// <summary>A refusal of the name itself comes with the backend's reason; a failed line or server with none.</summary>
+    void SendDisplayName(string name, Action<bool, string?> callback) => Send(
         new UpdateDisplayName(name),
         _ =>
         {
             Log.Info("Updated PlayFab Nickname");
-            callback(true);
+            callback(true, null);
         },
         error =>
         {
             Log.Info(error.Message);
-            callback(false);
+            callback(false, error.Code == ErrorCode.BadRequest ? error.Message : null);
         });
 }

@@ -1,15 +1,15 @@
+using Quillocks.Protocol;
+
 namespace Quillocks.Game.Core.Settings;
 
 /// <summary>The name that leaderboards show: Enter submits it, Escape or a click elsewhere reverts it.</summary>
 sealed class NicknameManager(InputField inputField, Node inputFieldGroup) : Component
 {
-    const int ShortestName = 2;
-
     static string DisplayName => PlayFabManager.Instance.displayName ?? "";
 
     public void SetNickname(string name)
     {
-        if (name.Length < ShortestName || name == DisplayName)
+        if (name.Trim().Length < UpdateDisplayName.MinLength || name == DisplayName)
         {
             Revert();
         }
@@ -36,11 +36,13 @@ sealed class NicknameManager(InputField inputField, Node inputFieldGroup) : Comp
         Revert();
     }
 
-    static void OnAnswer(bool updated)
+    static void OnAnswer(bool updated, string? refusal)
     {
         BusyScreen.Instance.Hide();
         if (updated)
             Prompt.Show(PromptsDB.rowIds.Awesome.Text(), "Your nickname was updated", PopUpColor.TEAL);
+        else if (refusal is not null)
+            Prompt.Show(Prompt.UhOhTitle, "Could not update nickname. " + refusal, PopUpColor.RED);
         else
             Prompt.Show(Prompt.UhOhTitle, "Could not update nickname. Try again later", PopUpColor.RED);
     }

@@ -116,7 +116,8 @@ sealed partial class RewardManager : CanvasRoot<RewardManager>
             CancelTimers(GrantNext);
     }
 
-    void FinishGrant()
+    /// <summary>Grants at once what is still waiting for its turn.</summary>
+    public void FinishGrant()
     {
         CancelTimers(GrantNext);
         while (ungranted.TryDequeue(out var reward))

@@ -21,9 +21,16 @@ sealed class EventMatch(string menuId)
     }
 
     /// <param name="request">Makes the request for a match id.</param>
+    /// <remarks>A line that is lost is told by the results screen, which asks the backend too; a prompt would tell it twice.</remarks>
     public void Submit(Func<string, IRequest<Done>> request)
     {
-        Send(request(gameMatchID), "Score Submitted");
+        PlayFabManager.Instance.Send(request(gameMatchID), _ => Log.Info("Score Submitted"), error =>
+        {
+            if (error.Code is ErrorCode.Unreachable or ErrorCode.TimedOut)
+                Log.Info("Score not submitted: " + error.Message);
+            else
+                EventPrompts.ShowErrorAndQuit(error.Message, menuId);
+        });
         gameMatchID = RandomizeMatchID();
     }
 

@@ -42,8 +42,10 @@ sealed partial class TransitionManager
         (syncOp, sceneToLoadName) = (null, null);
     }
 
-    void SetMessage() => loadingLabel.Text =
-        GameManager.language == (int)Language.English ? Rng.Pick(loadingMessages) : UIDB.rowIds.Loading.Text();
+    // Drawn for looks alone: the game's own draws must not depend on the language, nor on how long a load takes.
+    void SetMessage() => loadingLabel.Text = GameManager.language == (int)Language.English
+        ? Rng.CosmeticPick(loadingMessages)
+        : UIDB.rowIds.Loading.Text();
 
     IEnumerator<Wait> LoadRoutine(SceneLoad load)
     {
