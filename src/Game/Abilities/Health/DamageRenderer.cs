@@ -53,7 +53,27 @@ sealed class DamageTextPool(Pool pool) : Manager<DamageTextPool>
 {
     public const string Name = "DamageTexts", Template = "DamageText";
 
+    const float NumberScatter = 0.2f;
+
     public DamageRenderer SpawnDamageText(Vector2 position) => pool.Spawn<DamageRenderer>(Template, position);
+
+    protected override void OnActivate() => Listen(CombatCharacter.Hit, ShowNumber);
+
+    // A number a little off the unit's centre, so that the numbers of several hits do not hide each other.
+    void ShowNumber(HitOutcome hit)
+    {
+        if (hit.Intent is ActionIntent.NONE or ActionIntent.SHIELD)
+            return;
+        var scatter = new Vector2(Rng.Cosmetic(-NumberScatter, NumberScatter), Rng.Cosmetic(-NumberScatter, NumberScatter));
+        SpawnDamageText(hit.Unit.center + scatter).SetupDamageRenderer(hit.Change, hit.Intent switch
+        {
+            ActionIntent.ENERGYDRAIN => DamageRenderType.ENERGYDRAIN,
+            ActionIntent.ENERGYBOOST => DamageRenderType.ENERGYBOOST,
+            ActionIntent.BOOM => DamageRenderType.CRITICAL,
+            ActionIntent.HEAL => DamageRenderType.HEAL,
+            _ => hit.Unit.Tag == Sides.Player ? DamageRenderType.WARNING : hit.Look,
+        });
+    }
 }
 
 /// <summary>The coins that a shifty block has dropped.</summary>

@@ -36,7 +36,15 @@ sealed class TotalDamageManager(Node root, Digits damageLabel) : Manager<TotalDa
 
     protected override void OnAttach() => root.Posed(Pose);
 
-    protected override void OnActivate() => Listen(CombatManager.OnEndTurn, DismissTotalDamageCounter);
+    protected override void OnActivate()
+    {
+        Listen(CombatManager.OnEndTurn, DismissTotalDamageCounter);
+        Listen(CombatCharacter.Hit, hit =>
+        {
+            if (hit.Counted)
+                AddTotalDamage(hit.Change);
+        });
+    }
 
     void Pose()
     {

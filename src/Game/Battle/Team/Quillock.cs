@@ -6,6 +6,9 @@ sealed class Quillock : CombatCharacter, IClickHandler
     const float HandicapDelay = 1, StraightenSeconds = 0.25f;
     const int EventBonus = 2;
 
+    /// <summary>Raised with a hero and its energy whenever the energy changes, for the super meter.</summary>
+    public static readonly Signal<Quillock, float> EnergyChanged = Signal<Quillock, float>.PerWorld();
+
     public HeroCard? heroCard { get; private set; }
 
     public void SetHeroCard(HeroCard card) => heroCard = card;
@@ -43,8 +46,7 @@ sealed class Quillock : CombatCharacter, IClickHandler
     public override void UpdateHealthRenderer(int damageDelta) => HealthMeterManager.Instance.UpdateHealth(
         damageDelta < 0 && HasStatusEffect(StatusEffect.SHIELD) ? CalculateShieldBlock(damageDelta) : damageDelta);
 
-    public override void UpdateSuperRenderer(float energyAmount) =>
-        CharacterSuperManager.Instance.UpdateSuperRenderer(energyAmount, this);
+    public override void UpdateSuperRenderer(float energyAmount) => EnergyChanged.Raise(this, energyAmount);
 
     public override void Destroy()
     {

@@ -1,10 +1,18 @@
 namespace Quillocks.Game.Battle.Units;
 
+/// <summary>What one hit did to a unit: its change (below 0 for damage), how to show it, and whether the turn's total counts it.</summary>
+readonly record struct HitOutcome(CombatCharacter Unit, int Change, ActionIntent Intent, DamageRenderType Look, bool Counted);
+
 // How a unit takes a hit, and its shield.
 partial class CombatCharacter
 {
-    const float NumberScatter = 0.2f;
     const int LargeShield = 100;
+
+    /// <summary>
+    /// Raised once for each hit that a unit takes, when it has taken effect and before a unit that it killed goes: the damage
+    /// numbers and the turn's total follow it, so that a unit need not know who shows its hits.
+    /// </summary>
+    public static readonly Signal<HitOutcome> Hit = Signal<HitOutcome>.PerWorld();
 
     Shield? shield;
 
@@ -28,6 +36,7 @@ partial class CombatCharacter
 
         var damage = hitData.IsAttack ? DamageFormula.Against(Defences, hitData) : new Damage(hitData.hitValue);
         var renderType = damage.IsEffective ? DamageRenderType.EFFECTIVE : DamageRenderType.NORMAL;
+        bool counted = false;
         ApplyStates(hitData);
         int value = hitData.IsHelpful ? Math.Abs(damage.Total) : -Math.Abs(damage.Total);
         if (blockType == BlockType.ENEMY && hookToHorcrux && HorcruxManager.Instance.HasHorcruxes)
@@ -44,37 +53,24 @@ partial class CombatCharacter
                 AddShield(value);
                 break;
             case not ActionIntent.NONE:
-                value = blockType == BlockType.QUILLOCK ? value : ChangeOwnHealth(value, hitData, ref renderType);
+                if (blockType != BlockType.QUILLOCK)
+                    (value, counted) = (ChangeOwnHealth(value, hitData, ref renderType), hitData.reportTotalDamage);
                 UpdateHealthRenderer(value);
                 break;
         }
 
         flasher?.Flash();
         ShowElements(damage);
-        ShowDamage(value, hitData.actionIntent, renderType);
+        Hit.Raise(new(this, value, hitData.actionIntent, renderType, counted));
         if (combatData.hp <= 0)
         {
             Destroy();
         }
     }
 
-    public void ShowDamage(int damage, ActionIntent intent, DamageRenderType renderType)
-    {
-        if (intent is ActionIntent.NONE or ActionIntent.SHIELD)
-        {
-            return;
-        }
-
-        var scatter = new Vector2(Rng.Cosmetic(-NumberScatter, NumberScatter), Rng.Cosmetic(-NumberScatter, NumberScatter));
-        DamageTextPool.Instance.SpawnDamageText(center + scatter).SetupDamageRenderer(damage, intent switch
-        {
-            ActionIntent.ENERGYDRAIN => DamageRenderType.ENERGYDRAIN,
-            ActionIntent.ENERGYBOOST => DamageRenderType.ENERGYBOOST,
-            ActionIntent.BOOM => DamageRenderType.CRITICAL,
-            ActionIntent.HEAL => DamageRenderType.HEAL,
-            _ => Tag == Sides.Player ? DamageRenderType.WARNING : renderType,
-        });
-    }
+    /// <summary>Shows a number over the unit as a hit would, without a hit.</summary>
+    public void ShowDamage(int damage, ActionIntent intent, DamageRenderType renderType) =>
+        Hit.Raise(new(this, damage, intent, renderType, Counted: false));
 
     /// <summary>The league caps what one shot can deal, so that a team's level does not decide it. True when capped.</summary>
     public bool LimitDominanceDamage(int netOutput, out int result)
@@ -160,11 +156,6 @@ partial class CombatCharacter
         }
 
         combatData.hp += value;
-        if (hit.reportTotalDamage)
-        {
-            TotalDamageManager.Instance.AddTotalDamage(value);
-        }
-
         return value;
     }
 

@@ -18,6 +18,8 @@ sealed class CharacterSuperManager(SuperButton[] buttons, Node superBlock, Node 
         Array.ForEach(buttons, button => button.Initialize());
     }
 
+    protected override void OnActivate() => Listen(Quillock.EnergyChanged, (hero, energy) => UpdateSuperRenderer(energy, hero));
+
     public void UpdateSuperRenderer(float energyAmount, CombatCharacter hero)
     {
         if (!superEnabled)
