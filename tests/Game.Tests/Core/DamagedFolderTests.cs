@@ -1,13 +1,15 @@
 using System.Reflection;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Quillocks.Game.Economy.Tasks;
 
 namespace Quillocks.Game.Tests.Core;
 
 /// <summary>
-/// Every save file and the preferences, truncated, emptied or filled with noise: the game starts, and everything else is
-/// as it was. The damaged file's store goes back to its previous save, as if the last one had never been made.
+/// Every save file and the preferences, truncated, emptied or filled with noise, and every save file tampered with so that
+/// it still reads but holds numbers out of their range: the game starts, and everything else is as it was. The damaged
+/// file's store goes back to its previous save, as if the last one had never been made.
 /// </summary>
 public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClassFixture<DamagedFolderTests.PlayedFolder>
 {
@@ -18,9 +20,18 @@ public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClass
         Noise,
         Base64Noise,
         Zeros,
+
+        // Each number n of the record made -n - 1, so that zeros too fall below zero: a level of -2, gold of -201.
+        BelowZero,
+
+        // Each number made 2147483647, where adding one wraps and a sum of two overflows.
+        AtTheTop,
     }
 
     const string PreferencesFile = "preferences.json";
+
+    // The game's own, read as a player who tampers with a save would.
+    static readonly SaveCipher cipher = ShippedCipher();
 
     static readonly Dictionary<string, Func<object>> stores = new()
     {
@@ -40,7 +51,7 @@ public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClass
             var cases = new TheoryData<string, Damage>();
             foreach (string file in stores.Keys.Append(PreferencesFile))
             {
-                foreach (var damage in Enum.GetValues<Damage>())
+                foreach (var damage in Enum.GetValues<Damage>().Where(damage => file != PreferencesFile || !Tampers(damage)))
                     cases.Add(file, damage);
             }
 
@@ -64,8 +75,23 @@ public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClass
         Assert.Equal(rolledBack, loaded);
     }
 
+    static SaveCipher ShippedCipher()
+    {
+        var settings = ContentIndex.Shipped.Json<JsonObject>("data/SaveCipher.json");
+        return new((string)settings["passwordHash"]!, (string)settings["saltKey"]!, (string)settings["VIKey"]!);
+    }
+
+    static bool Tampers(Damage damage) => damage is Damage.BelowZero or Damage.AtTheTop;
+
     static byte[] Damaged(byte[] whole, Damage damage)
     {
+        if (Tampers(damage))
+        {
+            var record = JsonNode.Parse(cipher.Decipher(Encoding.ASCII.GetString(whole)))!;
+            Renumber(record, number => damage == Damage.AtTheTop ? int.MaxValue : -number - 1);
+            return Encoding.ASCII.GetBytes(cipher.Encipher(record.ToJsonString()));
+        }
+
         var random = new Random(whole.Length);
         return damage switch
         {
@@ -82,6 +108,18 @@ public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClass
             var noise = new byte[length];
             random.NextBytes(noise);
             return noise;
+        }
+    }
+
+    static void Renumber(JsonNode node, Func<long, long> change)
+    {
+        List<JsonNode?> children = node is JsonObject record ? [.. record.Select(pair => pair.Value)] : [.. node as JsonArray ?? []];
+        foreach (var child in children)
+        {
+            if (child is JsonValue value && value.GetValueKind() == JsonValueKind.Number)
+                value.ReplaceWith(change((long)value.GetValue<double>()));
+            else if (child is not null)
+                Renumber(child, change);
         }
     }
 

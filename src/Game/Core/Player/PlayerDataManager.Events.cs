@@ -18,7 +18,7 @@ sealed partial class PlayerDataManager
 
     public int GetEventItemsPurchased(int index) => Live.eventItemsPurchased.ElementAtOrDefault(index);
     public void SaveEventItemsPurchased(int index, int quantity) =>
-        Change(data => data.eventItemsPurchased.GrownTo(index)[index] += quantity);
+        Change(data => data.eventItemsPurchased.GrownTo(index)[index] = data.eventItemsPurchased[index].Plus(quantity));
 
     /// <summary>Does not save: the next save carries it.</summary>
     public void ResetEventItemsPurchased() => Live.eventItemsPurchased = [];

@@ -48,7 +48,7 @@ sealed partial class PlayerDataManager
     }
 
     public int GetChestsPurchased() => Live.chestsPurchased;
-    public void SaveChestsPurchased() => Change(data => data.chestsPurchased++);
+    public void SaveChestsPurchased() => Change(data => data.chestsPurchased = data.chestsPurchased.Plus(1));
 
     /// <summary>The wait for a free chest begins the first time that anyone asks.</summary>
     public DateTime GetLastFreeChestEvent(Rarity rarity)

@@ -32,6 +32,26 @@ sealed partial class PlayerDataManager(PlayerLevelUpCurve playerLevelUpCurve)
         pendingPush = AfterReal(PushDelaySeconds, PushNow);
     }
 
+    protected override void CheckRanges(PlayerData data, RangeCheck check)
+    {
+        var chapters = ChapterData.Of(World.Current.Content).chapters;
+        check.Within(data.playerLevel, 0, playerLevelUpCurve.HighestLevel)
+            .NotNegative(data.playerExp).NotNegative(data.gold).NotNegative(data.crystals).NotNegative(data.progress)
+            .NotNegative(data.keys).NotNegative(data.stamina).NotNegative(data.maxStamina).NotNegative(data.specialStamina)
+            .NotNegative(data.chestsPurchased).NotNegative(data.eventProgress).NotNegative(data.dailyRewardsClaimed)
+            .NotNegative(data.vazavezeviRolled).NotNegative(data.dailyHeroRefreshes).NotNegative(data.dailyLootRefreshes)
+            .Each(data.eventItemsPurchased, count => count, 0, int.MaxValue)
+            .NotLonger(data.chapterStars, chapters.Count)
+            .NotLonger(data.starRewardClaimed, chapters.Count)
+            .NotLonger(data.hiddenStuffs, HiddenStuffsPerHunt)
+            .Each(data.hiddenStuffs, item => item.id, 0, GameSettings.hiddenStuffLocationsCount - 1);
+        foreach (var (chapter, won) in data.chapterStars.Index().Take(chapters.Count))
+        {
+            check.NotLonger(won.levelStarsCount, chapters[chapter].levels, $"chapterStars[{chapter}]")
+                .Each(won.levelStarsCount, stars => stars, 0, Difficulty.MaxStars, $"chapterStars[{chapter}]");
+        }
+    }
+
     protected override void Adopt(PlayerData cloud)
     {
         if (cloud.lastStaminaEvent != "")

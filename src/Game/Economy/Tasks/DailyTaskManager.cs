@@ -93,6 +93,14 @@ sealed class DailyTaskManager() : SaveStore<DailyTaskManager, DailyTaskData>("Da
 
     protected override void Seed() => SaveDailyTaskData(initData, saveToCloud: false);
 
+    protected override void CheckRanges(DailyTaskData data, RangeCheck check) =>
+        check.NotLonger(data.dailyTaskList, DailyTaskRules.Slots)
+            .NotLonger(data.dailyTaskRequirements, DailyTaskRules.Slots)
+            .NotLonger(data.dailyTaskClaimStates, DailyTaskRules.Slots)
+            .NotLonger(data.dailyTaskCompleteNotified, DailyTaskRules.Slots)
+            .Each(data.dailyTaskRequirements, target => target, 0, int.MaxValue)
+            .That(data.dailyTaskList.TrueForAll(Enum.IsDefined), "a daily task is no task");
+
     // With no date, a broken set is replaced at the next check.
     protected override void Complete(DailyTaskData record)
     {
