@@ -75,6 +75,44 @@ public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClass
         Assert.Equal(rolledBack, loaded);
     }
 
+    /// <summary>
+    /// A preference that is not a value of its kind and range takes the previous file's value, or its default when that is
+    /// no better, and the others are kept. The language's default is the device's, English here.
+    /// </summary>
+    [Theory]
+    [InlineData("Language", "99", "4", "4")]
+    [InlineData("Language", "-1", "4", "4")]
+    [InlineData("Language", "2147483647", "4", "4")]
+    [InlineData("Language", "1.5", "4", "4")]
+    [InlineData("Language", "\"ja\"", "4", "4")]
+    [InlineData("Language", "null", "4", "4")]
+    [InlineData("Language", "99", "-1", "0")]
+    [InlineData("InitLaunchCheck", "true", "1", "1")]
+    [InlineData("InitLaunchCheck", "[1]", "1", "1")]
+    [InlineData("SFX", "\"off\"", "0", "0")]
+    public void APreferenceOutOfItsRangeOrKindTakesThePreviousValueOrItsDefault(string key, string stored, string before, string read)
+    {
+        var expected = Launch(folder => Store(folder, PreferencesFile, key, read), inHub: true);
+
+        var loaded = Launch(
+            folder =>
+            {
+                Store(folder, PreferencesFile, key, stored);
+                Store(folder, PreferencesFile + ".bak", key, before);
+            },
+            inHub: true);
+
+        Assert.Equal(expected, loaded);
+    }
+
+    static void Store(string folder, string file, string key, string json)
+    {
+        string path = Path.Combine(folder, file);
+        var preferences = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        preferences[key] = JsonNode.Parse(json);
+        File.WriteAllText(path, preferences.ToJsonString());
+    }
+
     static SaveCipher ShippedCipher()
     {
         var settings = ContentIndex.Shipped.Json<JsonObject>("data/SaveCipher.json");
@@ -123,8 +161,11 @@ public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClass
         }
     }
 
-    /// <summary>Starts a copy of the played folder, changed, and gives what each store and the preferences hold.</summary>
-    Dictionary<string, string> Launch(Action<string> change)
+    /// <summary>
+    /// Starts a copy of the played folder, changed, and gives what each store and the preferences hold at the first frame,
+    /// or once in the hub, when the preferences that the way there reads have been read.
+    /// </summary>
+    Dictionary<string, string> Launch(Action<string> change, bool inHub = false)
     {
         var folder = Directory.CreateTempSubdirectory("quillocks");
         foreach (var saved in Directory.GetFiles(played.Path))
@@ -134,16 +175,22 @@ public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClass
         {
             using var game = new GameDriver(new DriverOptions { Offline = true, DataFolder = folder.FullName });
             game.Step();
-            var held = stores.ToDictionary(store => store.Key, store => SaveJson.Write(Live(store.Value())));
-            var preferences = Values(game.World.Preferences).OrderBy(pair => pair.Key, StringComparer.Ordinal);
-            held[PreferencesFile] = JsonSerializer.Serialize(preferences);
+            var held = Held(game);
             game.EnterHub();
-            return held;
+            return inHub ? Held(game) : held;
         }
         finally
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    static Dictionary<string, string> Held(GameDriver game)
+    {
+        var held = stores.ToDictionary(store => store.Key, store => SaveJson.Write(Live(store.Value())));
+        var preferences = Values(game.World.Preferences).OrderBy(pair => pair.Key, StringComparer.Ordinal);
+        held[PreferencesFile] = JsonSerializer.Serialize(preferences);
+        return held;
     }
 
     static object Live(object store) =>

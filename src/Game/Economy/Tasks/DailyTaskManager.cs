@@ -17,7 +17,7 @@ sealed class DailyTaskManager() : SaveStore<DailyTaskManager, DailyTaskData>("Da
     /// <summary>Below zero once the set is out of date.</summary>
     public TimeSpan TimeLeft => TimeSpan.FromDays(1) - timeSpan;
 
-    public static int GetDailyTaskProgress(int index) => Preferences.GetInt(ProgressKey(index));
+    public static int GetDailyTaskProgress(int index) => Preferences.GetInt(ProgressKey(index), 0, 0, int.MaxValue);
 
     public static void SetNoticeBadge() => Preferences.SetInt(NoticeKey, 1);
 
