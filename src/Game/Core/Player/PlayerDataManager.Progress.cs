@@ -116,9 +116,9 @@ sealed partial class PlayerDataManager
         Set(ref Live.specialStamina, Math.Clamp(op.Apply(Live.specialStamina, value), 0, GameSettings.maxSpecialStamina));
     }
 
-    public DateTime GetLastStaminaEvent() => Date(Live.lastStaminaEvent);
+    public DateTime GetLastStaminaEvent() => NoLaterThanSteadyNow(ref Live.lastStaminaEvent);
     public void SaveStaminaEvent(DateTime time) => Stamp(ref Live.lastStaminaEvent, time);
 
-    public DateTime GetLastSpecialStaminaEvent() => Date(Live.lastSpecialStaminaEvent);
+    public DateTime GetLastSpecialStaminaEvent() => NoLaterThanSteadyNow(ref Live.lastSpecialStaminaEvent);
     public void SaveSpecialStaminaEvent(DateTime time) => Stamp(ref Live.lastSpecialStaminaEvent, time);
 }

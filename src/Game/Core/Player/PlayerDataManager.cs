@@ -93,6 +93,27 @@ sealed partial class PlayerDataManager(PlayerLevelUpCurve playerLevelUpCurve)
 
     void Stamp(ref string field, DateTime time) => Set(ref field, TimeTools.ConvertDateTimeToString(time));
 
+    /// <summary>
+    /// The stamp, held to <paramref name="now"/> on the clock that it was written on, and stored so once held: a timer that
+    /// counts from it then waits its own period from now, and not again after the next start.
+    /// </summary>
+    DateTime NoLaterThan(ref string field, DateTime now)
+    {
+        var stamp = Date(field);
+        var held = TimeTools.NoLaterThan(stamp, now);
+        if (held != stamp)
+        {
+            Log.Warning($"The stamp {field} lay ahead of the clock, and is taken as {TimeTools.ConvertDateTimeToString(held)}");
+            Stamp(ref field, held);
+        }
+
+        return held;
+    }
+
+    DateTime NoLaterThanSteadyNow(ref string field) => NoLaterThan(ref field, Clock.SteadyNow);
+
+    DateTime NoLaterThanToday(ref string field) => NoLaterThan(ref field, Clock.SteadyNow.Date);
+
     void StampAndLog(ref string field, DateTime time)
     {
         Stamp(ref field, time);

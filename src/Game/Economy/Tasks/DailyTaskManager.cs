@@ -31,7 +31,18 @@ sealed class DailyTaskManager() : SaveStore<DailyTaskManager, DailyTaskData>("Da
 
     public void SaveDailyTaskClaimStates(List<bool> _newState) => Change(data => data.dailyTaskClaimStates = _newState);
 
-    public DateTime GetLastDailyTaskEvent() => TimeTools.ReadDateOrZero(Live.lastDailyTaskEvent);
+    /// <summary>A day that lies ahead of today, the clock having been set back, is taken as today.</summary>
+    public DateTime GetLastDailyTaskEvent()
+    {
+        var day = TimeTools.ReadDateOrZero(Live.lastDailyTaskEvent);
+        var held = TimeTools.NoLaterThan(day, Clock.SteadyNow.Date);
+        if (held != day)
+        {
+            SaveDailyTaskEvent(held);
+        }
+
+        return held;
+    }
 
     public void SaveDailyTaskEvent(DateTime time)
     {
