@@ -13,20 +13,20 @@ sealed class RangeCheck
     public IReadOnlyList<string> Faults => faults;
 
     public RangeCheck Within(long value, long lowest, long highest, [CallerArgumentExpression(nameof(value))] string name = "") =>
-        That(value >= lowest && value <= highest, $"{name} is {value}, outside {lowest} to {highest}");
+        That(value >= lowest && value <= highest, $"{Field(name)} is {value}, outside {lowest} to {highest}");
 
     /// <summary>Balances and counts.</summary>
     public RangeCheck NotNegative(int value, [CallerArgumentExpression(nameof(value))] string name = "") =>
-        That(value >= 0, $"{name} is {value}, below 0");
+        That(value >= 0, $"{Field(name)} is {value}, below 0");
 
     public RangeCheck NotLonger<T>(IReadOnlyCollection<T> list, int size, [CallerArgumentExpression(nameof(list))] string name = "") =>
-        That(list.Count <= size, $"{name} has {list.Count} entries, more than {size}");
+        That(list.Count <= size, $"{Field(name)} has {list.Count} entries, more than {size}");
 
     public RangeCheck Each<T>(IEnumerable<T> items, Func<T, long> value, long lowest, long highest,
         [CallerArgumentExpression(nameof(items))] string name = "")
     {
         foreach (var (index, item) in items.Index())
-            Within(value(item), lowest, highest, $"{name}[{index}]");
+            Within(value(item), lowest, highest, $"{Field(name)}[{index}]");
         return this;
     }
 
@@ -36,4 +36,7 @@ sealed class RangeCheck
             faults.Add(fault);
         return this;
     }
+
+    // The field of "record.field", as the caller wrote it.
+    static string Field(string expression) => expression[(expression.IndexOf('.') + 1)..];
 }
