@@ -3,7 +3,11 @@ using System.Text.Json.Nodes;
 
 namespace Quillocks.Engine.Storage;
 
-/// <summary>Small named values kept between runs in one flat JSON object. A value of another kind reads as absent.</summary>
+/// <summary>
+/// Small named values kept between runs in one flat JSON object. A value read from the file is checked when it is first
+/// asked for, against the kind and the range that its reader asks for: one that fails takes the previous file's value for
+/// that key, or else the reader's default, and the other keys are kept.
+/// </summary>
 public sealed class Preferences
 {
     const string FileName = "preferences.json";
@@ -12,23 +16,42 @@ public sealed class Preferences
 
     readonly DataFolder folder;
     readonly Dictionary<string, object> values;
+
+    // The previous file's values, which a value that fails its check falls back to.
+    readonly Dictionary<string, object> backup;
+
+    // Keys whose stored JSON is neither a number nor a text, kept as that JSON.
+    readonly Dictionary<string, JsonNode?> unreadable = [];
+
+    // Keys read from the file whose value no reader has checked yet. What the game itself sets is believed.
+    readonly HashSet<string> unverified;
     bool changed;
     double nextSaveTime;
 
     internal Preferences(DataFolder folder)
     {
         this.folder = folder;
-        values = Read(FileName) ?? (folder.Exists(FileName) ? Read(BackupName) : null) ?? [];
+        backup = Read(BackupName, []) ?? [];
+        values = Read(FileName, unreadable) ?? (folder.Exists(FileName) ? new(backup) : []);
+        unverified = [.. values.Keys, .. unreadable.Keys];
     }
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    public bool HasKey(string key) => values.ContainsKey(key) || unreadable.ContainsKey(key);
 
-    public int GetInt(string key, int absent = 0) => values.GetValueOrDefault(key) is double number ? (int)number : absent;
+    /// <summary>The whole number stored under the key, from the lowest to the highest.</summary>
+    public int GetInt(string key, int absent = 0, int lowest = int.MinValue, int highest = int.MaxValue) =>
+        GetInt(key, absent, number => number >= lowest && number <= highest);
 
-    public float GetFloat(string key, float absent = 0) =>
-        values.GetValueOrDefault(key) is double number ? (float)number : absent;
+    /// <summary>The whole number stored under the key, if it is one that <paramref name="allowed"/> allows.</summary>
+    public int GetInt(string key, int absent, Predicate<int> allowed) =>
+        Checked(key, (double)absent, value => value is double number && number == Math.Floor(number)
+            && number is >= int.MinValue and <= int.MaxValue && allowed((int)number)) is double whole ? (int)whole : absent;
 
-    public string GetString(string key, string absent = "") => values.GetValueOrDefault(key) as string ?? absent;
+    public float GetFloat(string key, float absent = 0, float lowest = float.MinValue, float highest = float.MaxValue) =>
+        Checked(key, (double)absent, value => value is double number && number >= lowest && number <= highest) is double number
+            ? (float)number : absent;
+
+    public string GetString(string key, string absent = "") => Checked(key, absent, value => value is string) as string ?? absent;
 
     public void SetInt(string key, int value) => Set(key, (double)value);
 
@@ -36,11 +59,13 @@ public sealed class Preferences
 
     public void SetString(string key, string value) => Set(key, value);
 
-    public void DeleteKey(string key) => changed |= values.Remove(key);
+    public void DeleteKey(string key) => changed |= values.Remove(key) | unreadable.Remove(key);
 
     public void DeleteAll()
     {
         values.Clear();
+        unreadable.Clear();
+        unverified.Clear();
         changed = true;
     }
 
@@ -52,7 +77,7 @@ public sealed class Preferences
         changed = false;
         try
         {
-            folder.Write(FileName, JsonSerializer.Serialize(values), BackupName);
+            folder.Write(FileName, Text(), BackupName);
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
@@ -68,21 +93,64 @@ public sealed class Preferences
         Save();
     }
 
-    void Set(string key, object value)
+    // What could not be read is written back as it was, so that the key still counts as set.
+    string Text()
     {
-        changed |= !value.Equals(values.GetValueOrDefault(key));
-        values[key] = value;
+        if (unreadable.Count == 0)
+            return JsonSerializer.Serialize(values);
+        var all = values.ToDictionary(pair => pair.Key, pair => JsonSerializer.SerializeToNode(pair.Value));
+        foreach (var (key, node) in unreadable)
+            all[key] = node?.DeepClone();
+        return JsonSerializer.Serialize(all);
     }
 
-    Dictionary<string, object>? Read(string fileName)
+    void Set(string key, object value)
+    {
+        changed |= !value.Equals(values.GetValueOrDefault(key)) | unreadable.Remove(key);
+        values[key] = value;
+        unverified.Remove(key);
+    }
+
+    /// <summary>
+    /// A value from the file if it passes; else the previous file's if that passes, else the default, which replaces it.
+    /// </summary>
+    object? Checked(string key, object absent, Func<object?, bool> passes)
+    {
+        var stored = values.GetValueOrDefault(key);
+        if (!unverified.Contains(key))
+            return stored;
+        if (passes(stored))
+        {
+            unverified.Remove(key);
+            return stored;
+        }
+
+        var replacement = backup.GetValueOrDefault(key) is { } earlier && passes(earlier) ? earlier : absent;
+        if (!replacement.Equals(stored))
+        {
+            Log.Warning($"The preference {key} held {Shown(key)}, which is no such value, and now holds {Shown(replacement)}");
+            Set(key, replacement);
+        }
+
+        return replacement;
+    }
+
+    string Shown(string key) =>
+        values.TryGetValue(key, out var value) ? Shown(value) : unreadable[key]?.ToJsonString() ?? "null";
+
+    static string Shown(object value) => JsonSerializer.Serialize(value);
+
+    /// <summary>The numbers and texts of a file; what is neither goes to <paramref name="others"/>.</summary>
+    Dictionary<string, object>? Read(string fileName, Dictionary<string, JsonNode?> others)
     {
         try
         {
             if (folder.Read(fileName) is not { } text || JsonNode.Parse(text) is not JsonObject stored)
                 return null;
-            return stored
-                .Where(pair => pair.Value?.GetValueKind() is JsonValueKind.Number or JsonValueKind.String)
-                .ToDictionary(pair => pair.Key, pair => ValueOf(pair.Value!));
+            var kept = stored.Where(pair => IsKept(pair.Value)).ToDictionary(pair => pair.Key, pair => ValueOf(pair.Value!));
+            foreach (var (key, other) in stored.Where(pair => !IsKept(pair.Value)))
+                others[key] = other?.DeepClone();
+            return kept;
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException || DataFolder.IsFileFailure(exception))
         {
@@ -90,6 +158,8 @@ public sealed class Preferences
             return null;
         }
     }
+
+    static bool IsKept(JsonNode? node) => node?.GetValueKind() is JsonValueKind.Number or JsonValueKind.String;
 
     static object ValueOf(JsonNode node) => node.GetValueKind() == JsonValueKind.Number ? (double)node : (string)node!;
 }

@@ -5,10 +5,13 @@ sealed class GameManager(GameManager.Switches switches) : Manager<GameManager>
 {
     LevelData? currentLevelData;
 
-    /// <summary>The column of the text tables. A stored number need not be a <see cref="Language"/>.</summary>
+    /// <summary>
+    /// The column of the text tables. A stored number need not be a <see cref="Language"/>, but one in the preferences file
+    /// that is no offered language reads as the previous file's, or as the device's language.
+    /// </summary>
     public static int language
     {
-        get => Preferences.GetInt(Languages.PreferenceKey);
+        get => Preferences.GetInt(Languages.PreferenceKey, (int)DeviceLanguage, Languages.IsOffered);
         set => Preferences.SetInt(Languages.PreferenceKey, value);
     }
 
@@ -50,9 +53,11 @@ sealed class GameManager(GameManager.Switches switches) : Manager<GameManager>
         if (!Preferences.HasKey(Languages.PreferenceKey))
         {
             Log.Info("SystemLanguage: " + World.Platform.SystemLanguage);
-            language = (int)DefaultLanguage(World.Platform.SystemLanguage);
+            language = (int)DeviceLanguage;
         }
     }
+
+    static Language DeviceLanguage => DefaultLanguage(World.Platform.SystemLanguage);
 
     static Language DefaultLanguage(string systemLanguage) => systemLanguage switch
     {

@@ -13,6 +13,8 @@ public static class Languages
         Language.Russian,
     ];
 
+    public static bool IsOffered(int index) => Offered.Contains((Language)index);
+
     /// <summary>The column to read. A stored number need not be a <see cref="Language"/>.</summary>
     public static int Current => GameManager.language;
 

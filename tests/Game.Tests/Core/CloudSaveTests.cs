@@ -43,20 +43,43 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(CloudDataState.Done, Account.cloudDataState);
         Assert.Equal(expected, Summary());
         second.Quit();
+    }
 
-        static object Summary() => (
-            Player.GetPlayerGold(), CharacterDataManager.Instance.GetCharacterLevel("Chloe"),
-            PartyDataManager.Instance.totalHeroesInParty, TechDataManager.Instance.activeTechData.totalProgress,
-            LootDataManager.Instance.GetLootQuantity(Loot.Medal), ArtifactDataManager.Instance.GetSelectedArtifact());
+    /// <summary>
+    /// A record out of its range in the save and its backup, as a player who edits them would leave it: both are set aside,
+    /// the cloud's copy is taken, and nothing out of range is sent over it.
+    /// </summary>
+    [Theory]
+    [InlineData("PlayerSaveData", """{"playerLevel":-2,"transactions":99999}""")]
+    [InlineData("PlayerSaveData", """{"gold":-5000,"crystals":-1,"transactions":99999}""")]
+    [InlineData("PlayerSaveData", """{"playerLevel":2147483647,"gold":2147483647,"chapterStars":[{"levelStarsCount":[2147483647,2147483647]}],"transactions":2147483647}""")]
+    [InlineData("TechSaveData", """{"lifeTechLevels":[2147483647,2147483647,1],"boomTechLevels":[1]}""")]
+    [InlineData("CharacterSaveData", """{"transactions":99999,"pList":[{"name":"Buddy","level":1,"quantity":-1,"unlocked":true}]}""")]
+    [InlineData("LootSaveData", """{"list":[{"lootType":31,"quantity":-1000}],"transactions":99999}""")]
+    public void ARecordOutOfRangeOnTheDeviceGivesWayToTheCloudsCopy(string key, string json)
+    {
+        var expected = Summary();
+        second.Folder.Write(key, Encrypt.EncryptString(json));
+        second.Folder.Write(key + ".bak", Encrypt.EncryptString(json));
+
+        second.Launch();
+
+        Assert.Equal(expected, Summary());
+        Assert.True(second.Folder.Exists(key + ".damaged1") && second.Folder.Exists(key + ".damaged2"));
+        second.Quit();
+        first.Launch();
+        Assert.Equal(expected, Summary());
     }
 
     [Theory]
     [InlineData("fails")]
     [InlineData("is silent")]
     [InlineData("is damaged")]
+    [InlineData("is out of range")]
     public void ANewInstallPushesNothingWhenItsRead(string fault)
     {
-        var damaged = BackendReply.Success(new KeyedData(new Dictionary<string, string> { [Key] = "AAAA" }));
+        var text = fault == "is damaged" ? "AAAA" : Encrypt.EncryptString("""{"playerLevel":-2,"gold":-5000,"transactions":99999}""");
+        var damaged = BackendReply.Success(new KeyedData(new Dictionary<string, string> { [Key] = text }));
         second.Interfere = call => call.Operation != nameof(GetPlayerData) || !call.Body.Contains(Key) ? null
             : fault == "fails" ? Device.Failure : fault == "is silent" ? Device.Silence : Task.FromResult(damaged);
 
@@ -85,6 +108,12 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.Equal((gold, pushes), (Player.GetPlayerGold(), second.PushesOf(Key)));
     }
+
+    static object Summary() => (
+        Player.GetPlayerGold(), Player.GetPlayerLevel(), CharacterDataManager.Instance.GetCharacterLevel("Chloe"),
+        CharacterDataManager.Instance.GetCharacterQuantity("Buddy"), PartyDataManager.Instance.totalHeroesInParty,
+        TechDataManager.Instance.activeTechData.totalProgress, LootDataManager.Instance.GetLootQuantity(Loot.Medal),
+        ArtifactDataManager.Instance.GetSelectedArtifact());
 
     [Fact]
     public void ACloudCopyIsHeldToTheStaminaCapOnceItsClockHasRun()

@@ -1,13 +1,15 @@
 using System.Reflection;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Quillocks.Game.Economy.Tasks;
 
 namespace Quillocks.Game.Tests.Core;
 
 /// <summary>
-/// Every save file and the preferences, truncated, emptied or filled with noise: the game starts, and everything else is
-/// as it was. The damaged file's store goes back to its previous save, as if the last one had never been made.
+/// Every save file and the preferences, truncated, emptied or filled with noise, and every save file tampered with so that
+/// it still reads but holds numbers out of their range: the game starts, and everything else is as it was. The damaged
+/// file's store goes back to its previous save, as if the last one had never been made.
 /// </summary>
 public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClassFixture<DamagedFolderTests.PlayedFolder>
 {
@@ -18,9 +20,18 @@ public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClass
         Noise,
         Base64Noise,
         Zeros,
+
+        // Each number n of the record made -n - 1, so that zeros too fall below zero: a level of -2, gold of -201.
+        BelowZero,
+
+        // Each number made 2147483647, where adding one wraps and a sum of two overflows.
+        AtTheTop,
     }
 
     const string PreferencesFile = "preferences.json";
+
+    // The game's own, read as a player who tampers with a save would.
+    static readonly SaveCipher cipher = ShippedCipher();
 
     static readonly Dictionary<string, Func<object>> stores = new()
     {
@@ -40,7 +51,7 @@ public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClass
             var cases = new TheoryData<string, Damage>();
             foreach (string file in stores.Keys.Append(PreferencesFile))
             {
-                foreach (var damage in Enum.GetValues<Damage>())
+                foreach (var damage in Enum.GetValues<Damage>().Where(damage => file != PreferencesFile || !Tampers(damage)))
                     cases.Add(file, damage);
             }
 
@@ -64,8 +75,61 @@ public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClass
         Assert.Equal(rolledBack, loaded);
     }
 
+    /// <summary>
+    /// A preference that is not a value of its kind and range takes the previous file's value, or its default when that is
+    /// no better, and the others are kept. The language's default is the device's, English here.
+    /// </summary>
+    [Theory]
+    [InlineData("Language", "99", "4", "4")]
+    [InlineData("Language", "-1", "4", "4")]
+    [InlineData("Language", "2147483647", "4", "4")]
+    [InlineData("Language", "1.5", "4", "4")]
+    [InlineData("Language", "\"ja\"", "4", "4")]
+    [InlineData("Language", "null", "4", "4")]
+    [InlineData("Language", "99", "-1", "0")]
+    [InlineData("InitLaunchCheck", "true", "1", "1")]
+    [InlineData("InitLaunchCheck", "[1]", "1", "1")]
+    [InlineData("SFX", "\"off\"", "0", "0")]
+    public void APreferenceOutOfItsRangeOrKindTakesThePreviousValueOrItsDefault(string key, string stored, string before, string read)
+    {
+        var expected = Launch(folder => Store(folder, PreferencesFile, key, read), inHub: true);
+
+        var loaded = Launch(
+            folder =>
+            {
+                Store(folder, PreferencesFile, key, stored);
+                Store(folder, PreferencesFile + ".bak", key, before);
+            },
+            inHub: true);
+
+        Assert.Equal(expected, loaded);
+    }
+
+    static void Store(string folder, string file, string key, string json)
+    {
+        string path = Path.Combine(folder, file);
+        var preferences = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        preferences[key] = JsonNode.Parse(json);
+        File.WriteAllText(path, preferences.ToJsonString());
+    }
+
+    static SaveCipher ShippedCipher()
+    {
+        var settings = ContentIndex.Shipped.Json<JsonObject>("data/SaveCipher.json");
+        return new((string)settings["passwordHash"]!, (string)settings["saltKey"]!, (string)settings["VIKey"]!);
+    }
+
+    static bool Tampers(Damage damage) => damage is Damage.BelowZero or Damage.AtTheTop;
+
     static byte[] Damaged(byte[] whole, Damage damage)
     {
+        if (Tampers(damage))
+        {
+            var record = JsonNode.Parse(cipher.Decipher(Encoding.ASCII.GetString(whole)))!;
+            Renumber(record, number => damage == Damage.AtTheTop ? int.MaxValue : -number - 1);
+            return Encoding.ASCII.GetBytes(cipher.Encipher(record.ToJsonString()));
+        }
+
         var random = new Random(whole.Length);
         return damage switch
         {
@@ -85,8 +149,23 @@ public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClass
         }
     }
 
-    /// <summary>Starts a copy of the played folder, changed, and gives what each store and the preferences hold.</summary>
-    Dictionary<string, string> Launch(Action<string> change)
+    static void Renumber(JsonNode node, Func<long, long> change)
+    {
+        List<JsonNode?> children = node is JsonObject record ? [.. record.Select(pair => pair.Value)] : [.. node as JsonArray ?? []];
+        foreach (var child in children)
+        {
+            if (child is JsonValue value && value.GetValueKind() == JsonValueKind.Number)
+                value.ReplaceWith(change((long)value.GetValue<double>()));
+            else if (child is not null)
+                Renumber(child, change);
+        }
+    }
+
+    /// <summary>
+    /// Starts a copy of the played folder, changed, and gives what each store and the preferences hold at the first frame,
+    /// or once in the hub, when the preferences that the way there reads have been read.
+    /// </summary>
+    Dictionary<string, string> Launch(Action<string> change, bool inHub = false)
     {
         var folder = Directory.CreateTempSubdirectory("quillocks");
         foreach (var saved in Directory.GetFiles(played.Path))
@@ -96,16 +175,22 @@ public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClass
         {
             using var game = new GameDriver(new DriverOptions { Offline = true, DataFolder = folder.FullName });
             game.Step();
-            var held = stores.ToDictionary(store => store.Key, store => SaveJson.Write(Live(store.Value())));
-            var preferences = Values(game.World.Preferences).OrderBy(pair => pair.Key, StringComparer.Ordinal);
-            held[PreferencesFile] = JsonSerializer.Serialize(preferences);
+            var held = Held(game);
             game.EnterHub();
-            return held;
+            return inHub ? Held(game) : held;
         }
         finally
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    static Dictionary<string, string> Held(GameDriver game)
+    {
+        var held = stores.ToDictionary(store => store.Key, store => SaveJson.Write(Live(store.Value())));
+        var preferences = Values(game.World.Preferences).OrderBy(pair => pair.Key, StringComparer.Ordinal);
+        held[PreferencesFile] = JsonSerializer.Serialize(preferences);
+        return held;
     }
 
     static object Live(object store) =>

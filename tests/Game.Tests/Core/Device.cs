@@ -19,7 +19,7 @@ sealed class Device : IBackendTransport, IDisposable
     public Device(IBackendTransport? backend = null) => this.backend = backend;
 
     public DataFolder Folder { get; } = new(Directory.CreateTempSubdirectory("quillocks").FullName) { IsDurable = false };
-    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2027, 2, 9, 12, 0, 0, TimeSpan.Zero));
+    public FakeTimeProvider Time { get; init; } = new(new DateTimeOffset(2027, 2, 9, 12, 0, 0, TimeSpan.Zero));
     public HeadlessPlatform Platform { get; init; } = new();
     public List<BackendCall> Calls { get; } = [];
     public List<string> LogLines { get; } = [];

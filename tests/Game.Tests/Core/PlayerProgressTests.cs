@@ -74,7 +74,7 @@ public sealed class PlayerProgressTests : IDisposable
     [Fact]
     public void StampsKeepTheDayOrTheMomentAndAnUnreadableOneIsTheZeroDate()
     {
-        var lateEvening = new DateTime(2027, 5, 6, 23, 59, 59);
+        var lateEvening = new DateTime(2027, 2, 6, 23, 59, 59);
         Player.SaveDailyShopEvent(lateEvening, DailyShopType.Loot);
         Player.SaveFortuneWheelEvent(lateEvening);
         Player.activePlayerData.lastAdEvent = "yesterday";

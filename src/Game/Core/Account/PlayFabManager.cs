@@ -27,7 +27,7 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
     public string playerID { get; private set; } = "";
     public CloudDataState cloudDataState { get; private set; }
     public int dataResolved { get; private set; }
-    public bool isUsingGameService => Preferences.GetInt(UseGameServiceKey) == 1;
+    public bool isUsingGameService => Preferences.GetInt(UseGameServiceKey, 0, 0, 1) == 1;
 
     /// <summary>Rises with each attempt to log in, which makes stale whatever was asked or read before it.</summary>
     public int LoginNumber { get; private set; }

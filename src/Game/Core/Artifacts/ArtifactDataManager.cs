@@ -53,6 +53,10 @@ sealed class ArtifactDataManager(ArtifactData artifactData) : SaveStore<Artifact
 
     public void LoadArtifactData() => Load();
 
+    protected override void CheckRanges(ArtifactSaveData data, RangeCheck check) =>
+        check.NotLonger(data.levels, artifactData.stats.Count)
+            .Each(data.levels, level => level, 0, maxLevel);
+
     protected override void Complete(ArtifactSaveData record)
     {
         if (record.selectedArtifact >= artifactData.stats.Count)

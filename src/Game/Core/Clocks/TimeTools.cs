@@ -18,6 +18,12 @@ static class TimeTools
     public static DateTime ReadDateOrZero(string? text) =>
         DateTime.TryParseExact(text, timeFormat, Culture, DateTimeStyles.None, out var time) ? time : default;
 
+    /// <summary>
+    /// A stamp, or now when the stamp is later: its clock has been set back since it was written. A timer that counts from
+    /// the result waits no longer than its own period. A zero now is a clock not yet known, and changes nothing.
+    /// </summary>
+    public static DateTime NoLaterThan(DateTime stamp, DateTime now) => now != default && stamp > now ? now : stamp;
+
     public static double GetElapsedTimeInSeconds(DateTime startDate, DateTime latestDate) =>
         (latestDate - startDate).TotalSeconds;
 

@@ -28,11 +28,21 @@ sealed class LootDataManager() : SaveStore<LootDataManager, LootDataList>("LootS
         }
         else
         {
-            Live.list[index] = new LootData(_lootType, Live.list[index].quantity + _change);
+            Live.list[index] = new LootData(_lootType, Live.list[index].quantity.Plus(_change));
         }
 
         Save(Live);
         PlayerAction.OnUpdateLoot.Report();
+    }
+
+    protected override void CheckRanges(LootDataList data, RangeCheck check)
+    {
+        check.NotLonger(data.list, Enum.GetValues<Loot>().Length)
+            .Each(data.list, entry => entry.quantity, 0, int.MaxValue);
+        foreach (var entry in data.list)
+        {
+            check.That(Enum.IsDefined(entry.lootType), $"{entry.lootType} is no loot");
+        }
     }
 
     // Nobody starts with loot, whatever the starting record lists.

@@ -3,7 +3,7 @@ namespace Quillocks.Game.Core.Party;
 /// <summary>The saved teams, as hero ids by slot, and the missions in progress. Battles always field party0.</summary>
 sealed class PartyData : ICountedRecord
 {
-    public const int TeamSize = 3;
+    public const int TeamSize = 3, Parties = 3;
     public const string EmptySlot = "EMPTYSLOT";
 
     public int transactions;

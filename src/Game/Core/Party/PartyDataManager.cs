@@ -19,6 +19,18 @@ sealed class PartyDataManager() : SaveStore<PartyDataManager, PartyData>("PartyS
         Save(newData);
     }
 
+    protected override void CheckRanges(PartyData data, RangeCheck check)
+    {
+        int missions = MissionManager.missionDataList.Count;
+        check.Within(data.activePartyID, 0, PartyData.Parties - 1)
+            .NotLonger(data.activeMissionsList, missions)
+            .NotLonger(data.heroesInMissionsList, missions * PartyData.TeamSize);
+        for (int id = 0; id < PartyData.Parties; id++)
+        {
+            check.NotLonger(data.GetPartyList(id), PartyData.TeamSize, $"party{id}");
+        }
+    }
+
     protected override void Complete(PartyData record)
     {
         while (record.party0.Count < PartyData.TeamSize)

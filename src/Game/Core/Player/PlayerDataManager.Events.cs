@@ -18,7 +18,7 @@ sealed partial class PlayerDataManager
 
     public int GetEventItemsPurchased(int index) => Live.eventItemsPurchased.ElementAtOrDefault(index);
     public void SaveEventItemsPurchased(int index, int quantity) =>
-        Change(data => data.eventItemsPurchased.GrownTo(index)[index] += quantity);
+        Change(data => data.eventItemsPurchased.GrownTo(index)[index] = data.eventItemsPurchased[index].Plus(quantity));
 
     /// <summary>Does not save: the next save carries it.</summary>
     public void ResetEventItemsPurchased() => Live.eventItemsPurchased = [];
@@ -34,16 +34,16 @@ sealed partial class PlayerDataManager
     public void SaveVazavezeviData(List<Reward> _rewards) => Set(ref Live.vazavezeviData, _rewards);
     public int GetVazavezeviRolled() => Live.vazavezeviRolled;
     public void SaveVazavezeviRolled(int _rolled) => Set(ref Live.vazavezeviRolled, _rolled);
-    public DateTime GetLastVazavezeviEvent() => Date(Live.lastVazavezeviEvent);
+    public DateTime GetLastVazavezeviEvent() => NoLaterThanToday(ref Live.lastVazavezeviEvent);
     public void SaveVazavezeviEvent(DateTime time) => StampAndLog(ref Live.lastVazavezeviEvent, time.Date);
 
-    public DateTime GetLastFortuneWheelEvent() => Date(Live.lastFortuneWheelEvent);
+    public DateTime GetLastFortuneWheelEvent() => NoLaterThan(ref Live.lastFortuneWheelEvent, ServerTime.Instance.now);
     public void SaveFortuneWheelEvent(DateTime time) => StampAndLog(ref Live.lastFortuneWheelEvent, time);
     public bool GetFortuneWheelFreeSpinActive() => Live.freeSpin;
     public void SaveFortuneWheelFreeSpinActive(bool state) => Set(ref Live.freeSpin, state);
 
     public List<HiddenStuff> GetHiddenStuffList() => Live.hiddenStuffs;
-    public DateTime GetLastHiddenStuffEvent() => Date(Live.lastHiddenStuffHuntEvent);
+    public DateTime GetLastHiddenStuffEvent() => NoLaterThan(ref Live.lastHiddenStuffHuntEvent, ServerTime.Instance.now.Date);
     public void SaveHiddenStuffEvent(DateTime time) => StampAndLog(ref Live.lastHiddenStuffHuntEvent, time.Date);
     public void SetHiddenStuffHuntBonusClaimedState(bool claim) => Set(ref Live.hasClaimedHuntBonus, claim);
 
@@ -63,7 +63,7 @@ sealed partial class PlayerDataManager
         PlayerAction.OnHiddenStuffUpdate.Report();
     }
 
-    public DateTime GetLastDailyAnalyticsEvent() => Date(Live.lastDailyAnalyticsEvent);
+    public DateTime GetLastDailyAnalyticsEvent() => NoLaterThan(ref Live.lastDailyAnalyticsEvent, Clock.DeviceNow);
     public void SaveDailyAnalyticsEvent(DateTime time) => Stamp(ref Live.lastDailyAnalyticsEvent, time);
 
     public void SaveFacebookVisit() => Set(ref Live.facebookVisited, true);

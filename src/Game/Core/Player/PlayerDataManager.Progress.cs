@@ -5,7 +5,7 @@ sealed partial class PlayerDataManager
 {
     public bool isMaxLevel => Live.playerLevel >= playerLevelUpCurve.HighestLevel;
     public bool canPlayerLevelUp => !isMaxLevel && Live.playerExp >= GetExpRequired(Live.playerLevel + 1);
-    public int totalPlayerStars => Live.chapterStars.Sum(chapter => chapter.levelStarsCount.Sum());
+    public int totalPlayerStars => Live.chapterStars.Total(chapter => chapter.levelStarsCount.Total());
 
     public int GetPlayerLevel() => Live.playerLevel;
     public int GetPlayerExp() => Live.playerExp;
@@ -18,12 +18,12 @@ sealed partial class PlayerDataManager
 
     public void SavePlayerLevel(int newLevel, bool overwrite)
     {
-        Set(ref Live.playerLevel, overwrite ? newLevel : Live.playerLevel + newLevel);
+        Set(ref Live.playerLevel, overwrite ? newLevel : Live.playerLevel.Plus(newLevel));
         OnLevelUp.Raise();
     }
 
     public void SavePlayerExp(int newExp, bool overwrite) =>
-        Set(ref Live.playerExp, overwrite ? newExp : Live.playerExp + (isMaxLevel ? 0 : newExp));
+        Set(ref Live.playerExp, overwrite ? newExp : Live.playerExp.Plus(isMaxLevel ? 0 : newExp));
 
     public void SavePlayerGold(int newGold, bool overwrite)
     {
@@ -32,18 +32,18 @@ sealed partial class PlayerDataManager
             PlayerAction.OnSpendCoin.Report(-newGold);
         }
 
-        Set(ref Live.gold, overwrite ? newGold : Live.gold + newGold);
+        Set(ref Live.gold, overwrite ? newGold : Live.gold.Plus(newGold));
         PlayerAction.OnUpdateGold.Report();
     }
 
     public void SavePlayerCrystal(int newCrystal, bool overwrite) =>
-        Set(ref Live.crystals, overwrite ? newCrystal : Live.crystals + newCrystal);
+        Set(ref Live.crystals, overwrite ? newCrystal : Live.crystals.Plus(newCrystal));
 
-    public void SavePlayerKeys(int newKeys, bool add) => Set(ref Live.keys, add ? Live.keys + newKeys : newKeys);
+    public void SavePlayerKeys(int newKeys, bool add) => Set(ref Live.keys, add ? Live.keys.Plus(newKeys) : newKeys);
 
     public void SavePlayerProgress(int newProgress, bool add)
     {
-        Live.progress = add ? Live.progress + newProgress : newProgress;
+        Live.progress = add ? Live.progress.Plus(newProgress) : newProgress;
         if (add)
         {
             PlayerAction.OnPlayerProgress.Report(Live.progress);
@@ -57,7 +57,7 @@ sealed partial class PlayerDataManager
         Live.chapterStars.ElementAtOrDefault(chapterIndex)?.levelStarsCount.ElementAtOrDefault(levelIndex) ?? 0;
 
     public int GetPlayerStarsForChapter(int chapterIndex) =>
-        Live.chapterStars.ElementAtOrDefault(chapterIndex)?.levelStarsCount.Sum() ?? 0;
+        Live.chapterStars.ElementAtOrDefault(chapterIndex)?.levelStarsCount.Total() ?? 0;
 
     /// <summary>Replaces the level's stars, even with fewer.</summary>
     public void SaveStars(int starCount, int chapterIndex, int levelIndex)
@@ -116,9 +116,9 @@ sealed partial class PlayerDataManager
         Set(ref Live.specialStamina, Math.Clamp(op.Apply(Live.specialStamina, value), 0, GameSettings.maxSpecialStamina));
     }
 
-    public DateTime GetLastStaminaEvent() => Date(Live.lastStaminaEvent);
+    public DateTime GetLastStaminaEvent() => NoLaterThanSteadyNow(ref Live.lastStaminaEvent);
     public void SaveStaminaEvent(DateTime time) => Stamp(ref Live.lastStaminaEvent, time);
 
-    public DateTime GetLastSpecialStaminaEvent() => Date(Live.lastSpecialStaminaEvent);
+    public DateTime GetLastSpecialStaminaEvent() => NoLaterThanSteadyNow(ref Live.lastSpecialStaminaEvent);
     public void SaveSpecialStaminaEvent(DateTime time) => Stamp(ref Live.lastSpecialStaminaEvent, time);
 }

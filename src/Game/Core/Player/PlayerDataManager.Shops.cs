@@ -14,8 +14,8 @@ sealed partial class PlayerDataManager
 
     public DateTime GetLastDailyCardsEvent(DailyShopType shopType) => shopType switch
     {
-        DailyShopType.Hero => Date(Live.lastDailyCardsEvent),
-        DailyShopType.Loot => Date(Live.lastDailyLootEvent),
+        DailyShopType.Hero => NoLaterThanToday(ref Live.lastDailyCardsEvent),
+        DailyShopType.Loot => NoLaterThanToday(ref Live.lastDailyLootEvent),
         _ => default,
     };
 
@@ -48,7 +48,7 @@ sealed partial class PlayerDataManager
     }
 
     public int GetChestsPurchased() => Live.chestsPurchased;
-    public void SaveChestsPurchased() => Change(data => data.chestsPurchased++);
+    public void SaveChestsPurchased() => Change(data => data.chestsPurchased = data.chestsPurchased.Plus(1));
 
     /// <summary>The wait for a free chest begins the first time that anyone asks.</summary>
     public DateTime GetLastFreeChestEvent(Rarity rarity)
@@ -63,7 +63,7 @@ sealed partial class PlayerDataManager
             SaveFreeChestEvent(rarity, Clock.SteadyNow);
         }
 
-        return Date(FreeChestStamp(rarity));
+        return NoLaterThanSteadyNow(ref FreeChestStamp(rarity));
     }
 
     public void SaveFreeChestEvent(Rarity rarity, DateTime time)
@@ -78,22 +78,22 @@ sealed partial class PlayerDataManager
     public void SaveDailyRewardsData(List<Reward> _rewards) => Set(ref Live.dailyRewardsData, _rewards);
     public int GetDailyRewardsClaimed() => Live.dailyRewardsClaimed;
     public void SaveDailyRewardsClaimed(int _claimed) => Set(ref Live.dailyRewardsClaimed, _claimed);
-    public DateTime GetLastDailyRewardsEvent() => Date(Live.lastDailyRewardEvent);
+    public DateTime GetLastDailyRewardsEvent() => NoLaterThanToday(ref Live.lastDailyRewardEvent);
     public void SaveDailyRewardsEvent(DateTime time) => StampAndLog(ref Live.lastDailyRewardEvent, time.Date);
 
-    public DateTime GetLastPeriodicRewardEvent() => Date(Live.lastPeriodicRewardEvent);
+    public DateTime GetLastPeriodicRewardEvent() => NoLaterThanSteadyNow(ref Live.lastPeriodicRewardEvent);
     public void SavePeriodicRewardEvent(DateTime time) => Stamp(ref Live.lastPeriodicRewardEvent, time);
 
-    public DateTime GetLastAdEvent() => Date(Live.lastAdEvent);
+    public DateTime GetLastAdEvent() => NoLaterThanSteadyNow(ref Live.lastAdEvent);
     public void SaveAdEvent(DateTime time) => Stamp(ref Live.lastAdEvent, time);
 
-    public DateTime GetLastRewardDoublerRefreshDate() => Date(Live.lastRewardDoublerRefreshDate);
+    public DateTime GetLastRewardDoublerRefreshDate() => NoLaterThanSteadyNow(ref Live.lastRewardDoublerRefreshDate);
     public void SetRewardDoublerRefreshDate(DateTime dateTime) => Stamp(ref Live.lastRewardDoublerRefreshDate, dateTime);
     public int GetRewardDoublerUsed() => Live.rewardDoublerUsed;
     public void SetRewardDoublerUsed(int value, Operation operation) =>
         Set(ref Live.rewardDoublerUsed, operation.Apply(Live.rewardDoublerUsed, value));
 
-    public DateTime GetPromoStartTime() => Date(Live.promoStartTime);
+    public DateTime GetPromoStartTime() => NoLaterThanSteadyNow(ref Live.promoStartTime);
     public void SavePromoStartTime(DateTime time) => Stamp(ref Live.promoStartTime, time);
     public bool GetPromoBegan() => Live.promoBegan;
     public void SavePromoBegan(bool state) => Set(ref Live.promoBegan, state);

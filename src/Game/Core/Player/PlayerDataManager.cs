@@ -32,6 +32,26 @@ sealed partial class PlayerDataManager(PlayerLevelUpCurve playerLevelUpCurve)
         pendingPush = AfterReal(PushDelaySeconds, PushNow);
     }
 
+    protected override void CheckRanges(PlayerData data, RangeCheck check)
+    {
+        var chapters = ChapterData.Of(World.Current.Content).chapters;
+        check.Within(data.playerLevel, 0, playerLevelUpCurve.HighestLevel)
+            .NotNegative(data.playerExp).NotNegative(data.gold).NotNegative(data.crystals).NotNegative(data.progress)
+            .NotNegative(data.keys).NotNegative(data.stamina).NotNegative(data.maxStamina).NotNegative(data.specialStamina)
+            .NotNegative(data.chestsPurchased).NotNegative(data.eventProgress).NotNegative(data.dailyRewardsClaimed)
+            .NotNegative(data.vazavezeviRolled).NotNegative(data.dailyHeroRefreshes).NotNegative(data.dailyLootRefreshes)
+            .Each(data.eventItemsPurchased, count => count, 0, int.MaxValue)
+            .NotLonger(data.chapterStars, chapters.Count)
+            .NotLonger(data.starRewardClaimed, chapters.Count)
+            .NotLonger(data.hiddenStuffs, HiddenStuffsPerHunt)
+            .Each(data.hiddenStuffs, item => item.id, 0, GameSettings.hiddenStuffLocationsCount - 1);
+        foreach (var (chapter, won) in data.chapterStars.Index().Take(chapters.Count))
+        {
+            check.NotLonger(won.levelStarsCount, chapters[chapter].levels, $"chapterStars[{chapter}]")
+                .Each(won.levelStarsCount, stars => stars, 0, Difficulty.MaxStars, $"chapterStars[{chapter}]");
+        }
+    }
+
     protected override void Adopt(PlayerData cloud)
     {
         if (cloud.lastStaminaEvent != "")
@@ -72,6 +92,27 @@ sealed partial class PlayerDataManager(PlayerLevelUpCurve playerLevelUpCurve)
     }
 
     void Stamp(ref string field, DateTime time) => Set(ref field, TimeTools.ConvertDateTimeToString(time));
+
+    /// <summary>
+    /// The stamp, held to <paramref name="now"/> on the clock that it was written on, and stored so once held: a timer that
+    /// counts from it then waits its own period from now, and not again after the next start.
+    /// </summary>
+    DateTime NoLaterThan(ref string field, DateTime now)
+    {
+        var stamp = Date(field);
+        var held = TimeTools.NoLaterThan(stamp, now);
+        if (held != stamp)
+        {
+            Log.Warning($"The stamp {field} lay ahead of the clock, and is taken as {TimeTools.ConvertDateTimeToString(held)}");
+            Stamp(ref field, held);
+        }
+
+        return held;
+    }
+
+    DateTime NoLaterThanSteadyNow(ref string field) => NoLaterThan(ref field, Clock.SteadyNow);
+
+    DateTime NoLaterThanToday(ref string field) => NoLaterThan(ref field, Clock.SteadyNow.Date);
 
     void StampAndLog(ref string field, DateTime time)
     {

@@ -8,10 +8,23 @@ sealed class QuickLootTimeDataManager : Manager<QuickLootTimeDataManager>
     public void SaveQuickLootCooldown(DateTime time, int chapterIndex, int levelIndex) =>
         Preferences.SetString(Key(chapterIndex, levelIndex), TimeTools.ConvertDateTimeToString(time));
 
+    /// <summary>A cooldown begun ahead of now, the clock having been set back, is taken as begun now.</summary>
     public DateTime GetQuickLootCooldownForLevel(int chapterIndex, int levelIndex)
     {
         var key = Key(chapterIndex, levelIndex);
-        return Preferences.HasKey(key) ? TimeTools.ReadDateOrZero(Preferences.GetString(key)) : LongAgo;
+        if (!Preferences.HasKey(key))
+        {
+            return LongAgo;
+        }
+
+        var start = TimeTools.ReadDateOrZero(Preferences.GetString(key));
+        var held = TimeTools.NoLaterThan(start, Clock.SteadyNow);
+        if (held != start)
+        {
+            SaveQuickLootCooldown(held, chapterIndex, levelIndex);
+        }
+
+        return held;
     }
 
     static string Key(int chapterIndex, int levelIndex) => $"QLCD_C{chapterIndex}L{levelIndex}";

@@ -55,7 +55,7 @@ sealed class CharacterDataManager() : SaveStore<CharacterDataManager, EntityData
     public void AddHeroCard(CharacterNameDB.rowIds _name, int _quantity)
     {
         var card = CardOf(_name);
-        card.quantity += _quantity;
+        card.quantity = card.quantity.Plus(_quantity);
         SaveEntityData(card);
     }
 
@@ -97,6 +97,17 @@ sealed class CharacterDataManager() : SaveStore<CharacterDataManager, EntityData
     }
 
     public void RecreateFromInitial() => EraseData();
+
+    protected override void CheckRanges(EntityDataList data, RangeCheck check)
+    {
+        check.NotLonger(data.pList, Tables.roster.Length)
+            .Each(data.pList, card => card.level, 1, HighestLevel)
+            .Each(data.pList, card => card.quantity, 0, int.MaxValue);
+        foreach (var card in data.pList)
+        {
+            check.That(Tables.roster.Contains(card.name), $"{card.name} is no hero");
+        }
+    }
 
     protected override void Seed()
     {

@@ -18,5 +18,6 @@ interface ICountedRecord : ISaveRecord
 
     int ISaveRecord.Progress => Transactions;
 
-    void ISaveRecord.CountSave() => Transactions++;
+    // At the top it stays: a wrapped counter would lose every conflict from then on.
+    void ISaveRecord.CountSave() => Transactions = Transactions.Plus(1);
 }

@@ -14,8 +14,8 @@ static class Operations
     public static int Apply(this Operation operation, int current, int value) => operation switch
     {
         Operation.Overwrite => value,
-        Operation.Subtract => current - value,
-        Operation.Addition => current + value,
+        Operation.Subtract => current.Minus(value),
+        Operation.Addition => current.Plus(value),
         _ => current,
     };
 }

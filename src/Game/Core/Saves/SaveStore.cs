@@ -97,6 +97,14 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
     protected void Save(TRecord record, bool saveToCloud = true)
     {
         record.CountSave();
+        if (Faults(record) is [_, ..] faults)
+        {
+            // The file and the cloud keep their last good copy rather than one that no later read would believe.
+            Log.Fault($"{key} was not saved: {string.Join("; ", faults)}");
+            Live = record;
+            return;
+        }
+
         var text = Encrypt.EncryptString(SaveJson.Write(record));
         fileIsBehind = !File.Write(text);
         Live = record;
@@ -126,6 +134,11 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
 
     /// <summary>Fills in what the game relies on and a record from a file or the cloud may lack.</summary>
     protected virtual void Complete(TRecord record)
+    {
+    }
+
+    /// <summary>Adds to the check the range of each field that the store's own tables bound.</summary>
+    protected virtual void CheckRanges(TRecord record, RangeCheck check)
     {
     }
 
@@ -164,11 +177,30 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
         }
     }
 
+    IReadOnlyList<string> Faults(TRecord record)
+    {
+        var check = new RangeCheck();
+        if (record is ICountedRecord counted)
+        {
+            check.NotNegative(counted.Transactions, "transactions");
+        }
+
+        CheckRanges(record, check);
+        return check.Faults;
+    }
+
+    /// <summary>The record of a save text, or null when it cannot be read or holds a value out of its range.</summary>
     TRecord? Parse(string text)
     {
         try
         {
             var record = SaveJson.Read<TRecord>(Decrypt.DecryptString(text));
+            if (Faults(record) is [_, ..] faults)
+            {
+                Log.Warning($"{key} is out of range: {string.Join("; ", faults)}");
+                return null;
+            }
+
             Complete(record);
             return record;
         }

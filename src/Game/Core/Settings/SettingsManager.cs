@@ -9,7 +9,7 @@ sealed class SettingsManager : Component
     public required Label fpsLabel { get; init; }
     public required LanguageToggler languageToggler { get; init; }
 
-    bool IsSavingPower => Preferences.GetInt(GameSettings.PowerSaveKey) == 1;
+    bool IsSavingPower => Preferences.GetInt(GameSettings.PowerSaveKey, 0, 0, 1) == 1;
 
     public static void ShowBusyScreen() => BusyScreen.Instance.Show();
 

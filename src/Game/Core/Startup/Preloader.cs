@@ -80,7 +80,7 @@ sealed class Preloader : Component
             return;
         }
 
-        if (Preferences.GetInt(InitLaunchKey) == 1)
+        if (Preferences.GetInt(InitLaunchKey, 0, 0, 1) == 1)
         {
             Log.Info("Continuing Game");
             isFirstTimer = false;

@@ -61,6 +61,15 @@ sealed class TechDataManager(IReadOnlyDictionary<TechType, TechData> tables)
 
     public void LoadTechData() => Load();
 
+    protected override void CheckRanges(TechSaveData data, RangeCheck check)
+    {
+        foreach (var (type, table) in tables)
+        {
+            check.NotLonger(data.Levels(type), table.tiers.Count, $"{type} levels")
+                .Each(data.Levels(type), level => level, 0, TierData.Levels, $"{type} levels");
+        }
+    }
+
     protected override void Complete(TechSaveData record)
     {
         foreach (var (type, table) in tables)

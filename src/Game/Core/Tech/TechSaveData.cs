@@ -10,7 +10,7 @@ sealed class TechSaveData : ISaveRecord
     public int selectedBoomTechTierIndex;
     public int selectedPlasmaTechTierIndex;
 
-    public int totalProgress => lifeTechLevels.Sum() + boomTechLevels.Sum() + plasmaTechLevels.Sum();
+    public int totalProgress => new[] { lifeTechLevels, boomTechLevels, plasmaTechLevels }.Total(levels => levels.Total());
 
     int ISaveRecord.Progress => totalProgress;
 

@@ -72,9 +72,9 @@ sealed partial class GameSettings(GameSettingsData data) : Manager<GameSettings>
 
     public static void InitializeFrameRate()
     {
-        if (Preferences.GetInt(PowerSaveKey) is var mode and (0 or 1))
+        if (Preferences.HasKey(PowerSaveKey))
         {
-            SetFrameRate(mode == 0 ? FullFrameRate : PowerSaveFrameRate);
+            SetFrameRate(Preferences.GetInt(PowerSaveKey, 0, 0, 1) == 0 ? FullFrameRate : PowerSaveFrameRate);
         }
     }
 

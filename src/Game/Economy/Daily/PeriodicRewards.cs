@@ -6,13 +6,13 @@ sealed class PeriodicRewards : Manager<PeriodicRewards>
     const int Crystals = 10, FewestCards = 4, MostCards = 7;
     const string Icon = "Icons/Gift";
 
-    static readonly TimeSpan Period = TimeSpan.FromHours(3);
+    public static readonly TimeSpan Period = TimeSpan.FromHours(3);
 
     bool isBeingOpened;
 
     public static bool isClaimable => TimeLeft < TimeSpan.Zero;
 
-    static TimeSpan TimeLeft => Period - (Clock.SteadyNow - PlayerDataManager.Instance.GetLastPeriodicRewardEvent());
+    public static TimeSpan TimeLeft => Period - (Clock.SteadyNow - PlayerDataManager.Instance.GetLastPeriodicRewardEvent());
 
     public static Node Entry() =>
         new HubButton("FreeGiftButton", Icon, OwnText.Of("Rewards.FreeGift"), () => Instance.ClaimRewards())

@@ -17,7 +17,7 @@ sealed class DailyTaskManager() : SaveStore<DailyTaskManager, DailyTaskData>("Da
     /// <summary>Below zero once the set is out of date.</summary>
     public TimeSpan TimeLeft => TimeSpan.FromDays(1) - timeSpan;
 
-    public static int GetDailyTaskProgress(int index) => Preferences.GetInt(ProgressKey(index));
+    public static int GetDailyTaskProgress(int index) => Preferences.GetInt(ProgressKey(index), 0, 0, int.MaxValue);
 
     public static void SetNoticeBadge() => Preferences.SetInt(NoticeKey, 1);
 
@@ -31,7 +31,18 @@ sealed class DailyTaskManager() : SaveStore<DailyTaskManager, DailyTaskData>("Da
 
     public void SaveDailyTaskClaimStates(List<bool> _newState) => Change(data => data.dailyTaskClaimStates = _newState);
 
-    public DateTime GetLastDailyTaskEvent() => TimeTools.ReadDateOrZero(Live.lastDailyTaskEvent);
+    /// <summary>A day that lies ahead of today, the clock having been set back, is taken as today.</summary>
+    public DateTime GetLastDailyTaskEvent()
+    {
+        var day = TimeTools.ReadDateOrZero(Live.lastDailyTaskEvent);
+        var held = TimeTools.NoLaterThan(day, Clock.SteadyNow.Date);
+        if (held != day)
+        {
+            SaveDailyTaskEvent(held);
+        }
+
+        return held;
+    }
 
     public void SaveDailyTaskEvent(DateTime time)
     {
@@ -92,6 +103,14 @@ sealed class DailyTaskManager() : SaveStore<DailyTaskManager, DailyTaskData>("Da
     protected override void OnActivate() => Every(1, 1, RenewIfDue);
 
     protected override void Seed() => SaveDailyTaskData(initData, saveToCloud: false);
+
+    protected override void CheckRanges(DailyTaskData data, RangeCheck check) =>
+        check.NotLonger(data.dailyTaskList, DailyTaskRules.Slots)
+            .NotLonger(data.dailyTaskRequirements, DailyTaskRules.Slots)
+            .NotLonger(data.dailyTaskClaimStates, DailyTaskRules.Slots)
+            .NotLonger(data.dailyTaskCompleteNotified, DailyTaskRules.Slots)
+            .Each(data.dailyTaskRequirements, target => target, 0, int.MaxValue)
+            .That(data.dailyTaskList.TrueForAll(Enum.IsDefined), "a daily task is no task");
 
     // With no date, a broken set is replaced at the next check.
     protected override void Complete(DailyTaskData record)

@@ -26,7 +26,7 @@ sealed class FortuneWheelManager : Manager<FortuneWheelManager>
 
     public static int RewardVariationIndex
     {
-        get => Math.Clamp(Preferences.GetInt(rewardVariationIndexKey), 0, rewardVariations.Count - 1);
+        get => Preferences.GetInt(rewardVariationIndexKey, 0, 0, rewardVariations.Count - 1);
         set => Preferences.SetInt(rewardVariationIndexKey, value);
     }
 

@@ -13,8 +13,7 @@ static class MissionManager
     public static bool isMissionCompleted(int id) =>
         isMissionActive(id) && missionDataList.Any(mission => mission.id == id && TimeRemaining(mission) <= 0);
 
-    public static double TimeRemaining(MissionData mission) =>
-        TimeTools.GetTimeRemaining(mission.time, TimeTools.ReadDateOrZero(Party.GetMissionStartTime(mission.id)), Now);
+    public static double TimeRemaining(MissionData mission) => TimeTools.GetTimeRemaining(mission.time, StartOf(mission.id), Now);
 
     public static float SuccessRateOf(int id) => Party.activeMissionsList.Find(mission => mission.id == id).successRate;
 
@@ -34,6 +33,21 @@ static class MissionManager
         Party.heroesInMissionsList.RemoveAll(hero => hero.id == id);
         Party.activeMissionsList.RemoveAll(mission => mission.id == id);
         Save();
+    }
+
+    /// <summary>A start that lies ahead, the clock having been set back, is taken as now, so that no mission lasts longer.</summary>
+    static DateTime StartOf(int id)
+    {
+        var start = TimeTools.ReadDateOrZero(Party.GetMissionStartTime(id));
+        if (TimeTools.NoLaterThan(start, Now) == start)
+        {
+            return start;
+        }
+
+        int index = Party.activeMissionsList.FindIndex(mission => mission.id == id);
+        Party.activeMissionsList[index] = Party.activeMissionsList[index] with { startTime = TimeTools.ConvertDateTimeToString(Now) };
+        PartyDataManager.Instance.SaveNewParty(Party);
+        return Now;
     }
 
     static void Save()

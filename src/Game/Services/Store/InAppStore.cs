@@ -105,7 +105,7 @@ sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
         }
 
         // The backend delivers an order once, so its id must differ from those of earlier runs too.
-        int count = Preferences.GetInt(OrderCountKey) + 1;
+        int count = Preferences.GetInt(OrderCountKey, 0, 0, int.MaxValue - 1) + 1;
         Preferences.SetInt(OrderCountKey, count);
         var order = new PurchaseProduct(product.ProductId, $"{Clock.DeviceUtcNow.Ticks}-{count}");
         WriteDown(order);

@@ -16,8 +16,8 @@ sealed class AudioManager : Manager<AudioManager>
     Routine? duckRoutine;
     Routine? fadeRoutine;
 
-    public static bool IsBGMOn => Preferences.GetInt(BGMPreference, 1) == 1;
-    public static bool IsSFXOn => Preferences.GetInt(SFXPreference, 1) == 1;
+    public static bool IsBGMOn => Preferences.GetInt(BGMPreference, 1, 0, 1) == 1;
+    public static bool IsSFXOn => Preferences.GetInt(SFXPreference, 1, 0, 1) == 1;
 
     /// <summary>The music last started, if any; it may have been stopped since.</summary>
     public static SoundInstance? Music => Instance.bgm;

@@ -1,0 +1,100 @@
+using Microsoft.Extensions.Time.Testing;
+using Quillocks.Backend;
+using Quillocks.Game.Core.QuickLoot;
+using Quillocks.Game.Economy.Daily;
+using Quillocks.Game.Economy.Offers;
+using Quillocks.Game.Economy.Tasks;
+using Quillocks.Game.Economy.Wheel;
+using Quillocks.Game.Events.MysteryBox;
+using Quillocks.Game.Heroes.Missions;
+
+namespace Quillocks.Game.Tests.Core;
+
+/// <summary>
+/// Every stamped timer started, then the device's clock (and with it the game's own backend) set back, as a player whose
+/// clock was wrong and then corrected would: each waits no longer than its own period, and none pays at once.
+/// </summary>
+public sealed class ClockSetBackTests : IDisposable
+{
+    static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    // Less than the shortest period, a stamina point's.
+    static readonly TimeSpan Away = TimeSpan.FromSeconds(30);
+
+    readonly FakeTimeProvider time = new(new DateTimeOffset(2027, 2, 9, 12, 0, 0, TimeSpan.Zero));
+    readonly GameBackend backend;
+    readonly Device device;
+
+    public ClockSetBackTests()
+    {
+        backend = Device.NewBackend(time);
+        device = new Device(backend) { Time = time }.Launch();
+    }
+
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+    static MissionData FirstMission => MissionManager.missionDataList[0];
+
+    public void Dispose()
+    {
+        device.Dispose();
+        backend.Dispose();
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(400)]
+    public void EachTimerWaitsAtMostItsPeriodAndPaysNothingAtOnce(int daysBack)
+    {
+        StartEveryTimer();
+        device.Quit();
+        time.AdjustTime(time.GetUtcNow().AddDays(-daysBack));
+
+        device.Launch();
+        Assert.All(Timers(), timer => Assert.InRange(timer.Left, TimeSpan.FromSeconds(1), timer.Period));
+
+        // The wait runs on from the first start after the change, and does not begin again at the next one.
+        device.Quit();
+        time.Advance(Away);
+        device.Launch();
+        Assert.All(Timers(), timer => Assert.InRange(timer.Left, TimeSpan.FromSeconds(1), timer.Period - Away));
+    }
+
+    static void StartEveryTimer()
+    {
+        var now = World.Current.Clock.SteadyNow;
+        Player.SavePeriodicRewardEvent(now);
+        Player.SaveDailyRewardsEvent(now);
+        Player.SaveVazavezeviEvent(now);
+        Player.SaveFreeChestEvent(Rarity.RARE, now);
+        Player.SavePromoStartTime(now);
+        Player.SaveFortuneWheelEvent(ServerTime.Instance.now);
+        Player.SaveStamina(0, Operation.Overwrite);
+        Player.SaveStaminaEvent(now);
+        DailyTaskManager.Instance.GenerateNewTasks();
+        QuickLootTimeDataManager.Instance.SaveQuickLootCooldown(now, 0, 0);
+        var party = PartyDataManager.Instance.GetActivePartyData();
+        party.activeMissionsList.Add(new(TimeTools.ConvertDateTimeToString(now), FirstMission.id, 50));
+        PartyDataManager.Instance.SavePartyData(party);
+    }
+
+    static (string Name, TimeSpan Left, TimeSpan Period)[] Timers()
+    {
+        var now = World.Current.Clock.SteadyNow;
+        var spin = TimeSpan.FromHours(GameSettings.hoursBetweenSpins);
+        var point = TimeSpan.FromSeconds(GameSettings.secondsPerStaminaGain);
+        var quickLoot = TimeSpan.FromHours(LevelLoot.quickLootTimeInHours);
+        return
+        [
+            ("free gift", PeriodicRewards.TimeLeft, PeriodicRewards.Period),
+            ("daily reward", DailyCalendar.TimeLeft, Day),
+            ("mystery box", Vazavezevi.timeRemaining, Day),
+            ("rare chest", Day - (now - Player.GetLastFreeChestEvent(Rarity.RARE)), Day),
+            ("starter pack", StarterPackButtonHandler.TimeLeft, TimeSpan.FromHours(48)),
+            ("wheel", FortuneWheelManager.TimeLeft, spin),
+            ("stamina", point - (now - Player.GetLastStaminaEvent()), point),
+            ("daily tasks", DailyTaskManager.Instance.TimeLeft, Day),
+            ("quick loot", quickLoot - (now - QuickLootTimeDataManager.Instance.GetQuickLootCooldownForLevel(0, 0)), quickLoot),
+            ("mission", TimeSpan.FromSeconds(MissionManager.TimeRemaining(FirstMission)), TimeSpan.FromSeconds(FirstMission.time)),
+        ];
+    }
+}
