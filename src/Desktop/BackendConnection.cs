@@ -49,7 +49,7 @@ sealed class BackendConnection : IFrameService, IDisposable
         catch (SqliteException fault) when (fault.SqliteErrorCode is CorruptCode or NotADatabaseCode)
         {
             // As with a damaged save: kept for whoever wants to look into it, and the game goes on without it.
-            var aside = SetAside(database);
+            var aside = DamagedFile.SetAside(database, companions: ["-wal", "-shm"]);
             warnings.Enqueue($"{database} is damaged ({fault.Message}) and was set aside as {aside}");
             return new BackgroundTransport(Open(database));
         }
@@ -67,14 +67,5 @@ sealed class BackendConnection : IFrameService, IDisposable
         {
             throw new StartupException($"Cannot open '{database}': {fault.Message} Move it away, or play with --offline.");
         }
-    }
-
-    static string SetAside(string database)
-    {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{database}.damaged{n}").First(each => !File.Exists(each));
-        File.Move(database, aside);
-        foreach (string companion in new[] { "-wal", "-shm" }.Where(suffix => File.Exists(database + suffix)))
-            File.Move(database + companion, aside + companion);
-        return aside;
     }
 }

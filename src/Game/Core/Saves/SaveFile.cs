@@ -37,8 +37,7 @@ sealed class SaveFile(DataFolder folder, string name)
 
     void SetAside(string damaged)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged{n}").First(each => !folder.Exists(each));
-        File.Move(folder.PathOf(damaged), folder.PathOf(aside));
+        var aside = Path.GetFileName(DamagedFile.SetAside(folder.PathOf(damaged), folder.PathOf(name)));
         Log.Warning($"{damaged} is damaged and was set aside as {aside}");
     }
 
