@@ -120,7 +120,10 @@ public abstract partial class Component
     {
     }
 
-    /// <summary>Once, before its first update.</summary>
+    /// <summary>
+    /// Once, before its first update: after everything that became active with it has been activated, and in a scene that
+    /// loads, after the scene-loaded notice.
+    /// </summary>
     protected virtual void OnStart()
     {
     }

@@ -1,4 +1,5 @@
 using Quillocks.Game.Core.Startup;
+using Quillocks.Playtest.Battles;
 using static Quillocks.Game.Shell.Dialog.Triggers.DialogEndAction;
 
 namespace Quillocks.Game.Tests.Dialog;
@@ -52,6 +53,17 @@ public sealed class TriggerTests
         }
 
         Assert.Equal([dialog], Told());
+    }
+
+    [Fact]
+    public void A_trigger_hears_a_battle_that_starts_as_soon_as_the_game_launches()
+    {
+        using var arena = new Arena(new LevelFile { waves = ["Shotty"] }.ToLevel("C0L0"), prepare: () =>
+        {
+            Player.ResetTrigger();
+            DialogTriggerManager.Instance.mainCampaignTriggerData = new([new(playerAction: PlayerAction.OnCombatStart)]);
+        });
+        Assert.True(Player.GetMainTriggerProgress(0));
     }
 
     [Theory]

@@ -119,13 +119,46 @@ public class HubTests
     public void Forcing_the_main_menu_leaves_only_the_hub()
     {
         using var game = Shell.InHub();
+        string[] hub = [MenuIds.MainHubMenu, MenuIds.NavigationMenu, MenuIds.PlayerResourcesMenu];
         game.Click("BattleButton");
         MenuEventManager.Instance.ForceShowMainMenu();
+        Assert.Equal(hub, OpenMenus(game));
         game.Wait(1);
+        Assert.Equal(hub, OpenMenus(game));
         Assert.False(game.Shows("CampaignButton"));
         game.Click("NavShop");
         Assert.Equal(HubPages.Shop, ScrollSwipeManager.Instance.GetCurrentPanel());
     }
+
+    [Fact]
+    public void A_menu_hears_the_hub_from_the_moment_that_it_is_active()
+    {
+        using var game = Shell.InHub();
+        var menu = game.World.Scenes.Root!.Add(Ui.Menu("LateMenu"));
+        MenuEventManager.Instance.ShowMenu("LateMenu");
+        Assert.True(menu.Listener.IsOpen);
+        MenuEventManager.Instance.HideMenu("LateMenu");
+        Assert.False(menu.Listener.IsOpen);
+    }
+
+    [Fact]
+    public void An_arrival_in_the_menus_has_its_stacked_menus_and_its_title_in_its_first_frame()
+    {
+        using var game = Shell.InHub();
+        MenuEventManager.Instance.AddToMenuStack(MenuIds.MissionMenu);
+        TransitionManager.Instance.TransitionOut(SceneNames.Menu);
+        var left = game.World.Scenes.Root;
+        var reports = Battles.Reports();
+        game.Until(() => game.World.Scenes.Root != left, "the new menu scene");
+        Assert.Equal([MenuIds.MainHubMenu, MenuIds.MissionMenu, MenuIds.NavigationMenu, MenuIds.PlayerResourcesMenu,
+            MenuIds.TitleMenu], OpenMenus(game));
+        Assert.Equal([PlayerAction.OnLoadedMenuScene, PlayerAction.OnViewTitleScreen],
+            reports.Where(action => action is PlayerAction.OnLoadedMenuScene or PlayerAction.OnViewTitleScreen));
+    }
+
+    static IEnumerable<string> OpenMenus(GameDriver game) => game.World.Root.Subtree()
+        .Select(node => node.Get<MenuEventListener>()).OfType<MenuEventListener>()
+        .Where(menu => menu.IsOpen).Select(menu => menu.MenuID).Order(StringComparer.Ordinal);
 
     [Fact]
     public void A_notice_badge_outlasts_its_scene_until_it_is_cleared()

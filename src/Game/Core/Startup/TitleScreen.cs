@@ -3,12 +3,10 @@ namespace Quillocks.Game.Core.Startup;
 /// <summary>Shows the title on arrival in the menus, except to a player who comes back from a battle.</summary>
 sealed class TitleScreen : Component
 {
-    protected override void OnActivate() => Run(Arrive(TransitionManager.Instance.lastLoadedScene));
-
-    static IEnumerator<Wait> Arrive(string from)
+    // A first start comes after the scene's listeners are active and the hub has shown its stacked menus again.
+    protected override void OnStart()
     {
-        yield return Wait.Seconds(MenuEventListener.SubscribeDelay);
-        if (from == SceneNames.Game)
+        if (TransitionManager.Instance.lastLoadedScene == SceneNames.Game)
         {
             MenuEventManager.Instance.HideMenu(MenuIds.TitleMenu);
             PlayerAction.OnViewMainHub.Report();

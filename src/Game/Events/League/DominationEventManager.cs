@@ -67,9 +67,9 @@ sealed class DominationEventManager : LiveEventManager<DominationEventManager>
     {
         base.HandlePlayerAction(action, param);
 
-        // The prompt's menu hears nothing for the first moments of the scene.
+        // The scene's load is reported once all of it is active, the prompt's menu too, and the answer comes on a later frame.
         if (action == PlayerAction.OnLoadedMenuScene)
-            After(2 * MenuEventListener.SubscribeDelay, CheckLeagueAdvancement);
+            CheckLeagueAdvancement();
     }
 
     void DecideState()

@@ -3,8 +3,6 @@ namespace Quillocks.Game.Shell.Menus;
 /// <summary>Shows and hides its node by player actions. Only the alpha changes: a hidden node still takes clicks.</summary>
 sealed class CanvasGroupController(PlayerAction[] showOnEvents, PlayerAction[] hideOnEvents) : Component
 {
-    const float SubscribeDelay = 0.02f;
-
     public void HandleEvents(PlayerAction action, string[]? param)
     {
         if (showOnEvents.Contains(action))
@@ -17,7 +15,7 @@ sealed class CanvasGroupController(PlayerAction[] showOnEvents, PlayerAction[] h
 
     public void HideGroup() => Node.Alpha = 0;
 
-    protected override void OnAwake() => After(SubscribeDelay, Subscribe);
+    protected override void OnAwake() => Subscribe();
 
     void Subscribe() => ListenForLife(PlayerActionTracker.OnPlayerAction, HandleEvents);
 }

@@ -1,13 +1,13 @@
 namespace Quillocks.Game.Shell.Menus;
 
-/// <summary>Animates one menu in and out when the hub names its id. Its node stays active while the menu is hidden.</summary>
+/// <summary>
+/// Animates one menu in and out when the hub names its id. Its node stays active while the menu is hidden. It hears the hub
+/// from its activation on, so it hears whatever a scene's loaded notice or first starts ask of it.
+/// </summary>
 sealed class MenuEventListener(string menuID, Animator anim) : Component
 {
     public const string ShowState = "ShowMenu";
     public const string HideState = "HideMenu";
-
-    /// <summary>For how long after its activation a listener hears nothing.</summary>
-    public const float SubscribeDelay = 0.1f;
 
     const float DebugShowDelay = 0.5f;
 
@@ -43,7 +43,6 @@ sealed class MenuEventListener(string menuID, Animator anim) : Component
 
     public void UnsubscribeToManager()
     {
-        CancelTimers(SubscribeToManager);
         MenuEventManager.EventShowMenu.Remove(ShowMenu);
         MenuEventManager.EventHideMenu.Remove(HideMenu);
     }
@@ -69,7 +68,7 @@ sealed class MenuEventListener(string menuID, Animator anim) : Component
         Shown.Raise();
     }
 
-    protected override void OnActivate() => After(SubscribeDelay, SubscribeToManager);
+    protected override void OnActivate() => SubscribeToManager();
 
     protected override void OnStart()
     {

@@ -8,8 +8,6 @@ sealed class MenuEventManager : Manager<MenuEventManager>
     /// <summary>Raised with the id, and whether every menu is to hide whatever its id.</summary>
     public static readonly Signal<string, bool> EventHideMenu = Signal<string, bool>.PerWorld();
 
-    const float RestoreAfterActivation = 0.2f;
-
     static readonly string[] MainMenus = [MenuIds.PlayerResourcesMenu, MenuIds.NavigationMenu, MenuIds.MainHubMenu];
 
     readonly List<string> stack = [];
@@ -71,22 +69,8 @@ sealed class MenuEventManager : Manager<MenuEventManager>
 
     public void RemoveFromMenuStack(string menuStackString) => stack.Remove(menuStackString);
 
-    /// <summary>Leaves only the hub and its two bars on the screen, two frames from now.</summary>
+    /// <summary>Leaves only the hub and its two bars on the screen, at once.</summary>
     public void ForceShowMainMenu()
-    {
-        Run(ForceHideRoutine());
-        Run(RefreshRoutine());
-    }
-
-    protected override void OnAwake() => ListenForLife(World.Scenes.Loaded, scene =>
-    {
-        if (scene == SceneNames.Menu)
-            After(MenuEventListener.SubscribeDelay, ShowAllMenusInStack);
-    });
-
-    protected override void OnActivate() => After(RestoreAfterActivation, ShowAllMenusInStack);
-
-    IEnumerator<Wait> ForceHideRoutine()
     {
         if (SceneNames.InMenu)
         {
@@ -97,17 +81,18 @@ sealed class MenuEventManager : Manager<MenuEventManager>
             HeroPanelManager.Instance.ResetParent();
         }
 
-        yield return Wait.Frame;
+        // Menus are shown and hidden as they are asked, each before the call returns, so the last word is the hub's.
         HideMenu("", force: true);
+        Array.ForEach(MainMenus, ShowMenu);
     }
 
-    IEnumerator<Wait> RefreshRoutine()
+    // The scene-loaded notice comes after every listener of the new scene has woken and become active.
+    protected override void OnAwake() => ListenForLife(World.Scenes.Loaded, scene =>
     {
-        // The second showing outlasts whatever the forced hide sets off.
-        for (int showing = 0; showing < 2; showing++)
-        {
-            yield return Wait.Frame;
-            Array.ForEach(MainMenus, ShowMenu);
-        }
-    }
+        if (scene == SceneNames.Menu)
+            ShowAllMenusInStack();
+    });
+
+    /// <summary>The stacked menus are the menu scene's, whose listeners hear the hub whenever that scene is there.</summary>
+    protected override void OnActivate() => ShowAllMenusInStack();
 }

@@ -5,8 +5,6 @@ namespace Quillocks.Game.Shell.Dialog.Triggers;
 /// <summary>Starts the campaign's dialogs when the player does the right thing at the right point, each once.</summary>
 sealed class DialogTriggerManager : Manager<DialogTriggerManager>
 {
-    const float SubscribeDelay = 1;
-
     public bool showDebugs { get; set; }
     public int currentTaskProgress { get; private set; }
     public int activeIndex { get; private set; }
@@ -77,7 +75,8 @@ sealed class DialogTriggerManager : Manager<DialogTriggerManager>
             Player.SaveMainTrigger(index);
     }
 
-    protected override void OnActivate() => After(SubscribeDelay, SubscribeToPlayerActionTracker);
+    // It lives on the systems root, whose stores have all read their files before any of its parts becomes active.
+    protected override void OnActivate() => SubscribeToPlayerActionTracker();
 
     void SubscribeToPlayerActionTracker() => Listen(PlayerActionTracker.OnPlayerAction, InitTrigger);
 
