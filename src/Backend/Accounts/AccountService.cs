@@ -51,6 +51,9 @@ sealed class AccountService(Database database, Tokens tokens, Inventory inventor
     {
         var identity = await IdentifyAsync(sql, link.Provider, link.Credential);
         var values = new { identity.Provider, identity.Hash, session.PlayerId, force = link.ForceLink ? 1 : 0 };
+
+        // Links to one account are made one at a time, or each of many at once would count the others' as not there yet.
+        await sql.FirstAsync<int>($"SELECT 1 FROM players WHERE id = @PlayerId {sql.Dialect.ForUpdate}", values);
         bool linked = await sql.ChangeAsync(
             """
             INSERT INTO identities VALUES (@Provider, @Hash, @PlayerId)
