@@ -177,6 +177,14 @@ public class LeagueTests
         var own = await cheater.AskAsync(new GetLeaderboardAroundPlayer(ScoreStatistics.DominanceCheater));
         Assert.Equal(9999, Assert.Single(own.Leaderboard).StatValue);
         Assert.Equal((0, 8888), (await BossTotalAsync(cheater), await ContributionAsync(cheater)));
+        var honest = await backend.LoginAsync("honest");
+        foreach (string board in (string[])[ScoreStatistics.DominanceCheater, ScoreStatistics.MobScoreCheater])
+        {
+            Assert.Null(await cheater.TryAsync(new GetLeaderboard(board)));
+            Assert.Equal(ErrorCode.Forbidden, await honest.TryAsync(new GetLeaderboard(board)));
+            Assert.Equal(ErrorCode.Forbidden, await honest.TryAsync(new GetLeaderboardAroundPlayer(board)));
+        }
+
         backend.Clock.Advance(Week);
         Assert.Empty(await PrizesAsync(cheater));
     }
