@@ -113,6 +113,29 @@ public class AccountTests
     }
 
     [Theory, InProcess, OverHttp]
+    public async Task AGuesserLocksOnlyTheirOwnAddressOutAndLearnsNotWhetherTheNameIsTaken(Hosting hosting)
+    {
+        await using var backend = await Deployment.StartAsync(hosting);
+        var (guesser, owner) = (backend.StrangerFrom("127.0.0.2"), backend.StrangerFrom("127.0.0.3"));
+        await owner.AskAsync(new CreateProfile("Ada", Password));
+        for (int round = 0; round < 3; round++)
+        {
+            foreach (string name in (string[])["Ada", "Nobody"])
+            {
+                for (int guess = 0; guess < Profiles.MaxGuesses; guess++)
+                {
+                    Assert.Equal(ErrorCode.Unauthorized, await guesser.TryAsync(new SignInProfile(name, $"guess {guess}")));
+                }
+
+                Assert.Equal(ErrorCode.TooManyRequests, await guesser.TryAsync(new SignInProfile(name, Password)));
+            }
+
+            Assert.Null(await owner.TryAsync(new SignInProfile("Ada", Password)));
+            backend.Clock.Advance(TimeSpan.FromMinutes(Profiles.LockMinutes));
+        }
+    }
+
+    [Theory, InProcess, OverHttp]
     public async Task NoSecretIsStoredInTheClear(Hosting hosting)
     {
         await using var backend = await Deployment.StartAsync(hosting);
