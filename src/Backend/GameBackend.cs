@@ -21,6 +21,7 @@ public sealed class GameBackend : IBackendTransport, IDisposable
 
     readonly Database database;
     readonly Router router;
+    readonly AccountService accounts;
 
     GameBackend(BackendContent content, Database database, TimeProvider clock, IdSource ids)
     {
@@ -35,9 +36,10 @@ public sealed class GameBackend : IBackendTransport, IDisposable
         var matches = new Matches(database, clock);
         var league = new League(database, content.League, calendar, closing, matches);
 
+        accounts = new AccountService(database, tokens, inventory, clock, ids);
         router = new Router(tokens,
         [
-            new AccountService(database, tokens, inventory, clock, ids),
+            accounts,
             new Profiles(database, tokens, clock, ids),
             new Achievements(database, tokens, content.Achievements, clock),
             new CloudData(database, league),
@@ -55,6 +57,16 @@ public sealed class GameBackend : IBackendTransport, IDisposable
     public event Action<Exception>? Faulted;
 
     public Operator Operator { get; }
+
+    /// <summary>
+    /// New accounts that one origin may make in a day, or null for no limit. Calls made in process have no origin, and
+    /// no such limit.
+    /// </summary>
+    public int? NewAccountsADay
+    {
+        get => accounts.NewAccountsADay;
+        set => accounts.NewAccountsADay = value;
+    }
 
     internal IEnumerable<Type> RequestTypes => router.RequestTypes;
 

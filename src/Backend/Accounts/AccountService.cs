@@ -8,6 +8,8 @@ namespace Quillocks.Backend.Accounts;
 sealed class AccountService(Database database, Tokens tokens, Inventory inventory, TimeProvider clock, IdSource ids) : IService
 {
     const int MaxIdentities = 64;
+    const int DefaultNewAccountsADay = 100;
+    const long SecondsADay = 24 * 60 * 60;
 
     public void AddRoutes(Router router)
     {
@@ -18,12 +20,15 @@ sealed class AccountService(Database database, Tokens tokens, Inventory inventor
         router.Add<UpdateDisplayName>(RenameAsync);
     }
 
-    Task<LoginResult> LoginAsync(Session? previous, Login login) => database.TransactAsync(async sql =>
+    /// <summary>New accounts that one origin may make in a day, or null for no limit.</summary>
+    public int? NewAccountsADay { get; set; } = DefaultNewAccountsADay;
+
+    Task<LoginResult> LoginAsync(Session? previous, string origin, Login login) => database.TransactAsync(async sql =>
     {
         Require.That(login.TitleId == Wire.TitleId, ErrorCode.BadRequest, "This server is for another game.");
         Require.That(login.Provider != IdentityProvider.GameCenter, ErrorCode.Forbidden, "A public id cannot log in.");
         var identity = await IdentifyAsync(sql, login.Provider, login.Credential);
-        bool created = login.CreateAccount && await TryCreateAsync(sql, identity);
+        bool created = login.CreateAccount && await TryCreateAsync(sql, identity, origin);
         string playerId = await OwnerAsync(sql, identity)
             ?? throw new RefusalException(ErrorCode.NotFound, "No account is linked to this identity.");
         string token = await tokens.IssueAsync(sql, TokenKind.Login, playerId, previous?.PlayerId);
@@ -31,7 +36,7 @@ sealed class AccountService(Database database, Tokens tokens, Inventory inventor
     });
 
     /// <summary>The identity is claimed first, so of two first logins at once only one makes an account.</summary>
-    async Task<bool> TryCreateAsync(Sql sql, Identity identity)
+    async Task<bool> TryCreateAsync(Sql sql, Identity identity, string origin)
     {
         string playerId = ids.NextId();
         if (!await sql.ChangeAsync(
@@ -39,6 +44,18 @@ sealed class AccountService(Database database, Tokens tokens, Inventory inventor
             new { identity.Provider, identity.Hash, playerId }))
         {
             return false;
+        }
+
+        if (origin != "" && NewAccountsADay is { } most)
+        {
+            // Counted by the day, and forgotten the day after, so that no address is kept for long.
+            var values = new { origin, day = clock.UnixNow() / SecondsADay, most };
+            await sql.ChangeAsync("DELETE FROM new_accounts WHERE day < @day", values);
+            Require.That(await sql.ChangeAsync(
+                """
+                INSERT INTO new_accounts VALUES (@origin, @day, 1)
+                ON CONFLICT (origin, day) DO UPDATE SET made = new_accounts.made + 1 WHERE new_accounts.made < @most
+                """, values), ErrorCode.TooManyRequests, "Too many new accounts have been made from here today.");
         }
 
         await sql.ChangeAsync(

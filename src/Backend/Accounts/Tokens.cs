@@ -14,7 +14,11 @@ sealed record TokenKind(string Name, TimeSpan Lifetime)
 /// <summary>Issues and checks login tokens, profile tokens and auth codes.</summary>
 sealed class Tokens(Database database, TimeProvider clock, IdSource ids)
 {
+    /// <summary>Tokens of one kind that one owner holds at once: a login for each of their devices, say.</summary>
+    public const int MaxPerOwner = 16;
+
     const int MaxRememberedLogins = 100_000;
+    const string Owner = "owner_id = @ownerId AND kind = @Name";
 
     // A login token never changes before it expires, so remembering one cannot make two servers disagree.
     readonly ConcurrentDictionary<string, Holder> logins = new();
@@ -24,9 +28,20 @@ sealed class Tokens(Database database, TimeProvider clock, IdSource ids)
         string token = ids.NextSecret();
         await sql.ChangeAsync(
             "DELETE FROM tokens WHERE owner_id = @ownerId AND expires_at <= @now", new { ownerId, now = clock.UnixNow() });
+        var values = new
+        {
+            hash = Secrets.Hash(token),
+            kind.Name,
+            ownerId,
+            previousOwnerId,
+            expiresAt = clock.UnixAfter(kind.Lifetime),
+        };
         await sql.ChangeAsync(
-            "INSERT INTO tokens VALUES (@hash, @Name, @ownerId, @previousOwnerId, @expiresAt)",
-            new { hash = Secrets.Hash(token), kind.Name, ownerId, previousOwnerId, expiresAt = clock.UnixAfter(kind.Lifetime) });
+            $"""
+            INSERT INTO tokens (hash, kind, owner_id, previous_owner_id, expires_at, turn)
+            VALUES (@hash, @Name, @ownerId, @previousOwnerId, @expiresAt, {Sql.NextTurn("tokens", Owner)})
+            """, values);
+        await sql.KeepNewestAsync("tokens", Owner, "hash", MaxPerOwner, values);
         return token;
     }
 
