@@ -23,12 +23,14 @@ public sealed class GameBackend : IBackendTransport, IDisposable
     readonly Router router;
     readonly AccountService accounts;
 
-    GameBackend(BackendContent content, Database database, TimeProvider clock, IdSource ids)
+    GameBackend(BackendContent content, Database database, TimeProvider deviceClock, IdSource ids)
     {
         this.database = database;
+        var clock = new FlooredClock(deviceClock);
         var calendar = new EventCalendar(content, clock);
         var tokens = new Tokens(database, clock, ids);
-        var closing = new LeagueClosing(database, content.League, calendar);
+        var closing = new LeagueClosing(database, content.League, calendar, clock);
+        closing.HoldClockPastClosedWeeks();
         var inventory = new Inventory(database, content.Mail, closing);
         var store = new Store(database, content.Store);
         var readOnlyData = new ReadOnlyData(database, content.Store.SpecialOffers, clock);

@@ -183,6 +183,33 @@ public class LeagueTests
         }
     }
 
+    /// <summary>A server keeps its operator's time, but the game's own backend the device's, which its owner may set.</summary>
+    [Theory, InProcess]
+    public async Task AWeekThatAClockRunningAheadClosedStaysClosedAndThePlayerGoesOnInTheNext(Hosting hosting)
+    {
+        await using var backend = await Deployment.StartAsync(hosting);
+        var player = await backend.LoginAsync("phone");
+        await player.PlayLeagueAsync(10);
+        int week = await WeekAsync(player);
+
+        backend.ClockShift = Week;
+        Assert.Equal(["PRZ01"], await PrizesAsync(player));
+        backend.ClockShift = TimeSpan.Zero;
+        for (int restart = 0; restart < 2; restart++)
+        {
+            Assert.Equal(week + 1, await WeekAsync(player));
+            Assert.True((await player.AskAsync(new GetTime())).Time >= backend.Clock.GetUtcNow().UtcDateTime.AddDays(6));
+            await player.PlayLeagueAsync(20);
+            Assert.Equal(["PRZ01"], await PrizesAsync(player));
+            await backend.StopAsync();
+            await backend.StartAsync();
+            backend.Clock.Advance(TimeSpan.FromMinutes(1));
+        }
+
+        backend.Clock.Advance(Week * 2);
+        Assert.Equal(["PRZ01", "PRZ01"], await PrizesAsync(player));
+    }
+
     [Theory, InProcess, OverHttp]
     public async Task OnlyTheAccountThatTheCallerHeldCanBeTransferred(Hosting hosting)
     {
@@ -265,6 +292,9 @@ public class LeagueTests
         backend.Clock.Advance(Week);
         Assert.Empty(await PrizesAsync(cheater));
     }
+
+    static async Task<int> WeekAsync(Player player) =>
+        (int)JsonNode.Parse((await player.AskAsync(new GetDominationLeagueData())).Json)!["leaderboardVersion"]!;
 
     static async Task<LeagueResult> BoardAsync(Player player)
     {

@@ -44,8 +44,10 @@ sealed class Matches(Database database, TimeProvider clock) : IService
             ORDER BY scored_at DESC LIMIT 1
             """, values);
 
-        // A player fights one battle at a time, so a match scored after this one started took that time from it.
-        long seconds = Math.Max(0, values.now - Math.Max(loggedAt, lastAt ?? loggedAt));
+        // A player fights one battle at a time, so a match scored after this one started took that time from it. One
+        // scored in what is now the future was scored before the clock was put back, and tells nothing.
+        long since = lastAt is { } last && last <= values.now ? Math.Max(loggedAt, last) : loggedAt;
+        long seconds = Math.Max(0, values.now - since);
         bool reachable = score <= seconds * perSecond;
 
         // A video after a battle may send its score once more, in a match logged after it.

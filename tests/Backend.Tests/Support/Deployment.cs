@@ -43,6 +43,9 @@ sealed class Deployment : IBackendTransport, IAsyncDisposable
     /// <summary>Starts one hour into an event week.</summary>
     public FakeTimeProvider Clock { get; } = new(Content.Calendar.FirstWeek.AddDays(7 * 300).AddHours(1));
 
+    /// <summary>How far the backends' clock is set from <see cref="Clock"/>, as a device's owner may set theirs.</summary>
+    public TimeSpan ClockShift { get; set; }
+
     /// <summary>What names the database on a command line.</summary>
     public string Source { get; }
 
@@ -134,7 +137,7 @@ sealed class Deployment : IBackendTransport, IAsyncDisposable
 
     async Task<Instance> StartInstanceAsync()
     {
-        var backend = GameBackend.Open(Content, Source, Clock);
+        var backend = GameBackend.Open(Content, Source, new ShiftedClock(this));
         backend.Faulted += faults.Enqueue;
         if (hosting == Hosting.InProcess)
         {
@@ -144,6 +147,15 @@ sealed class Deployment : IBackendTransport, IAsyncDisposable
         var server = GameServer.Create(backend, "http://127.0.0.1:0", rate);
         await server.StartAsync();
         return new Instance(backend, new HttpTransport(new Uri(server.Urls.Single())), server);
+    }
+
+    sealed class ShiftedClock(Deployment deployment) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => deployment.Clock.GetUtcNow() + deployment.ClockShift;
+
+        public override long GetTimestamp() => deployment.Clock.GetTimestamp();
+
+        public override long TimestampFrequency => deployment.Clock.TimestampFrequency;
     }
 
     sealed record Instance(GameBackend Backend, IBackendTransport Transport, WebApplication? Server = null);
