@@ -20,7 +20,8 @@ sealed class Tokens(Database database, TimeProvider clock, IdSource ids)
     const int MaxRememberedLogins = 100_000;
     const string Owner = "owner_id = @ownerId AND kind = @Name";
 
-    // A login token never changes before it expires, so remembering one cannot make two servers disagree.
+    // A login token never changes before it expires, so remembering one cannot make two servers disagree, but for one that
+    // made way for its owner's newer ones, which a server that remembers it still takes until it expires.
     readonly ConcurrentDictionary<string, Holder> logins = new();
 
     public async Task<string> IssueAsync(Sql sql, TokenKind kind, string ownerId, string? previousOwnerId = null)
