@@ -21,7 +21,7 @@ public sealed class GameBackend : IBackendTransport, IDisposable
 
     readonly Database database;
     readonly Router router;
-    readonly AccountService accounts;
+    readonly NewAccounts newAccounts;
 
     GameBackend(BackendContent content, Database database, TimeProvider deviceClock, IdSource ids)
     {
@@ -38,11 +38,11 @@ public sealed class GameBackend : IBackendTransport, IDisposable
         var matches = new Matches(database, clock);
         var league = new League(database, content.League, calendar, closing, matches);
 
-        accounts = new AccountService(database, tokens, inventory, clock, ids);
+        newAccounts = new NewAccounts(clock);
         router = new Router(tokens,
         [
-            accounts,
-            new Profiles(database, tokens, clock, ids),
+            new AccountService(database, tokens, inventory, newAccounts, clock, ids),
+            new Profiles(database, tokens, newAccounts, clock, ids),
             new Achievements(database, tokens, content.Achievements, clock),
             new CloudData(database, league),
             new TitleData(content, calendar),
@@ -61,13 +61,13 @@ public sealed class GameBackend : IBackendTransport, IDisposable
     public Operator Operator { get; }
 
     /// <summary>
-    /// New accounts that one origin may make in a day, or null for no limit. Calls made in process have no origin, and
-    /// no such limit.
+    /// New accounts and profiles that one origin may make in a day, or null for no limit. Calls made in process have no
+    /// origin, and no such limit.
     /// </summary>
     public int? NewAccountsADay
     {
-        get => accounts.NewAccountsADay;
-        set => accounts.NewAccountsADay = value;
+        get => newAccounts.MostADay;
+        set => newAccounts.MostADay = value;
     }
 
     internal IEnumerable<Type> RequestTypes => router.RequestTypes;

@@ -76,7 +76,7 @@ public class StorageBoundsTests
     }
 
     [Theory, InProcess, OverHttp]
-    public async Task OneAddressMakesSoManyAccountsADayAndAGameOnItsOwnBackendAny(Hosting hosting)
+    public async Task OneAddressMakesSoManyAccountsAndProfilesADayAndAGameOnItsOwnBackendAny(Hosting hosting)
     {
         await using var backend = await Deployment.StartAsync(hosting, rate: 10_000);
         int most = backend.Backend.NewAccountsADay!.Value;
@@ -87,6 +87,7 @@ public class StorageBoundsTests
         }
 
         Assert.Equal(ErrorCode.TooManyRequests, await busy.TryAsync(new Login(IdentityProvider.Device, "one more")));
+        Assert.Equal(ErrorCode.TooManyRequests, await busy.TryAsync(new CreateProfile("Ada", "a long enough password")));
         Assert.Null(await busy.TryAsync(new Login(IdentityProvider.Device, "device 0")));
         Assert.Null(await other.TryAsync(new Login(IdentityProvider.Device, "one more")));
         backend.Clock.Advance(TimeSpan.FromDays(1));

@@ -5,11 +5,10 @@ using Quillocks.Backend.Storage;
 namespace Quillocks.Backend.Accounts;
 
 /// <summary>Accounts: logging in, the identities that lead to each, and display names.</summary>
-sealed class AccountService(Database database, Tokens tokens, Inventory inventory, TimeProvider clock, IdSource ids) : IService
+sealed class AccountService(
+    Database database, Tokens tokens, Inventory inventory, NewAccounts newAccounts, TimeProvider clock, IdSource ids) : IService
 {
     const int MaxIdentities = 64;
-    const int DefaultNewAccountsADay = 100;
-    const long SecondsADay = 24 * 60 * 60;
 
     public void AddRoutes(Router router)
     {
@@ -19,9 +18,6 @@ sealed class AccountService(Database database, Tokens tokens, Inventory inventor
         router.Add<GetPlayerProfile, PlayerProfile>(GetProfileAsync);
         router.Add<UpdateDisplayName>(RenameAsync);
     }
-
-    /// <summary>New accounts that one origin may make in a day, or null for no limit.</summary>
-    public int? NewAccountsADay { get; set; } = DefaultNewAccountsADay;
 
     Task<LoginResult> LoginAsync(Session? previous, string origin, Login login) => database.TransactAsync(async sql =>
     {
@@ -46,17 +42,7 @@ sealed class AccountService(Database database, Tokens tokens, Inventory inventor
             return false;
         }
 
-        if (origin != "" && NewAccountsADay is { } most)
-        {
-            // Counted by the day, and forgotten the day after, so that no address is kept for long.
-            var values = new { origin, day = clock.UnixNow() / SecondsADay, most };
-            await sql.ChangeAsync("DELETE FROM new_accounts WHERE day < @day", values);
-            Require.That(await sql.ChangeAsync(
-                """
-                INSERT INTO new_accounts VALUES (@origin, @day, 1)
-                ON CONFLICT (origin, day) DO UPDATE SET made = new_accounts.made + 1 WHERE new_accounts.made < @most
-                """, values), ErrorCode.TooManyRequests, "Too many new accounts have been made from here today.");
-        }
+        await newAccounts.CountAsync(sql, origin);
 
         await sql.ChangeAsync(
             "INSERT INTO players (id, created_at) VALUES (@playerId, @now)", new { playerId, now = clock.UnixNow() });

@@ -5,7 +5,8 @@ using Quillocks.Backend.Storage;
 namespace Quillocks.Backend.Accounts;
 
 /// <summary>Game-services profiles: a name and a password that can stand for a player on any device.</summary>
-sealed class Profiles(Database database, Tokens tokens, TimeProvider clock, IdSource ids) : IService
+sealed class Profiles(Database database, Tokens tokens, NewAccounts newAccounts, TimeProvider clock, IdSource ids)
+    : IService
 {
     public const int MaxGuesses = 5;
     public const int LockMinutes = 5;
@@ -20,12 +21,12 @@ sealed class Profiles(Database database, Tokens tokens, TimeProvider clock, IdSo
 
     public void AddRoutes(Router router)
     {
-        router.AddWithoutLogin<CreateProfile, ProfileSession>((_, request) => CreateAsync(request));
+        router.AddWithoutLogin<CreateProfile, ProfileSession>((_, origin, request) => CreateAsync(origin, request));
         router.AddWithoutLogin<SignInProfile, ProfileSession>((_, origin, request) => SignInAsync(origin, request));
         router.AddWithoutLogin<RequestAuthCode, AuthCode>((_, request) => IssueAuthCodeAsync(request));
     }
 
-    Task<ProfileSession> CreateAsync(CreateProfile request)
+    Task<ProfileSession> CreateAsync(string origin, CreateProfile request)
     {
         string name = Require.Name(request.Name, CreateProfile.MinNameLength, CreateProfile.MaxNameLength);
         Require.Length(request.Password, CreateProfile.MinPasswordLength, CreateProfile.MaxPasswordLength, "password");
@@ -39,6 +40,7 @@ sealed class Profiles(Database database, Tokens tokens, TimeProvider clock, IdSo
                 ON CONFLICT DO NOTHING
                 """, new { id, name, folded = Fold(name), hash });
             Require.That(created, ErrorCode.Conflict, "That name is taken.");
+            await newAccounts.CountAsync(sql, origin);
             return new ProfileSession(id, name, await tokens.IssueAsync(sql, TokenKind.Profile, id));
         });
     }
