@@ -31,6 +31,7 @@ public class LeagueTests
     {
         await using var backend = await Deployment.StartAsync(hosting);
         var today = new EventCalendar(Deployment.Content, backend.Clock).Today;
+        int longest = (int)Matches.LongestBattle.TotalSeconds;
         (int PerSecond, Func<int, string, IRequest<Done>> Submit)[] kinds =
         [
             (Deployment.Content.League.MostScorePerSecond, (score, match) => new SubmitLeagueScore(score, match)),
@@ -43,7 +44,7 @@ public class LeagueTests
             (int Seconds, long Score, bool Reachable)[] cases =
             [
                 (0, 1, false), (10, (10L * perSecond) + 1, false), (10, 10L * perSecond, true), (60, int.MaxValue, false),
-                (600, 1, true),
+                (600, 1, true), (longest + 3600, (longest + 1L) * perSecond, false), (longest + 3600, (long)longest * perSecond, true),
             ];
             foreach (var (seconds, score, reachable) in cases)
             {

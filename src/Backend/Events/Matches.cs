@@ -16,6 +16,9 @@ sealed class Matches(Database database, TimeProvider clock) : IService
     const string Owner = "player_id = @PlayerId";
     static readonly TimeSpan Memory = TimeSpan.FromDays(14);
 
+    /// <summary>A battle's time counts up to this: nobody plays one for longer, and one that was paused scored nothing meanwhile.</summary>
+    public static readonly TimeSpan LongestBattle = TimeSpan.FromHours(6);
+
     public void AddRoutes(Router router) => router.Add<LogTime>(LogAsync);
 
     /// <summary>Spends a match on a score, in the transaction that records the score, and gives the time.</summary>
@@ -47,7 +50,7 @@ sealed class Matches(Database database, TimeProvider clock) : IService
         // A player fights one battle at a time, so a match scored after this one started took that time from it. One
         // scored in what is now the future was scored before the clock was put back, and tells nothing.
         long since = lastAt is { } last && last <= values.now ? Math.Max(loggedAt, last) : loggedAt;
-        long seconds = Math.Max(0, values.now - since);
+        long seconds = Math.Clamp(values.now - since, 0, (long)LongestBattle.TotalSeconds);
         bool reachable = score <= seconds * perSecond;
 
         // A video after a battle may send its score once more, in a match logged after it.
