@@ -21,13 +21,16 @@ public sealed class GameBackend : IBackendTransport, IDisposable
 
     readonly Database database;
     readonly Router router;
+    readonly NewAccounts newAccounts;
 
-    GameBackend(BackendContent content, Database database, TimeProvider clock, IdSource ids)
+    GameBackend(BackendContent content, Database database, TimeProvider deviceClock, IdSource ids)
     {
         this.database = database;
+        var clock = new FlooredClock(deviceClock);
         var calendar = new EventCalendar(content, clock);
         var tokens = new Tokens(database, clock, ids);
-        var closing = new LeagueClosing(database, content.League, calendar);
+        var closing = new LeagueClosing(database, content.League, calendar, clock);
+        closing.HoldClockPastClosedWeeks();
         var inventory = new Inventory(database, content.Mail, closing);
         var store = new Store(database, content.Store);
         var readOnlyData = new ReadOnlyData(database, content.Store.SpecialOffers, clock);
@@ -35,10 +38,11 @@ public sealed class GameBackend : IBackendTransport, IDisposable
         var matches = new Matches(database, clock);
         var league = new League(database, content.League, calendar, closing, matches);
 
+        newAccounts = new NewAccounts(clock);
         router = new Router(tokens,
         [
-            new AccountService(database, tokens, inventory, clock, ids),
-            new Profiles(database, tokens, clock, ids),
+            new AccountService(database, tokens, inventory, newAccounts, clock, ids),
+            new Profiles(database, tokens, newAccounts, clock, ids),
             new Achievements(database, tokens, content.Achievements, clock),
             new CloudData(database, league),
             new TitleData(content, calendar),
@@ -55,6 +59,16 @@ public sealed class GameBackend : IBackendTransport, IDisposable
     public event Action<Exception>? Faulted;
 
     public Operator Operator { get; }
+
+    /// <summary>
+    /// New accounts and profiles that one origin may make in a day, or null for no limit. Calls made in process have no
+    /// origin, and no such limit.
+    /// </summary>
+    public int? NewAccountsADay
+    {
+        get => newAccounts.MostADay;
+        set => newAccounts.MostADay = value;
+    }
 
     internal IEnumerable<Type> RequestTypes => router.RequestTypes;
 

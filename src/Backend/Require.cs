@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Quillocks.Backend;
 
@@ -37,9 +38,16 @@ static class Require
     /// <summary>A name that other people will see, without the blanks around it.</summary>
     public static string Name(string text, int min, int max)
     {
-        That(!text.Any(char.IsControl), ErrorCode.BadRequest, "The name has characters that cannot be shown.");
+        That(!text.Any(IsHidden), ErrorCode.BadRequest, "The name has characters that cannot be shown.");
         return Length(text.Trim(), min, max, "name");
     }
+
+    /// <summary>
+    /// Controls, and the invisible format characters: zero-width ones and the marks that turn text around, with which
+    /// a name could pass for another or reverse what follows it on a leaderboard.
+    /// </summary>
+    static bool IsHidden(char character) =>
+        char.IsControl(character) || char.GetUnicodeCategory(character) == UnicodeCategory.Format;
 
     public static void Own(Session session, string playerId) =>
         That(playerId == session.PlayerId, ErrorCode.Forbidden, "That belongs to another player.");

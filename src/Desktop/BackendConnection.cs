@@ -16,12 +16,19 @@ sealed class BackendConnection : IFrameService, IDisposable
     readonly ConcurrentQueue<Exception> faults = [];
     readonly ConcurrentQueue<string> warnings = [];
 
-    public BackendConnection(LaunchOptions options) => Transport = options switch
+    readonly TimeProvider clock;
+
+    /// <param name="machine">The machine's clocks, for the game's own backend.</param>
+    public BackendConnection(LaunchOptions options, TimeProvider? machine = null)
     {
-        { Offline: true } => null,
-        { Server: { } server } => new HttpTransport(server),
-        _ => OpenOwn(Path.GetFullPath(Path.Combine(options.DataFolder, DatabaseFile))),
-    };
+        clock = new SteadyTime(machine ?? SleepProofTime.ForThisMachine);
+        Transport = options switch
+        {
+            { Offline: true } => null,
+            { Server: { } server } => new HttpTransport(server),
+            _ => OpenOwn(Path.GetFullPath(Path.Combine(options.DataFolder, DatabaseFile))),
+        };
+    }
 
     public IBackendTransport? Transport { get; }
 
@@ -59,7 +66,8 @@ sealed class BackendConnection : IFrameService, IDisposable
     {
         try
         {
-            var backend = GameBackend.Open(BackendContent.Load(Path.Combine(ContentIndex.Shipped.Folder, "backend")), database);
+            var content = BackendContent.Load(Path.Combine(ContentIndex.Shipped.Folder, "backend"));
+            var backend = GameBackend.Open(content, database, clock);
             backend.Faulted += faults.Enqueue;
             return backend;
         }

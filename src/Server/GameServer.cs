@@ -1,3 +1,6 @@
+using System.IO.Pipelines;
+using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using Quillocks.Backend;
 using Quillocks.Protocol;
@@ -11,16 +14,19 @@ static class GameServer
     public const int DefaultRate = 100;
 
     const string Bearer = "Bearer ";
+    const int NetworkBytes = 8;
 
     /// <param name="rate">Requests a second that one address may make, or 0 for no limit.</param>
     public static WebApplication Create(GameBackend backend, string urls, int rate = DefaultRate)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel => kestrel.AddServerHeader = false);
-        builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
+        builder.Logging.AddSimpleConsole(console => console.SingleLine = true).SetMinimumLevel(LogLevel.Warning);
         builder.Services.AddRoutingCore();
         builder.Services.AddRateLimiter(options => RateLimits.Configure(options, rate));
 
+        // Without a limit of rates, the callers come through a proxy that limits them, and all from its address.
+        backend.NewAccountsADay = rate > 0 ? backend.NewAccountsADay : null;
         var app = builder.Build();
         backend.Faulted += fault => app.Logger.LogError(fault, "A request failed");
         app.UseRouting();
@@ -31,7 +37,7 @@ static class GameServer
 
         app.MapGet("/health", async context => await WriteAsync(context, await backend.CheckHealthAsync()));
         app.MapPost($"/{Wire.ApiPath}{{operation}}",
-            async context => await WriteAsync(context, await CallAsync(backend, context)));
+            async context => await WriteAsync(context, await CallAsync(backend, context, app.Logger)));
         return app;
     }
 
@@ -46,11 +52,23 @@ static class GameServer
         return context.Response.Body.WriteAsync(body).AsTask();
     }
 
-    static async Task<BackendReply> CallAsync(GameBackend backend, HttpContext context)
+    static async Task<BackendReply> CallAsync(GameBackend backend, HttpContext context, ILogger logger)
     {
         // Nothing is consumed until the end, so the buffer grows to the whole body or to just past the limit.
         var reader = context.Request.BodyReader;
-        var read = await reader.ReadAtLeastAsync(Wire.MaxBodyBytes + 1);
+        ReadResult read;
+        try
+        {
+            read = await reader.ReadAtLeastAsync(Wire.MaxBodyBytes + 1);
+        }
+        catch (Exception malformed) when (malformed is BadHttpRequestException or IOException)
+        {
+            // The caller's fault, not the server's: worth a line, not a stack. A chunk's size that overflows comes as an
+            // IOException, and so does a caller who went away.
+            logger.LogWarning("A request from {Origin} was refused: {Reason}", OriginOf(context), malformed.Message);
+            return BackendReply.Failure(ErrorCode.BadRequest, "The request's body is malformed.");
+        }
+
         string? body = read.Buffer.Length <= Wire.MaxBodyBytes ? Encoding.UTF8.GetString(read.Buffer) : null;
         reader.AdvanceTo(read.Buffer.End);
         if (body is null)
@@ -60,6 +78,27 @@ static class GameServer
 
         string header = context.Request.Headers.Authorization.ToString();
         string? token = header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase) ? header[Bearer.Length..] : null;
-        return await backend.SendAsync(new BackendCall(OperationOf(context)!, body, token));
+        return await backend.SendAsync(new BackendCall(OperationOf(context)!, body, token, OriginOf(context)));
+    }
+
+    /// <summary>
+    /// The caller's address. One IPv6 network is one origin, since whoever has one address of it usually has them all.
+    /// </summary>
+    public static string OriginOf(HttpContext context)
+    {
+        var address = context.Connection.RemoteIpAddress;
+        if (address is null)
+        {
+            return "";
+        }
+
+        if (address.IsIPv4MappedToIPv6)
+        {
+            return address.MapToIPv4().ToString();
+        }
+
+        return address.AddressFamily == AddressFamily.InterNetworkV6
+            ? new IPAddress([.. address.GetAddressBytes()[..NetworkBytes], .. new byte[NetworkBytes]]).ToString()
+            : address.ToString();
     }
 }

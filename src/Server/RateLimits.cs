@@ -16,7 +16,7 @@ static class RateLimits
         {
             bool hasPassword = GameServer.OperationOf(context) is nameof(SignInProfile) or nameof(CreateProfile);
             return RateLimitPartition.GetTokenBucketLimiter(
-                (context.Connection.RemoteIpAddress, hasPassword),
+                (GameServer.OriginOf(context), hasPassword),
                 key => Bucket(key.hasPassword ? Math.Max(1, rate / CallsPerPassword) : rate));
         });
         options.OnRejected = (rejected, _) => new ValueTask(GameServer.WriteAsync(

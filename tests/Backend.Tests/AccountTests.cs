@@ -113,6 +113,29 @@ public class AccountTests
     }
 
     [Theory, InProcess, OverHttp]
+    public async Task AGuesserLocksOnlyTheirOwnAddressOutAndLearnsNotWhetherTheNameIsTaken(Hosting hosting)
+    {
+        await using var backend = await Deployment.StartAsync(hosting);
+        var (guesser, owner) = (backend.StrangerFrom("127.0.0.2"), backend.StrangerFrom("127.0.0.3"));
+        await owner.AskAsync(new CreateProfile("Ada", Password));
+        for (int round = 0; round < 3; round++)
+        {
+            foreach (string name in (string[])["Ada", "Nobody"])
+            {
+                for (int guess = 0; guess < Profiles.MaxGuesses; guess++)
+                {
+                    Assert.Equal(ErrorCode.Unauthorized, await guesser.TryAsync(new SignInProfile(name, $"guess {guess}")));
+                }
+
+                Assert.Equal(ErrorCode.TooManyRequests, await guesser.TryAsync(new SignInProfile(name, Password)));
+            }
+
+            Assert.Null(await owner.TryAsync(new SignInProfile("Ada", Password)));
+            backend.Clock.Advance(TimeSpan.FromMinutes(Profiles.LockMinutes));
+        }
+    }
+
+    [Theory, InProcess, OverHttp]
     public async Task NoSecretIsStoredInTheClear(Hosting hosting)
     {
         await using var backend = await Deployment.StartAsync(hosting);
@@ -129,15 +152,35 @@ public class AccountTests
     }
 
     [Theory, InProcess, OverHttp]
-    public async Task DisplayNamesAreTrimmedAndBounded(Hosting hosting)
+    public async Task AnAccountHoldsNoMoreLinksThanItsLimitHoweverManyComeAtOnce(Hosting hosting)
+    {
+        const int Attempts = 100, Limit = 64;
+        await using var backend = await Deployment.StartAsync(hosting);
+        var player = await backend.LoginAsync("phone");
+        var outcomes = await Task.WhenAll(Enumerable.Range(0, Attempts).Select(attempt =>
+            Task.Run(() => player.TryAsync(new LinkAccount(IdentityProvider.Custom, $"custom {attempt}")))));
+
+        // The device that made the account is its first link.
+        Assert.Equal(Limit - 1, outcomes.Count(outcome => outcome is null));
+        Assert.All(outcomes.OfType<ErrorCode>(), code => Assert.Equal(ErrorCode.Conflict, code));
+    }
+
+    [Theory, InProcess, OverHttp]
+    public async Task NamesAreTrimmedBoundedAndShowAllTheyHold(Hosting hosting)
     {
         await using var backend = await Deployment.StartAsync(hosting);
         var player = await backend.LoginAsync("phone");
         Assert.Null(player.Profile.DisplayName);
         await player.AskAsync(new UpdateDisplayName(" Zoë'; -- "));
-        foreach (string bad in (string[])["", "  a  ", "two\nlines", new('x', UpdateDisplayName.MaxLength + 1)])
+        string[] bad =
+        [
+            "", "  a  ", "two\nlines", new('x', UpdateDisplayName.MaxLength + 1), "bell\u0007", "\u202Enimda",
+            "Ada\u2066Bob", "Ad\u200Ba", "Ada\u200D", "\uFEFFAda", "Ada\u2060", "Ada\u200F",
+        ];
+        foreach (string name in bad)
         {
-            Assert.Equal(ErrorCode.BadRequest, await player.TryAsync(new UpdateDisplayName(bad)));
+            Assert.Equal(ErrorCode.BadRequest, await player.TryAsync(new UpdateDisplayName(name)));
+            Assert.Equal(ErrorCode.BadRequest, await backend.Stranger().TryAsync(new CreateProfile(name, Password)));
         }
 
         Assert.Equal("Zoë'; --", (await player.AskAsync(new GetPlayerProfile(player.Id))).DisplayName);

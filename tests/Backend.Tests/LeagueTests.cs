@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Quillocks.Backend.Events;
 
 namespace Quillocks.Backend.Tests;
 
@@ -13,6 +14,7 @@ public class LeagueTests
         var player = await backend.LoginAsync("player");
         var other = await backend.LoginAsync("other");
         string match = await player.StartMatchAsync();
+        backend.Clock.Advance(TimeSpan.FromMinutes(1));
 
         Assert.Equal(ErrorCode.Conflict, await player.TryAsync(new SubmitLeagueScore(5, "NasiLemak")));
         Assert.Equal(ErrorCode.Conflict, await other.TryAsync(new SubmitLeagueScore(5, match)));
@@ -22,6 +24,63 @@ public class LeagueTests
         Assert.Equal(ErrorCode.Conflict, await player.TryAsync(new SubmitLeagueScore(5, match)));
         Assert.Equal(5, await BossTotalAsync(other));
         Assert.Empty((await BoardAsync(player)).Leaderboard.Leaderboard);
+    }
+
+    [Theory, InProcess, OverHttp]
+    public async Task AScoreBeyondWhatItsBattleCanHaveReachedSinceItStartedIsRefused(Hosting hosting)
+    {
+        await using var backend = await Deployment.StartAsync(hosting);
+        var today = new EventCalendar(Deployment.Content, backend.Clock).Today;
+        int longest = (int)Matches.LongestBattle.TotalSeconds;
+        (int PerSecond, Func<int, string, IRequest<Done>> Submit)[] kinds =
+        [
+            (Deployment.Content.League.MostScorePerSecond, (score, match) => new SubmitLeagueScore(score, match)),
+            (today.Boss.MostScorePerSecond, (score, match) => new SubmitMobScore(score, match)),
+            (today.Boss.MostScorePerSecond, (score, match) => new SubmitClanScore(score, match, Team: 3)),
+        ];
+        foreach (var (kind, (perSecond, submit)) in kinds.Index())
+        {
+            var player = await backend.LoginAsync($"player {kind}");
+            (int Seconds, long Score, bool Reachable)[] cases =
+            [
+                (0, 1, false), (10, (10L * perSecond) + 1, false), (10, 10L * perSecond, true), (60, int.MaxValue, false),
+                (600, 1, true), (longest + 3600, (longest + 1L) * perSecond, false), (longest + 3600, (long)longest * perSecond, true),
+            ];
+            foreach (var (seconds, score, reachable) in cases)
+            {
+                string match = await player.StartMatchAsync();
+                backend.Clock.Advance(TimeSpan.FromSeconds(seconds));
+                Assert.Equal(reachable ? null : ErrorCode.BadRequest, await player.TryAsync(submit((int)score, match)));
+            }
+
+            // Two battles at once: the time of the one scored first is not the other's too.
+            string[] both = [await player.StartMatchAsync(), await player.StartMatchAsync()];
+            backend.Clock.Advance(TimeSpan.FromSeconds(10));
+            Assert.Null(await player.TryAsync(submit(10 * perSecond, both[0])));
+            Assert.Equal(ErrorCode.BadRequest, await player.TryAsync(submit(10 * perSecond, both[1])));
+
+            // A video sends the battle's score once more, seconds after its own match starts, and only once.
+            string battle = await player.StartMatchAsync();
+            backend.Clock.Advance(TimeSpan.FromSeconds(100));
+            await player.AskAsync(submit(100 * perSecond, battle));
+            for (int video = 0; video < 2; video++)
+            {
+                string again = await player.StartMatchAsync();
+                backend.Clock.Advance(TimeSpan.FromSeconds(5));
+                Assert.Equal(video == 0 ? null : ErrorCode.BadRequest, await player.TryAsync(submit(100 * perSecond, again)));
+            }
+        }
+
+        var greedy = await backend.LoginAsync("greedy");
+        int total = await BossTotalAsync(greedy);
+        for (int attempt = 0; attempt < 50; attempt++)
+        {
+            string match = await greedy.StartMatchAsync();
+            backend.Clock.Advance(TimeSpan.FromSeconds(1));
+            Assert.Equal(ErrorCode.BadRequest, await greedy.TryAsync(new SubmitMobScore(int.MaxValue, match)));
+        }
+
+        Assert.Equal(total, await BossTotalAsync(greedy));
     }
 
     [Theory, InProcess, OverHttp]
@@ -106,6 +165,7 @@ public class LeagueTests
         var players = await Race.RunAsync(runner => backend.LoginAsync($"player {runner}"));
         string[] matches = await Race.RunAsync(runner => players[runner].StartMatchAsync());
         await (await backend.LoginAsync("early")).PlayLeagueAsync(1);
+        backend.Clock.Advance(TimeSpan.FromMinutes(1));
 
         var outcomes = await Race.RunAsync(async runner =>
         {
@@ -122,6 +182,33 @@ public class LeagueTests
         {
             Assert.Equal(refusal is null ? 1 : 0, (await PrizesAsync(player)).Length);
         }
+    }
+
+    /// <summary>A server keeps its operator's time, but the game's own backend the device's, which its owner may set.</summary>
+    [Theory, InProcess]
+    public async Task AWeekThatAClockRunningAheadClosedStaysClosedAndThePlayerGoesOnInTheNext(Hosting hosting)
+    {
+        await using var backend = await Deployment.StartAsync(hosting);
+        var player = await backend.LoginAsync("phone");
+        await player.PlayLeagueAsync(10);
+        int week = await WeekAsync(player);
+
+        backend.ClockShift = Week;
+        Assert.Equal(["PRZ01"], await PrizesAsync(player));
+        backend.ClockShift = TimeSpan.Zero;
+        for (int restart = 0; restart < 2; restart++)
+        {
+            Assert.Equal(week + 1, await WeekAsync(player));
+            Assert.True((await player.AskAsync(new GetTime())).Time >= backend.Clock.GetUtcNow().UtcDateTime.AddDays(6));
+            await player.PlayLeagueAsync(20);
+            Assert.Equal(["PRZ01"], await PrizesAsync(player));
+            await backend.StopAsync();
+            await backend.StartAsync();
+            backend.Clock.Advance(TimeSpan.FromMinutes(1));
+        }
+
+        backend.Clock.Advance(Week * 2);
+        Assert.Equal(["PRZ01", "PRZ01"], await PrizesAsync(player));
     }
 
     [Theory, InProcess, OverHttp]
@@ -149,17 +236,35 @@ public class LeagueTests
     }
 
     [Theory, InProcess, OverHttp]
-    public async Task BossDamageAddsUpSaturatesAndStartsAgainWithTheNextBoss(Hosting hosting)
+    public async Task BossDamageAddsUpToEachPlayersShareSaturatesAndStartsAgainWithTheNextBoss(Hosting hosting)
     {
         await using var backend = await Deployment.StartAsync(hosting);
-        var (ada, bob) = (await backend.LoginAsync("ada"), await backend.LoginAsync("bob"));
-        await Task.WhenAll(Enumerable.Range(0, Race.Runners).Select(_ => ada.FightBossAsync(100)));
-        await bob.AskAsync(new SubmitClanScore(7, await bob.StartMatchAsync(), Team: 2));
+        var players = await Race.RunAsync(runner => backend.LoginAsync($"player {runner}"));
+        await Race.RunAsync(async runner =>
+        {
+            await players[runner].FightBossAsync(100);
+            return runner;
+        });
+        var (ada, bob) = (players[0], players[1]);
+        await bob.AskAsync(new SubmitClanScore(7, await bob.PlayAsync(7), Team: 2));
         Assert.Equal(Race.Runners * 100 + 7, await BossTotalAsync(bob));
-        Assert.Equal(Race.Runners * 100, await ContributionAsync(ada));
+        Assert.Equal(107, await ContributionAsync(bob));
 
-        await ada.FightBossAsync(int.MaxValue);
-        Assert.Equal((int.MaxValue, int.MaxValue), (await BossTotalAsync(bob), await ContributionAsync(ada)));
+        // One player's damage takes the community to the last prize tier at most; their own sum goes on.
+        var record = JsonNode.Parse((await ada.AskAsync(new GetTitleData(["MobBossEventData"]))).Data["MobBossEventData"])!;
+        int share = (int)record["rewardMilestones"]!.AsArray()[^1]!;
+        await ada.FightBossAsync(share - 150);
+        await ada.FightBossAsync(1000);
+        int total = ((Race.Runners - 1) * 100) + 7 + share;
+        Assert.Equal((total, share + 950), (await BossTotalAsync(bob), await ContributionAsync(ada)));
+        for (int battle = 0; battle < 2; battle++)
+        {
+            string match = await ada.StartMatchAsync();
+            backend.Clock.Advance(TimeSpan.FromHours(7));
+            await ada.AskAsync(new SubmitMobScore(int.MaxValue / 2 + 1, match));
+        }
+
+        Assert.Equal((total, int.MaxValue), (await BossTotalAsync(bob), await ContributionAsync(ada)));
         backend.Clock.Advance(Week);
         Assert.Equal((0, null), (await BossTotalAsync(bob), await ContributionAsync(ada)));
     }
@@ -177,9 +282,20 @@ public class LeagueTests
         var own = await cheater.AskAsync(new GetLeaderboardAroundPlayer(ScoreStatistics.DominanceCheater));
         Assert.Equal(9999, Assert.Single(own.Leaderboard).StatValue);
         Assert.Equal((0, 8888), (await BossTotalAsync(cheater), await ContributionAsync(cheater)));
+        var honest = await backend.LoginAsync("honest");
+        foreach (string board in (string[])[ScoreStatistics.DominanceCheater, ScoreStatistics.MobScoreCheater])
+        {
+            Assert.Null(await cheater.TryAsync(new GetLeaderboard(board)));
+            Assert.Equal(ErrorCode.Forbidden, await honest.TryAsync(new GetLeaderboard(board)));
+            Assert.Equal(ErrorCode.Forbidden, await honest.TryAsync(new GetLeaderboardAroundPlayer(board)));
+        }
+
         backend.Clock.Advance(Week);
         Assert.Empty(await PrizesAsync(cheater));
     }
+
+    static async Task<int> WeekAsync(Player player) =>
+        (int)JsonNode.Parse((await player.AskAsync(new GetDominationLeagueData())).Json)!["leaderboardVersion"]!;
 
     static async Task<LeagueResult> BoardAsync(Player player)
     {

@@ -112,6 +112,30 @@ public class ServerProcessTests
         Assert.Empty(server.Faults);
     }
 
+    [Theory, OnEachStore]
+    public async Task AMalformedChunkedBodyIsRefusedWithALineInTheLog(Store store)
+    {
+        using var database = Database(store);
+        using var server = ServerProcess.Start(database.Source);
+        int before = server.Output.Count();
+        string[] bodies = ["zz\r\nhello\r\n0\r\n\r\n", "5\r\nhello world\r\n0\r\n\r\n", "99999999999\r\n"];
+        foreach (string body in bodies)
+        {
+            using var client = new TcpClient();
+            await client.ConnectAsync(server.Url.Host, server.Url.Port);
+            var stream = client.GetStream();
+            await stream.WriteAsync(Encoding.Latin1.GetBytes(
+                $"POST /api/GetTime HTTP/1.1\r\nHost: x\r\nTransfer-Encoding: chunked\r\nConnection: close\r\n\r\n{body}"));
+            using var reader = new StreamReader(stream, Encoding.Latin1);
+            Assert.StartsWith("HTTP/1.1 400", await reader.ReadLineAsync());
+        }
+
+        await UntilAsync(() => server.Output.Count() >= before + bodies.Length, new CancellationTokenSource(Patience).Token);
+        await Task.Delay(200);
+        Assert.Equal(bodies.Length, server.Output.Count() - before);
+        Assert.Empty(server.Faults);
+    }
+
     /// <summary>One request that is malformed in some layer, or not allowed; gives what it was and the status, if any.</summary>
     static async Task<(string What, int? Status)> SendHostileAsync(
         ServerProcess server, Random random, string token, CancellationToken cancellation)

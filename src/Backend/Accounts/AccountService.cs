@@ -5,7 +5,8 @@ using Quillocks.Backend.Storage;
 namespace Quillocks.Backend.Accounts;
 
 /// <summary>Accounts: logging in, the identities that lead to each, and display names.</summary>
-sealed class AccountService(Database database, Tokens tokens, Inventory inventory, TimeProvider clock, IdSource ids) : IService
+sealed class AccountService(
+    Database database, Tokens tokens, Inventory inventory, NewAccounts newAccounts, TimeProvider clock, IdSource ids) : IService
 {
     const int MaxIdentities = 64;
 
@@ -18,12 +19,12 @@ sealed class AccountService(Database database, Tokens tokens, Inventory inventor
         router.Add<UpdateDisplayName>(RenameAsync);
     }
 
-    Task<LoginResult> LoginAsync(Session? previous, Login login) => database.TransactAsync(async sql =>
+    Task<LoginResult> LoginAsync(Session? previous, string origin, Login login) => database.TransactAsync(async sql =>
     {
         Require.That(login.TitleId == Wire.TitleId, ErrorCode.BadRequest, "This server is for another game.");
         Require.That(login.Provider != IdentityProvider.GameCenter, ErrorCode.Forbidden, "A public id cannot log in.");
         var identity = await IdentifyAsync(sql, login.Provider, login.Credential);
-        bool created = login.CreateAccount && await TryCreateAsync(sql, identity);
+        bool created = login.CreateAccount && await TryCreateAsync(sql, identity, origin);
         string playerId = await OwnerAsync(sql, identity)
             ?? throw new RefusalException(ErrorCode.NotFound, "No account is linked to this identity.");
         string token = await tokens.IssueAsync(sql, TokenKind.Login, playerId, previous?.PlayerId);
@@ -31,7 +32,7 @@ sealed class AccountService(Database database, Tokens tokens, Inventory inventor
     });
 
     /// <summary>The identity is claimed first, so of two first logins at once only one makes an account.</summary>
-    async Task<bool> TryCreateAsync(Sql sql, Identity identity)
+    async Task<bool> TryCreateAsync(Sql sql, Identity identity, string origin)
     {
         string playerId = ids.NextId();
         if (!await sql.ChangeAsync(
@@ -40,6 +41,8 @@ sealed class AccountService(Database database, Tokens tokens, Inventory inventor
         {
             return false;
         }
+
+        await newAccounts.CountAsync(sql, origin);
 
         await sql.ChangeAsync(
             "INSERT INTO players (id, created_at) VALUES (@playerId, @now)", new { playerId, now = clock.UnixNow() });
@@ -51,6 +54,9 @@ sealed class AccountService(Database database, Tokens tokens, Inventory inventor
     {
         var identity = await IdentifyAsync(sql, link.Provider, link.Credential);
         var values = new { identity.Provider, identity.Hash, session.PlayerId, force = link.ForceLink ? 1 : 0 };
+
+        // Links to one account are made one at a time, or each of many at once would count the others' as not there yet.
+        await sql.FirstAsync<int>($"SELECT 1 FROM players WHERE id = @PlayerId {sql.Dialect.ForUpdate}", values);
         bool linked = await sql.ChangeAsync(
             """
             INSERT INTO identities VALUES (@Provider, @Hash, @PlayerId)

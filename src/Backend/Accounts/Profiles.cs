@@ -5,22 +5,28 @@ using Quillocks.Backend.Storage;
 namespace Quillocks.Backend.Accounts;
 
 /// <summary>Game-services profiles: a name and a password that can stand for a player on any device.</summary>
-sealed class Profiles(Database database, Tokens tokens, TimeProvider clock, IdSource ids) : IService
+sealed class Profiles(Database database, Tokens tokens, NewAccounts newAccounts, TimeProvider clock, IdSource ids)
+    : IService
 {
     public const int MaxGuesses = 5;
     public const int LockMinutes = 5;
     const string WrongPassword = "Wrong name or password.";
+    const string Decoy = "decoy";
+    static readonly TimeSpan LockTime = TimeSpan.FromMinutes(LockMinutes);
 
     readonly PasswordHasher<string> passwords = new();
 
+    /// <summary>What a password is checked against when no profile has the name. It lets nobody in.</summary>
+    readonly Lazy<string> decoy = new(() => new PasswordHasher<string>().HashPassword(Decoy, Decoy));
+
     public void AddRoutes(Router router)
     {
-        router.AddWithoutLogin<CreateProfile, ProfileSession>((_, request) => CreateAsync(request));
-        router.AddWithoutLogin<SignInProfile, ProfileSession>((_, request) => SignInAsync(request));
+        router.AddWithoutLogin<CreateProfile, ProfileSession>((_, origin, request) => CreateAsync(origin, request));
+        router.AddWithoutLogin<SignInProfile, ProfileSession>((_, origin, request) => SignInAsync(origin, request));
         router.AddWithoutLogin<RequestAuthCode, AuthCode>((_, request) => IssueAuthCodeAsync(request));
     }
 
-    Task<ProfileSession> CreateAsync(CreateProfile request)
+    Task<ProfileSession> CreateAsync(string origin, CreateProfile request)
     {
         string name = Require.Name(request.Name, CreateProfile.MinNameLength, CreateProfile.MaxNameLength);
         Require.Length(request.Password, CreateProfile.MinPasswordLength, CreateProfile.MaxPasswordLength, "password");
@@ -34,42 +40,58 @@ sealed class Profiles(Database database, Tokens tokens, TimeProvider clock, IdSo
                 ON CONFLICT DO NOTHING
                 """, new { id, name, folded = Fold(name), hash });
             Require.That(created, ErrorCode.Conflict, "That name is taken.");
+            await newAccounts.CountAsync(sql, origin);
             return new ProfileSession(id, name, await tokens.IssueAsync(sql, TokenKind.Profile, id));
         });
     }
 
-    async Task<ProfileSession> SignInAsync(SignInProfile request)
+    /// <summary>
+    /// A name that no profile has is refused after the same work as one that a profile has, so that the time taken
+    /// does not tell which names are taken.
+    /// </summary>
+    async Task<ProfileSession> SignInAsync(string origin, SignInProfile request)
     {
         Require.That(request.Password.Length <= CreateProfile.MaxPasswordLength, ErrorCode.Unauthorized, WrongPassword);
-        var (id, name, hash) = await database.RunAsync(sql => CountGuessAsync(sql, Fold(request.Name)));
-        bool right = passwords.VerifyHashedPassword(id, hash, request.Password) != PasswordVerificationResult.Failed;
-        Require.That(right, ErrorCode.Unauthorized, WrongPassword);
+        string folded = Fold(request.Name);
+        Require.That(await database.TransactAsync(sql => CountGuessAsync(sql, folded, origin)), ErrorCode.TooManyRequests,
+            $"Too many wrong passwords. Try again in {LockMinutes} minutes.");
+        var (id, name, hash) = await database.RunAsync(sql => sql.FirstAsync<(string?, string?, string?)>(
+            "SELECT id, name, password_hash FROM profiles WHERE folded_name = @folded", new { folded }));
+        bool right = passwords.VerifyHashedPassword(id ?? Decoy, hash ?? decoy.Value, request.Password)
+            != PasswordVerificationResult.Failed;
+        Require.That(right && id is not null, ErrorCode.Unauthorized, WrongPassword);
         return await database.TransactAsync(async sql =>
         {
-            await sql.ChangeAsync("UPDATE profiles SET guesses = 0 WHERE id = @id", new { id });
-            return new ProfileSession(id, name, await tokens.IssueAsync(sql, TokenKind.Profile, id));
+            await sql.ChangeAsync(
+                "DELETE FROM sign_in_guesses WHERE name_hash = @name AND origin = @origin",
+                new { name = Secrets.Hash(folded), origin });
+            return new ProfileSession(id, name!, await tokens.IssueAsync(sql, TokenKind.Profile, id));
         });
     }
 
-    /// <summary>A guess is counted before it is checked, so that guessing in parallel gains nothing.</summary>
-    async Task<(string Id, string Name, string Hash)> CountGuessAsync(Sql sql, string folded)
+    /// <summary>
+    /// Counts a guess at a name from one origin before it is checked, so that guessing in parallel gains nothing, and
+    /// answers false once that origin has guessed wrong too often. Other origins, the owner's among them, go on as
+    /// before. A count is forgotten a while after its last guess, so the table holds only the recent ones.
+    /// </summary>
+    async Task<bool> CountGuessAsync(Sql sql, string folded, string origin)
     {
-        long lapsed = clock.UnixAfter(-TimeSpan.FromMinutes(LockMinutes));
-        var values = new { folded, MaxGuesses, now = clock.UnixNow(), lapsed };
-        var found = await sql.ListAsync<(string, string, string)>(
-            """
-            UPDATE profiles SET guesses = CASE WHEN guessed_at <= @lapsed THEN 1 ELSE guesses + 1 END, guessed_at = @now
-            WHERE folded_name = @folded AND (guesses < @MaxGuesses OR guessed_at <= @lapsed)
-            RETURNING id, name, password_hash
-            """, values);
-        if (found is [var profile])
+        // A guessed name is kept as a hash: it is of any length, and may be what someone typed in the wrong field.
+        var values = new
         {
-            return profile;
-        }
-
-        throw await sql.AnyAsync("SELECT 1 FROM profiles WHERE folded_name = @folded", values)
-            ? new RefusalException(ErrorCode.TooManyRequests, $"Too many wrong passwords. Try again in {LockMinutes} minutes.")
-            : new RefusalException(ErrorCode.Unauthorized, WrongPassword);
+            name = Secrets.Hash(folded),
+            origin,
+            MaxGuesses,
+            now = clock.UnixNow(),
+            lapsed = clock.UnixAfter(-LockTime),
+        };
+        await sql.ChangeAsync("DELETE FROM sign_in_guesses WHERE guessed_at <= @lapsed", values);
+        return await sql.ChangeAsync(
+            """
+            INSERT INTO sign_in_guesses VALUES (@name, @origin, 1, @now)
+            ON CONFLICT (name_hash, origin) DO UPDATE SET guesses = sign_in_guesses.guesses + 1, guessed_at = @now
+            WHERE sign_in_guesses.guesses < @MaxGuesses
+            """, values);
     }
 
     async Task<AuthCode> IssueAuthCodeAsync(RequestAuthCode request)

@@ -14,9 +14,14 @@ sealed record TokenKind(string Name, TimeSpan Lifetime)
 /// <summary>Issues and checks login tokens, profile tokens and auth codes.</summary>
 sealed class Tokens(Database database, TimeProvider clock, IdSource ids)
 {
-    const int MaxRememberedLogins = 100_000;
+    /// <summary>Tokens of one kind that one owner holds at once: a login for each of their devices, say.</summary>
+    public const int MaxPerOwner = 16;
 
-    // A login token never changes before it expires, so remembering one cannot make two servers disagree.
+    const int MaxRememberedLogins = 100_000;
+    const string Owner = "owner_id = @ownerId AND kind = @Name";
+
+    // A login token never changes before it expires, so remembering one cannot make two servers disagree, but for one that
+    // made way for its owner's newer ones, which a server that remembers it still takes until it expires.
     readonly ConcurrentDictionary<string, Holder> logins = new();
 
     public async Task<string> IssueAsync(Sql sql, TokenKind kind, string ownerId, string? previousOwnerId = null)
@@ -24,9 +29,20 @@ sealed class Tokens(Database database, TimeProvider clock, IdSource ids)
         string token = ids.NextSecret();
         await sql.ChangeAsync(
             "DELETE FROM tokens WHERE owner_id = @ownerId AND expires_at <= @now", new { ownerId, now = clock.UnixNow() });
+        var values = new
+        {
+            hash = Secrets.Hash(token),
+            kind.Name,
+            ownerId,
+            previousOwnerId,
+            expiresAt = clock.UnixAfter(kind.Lifetime),
+        };
         await sql.ChangeAsync(
-            "INSERT INTO tokens VALUES (@hash, @Name, @ownerId, @previousOwnerId, @expiresAt)",
-            new { hash = Secrets.Hash(token), kind.Name, ownerId, previousOwnerId, expiresAt = clock.UnixAfter(kind.Lifetime) });
+            $"""
+            INSERT INTO tokens (hash, kind, owner_id, previous_owner_id, expires_at, turn)
+            VALUES (@hash, @Name, @ownerId, @previousOwnerId, @expiresAt, {Sql.NextTurn("tokens", Owner)})
+            """, values);
+        await sql.KeepNewestAsync("tokens", Owner, "hash", MaxPerOwner, values);
         return token;
     }
 

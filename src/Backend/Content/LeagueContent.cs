@@ -6,17 +6,25 @@ namespace Quillocks.Backend.Content;
 /// <param name="BossCount">How many of the endless level's last waves are boss waves.</param>
 /// <param name="Weeks">Rules and bonuses, one entry a week.</param>
 /// <param name="PrizeTables">One table for each bracket, in the game's order of brackets.</param>
+/// <param name="MostScorePerSecond">
+/// More than the best team can score in a second of the endless level: a score above it for the time since its match
+/// started is refused.
+/// </param>
 sealed record LeagueContent(
     int BossEveryXWave, int BossCount, LeagueWeek[] Weeks, LeagueScaling[] LeagueScalings, PrizeTable[] PrizeTables,
-    string EndlessLevel)
+    string EndlessLevel, int MostScorePerSecond = LeagueContent.DefaultMostScorePerSecond)
     : IChecked
 {
+    /// <summary>Each hit of a league battle does at most 30, and a volley lands some tens of hits a second.</summary>
+    const int DefaultMostScorePerSecond = 1500;
+
     public PrizeTable PrizeTableOf(int league) => PrizeTables.Last(table => table.FirstLeague <= league);
 
     public void Check()
     {
         Rule.Holds(Weeks.Length > 0 && LeagueScalings.Length > 0, "there must be a week and a league");
         Rule.Holds(BossEveryXWave == 0 || BossCount > 0, "boss waves need a bossCount");
+        Rule.Holds(MostScorePerSecond > 0, "mostScorePerSecond must be above 0");
         Rule.Holds(PrizeTables is [{ FirstLeague: 0 }, ..] && Rule.Ascends(PrizeTables.Select(table => table.FirstLeague)),
             "prize tables start at league 0 and go up");
         Rule.Holds(

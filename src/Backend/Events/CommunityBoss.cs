@@ -26,22 +26,27 @@ sealed class CommunityBoss(Database database, EventCalendar calendar, Matches ma
 
     Task SubmitAsync(Session session, string matchId, int score, string[] totals) => database.TransactAsync(async sql =>
     {
-        int week = calendar.Week.Number;
-        long scoredAt = await matches.ScoreAsync(sql, session, matchId, score);
+        var today = calendar.Today;
+        int week = today.Week.Number;
+        long scoredAt = await matches.ScoreAsync(sql, session, matchId, score, today.Boss.MostScorePerSecond);
         if (await ReadOnlyData.IsCheaterAsync(sql, session.PlayerId))
         {
             await new ScoreBoard(ScoreStatistics.MobScoreCheater, week).AddAsync(sql, session.PlayerId, score, scoredAt);
             return;
         }
 
-        await new ScoreBoard(ScoreStatistics.MobScore, week).AddAsync(sql, session.PlayerId, score, scoredAt);
-        foreach (string name in totals)
+        // The player's own sum has all their damage; the community's only their share, so that no one fills it alone.
+        var board = new ScoreBoard(ScoreStatistics.MobScore, week);
+        long before = await board.ScoreAsync(sql, session.PlayerId) ?? 0;
+        long counted = Math.Clamp(today.Boss.MostContribution - before, 0, score);
+        await board.AddAsync(sql, session.PlayerId, score, scoredAt);
+        foreach (string name in totals.Where(_ => counted > 0))
         {
             await sql.ChangeAsync(
                 $"""
-                INSERT INTO totals VALUES (@name, @week, @score)
+                INSERT INTO totals VALUES (@name, @week, @counted)
                 ON CONFLICT (name, week) DO UPDATE SET value = {Sql.SaturatingSum("totals.value", "excluded.value")}
-                """, new { name, week, score });
+                """, new { name, week, counted });
         }
     });
 }

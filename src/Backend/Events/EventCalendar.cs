@@ -27,6 +27,9 @@ sealed class EventCalendar(BackendContent content, TimeProvider clock)
         }
     }
 
+    /// <summary>When a week of the league and of the boss ends.</summary>
+    public DateTime EndOfWeek(int number) => Origin.AddDays(((long)number + 1) * DaysPerWeek);
+
     DateTime Origin => content.Calendar.FirstWeek.UtcDateTime;
 
     Period WeekAt(DateTime moment) => Period.Around(moment, Origin, DaysPerWeek);

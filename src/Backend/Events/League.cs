@@ -48,7 +48,7 @@ sealed class League(Database database, LeagueContent content, EventCalendar cale
         await database.TransactAsync(async sql =>
         {
             await LeagueClosing.HoldOpenAsync(sql, week);
-            long scoredAt = await matches.ScoreAsync(sql, session, request.MatchId, request.Score);
+            long scoredAt = await matches.ScoreAsync(sql, session, request.MatchId, request.Score, content.MostScorePerSecond);
             var standing = await Standing.ReadAsync(sql, session.PlayerId, sql.Dialect.ForShare);
             var board = await ReadOnlyData.IsCheaterAsync(sql, session.PlayerId)
                 ? new ScoreBoard(ScoreStatistics.DominanceCheater, week)

@@ -9,7 +9,7 @@ namespace Quillocks.Backend.Events;
 /// Ends league weeks: promotes the top players and mails the prizes. No timer is needed, since whatever depends on the
 /// outcome asks for this first. The week's row is the lock: one server closes it, and the others wait for that one.
 /// </summary>
-sealed class LeagueClosing(Database database, LeagueContent content, EventCalendar calendar)
+sealed class LeagueClosing(Database database, LeagueContent content, EventCalendar calendar, FlooredClock clock)
 {
     volatile int caughtUpInWeek = int.MinValue;
 
@@ -23,12 +23,22 @@ sealed class LeagueClosing(Database database, LeagueContent content, EventCalend
                 "SELECT week FROM league_weeks WHERE closed = 0 AND week < @thisWeek ORDER BY week", new { thisWeek })))
             {
                 await database.TransactAsync(sql => CloseAsync(sql, week));
+                clock.HoldAtLeast(calendar.EndOfWeek(week));
             }
 
             caughtUpInWeek = thisWeek;
         }
 
         return thisWeek;
+    }
+
+    /// <summary>Holds the clock at the end of the last week that the database has closed, which is over whatever it says.</summary>
+    public void HoldClockPastClosedWeeks()
+    {
+        if (database.Transact(sql => sql.FirstAsync<long?>("SELECT max(week) FROM league_weeks WHERE closed = 1")) is { } week)
+        {
+            clock.HoldAtLeast(calendar.EndOfWeek((int)week));
+        }
     }
 
     /// <summary>Keeps a week from closing until the transaction ends, so that a score is either ranked or refused.</summary>

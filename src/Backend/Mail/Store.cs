@@ -7,7 +7,14 @@ namespace Quillocks.Backend.Mail;
 /// <summary>Delivers the store's products to the mailbox. No money is involved, which is why an operator can close it.</summary>
 sealed class Store(Database database, StoreContent content) : IService
 {
+    /// <summary>The orders of one player that are remembered.</summary>
+    public const int MaxOrders = 64;
+
+    /// <summary>A purchase waits for room in a mailbox that holds this many, rather than push a prize out.</summary>
+    public const int MaxMailbox = 200;
+
     const string ClosedSetting = "StoreClosed";
+    const string Owner = "player_id = @PlayerId";
 
     public void AddRoutes(Router router)
     {
@@ -27,10 +34,21 @@ sealed class Store(Database database, StoreContent content) : IService
         Require.That(content.Products.TryGetValue(request.ProductId, out var product), ErrorCode.NotFound,
             "There is no such product.");
         var order = new { session.PlayerId, orderId = Require.Key(request.OrderId, "order id"), request.ProductId };
-        if (await sql.ChangeAsync("INSERT INTO orders VALUES (@PlayerId, @orderId, @ProductId) ON CONFLICT DO NOTHING", order))
+        if (await sql.ChangeAsync(
+            $"""
+            INSERT INTO orders (player_id, id, product_id, turn)
+            VALUES (@PlayerId, @orderId, @ProductId, {Sql.NextTurn("orders", Owner)})
+            ON CONFLICT DO NOTHING
+            """, order))
         {
+            Require.That(
+                await sql.FirstAsync<long>("SELECT count(*) FROM inventory WHERE player_id = @PlayerId", order) < MaxMailbox,
+                ErrorCode.Conflict, "The mailbox is full. Open what is in it first.");
             string itemClass = product.Marker ?? ItemCode.Crystals(product.Crystals);
             await Inventory.GrantAsync(sql, session.PlayerId, request.ProductId, itemClass);
+
+            // An order is kept to be known again when the game sends it once more, which it does only until it is answered.
+            await sql.KeepNewestAsync("orders", Owner, "id", MaxOrders, order);
             return;
         }
 

@@ -7,7 +7,12 @@ namespace Quillocks.Backend.Push;
 /// <summary>Messages for running games, which ask for them. Each device remembers the last message that it has had.</summary>
 sealed class PushService(Database database) : IService
 {
+    /// <summary>Devices that one player keeps registered: phones, tablets, and those given away.</summary>
+    public const int MaxDevices = 8;
+
     const int MaxTextLength = 300;
+    const string Owner = "player_id = @PlayerId";
+    static readonly string Turn = Sql.NextTurn("push_devices", Owner);
     const int MessagesPerPoll = 10;
 
     public void AddRoutes(Router router)
@@ -21,16 +26,26 @@ sealed class PushService(Database database) : IService
     Task RegisterAsync(Session session, RegisterPushDevice request) => database.TransactAsync(async sql =>
     {
         var device = Device(session, request.DeviceToken);
+        var values = new { device.Hash, device.PlayerId, MaxDevices };
         bool isNew = !await sql.AnyAsync("SELECT 1 FROM push_devices WHERE hash = @Hash", device);
         await sql.ChangeAsync(
-            """
-            INSERT INTO push_devices VALUES (@Hash, @PlayerId, (SELECT coalesce(max(id), 0) FROM push_messages))
-            ON CONFLICT (hash) DO UPDATE SET player_id = @PlayerId
-            """, device);
+            $"""
+            INSERT INTO push_devices (hash, player_id, last_message_id, turn)
+            VALUES (@Hash, @PlayerId, (SELECT coalesce(max(id), 0) FROM push_messages), {Turn})
+            ON CONFLICT (hash) DO UPDATE SET player_id = @PlayerId, turn = {Turn}
+            """, values);
         if (isNew && request.SendConfirmation)
         {
             await PostAsync(sql, device.Hash, "", request.ConfirmationMessage);
         }
+
+        // The devices that the player registered longest ago make way, with the messages that waited for them.
+        await sql.ChangeAsync(
+            $"""
+            DELETE FROM push_messages WHERE device_hash IN (
+                SELECT hash FROM push_devices WHERE {Owner} ORDER BY turn DESC LIMIT {long.MaxValue} OFFSET @MaxDevices)
+            """, values);
+        await sql.KeepNewestAsync("push_devices", Owner, "hash", MaxDevices, values);
     });
 
     Task<PushMessages> PollAsync(Session session, PollPushMessages request) => database.TransactAsync(async sql =>

@@ -25,7 +25,7 @@ sealed class Router
 
     /// <summary>Routes a request that needs a login.</summary>
     public void Add<TRequest, TAnswer>(Func<Session, TRequest, Task<TAnswer>> answer) where TRequest : IRequest<TAnswer> =>
-        AddRoute<TRequest, TAnswer>(needsLogin: true, (session, request) => answer(session!, request));
+        AddRoute<TRequest, TAnswer>(needsLogin: true, (session, _, request) => answer(session!, request));
 
     /// <summary>Routes a request that needs a login and has no answer but its success.</summary>
     public void Add<TRequest>(Func<Session, TRequest, Task> act) where TRequest : IRequest<Done> =>
@@ -37,6 +37,10 @@ sealed class Router
 
     /// <summary>Routes a request that brings a credential of its own.</summary>
     public void AddWithoutLogin<TRequest, TAnswer>(Func<Session?, TRequest, Task<TAnswer>> answer)
+        where TRequest : IRequest<TAnswer> => AddWithoutLogin<TRequest, TAnswer>((session, _, request) => answer(session, request));
+
+    /// <summary>Routes a request that brings a credential of its own, and that needs to know where it came from.</summary>
+    public void AddWithoutLogin<TRequest, TAnswer>(Func<Session?, string, TRequest, Task<TAnswer>> answer)
         where TRequest : IRequest<TAnswer> => AddRoute(needsLogin: false, answer);
 
     public async Task<BackendReply> DispatchAsync(BackendCall call)
@@ -49,12 +53,12 @@ sealed class Router
 
         var session = call.Token is null ? null : await tokens.FindSessionAsync(call.Token);
         Require.That(session is not null || !route.NeedsLogin, ErrorCode.Unauthorized, "You are not logged in.");
-        return await route.Answer(session, call.Body);
+        return await route.Answer(session, call.Origin ?? "", call.Body);
     }
 
-    void AddRoute<TRequest, TAnswer>(bool needsLogin, Func<Session?, TRequest, Task<TAnswer>> answer) =>
+    void AddRoute<TRequest, TAnswer>(bool needsLogin, Func<Session?, string, TRequest, Task<TAnswer>> answer) =>
         routes.Add(typeof(TRequest).Name, new Route(typeof(TRequest), needsLogin,
-            async (session, body) => BackendReply.Success(await answer(session, Parse<TRequest>(body)))));
+            async (session, origin, body) => BackendReply.Success(await answer(session, origin, Parse<TRequest>(body)))));
 
     static TRequest Parse<TRequest>(string body)
     {
@@ -69,5 +73,5 @@ sealed class Router
         }
     }
 
-    sealed record Route(Type RequestType, bool NeedsLogin, Func<Session?, string, Task<BackendReply>> Answer);
+    sealed record Route(Type RequestType, bool NeedsLogin, Func<Session?, string, string, Task<BackendReply>> Answer);
 }

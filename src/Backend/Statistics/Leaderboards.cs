@@ -1,3 +1,4 @@
+using Quillocks.Backend.Data;
 using Quillocks.Backend.Events;
 using Quillocks.Backend.Routing;
 using Quillocks.Backend.Storage;
@@ -31,6 +32,9 @@ sealed class Leaderboards(Database database, EventCalendar calendar, LeagueClosi
         int thisWeek = await closing.CloseFinishedWeeksAsync();
         return await database.RunAsync(async sql =>
         {
+            // The flagged players' boards are theirs: the others learn nothing of who was flagged.
+            Require.That(!ScoreBoard.IsFlagged(statistic) || await ReadOnlyData.IsCheaterAsync(sql, session.PlayerId),
+                ErrorCode.Forbidden, "That leaderboard is not open to you.");
             int league = statistic == ScoreStatistics.Dominance ? (await Standing.ReadAsync(sql, session.PlayerId)).League : 0;
             return await read(sql, new ScoreBoard(statistic, version ?? thisWeek, league));
         });

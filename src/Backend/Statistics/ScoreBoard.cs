@@ -15,6 +15,10 @@ sealed record ScoreBoard(string Statistic, int Week, int League = 0)
         is ScoreStatistics.Dominance or ScoreStatistics.DominanceCheater or ScoreStatistics.MobScore
         or ScoreStatistics.MobScoreCheater;
 
+    /// <summary>The boards of the players whom the operator flagged, which only they read.</summary>
+    public static bool IsFlagged(string statistic) =>
+        statistic is ScoreStatistics.DominanceCheater or ScoreStatistics.MobScoreCheater;
+
     /// <summary>Records a score unless the player has a better one.</summary>
     public Task KeepBestAsync(Sql sql, string playerId, int score, long at) => RecordAsync(sql, playerId, score, at,
         "value = excluded.value, reached_at = excluded.reached_at WHERE excluded.value > scores.value");

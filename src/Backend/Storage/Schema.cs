@@ -74,5 +74,19 @@ static class Schema
         CREATE TABLE totals (name TEXT NOT NULL, week BIGINT NOT NULL, value BIGINT NOT NULL, PRIMARY KEY (name, week));
         CREATE TABLE league_weeks (week BIGINT PRIMARY KEY, closed BIGINT NOT NULL DEFAULT 0);
         """,
+        """
+        CREATE TABLE sign_in_guesses (
+            name_hash TEXT NOT NULL, origin TEXT NOT NULL, guesses BIGINT NOT NULL, guessed_at BIGINT NOT NULL,
+            PRIMARY KEY (name_hash, origin));
+        CREATE INDEX sign_in_guesses_by_time ON sign_in_guesses (guessed_at);
+        ALTER TABLE push_devices ADD COLUMN turn BIGINT NOT NULL DEFAULT 0;
+        CREATE INDEX push_devices_by_player ON push_devices (player_id);
+        ALTER TABLE orders ADD COLUMN turn BIGINT NOT NULL DEFAULT 0;
+        ALTER TABLE tokens ADD COLUMN turn BIGINT NOT NULL DEFAULT 0;
+        ALTER TABLE matches ADD COLUMN turn BIGINT NOT NULL DEFAULT 0;
+        ALTER TABLE matches ADD COLUMN score BIGINT;
+        ALTER TABLE matches ADD COLUMN scored_at BIGINT;
+        CREATE TABLE new_accounts (origin TEXT NOT NULL, day BIGINT NOT NULL, made BIGINT NOT NULL, PRIMARY KEY (origin, day));
+        """,
     ];
 }

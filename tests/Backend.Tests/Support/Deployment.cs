@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Extensions.Time.Testing;
 using Quillocks.Backend.Storage;
@@ -17,6 +18,7 @@ sealed class Deployment : IBackendTransport, IAsyncDisposable
     public static readonly BackendContent Content = BackendContent.Load(ContentPath);
 
     readonly ConcurrentQueue<Exception> faults = new();
+    readonly ConcurrentQueue<IDisposable> ownTransports = new();
     readonly Hosting hosting;
     readonly IDisposable storage;
     readonly int rate;
@@ -40,6 +42,9 @@ sealed class Deployment : IBackendTransport, IAsyncDisposable
 
     /// <summary>Starts one hour into an event week.</summary>
     public FakeTimeProvider Clock { get; } = new(Content.Calendar.FirstWeek.AddDays(7 * 300).AddHours(1));
+
+    /// <summary>How far the backends' clock is set from <see cref="Clock"/>, as a device's owner may set theirs.</summary>
+    public TimeSpan ClockShift { get; set; }
 
     /// <summary>What names the database on a command line.</summary>
     public string Source { get; }
@@ -76,9 +81,29 @@ sealed class Deployment : IBackendTransport, IAsyncDisposable
     public Task<BackendReply> SendAsync(BackendCall call, CancellationToken cancellation = default) =>
         instances[Interlocked.Increment(ref calls) % instances.Length].Transport.SendAsync(call, cancellation);
 
-    public Player Stranger(string? token = null) => new(this, token);
+    public Player Stranger(string? token = null) => new(this, token, clock: Clock);
+
+    /// <summary>A caller without a login from another address: over HTTP one of the loopback's, such as 127.0.0.2.</summary>
+    public Player StrangerFrom(string address)
+    {
+        if (hosting == Hosting.InProcess)
+        {
+            return new(new FromOrigin(instances[0].Transport, address));
+        }
+
+        var transport = new FromAddress(Url, IPAddress.Parse(address));
+        ownTransports.Enqueue(transport);
+        return new(transport);
+    }
 
     public Task<Player> LoginAsync(string device) => Stranger().LoginAsync(IdentityProvider.Device, device);
+
+    /// <summary>How many rows of a table a condition picks.</summary>
+    public async Task<long> CountAsync(string table, string condition, object values)
+    {
+        using var database = Database.Open(Source);
+        return await database.RunAsync(sql => sql.FirstAsync<long>($"SELECT count(*) FROM {table} WHERE {condition}", values));
+    }
 
     /// <summary>Every row of every table, as text.</summary>
     public async Task<string> DumpAsync()
@@ -101,13 +126,18 @@ sealed class Deployment : IBackendTransport, IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await StopAsync();
+        while (ownTransports.TryDequeue(out var transport))
+        {
+            transport.Dispose();
+        }
+
         storage.Dispose();
         Assert.Empty(faults);
     }
 
     async Task<Instance> StartInstanceAsync()
     {
-        var backend = GameBackend.Open(Content, Source, Clock);
+        var backend = GameBackend.Open(Content, Source, new ShiftedClock(this));
         backend.Faulted += faults.Enqueue;
         if (hosting == Hosting.InProcess)
         {
@@ -117,6 +147,15 @@ sealed class Deployment : IBackendTransport, IAsyncDisposable
         var server = GameServer.Create(backend, "http://127.0.0.1:0", rate);
         await server.StartAsync();
         return new Instance(backend, new HttpTransport(new Uri(server.Urls.Single())), server);
+    }
+
+    sealed class ShiftedClock(Deployment deployment) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => deployment.Clock.GetUtcNow() + deployment.ClockShift;
+
+        public override long GetTimestamp() => deployment.Clock.GetTimestamp();
+
+        public override long TimestampFrequency => deployment.Clock.TimestampFrequency;
     }
 
     sealed record Instance(GameBackend Backend, IBackendTransport Transport, WebApplication? Server = null);

@@ -12,10 +12,11 @@ public sealed class LiveEventTests
     {
         // In this week the league bans supers, and none of the saved team.
         var options = new DriverOptions { Clock = new(2027, 1, 19, 12, 0, 0, TimeSpan.Zero) };
+        // The server checks a score against the time that its battle took, so both games and the server keep one time.
         var time = new SimulatedTime(options.Clock);
-        using var backend = Core.Device.NewBackend(time);
+        using var backend = Core.Device.NewBackend(time.Server);
         using var server = overServer ? new LoopbackServer(backend) : null;
-        using var first = GameDriver.InHub(options: options with { Backend = server });
+        using var first = GameDriver.InHub(options: options with { Backend = server, Time = server is null ? null : time });
         int score = PlayEndless(first, "DominationButton", "LeaguePlay");
         string firstId = PlayFabManager.Instance.playerID;
         Assert.Equal(LevelRule.NoSupers, CombatManager.Instance.levelRule);
@@ -32,7 +33,7 @@ public sealed class LiveEventTests
         int damage = PlayEndless(first, "MobBossButton", "BossPlay");
         if (server is not null)
         {
-            using var second = GameDriver.InHub(options: new() { Backend = server, Seed = 2 });
+            using var second = GameDriver.InHub(options: new() { Backend = server, Seed = 2, Time = time });
             second.OpenEntry("DominationButton");
             second.Until("PLAYER " + firstId);
             Assert.True(second.Shows($"{score}"));
@@ -49,8 +50,6 @@ public sealed class LiveEventTests
         Assert.True(first.Shows(MobBossMenu.Grouped(damage)));
         first.Back();
 
-        if (server is not null)
-            time.Advance(TimeSpan.FromHours(Week));
         first.Skip(Week);
         first.Click("ResultsToMenu");
         first.Click("LeagueAdvancementOk");
@@ -88,13 +87,14 @@ public sealed class LiveEventTests
         var boss = MobBossManager.Instance;
         int milestone = boss.eventData.rewardMilestones[0];
         boss.LogMatchSession();
+        game.Wait(1);
         boss.SubmitScore(milestone);
         game.Click("ResultsToMenu");
         game.EnterHub();
         game.OpenEntry("MobBossButton");
         game.Until(MobBossMenu.Grouped(milestone + score));
 
-        using (var other = GameDriver.InHub(options: new() { Backend = game.OwnBackend, Seed = 2 }))
+        using (var other = GameDriver.InHub(options: new() { Backend = game.OwnBackend, Seed = 2, Time = game.Time }))
             score += PlayEndless(other, "MobBossButton", "BossPlay");
         game.Click("BossRefresh");
         game.Until(MobBossMenu.Grouped(milestone + score));

@@ -14,6 +14,7 @@ static class BenchCommand
         new FloorBenchmark(),
         new EngineBenchmark(),
         new WritesBenchmark(),
+        new SignInBenchmark(),
         new LeaderboardBenchmark(),
         new BattleBenchmark(),
         new SimulationBenchmark(),

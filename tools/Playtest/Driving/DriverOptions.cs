@@ -10,6 +10,9 @@ sealed record DriverOptions
 
     public int Seed { get; init; } = 1;
     public DateTimeOffset Clock { get; init; } = new(2027, 1, 12, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>A clock shared with other games and their server, which each game moves on as it plays; none for one of its own.</summary>
+    public SimulatedTime? Time { get; init; }
     public Language? Language { get; init; }
     public bool Offline { get; init; }
 

@@ -27,7 +27,7 @@ sealed partial class GameDriver : IDisposable
         this.options = options ??= new DriverOptions();
         string folder = options.DataFolder ?? Directory.CreateTempSubdirectory("quillocks").FullName;
         Folder = new DataFolder(folder) { IsDurable = false };
-        Time = new SimulatedTime(options.Clock);
+        Time = options.Time ?? new SimulatedTime(options.Clock);
         if (!options.Offline && options.Backend is null)
         {
             string database = options.DataFolder is null ? GameBackend.InMemory : Folder.PathOf("backend.db");
