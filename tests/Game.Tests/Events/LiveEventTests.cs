@@ -171,6 +171,7 @@ public sealed class LiveEventTests
         var boss = MobBossManager.Instance;
         int milestone = boss.eventData.rewardMilestones[0];
         boss.LogMatchSession();
+        game.Wait(1); // the server refuses a score that no battle could have reached in no time
         boss.SubmitScore(milestone);
         int score = PlayEndless(game, "MobBossButton", "BossPlay");
         game.Until(MobBossMenu.Grouped(milestone + score));
