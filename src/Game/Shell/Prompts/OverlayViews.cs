@@ -50,7 +50,7 @@ static class OverlayViews
         void Caption()
         {
             SetCaption(ok, UIDB.rowIds.Ok.Text());
-            SetCaption(yes, OwnText.Of("Shell.Yes"));
+            SetCaption(yes, Manager.promptData.YesCaption);
             SetCaption(no, UIDB.rowIds.No.Text());
             SetCaption(ad, UIDB.rowIds.FreeCoins.Text());
         }
