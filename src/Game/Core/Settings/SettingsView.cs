@@ -69,7 +69,7 @@ static class SettingsView
     {
         var badge = Image(GameServicesLinkButton.UnlinkedBadge, 44);
         var status = new Box(Navy, 32) { BorderColor = Ink, BorderWidth = 5 }.Sized(64, 64).Holding(badge)
-            .Pin(Align.TopRight, -24, 10);
+            .Pin(Align.TopRight, 6, -16);
         var link = new GameServicesLinkButton(badge);
         var gift = Image("Icons/Crystal", 70).Pin(Align.TopRight, -24, 10).Pulsing();
         var (social, community, reset) = (new FBLikeButton(gift), new WebLoader(), new ResetGameButton());
