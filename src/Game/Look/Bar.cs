@@ -13,6 +13,9 @@ sealed class Bar : Node
     }
 
     public Color Color { get; set; }
+
+    /// <summary>The empty part of the meter; by default the outline's ink.</summary>
+    public Color Trough { get; set; } = Theme.Ink;
     public Label Caption { get; }
     public float Value { get; set => field = Blend.Clamp01(value); }
 
@@ -23,6 +26,8 @@ sealed class Bar : Node
     {
         painter.Box(Bounds, ActualSize.Y, Theme.Ink);
         var track = Bounds.Inset(Border);
+        if (Trough != Theme.Ink)
+            painter.Box(track, track.Size.Y, Trough);
         if (Value == 0)
             return;
         var filled = new Rect(track.Min, track.Size with { X = float.Lerp(track.Size.Y, track.Size.X, Value) });

@@ -21,9 +21,20 @@ static partial class Ui
     /// <summary>
     /// A whole screen under the resource bar: a sky, a back button and a title, then 1080 by 1620 for the content.
     /// </summary>
+    /// <summary>The height of a screen's header, which holds its title tab and its back button.</summary>
+    public const float ScreenHeader = 170;
+
+    /// <summary>
+    /// A band behind a screen's header, for a screen whose list scrolls up to it: the list then passes under a bar, as
+    /// under a footer, and is not sliced in mid-air.
+    /// </summary>
+    public static Node HeaderBand() => new Node("HeaderBand",
+            new Box(Theme.Deep).Fill(), new Box(Theme.Ink).Sized(World.ScreenSize.X, 6).Dock(Align.Bottom))
+        .Sized(World.ScreenSize.X, ScreenHeader).Dock(Align.Top, 0, -ScreenHeader);
+
     public static Node Screen(string menuId, Node tab, Action onBack, params IEnumerable<Node?> content)
     {
-        const float Header = 170;
+        const float Header = ScreenHeader;
         return Menu(menuId,
             new Picture("Backgrounds/Menu") { Fit = PictureFit.Stretch }.Fill().Blocking(),
             new Node("Body", content).Fill().Margins(new Insets(0, HubPages.ResourceBarHeight + Header, 0, 0)),

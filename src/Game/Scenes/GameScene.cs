@@ -26,7 +26,7 @@ static class GameScene
             PauseView.Build(),
             EndViews.Build(),
             HeroStatsView.Build())
-        .Holding(LeagueViews.Leaderboard(), LeagueViews.PrizeTable(), MobBossView.Build())
+        .Holding(LeagueViews.Leaderboard(), LeagueViews.PrizeTable(), MobBossView.Build(), ResourceBarView.Build(inBattle: true))
         .Holding(LevelUpManager.Build(), RewardView.Build())
         .Holding(DialogView.Build().Ordered(1))
         .Fill()

@@ -137,4 +137,23 @@ public sealed class DailyTests
 
         Assert.All(draws, draw => Assert.Equal(draws[0].drawn, draw.drawn));
     }
+
+    [Fact]
+    public void TheWheelComesToRestMidSegmentAndSaysWhatItWon()
+    {
+        var spring = new DateTimeOffset(2027, 4, 10, 12, 0, 0, TimeSpan.Zero);
+        using var game = GameDriver.InHub(options: new DriverOptions { Clock = spring });
+        game.Click("FortuneWheelButton");
+        var wheel = FortuneWheelManager.Instance.fortuneWheel;
+        var prizes = WheelData.Shipped.rewardVariations[FortuneWheelManager.RewardVariationIndex];
+        game.Click("SpinWheel");
+        game.Until(() => wheel.resultLine.Text != "", "the result line");
+
+        float rest = (-wheel.disc.Rotation % 360 + 360) % 360;
+        int segment = WheelSpin.SegmentAt(rest);
+        float offMiddle = (rest - segment * WheelSpin.SegmentDegrees + 540) % 360 - 180;
+        Assert.Equal(0, offMiddle, 0.01f);
+        Assert.Contains(prizes.rewards[segment].Title, wheel.resultLine.Text);
+        Assert.Single(wheel.itemRenderers, item => item.Alpha == 1);
+    }
 }

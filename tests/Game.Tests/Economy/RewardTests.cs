@@ -1,3 +1,4 @@
+using Quillocks.Game.Look;
 using Quillocks.Playtest.Driving;
 
 namespace Quillocks.Game.Tests.Economy;
@@ -41,6 +42,21 @@ public sealed class RewardTests
         Assert.False(game.Shows("DoubleRewards"));
         game.Skip(GameSettings.rewardDoublerResetHours);
         Assert.True(game.Shows("DoubleRewards"));
+    }
+
+    [Fact]
+    public void TheDoublersOfferHidesTheOpenedChestAndIsTurnedDownInRed()
+    {
+        using var game = GameDriver.InHub();
+        var screen = RewardManager.Instance;
+        screen.Give([new(RewardType.CRYSTAL, 5)], doubler: true);
+        game.Until("DoubleRewards");
+        Assert.Equal((0f, Theme.Red), (screen.chestCanvas.Alpha, ((Plate)screen.navigationBar.Children[0]).Color));
+        game.Click("RewardContinue");
+
+        screen.Give([new(RewardType.CRYSTAL, 5)]);
+        game.Until("RewardContinue");
+        Assert.Equal((1f, Theme.Green), (screen.chestCanvas.Alpha, ((Plate)screen.navigationBar.Children[0]).Color));
     }
 
     [Fact]

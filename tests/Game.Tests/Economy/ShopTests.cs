@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quillocks.Game.Economy.Ads;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Economy.Shop;
@@ -10,6 +11,26 @@ namespace Quillocks.Game.Tests.Economy;
 public sealed class ShopTests
 {
     static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    [Fact]
+    public void TheOddsListEachRarityUnderItsHeadingWithSharesThatMakeAWhole()
+    {
+        using var game = InShop();
+        game.Click("ProbabilityButton");
+        game.Until("OddsCOMMON");
+        var rows = game.Find("OddsCOMMON")!.Parent!.Children;
+        int at = 0;
+        for (var rarity = Rarity.COMMON; rarity <= Rarity.LEGENDARY; rarity++)
+        {
+            var pool = GameSettings.HeroPool(rarity);
+            Assert.Equal($"Odds{rarity}", rows[at].Name);
+            var shares = rows.Skip(at + 1).Take(pool.Count).Select(row => row.Subtree().OfType<Label>().Last().Text).ToList();
+            Assert.All(shares, share => Assert.Equal(100f / pool.Count, float.Parse(share.TrimEnd('%'), CultureInfo.InvariantCulture), 0.01f));
+            at += 1 + pool.Count;
+        }
+
+        Assert.Equal(at, rows.Count);
+    }
 
     [Fact]
     public void DailyCardsCostMoreEachSellOutAndReturnAtMidnight()

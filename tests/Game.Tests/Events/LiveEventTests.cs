@@ -427,6 +427,28 @@ public sealed class LiveEventTests
         game.EnterHub();
     }
 
+    [Fact]
+    public void ANewcomerIsToldWhenTheStoryEventOpensToThem()
+    {
+        using var game = GameDriver.InHub(progress: 3);
+        game.Click("BattleButton");
+        int chapter = ChapterManager.Instance.chapterData.Levels.ElementAt(GameSettings.allowEventAtProgress).chapterIndex + 1;
+        game.Until(OwnText.Of("Events.JoinAtChapter", chapter));
+    }
+
+    [Fact]
+    public void TheStandingsAfterABattleKeepTheTopBarButNotItsShopShortcuts()
+    {
+        using var game = GameDriver.InHub(options: new() { Clock = new(2027, 1, 19, 12, 0, 0, TimeSpan.Zero) });
+        PlayEndless(game, "DominationButton", "LeaguePlay");
+        game.Click("Leaderboard");
+        game.Until(() => game.IsOpen(MenuIds.LeaderboardMenu), "the standings");
+        Assert.True(game.IsOpen(MenuIds.PlayerResourcesMenu));
+        Assert.False(game.Shows("MoreCoins"));
+        game.Back();
+        Assert.False(game.IsOpen(MenuIds.PlayerResourcesMenu));
+    }
+
     static int PlayEndless(GameDriver game, string entry, string playButton)
     {
         game.OpenEntry(entry);

@@ -37,6 +37,16 @@ public sealed class HeroTests : IDisposable
         Assert.Equal(["EMPTYSLOT0", "EMPTYSLOT1", "Sparky"], Team);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void TheLevelPreviewOffersLevelOneOnce(int level, bool offersLevelOne)
+    {
+        OpenStats("Buddy", level, cards: 0);
+        Assert.True(game.Shows("PreviewCurrent"));
+        Assert.Equal(offersLevelOne, game.Shows("PreviewMin"));
+    }
+
     [Fact]
     public void ADoubleClickBuysOneLevel()
     {

@@ -26,6 +26,15 @@ public sealed class MissionTests : IDisposable
     }
 
     [Fact]
+    public void ALogNamesOneMvpAtMost()
+    {
+        var heroes = new[] { "Lucy", "Hurg", "Buddy" }.Select(hero => CharacterDataManager.Instance.GetCharacterData(hero, 80)).ToList();
+        var mvp = MissionLogDB.rowIds.MVP.Text("", "").Trim();
+        for (int mission = 0; mission < 200; mission++)
+            Assert.Equal(1, MissionStory.GenerateMissionLogs(heroes).Count(line => line.Text.Contains(mvp)));
+    }
+
+    [Fact]
     public void AMissionRunsAcrossARestartToItsReward()
     {
         Deploy();

@@ -1,6 +1,8 @@
 using Quillocks.Game.Core.Settings;
+using Quillocks.Game.Look;
 using Quillocks.Game.Services.Analytics;
 using Quillocks.Game.Services.Push;
+using Quillocks.Game.Services.SignIn;
 using Quillocks.Playtest.Driving;
 using Quillocks.Playtest.Gallery;
 using Quillocks.Protocol;
@@ -55,6 +57,41 @@ public sealed class SettingsTests
         Assert.False(PlayFabManager.Instance.isUsingGameService || GameServicesManager.Instance.IsAuthenticated);
         Assert.False(PlayFabManager.Instance.HasLinkedAcount(IdentityProvider.GameService));
         Assert.Equal(30, Player.GetPlayerProgress());
+    }
+
+    [Fact]
+    public void AProfileMadeForTheAchievementsBecomesTheAccountsOwnAndItsBadgeSaysSo()
+    {
+        using var game = InSettings();
+        Assert.Equal(GameServicesLinkButton.UnlinkedBadge, Badge(game));
+        game.Click("AchievementsButton");
+        SettingsTour.EnterProfile(game, Password, "CreateProfile");
+        game.Until("0/12");
+        game.Click("AchievementsMenuClose");
+        game.Until(() => Badge(game) == GameServicesLinkButton.LinkedBadge, "the linked badge");
+        game.Click("LinkButton");
+        game.Until(UIDB.rowIds.UnlinkAccount.Text());
+        game.Click("PromptNo");
+        game.Restart();
+        game.EnterHub();
+        Assert.True(PlayFabManager.Instance.isUsingGameService);
+        Assert.Equal(30, Player.GetPlayerProgress());
+    }
+
+    [Fact]
+    public void AResetSaysWhatIsLostAndIsConfirmedInRed()
+    {
+        using var game = InSettings();
+        game.Click("ResetButton");
+        game.Until(OwnText.Of("Settings.ResetWarning"));
+        var yes = game.Find("PromptYes")!;
+        Assert.Equal(Theme.Red, ((Plate)yes.Children[0]).Color);
+        Assert.Contains(yes.Subtree().OfType<Label>(), label => label.Text == UIDB.rowIds.ResetData.Text().ToUpperInvariant());
+        game.Click("PromptNo");
+        Assert.Equal(30, Player.GetPlayerProgress());
+        GenericPromptManager.Instance.ShowGenericPromptMenu(new("", "?", null, null, PopUpColor.RED, ButtonOption.DOUBLE, null));
+        game.Until("PromptYes");
+        Assert.Equal(Theme.Green, ((Plate)game.Find("PromptYes")!.Children[0]).Color);
     }
 
     [Theory]
@@ -197,6 +234,9 @@ public sealed class SettingsTests
         Assert.Equal((2, 20), (read!.Statistics["GamesLost"], read.Statistics["AverageDamage"]));
         Assert.Contains("\"levelLost\":\"C1L1\"", game.Folder.Read(AnalyticsFile.FileName), StringComparison.Ordinal);
     }
+
+    static string? Badge(GameDriver game) =>
+        game.Find("LinkButton")!.Subtree().OfType<Picture>().Last(picture => picture.Source?.StartsWith("Icons/") == true).Source;
 
     static GameDriver InSettings(Func<IBackendTransport, IBackendTransport>? line = null)
     {

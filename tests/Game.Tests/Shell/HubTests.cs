@@ -33,6 +33,21 @@ public class HubTests
             (caption.Text, caption.Layout.LineCount, caption.Layout.Overflows)));
     }
 
+    [Fact]
+    public void Hub_entries_have_titles_in_title_case_and_their_state_beneath_in_capitals()
+    {
+        using var game = GameDriver.InHub();
+        game.Wait(1);
+        var entries = game.World.Root.Subtree().OfType<HubButton>().Where(GameDriver.InSight).ToList();
+        Assert.Contains(entries, entry => entry.Countdown == UIDB.rowIds.FreeCoins.Text().ToUpperInvariant());
+        Assert.Contains(entries, entry => entry.Countdown == UIDB.rowIds.NewTask.Text().ToUpperInvariant());
+        Assert.All(entries, entry =>
+        {
+            Assert.NotEqual(entry.Caption.Text.ToUpperInvariant(), entry.Caption.Text);
+            Assert.DoesNotMatch(@"\p{Ll}{2,}", entry.Countdown);
+        });
+    }
+
     [Theory]
     [InlineData("MailboxButton", "MAILBOX")]
     [InlineData("VazavezeviButton", "VAZAVEZEVI")]

@@ -61,7 +61,8 @@ static class EndViews
 
     static DefeatScreen Defeat()
     {
-        var root = Window(MenuIds.DefeatMenu, Caps(UIDB.rowIds.Defeated), Red,
+        // Teal, as the offer to revive that comes before it under the same title.
+        var root = Window(MenuIds.DefeatMenu, Caps(UIDB.rowIds.Defeated), Teal,
             Image("Icons/Skull", 280).Bobbing(8),
             RetryButton(out var price),
             WideButton("DefeatToMenu", UIDB.rowIds.Retreat, Red, EndGameManager.LoadMenu).As(out var quit));

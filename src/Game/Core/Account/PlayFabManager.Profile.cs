@@ -41,7 +41,8 @@ sealed partial class PlayFabManager
     public void BindDeviceToAccount() =>
         Send(new LinkAccount(IdentityProvider.Device, deviceSecret), _ => Log.Info("Device linked"), LogLinkFailure);
 
-    public void BindGameServiceToAccount()
+    /// <param name="onLinked">Runs once the profile is linked.</param>
+    public void BindGameServiceToAccount(Action? onLinked = null)
     {
         var services = GameServicesManager.Instance;
         services.AuthenticateGameService((authenticated, message) =>
@@ -62,6 +63,7 @@ sealed partial class PlayFabManager
         {
             Log.Info(services.UserId + " linked");
             UpdateLinkAccount(IdentityProvider.GameService);
+            onLinked?.Invoke();
         }
     }
 

@@ -67,8 +67,10 @@ static class SettingsView
 
     static Node[] Buttons(GameServicesButton achievements)
     {
-        var status = Words("", 40).Pin(Align.TopRight, -40, 4);
-        var link = new GameServicesLinkButton(status);
+        var badge = Image(GameServicesLinkButton.UnlinkedBadge, 44);
+        var status = new Box(Navy, 32) { BorderColor = Ink, BorderWidth = 5 }.Sized(64, 64).Holding(badge)
+            .Pin(Align.TopRight, 6, -16);
+        var link = new GameServicesLinkButton(badge);
         var gift = Image("Icons/Crystal", 70).Pin(Align.TopRight, -24, 10).Pulsing();
         var (social, community, reset) = (new FBLikeButton(gift), new WebLoader(), new ResetGameButton());
         return

@@ -10,7 +10,8 @@ sealed class ResetGameButton : ButtonBehaviour
     /// <summary>The cloud writes that are still awaited.</summary>
     int totalDataReset;
 
-    public void OnClickResetGame() => Prompt.Ask("", UIDB.rowIds.ResetData.Text() + "?", OnRespond, PopUpColor.RED);
+    public void OnClickResetGame() =>
+        Prompt.ConfirmLoss(UIDB.rowIds.ResetData.Text(), OwnText.Of("Settings.ResetWarning"), () => OnRespond(true));
 
     public void OnRespond(bool result)
     {

@@ -14,8 +14,9 @@ sealed class PeriodicAdsManager(AdsButton adButton, Picture icon, Label timerLab
     public static Node BuildButton()
     {
         PeriodicAdsManager? manager = null;
-        var button = new HubButton("FreeCoinsButton", "Icons/Video", "", () => manager!.ShowRewardedVideo());
-        manager = new PeriodicAdsManager(button.AddComponent(new AdsButton()), button.Icon, button.Caption, button.Badge);
+        // Named like the other entries, with its state on the line beneath, as "CLAIM NOW" is under the free gift.
+        var button = new HubButton("FreeCoinsButton", "Icons/Video", OwnText.Of("Rewards.CoinVideo"), () => manager!.ShowRewardedVideo());
+        manager = new PeriodicAdsManager(button.AddComponent(new AdsButton()), button.Icon, button.CountdownLabel, button.Badge);
         return button.Silent().With(manager);
     }
 

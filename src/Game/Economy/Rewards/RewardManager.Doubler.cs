@@ -5,7 +5,8 @@ namespace Quillocks.Game.Economy.Rewards;
 // The offer to grant the same rewards again for watching a video, a few times in so many hours.
 sealed partial class RewardManager
 {
-    const float DimmedChest = 0.2f, RefreshDelay = 0.4f, FirstFlashDelay = 0.5f, FlashInterval = 0.3f;
+    // The opened chest would show through the doubler's panel, which stands where it was.
+    const float DimmedChest = 0, RefreshDelay = 0.4f, FirstFlashDelay = 0.5f, FlashInterval = 0.3f;
 
     readonly AdsButton adsButton = new();
     bool allowRewardDoubler;
@@ -76,6 +77,7 @@ sealed partial class RewardManager
         (rewardDoublerRoot.Active, adButton.Active, adDoublerWaitRoot.Active) = (true, true, false);
         adDoublerUsageLabel.Text = UIDB.rowIds.AdsRemaining.Text($"{DoublingsLeft}/{GameSettings.maxAdmaxRewardDoublerUsageDoublerUsage}");
         continueLabel.Text = UIDB.rowIds.NoThanks.Text().ToUpperInvariant();
+        ContinueFace.Color = Theme.Red;
     }
 
     void ShowRewardDoublerWaitPanel(TimeSpan left)
@@ -89,7 +91,11 @@ sealed partial class RewardManager
         CancelTimers(CheckRewardDoubler);
         (rewardDoublerRoot.Active, chestCanvas.Alpha) = (false, 1);
         continueLabel.Text = PromptsDB.rowIds.Awesome.Text().ToUpperInvariant();
+        ContinueFace.Color = Theme.Green;
     }
+
+    /// <summary>Green takes what is won; red turns the offer down.</summary>
+    Plate ContinueFace => (Plate)navigationBar.Children[0];
 
     IEnumerator<Wait> FlashDoubleRewardCards()
     {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quillocks.Game.Economy.Shop;
 
-/// <summary>The chests' drop list: every hero, with its share of the pool of its rarity.</summary>
+/// <summary>The chests' drop list: every hero, with its share of the pool of its rarity, under that rarity's heading.</summary>
 sealed class ProbabilityMenuManager(Node contentPanel) : Component
 {
     bool isInitialized;
@@ -35,9 +35,18 @@ sealed class ProbabilityMenuManager(Node contentPanel) : Component
         isInitialized = true;
     }
 
+    // The heading says what a row's share is of, so that the shares of one group are read as adding up to a whole.
+    static Node GroupHeading(Rarity rarity, int heroes) => new Box(Theme.Of(rarity), 28) { BorderColor = Theme.Ink, BorderWidth = 5 }
+        .Named($"Odds{rarity}").Sized(790, 150).Holding(
+            Ui.Words(RewardLook.RarityName(rarity), 54).Aligned(Align.Left).Sized(740, 64).Dock(Align.Left, 28, -28),
+            Ui.Words(OwnText.Of("Shop.OddsGroup", RewardLook.RarityName(rarity), heroes), Theme.SmallText)
+                .Aligned(Align.Left).Sized(740, 44).Dock(Align.Left, 28, 36));
+
     void CreateProbabilityEntriesFromList(Rarity rarity)
     {
         var pool = GameSettings.HeroPool(rarity);
+        if (pool.Count > 0)
+            contentPanel.Add(GroupHeading(rarity, pool.Count));
         foreach (var hero in pool)
             contentPanel.Add(ProbabilityEntry(hero, rarity, 100f / pool.Count));
     }

@@ -17,6 +17,6 @@ static class DailyTaskButton
     static void Redraw(HubButton entry)
     {
         entry.Badge.Active = Preferences.GetInt(DailyTaskManager.NoticeKey) == 1;
-        entry.Countdown = Preferences.GetInt(DailyTaskManager.NewTasksKey) == 1 ? UIDB.rowIds.NewTask.Text() : "";
+        entry.Countdown = Preferences.GetInt(DailyTaskManager.NewTasksKey) == 1 ? UIDB.rowIds.NewTask.Text().ToUpperInvariant() : "";
     }
 }

@@ -5,6 +5,12 @@ sealed class FortuneWheel : Component
 {
     const float DuckSeconds = 2, DimSeconds = 0.4f, ResultSeconds = 1, DimAlpha = 0.7f;
 
+    /// <summary>How long the stopped wheel takes to bring the middle of the winning segment under the pointer.</summary>
+    const float SettleSeconds = 0.35f;
+
+    /// <summary>How far the prizes that did not win fade, so that the winner stands out.</summary>
+    const float LoserAlpha = 0.35f;
+
     WheelSpin? spin;
 
     public required FortuneWheelItemRenderer[] itemRenderers { get; init; }
@@ -15,6 +21,9 @@ sealed class FortuneWheel : Component
     /// <summary>Darkens the sky during a spin.</summary>
     public required Node bg { get; init; }
 
+    /// <summary>Says what the last spin won.</summary>
+    public required Label resultLine { get; init; }
+
     /// <summary>Raised with the segment that has won.</summary>
     public Signal<int> OnEndedSpin { get; } = new();
 
@@ -24,11 +33,13 @@ sealed class FortuneWheel : Component
     {
         foreach (var (item, reward) in itemRenderers.Zip(packet.rewards))
             item.InitializeItem(reward);
+        disc.Rotation = 0;
     }
 
     public void SpinWheel()
     {
         var data = WheelData.Shipped;
+        resultLine.Text = "";
         Run(Turn(spin = new WheelSpin(data, Rng.Range(data.minSpinForce, data.maxSpinForce))));
     }
 
@@ -57,12 +68,28 @@ sealed class FortuneWheel : Component
         }
 
         Log.Info($"Getting Results: {turn.Angle}");
-        itemRenderers[turn.Segment].GlowItem();
+        int won = turn.Segment;
+        float from = turn.Angle, to = Nearest(won * WheelSpin.SegmentDegrees, from);
+        for (float t = 0; t < SettleSeconds; t += Clock.RealDeltaTime)
+        {
+            disc.Rotation = -(from + (to - from) * Ease.Out(t / SettleSeconds));
+            yield return Wait.Frame;
+        }
+
+        disc.Rotation = -to;
+        foreach (var (segment, item) in itemRenderers.Index())
+            item.Alpha = segment == won ? 1 : LoserAlpha;
+        itemRenderers[won].GlowItem();
+        resultLine.Text = itemRenderers[won].WonText;
         bg.FadeTo(0, DimSeconds);
         yield return Wait.RealSeconds(ResultSeconds);
         spin = null;
         OnEndedSpin.Raise(turn.Segment);
     }
+
+    /// <summary>The angle that shows the same as <paramref name="target"/> and lies closest to <paramref name="from"/>.</summary>
+    static float Nearest(float target, float from) =>
+        target - 360 * MathF.Round((target - from) / 360);
 
     /// <summary>Ticks once for each segment that the pointer has entered.</summary>
     void CheckTicks(WheelSpin turn, int segmentBefore)

@@ -8,11 +8,17 @@ sealed class FortuneWheelItemRenderer : Node
     readonly Picture glow = Ui.Glow(Color.White, 420), itemImage = Ui.Image(null, 140);
     readonly Label itemQuantity = Ui.Words("", 46);
 
+    /// <summary>What winning this prize reads as.</summary>
+    public string WonText { get; private set; } = "";
+
     public FortuneWheelItemRenderer(int segment) : base($"Prize{segment}") => this.Rotated(segment * WheelSpin.SegmentDegrees)
         .AddAll(glow.At(0, -Radius), itemImage.At(0, -Radius), itemQuantity.Sized(160, 56).At(0, 100 - Radius));
 
-    public void InitializeItem(Reward reward) =>
-        (glow.Active, itemImage.Source, itemQuantity.Text) = (false, reward.Icon, reward.QuantityText);
+    public void InitializeItem(Reward reward)
+    {
+        (glow.Active, itemImage.Source, itemQuantity.Text, Alpha) = (false, reward.Icon, reward.QuantityText, 1);
+        WonText = OwnText.Of("Rewards.WheelWon", $"{reward.QuantityText} {reward.Title}".Trim());
+    }
 
     public void GlowItem()
     {

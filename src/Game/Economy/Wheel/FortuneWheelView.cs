@@ -19,6 +19,7 @@ static class FortuneWheelView
                     Ui.Image("Wheel/Disc", Diameter).Holding(items).As(out var disc),
                     Ui.Image("Heroes/Portraits/Buddy", 170).As(out var host),
                     Ui.Image("Wheel/Pointer", 150).At(0, -Diameter / 2).As(out var pointer)).At(0, -230),
+                Ui.Words("", 52).Colored(Theme.Yellow).Sized(1000, 80).At(0, 330).As(out var resultLine),
                 Ui.Column(24,
                     Ui.Row(24,
                         Ui.TextButton("SpinWheel", Ui.Words("", 56).As(out var claimText), Theme.Green,
@@ -28,7 +29,15 @@ static class FortuneWheelView
                         () => Page.OnAdButtonPressed()).Sized(724, 140).As(out var again)).At(0, 530).As(out var navigation))
             .Holding(new Node("Spinning").Fill().Blocking().Inactive().With(new AndroidBackButtonInhibitor())
                 .As(out var inputLock))
-            .With(new FortuneWheel { itemRenderers = items, disc = disc, pointer = pointer, host = host, bg = bg })
+            .With(new FortuneWheel
+            {
+                itemRenderers = items,
+                disc = disc,
+                pointer = pointer,
+                host = host,
+                bg = bg,
+                resultLine = resultLine,
+            })
             .Also(page => page.With(new FortuneWheelManager
             {
                 fortuneWheel = page.Get<FortuneWheel>()!,

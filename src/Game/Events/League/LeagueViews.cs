@@ -17,7 +17,9 @@ static class LeagueViews
                             EventViews.Timer(out var countdown).Sized(660, 56))
                         .Dock(Align.Right, -36, -6))
                 .Sized(RowWidth, 300).Dock(Align.Top, 0, 10),
-            Ui.List(Ui.Column(12)).Margins(new Insets(0, 320, 0, 210)).As(out var list),
+            // The standings sit on a board of their own, which looks the same with one player as with a hundred.
+            new Node("Board", Ui.Face(Theme.Deep, 40), Ui.List(Ui.Column(12)).Margins(new Insets(0, 14)).As(out var list))
+                .Sized(RowWidth + 40, 0).Fill(Axes.Y).Margins(new Insets(0, 330, 0, 220)),
             Ui.Row(30,
                     Ui.TextButton("LeaguePrizes", OwnText.Of("Events.Prizes"), Theme.Blue,
                         () => PrizeTableManager.Instance.StartRequestPrizeTable()),

@@ -19,7 +19,11 @@ static class MobBossView
                         Ui.Words("", 84).Sized(660, 104).As(out var total)).At(0, -6),
                     Ui.IconButton("BossRefresh", "Icons/Refresh", Theme.Teal, () => Menu.RetrieveNewMobTotalScore(), 112)
                         .Dock(Align.Right, -34, -6)).Sized(1000, 210),
-                new ScrollView(Axes.X, Ui.Row(PrizeTier.Gap).Padded(new Insets(40, 10))).Sized(1080, 470).As(out var strip),
+                // The strip scrolls inside a frame of its own, so that the tier it cuts is seen to go on, not to be lost.
+                new Node("Prizes",
+                    Ui.Face(Theme.Deep, 40),
+                    new ScrollView(Axes.X, Ui.Row(PrizeTier.Gap).Padded(new Insets(20, 10))).Sized(980, 470).As(out var strip))
+                    .Sized(1000, 490),
                 Ui.TextButton("BossPlay", OwnText.Of("Events.Play"), Theme.Green, () => Menu.PlayLevel())
                     .Sized(480, 150).As(out var play),
                 Ui.Row(40,

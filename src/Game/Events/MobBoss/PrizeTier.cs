@@ -12,7 +12,8 @@ sealed class PrizeTier : Node
     {
         (this.index, reward) = (index, record.rewardList[index]);
         bool isClaimable = !IsClaimed && record.IsReached(index, total);
-        var fill = Ui.Bar(Theme.Green, Width - 40, 54);
+        // A light trough shows the whole span, so that a small total reads as a little progress and not as a stray mark.
+        var fill = Ui.Bar(Theme.Green, Width - 40, 54).Also(bar => bar.Trough = Theme.Silver.WithAlpha(0.3f));
         fill.Value = IsClaimed ? 1 : record.Progress(index, total);
         fill.Caption.Text = MobBossMenu.Milestone(record.rewardMilestones[index]);
         var claimLabel = Ui.Words((isClaimable ? UIDB.rowIds.ClaimNow : UIDB.rowIds.Locked).Upper(), 34);

@@ -27,7 +27,9 @@ sealed class SpecialEventButton(EventBanner banner) : EventEntryButton(banner)
         Banner.ShowArt(record.eventName);
         Banner.ShowStatus(status.Text(), isOpen, IsOutdated);
         Banner.TitleLabel.Text = isNamed ? record.ShownName.ToUpperInvariant() : UIDB.rowIds.SpecialEvent.Upper();
-        Banner.SubTitleLabel.Text = isSelling ? OwnText.Of("Events.ShopOpen") : isNamed ? UIDB.rowIds.SpecialEvent.Upper() : "";
+        Banner.SubTitleLabel.Text = isSelling ? OwnText.Of("Events.ShopOpen")
+            : Event.State == SpecialEventStatus.Inactive ? WhyNotYet()
+            : isNamed ? UIDB.rowIds.SpecialEvent.Upper() : "";
         if (IsActive)
             StartTimer();
     }
@@ -56,6 +58,20 @@ sealed class SpecialEventButton(EventBanner banner) : EventEntryButton(banner)
             SpecialEventMenuManager.InstanceOrNull?.InitializeMenu();
         else if (Event.State == SpecialEventStatus.PostGame)
             EventViews.Switch(MenuIds.GameModeSelectionMenu, MenuIds.EventShopMenu);
+    }
+
+    /// <summary>
+    /// Why a closed entry is closed: the campaign is not far enough for events, or none is coming; an event that is coming
+    /// counts down to its start instead.
+    /// </summary>
+    static string WhyNotYet()
+    {
+        int needed = GameSettings.allowEventAtProgress;
+        if (PlayerDataManager.Instance.GetPlayerProgress() < needed
+            && ChapterManager.Instance.chapterData.Levels.ElementAtOrDefault(needed) is { } opening)
+            return OwnText.Of("Events.JoinAtChapter", opening.chapterIndex + 1);
+        return TimeTools.ReadDateOrZero(Event.eventData.startDate) > ServerTime.Instance.now
+            ? UIDB.rowIds.SpecialEvent.Upper() : OwnText.Of("Events.NoneComing");
     }
 
     /// <summary>Only an event that is yet to come counts down here, to its start.</summary>

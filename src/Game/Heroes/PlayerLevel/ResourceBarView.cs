@@ -3,7 +3,10 @@ namespace Quillocks.Game.Heroes.PlayerLevel;
 /// <summary>Builds the bar at the top of the menus.</summary>
 static class ResourceBarView
 {
-    public static Node Build() => Ui.Menu(MenuIds.PlayerResourcesMenu,
+    /// <param name="inBattle">
+    /// Shown only when a screen asks for it, and without the shortcuts to the shop, which the battle does not have.
+    /// </param>
+    public static Node Build(bool inBattle = false) => Ui.Menu(MenuIds.PlayerResourcesMenu,
             new Box(Theme.Ink).Sized(World.ScreenSize.X, HubPages.ResourceBarHeight).Dock(Align.Top).Blocking().Holding(
                 new Box(Theme.Navy).Fill().Margins(new Insets(0, 0, 0, 6)),
                 Ui.Row(14,
@@ -17,7 +20,8 @@ static class ResourceBarView
                         Plus("MoreCoins", PlayerResourcesRenderer.GetMoreCoins).As(out var moreCoins)),
                     Counter("Icons/Crystal", 274, Ui.Words("", 38).As(out var crystals),
                         Plus("MoreCrystals", PlayerResourcesRenderer.GetMoreCrystals).As(out var moreCrystals))).At(0, -3)))
-        .StartingShown()
+        .Also(menu => menu.Listener.StartsShown = !inBattle)
+        .Also(_ => moreCoins.Active = moreCrystals.Active = !inBattle)
         .With(new PlayerResourcesRenderer
         {
             expFill = exp,

@@ -59,6 +59,9 @@ sealed class HeroProfile : Node
         previewRoot.Active = SceneNames.InMenu && !maxed;
         (previewButtons[(int)HeroStatPreview.Current].Active, curLevelLabel.Text) =
             (card.owned, card.GetLevelLabel(withCap: false));
+
+        // A hero still at level 1 would offer the same level twice.
+        previewButtons[(int)HeroStatPreview.Min].Active = !card.owned || card.characterData.level > 1;
         foreach (var (index, button) in previewButtons.Index())
         {
             ((Plate)button.Children[0]).Color = index == (int)preview ? Theme.Blue : Theme.Navy;

@@ -42,8 +42,10 @@ static class VaultPage
             new Box(Deep, 26).Sized(220, 236).Dock(Align.Left, 22, -6).Holding(
                 Image(artifact.Icon, 170).At(0, -24).As(out var icon),
                 Words("", 36).Sized(204, 48).Dock(Align.Bottom, 0, -6).As(out var level)),
-            Words(artifact.Name, 46).Aligned(Align.Left).Sized(460, 66).Dock(Align.TopLeft, 268, 24),
-            Words("", 34).Aligned(Align.Left).Sized(700, 156).Dock(Align.TopLeft, 268, 96).As(out var info),
+            // Every name in one size: a long one takes a second line rather than shrinking below its neighbours.
+            Words(artifact.Name, 40).Also(name => name.Style = name.Style with { Wraps = true }).Aligned(Align.Left)
+                .Sized(460, 100).Dock(Align.TopLeft, 268, 12),
+            Words("", 34).Aligned(Align.Left).Sized(700, 150).Dock(Align.TopLeft, 268, 118).As(out var info),
             Amount(artifact.UnlockPrice.Icon, Words("", 40).As(out var price)).Dock(Align.TopRight, -28, 26).As(out var cost),
             Image(artifact.IsAlwaysEquipped ? "Icons/Star" : "Icons/Check", 84).Dock(Align.TopRight, -24, 18).As(out var mark));
         redraws.Add(Initialize);

@@ -1,3 +1,4 @@
+using Quillocks.Game.Services.SignIn;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Services.Achievements;
@@ -21,10 +22,23 @@ sealed class GameServicesButton(Action<AchievementList> openScreen)
     public void LoadAchievements(bool success, string message)
     {
         Log.Info(message);
-        if (success)
-            PlayFabManager.Backend.Send(new GetAchievements(GameServicesManager.Instance.ProfileToken), Open, Refused);
-        else
+        if (!success)
+        {
             Fail(message);
+            return;
+        }
+
+        AdoptNewProfile();
+        PlayFabManager.Backend.Send(new GetAchievements(GameServicesManager.Instance.ProfileToken), Open, Refused);
+    }
+
+    // A profile made here belongs to no account yet: it becomes this one's, and the next login uses it.
+    static void AdoptNewProfile()
+    {
+        var account = PlayFabManager.Instance;
+        if (SignInSheet.InstanceOrNull?.TakeNewProfile() == true && PlayFabManager.loggedIn
+            && !account.HasLinkedAcount(IdentityProvider.GameService))
+            account.BindGameServiceToAccount(account.SetPreferGameService);
     }
 
     static void Refused(BackendError error) => Fail(error.Message);

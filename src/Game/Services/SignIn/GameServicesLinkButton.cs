@@ -2,10 +2,11 @@ using Quillocks.Protocol;
 
 namespace Quillocks.Game.Services.SignIn;
 
-/// <summary>Links the game-services profile to the account, or takes the link away.</summary>
-sealed class GameServicesLinkButton(Label statusRenderer) : Component
+/// <summary>Links the game-services profile to the account, or takes the link away. A badge on it shows which.</summary>
+sealed class GameServicesLinkButton(Picture statusBadge) : Component
 {
     const string serviceOnSymbol = "[✔]", serviceOffSymbol = "[✖]";
+    public const string LinkedBadge = "Icons/Check", UnlinkedBadge = "Icons/Close";
     const IdentityProvider Service = IdentityProvider.GameService;
 
     public static bool IsServiceLinked => Account.HasLinkedAcount(Service);
@@ -20,7 +21,7 @@ sealed class GameServicesLinkButton(Label statusRenderer) : Component
         Prompt.Show(Prompt.UhOhTitle, message, PopUpColor.RED);
     }
 
-    public void RefreshButton() => statusRenderer.Text = Symbol(IsServiceLinked);
+    public void RefreshButton() => statusBadge.Source = IsServiceLinked ? LinkedBadge : UnlinkedBadge;
 
     public void OnButtonClicked()
     {
@@ -100,6 +101,9 @@ sealed class GameServicesLinkButton(Label statusRenderer) : Component
     }
 
     protected override void OnActivate() => RefreshButton();
+
+    // A profile made from the achievements links itself while the settings stay open.
+    protected override void Update() => RefreshButton();
 
     static void Change(IRequest<Done> request, Action onDone) =>
         PlayFabManager.Backend.Send(request, _ => onDone(), error => ShowErrorAndQuit(error.Message));

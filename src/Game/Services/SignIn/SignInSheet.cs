@@ -7,6 +7,9 @@ sealed class SignInSheet : Manager<SignInSheet>
 {
     Action<ProfileSession?>? answer;
 
+    /// <summary>The last profile answered was made just now, so no account holds it yet.</summary>
+    bool madeNew;
+
     public Node Sheet { get; set; } = new();
 
     // The sheet makes these anew each time it opens.
@@ -18,20 +21,25 @@ sealed class SignInSheet : Manager<SignInSheet>
     public void Open(Action<ProfileSession?> onClosed)
     {
         answer += onClosed;
+        madeNew = false;
         Sheet.Active = Sheet.Interactable = true;
         Name.Focus();
     }
 
-    public void SignIn() => Submit(new SignInProfile(Name.Text.Trim(), Password.Text));
+    public void SignIn() => Submit(new SignInProfile(Name.Text.Trim(), Password.Text), made: false);
 
-    public void Create() => Submit(new CreateProfile(Name.Text.Trim(), Password.Text));
+    public void Create() => Submit(new CreateProfile(Name.Text.Trim(), Password.Text), made: true);
+
+    /// <summary>Whether the profile last answered was made just now; asking forgets it.</summary>
+    public bool TakeNewProfile() => madeNew && !(madeNew = false);
 
     public void Cancel() => Close(null);
 
     public static string Rules() => OwnText.Of("SignIn.Rules", CreateProfile.MinNameLength, CreateProfile.MinPasswordLength);
 
-    void Submit(IRequest<ProfileSession> request)
+    void Submit(IRequest<ProfileSession> request, bool made)
     {
+        madeNew = made;
         Sheet.Interactable = false;
         Problem.Text = UIDB.rowIds.Busy.Text();
         PlayFabManager.Backend.Send(request, Close, Refuse);

@@ -92,7 +92,8 @@ sealed class DialogScreen
             SetInteractionMode(DialogInteractionMode.Panel);
         }
 
-        (firstResponseLabel.Text, secondResponseLabel.Text) = (first, second);
+        // Answers are buttons, and read like every other button: in capitals.
+        (firstResponseLabel.Text, secondResponseLabel.Text) = (first.ToUpperInvariant(), second.ToUpperInvariant());
         (singleOption.Active, doubleOption.Active) = (false, true);
     }
 

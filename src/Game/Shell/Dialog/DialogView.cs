@@ -9,7 +9,7 @@ static class DialogView
 
     public static Node Build()
     {
-        Label first = Ui.Words(""), second = Ui.Words("");
+        Label first = Ui.Words("", Theme.ButtonText), second = Ui.Words("", Theme.ButtonText);
         Node[] groups = [Group(Align.Bottom, -300), Group(Align.Top, 10), Group(Align.Center, 0), Group(Align.Bottom, -250)];
         var vignette = new Picture().Fill();
         var screen = new DialogScreen
@@ -19,7 +19,7 @@ static class DialogView
             optionsPanel = TapCatcher("DialogPanel", Theme.Ink.WithAlpha(0.8f)),
             dimmedInteractionPanel = TapCatcher("DialogDimmed", ShadeColor),
             clearInteractionPanel = TapCatcher("DialogClear", Color.Clear),
-            singleOption = Option("DialogContinue", Ui.Words(UIDB.rowIds.Continue.Text()), Theme.Green, () => Menu.NextResponse())
+            singleOption = Option("DialogContinue", Ui.Words(UIDB.rowIds.Continue.Upper(), Theme.ButtonText), Theme.Green, () => Menu.NextResponse())
                 .Dock(Align.Bottom, 0, -100),
             doubleOption = Ui.Row(30,
                 Option("DialogFirstAnswer", first, Theme.Green, () => Menu.FirstResponse()),

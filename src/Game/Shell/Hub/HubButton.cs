@@ -27,8 +27,11 @@ sealed class HubButton : Button
     /// <summary>Switch it with <see cref="Node.Active"/>, or hand it to <c>Noticing</c>.</summary>
     public Node Badge { get; } = NewBadge();
 
-    /// <summary>The line under the caption; empty for none.</summary>
+    /// <summary>The line under the caption, in capitals or figures; empty for none.</summary>
     public string Countdown { get => countdown.Text; set => countdown.Text = value; }
+
+    /// <summary>The label of that line, for a component that writes it.</summary>
+    public Label CountdownLabel => countdown;
 
     /// <summary>The red mark for a corner of anything that has news.</summary>
     public static Node NewBadge() => new Box(Red, 26) { BorderColor = Ink, BorderWidth = 5 }.Named("Badge").Sized(52)

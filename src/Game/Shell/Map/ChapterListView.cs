@@ -8,6 +8,7 @@ static class ChapterListView
     public static Node Build() =>
         Ui.Screen(MenuIds.LevelSelectMenu, Ui.Tab(UIDB.rowIds.Chapters.Text().ToUpperInvariant(), Theme.Purple), Leave,
             Ui.List(Ui.Column(24)).Margins(new Insets(0, 0, 0, FooterHeight)).As(out var list),
+            Ui.HeaderBand(),
             new Node("Footer",
                 new Box(Theme.Deep).Fill(),
                 Ui.Amount("Icons/Star", Ui.Words("", Theme.TitleText).As(out var stars)).Dock(Align.Left, 50),

@@ -43,6 +43,9 @@ record struct GenericPromptData
     public ButtonOption buttonOption;
     public PromptDelegate? PromptCallback;
 
+    /// <summary>Yes loses something for good: it is red and says what it does, in the title's words.</summary>
+    public bool destructive;
+
     public GenericPromptData(
         string? _title, string? _body, string? _value, string? _promptSpriteName, PopUpColor _popUpColor,
         ButtonOption _buttonOption, PromptDelegate? _PromptCallback)
@@ -58,6 +61,9 @@ record struct GenericPromptData
 
     /// <summary>The body as the player reads it.</summary>
     public readonly string FilledBody => TextFormat.BreakLines((body ?? "").Replace("{0}", value));
+
+    /// <summary>The caption of the Yes button.</summary>
+    public readonly string YesCaption => destructive ? (title ?? "").ToUpperInvariant() : OwnText.Of("Shell.Yes");
 
     public readonly string? PictureName =>
         string.IsNullOrEmpty(promptSpriteName) ? promptSprite : "GenericPromptImages/" + promptSpriteName;

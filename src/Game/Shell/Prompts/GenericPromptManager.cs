@@ -30,6 +30,7 @@ sealed partial class GenericPromptManager : Manager<GenericPromptManager>
         for (int color = 0; color < backgrounds.Count; color++)
             backgrounds[color].Active = color == (int)promptData.popUpColor;
         ShowButton(promptData.buttonOption, suggestCoinAd && CanOfferCoins);
+        ShowAnswers(promptData.destructive);
         anim.Play(MenuEventListener.ShowState);
         PlayerAction.OnViewGenericPrompt.Report();
     }
@@ -57,6 +58,14 @@ sealed partial class GenericPromptManager : Manager<GenericPromptManager>
         okButton.Active = buttonOption == ButtonOption.SINGLE;
         yesButton.Active = noButton.Active = buttonOption == ButtonOption.DOUBLE;
         adButton.Active = showAdButton;
+    }
+
+    // A loss is confirmed in red; keeping things is then the calm blue answer.
+    void ShowAnswers(bool destructive)
+    {
+        ((Plate)yesButton.Children[0]).Color = destructive ? Theme.Red : Theme.Green;
+        ((Plate)noButton.Children[0]).Color = destructive ? Theme.Blue : Theme.Red;
+        yesButton.Subtree().OfType<Label>().First().Text = promptData.YesCaption;
     }
 
     void ShowPicture(string? name)

@@ -6,7 +6,7 @@ namespace Quillocks.Game.Shell.Prompts;
 /// <summary>Builds the prompt, the toast, the busy screen and the banner.</summary>
 static class OverlayViews
 {
-    const float BannerSeconds = 3.5f, BannerTravel = 260;
+    const float BannerSeconds = 3.5f, BannerTravel = 300, BannerOverhang = 50;
 
     /// <summary>In the order of <see cref="PopUpColor"/>.</summary>
     static readonly Color[] PromptColors = [Red, Green, Blue, Yellow, Purple, Color.Hex(0x7458f0), Teal, Color.Hex(0xff6fb5)];
@@ -50,7 +50,7 @@ static class OverlayViews
         void Caption()
         {
             SetCaption(ok, UIDB.rowIds.Ok.Text());
-            SetCaption(yes, OwnText.Of("Shell.Yes"));
+            SetCaption(yes, Manager.promptData.YesCaption);
             SetCaption(no, UIDB.rowIds.No.Text());
             SetCaption(ad, UIDB.rowIds.FreeCoins.Text());
         }
@@ -70,17 +70,22 @@ static class OverlayViews
 
     public static Node Busy()
     {
-        var screen = Shade().Holding(Image("Icons/Spinner", 200).Spinning(1.2f)).Inactive();
+        // On a plate of its own, the spinner is not read as a face on whatever lies behind the shade.
+        var screen = Shade().Holding(new Box(Navy, 64) { BorderColor = Ink, BorderWidth = 6 }.Sized(300, 300)
+            .Holding(Image("Icons/Spinner", 200).Spinning(1.2f))).Inactive();
         return new Node("BusyScreen", screen).Fill().With(new BusyScreen(screen));
     }
 
     public static Node Banner()
     {
+        // As wide as the screen and reaching above its top, so that no corner of the bar beneath peeks out.
         var banner = new Node("Banner",
             Face(Blue),
-            Image("Icons/Chat", 96).Dock(Align.Left, 34, -6),
-            Words("", 42).Fill().Margins(new Insets(150, 20, 40, 30))
-                .As(out var label)).Sized(1000, 170).Dock(Align.Top).Inactive();
+            new Node("Inside",
+                Image("Icons/Chat", 96).Dock(Align.Left, 34, -6),
+                Words("", 42).Fill().Margins(new Insets(150, 20, 40, 30)).As(out var label))
+                .Fill().Margins(new Insets(0, BannerOverhang, 0, 0))).Sized(World.ScreenSize.X, 200 + BannerOverhang)
+            .Dock(Align.Top).Inactive();
         var anim = new Animator
         {
             [PushNotificationRenderer.ShowState] = new Clip(BannerSeconds, t => Slide(Ease.OutBack(Math.Min(1, t * 10))))
@@ -90,7 +95,7 @@ static class OverlayViews
         return new Node("Notification", banner).Fill().With(anim, new PushNotificationRenderer(anim, label));
 
         void Slide(float shown) =>
-            (banner.Position, banner.Active) = (new Vector2(0, 30 + BannerTravel * (shown - 1)), shown > 0);
+            (banner.Position, banner.Active) = (new Vector2(0, -BannerOverhang + BannerTravel * (shown - 1)), shown > 0);
     }
 
     static void SetCaption(Node button, string caption) => button.Subtree().OfType<Label>().First().Text = caption;

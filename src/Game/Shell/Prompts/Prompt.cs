@@ -15,6 +15,13 @@ static class Prompt
         string title, string body, PromptDelegate answer, PopUpColor color = PopUpColor.VIOLET, string? image = null) =>
         Raise(new(title, body, null, image, color, ButtonOption.DOUBLE, answer));
 
+    /// <summary>A question whose Yes loses something for good: the title names what Yes does, the body what is lost.</summary>
+    public static void ConfirmLoss(string title, string body, Action onYes) =>
+        Raise(new(title, body, null, null, PopUpColor.RED, ButtonOption.DOUBLE, yes => (yes ? onYes : null)?.Invoke())
+        {
+            destructive = true,
+        });
+
     /// <summary>A question to which No means nothing.</summary>
     public static void Confirm(
         string title, string body, Action onYes, PopUpColor color = PopUpColor.VIOLET, string? image = null) =>

@@ -18,7 +18,7 @@ static class DialogRenderer
         var words = Words(content, dialogStyle);
         var tag = Ui.Words(dialogStyle.speakerName?.ToUpperInvariant() ?? "", 38).Fill().Margins(new Insets(20, 6, 20, 14));
         var skip = !showSkipTutorial ? null
-            : Ui.TextButton("SkipTutorial", Ui.Words(UIDB.rowIds.Skip.Text(), Theme.SmallText), Theme.Blue,
+            : Ui.TextButton("SkipTutorial", Ui.Words(UIDB.rowIds.Skip.Upper(), Theme.SmallText), Theme.Blue,
                 () => DialogMenu.Instance.EndTutorial()).Sized(240, 84).Pin(far with { Y = 0 }, -150 * inward, -6);
         var bubble = new Node("Bubble",
             Shape(dialogStyle.bubbleEffect, near with { Y = 0.6f }),
