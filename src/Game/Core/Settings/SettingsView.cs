@@ -13,7 +13,7 @@ namespace Quillocks.Game.Core.Settings;
 static class SettingsView
 {
     public static Node Entry() => new HubButton(
-        "SettingsButton", "Icons/Gear", UIDB.rowIds.Settings.Text(), () => MenuButton.ShowMenu(MenuIds.SettingsMenu));
+        "SettingsButton", "Icons/Gear", OwnText.Of("Shell.Settings"), () => MenuButton.ShowMenu(MenuIds.SettingsMenu));
 
     public static Node Build()
     {
