@@ -66,6 +66,8 @@ static partial class GalleryCommand
         text.Overflows ? "does not fit"
         : text.HasMissingGlyph ? "has a character that no font has"
         : Placeholder().IsMatch(text.PlainText) ? "has an unfilled placeholder"
+        : text.FontSize < TextLayout.LegibleSize - 0.01f ? $"shrinks to {text.FontSize:0.#} units, below {TextLayout.LegibleSize}"
+        : text.BreaksWrongly ? "breaks a line before a closing mark or small kana, or after an opening bracket"
         : null;
 
     [GeneratedRegex(@"\{\d\}")]

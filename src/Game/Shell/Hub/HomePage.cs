@@ -11,14 +11,16 @@ static class HomePage
     public static Node Build(IEnumerable<Node> leftRail, IEnumerable<Node> rightRail, IEnumerable<Node> corner)
     {
         int chapter = ChapterManager.Instance.CurrentChapterIndex;
+        var (left, right, between) = (leftRail.ToList(), rightRail.ToList(), corner.ToList());
+        HubButton.ShareSizes([.. left, .. right, .. between]);
         return new Node("Home",
             Scenery.Rays(1200, Blue).At(0, -230),
             Image($"Planets/Chapter{chapter}", 560).At(0, -270).Bobbing(12, 6),
             SeasonalView.Decorations(),
             Team().At(0, 130).Scaled(0.92f),
-            new Column(leftRail) { Gap = 18 }.Dock(Align.TopLeft, 10, 24),
-            new Column(rightRail) { Gap = 18 }.Dock(Align.TopRight, -10, 24),
-            new Row(corner).Dock(Align.TopRight, -HubButton.Width - 10, 24),
+            new Column(left) { Gap = 18 }.Dock(Align.TopLeft, 10, 24),
+            new Column(right) { Gap = 18 }.Dock(Align.TopRight, -10, 24),
+            new Row(between).Dock(Align.TopRight, -HubButton.Width - 10, 24),
             new Column(BattleButton(), MissionsButton()) { Gap = 24 }.Dock(Align.Bottom, 0, -60));
     }
 
