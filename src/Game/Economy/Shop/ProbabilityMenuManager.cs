@@ -26,7 +26,7 @@ sealed class ProbabilityMenuManager(Node contentPanel) : Component
             Ui.Words(heroName.Text().ToUpperInvariant()).Aligned(Align.Left).Sized(400, 56).Dock(Align.Left, 150, -24),
             Ui.Words(RewardLook.RarityName(rarity), Theme.SmallText).Aligned(Align.Left).Colored(Theme.Of(rarity))
                 .Sized(400, 44).Dock(Align.Left, 150, 28),
-            Ui.Words(string.Create(CultureInfo.InvariantCulture, $"{probability:00.00}%"), 48).Dock(Align.Right, -28));
+            Ui.Words(LocalForms.Percent(probability, "00.00"), 48).Dock(Align.Right, -28));
 
     void SetupProbabilityMenu()
     {

@@ -20,6 +20,6 @@ sealed class EnigmaCard : Node
     {
         (item, this.itemChance) = (reward, itemChance);
         tile.Show(reward);
-        chanceLabel.Text = itemChance.ToString("N1", CultureInfo.InvariantCulture) + "%";
+        chanceLabel.Text = LocalForms.Percent(itemChance, "N1");
     }
 }

@@ -16,7 +16,7 @@ static class MissionOdds
     public static float Clamped(float rate) => Math.Clamp(rate, 0, HighestShownRate);
 
     public static string Percent(float rate, string format) =>
-        MathF.Round(rate, MidpointRounding.AwayFromZero).ToString(format, CultureInfo.InvariantCulture) + "%";
+        LocalForms.Percent(MathF.Round(rate, MidpointRounding.AwayFromZero), format);
 
     public static IEnumerable<Reward> Rewards(MissionData mission, bool success)
     {

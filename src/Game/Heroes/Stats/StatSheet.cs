@@ -76,7 +76,7 @@ sealed class StatSheet
 
     public void DisableAllLevelUpDeltas() => Array.ForEach(tiles, tile => tile.Delta.DisableRender());
 
-    static string Percent(float value) => TextFormat.Fill("{0}%", value);
+    static string Percent(float value) => LocalForms.Percent(value, "G7");
 
     static string Rated(float skill) => $"{(int)skill} ({HeroSkill.Rating((int)skill)})";
 
