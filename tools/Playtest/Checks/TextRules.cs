@@ -63,7 +63,7 @@ static partial class TextRules
         _ => Word().IsMatch(english),
     };
 
-    /// <summary>Shorter words, such as OK and HP, and these two names are the same in any script.</summary>
-    [GeneratedRegex(@"\b(?!Quillocks|PlasmaEater)[A-Za-z]{3,}")]
+    /// <summary>Shorter words, such as OK and HP, and the game's name are the same in any script.</summary>
+    [GeneratedRegex(@"\b(?!Quillocks)[A-Za-z]{3,}")]
     private static partial Regex Word();
 }
