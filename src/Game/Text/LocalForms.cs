@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quillocks.Game.Text;
 
 /// <summary>
-/// How each offered language writes a decimal, a percentage and a clock time, in one place: a decimal comma in Italian,
+/// How each offered language writes a decimal, a percentage, a count of things and a clock time, in one place: a decimal comma in Italian,
 /// French and Russian, which also set a no-break space before "%"; a 12-hour clock in English only. Days and months
 /// are in <see cref="TimeTexts"/>. Data is still written and read in the invariant culture.
 /// </summary>
@@ -29,6 +29,15 @@ public static class LocalForms
 
     public static string Percent(double value, string format, Language language) =>
         Decimal(value, format, language) + (WritesDecimalComma(language) ? NoBreakSpace + "%" : "%");
+
+    /// <summary>
+    /// A number of things, as in "32 Common" in English and "Обычный ×32" elsewhere: the noun comes first and stays in the
+    /// form of its name, so that no word has to agree with the number.
+    /// </summary>
+    public static string Count(long count, string noun) => OwnText.Of("Count.Of", count, noun);
+
+    /// <summary>Things gained, as in "+1500 Hex Coins" in English and "Гекс-монеты +1500" elsewhere.</summary>
+    public static string Gained(long count, string noun) => OwnText.Of("Count.Gained", count, noun);
 
     /// <summary>As in "3:05 PM" in English and "15:05" elsewhere.</summary>
     public static string Clock(DateTime time) => Clock(time, Current);
