@@ -1,3 +1,4 @@
+using Quillocks.Game.Events.Schedule;
 using Quillocks.Game.Events.Seasonal;
 using static Quillocks.Game.Look.Theme;
 using static Quillocks.Game.Look.Ui;
@@ -9,23 +10,23 @@ static class GameModeSelectionView
 {
     public static readonly Vector2 EntrySize = new(960, 320);
 
+    /// <summary>The events' entries are equals, so their titles share one size, and so do their subtitles.</summary>
     /// <param name="eventEntries">Up to three, each of <see cref="EntrySize"/>. An inactive one takes no room.</param>
-    /// <summary>The entries' titles stand side by side as equals, so they share one size.</summary>
     public static Node Build(params IEnumerable<Node> eventEntries)
     {
         Node[] entries = [Campaign(), .. eventEntries];
-        new SizeGroup().With(entries.SelectMany(entry => entry.Subtree()).OfType<Label>().Where(label => label.Name == TitleName));
+        var banners = entries.SelectMany(entry => entry.Subtree()).OfType<EventBanner>().ToList();
+        new SizeGroup().With(banners.Select(banner => banner.TitleLabel));
+        new SizeGroup().With(banners.Select(banner => banner.SubTitleLabel));
         return Menu(MenuIds.GameModeSelectionMenu,
-        Scenery.Sky().Blocking(),
-        new Node("Title", Face(Purple), Words(OwnText.Of("Shell.Battle"), 58).At(0, -6))
-            .Sized(620, 124).Dock(Align.Top, 0, HubPages.ResourceBarHeight + 30),
-        new Column(entries) { Gap = 24 }.At(0, 60),
-        SeasonalView.Spot(HidingPlace.GameModes, Align.BottomRight, -110, -100),
-        TextButton("GameModeBack", UIDB.rowIds.Back.Text(), Red, () => MenuButton.HideMenu(MenuIds.GameModeSelectionMenu))
-            .Sounding(UiSounds.Back).Reporting(PlayerAction.OnViewMainHub).OnBackKey().Dock(Align.Bottom, 0, -40));
+            Scenery.Sky().Blocking(),
+            new Node("Title", Face(Purple), Words(OwnText.Of("Shell.Battle"), 58).At(0, -6))
+                .Sized(620, 124).Dock(Align.Top, 0, HubPages.ResourceBarHeight + 30),
+            new Column(entries) { Gap = 24 }.At(0, 60),
+            SeasonalView.Spot(HidingPlace.GameModes, Align.BottomRight, -110, -100),
+            TextButton("GameModeBack", UIDB.rowIds.Back.Text(), Red, () => MenuButton.HideMenu(MenuIds.GameModeSelectionMenu))
+                .Sounding(UiSounds.Back).Reporting(PlayerAction.OnViewMainHub).OnBackKey().Dock(Align.Bottom, 0, -40));
     }
-
-    const string TitleName = "EntryTitle";
 
     /// <summary>The look of an entry. Its text column takes further lines, such as a countdown.</summary>
     public static Button Entry(
@@ -33,7 +34,7 @@ static class GameModeSelectionView
         Clickable(name, onClick,
             Face(color, 48),
             Image(picture, 290).Dock(Align.Left, 24, -6).Bobbing(6),
-            new Column([Words(title, 68).Named(TitleName).Sized(580, 90), .. lines])
+            new Column([Words(title, 68).Sized(580, 90), .. lines])
             {
                 Gap =
                 8
