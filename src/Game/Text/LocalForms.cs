@@ -3,9 +3,10 @@ using System.Globalization;
 namespace Quillocks.Game.Text;
 
 /// <summary>
-/// How each offered language writes a decimal, a percentage, a count of things and a clock time, in one place: a decimal comma in Italian,
-/// French and Russian, which also set a no-break space before "%"; a 12-hour clock in English only. Days and months
-/// are in <see cref="TimeTexts"/>. Data is still written and read in the invariant culture.
+/// How each offered language writes a decimal, a large number, a percentage, a count of things and a clock time, in
+/// one place: a decimal comma in Italian, French and Russian, which also set a no-break space before "%"; a 12-hour
+/// clock in English only. Days and months are in <see cref="TimeTexts"/>. Data is still written and read in the
+/// invariant culture.
 /// </summary>
 public static class LocalForms
 {
@@ -23,6 +24,17 @@ public static class LocalForms
         string text = value.ToString(format, CultureInfo.InvariantCulture);
         return WritesDecimalComma(language) ? text.Replace('.', ',') : text;
     }
+
+    /// <summary>A large number in groups of three: "1,234,567", in Italian "1.234.567", in French and Russian "1 234 567".</summary>
+    public static string Grouped(long number) => Grouped(number, Current);
+
+    public static string Grouped(long number, Language language) =>
+        number.ToString("#,0", CultureInfo.InvariantCulture).Replace(',', language switch
+        {
+            Language.Italian => '.',
+            Language.French or Language.Russian => NoBreakSpace,
+            _ => ',',
+        });
 
     /// <summary>As in "14.29%" or "14,29 %".</summary>
     public static string Percent(double value, string format = "0.##") => Percent(value, format, Current);

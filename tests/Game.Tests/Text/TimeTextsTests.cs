@@ -41,6 +41,12 @@ public sealed class TimeTextsTests : IDisposable
         Assert.Equal(afternoon, LocalForms.Clock(new DateTime(2027, 1, 11, 15, 0, 0)));
         Assert.Equal(night, LocalForms.Clock(new DateTime(2027, 1, 11, 0, 30, 0)));
         Assert.Equal(language is Language.English or Language.Japanese ? "2.5" : "2,5", TextFormat.Fill("{0}", 2.5f));
+        Assert.Equal(language switch
+        {
+            Language.Italian => "1.234.567",
+            Language.French or Language.Russian => "1\u00a0234\u00a0567",
+            _ => "1,234,567",
+        }, LocalForms.Grouped(1234567));
         Assert.Equal(language == Language.English ? "32 COMMON|+1500 Hex Coins" : $"{RewardLook.RarityName(Rarity.COMMON)} ×32|"
             + $"{UIDB.rowIds.HexCoins.Text()} +1500",
             LocalForms.Count(32, RewardLook.RarityName(Rarity.COMMON)) + "|" + LocalForms.Gained(1500, UIDB.rowIds.HexCoins.Text()));

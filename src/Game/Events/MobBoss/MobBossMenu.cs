@@ -17,7 +17,7 @@ sealed class MobBossMenu : Manager<MobBossMenu>
 
     static MobBossManager Event => MobBossManager.Instance;
 
-    public static string Grouped(int number) => number.ToString("#,0", CultureInfo.InvariantCulture);
+    public static string Grouped(int number) => LocalForms.Grouped(number);
 
     public void RenderMobBossMenu(bool isPostCombat = false)
     {
