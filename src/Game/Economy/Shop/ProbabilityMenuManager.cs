@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillocks.Game.Economy.Shop;
 
 /// <summary>The chests' drop list: every hero, with its share of the pool of its rarity.</summary>

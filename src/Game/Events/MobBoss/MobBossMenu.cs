@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Events.MobBoss;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillocks.Game.Events.MysteryBox;
 
 /// <summary>One of the box's five cards, over its chance.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillocks.Game.Heroes.Missions;
 
 /// <summary>A mission's chance of success, and what either outcome pays.</summary>
