@@ -43,11 +43,17 @@ static partial class TextRules
             yield return "has other line breaks than the English";
         if (text == english && NeedsTranslating(english, language))
             yield return "is still English";
-        if (language is Language.Japanese or Language.Chinese && UnbrokenIn(text) > LongestUnbroken)
-            yield return $"has more than {LongestUnbroken} characters where no line may break: mark its phrases (U+200B)";
+        if (UnmarkedIn(text, language) is { } unmarked)
+            yield return unmarked;
         foreach (var rune in text.EnumerateRunes().Distinct().Where(rune => !hasGlyph(rune)))
             yield return $"has no glyph for U+{rune.Value:X4}";
     }
+
+    /// <summary>What is wrong with a Japanese or Chinese text that runs too long with no place where a line may break.</summary>
+    public static string? UnmarkedIn(string text, Language language) =>
+        language is Language.Japanese or Language.Chinese && UnbrokenIn(text) > LongestUnbroken
+            ? $"has more than {LongestUnbroken} characters where no line may break: mark its phrases (U+200B)"
+            : null;
 
     /// <summary>The longest run of ideographs and kana between blanks, phrase marks, stops and line breaks; a '|' parts a list.</summary>
     static int UnbrokenIn(string text) =>
