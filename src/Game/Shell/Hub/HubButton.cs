@@ -10,8 +10,10 @@ sealed class HubButton : Button
 {
     public const float Width = 180, Height = 214;
 
-    /// <summary>Captions reach a little past the plate on either side, and take two lines where they need them.</summary>
-    const float CaptionWidth = Width + 32, CaptionSize = 28;
+    /// <summary>How far a caption reaches past the plate on either side; it takes two lines where it needs them.</summary>
+    public const float Overhang = 16;
+
+    const float CaptionWidth = Width + 2 * Overhang, CaptionSize = 28;
 
     readonly Label countdown = Words("", CaptionSize).Sized(CaptionWidth, 34).Tinted(Yellow).Dock(Align.Bottom);
 
