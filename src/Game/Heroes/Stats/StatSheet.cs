@@ -53,6 +53,10 @@ sealed class StatSheet
             Heading(Word.MissionSkills),
             Row(Gap, HeroSkill.All.Select(skill => new StatTile(skill.Name, skill.Icon, hero => skill.Of(hero), Rated))));
         tiles = [.. Main.Subtree().Concat(Details.Subtree()).OfType<StatTile>()];
+
+        // Equals side by side read at one size: the tiles' names, and the super's name with the ability's.
+        new SizeGroup().With(tiles.Select(tile => tile.Header));
+        new SizeGroup().With(superNameLabel, abilityNameLabel);
     }
 
     public Node Main { get; }
