@@ -1,3 +1,4 @@
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Typography;
 using Quillocks.Engine.Widgets;
 
@@ -55,6 +56,44 @@ public class WidgetTests : TestWorld
     {
         var layout = TextLayout.Of(text, new TextStyle(40), new(width, height));
         Assert.Equal((lines, overflows), (layout.LineCount, layout.Overflows));
+    }
+
+    /// <summary>Marked phrases break only where marked; unmarked kana keep a katakana word whole; no line starts with a closer.</summary>
+    [Theory]
+    [InlineData("カードを\u200b買って\u200bヒーローを\u200bレベルアップ", 330, "カードを買って|ヒーローを|レベルアップ")]
+    [InlineData("レベルアップしよう", 250, "レベルアップ|しよう")]
+    [InlineData("每天\u200b领取\u200b一次奖励吧！", 280, "每天领取|一次奖励吧！")]
+    [InlineData("一二三四五六", 130, "一二三|四五六")]
+    [InlineData("一二三。四五", 130, "一二|三。四|五")]
+    [InlineData("「一二」三四", 170, "「一二」|三四")]
+    [InlineData("하루에 한 번 받기", 170, "하루에 한|번 받기")]
+    [InlineData("一二三四！", 130, "一二三|四！")]
+    public void CjkBreaksBetweenPhrasesAndKeepsItsLineRules(string text, float width, string expected)
+    {
+        var layout = TextLayout.Of(System.Text.RegularExpressions.Regex.Unescape(text), new TextStyle(40) { MinScale = 1 }, new(width, 0));
+        Assert.Equal(expected, string.Join('|', layout.Lines));
+        Assert.False(layout.BreaksWrongly);
+    }
+
+    [Fact]
+    public void LabelsOfAGroupShowTheSizeOfTheTightestAndShrinkNoFurtherThanLegible()
+    {
+        var (tight, roomy, alone) = (Label("a long caption"), Label("short"), Label("short"));
+        new SizeGroup().With(tight, roomy);
+        World.Persistent.AddAll(tight, roomy, alone);
+        Step();
+        Assert.True(tight.Layout.FontSize < 40);
+        Assert.Equal(tight.Layout.FontSize, roomy.Layout.FontSize);
+        Assert.Equal(40, alone.Layout.FontSize);
+        foreach (float width in Enumerable.Range(20, 20).Select(step => step * 10f))
+        {
+            var (shrunk, legible) = (Fit(new TextStyle(40)), Fit(new TextStyle(TextLayout.LegibleSize) { MinScale = 1 }));
+            Assert.True(shrunk.FontSize >= TextLayout.LegibleSize || legible.Overflows, $"{width}: {shrunk.FontSize}");
+
+            TextLayout Fit(TextStyle style) => TextLayout.Of("a long caption", style with { Wraps = false }, new(width, 60));
+        }
+
+        static Label Label(string text) => new Label(text, new TextStyle(40) { Wraps = false }).Sized(240, 60);
     }
 
     void Drag(Vector2 from, Vector2 by)

@@ -20,8 +20,25 @@ public class Label(string text, TextStyle style) : Node
         set => Style = value == Style.Color ? Style : Style with { Color = value };
     }
 
-    /// <summary>The text as it is fitted to the label.</summary>
-    public TextLayout Layout => LayoutIn(new Vector2(HasOwn(Axes.X) ? TextArea.Size.X : 0, HasOwn(Axes.Y) ? TextArea.Size.Y : 0));
+    /// <summary>Labels that stand beside this one as equals, and show their texts at one size; null for none.</summary>
+    public SizeGroup? Group
+    {
+        get;
+        set
+        {
+            field?.Remove(this);
+            (field = value)?.Add(this);
+            InvalidateLayout();
+        }
+    }
+
+    /// <summary>The text as it is fitted to the label, and to its group.</summary>
+    public TextLayout Layout => Grouped(OwnLayout, OwnBox);
+
+    /// <summary>The text as it would fit the label alone.</summary>
+    internal TextLayout OwnLayout => LayoutIn(OwnBox);
+
+    Vector2 OwnBox => new(HasOwn(Axes.X) ? TextArea.Size.X : 0, HasOwn(Axes.Y) ? TextArea.Size.Y : 0);
 
     internal Vector2 TextOrigin => TextArea.Min + (TextArea.Size - Layout.Size) * Style.Align;
 
@@ -33,7 +50,12 @@ public class Label(string text, TextStyle style) : Node
             painter.Text(Layout, TextOrigin);
     }
 
-    protected override Vector2 MeasureContent(Vector2 room) => LayoutIn(room).Size;
+    protected override Vector2 MeasureContent(Vector2 room) => Grouped(LayoutIn(room), room).Size;
+
+    TextLayout Grouped(TextLayout own, Vector2 box) =>
+        Group?.Size is { } size && size < own.FontSize
+            ? TextLayout.Of(Text, Style with { Size = size, MinScale = 1 }, box.X == 0 ? box with { X = MaxWidth } : box)
+            : own;
 
     bool HasOwn(Axes axis) => Stretch.HasFlag(axis) || (axis == Axes.X ? Size.X : Size.Y) > 0;
 

@@ -40,6 +40,9 @@ public partial class Node
     /// <summary>The node's rectangle in interface units from the top left.</summary>
     public Rect ScreenRect => Bounds.Transformed(ScreenMatrix);
 
+    /// <summary>How many interface units one unit of this node spans on the screen, its parents' scales included.</summary>
+    public float ScreenScale => new Vector2(ScreenMatrix.M11, ScreenMatrix.M12).Length();
+
     /// <summary>The stage that this node is under, if any.</summary>
     public Stage? Stage
     {

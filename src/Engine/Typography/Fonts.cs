@@ -21,9 +21,10 @@ public static class Fonts
     public static bool HasGlyph(int character)
     {
         lock (gate)
-            return character is '\n' or '\r' || FaceFor(character) is not null;
+            return character is '\n' or '\r' or LineBreaker.PhraseMark || FaceFor(character) is not null;
     }
 
+    /// <summary>Phrase marks only tell where a line may break: they get no glyph.</summary>
     internal static Glyph[] Shape(string text)
     {
         var glyphs = new List<Glyph>(text.Length);
@@ -31,8 +32,14 @@ public static class Fonts
         {
             for (int start = 0, end = 0; start < text.Length; start = end)
             {
+                if (text[start] == LineBreaker.PhraseMark)
+                {
+                    end = start + 1;
+                    continue;
+                }
+
                 var face = FaceAt(text, start);
-                while (end < text.Length && FaceAt(text, end) == face)
+                while (end < text.Length && text[end] != LineBreaker.PhraseMark && FaceAt(text, end) == face)
                     end += char.IsSurrogatePair(text, end) ? 2 : 1;
                 face.Shape(text, start, end, glyphs);
             }

@@ -24,15 +24,21 @@ public sealed class TextLayout
         (PlainText, colors) = style.Plain ? (text, [.. text.Select(_ => style.Color)]) : Markup.Parse(text, style.Color);
         glyphs = Fonts.Shape(PlainText);
         var room = new Vector2(box.X > 0 ? box.X + FitSlack : float.MaxValue, box.Y > 0 ? box.Y + FitSlack : float.MaxValue);
-        for (FontSize = style.Size; ; FontSize *= ShrinkStep)
+        for (FontSize = style.Size; ; FontSize = NextSize(FontSize))
         {
             lines = LineBreaker.Break(PlainText, glyphs, style.Wraps ? room.X / FontSize : float.MaxValue, out bool cutWord);
             Size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight) * FontSize;
             Overflows = Size.X > room.X || Size.Y > room.Y;
-            if (!(Overflows || cutWord) || FontSize * ShrinkStep < style.Size * style.MinScale)
+            if (!(Overflows || cutWord) || NextSize(FontSize) < style.Size * style.MinScale)
                 break;
         }
     }
+
+    /// <summary>The smallest text that a player reads with ease in a window 700 pixels high, in interface units.</summary>
+    public const float LegibleSize = 26;
+
+    /// <summary>A step smaller, but not past the legible size in one step, so that a text which fits at it gets it.</summary>
+    static float NextSize(float size) => size > LegibleSize ? Math.Max(size * ShrinkStep, LegibleSize) : size * ShrinkStep;
 
     public string PlainText { get; }
     public float FontSize { get; }
@@ -42,6 +48,10 @@ public sealed class TextLayout
     public bool Overflows { get; }
 
     public int LineCount => lines.Count;
+
+    /// <summary>A line that the width broke starts with a character that must not start one, or ends with an opening bracket.</summary>
+    public bool BreaksWrongly => lines.Skip(1).Zip(lines).Any(pair => pair.First.Wrapped && !(
+        LineBreaker.MayStartLine(FirstCharacterOf(pair.First)) && LineBreaker.MayEndLine(LastCharacterOf(pair.Second))));
 
     public bool HasMissingGlyph => glyphs.Any(glyph => glyph.Id == 0 && !char.IsControl(PlainText[glyph.Index]));
 
@@ -57,6 +67,15 @@ public sealed class TextLayout
             cache.Clear();
         return cache[(text, style, box)] = new TextLayout(text, style, box);
     }
+
+    /// <summary>The text of each line, without the phrase marks.</summary>
+    internal IEnumerable<string> Lines => lines.Select(line => line.End > line.Start
+        ? PlainText[glyphs[line.Start].Index..(glyphs[line.End - 1].Index + 1)].Replace(LineBreaker.PhraseMark.ToString(), "")
+        : "");
+
+    char FirstCharacterOf(TextLine line) => line.End > line.Start ? PlainText[glyphs[line.Start].Index] : ' ';
+
+    char LastCharacterOf(TextLine line) => line.End > line.Start ? PlainText[glyphs[line.End - 1].Index] : ' ';
 
     /// <summary>How far along a one-line text a character starts.</summary>
     internal float OffsetOf(int index)

@@ -24,7 +24,7 @@ public static partial class TextFormat
 
     static string Print(object? value) =>
         value is float or double
-            ? ((IFormattable)value).ToString("G7", CultureInfo.InvariantCulture)
+            ? LocalForms.Decimal(Convert.ToDouble(value, CultureInfo.InvariantCulture))
             : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
     [GeneratedRegex(@"\{[0-9]\}")]

@@ -163,8 +163,4 @@ public sealed class MailAndNewsTests
         game.Click("BulletinOk");
         Assert.False(game.IsOpen(MenuIds.BulletinMenu));
     }
-
-    [Fact]
-    public void TheTimeLineSpansThePublishedDays() => Assert.Equal(
-        "30 DEC - 2 JAN \n 21:05 PM", NewsRules.TimeLine(new DateTime(2026, 12, 30, 21, 5, 0), 3));
 }

@@ -114,4 +114,28 @@ public sealed class RewardTests
         game.ArriveIn(SceneNames.Game);
         Assert.Equal(2, PartyDataManager.Instance.totalHeroesInParty);
     }
+
+    /// <summary>A card sits at half size in its slot, where its name must still read at the legible size.</summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.Chinese)]
+    [InlineData(Language.Italian)]
+    [InlineData(Language.French)]
+    [InlineData(Language.Korean)]
+    [InlineData(Language.Russian)]
+    public void EveryLootNameReadsOnACardInItsSlot(Language language)
+    {
+        using var game = GameDriver.InHub(options: new DriverOptions { Language = language });
+        var card = game.World.Root.Add(new RewardCard().Scaled(0.5f));
+        var small = Enum.GetValues<Loot>().Where(loot => loot != Loot.None).Select(loot =>
+        {
+            card.InitializeRewardCard(new Reward(loot, 1, isNew: true));
+            card.Active = true;
+            game.Wait(0.1f);
+            return (loot, shown: card.Subtree().OfType<Label>().Where(label => label.Text.Length > 0)
+                .Min(label => label.Layout.FontSize * label.ScreenScale));
+        }).Where(loot => loot.shown < TextLayout.LegibleSize).ToList();
+        Assert.Empty(small);
+    }
 }

@@ -16,6 +16,11 @@ public class TextRulesTests
     [InlineData("UIDB", @"Day,Day {0},{0}日目,第{0}天,Giorno\n{0},Jour {0},{0}일 차,День {0}", "Italian has other line breaks")]
     [InlineData("own/days", "Day,Day {0},{0}日目,第{0}天,Giorno {0},Jour {0},Day {0},День {0}", "Korean is still English")]
     [InlineData("UIDB", "Day,Day {0},{0}日目,第{0}天,Giorno {0},Jour ☃{0},{0}일 차,День {0}", "French has no glyph for U+2603")]
+    [InlineData("UIDB", "Buy,Buy cards,カードを買ってヒーローをレベルアップ,买,Compra,Achète,구매,Купи", "Japanese has more than 10 characters")]
+    [InlineData("UIDB", "Buy,Buy cards,カードを\u200b買って\u200bヒーローを\u200bレベルアップ,买,Compra,Achète,구매,Купи", null)]
+    [InlineData("UIDB", "Buy,Buy cards,買う,购买卡牌来升级你的英雄吧,Compra,Achète,구매,Купи", "Chinese has more than 10 characters")]
+    [InlineData("UIDB", "Buy,Buy cards,買う,购买卡牌，升级你的英雄吧,Compra,Achète,구매,Купи", null)]
+    [InlineData("UIDB", "Buy,Buy cards,買う,买,Compra,Achète,카드를구매해영웅을레벨업하세요,Купи", null)]
     public void FindsTheOneProblemOfARow(string name, string line, string? expected)
     {
         var problems = TextRules.ProblemsIn(TextSheet.Parse(name, Header + line), rune => rune.Value != '☃');

@@ -48,6 +48,42 @@ public sealed class TimeTextsTests : IDisposable
         Assert.Equal("", Quillocks.Game.Events.Schedule.EventCountdown.Short(TimeSpan.FromSeconds(-1)));
     }
 
+    [Theory]
+    [InlineData(Language.English, "14.29%", "0.5%", "3:00 PM", "12:30 AM")]
+    [InlineData(Language.Japanese, "14.29%", "0.5%", "15:00", "00:30")]
+    [InlineData(Language.Italian, "14,29\u00a0%", "0,5\u00a0%", "15:00", "00:30")]
+    [InlineData(Language.French, "14,29\u00a0%", "0,5\u00a0%", "15:00", "00:30")]
+    [InlineData(Language.Russian, "14,29\u00a0%", "0,5\u00a0%", "15:00", "00:30")]
+    public void DecimalsPercentagesAndClockTimesAreWrittenAsTheLanguageWritesThem(
+        Language language, string odds, string small, string afternoon, string night)
+    {
+        GameManager.language = (int)language;
+        Assert.Equal(System.Text.RegularExpressions.Regex.Unescape(odds), LocalForms.Percent(14.2857, "0.00"));
+        Assert.Equal(System.Text.RegularExpressions.Regex.Unescape(small), LocalForms.Percent(0.5f));
+        Assert.Equal(afternoon, LocalForms.Clock(new DateTime(2027, 1, 11, 15, 0, 0)));
+        Assert.Equal(night, LocalForms.Clock(new DateTime(2027, 1, 11, 0, 30, 0)));
+        Assert.Equal(language is Language.English or Language.Japanese ? "2.5" : "2,5", TextFormat.Fill("{0}", 2.5f));
+        Assert.Equal(language switch
+        {
+            Language.Italian => "1.234.567",
+            Language.French or Language.Russian => "1\u00a0234\u00a0567",
+            _ => "1,234,567",
+        }, LocalForms.Grouped(1234567));
+        Assert.Equal(language == Language.English ? "32 COMMON|+1500 Hex Coins" : $"{RewardLook.RarityName(Rarity.COMMON)} ×32|"
+            + $"{UIDB.rowIds.HexCoins.Text()} +1500",
+            LocalForms.Count(32, RewardLook.RarityName(Rarity.COMMON)) + "|" + LocalForms.Gained(1500, UIDB.rowIds.HexCoins.Text()));
+    }
+
+    [Theory]
+    [InlineData(Language.English, "30 DEC - 2 JAN \n 9:05 PM")]
+    [InlineData(Language.French, "30 DÉC. - 2 JANV. \n 21:05")]
+    [InlineData(Language.Japanese, "12月30日 - 1月2日 \n 21:05")]
+    public void TheTimeLineSpansThePublishedDaysInTheChosenLanguage(Language language, string expected)
+    {
+        GameManager.language = (int)language;
+        Assert.Equal(expected, Quillocks.Game.Economy.News.NewsRules.TimeLine(new DateTime(2026, 12, 30, 21, 5, 0), 3));
+    }
+
     [Fact]
     public void TheMysteryBoxCountsDownWithoutLeadingZeros()
     {

@@ -72,6 +72,20 @@ sealed class DialogCheck : IContentCheck
         return $"{line}";
     }
 
+    /// <summary>What the script's speakers say and its narrator tells, line by line.</summary>
+    static IEnumerable<string> WordsOf(string text)
+    {
+        var script = new DialogScript(text);
+        return script.SequenceNames.Prepend(DialogScript.Entry).Distinct()
+            .SelectMany(name => script.Sequence(name).Select(DialogLine.Parse))
+            .Select(line => line switch
+            {
+                DialogLine.Speech speech => speech.Content,
+                DialogLine.Statement statement => statement.Content,
+                _ => "",
+            });
+    }
+
     static void Require(bool holds, string otherwise)
     {
         if (!holds)
@@ -81,11 +95,18 @@ sealed class DialogCheck : IContentCheck
     static IEnumerable<string> ProblemsInDialog(string name)
     {
         List<string>? english = null;
-        foreach (string path in Languages.Offered.Select(language => DialogScript.PathOf(name, language)))
+        foreach (var language in Languages.Offered)
         {
+            string path = DialogScript.PathOf(name, language);
             var (steps, problem) = Content.Has(path) ? Read(Content.Text(path)) : ([], "it is missing");
             if (problem is not null || !steps.SequenceEqual(english ??= steps))
                 yield return $"{path}: {problem ?? "its steps differ from the English"}";
+            else
+            {
+                var unmarked = WordsOf(Content.Text(path)).Select(words => TextRules.UnmarkedIn(words, language));
+                foreach (string line in unmarked.OfType<string>())
+                    yield return $"{path}: a line {line}";
+            }
         }
     }
 

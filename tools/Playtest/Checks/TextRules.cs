@@ -9,6 +9,12 @@ static partial class TextRules
     /// <summary>Italian and French share many names and short captions with English, but no sentences.</summary>
     const int WordsInASentence = 4;
 
+    /// <summary>
+    /// The most ideographs and kana in a row that a Japanese or Chinese text may hold with no place to break: about a line of
+    /// the narrowest labels that wrap. A longer text marks where its phrases meet.
+    /// </summary>
+    const int LongestUnbroken = 10;
+
     static readonly string[] UnseenSheets = [nameof(EnemyNameDB), nameof(SpecialEventDB)];
 
     public static IEnumerable<string> ProblemsIn(TextSheet sheet, Func<Rune, bool> hasGlyph) =>
@@ -37,9 +43,22 @@ static partial class TextRules
             yield return "has other line breaks than the English";
         if (text == english && NeedsTranslating(english, language))
             yield return "is still English";
+        if (UnmarkedIn(text, language) is { } unmarked)
+            yield return unmarked;
         foreach (var rune in text.EnumerateRunes().Distinct().Where(rune => !hasGlyph(rune)))
             yield return $"has no glyph for U+{rune.Value:X4}";
     }
+
+    /// <summary>What is wrong with a Japanese or Chinese text that runs too long with no place where a line may break.</summary>
+    public static string? UnmarkedIn(string text, Language language) =>
+        language is Language.Japanese or Language.Chinese && UnbrokenIn(text) > LongestUnbroken
+            ? $"has more than {LongestUnbroken} characters where no line may break: mark its phrases (U+200B)"
+            : null;
+
+    /// <summary>The longest run of ideographs and kana between blanks, phrase marks, stops and line breaks; a '|' parts a list.</summary>
+    static int UnbrokenIn(string text) =>
+        new string([.. text.Replace(TextFormat.LineBreakMark, " ").Select(c => LineBreaker.EndsPhrase(c) ? ' ' : c)])
+            .Split([' ', '|', LineBreaker.PhraseMark]).Max(part => part.Count(LineBreaker.IsIdeographic));
 
     static int LineBreaksIn(string text) => text.AsSpan().Count(TextFormat.LineBreakMark);
 
@@ -50,7 +69,7 @@ static partial class TextRules
         _ => Word().IsMatch(english),
     };
 
-    /// <summary>Shorter words, such as OK and HP, and these two names are the same in any script.</summary>
-    [GeneratedRegex(@"\b(?!Quillocks|PlasmaEater)[A-Za-z]{3,}")]
+    /// <summary>Shorter words, such as OK and HP, and the game's name are the same in any script.</summary>
+    [GeneratedRegex(@"\b(?!Quillocks)[A-Za-z]{3,}")]
     private static partial Regex Word();
 }

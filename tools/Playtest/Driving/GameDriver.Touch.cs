@@ -14,7 +14,7 @@ sealed partial class GameDriver
     /// <summary>What is readable, then in brackets the names of what can be clicked.</summary>
     public IEnumerable<string> Texts() =>
     [
-        .. ShownLabels().Select(label => Markup.Strip(label.Text).ReplaceLineEndings(" ")),
+        .. ShownLabels().Select(label => Readable(label.Text).ReplaceLineEndings(" ")),
         .. Clickables().Select(node => $"[{node.Name}]"),
     ];
 
@@ -137,7 +137,10 @@ sealed partial class GameDriver
     }
 
     IEnumerable<Node> Matches(string target) => Shown(World.Root).Where(node => node.Name == target
-        || (node is Label label && Markup.Strip(label.Text).Equals(target, StringComparison.OrdinalIgnoreCase)));
+        || (node is Label label && Readable(label.Text).Equals(target, StringComparison.OrdinalIgnoreCase)));
+
+    /// <summary>A label's text as a player reads it: without colour tags or the marks that tell where a line may break.</summary>
+    static string Readable(string text) => Markup.Strip(text).Replace(LineBreaker.PhraseMark.ToString(), "");
 
     void ScrollTowards(string target)
     {

@@ -55,17 +55,22 @@ static partial class GalleryCommand
             {
                 game.Shot(Path.Combine(Folder, $"{name}.png"), width);
                 problems.AddRange(game.ShownLabels()
-                    .Where(label => ProblemIn(label.Layout) is not null)
-                    .Select(label => $"{name}: \"{label.Text}\" {ProblemIn(label.Layout)}"));
+                    .Where(label => ProblemIn(label) is not null)
+                    .Select(label => $"{name}: \"{label.Text}\" {ProblemIn(label)}"));
             });
             if (problems.Count > 0)
                 throw new PlaytestFailure(string.Join("\n", problems.Distinct()));
         });
 
-    static string? ProblemIn(TextLayout text) =>
+    /// <summary>What a player could not read of a label; its size is the one on the screen, as scaled by its parents.</summary>
+    static string? ProblemIn(Label label) => ProblemIn(label.Layout, label.Layout.FontSize * label.ScreenScale);
+
+    static string? ProblemIn(TextLayout text, float shownSize) =>
         text.Overflows ? "does not fit"
         : text.HasMissingGlyph ? "has a character that no font has"
         : Placeholder().IsMatch(text.PlainText) ? "has an unfilled placeholder"
+        : shownSize < TextLayout.LegibleSize - 0.01f ? $"shows at {shownSize:0.#} units, below {TextLayout.LegibleSize}"
+        : text.BreaksWrongly ? "breaks a line before a closing mark or small kana, or after an opening bracket"
         : null;
 
     [GeneratedRegex(@"\{\d\}")]

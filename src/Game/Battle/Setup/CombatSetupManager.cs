@@ -54,7 +54,7 @@ sealed class CombatSetupManager : SetupScreen<CombatSetupManager>
         var level = currentLevelData;
         if (!CheckIfLootable())
         {
-            Prompt.Show(PromptsDB.rowIds.UhOh.Text(), "Quick loot time is cooling down");
+            Prompt.Show(PromptsDB.rowIds.UhOh.Text(), OwnText.Of("Map.QuickLootCooling"));
             return;
         }
 

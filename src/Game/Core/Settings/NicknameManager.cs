@@ -20,7 +20,7 @@ sealed class NicknameManager(InputField inputField, Node inputFieldGroup) : Comp
         }
         else
         {
-            Prompt.Show(Prompt.UhOhTitle, "You need to be online to update your nickname", PopUpColor.RED);
+            Prompt.Show(Prompt.UhOhTitle, OwnText.Of("Nickname.Offline"), PopUpColor.RED);
         }
     }
 
@@ -40,11 +40,11 @@ sealed class NicknameManager(InputField inputField, Node inputFieldGroup) : Comp
     {
         BusyScreen.Instance.Hide();
         if (updated)
-            Prompt.Show(PromptsDB.rowIds.Awesome.Text(), "Your nickname was updated", PopUpColor.TEAL);
+            Prompt.Show(PromptsDB.rowIds.Awesome.Text(), OwnText.Of("Nickname.Updated"), PopUpColor.TEAL);
         else if (refusal is not null)
-            Prompt.Show(Prompt.UhOhTitle, "Could not update nickname. " + refusal, PopUpColor.RED);
+            Prompt.Show(Prompt.UhOhTitle, OwnText.Of("Nickname.Refused", refusal), PopUpColor.RED);
         else
-            Prompt.Show(Prompt.UhOhTitle, "Could not update nickname. Try again later", PopUpColor.RED);
+            Prompt.Show(Prompt.UhOhTitle, OwnText.Of("Nickname.Failed"), PopUpColor.RED);
     }
 
     void Revert() => inputField.Text = DisplayName;

@@ -32,7 +32,7 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
     {
         if (!PlayFabManager.loggedIn)
         {
-            Fail("Unable to fetch bulletin. Player not logged in.");
+            Fail(OwnText.Of("Shell.NewsSignedOut"));
             return;
         }
 

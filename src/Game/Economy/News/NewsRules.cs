@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using Quillocks.Protocol;
 
@@ -34,14 +33,11 @@ static class NewsRules
     public static string In(this string?[] texts, int column) =>
         texts.ElementAtOrDefault(column) is { Length: > 0 } text ? text : texts.FirstOrDefault() ?? "";
 
-    static readonly string[] Months = ["JAN", "FEB", "MAR", "APR", "MAY", "JUN", "JUL", "AUG", "SEP", "OCT", "NOV", "DEC"];
-
-    /// <summary>"12 JAN - 15 JAN", and the hour it starts on the next line.</summary>
+    /// <summary>"12 JAN - 15 JAN", and the hour it starts on the next line, as the player's language writes them.</summary>
     public static string TimeLine(DateTime start, int days)
     {
         var end = start.AddDays(Math.Clamp(days, 0, (DateTime.MaxValue - start).Days));
-        return string.Format(CultureInfo.InvariantCulture, "{0} {1} - {2} {3} \n {4:HH:mm tt}",
-            start.Day, Months[start.Month - 1], end.Day, Months[end.Month - 1], start);
+        return $"{TimeTexts.Day(start)} - {TimeTexts.Day(end)} \n {LocalForms.Clock(start)}";
     }
 
     public static string? WebLink(NewsPacket packet) => packet is { hasInfoButton: true, linkMode: LinkMode.WebLink }

@@ -18,7 +18,7 @@ sealed class BundlePurchaser(BundlePurchaser.Bundle bundle)
 
     public string Picture => CharacterDataUtility.Instance.GetCard($"{bundle}");
 
-    public string Description => string.Join('\n', GetContents().Select(reward => $"+{reward.quantity} {reward.Title}"));
+    public string Description => string.Join('\n', GetContents().Select(reward => LocalForms.Gained(reward.quantity, reward.Title)));
 
     public IAPButton Product() => new($"quillocks.{bundleTranslation}".ToLowerInvariant(), bundleTranslation.Text(), Picture);
 

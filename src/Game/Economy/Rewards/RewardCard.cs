@@ -5,24 +5,28 @@ sealed class RewardCard : Node
 {
     const float Width = 480, Height = 660, SlotScale = 0.5f, FillSeconds = 0.25f;
 
+    /// <summary>Two lines of a long name at the size that still reads at 26 units in the slot.</summary>
+    const float NameHeight = 128;
+
     readonly Picture backGlow = Ui.Image("Fx/Rays", 1100).Spinning(20);
     readonly Plate plate = Ui.Face(Theme.Navy, 48);
     readonly Picture image = Ui.Image(null, 290);
     readonly Label rewardNameLabel = Ui.Words("", 62), quantityLabel = Ui.Words("", 92), rarityLabel = Ui.Words("", 52);
     readonly Bar levelBar = Ui.Bar(Theme.Blue, Width - 70, 84);
     readonly Node levelUpArrowFlash = Ui.Image("Icons/ArrowUp", 110).Tinted(Theme.Green).Pulsing(0.15f, 0.6f);
-    readonly Node newLabel = Ui.Tab(OwnText.Of("Rewards.New"), Theme.Red, 240);
+    /// <summary>Wide enough that its word still reads at 26 units when the card sits at half size in its slot.</summary>
+    readonly Node newLabel = Ui.Tab(OwnText.Of("Rewards.New"), Theme.Red, 340);
 
     public RewardCard() : base("RewardCard") => this.Sized(Width, Height).Inactive().AddAll(
         backGlow,
         plate,
-        new Box(Theme.Deep, 32).Sized(Width - 56, 400).Dock(Align.Top, 0, 28).Holding(
+        new Box(Theme.Deep, 32).Sized(Width - 56, 388).Dock(Align.Top, 0, 28).Holding(
             Ui.Glow(Color.White.WithAlpha(0.3f), 400),
             image,
             quantityLabel.Sized(Width - 80, 100).Dock(Align.Bottom, 0, 10)),
         Ui.Column(0,
-            rewardNameLabel.Sized(Width - 50, 110),
-            levelBar.Holding(levelUpArrowFlash.Pin(Align.Left, 20))).Sized(Width, 200).Dock(Align.Bottom, 0, -32),
+            rewardNameLabel.Sized(Width - 24, NameHeight),
+            levelBar.Holding(levelUpArrowFlash.Pin(Align.Left, 20))).Sized(Width, 212).Dock(Align.Bottom, 0, -32),
         rarityLabel.Sized(Width - 80, 64).Dock(Align.Top, 0, 26),
         newLabel.Pin(Align.TopLeft, 90, -24).Rotated(-8));
 

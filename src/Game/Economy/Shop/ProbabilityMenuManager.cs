@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillocks.Game.Economy.Shop;
 
 /// <summary>The chests' drop list: every hero, with its share of the pool of its rarity, under that rarity's heading.</summary>
@@ -26,7 +24,7 @@ sealed class ProbabilityMenuManager(Node contentPanel) : Component
             Ui.Words(heroName.Text().ToUpperInvariant()).Aligned(Align.Left).Sized(400, 56).Dock(Align.Left, 150, -24),
             Ui.Words(RewardLook.RarityName(rarity), Theme.SmallText).Aligned(Align.Left).Colored(Theme.Of(rarity))
                 .Sized(400, 44).Dock(Align.Left, 150, 28),
-            Ui.Words(string.Create(CultureInfo.InvariantCulture, $"{probability:00.00}%"), 48).Dock(Align.Right, -28));
+            Ui.Words(LocalForms.Percent(probability, "00.00"), 48).Dock(Align.Right, -28));
 
     void SetupProbabilityMenu()
     {

@@ -81,7 +81,7 @@ sealed partial class Purchasable
     (string?, string) Pack(UIDB.rowIds title, Color color, string picture, UIDB.rowIds unit)
     {
         (Card.headerLabel.Text, Card.plate.Color) = (title.Text().ToUpperInvariant(), color);
-        return (picture, $"+{PromoAmount ?? PackAmount} {unit.Text()}");
+        return (picture, LocalForms.Gained(PromoAmount ?? PackAmount, unit.Text()));
     }
 
     (string?, string) InitializeChest()
@@ -89,7 +89,7 @@ sealed partial class Purchasable
         var (cost, cards) = ChestOf(rarity);
         if (initializeOnStart)
             costList = [cost];
-        var lines = cards.Index().Where(tier => tier.Item != 0).Select(tier => $"{tier.Item} {RarityName((Rarity)tier.Index)}");
+        var lines = cards.Index().Where(tier => tier.Item != 0).Select(tier => LocalForms.Count(tier.Item, RarityName((Rarity)tier.Index)));
         return (cards.Count > 0 ? $"Chests/{rarity}" : null, string.Join('\n', [UIDB.rowIds.BuyToUnlock.Text(), .. lines]));
     }
 }

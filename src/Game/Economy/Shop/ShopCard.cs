@@ -18,11 +18,11 @@ sealed class ShopCard : Button
         float inner = size.X - 2 * Edge;
         (window, side, contentHeight) = (compact ? 176 : wide ? 306 : 270, compact ? 140 : wide ? 215 : 200, compact ? 40 : 60);
         plate = Ui.Face(Theme.Blue);
-        headerLabel = Ui.Words("", compact ? 28 : 38).Sized(inner, 46).Dock(Align.Top, 0, 10);
+        headerLabel = Ui.Words("", compact ? 28 : 38).Sized(size.X - Edge / 2, 46).Dock(Align.Top, 0, 10);
         itemImage = Ui.Image(null, side).Dock(Align.Top, wide ? -112 : 0, compact ? 0 : 6);
         contentLabel = wide
             ? new Label("", new TextStyle(32) { Outline = Theme.Ink, Wraps = false }).Sized(220, 210).Dock(Align.TopRight, -8, 16)
-            : Ui.Words("", 30).Sized(inner - 12, contentHeight).Dock(Align.Bottom, 0, -4);
+            : Ui.Words("", 30).Sized(inner - 4, contentHeight).Dock(Align.Bottom, 0, -4);
         levelBar = new CardProgressBar(inner - 40, 46).Dock(Align.Bottom, 0, -10).Inactive();
         freeChestLabel = Ui.Words("", 32).Colored(Theme.Yellow).Sized(inner - 20, 80).Dock(Align.Bottom, 0, -6);
         quantityLabel = Ui.Words("", 32).Sized(inner, 44).Dock(Align.Bottom, 0, -PriceHeight - 26);
@@ -42,6 +42,14 @@ sealed class ShopCard : Button
 
     public Purchasable Purchasable { get; }
 
+    /// <summary>Cards that stand side by side show their titles at one size, and their contents at another.</summary>
+    public static void ShareSizes(IEnumerable<Node?> content)
+    {
+        var cards = content.OfType<Node>().SelectMany(node => node.Subtree()).OfType<ShopCard>().ToList();
+        new SizeGroup().With(cards.Select(card => card.headerLabel));
+        new SizeGroup().With(cards.Select(card => card.contentLabel));
+    }
+
     /// <summary>
     /// Under the picture of a narrow card, a content of several lines, such as what a chest holds, takes the room it needs from
     /// the picture, so that it reads as large as the card's other texts.
@@ -52,7 +60,7 @@ sealed class ShopCard : Button
             return;
         var lines = TextLayout.Of(contentLabel.Text, contentLabel.Style, new Vector2(contentLabel.Size.X, 0));
         float height = Math.Max(contentHeight, lines.Size.Y);
-        bool isLong = contentLabel.Text.Contains('\n') && height > contentHeight;
+        bool isLong = height > contentHeight;
         contentLabel.Size = contentLabel.Size with { Y = isLong ? height : contentHeight };
         itemImage.Size = glow.Size = new Vector2(isLong ? Math.Min(side, window - height - PictureMargin) : side);
     }

@@ -27,10 +27,15 @@ static class ShopPage
     }
 
     /// <summary>A panel with its title on a tab.</summary>
-    public static Node Section(string title, Color color, float height, params IEnumerable<Node?> content) => new Node("Section",
-        Ui.Face(Theme.Navy, 48).Margins(new Insets(0, 50, 0, 6)),
-        Ui.Column(14, content).Fill().Margins(new Insets(0, 96, 0, 30)),
-        Ui.Tab(Ui.Words(title.ToUpperInvariant(), 48), color, 580).Sized(580, 96).Dock(Align.Top)).Sized(1040, height);
+    public static Node Section(string title, Color color, float height, params IEnumerable<Node?> content)
+    {
+        var parts = content.ToList();
+        ShopCard.ShareSizes(parts);
+        return new Node("Section",
+            Ui.Face(Theme.Navy, 48).Margins(new Insets(0, 50, 0, 6)),
+            Ui.Column(14, parts).Fill().Margins(new Insets(0, 96, 0, 30)),
+            Ui.Tab(Ui.Words(title.ToUpperInvariant(), 48), color, 580).Sized(580, 96).Dock(Align.Top)).Sized(1040, height);
+    }
 
     public static ShopCard CrystalPack(int pack, string product, PurchaseLimit limit)
     {

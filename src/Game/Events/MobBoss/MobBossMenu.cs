@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Events.MobBoss;
@@ -17,7 +16,7 @@ sealed class MobBossMenu : Manager<MobBossMenu>
 
     static MobBossManager Event => MobBossManager.Instance;
 
-    public static string Grouped(long number) => number.ToString("#,0", CultureInfo.InvariantCulture);
+    public static string Grouped(long number) => LocalForms.Grouped(number);
 
     /// <summary>A milestone: grouped by thousands, and nothing at all for 0.</summary>
     public static string Milestone(int number) => number == 0 ? "" : Grouped(number);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillocks.Game.Events.MysteryBox;
 
 /// <summary>One of the box's five cards, over its chance.</summary>
@@ -20,6 +18,6 @@ sealed class EnigmaCard : Node
     {
         (item, this.itemChance) = (reward, itemChance);
         tile.Show(reward);
-        chanceLabel.Text = itemChance.ToString("N1", CultureInfo.InvariantCulture) + "%";
+        chanceLabel.Text = LocalForms.Percent(itemChance, "N1");
     }
 }

@@ -53,6 +53,10 @@ sealed class StatSheet
             Heading(Word.MissionSkills),
             Row(Gap, HeroSkill.All.Select(skill => new StatTile(skill.Name, skill.Icon, hero => skill.Of(hero), Rated))));
         tiles = [.. Main.Subtree().Concat(Details.Subtree()).OfType<StatTile>()];
+
+        // Equals side by side read at one size: the tiles' names, and the super's name with the ability's.
+        new SizeGroup().With(tiles.Select(tile => tile.Header));
+        new SizeGroup().With(superNameLabel, abilityNameLabel);
     }
 
     public Node Main { get; }
@@ -76,7 +80,7 @@ sealed class StatSheet
 
     public void DisableAllLevelUpDeltas() => Array.ForEach(tiles, tile => tile.Delta.DisableRender());
 
-    static string Percent(float value) => TextFormat.Fill("{0}%", value);
+    static string Percent(float value) => LocalForms.Percent(value, "G7");
 
     static string Rated(float skill) => $"{(int)skill} ({HeroSkill.Rating((int)skill)})";
 

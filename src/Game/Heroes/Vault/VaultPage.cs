@@ -62,17 +62,19 @@ static class VaultPage
         }
     }
 
-    /// <summary>One tile for each kind of loot.</summary>
+    /// <summary>One tile for each kind of loot; the tiles are equals, so their names share one size.</summary>
     static Node InitializeLootPanelManager()
     {
-        LootBlock[] blocks = [.. Enum.GetValues<Loot>().Where(kind => kind != Loot.None).Select(LootTile)];
+        var names = new SizeGroup();
+        LootBlock[] blocks = [.. Enum.GetValues<Loot>().Where(kind => kind != Loot.None).Select(kind => LootTile(kind, names))];
         return List(Grid(4, 18, blocks.Select(block => block.Tile))).With(new LootPanelManager(blocks));
     }
 
-    static LootBlock LootTile(Loot kind) => new(kind,
+    static LootBlock LootTile(Loot kind, SizeGroup names) => new(kind,
         new Node($"{kind}",
             Face(Blue, 28),
-            Words(LootDataUtility.Instance.GetLootDisplayName(kind).ToUpperInvariant(), 30).Sized(216, 76).Dock(Align.Top, 0, 12),
+            Words(LootDataUtility.Instance.GetLootDisplayName(kind).ToUpperInvariant(), 30).Sized(216, 76).Dock(Align.Top, 0, 12)
+                .Also(name => name.Group = names),
             Image(LootDataUtility.Instance.GetIcon(kind), 136).At(0, 4),
             Words("").Sized(210, 54).Dock(Align.Bottom, 0, -22).As(out var amount)).Sized(238, 304),
         amount);

@@ -1,3 +1,4 @@
+using Quillocks.Game.Events.Schedule;
 using Quillocks.Game.Events.Seasonal;
 using static Quillocks.Game.Look.Theme;
 using static Quillocks.Game.Look.Ui;
@@ -9,15 +10,23 @@ static class GameModeSelectionView
 {
     public static readonly Vector2 EntrySize = new(960, 320);
 
+    /// <summary>The events' entries are equals, so their titles share one size, and so do their subtitles.</summary>
     /// <param name="eventEntries">Up to three, each of <see cref="EntrySize"/>. An inactive one takes no room.</param>
-    public static Node Build(params IEnumerable<Node> eventEntries) => Menu(MenuIds.GameModeSelectionMenu,
-        Scenery.Sky().Blocking(),
-        new Node("Title", Face(Purple), Words(OwnText.Of("Shell.Battle"), 58).At(0, -6))
-            .Sized(620, 124).Dock(Align.Top, 0, HubPages.ResourceBarHeight + 30),
-        new Column([Campaign(), .. eventEntries]) { Gap = 24 }.At(0, 60),
-        SeasonalView.Spot(HidingPlace.GameModes, Align.BottomRight, -110, -100),
-        TextButton("GameModeBack", UIDB.rowIds.Back.Text(), Red, () => MenuButton.HideMenu(MenuIds.GameModeSelectionMenu))
-            .Sounding(UiSounds.Back).Reporting(PlayerAction.OnViewMainHub).OnBackKey().Dock(Align.Bottom, 0, -40));
+    public static Node Build(params IEnumerable<Node> eventEntries)
+    {
+        Node[] entries = [Campaign(), .. eventEntries];
+        var banners = entries.SelectMany(entry => entry.Subtree()).OfType<EventBanner>().ToList();
+        new SizeGroup().With(banners.Select(banner => banner.TitleLabel));
+        new SizeGroup().With(banners.Select(banner => banner.SubTitleLabel));
+        return Menu(MenuIds.GameModeSelectionMenu,
+            Scenery.Sky().Blocking(),
+            new Node("Title", Face(Purple), Words(OwnText.Of("Shell.Battle"), 58).At(0, -6))
+                .Sized(620, 124).Dock(Align.Top, 0, HubPages.ResourceBarHeight + 30),
+            new Column(entries) { Gap = 24 }.At(0, 60),
+            SeasonalView.Spot(HidingPlace.GameModes, Align.BottomRight, -110, -100),
+            TextButton("GameModeBack", UIDB.rowIds.Back.Text(), Red, () => MenuButton.HideMenu(MenuIds.GameModeSelectionMenu))
+                .Sounding(UiSounds.Back).Reporting(PlayerAction.OnViewMainHub).OnBackKey().Dock(Align.Bottom, 0, -40));
+    }
 
     /// <summary>The look of an entry. Its text column takes further lines, such as a countdown.</summary>
     public static Button Entry(

@@ -7,18 +7,23 @@ namespace Quillocks.Game.Shell.Hub;
 /// <summary>Builds the hub's middle page: the team in orbit, the way into battle, and the other features' entries.</summary>
 static class HomePage
 {
+    /// <summary>From the screen's edge to a rail, so that the captions that reach past their plates stay on the screen.</summary>
+    const float RailMargin = HubButton.Overhang + 8;
+
     /// <summary>Each rail holds five <see cref="HubButton"/>s from the top down; the corner between them holds three.</summary>
     public static Node Build(IEnumerable<Node> leftRail, IEnumerable<Node> rightRail, IEnumerable<Node> corner)
     {
         int chapter = ChapterManager.Instance.CurrentChapterIndex;
+        var (left, right, between) = (leftRail.ToList(), rightRail.ToList(), corner.ToList());
+        HubButton.ShareSizes([.. left, .. right, .. between]);
         return new Node("Home",
             Scenery.Rays(1200, Blue).At(0, -230),
             Image($"Planets/Chapter{chapter}", 560).At(0, -270).Bobbing(12, 6),
             SeasonalView.Decorations(),
             Team().At(0, 130).Scaled(0.92f),
-            new Column(leftRail) { Gap = 18 }.Dock(Align.TopLeft, 10, 24),
-            new Column(rightRail) { Gap = 18 }.Dock(Align.TopRight, -10, 24),
-            new Row(corner).Dock(Align.TopRight, -HubButton.Width - 10, 24),
+            new Column(left) { Gap = 18 }.Dock(Align.TopLeft, RailMargin, 24),
+            new Column(right) { Gap = 18 }.Dock(Align.TopRight, -RailMargin, 24),
+            new Row(between) { Gap = 2 * HubButton.Overhang }.Dock(Align.TopRight, -HubButton.Width - RailMargin, 24),
             new Column(BattleButton(), MissionsButton()) { Gap = 24 }.Dock(Align.Bottom, 0, -60));
     }
 

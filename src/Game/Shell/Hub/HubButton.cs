@@ -8,15 +8,19 @@ namespace Quillocks.Game.Shell.Hub;
 /// </summary>
 sealed class HubButton : Button
 {
-    public const float Width = 180, Height = 204;
+    public const float Width = 180, Height = 214;
 
-    readonly Label countdown = Words("", 30).Sized(Width, 36).Tinted(Yellow).Dock(Align.Bottom);
+    /// <summary>How far a caption reaches past the plate on either side; it takes two lines where it needs them.</summary>
+    public const float Overhang = 16;
+
+    const float CaptionWidth = Width + 2 * Overhang, CaptionSize = 28;
+
+    readonly Label countdown = Words("", CaptionSize).Sized(CaptionWidth, 34).Tinted(Yellow).Dock(Align.Bottom);
 
     public HubButton(string name, string picture, string caption, Action onClick) : base(name, onClick)
     {
         Icon = Image(picture, 104).At(0, -8);
-        Caption = Words(caption, 30).Sized(Width, 62).Dock(Align.Top, 0, 112);
-        Caption.Style = Caption.Style with { Wraps = caption.Contains(' ') }; // one word shrinks rather than breaks
+        Caption = Words(caption, CaptionSize).Sized(CaptionWidth, 68).Dock(Align.Top, 0, 112);
         this.Sized(Width, Height).With(new ButtonBehaviour())
             .AddAll(new Node("Plate", Face(Navy), Icon, Badge).Sized(136).Dock(Align.Top), Caption, countdown);
     }
@@ -32,6 +36,14 @@ sealed class HubButton : Button
 
     /// <summary>The label of that line, for a component that writes it.</summary>
     public Label CountdownLabel => countdown;
+
+    /// <summary>Gives the captions of these buttons one size, and their lines under the captions another.</summary>
+    public static void ShareSizes(IEnumerable<Node> rails)
+    {
+        var buttons = rails.SelectMany(rail => rail.Subtree()).OfType<HubButton>().ToList();
+        new SizeGroup().With(buttons.Select(button => button.Caption));
+        new SizeGroup().With(buttons.Select(button => button.countdown));
+    }
 
     /// <summary>The red mark for a corner of anything that has news.</summary>
     public static Node NewBadge() => new Box(Red, 26) { BorderColor = Ink, BorderWidth = 5 }.Named("Badge").Sized(52)
