@@ -86,7 +86,18 @@ public sealed class SettingsTests
     public void AChangedLanguageRestartsTheGameInIt()
     {
         using var game = InSettings();
+        Func<string>[] texts =
+        [
+            () => UIDB.rowIds.RateUs.Text(), () => UIDB.rowIds.SendFeedback.Text(), () => UIDB.rowIds.Credits.Text(),
+            () => OwnText.Of("Settings.Music"), () => OwnText.Of("Settings.Community"),
+        ];
+        string[] english = [.. texts.Select(text => text())];
         game.Click("Language.Title");
+
+        // The open window speaks the new language at once, though the rest waits for the restart.
+        Assert.All(english, text => Assert.False(game.Shows(text), text));
+        Assert.All([.. texts, () => UIDB.rowIds.Settings.Text(), () => OwnText.Of("Settings.Nickname")],
+            text => Assert.True(game.Shows(text()), text()));
         game.Back();
         game.Click("PromptOk");
         game.Until(() => game.World.Scenes.ActiveName != SceneNames.Menu);
