@@ -19,6 +19,8 @@ sealed unsafe class EventPump(Window window, World world)
             Take(next);
         }
 
+        (world.Platform as DesktopPlatform)?.TellFailedLinks();
+
         if (showsHand != world.Input.IsOverClickable)
         {
             showsHand = !showsHand;

@@ -152,6 +152,24 @@ public sealed class SettingsTests
         Assert.Equal(crystals + GameSettings.facebookVisitCrystals, Player.GetPlayerCrystal());
     }
 
+    [Theory]
+    [InlineData("SocialButton", "https://social.example.com/quillocks")]
+    [InlineData("CommunityButton", "https://community.example.com/quillocks")]
+    [InlineData("FeedbackButton", "support@example.com")]
+    public void A_link_that_nothing_can_open_is_told_with_its_address(string button, string address)
+    {
+        using var game = InSettings();
+        game.Platform.CanOpenLinks = false;
+        int crystals = Player.GetPlayerCrystal();
+        game.Click(button);
+        game.Until(() => game.Texts().Any(text => text.Contains(address, StringComparison.Ordinal)), address);
+        game.Click("PromptOk");
+        game.Skip(0);
+        game.Skip(0);
+        Assert.Empty(game.Platform.OpenedLinks);
+        Assert.Equal(crystals, Player.GetPlayerCrystal());
+    }
+
     [Fact]
     public void ConsentStopsTheClockAndIsAskedOnce()
     {
