@@ -92,6 +92,25 @@ public sealed class TriggerTests
         Assert.Equal(["ShopIntro"], Told());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_workshop_leads_to_an_upgrade_only_when_the_player_can_pay_for_it(bool canPay)
+    {
+        using var game = GameDriver.InHub(5);
+        Player.ResetTrigger();
+        var tech = TechDataManager.Instance;
+        int level = tech.GetCurrentLevel(0, TechType.LIFE);
+        var parts = tech.GetLootRequired(0, TechType.LIFE, 0);
+        int lacking = tech.GetLootCost(0, TechType.LIFE, level + 1, 0) - LootDataManager.Instance.GetLootQuantity(parts);
+        LootDataManager.Instance.SaveNewLootData(parts, canPay ? Math.Max(0, lacking) : -Math.Max(0, 1 - lacking));
+        game.Click("NavTech");
+        game.Until("DialogCard");
+        game.ClickThroughDialog();
+        Assert.Equal(["TechIntro"], Told());
+        Assert.Equal(canPay ? level + 1 : level, tech.GetCurrentLevel(0, TechType.LIFE));
+    }
+
     static IEnumerable<string> Told() => DialogTriggerManager.Instance.mainCampaignTriggerData.dialogTriggerEntries
         .Where((entry, index) => entry.dialogFileName != "" && Player.GetMainTriggerProgress(index))
         .Select(entry => entry.dialogFileName);
