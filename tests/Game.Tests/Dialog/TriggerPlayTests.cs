@@ -65,6 +65,7 @@ public sealed class TriggerPlayTests
                 game.Click("NavVault");
                 break;
             case PlayerAction.OnViewMissionMenu:
+                MissionTutorialTests.MakeSendable();
                 game.Click("MissionsButton");
                 break;
             case PlayerAction.OnLoadedMainHubWithoutEvents:

@@ -13,6 +13,7 @@ static class DialogConditions
         "IsReviewable" => () => AppReviewer.isReviewable,
         "IsMissionCompleted" => Of(condition, MissionManager.isMissionCompleted),
         "IsMissionActive" => Of(condition, MissionManager.isMissionActive),
+        "CanSendMission" => MissionManager.CanSendAny,
         "CanUpgradeTech" => () => TechInspectorManager.InstanceOrNull?.CanUpgradeShown == true,
         "IsTriggerCompleted" => Of(condition, index => index >= 0 && PlayerDataManager.Instance.GetMainTriggerProgress(index)),
         _ => Counting(condition, DialogItem.Named(condition.Subject)),
