@@ -111,6 +111,28 @@ public sealed class TriggerTests
         Assert.Equal(canPay ? level + 1 : level, tech.GetCurrentLevel(0, TechType.LIFE));
     }
 
+    [Fact]
+    public void The_shop_tutorial_goes_on_at_a_tap_on_its_bubble_and_frames_the_chest_it_asks_for()
+    {
+        using var game = GameDriver.InHub(3);
+        Player.ResetTrigger();
+        game.Click("NavShop");
+        game.Until("DialogCard");
+        game.Wait(3);
+        game.Click("DialogCard");
+        game.Until("Tap the chest to see what's inside.");
+
+        var chest = game.Find("ChestCOMMON")!;
+        var (hole, header) = (DialogMenu.Instance.Screen.spotlightMask.Hole, game.Find("CHESTS")!.ScreenRect);
+        Assert.True(hole.Intersect(header).IsEmpty, $"The frame {hole} runs into the header {header}.");
+        var rect = chest.ScreenRect;
+        Vector2[] points = [rect.Center, rect.Center with { Y = rect.Max.Y - 40 }, rect.Min + new Vector2(40), rect.Max - new Vector2(40)];
+        Assert.All(points, point => Assert.True(game.World.Input.NodeAt(point)?.IsWithin(chest), $"{point} is covered"));
+
+        game.ClickThroughDialog();
+        Assert.Equal(["ShopIntro"], Told());
+    }
+
     static IEnumerable<string> Told() => DialogTriggerManager.Instance.mainCampaignTriggerData.dialogTriggerEntries
         .Where((entry, index) => entry.dialogFileName != "" && Player.GetMainTriggerProgress(index))
         .Select(entry => entry.dialogFileName);

@@ -7,6 +7,9 @@ sealed class DialogScreen
 {
     const float MenuSpotlightFactor = 1.2f, CombatSpotlightFactor = 1.5f;
 
+    /// <summary>How far at most a menu spotlight's frame stands off its target, in interface units.</summary>
+    const float MenuSpotlightMargin = 20;
+
     /// <summary>A thread drops its oldest cards beyond this many, which have left the screen by then.</summary>
     const int LongestThread = 8;
 
@@ -113,7 +116,10 @@ sealed class DialogScreen
         var target = World.Current.Root.Subtree().FirstOrDefault(node => node.Name == spotlightObjectName && node.IsShown);
         useCombatSpotlight = isCombatSpotlight;
         SetInteractionMode(interactionType == "Screen" ? DialogInteractionMode.MaskScreen : DialogInteractionMode.MaskSpot);
-        spotlightMask.Light(target, isCombatSpotlight ? CombatSpotlightFactor : MenuSpotlightFactor);
+        if (isCombatSpotlight)
+            spotlightMask.Light(target, CombatSpotlightFactor);
+        else
+            spotlightMask.Light(target, MenuSpotlightFactor, MenuSpotlightMargin);
         if (target is not null && !isCombatSpotlight)
             EnableMaskTag();
         else
