@@ -9,12 +9,9 @@ public sealed class MissionTutorialTests
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
-    /// <summary>Lifts the player to the first mission's level and gives them three heroes to spare.</summary>
     internal static void MakeSendable()
     {
-        Player.activePlayerData.playerLevel = MissionManager.missionDataList.Min(mission => mission.levelRequired);
-        foreach (var hero in SpareHeroes())
-            CharacterDataManager.Instance.UnlockHero(Enum.Parse<CharacterNameDB.rowIds>(hero));
+        Playtest.SavedGames.ReadyForMissions();
         Assert.True(MissionManager.CanSendAny());
     }
 
@@ -47,11 +44,5 @@ public sealed class MissionTutorialTests
             return DailyTaskManager.Instance.taskList;
         });
         Assert.Equal(canSend, drawn.Contains(DailyTask.CompleteMission));
-    }
-
-    static IEnumerable<string> SpareHeroes()
-    {
-        var team = PartyDataManager.Instance.GetActivePartyData().GetCurrentPartyList();
-        return CharacterDataUtility.Instance.roster.Where(hero => !team.Contains(hero)).Take(PartyData.TeamSize);
     }
 }
