@@ -119,6 +119,7 @@ public sealed class TriggerTests
         game.Click("NavShop");
         game.Until("DialogCard");
         game.Wait(3);
+        AssertClearOf(game.Find("ChestCOMMON")!);
         game.Click("DialogCard");
         game.Until("Tap the chest to see what's inside.");
 
@@ -129,8 +130,18 @@ public sealed class TriggerTests
         Vector2[] points = [rect.Center, rect.Center with { Y = rect.Max.Y - 40 }, rect.Min + new Vector2(40), rect.Max - new Vector2(40)];
         Assert.All(points, point => Assert.True(game.World.Input.NodeAt(point)?.IsWithin(chest), $"{point} is covered"));
 
+        // Clicks pass through the card while the step waits, but the card must not hide the chest either.
+        game.Wait(0.5f);
+        AssertClearOf(chest);
+
         game.ClickThroughDialog();
         Assert.Equal(["ShopIntro"], Told());
+
+        static void AssertClearOf(Node target)
+        {
+            var (card, rect) = (DialogMenu.Instance.Screen.Newest!.ScreenRect, target.ScreenRect);
+            Assert.True(card.Intersect(rect).IsEmpty, $"The card {card} lies over {rect}.");
+        }
     }
 
     static IEnumerable<string> Told() => DialogTriggerManager.Instance.mainCampaignTriggerData.dialogTriggerEntries
