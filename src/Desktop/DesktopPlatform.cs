@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.ComponentModel;
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -7,6 +10,8 @@ namespace Quillocks.Desktop;
 sealed unsafe class DesktopPlatform(Window window) : IPlatform
 {
     const int DefaultFrameRate = 60;
+
+    readonly ConcurrentQueue<Action> failedLinks = new();
 
     public string SystemLanguage { get; } = PreferredLanguage() ?? "en";
     public int TargetFrameRate { get; set => field = value > 0 ? value : DefaultFrameRate; } = DefaultFrameRate;
@@ -32,11 +37,58 @@ sealed unsafe class DesktopPlatform(Window window) : IPlatform
         }
     }
 
-    public void OpenLink(Uri link)
+    public void OpenLink(Uri link, Action failed)
     {
-        if (!SDL_OpenURL(link.AbsoluteUri))
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
+        {
+            OpenWithXdg(link, failed);
+        }
+        else if (!SDL_OpenURL(link.AbsoluteUri))
         {
             Log.Warning($"Could not open a link: {SDL_GetError()}");
+            failed();
+        }
+    }
+
+    /// <summary>Runs, on the world's thread, what was to happen when a link could not be opened.</summary>
+    public void TellFailedLinks()
+    {
+        while (failedLinks.TryDequeue(out var failed))
+        {
+            failed();
+        }
+    }
+
+    /// <summary>
+    /// SDL hands a link to xdg-open without waiting for its answer, so it cannot tell when no browser or mail program took
+    /// the link; the game runs xdg-open itself and reads how it ended.
+    /// </summary>
+    void OpenWithXdg(Uri link, Action failed)
+    {
+        var opener = new Process
+        {
+            StartInfo = new ProcessStartInfo("xdg-open") { ArgumentList = { link.AbsoluteUri }, UseShellExecute = false },
+            EnableRaisingEvents = true,
+        };
+        opener.Exited += (_, _) =>
+        {
+            if (opener.ExitCode != 0)
+            {
+                Log.Warning($"Could not open a link: xdg-open ended with {opener.ExitCode}");
+                failedLinks.Enqueue(failed);
+            }
+
+            opener.Dispose();
+        };
+        try
+        {
+            opener.Start();
+        }
+        catch (Win32Exception)
+        {
+            Log.Warning("Could not open a link: there is no xdg-open");
+            opener.Dispose();
+            failed();
         }
     }
 

@@ -8,6 +8,7 @@ namespace Quillocks.Desktop;
 sealed unsafe class EventPump(Window window, World world)
 {
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    readonly ClickEchoFilter clicks = new();
     bool showsHand;
 
     public void Pump()
@@ -17,6 +18,8 @@ sealed unsafe class EventPump(Window window, World world)
         {
             Take(next);
         }
+
+        (world.Platform as DesktopPlatform)?.TellFailedLinks();
 
         if (showsHand != world.Input.IsOverClickable)
         {
@@ -35,7 +38,8 @@ sealed unsafe class EventPump(Window window, World world)
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Move(next.button.x, next.button.y);
-                input.SendButton(next.button.down);
+                if (clicks.Admits(next.button.down, next.button.timestamp))
+                    input.SendButton(next.button.down);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_RIGHT:
                 input.SendSecondaryButton(next.button.down);

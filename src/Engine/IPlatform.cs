@@ -12,7 +12,11 @@ public interface IPlatform
     /// <summary>The size at which the game is drawn, in pixels.</summary>
     (int Width, int Height) Resolution { get; set; }
 
-    void OpenLink(Uri link);
+    /// <summary>
+    /// Opens a web page in the browser or a mail in the mail program. When there is none to open it, calls
+    /// <paramref name="failed"/> at once or in a later frame, on the world's thread.
+    /// </summary>
+    void OpenLink(Uri link, Action failed);
 
     /// <summary>Starts text entry for a field at this place of the interface, or ends it when there is none.</summary>
     void SetTextEntry(Rect? field);
@@ -27,7 +31,16 @@ public sealed class HeadlessPlatform : IPlatform
     public (int Width, int Height) Resolution { get; set; } = (540, 960);
     public List<Uri> OpenedLinks { get; } = [];
 
-    public void OpenLink(Uri link) => OpenedLinks.Add(link);
+    /// <summary>Whether the machine has a browser and a mail program.</summary>
+    public bool CanOpenLinks { get; set; } = true;
+
+    public void OpenLink(Uri link, Action failed)
+    {
+        if (CanOpenLinks)
+            OpenedLinks.Add(link);
+        else
+            failed();
+    }
 
     public void SetTextEntry(Rect? field)
     {

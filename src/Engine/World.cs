@@ -96,16 +96,21 @@ public sealed class World : IDisposable
     /// <summary>Asks the host to end the run after this frame.</summary>
     public void Quit() => QuitRequested = true;
 
-    /// <summary>Opens a web page or a mail; any other kind of link is refused.</summary>
-    public bool OpenLink(string link)
+    /// <summary>
+    /// Opens a web page or a mail; any other kind of link is refused. <paramref name="failed"/> runs, at once or in a later
+    /// frame, when the link was refused or there is no program to open it.
+    /// </summary>
+    public bool OpenLink(string link, Action? failed = null)
     {
+        failed ??= () => { };
         if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto"))
         {
             Log.Warning("Refused to open a link that is neither a web page nor a mail");
+            failed();
             return false;
         }
 
-        Platform.OpenLink(uri);
+        Platform.OpenLink(uri, failed);
         return true;
     }
 

@@ -35,6 +35,16 @@ static class SavedGames
         }
     }
 
+    /// <summary>Lifts the player to the first missions' level and gives them three heroes to spare, so that a team can be sent.</summary>
+    public static void ReadyForMissions()
+    {
+        PlayerDataManager.Instance.activePlayerData.playerLevel =
+            Math.Max(PlayerDataManager.Instance.GetPlayerLevel(), MissionManager.missionDataList.Min(mission => mission.levelRequired));
+        var team = PartyDataManager.Instance.GetActivePartyData().GetCurrentPartyList();
+        foreach (string hero in CharacterDataUtility.Instance.roster.Where(hero => !team.Contains(hero)).Take(PartyData.TeamSize))
+            CharacterDataManager.Instance.UnlockHero(Enum.Parse<CharacterNameDB.rowIds>(hero));
+    }
+
     static void SavePlayer(int progress, bool dialogsSeen)
     {
         var player = PlayerDataManager.Instance.activePlayerData;

@@ -23,11 +23,15 @@ static class HudView
         SuperViews.Buttons().Dock(Align.Bottom, 0, -10),
         HealthBar().Dock(Align.Top, 0, -8));
 
-    /// <summary>The turn's damage, at the foot of the board.</summary>
-    public static Node TotalDamage() => new Column(
-            Words(Caps(UIDB.rowIds.TotalDamage), 30).Sized(300, 40),
-            OverlayTemplates.Count(76).Sized(300, 90).Tinted(UnitColors.Bright(ColorType.Yellow)).As(out var total))
-        .Dock(Align.TopRight, -70, 1124).Faded(0).As(out var counter).With(new TotalDamageManager(counter, total));
+    /// <summary>The top of the strip between the board's foot and the heroes, where nothing of the battle lies.</summary>
+    public const float BelowTheBoard = 1280;
+
+    /// <summary>The turn's damage, under the board's right half, so that it covers no unit.</summary>
+    public static Node TotalDamage() => new Row(
+            Words(Caps(UIDB.rowIds.TotalDamage), 30).Sized(250, 40),
+            OverlayTemplates.Count(56).Sized(200, 64).Tinted(UnitColors.Bright(ColorType.Yellow)).As(out var total))
+    { Gap = 10 }
+        .Dock(Align.TopRight, -60, BelowTheBoard).Faded(0).As(out var counter).With(new TotalDamageManager(counter, total));
 
     static Node HeroCorner(out Node cards, out Button skip)
     {

@@ -45,9 +45,11 @@ static partial class Ui
         }.Sized(width, 90);
     }
 
-    public static InputField Field(string name, string hint, float width = 700)
+    public static InputField Field(string name, string hint, float width = 700) => Field(name, Body(hint), width);
+
+    public static InputField Field(string name, Label hint, float width = 700)
     {
-        var hintLabel = Body(hint).Aligned(Align.Left).Fill().Faded(0.45f);
+        var hintLabel = hint.Aligned(Align.Left).Fill().Faded(0.45f);
         var field = new InputField(name, new TextStyle(Theme.BodyText), hintLabel).Sized(width, 104).Padded(new Insets(28, 8));
         field.Add(new Box(Theme.Deep, 26) { BorderColor = Theme.Ink, BorderWidth = 5 }.Float().Fill().Ordered(-1));
         return field;

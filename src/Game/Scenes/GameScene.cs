@@ -11,10 +11,11 @@ static class GameScene
     public static Node Build() => new Node(SceneNames.Game,
             new Picture("Backgrounds/Menu") { Fit = PictureFit.Stretch }.Fill().Scaled(1.04f)
                 .With(new AccelerometerTilter(14)).As(out var sky),
-            Stage(out var tiles, out var glows, out var decay),
+            Stage(out var tiles, out var glows, out var decay, out var targetCard),
             HudView.TotalDamage(),
             HudView.Console(),
             HudView.Top(),
+            targetCard,
             AbilityViews.Panel(),
             AimingView.TapHand(),
             SuperViews.ScreenEffects(),
@@ -35,7 +36,7 @@ static class GameScene
             new HorcruxManager(),
             new TimeDilationManager());
 
-    static Node Stage(out Node tiles, out Node glows, out Node decay) => EmptyStage().Holding(
+    static Node Stage(out Node tiles, out Node glows, out Node decay, out Node targetCard) => EmptyStage().Holding(
         new Picture("Battle/Board").Sized(975, 1110).At(Center.X, Center.Y),
         BannerViews.LightSpeed(),
         new Node("AimPad").Sized(1080, 1180).At(0, Center.Y - 0.3f).With(new AimPad(onPress: true)),
@@ -43,6 +44,9 @@ static class GameScene
         new Node("Glows").As(out glows),
         new Node("Tiles").As(out tiles),
         new Node("Units").With(new SpawnManager(), new AimPad(onPress: false)).Also(units => units.Hittable = false),
+
+        // The sights lie under the health numbers, which must stay readable.
+        new Node("Marks", AimingView.Controls(), AimingView.TargetMark(out targetCard)).As(out var marks),
         new Node("HealthBars").As(out var healthBars),
         DecayMist().As(out decay),
         HeroView.Team(),
@@ -50,7 +54,6 @@ static class GameScene
         new Node(Pools.AttacksName).With(AttackTemplates.Attacks()),
         new Node(Pools.SpecialActionsName).With(AttackTemplates.SpecialActions()),
         DominanceViews.Actions(),
-        new Node("Marks", AimingView.Controls(), AimingView.TargetMark()).As(out var marks),
         OverlayTemplates.DamageNumbers().As(out var numbers),
         Swirl(out var vortex))
         .With(new CombatWorldCanvas(healthBars, marks, numbers), new BossRenderer(vortex));

@@ -124,6 +124,24 @@ public class SuperTests
         Assert.DoesNotContain(PlayerAction.OnSuperUsed, reports);
     }
 
+    [Fact]
+    public void A_meter_looks_ready_only_when_its_super_can_be_fired()
+    {
+        using var arena = AtFirstTurn();
+        var button = CharacterSuperManager.Instance.Buttons[0];
+        var looks = new List<(bool Ready, bool Grey, bool Glows)>();
+        foreach (float gain in new[] { 10f, 60, 9.5f, 0.5f, 5 })
+        {
+            Hero.AddEnergy(gain);
+            arena.Run(0.05f);
+            looks.Add((button.IsCharged, button.icon.Grey, button.iconGlow.IsShown || button.readyRing.IsShown));
+        }
+
+        // Short of the limit by half a point, the meter looks as empty of a super as at the start.
+        (bool, bool, bool)[] expected = [(false, true, false), (false, true, false), (false, true, false), (true, false, true), (true, false, true)];
+        Assert.Equal(expected, looks);
+    }
+
     static void Charge(Super super, int value = Value)
     {
         (Hero.characterData.super, Hero.combatData.super, Hero.combatData.superValue) = (super, super, value);

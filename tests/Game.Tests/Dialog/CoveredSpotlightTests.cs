@@ -17,6 +17,13 @@ public sealed class CoveredSpotlightTests
         PlayerDataManager.Instance.activePlayerData.mainTriggers[ShopIntro] = false;
         PlayerAction.OnViewShopMenu.Report();
         game.Until(() => DialogMenu.IsRunning && DialogMenu.Instance.Screen.spotlightMask.Active, "the shop's introduction");
+
+        // The greeting goes on at a tap; then the step waits for the chest, which lies under the window.
+        game.Until(() =>
+        {
+            game.Click("DialogCard");
+            return DialogMenu.Instance.Waiting == DialogWait.Action;
+        }, "the step that waits for the chest");
         game.Wait(1);
         Assert.NotEmpty(game.Clickables());
         game.Click("PurchaseMenuClose");

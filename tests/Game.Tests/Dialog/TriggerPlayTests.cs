@@ -29,7 +29,7 @@ public sealed class TriggerPlayTests
 
         using var game = GameDriver.InHub(progress);
         PlayerDataManager.Instance.activePlayerData.mainTriggers[index] = false;
-        bool seen = false, pointsAtNothing = false;
+        bool seen = false, pointsAtNothing = false, pointsAtDisabled = false;
         game.Stepped += () =>
         {
             var screen = DialogMenu.InstanceOrNull?.Screen;
@@ -37,6 +37,7 @@ public sealed class TriggerPlayTests
                 && DialogMenu.Instance.curDialogFileName == entry.dialogFileName
                 && screen!.Newest is not null;
             pointsAtNothing |= DialogMenu.IsRunning && screen!.spotlightMask is { Active: true, Target: null };
+            pointsAtDisabled |= DialogMenu.IsRunning && screen!.spotlightMask is { Active: true, Target: Button { Enabled: false } };
         };
         var navigator = new Navigator(game);
         switch (entry.playerAction)
@@ -64,6 +65,7 @@ public sealed class TriggerPlayTests
                 game.Click("NavVault");
                 break;
             case PlayerAction.OnViewMissionMenu:
+                MissionTutorialTests.MakeSendable();
                 game.Click("MissionsButton");
                 break;
             case PlayerAction.OnLoadedMainHubWithoutEvents:
@@ -90,5 +92,6 @@ public sealed class TriggerPlayTests
         game.ClickThroughDialog();
         Assert.True(PlayerDataManager.Instance.GetMainTriggerProgress(index));
         Assert.False(pointsAtNothing, "A spotlight found nothing to light.");
+        Assert.False(pointsAtDisabled, "A spotlight lit a button that cannot be pressed.");
     }
 }

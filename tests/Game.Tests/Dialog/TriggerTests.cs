@@ -104,6 +104,58 @@ public sealed class TriggerTests
         Assert.Equal(["ShopIntro"], Told());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_workshop_leads_to_an_upgrade_only_when_the_player_can_pay_for_it(bool canPay)
+    {
+        using var game = GameDriver.InHub(5);
+        Player.ResetTrigger();
+        var tech = TechDataManager.Instance;
+        int level = tech.GetCurrentLevel(0, TechType.LIFE);
+        var parts = tech.GetLootRequired(0, TechType.LIFE, 0);
+        int lacking = tech.GetLootCost(0, TechType.LIFE, level + 1, 0) - LootDataManager.Instance.GetLootQuantity(parts);
+        LootDataManager.Instance.SaveNewLootData(parts, canPay ? Math.Max(0, lacking) : -Math.Max(0, 1 - lacking));
+        game.Click("NavTech");
+        game.Until("DialogCard");
+        game.ClickThroughDialog();
+        Assert.Equal(["TechIntro"], Told());
+        Assert.Equal(canPay ? level + 1 : level, tech.GetCurrentLevel(0, TechType.LIFE));
+    }
+
+    [Fact]
+    public void The_shop_tutorial_goes_on_at_a_tap_on_its_bubble_and_frames_the_chest_it_asks_for()
+    {
+        using var game = GameDriver.InHub(3);
+        Player.ResetTrigger();
+        game.Click("NavShop");
+        game.Until("DialogCard");
+        game.Wait(3);
+        AssertClearOf(game.Find("ChestCOMMON")!);
+        game.Click("DialogCard");
+        game.Until("Tap the chest to see what's inside.");
+
+        var chest = game.Find("ChestCOMMON")!;
+        var (hole, header) = (DialogMenu.Instance.Screen.spotlightMask.Hole, game.Find("CHESTS")!.ScreenRect);
+        Assert.True(hole.Intersect(header).IsEmpty, $"The frame {hole} runs into the header {header}.");
+        var rect = chest.ScreenRect;
+        Vector2[] points = [rect.Center, rect.Center with { Y = rect.Max.Y - 40 }, rect.Min + new Vector2(40), rect.Max - new Vector2(40)];
+        Assert.All(points, point => Assert.True(game.World.Input.NodeAt(point)?.IsWithin(chest), $"{point} is covered"));
+
+        // Clicks pass through the card while the step waits, but the card must not hide the chest either.
+        game.Wait(0.5f);
+        AssertClearOf(chest);
+
+        game.ClickThroughDialog();
+        Assert.Equal(["ShopIntro"], Told());
+
+        static void AssertClearOf(Node target)
+        {
+            var (card, rect) = (DialogMenu.Instance.Screen.Newest!.ScreenRect, target.ScreenRect);
+            Assert.True(card.Intersect(rect).IsEmpty, $"The card {card} lies over {rect}.");
+        }
+    }
+
     static IEnumerable<string> Told() => DialogTriggerManager.Instance.mainCampaignTriggerData.dialogTriggerEntries
         .Where((entry, index) => entry.dialogFileName != "" && Player.GetMainTriggerProgress(index))
         .Select(entry => entry.dialogFileName);

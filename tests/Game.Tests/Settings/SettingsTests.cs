@@ -123,7 +123,18 @@ public sealed class SettingsTests
     public void AChangedLanguageRestartsTheGameInIt()
     {
         using var game = InSettings();
+        Func<string>[] texts =
+        [
+            () => UIDB.rowIds.RateUs.Text(), () => UIDB.rowIds.SendFeedback.Text(), () => UIDB.rowIds.Credits.Text(),
+            () => OwnText.Of("Settings.Music"), () => OwnText.Of("Settings.Community"),
+        ];
+        string[] english = [.. texts.Select(text => text())];
         game.Click("Language.Title");
+
+        // The open window speaks the new language at once, though the rest waits for the restart.
+        Assert.All(english, text => Assert.False(game.Shows(text), text));
+        Assert.All([.. texts, () => UIDB.rowIds.Settings.Text(), () => OwnText.Of("Settings.Nickname")],
+            text => Assert.True(game.Shows(text()), text()));
         game.Back();
         game.Click("PromptOk");
         game.Until(() => game.World.Scenes.ActiveName != SceneNames.Menu);
@@ -194,6 +205,24 @@ public sealed class SettingsTests
         game.Skip(0);
         game.Skip(0);
         Assert.Equal(crystals + GameSettings.facebookVisitCrystals, Player.GetPlayerCrystal());
+    }
+
+    [Theory]
+    [InlineData("SocialButton", "https://social.example.com/quillocks")]
+    [InlineData("CommunityButton", "https://community.example.com/quillocks")]
+    [InlineData("FeedbackButton", "support@example.com")]
+    public void A_link_that_nothing_can_open_is_told_with_its_address(string button, string address)
+    {
+        using var game = InSettings();
+        game.Platform.CanOpenLinks = false;
+        int crystals = Player.GetPlayerCrystal();
+        game.Click(button);
+        game.Until(() => game.Texts().Any(text => text.Contains(address, StringComparison.Ordinal)), address);
+        game.Click("PromptOk");
+        game.Skip(0);
+        game.Skip(0);
+        Assert.Empty(game.Platform.OpenedLinks);
+        Assert.Equal(crystals, Player.GetPlayerCrystal());
     }
 
     [Fact]

@@ -32,6 +32,8 @@ sealed class IntroTour : ITour
 
             game.Click("NavHome");
             triggers[trigger] = false;
+            if (clicks is ["MissionsButton"])
+                SavedGames.ReadyForMissions();
             foreach (string click in clicks)
             {
                 if (click == "Chloe")

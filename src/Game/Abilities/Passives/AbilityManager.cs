@@ -6,7 +6,7 @@ namespace Quillocks.Game.Abilities.Passives;
 /// The passive bonuses of a battle: the heroes' abilities, the three selected techs and the artifact. This file answers whether
 /// one applies; the others hold what each does.
 /// </summary>
-sealed partial class AbilityManager(Node rootRect, CombatCharacter proxyCombatData) : Manager<AbilityManager>
+sealed partial class AbilityManager(Node rootRect, Node names, CombatCharacter proxyCombatData) : Manager<AbilityManager>
 {
     AbilityNode[] abilityNodes = [], techNodes = [];
     AbilityNode? artifactNode;
@@ -26,6 +26,7 @@ sealed partial class AbilityManager(Node rootRect, CombatCharacter proxyCombatDa
         foreach (var node in abilityNodes.Concat(techNodes).Append(artifactNode).OfType<AbilityNode>())
         {
             rootRect.Add(node.Entry);
+            names.Add(node.Name);
         }
     }
 
@@ -43,11 +44,11 @@ sealed partial class AbilityManager(Node rootRect, CombatCharacter proxyCombatDa
     }
 
     // A bonus appears in the panel when it first acts.
-    public void ShowActiveAbility(int index) => abilityNodes[index].Entry.Active = true;
+    public void ShowActiveAbility(int index) => abilityNodes[index].Show();
 
-    public void ShowActiveTech(int index) => techNodes[index].Entry.Active = true;
+    public void ShowActiveTech(int index) => techNodes[index].Show();
 
-    public void ShowActiveArtifact() => artifactNode?.Entry.Active = true;
+    public void ShowActiveArtifact() => artifactNode?.Show();
 
     public bool GetArtifactEffect(ArtifactDB.rowIds _artifactID, out float _abilityValue, bool valueIsTriggerChance = false)
     {

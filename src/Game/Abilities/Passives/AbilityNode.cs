@@ -7,7 +7,15 @@ sealed class AbilityNode(string portrait, string label, float abilityValue, int 
     public ArtifactDB.rowIds artifactID { get; private init; }
     public int activations { get; private set; }
     int artifactIndex { get; init; }
-    public Node Entry { get; } = AbilityViews.Entry(portrait, label);
+    public Node Entry { get; } = AbilityViews.Entry(portrait);
+    public Node Name { get; } = AbilityViews.Name(label);
+
+    /// <summary>Its badge stays; its name shows for a moment, the first time only.</summary>
+    public void Show()
+    {
+        if (!Entry.Active)
+            Entry.Active = Name.Active = true;
+    }
 
     /// <summary>For a hero's or a tech's ability, a limit of 1 means once in a battle and any other no bound.</summary>
     public bool IsSpent =>

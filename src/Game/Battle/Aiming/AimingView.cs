@@ -51,27 +51,36 @@ static class AimingView
     public static T Cover<T>(T node) where T : Node => node.At(BoardGeometry.Center.X, BoardGeometry.Center.Y)
         .Sized(BoardGeometry.Columns * BoardGeometry.UnitsPerCell, BoardGeometry.Rows * BoardGeometry.UnitsPerCell);
 
-    public static Node TargetMark()
+    /// <summary>
+    /// The sight on the marked unit, and the card of its level and elements, which stands over the wave's panel at the top so
+    /// that it hides no unit of the board.
+    /// </summary>
+    public static Node TargetMark(out Node card)
     {
         Element[] elements = [Element.BURN, Element.CRYO, Element.SHOCK, Element.ACID];
-        Label[] labels = [.. elements.Select(_ => Words("", 30).Sized(96, 44))];
-        var stats = new Column(elements.Zip(labels, (element, label) => new Row(Image($"Elements/{element}", 44), label)))
-            .Padded(14).Also(column => column.Add(new Box(Ink.WithAlpha(0.9f), 22).Float().Fill().Ordered(-1)));
-        var sight = Image("Battle/Sight", 170).Tinted(UnitColors.Bright(ColorType.Red)).Spinning(6);
-        var mark = new Node("TargetCursor", sight, Words("", 36).As(out var level), stats).Billboard().Inactive();
+        Label[] labels = [.. elements.Select(_ => Words("", 30).Sized(76, 44))];
+        var stats = new Row(elements.Zip(labels, (element, label) => new Row(Image($"Elements/{element}", 44), label))) { Gap = 4 };
+        var red = UnitColors.Bright(ColorType.Red);
+        card = new Node("TargetCard", Face(Navy, 60),
+                new Row(Image("Battle/Sight", 60).Tinted(red), Words("", 36).Sized(96, 50).As(out var level), stats) { Gap = 8 })
+            .Sized(600, 136).Dock(Align.Top, 0, 17).Inactive();
+        var sight = Image("Battle/Sight", 170).Tinted(red).Spinning(6);
+        var mark = new Node("TargetCursor", sight).Billboard().Inactive();
         var anim =
             new Animator { ["ShowTargetCursor"] = new Clip(0.25f, t => sight.Scale = new Vector2(2.2f - 1.2f * Ease.Out(t))) };
-        var targeter =
-            new Targeter { targetCursor = mark, levelLabel = level, anim = anim, statRoot = stats, elementLabels = labels };
+        var targeter = new Targeter
+        {
+            targetCursor = mark,
+            targetCard = card,
+            levelLabel = level,
+            anim = anim,
+            statRoot = stats,
+            elementLabels = labels,
+        };
         mark.Posed(() =>
         {
             if (targeter.GetTarget() is { } target)
-            {
-                // The panel stands on the side that has room.
-                float half = target.col * BoardGeometry.UnitsPerCell / 2;
-                (mark.Position, level.Position) = (target.center, new Vector2(0, -half - 24));
-                stats.Position = new Vector2((half + 106) * (target.center.X > 0 ? -1 : 1), 0);
-            }
+                mark.Position = target.center;
         });
         return new Node("Targeter", mark).With(anim, targeter);
     }

@@ -8,6 +8,9 @@ sealed class Targeter : Manager<Targeter>
     TileCharacter? currentTarget;
 
     public required Node targetCursor { get; init; }
+
+    /// <summary>Shows the marked unit's level and elements while it is marked.</summary>
+    public required Node targetCard { get; init; }
     public required Label levelLabel { get; init; }
     public required Animator anim { get; init; }
     public required Node statRoot { get; init; }
@@ -38,7 +41,7 @@ sealed class Targeter : Manager<Targeter>
             return;
         }
 
-        (currentTarget, targetCursor.Active) = (selectedTarget, true);
+        (currentTarget, targetCursor.Active, targetCard.Active) = (selectedTarget, true, true);
         levelLabel.Text = OwnText.Of("Heroes.LevelShort", selectedTarget.GetCharacterLevel());
         anim.Play("ShowTargetCursor");
         AudioManager.Play("event:/Combat/SetTarget");
@@ -50,7 +53,7 @@ sealed class Targeter : Manager<Targeter>
     {
         if (currentTarget is not null)
         {
-            (currentTarget, targetCursor.Active) = (null, false);
+            (currentTarget, targetCursor.Active, targetCard.Active) = (null, false, false);
             AudioManager.Play("event:/Combat/UnsetTarget");
         }
     }

@@ -21,7 +21,7 @@ sealed class FBLikeButton(Node freeCrystalIcon) : ButtonBehaviour
 
         PlayConfirmSFX();
         waitingForFocus = !HasVisited;
-        World.OpenLink(link);
+        OutsideLinks.Open(link, failed: () => waitingForFocus = false);
     }
 
     protected override void OnAwake() => ListenForLife(World.FocusChanged, OnFocusChanged);

@@ -29,7 +29,7 @@ sealed class FeedbackMailer : Manager<FeedbackMailer>
             "DevideID: " + DeviceSecret.Digest(World.DataFolder, "support")[..DeviceIdDigits],
             "PlayerID: " + PlayFabManager.Instance.playerID,
             Rule);
-        World.OpenLink(
+        OutsideLinks.Open(
             $"mailto:{GameSettings.supportAddress}?subject={Uri.EscapeDataString(Subject)}&body={Uri.EscapeDataString(body)}");
     }
 

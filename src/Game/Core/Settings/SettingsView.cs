@@ -20,7 +20,7 @@ static class SettingsView
         var achievements = new AchievementsView();
         var switches = Switches(out var settings);
         return new Node("Settings",
-            Window(MenuIds.SettingsMenu, Tab(UIDB.rowIds.Settings.Text(), Blue), settings.CloseSettingsMenu,
+            Window(MenuIds.SettingsMenu, Tab(Title(() => UIDB.rowIds.Settings.Text()), Blue), settings.CloseSettingsMenu,
                 switches,
                 Nickname(),
                 Grid(2, 20, Buttons(new GameServicesButton(achievements.Show))).Also(grid => grid.CentersLastRow = true),
@@ -53,13 +53,13 @@ static class SettingsView
 
     static Node Switch(string caption, Action onClick, params IEnumerable<Node> look) => Column(8,
         Clickable(caption, onClick, [Face(Blue), .. look]).Sized(176, 150),
-        Words(OwnText.Of(caption), SmallText).Sized(192, 44));
+        Words("", SmallText).Saying(() => OwnText.Of(caption)).Sized(192, 44));
 
     static Node Slash() => new Box(Red, 10) { BorderColor = Ink, BorderWidth = 5 }.Named("Slash").Sized(150, 24).Rotated(-40);
 
     static Node Nickname()
     {
-        var field = Field("Nickname", OwnText.Of("Settings.Nickname"), 690)
+        var field = Field("Nickname", Body("").Saying(() => OwnText.Of("Settings.Nickname")), 690)
             .Also(field => field.MaxLength = UpdateDisplayName.MaxLength);
         var group = Row(20, Image("Icons/Edit", 84), field);
         return new Node("", group).With(new NicknameManager(field, group));
@@ -75,29 +75,32 @@ static class SettingsView
         var (social, community, reset) = (new FBLikeButton(gift), new WebLoader(), new ResetGameButton());
         return
         [
-            Option("Link", "Cloud", UIDB.rowIds.GoogleAccount.Text(), Green, link.OnButtonClicked)
+            Option("Link", "Cloud", () => UIDB.rowIds.GoogleAccount.Text(), Green, link.OnButtonClicked)
                 .Silent().Holding(status).With(link),
-            Option("Achievements", "Trophy", OwnText.Of("Achievements.Title"), Green, achievements.ShowAchievements).Silent(),
-            Option("Social", "Heart", OwnText.Of("Settings.Follow"), Purple, () => social.GoToWebURL(GameSettings.socialPage))
+            Option("Achievements", "Trophy", () => OwnText.Of("Achievements.Title"), Green, achievements.ShowAchievements).Silent(),
+            Option("Social", "Heart", () => OwnText.Of("Settings.Follow"), Purple, () => social.GoToWebURL(GameSettings.socialPage))
                 .Behaving(social).Holding(gift),
-            Option("Community", "Chat", OwnText.Of("Settings.Community"), Purple,
+            Option("Community", "Chat", () => OwnText.Of("Settings.Community"), Purple,
                 () => community.GoToWebURL(GameSettings.communityPage))
                 .Behaving(community).Reporting(PlayerAction.OnViewCommunity),
-            Option("Review", "Star", UIDB.rowIds.RateUs.Text(), Blue, AppReviewButton.RequestReview),
-            Option("Feedback", "Mail", UIDB.rowIds.SendFeedback.Text(), Blue, FeedbackButton.EmailUs),
-            Option("Credits", "Info", UIDB.rowIds.Credits.Text(), Blue, () => MenuButton.ShowMenu(CreditsView.MenuId)),
-            Option("Intro", "Play", UIDB.rowIds.ReplayIntro.Text(), Blue,
+            Option("Review", "Star", () => UIDB.rowIds.RateUs.Text(), Blue, AppReviewButton.RequestReview),
+            Option("Feedback", "Mail", () => UIDB.rowIds.SendFeedback.Text(), Blue, FeedbackButton.EmailUs),
+            Option("Credits", "Info", () => UIDB.rowIds.Credits.Text(), Blue, () => MenuButton.ShowMenu(CreditsView.MenuId)),
+            Option("Intro", "Play", () => UIDB.rowIds.ReplayIntro.Text(), Blue,
                 () => TransitionManager.Instance.TransitionOut(SceneNames.Intro)),
-            Option("Reset", "Trash", UIDB.rowIds.ResetData.Text(), Red, reset.OnClickResetGame).Behaving(reset),
+            Option("Reset", "Trash", () => UIDB.rowIds.ResetData.Text(), Red, reset.OnClickResetGame).Behaving(reset),
         ];
     }
 
-    static Button Option(string name, string icon, string caption, Color color, Action onClick) => Clickable(
+    static Button Option(string name, string icon, Func<string> caption, Color color, Action onClick) => Clickable(
         name + "Button",
         onClick,
         Face(color),
         Image("Icons/" + icon, 76).Dock(Align.Left, 20, -4),
-        Words(caption.ToUpperInvariant(), 34).Fill().Margins(new Insets(102, 12, 16, 22))).Sized(390, 132);
+        Words("", 34).Saying(() => caption().ToUpperInvariant()).Fill().Margins(new Insets(102, 12, 16, 22))).Sized(390, 132);
+
+    /// <summary>A tab's title, in capitals like every other, that follows the language switch.</summary>
+    static Label Title(Func<string> text) => Words("", TitleText).Saying(() => text().Replace('\n', ' ').ToUpperInvariant());
 
     static Label Footnote(Func<Label, Component> renderer) =>
         Words("", 30).Colored(Silver).Also(label => label.With(renderer(label)));

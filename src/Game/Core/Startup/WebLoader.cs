@@ -1,3 +1,5 @@
+using Quillocks.Game.Core.Settings;
+
 namespace Quillocks.Game.Core.Startup;
 
 /// <summary>A button that opens a web page or a mail.</summary>
@@ -9,6 +11,6 @@ sealed class WebLoader : ButtonBehaviour
     public void GoToWebURL(string link)
     {
         PlayConfirmSFX();
-        World.OpenLink(link);
+        OutsideLinks.Open(link);
     }
 }

@@ -73,7 +73,8 @@ sealed class DailyTaskManager() : SaveStore<DailyTaskManager, DailyTaskData>("Da
     public void GenerateNewTasks()
     {
         int level = PlayerDataManager.Instance.GetPlayerLevel();
-        Live.dailyTaskList = DailyTaskRules.DrawSet();
+        // A day's missions cannot be done before a team can be sent on one.
+        Live.dailyTaskList = DailyTaskRules.DrawSet(task => task != DailyTask.CompleteMission || MissionManager.CanSendAny());
         Live.dailyTaskRequirements = taskList.ConvertAll(task => DailyTaskRules.Target(task, level));
         Live.dailyTaskClaimStates = taskList.ConvertAll(_ => false);
         Live.dailyTaskCompleteNotified = taskList.ConvertAll(_ => false);

@@ -5,9 +5,10 @@ static class DailyTaskRules
 {
     public const int Slots = 4, CompleteAllSlot = Slots - 1;
 
-    public static List<DailyTask> DrawSet()
+    /// <summary>Draws three tasks among those that <paramref name="canBeDone"/> today, and the one that asks for all three.</summary>
+    public static List<DailyTask> DrawSet(Func<DailyTask, bool> canBeDone)
     {
-        List<DailyTask> pool = [.. Enum.GetValues<DailyTask>().Where(task => task >= DailyTask.GetTotalDamage)];
+        List<DailyTask> pool = [.. Enum.GetValues<DailyTask>().Where(task => task >= DailyTask.GetTotalDamage && canBeDone(task))];
         Rng.Shuffle(pool);
         return [.. pool.Take(CompleteAllSlot), DailyTask.CompleteAll];
     }

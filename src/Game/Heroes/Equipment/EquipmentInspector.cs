@@ -10,6 +10,9 @@ abstract class EquipmentInspector<TSelf, TItem>(InspectorView view, PlayerAction
     /// <summary>The last one opened.</summary>
     protected TItem Item { get => field ?? throw new InvalidOperationException("Nothing is inspected."); private set; }
 
+    /// <summary>Whether the window is open on something that the player can upgrade now.</summary>
+    public bool CanUpgradeShown => Node.Listener.IsOpen && Item.CanUpgrade();
+
     public void PlayUpgradeFeedback()
     {
         AudioManager.Play("event:/Stingers/TechUpgrade", StingerDuck);

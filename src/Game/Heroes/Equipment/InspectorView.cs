@@ -30,7 +30,7 @@ sealed class InspectorView(string menuId, string subject, Color color)
             Column(6, level.Sized(400, 70), powerName.Sized(400, 44),
                 Row(16, power, delta.Looping(BlinkSeconds, (node, phase) => node.Alpha = 0.7f + 0.3f * Ease.Wave(phase))))),
         description,
-        requirements = Well(Words(Caps(UIDB.rowIds.Requirements), 36), price),
+        requirements = Well(Words(Caps(UIDB.rowIds.Requirements), 36), price).Named($"Requirements{subject}"),
         maxed,
         Row(40,
             select = TextButton($"Select{subject}", selectText, Blue, onSelect).Silent(),

@@ -15,6 +15,16 @@ static class MissionManager
 
     public static double TimeRemaining(MissionData mission) => TimeTools.GetTimeRemaining(mission.time, StartOf(mission.id), Now);
 
+    /// <summary>Whether a team could be sent now: a mission is open at the player's level, and three heroes are free for it.</summary>
+    public static bool CanSendAny()
+    {
+        int level = PlayerDataManager.Instance.GetPlayerLevel();
+        var team = Party.GetCurrentPartyList();
+        int free = CharacterDataManager.Instance.GetListOfUnlockedHeroes()
+            .Count(hero => !team.Contains(hero) && !Party.heroesInMissionsList.Exists(away => away.name == hero));
+        return free >= PartyData.TeamSize && missionDataList.Any(mission => mission.levelRequired <= level && !isMissionActive(mission.id));
+    }
+
     public static float SuccessRateOf(int id) => Party.activeMissionsList.Find(mission => mission.id == id).successRate;
 
     public static List<string> HeroesOn(int id) =>

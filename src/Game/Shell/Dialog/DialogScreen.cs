@@ -7,6 +7,15 @@ sealed class DialogScreen
 {
     const float MenuSpotlightFactor = 1.2f, CombatSpotlightFactor = 1.5f;
 
+    /// <summary>How far at most a menu spotlight's frame stands off its target, in interface units.</summary>
+    const float MenuSpotlightMargin = 20;
+
+    /// <summary>How far the top and bottom layouts' cards stand off the screen's edges.</summary>
+    public const float TopMargin = 10, BottomMargin = 250;
+
+    /// <summary>What a card reaches beyond its own size: the name tag above, the tap hint below.</summary>
+    const float CardOverhang = 60;
+
     /// <summary>A thread drops its oldest cards beyond this many, which have left the screen by then.</summary>
     const int LongestThread = 8;
 
@@ -59,12 +68,36 @@ sealed class DialogScreen
     {
         if (dialogLayout == DialogLayout.Hidden)
             SetLayout(DialogLayout.Bottom);
+        KeepOffTheSpotlight(card.Size.Y);
         KeepNewest(dialogLayout == DialogLayout.Threaded ? LongestThread - 1 : 0);
         loadedDialogRenderers.Add(groups[(int)dialogLayout].Add(card));
         card.PopIn(0.2f);
     }
 
     public void DeleteAllLoadedDialogs() => KeepNewest(0);
+
+    /// <summary>
+    /// A card at the top or the bottom goes to the other end when it would lie over what the spotlight lights, which shifts
+    /// with what a screen holds, such as a shop with or without its special offer.
+    /// </summary>
+    void KeepOffTheSpotlight(float cardHeight)
+    {
+        if (dialogLayout is not (DialogLayout.Top or DialogLayout.Bottom) || !spotlightMask.Active
+            || spotlightMask.Hole is not { IsEmpty: false } lit)
+            return;
+        var other = dialogLayout == DialogLayout.Top ? DialogLayout.Bottom : DialogLayout.Top;
+        if (!Band(dialogLayout).Intersect(lit).IsEmpty && Band(other).Intersect(lit).IsEmpty)
+            SetLayout(other);
+
+        Rect Band(DialogLayout layout)
+        {
+            float height = cardHeight + 2 * CardOverhang;
+            float top = layout == DialogLayout.Top
+                ? TopMargin - CardOverhang
+                : World.ScreenSize.Y - BottomMargin - cardHeight - CardOverhang;
+            return new Rect(0, top, World.ScreenSize.X, height);
+        }
+    }
 
     public void SetInteractionMode(DialogInteractionMode mode)
     {
@@ -114,7 +147,10 @@ sealed class DialogScreen
         var target = World.Current.Root.Subtree().FirstOrDefault(node => node.Name == spotlightObjectName && node.IsShown);
         useCombatSpotlight = isCombatSpotlight;
         SetInteractionMode(interactionType == "Screen" ? DialogInteractionMode.MaskScreen : DialogInteractionMode.MaskSpot);
-        spotlightMask.Light(target, isCombatSpotlight ? CombatSpotlightFactor : MenuSpotlightFactor);
+        if (isCombatSpotlight)
+            spotlightMask.Light(target, CombatSpotlightFactor);
+        else
+            spotlightMask.Light(target, MenuSpotlightFactor, MenuSpotlightMargin);
         if (target is not null && !isCombatSpotlight)
             EnableMaskTag();
         else

@@ -10,7 +10,11 @@ static class DialogView
     public static Node Build()
     {
         Label first = Ui.Words("", Theme.ButtonText), second = Ui.Words("", Theme.ButtonText);
-        Node[] groups = [Group(Align.Bottom, -300), Group(Align.Top, 10), Group(Align.Center, 0), Group(Align.Bottom, -250)];
+        Node[] groups =
+        [
+            Group(Align.Bottom, -300), Group(Align.Top, DialogScreen.TopMargin), Group(Align.Center, 0),
+            Group(Align.Bottom, -DialogScreen.BottomMargin),
+        ];
         var vignette = new Picture().Fill();
         var screen = new DialogScreen
         {

@@ -6,7 +6,7 @@ sealed class Spotlight : Node
     const float RimWidth = 10, RimRadius = 18;
 
     readonly Node maskTag = Ui.Image("Icons/Hand", 130).Pulsing(0.12f, 0.8f).Dock(Align.TopLeft);
-    float factor;
+    float factor, widestMargin;
     bool isLookingThrough;
 
     public Spotlight() : base("Spotlight") =>
@@ -22,9 +22,16 @@ sealed class Spotlight : Node
     /// </summary>
     bool IsLit => IsTargetShown && IsInSight() && !IsCovered();
 
-    Rect Hole => IsLit && Target!.ScreenRect is var area ? area.Inset(Around(area.Size * (1 - factor) / 2)) : default;
+    public Rect Hole => IsLit && Target!.ScreenRect is var area
+        ? area.Inset(Around(-Vector2.Min(area.Size * (factor - 1) / 2, new Vector2(widestMargin))))
+        : default;
 
-    public void Light(Node? target, float holeFactor) => (Target, factor) = (target, holeFactor);
+    /// <summary>
+    /// Lights the target through a hole <paramref name="holeFactor"/> times its size, but no more than
+    /// <paramref name="widestMargin"/> wider on each side, so that a large target's frame does not reach into its neighbours.
+    /// </summary>
+    public void Light(Node? target, float holeFactor, float widestMargin = float.PositiveInfinity) =>
+        (Target, factor, this.widestMargin) = (target, holeFactor, widestMargin);
 
     public void ShowTag(bool shown) => maskTag.Active = shown;
 

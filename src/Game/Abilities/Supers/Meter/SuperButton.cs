@@ -3,17 +3,20 @@ namespace Quillocks.Game.Abilities.Supers.Meter;
 /// <summary>One hero slot's meter, and the press that fires its super.</summary>
 sealed class SuperButton(int buttonID) : Component
 {
-    const float GainFlashSeconds = 0.25f;
+    /// <summary>Until the super is charged its icon stays grey and dim, however full the meter looks.</summary>
+    const float UnchargedIconAlpha = 0.55f;
+
+    const float GainBump = 0.1f, GainBumpSeconds = 0.2f;
 
     public required Node face { get; init; }
     public required Picture icon { get; init; }
 
-    /// <summary>Shown while the super is charged.</summary>
+    /// <summary>Behind the button and around it, shown only while the super is charged.</summary>
     public required Node iconGlow { get; init; }
+    public required Node readyRing { get; init; }
 
     /// <summary>Covers the share of the charge that is still missing.</summary>
     public required Picture fill { get; init; }
-    public required Node gainGlow { get; init; }
 
     /// <summary>Lies over the button of a hacked hero, and swallows its clicks.</summary>
     public required Node hack { get; init; }
@@ -31,19 +34,24 @@ sealed class SuperButton(int buttonID) : Component
 
     public void Initialize()
     {
-        (fill.FillAmount, iconGlow.Active) = (1, false);
+        fill.FillAmount = 1;
+        ShowReadiness();
         if (!Hero.IsPlaceholder)
         {
             (icon.Source, face.Tint) = (Hero.combatData.GetSuperIcon(), UnitColors.Main(Hero.combatData.colorType));
         }
     }
 
+    /// <summary>A gain bumps the icon; only a full charge lights the button, and it pops as it does.</summary>
     public void ShowCharge(float share)
     {
+        bool wasCharged = IsCharged;
         fill.FillAmount = 1 - share;
-        iconGlow.Active = IsCharged;
-        gainGlow.Alpha = 1;
-        gainGlow.FadeTo(0, GainFlashSeconds);
+        ShowReadiness();
+        if (IsCharged && !wasCharged)
+            iconGlow.PopIn();
+        else if (!IsCharged)
+            icon.Punch(GainBump, GainBumpSeconds);
     }
 
     public void ActivateSuper()
@@ -67,6 +75,12 @@ sealed class SuperButton(int buttonID) : Component
             CombatManager.Instance.WaitTurn();
             CharacterSuperManager.Instance.UseSuper(buttonID);
         }
+    }
+
+    void ShowReadiness()
+    {
+        (iconGlow.Active, readyRing.Active) = (IsCharged, IsCharged);
+        (icon.Grey, icon.Alpha) = (!IsCharged, IsCharged ? 1 : UnchargedIconAlpha);
     }
 
     static void Refuse(string reason)

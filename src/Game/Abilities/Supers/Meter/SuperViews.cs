@@ -50,12 +50,14 @@ static class SuperViews
             iconGlow = new Node("Charged",
                 Image("Fx/Glow", 400).Tinted(Yellow).Pulsing(), Image("Fx/Rays", 330).Spinning(5)).Inactive(),
 
+            readyRing = new Box(Color.Clear, 52) { BorderColor = Yellow, BorderWidth = 12 }.Sized(Side + 24)
+                .Pulsing(0.05f, 0.8f).Inactive(),
+
             // Upside down, so that the charge rises from the bottom.
             fill = new Picture("Battle/SuperCover") { FillMode = FillMode.FromBottom }.Sized(Side).Rotated(180),
-            gainGlow = Image("Fx/Glow", 250).Faded(0),
             hack = new Box(Ink.WithAlpha(0.8f), 44).Sized(Side).Blocking().Holding(Image("Status/HACK", 130)).Inactive(),
         };
         var press = Clickable($"SuperButton{slot}", meter.ActivateSuper, meter.face, meter.icon, meter.fill).Sized(Side).Silent();
-        return new Node($"Super{slot}", meter.iconGlow, press, meter.gainGlow, meter.hack).Sized(Side).With(meter);
+        return new Node($"Super{slot}", meter.iconGlow, press, meter.readyRing, meter.hack).Sized(Side).With(meter);
     }
 }

@@ -1,4 +1,5 @@
 using Quillocks.Game.Core.Settings;
+using Quillocks.Game.Heroes.Tech;
 
 namespace Quillocks.Game.Shell.Dialog.Scripts;
 
@@ -12,6 +13,8 @@ static class DialogConditions
         "IsReviewable" => () => AppReviewer.isReviewable,
         "IsMissionCompleted" => Of(condition, MissionManager.isMissionCompleted),
         "IsMissionActive" => Of(condition, MissionManager.isMissionActive),
+        "CanSendMission" => MissionManager.CanSendAny,
+        "CanUpgradeTech" => () => TechInspectorManager.InstanceOrNull?.CanUpgradeShown == true,
         "IsTriggerCompleted" => Of(condition, index => index >= 0 && PlayerDataManager.Instance.GetMainTriggerProgress(index)),
         _ => Counting(condition, DialogItem.Named(condition.Subject)),
     };

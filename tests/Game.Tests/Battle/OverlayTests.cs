@@ -1,0 +1,43 @@
+using Quillocks.Playtest.Campaign;
+
+namespace Quillocks.Game.Tests.Battle;
+
+/// <summary>What the battle writes over itself stays off the board's units and the heroes.</summary>
+public sealed class OverlayTests
+{
+    [Fact]
+    public void Names_damage_and_the_marked_units_card_cover_neither_the_board_nor_the_heroes()
+    {
+        using var game = GameDriver.InHub(12);
+        new Navigator(game).ToBattle(ChapterData.Of(ContentIndex.Shipped).Levels.ToList()[10]);
+        var root = game.World.Root;
+        game.Until(() => Names().Any(), "the abilities' names");
+        var names = Names().ToList();
+
+        // The heroes fly in as the names show; they are measured where they come to rest.
+        game.Bot.WaitForTurn();
+        var board = root.Subtree().OfType<Picture>().Single(picture => picture.Source == "Battle/Board").ScreenRect;
+        Rect[] heroes =
+            [.. BattleTeamManager.Instance.Heroes.Select(hero => hero.Node.Subtree().Single(node => node.Name == "Craft").ScreenRect)];
+        Assert.All(names, name => AssertClear(name, board, heroes));
+
+        var enemy = SpawnManager.Instance.Enemies[0];
+        Targeter.Instance.SetTarget(enemy);
+        AssertClear(game.Find("TargetCard")!, board, heroes);
+
+        // The sights are drawn before the health numbers, which stay readable over them.
+        var layers = root.Subtree().Single(node => node.Name == "Marks").Parent!.Children.Select(node => node.Name).ToList();
+        Assert.True(layers.IndexOf("Marks") < layers.IndexOf("HealthBars"));
+
+        AssertClear(TotalDamageManager.Instance.Node, board, heroes);
+
+        IEnumerable<Node> Names() => root.Subtree().Single(node => node.Name == "Abilities").Children[1].Children
+            .Where(name => name.IsShown);
+    }
+
+    static void AssertClear(Node overlay, Rect board, Rect[] heroes)
+    {
+        var rect = overlay.ScreenRect;
+        Assert.All([board, .. heroes], under => Assert.True(rect.Intersect(under).IsEmpty, $"{overlay.Name} {rect} covers {under}"));
+    }
+}
