@@ -136,8 +136,9 @@ sealed partial class GameDriver
             && World.Input.NodeAt(node.ScreenRect.Center)?.IsWithin(button ?? node) == true;
     }
 
+    // A text is looked for as a player reads it, whether or not the caller's copy carries the marks.
     IEnumerable<Node> Matches(string target) => Shown(World.Root).Where(node => node.Name == target
-        || (node is Label label && Readable(label.Text).Equals(target, StringComparison.OrdinalIgnoreCase)));
+        || (node is Label label && Readable(label.Text).Equals(Readable(target), StringComparison.OrdinalIgnoreCase)));
 
     /// <summary>A label's text as a player reads it: without colour tags or the marks that tell where a line may break.</summary>
     static string Readable(string text) => Markup.Strip(text).Replace(LineBreaker.PhraseMark.ToString(), "");
