@@ -1,4 +1,3 @@
-using Quillocks.Game.Core.Settings;
 using Quillocks.Game.Core.Startup;
 using Quillocks.Game.Economy.Ads;
 using Quillocks.Game.Economy.Daily;
@@ -14,6 +13,7 @@ using Quillocks.Game.Heroes.Equipment;
 using Quillocks.Game.Heroes.Levelling;
 using Quillocks.Game.Heroes.Tech;
 using Quillocks.Game.Heroes.Vault;
+using Quillocks.Game.Shell.Settings;
 
 namespace Quillocks.Game.Scenes;
 

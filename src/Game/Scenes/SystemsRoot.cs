@@ -1,10 +1,10 @@
-using Quillocks.Game.Core.Settings;
 using Quillocks.Game.Economy.Ads;
 using Quillocks.Game.Economy.Tasks;
 using Quillocks.Game.Services;
 using Quillocks.Game.Services.SignIn;
 using Quillocks.Game.Services.Store;
 using Quillocks.Game.Services.Videos;
+using Quillocks.Game.Shell.Settings;
 
 namespace Quillocks.Game.Scenes;
 

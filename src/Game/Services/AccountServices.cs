@@ -1,8 +1,8 @@
-using Quillocks.Game.Core.Settings;
 using Quillocks.Game.Events.Seasonal;
 using Quillocks.Game.Services.Achievements;
 using Quillocks.Game.Services.Analytics;
 using Quillocks.Game.Services.Push;
+using Quillocks.Game.Shell.Settings;
 
 namespace Quillocks.Game.Services;
 

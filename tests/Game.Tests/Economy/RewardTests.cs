@@ -1,4 +1,4 @@
-using Quillocks.Game.Look;
+using Quillocks.Game.UiKit;
 using Quillocks.Playtest.Driving;
 
 namespace Quillocks.Game.Tests.Economy;

@@ -1,8 +1,8 @@
-using Quillocks.Game.Core.Settings;
-using Quillocks.Game.Look;
 using Quillocks.Game.Services.Analytics;
 using Quillocks.Game.Services.Push;
 using Quillocks.Game.Services.SignIn;
+using Quillocks.Game.Shell.Settings;
+using Quillocks.Game.UiKit;
 using Quillocks.Playtest.Driving;
 using Quillocks.Playtest.Gallery;
 using Quillocks.Protocol;

@@ -1,4 +1,4 @@
-using Quillocks.Game.Core.Settings;
+using Quillocks.Game.Shell.Settings;
 
 namespace Quillocks.Game.Core.Startup;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Quillocks.Game.Core.Settings;
 using Quillocks.Game.Services.Videos;
+using Quillocks.Game.Shell.Settings;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Economy.Ads;

@@ -1,5 +1,5 @@
 using Quillocks.Protocol;
-using static Quillocks.Game.Look.Ui;
+using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Economy.Mailbox;
 

@@ -1,5 +1,5 @@
-using static Quillocks.Game.Look.Theme;
-using static Quillocks.Game.Look.Ui;
+using static Quillocks.Game.UiKit.Theme;
+using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Economy.News;
 

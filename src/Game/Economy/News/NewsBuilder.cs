@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Quillocks.Protocol;
-using static Quillocks.Game.Look.Theme;
-using static Quillocks.Game.Look.Ui;
+using static Quillocks.Game.UiKit.Theme;
+using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Economy.News;
 

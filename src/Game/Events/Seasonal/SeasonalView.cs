@@ -1,4 +1,4 @@
-using static Quillocks.Game.Look.Ui;
+using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Events.Seasonal;
 

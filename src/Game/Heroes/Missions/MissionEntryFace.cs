@@ -1,5 +1,5 @@
 using static Quillocks.Game.Heroes.Cards.HeroLook;
-using static Quillocks.Game.Look.Ui;
+using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Heroes.Missions;
 

@@ -1,6 +1,6 @@
 using Quillocks.Game.Heroes.Levelling;
 using static Quillocks.Game.Heroes.Cards.HeroLook;
-using static Quillocks.Game.Look.Ui;
+using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Heroes.Stats;
 

@@ -1,4 +1,4 @@
-using static Quillocks.Game.Look.Ui;
+using static Quillocks.Game.UiKit.Ui;
 using Word = Quillocks.Game.Text.UIDB.rowIds;
 
 namespace Quillocks.Game.Heroes.Stats;

@@ -1,6 +1,6 @@
 using Quillocks.Protocol;
-using static Quillocks.Game.Look.Theme;
-using static Quillocks.Game.Look.Ui;
+using static Quillocks.Game.UiKit.Theme;
+using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Services.SignIn;
 

@@ -1,8 +1,8 @@
-using Quillocks.Game.Core.Settings;
 using Quillocks.Game.Core.Startup;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Economy.Shop;
 using Quillocks.Game.Shell.Dialog.Scripts;
+using Quillocks.Game.Shell.Settings;
 
 namespace Quillocks.Game.Shell.Dialog;
 

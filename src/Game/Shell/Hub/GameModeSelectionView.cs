@@ -1,7 +1,7 @@
 using Quillocks.Game.Events.Schedule;
 using Quillocks.Game.Events.Seasonal;
-using static Quillocks.Game.Look.Theme;
-using static Quillocks.Game.Look.Ui;
+using static Quillocks.Game.UiKit.Theme;
+using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Shell.Hub;
 

@@ -1,5 +1,5 @@
-using Quillocks.Game.Core.Settings;
 using Quillocks.Game.Heroes.Tech;
+using Quillocks.Game.Shell.Settings;
 
 namespace Quillocks.Game.Shell.Dialog.Scripts;
 

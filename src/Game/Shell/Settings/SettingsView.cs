@@ -4,10 +4,10 @@ using Quillocks.Game.Services.Achievements;
 using Quillocks.Game.Services.Push;
 using Quillocks.Game.Services.SignIn;
 using Quillocks.Protocol;
-using static Quillocks.Game.Look.Theme;
-using static Quillocks.Game.Look.Ui;
+using static Quillocks.Game.UiKit.Theme;
+using static Quillocks.Game.UiKit.Ui;
 
-namespace Quillocks.Game.Core.Settings;
+namespace Quillocks.Game.Shell.Settings;
 
 /// <summary>Builds the settings, and the windows that open from them.</summary>
 static class SettingsView

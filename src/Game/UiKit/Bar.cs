@@ -1,4 +1,4 @@
-namespace Quillocks.Game.Look;
+namespace Quillocks.Game.UiKit;
 
 /// <summary>A meter that fills from the left, with a caption across it.</summary>
 sealed class Bar : Node

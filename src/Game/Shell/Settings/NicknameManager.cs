@@ -1,6 +1,6 @@
 using Quillocks.Protocol;
 
-namespace Quillocks.Game.Core.Settings;
+namespace Quillocks.Game.Shell.Settings;
 
 /// <summary>The name that leaderboards show: Enter submits it, Escape or a click elsewhere reverts it.</summary>
 sealed class NicknameManager(InputField inputField, Node inputFieldGroup) : Component

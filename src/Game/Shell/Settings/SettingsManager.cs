@@ -1,4 +1,4 @@
-namespace Quillocks.Game.Core.Settings;
+namespace Quillocks.Game.Shell.Settings;
 
 /// <summary>The settings' switches, and the way out of them.</summary>
 sealed class SettingsManager : Component

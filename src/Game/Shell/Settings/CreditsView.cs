@@ -1,8 +1,8 @@
 using Quillocks.Game.Events.Seasonal;
-using static Quillocks.Game.Look.Theme;
-using static Quillocks.Game.Look.Ui;
+using static Quillocks.Game.UiKit.Theme;
+using static Quillocks.Game.UiKit.Ui;
 
-namespace Quillocks.Game.Core.Settings;
+namespace Quillocks.Game.Shell.Settings;
 
 /// <summary>Builds the credits.</summary>
 static class CreditsView

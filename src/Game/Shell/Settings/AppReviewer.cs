@@ -1,4 +1,4 @@
-namespace Quillocks.Game.Core.Settings;
+namespace Quillocks.Game.Shell.Settings;
 
 /// <summary>Asks the player to rate the game on its store page.</summary>
 static class AppReviewer

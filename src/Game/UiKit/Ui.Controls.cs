@@ -1,4 +1,4 @@
-namespace Quillocks.Game.Look;
+namespace Quillocks.Game.UiKit;
 
 // What the player clicks and types in. A control's name is how dialogs, notices and playtests find it.
 static partial class Ui

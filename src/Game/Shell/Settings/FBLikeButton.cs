@@ -1,4 +1,4 @@
-namespace Quillocks.Game.Core.Settings;
+namespace Quillocks.Game.Shell.Settings;
 
 /// <summary>Opens the game's social page, and pays crystals when the player comes back from it for the first time.</summary>
 sealed class FBLikeButton(Node freeCrystalIcon) : ButtonBehaviour

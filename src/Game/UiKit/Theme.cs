@@ -1,4 +1,4 @@
-namespace Quillocks.Game.Look;
+namespace Quillocks.Game.UiKit;
 
 /// <summary>The game's colours and text sizes. Green confirms and red refuses.</summary>
 static class Theme

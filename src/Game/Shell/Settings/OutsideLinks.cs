@@ -1,4 +1,4 @@
-namespace Quillocks.Game.Core.Settings;
+namespace Quillocks.Game.Shell.Settings;
 
 /// <summary>Opens the game's pages and its support mail, and tells the player when the machine has nothing to open them with.</summary>
 static class OutsideLinks

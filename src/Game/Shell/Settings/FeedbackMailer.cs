@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Quillocks.Game.Core.Settings;
+namespace Quillocks.Game.Shell.Settings;
 
 /// <summary>Writes to support: from the settings, or from anywhere by holding three fingers down.</summary>
 sealed class FeedbackMailer : Manager<FeedbackMailer>

@@ -1,4 +1,4 @@
-namespace Quillocks.Game.Abilities.Health;
+namespace Quillocks.Game.Abilities.Overlays;
 
 /// <summary>The looks of a floating number.</summary>
 enum DamageRenderType

@@ -1,4 +1,4 @@
-namespace Quillocks.Game.Look;
+namespace Quillocks.Game.UiKit;
 
 /// <summary>What buttons, panels and tabs are made of: an ink outline, a top-lit body and a darker lip.</summary>
 sealed class Plate : Node

@@ -1,4 +1,4 @@
-namespace Quillocks.Game.Core.Settings;
+namespace Quillocks.Game.Shell.Settings;
 
 /// <summary>Starts the social layer, which holds no token: nothing in the game signs in through it.</summary>
 sealed class FacebookManager : Component

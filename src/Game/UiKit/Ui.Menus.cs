@@ -1,4 +1,4 @@
-namespace Quillocks.Game.Look;
+namespace Quillocks.Game.UiKit;
 
 // Menus, which the hub shows and hides by id. A menu's own node stays active; what it holds is active only while it shows.
 static partial class Ui

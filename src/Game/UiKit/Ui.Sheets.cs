@@ -1,4 +1,4 @@
-namespace Quillocks.Game.Look;
+namespace Quillocks.Game.UiKit;
 
 // Sheets lie over every scene, so they are no menus: whoever owns one switches it on and off.
 static partial class Ui

@@ -1,4 +1,4 @@
-namespace Quillocks.Game.Look;
+namespace Quillocks.Game.UiKit;
 
 /// <summary>The kit that views are written in. This file has its texts, pictures, surfaces and layouts.</summary>
 static partial class Ui

@@ -1,4 +1,4 @@
-namespace Quillocks.Game.Core.Settings;
+namespace Quillocks.Game.Shell.Settings;
 
 /// <summary>Asks once whether videos may be personalised. The game stands still until it has the answer.</summary>
 sealed class GDPRConsentHandler : Manager<GDPRConsentHandler>
