@@ -1,3 +1,5 @@
+using Quillocks.Backend.Statistics;
+
 namespace Quillocks.Backend.Storage;
 
 /// <summary>The tables. Times are Unix seconds, and no secret is stored but as a hash.</summary>
@@ -74,5 +76,6 @@ static class Schema
         CREATE TABLE totals (name TEXT NOT NULL, week BIGINT NOT NULL, value BIGINT NOT NULL, PRIMARY KEY (name, week));
         CREATE TABLE league_weeks (week BIGINT PRIMARY KEY, closed BIGINT NOT NULL DEFAULT 0);
         """,
+        RankTree.Schema(dialect),
     ];
 }
