@@ -134,7 +134,7 @@ sealed partial class ImageCache : IDisposable
     {
         (object, int) key = (layout, DrawingStep(scale));
         if (!entries.TryGetValue(key, out var entry))
-            entries[key] = entry = TextEntry(layout, scale);
+            entry = Keep(key, TextEntry(layout, scale));
         return entry;
     }
 
@@ -145,7 +145,7 @@ sealed partial class ImageCache : IDisposable
     /// <summary>Keeps a drawing, and gives the image to draw it with.</summary>
     public SKImage AddDrawing(object look, float scale, SKImage image)
     {
-        var entry = entries[(look, DrawingStep(scale))] = new Entry(new(image));
+        var entry = Keep((look, DrawingStep(scale)), new Entry(new(image)));
         return entry.Use(frame, Card);
     }
 
@@ -233,7 +233,7 @@ sealed partial class ImageCache : IDisposable
     {
         int step = (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerOctave - 0.01f);
         if (!entries.TryGetValue((name, step), out var entry))
-            entries[(name, step)] = entry = NewPictureEntry(name, MathF.Pow(2, step / StepsPerOctave));
+            entry = Keep((name, step), NewPictureEntry(name, MathF.Pow(2, step / StepsPerOctave)));
         return entry;
     }
 
@@ -245,14 +245,32 @@ sealed partial class ImageCache : IDisposable
 
     bool IsIdle(Entry entry) => entry.LastUsed < frame - FramesBetweenSweeps;
 
+    Entry Keep((object, int) key, Entry entry)
+    {
+        entry.Key = key;
+        return entries[key] = entry;
+    }
+
+    /// <summary>
+    /// Runs first long after the start, when the cache first outgrows its budget, in a frame that the player sees; so it uses
+    /// only code that the sweeps before it compiled, or that all lists of objects share, and none that would be compiled then.
+    /// </summary>
     void DropOldestPictures(long pixels)
     {
-        foreach (var (key, entry) in entries.Where(pair => IsIdle(pair.Value)).OrderBy(pair => pair.Value.LastUsed).ToList())
+        var idle = new List<Entry>();
+        foreach (var (_, entry) in entries)
+        {
+            if (IsIdle(entry))
+                idle.Add(entry);
+        }
+
+        idle.Sort(static (a, b) => a.LastUsed.CompareTo(b.LastUsed));
+        foreach (var entry in idle)
         {
             if (pixels <= 0)
                 return;
             pixels -= entry.Pixels;
-            Drop(key);
+            Drop(entry.Key);
         }
     }
 
@@ -274,6 +292,8 @@ sealed partial class ImageCache : IDisposable
         long texturePixels;
 
         public long LastUsed { get; set; }
+
+        public (object Source, int Step) Key { get; set; }
 
         /// <summary>Rastered ahead, or failed to be; a failure is thrown again on use.</summary>
         public bool Tried => tried;
