@@ -12,7 +12,10 @@ public static class Guard
     {
         try
         {
-            action(subject);
+            if (World.CurrentOrNull?.Trace is { } trace)
+                trace.Run(subject, action);
+            else
+                action(subject);
         }
         catch (Exception exception) when (exception is not ContentException || World.CurrentOrNull?.Clock.Frame > StartingFrames)
         {

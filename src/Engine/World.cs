@@ -65,6 +65,9 @@ public sealed class World : IDisposable
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Times each step of the frames, for a bench that looks for hitches; none in a game.</summary>
+    public FrameTrace? Trace { get; set; }
+
     internal Random Random { get; }
 
     /// <summary>For sparks and shakes, so that what is drawn never changes what happens.</summary>
@@ -120,23 +123,33 @@ public sealed class World : IDisposable
         current = this;
         Clock.Advance(realSeconds);
         Scenes.BeginFrame();
+        Trace?.Lap("scene loading");
         foreach (var service in frameServices)
             Guard.Run(service, static service => service.BeginFrame());
+        Trace?.Lap("service answers");
         Input.BeginFrame();
+        Trace?.Lap("input");
         Updates.RunStarts();
+        Trace?.Lap("starts");
         while (Clock.TakeFixedStep())
         {
             Updates.Run(UpdatePhase.Fixed);
             Colliders.ReportTriggers();
         }
 
+        Trace?.Lap("fixed steps");
         Updates.Run(UpdatePhase.Frame);
+        Trace?.Lap("updates");
         Timers.RunDue();
+        Trace?.Lap("timers");
         Routines.Resume();
+        Trace?.Lap("routines");
         Updates.Run(UpdatePhase.Late);
         Tweens.Advance(Clock);
+        Trace?.Lap("late updates and tweens");
         LayOut();
         Preferences.SaveIfDue(Clock.RealTime);
+        Trace?.Lap("layout");
     }
 
     /// <summary>Brings every size and place up to date now, rather than at the end of the frame.</summary>

@@ -38,21 +38,24 @@ sealed record ScoreBoard(string Statistic, int Week, int League = 0)
     }
 
     /// <summary>
-    /// The player's row alone, or no row while they have no score. Its place is a count of the rows above, an index-only
-    /// scan as long as they are many: some 100,000 index entries, about 1,500 pages, for the last of 100,000 players.
+    /// The player's row alone, or no row while they have no score. Its place comes from the board's <see cref="RankTree"/>,
+    /// so it costs about the same for the last of a million players as for the first.
     /// </summary>
     public async Task<LeaderboardPage> AroundAsync(Sql sql, string playerId)
     {
-        const string rivals =
-            "SELECT count(*) FROM scores r WHERE r.statistic = own.statistic AND r.week = own.week AND r.league = own.league";
-        var rows = await sql.ListAsync<(int Value, string? Name, int Position)>(
+        var rows = await sql.ListAsync<(int Value, long ReachedAt, int League, string? Name)>(
             $"""
-            SELECT value, (SELECT display_name FROM players WHERE id = player_id),
-                ({rivals} AND r.value > own.value)
-                + ({rivals} AND r.value = own.value AND (r.reached_at, r.player_id) < (own.reached_at, own.player_id))
-            FROM scores own WHERE {OwnRow}
+            SELECT value, reached_at, league, (SELECT display_name FROM players WHERE id = player_id)
+            FROM scores WHERE {OwnRow}
             """, new { Statistic, Week, playerId });
-        return new LeaderboardPage([.. rows.Select(row => Row(playerId, row.Name, row.Value, row.Position))]);
+        List<LeaderboardRow> page = [];
+        foreach (var row in rows)
+        {
+            var board = this with { League = row.League };
+            page.Add(Row(playerId, row.Name, row.Value, await RankTree.RowsAboveAsync(sql, board, playerId, row.Value, row.ReachedAt)));
+        }
+
+        return new LeaderboardPage(page);
     }
 
     Task RecordAsync(Sql sql, string playerId, int score, long at, string update) => sql.ChangeAsync(

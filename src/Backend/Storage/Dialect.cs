@@ -5,4 +5,5 @@ namespace Quillocks.Backend.Storage;
 /// <param name="ForUpdate">Ends a query whose rows the transaction is about to change.</param>
 /// <param name="ForShare">Ends a query whose rows must stay as they are until the transaction ends.</param>
 /// <param name="LockSchema">A statement that makes other servers wait for this one's migration.</param>
-sealed record Dialect(string SerialKey, string ForUpdate, string ForShare, string LockSchema);
+/// <param name="StatementTriggers">Whether a trigger can see all the rows that a statement changed at once.</param>
+sealed record Dialect(string SerialKey, string ForUpdate, string ForShare, string LockSchema, bool StatementTriggers);

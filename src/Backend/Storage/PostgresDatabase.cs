@@ -13,7 +13,8 @@ sealed partial class PostgresDatabase(string connectionString) : Database
     readonly NpgsqlDataSource source = NpgsqlDataSource.Create(WithDefaults(connectionString));
 
     public override Dialect Dialect { get; } =
-        new("BIGINT GENERATED ALWAYS AS IDENTITY PRIMARY KEY", "FOR UPDATE", "FOR SHARE", "SELECT pg_advisory_xact_lock(1)");
+        new("BIGINT GENERATED ALWAYS AS IDENTITY PRIMARY KEY", "FOR UPDATE", "FOR SHARE", "SELECT pg_advisory_xact_lock(1)",
+            StatementTriggers: true);
 
     public static bool IsConnection(string text) => NamesHost().IsMatch(text);
 

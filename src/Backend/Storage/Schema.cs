@@ -1,3 +1,5 @@
+using Quillocks.Backend.Statistics;
+
 namespace Quillocks.Backend.Storage;
 
 /// <summary>The tables. Times are Unix seconds, and no secret is stored but as a hash.</summary>
@@ -88,5 +90,6 @@ static class Schema
         ALTER TABLE matches ADD COLUMN scored_at BIGINT;
         CREATE TABLE new_accounts (origin TEXT NOT NULL, day BIGINT NOT NULL, made BIGINT NOT NULL, PRIMARY KEY (origin, day));
         """,
+        RankTree.Schema(dialect),
     ];
 }

@@ -25,7 +25,7 @@ sealed class SqliteDatabase : Database
         }
     }
 
-    public override Dialect Dialect { get; } = new("INTEGER PRIMARY KEY AUTOINCREMENT", "", "", "SELECT 1");
+    public override Dialect Dialect { get; } = new("INTEGER PRIMARY KEY AUTOINCREMENT", "", "", "SELECT 1", StatementTriggers: false);
 
     public override void Dispose()
     {

@@ -11,11 +11,11 @@ sealed unsafe class GlScreen : IScreen
     const int StencilBits = 8;
 
     /// <summary>
-    /// The renderer keeps its own pictures, so the card need not keep a copy of every one it has ever shown: a texture that
-    /// went is uploaded again from the picture. Skia's own default of 256 MB, with a driver that keeps textures in main
+    /// The renderer's pictures, texts and drawings are textures that it owns, outside this cache: it holds what Skia makes as
+    /// it draws, such as masks of shapes and layers. Skia's own default of 256 MB, with a driver that keeps textures in main
     /// memory, more than doubles the game's footprint. The card keeps this many windows' worth, and at most 64 MB.
     /// </summary>
-    const int ScreensOfTexturesKept = 16;
+    const int ScreensOfTexturesKept = 8;
 
     const long MostTextureBytesKept = 64L << 20;
     const int BytesPerPixel = 4;

@@ -36,7 +36,8 @@ sealed class Atlas : IDisposable
     }
 
     /// <param name="onGpu">The processor draws no faster from one image than from many.</param>
-    public void EndFrame(bool onGpu)
+    /// <param name="card">The graphics card drawn on, where the sheet is then painted and kept, beside the images it copies.</param>
+    public void EndFrame(bool onGpu, GRContext? card = null)
     {
         if (framesUntilLook-- > 0)
             return;
@@ -49,7 +50,7 @@ sealed class Atlas : IDisposable
         }
 
         if (onGpu && loose >= LooseImagesWorthPacking)
-            Paint(Arrange());
+            Paint(Arrange(), card);
         (seenBefore, seenNow) = (seenNow, seenBefore);
         seenNow.Clear();
     }
@@ -72,9 +73,16 @@ sealed class Atlas : IDisposable
         return Math.Min(bottom, Side);
     }
 
-    void Paint(int height)
+    void Paint(int height, GRContext? card)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Side, height));
+        var info = new SKImageInfo(Side, height);
+        using var surface = card is null ? SKSurface.Create(info) : SKSurface.Create(card, budgeted: true, info);
+        if (surface is null)
+        {
+            places.Clear();
+            return;
+        }
+
         using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
         foreach (var (image, place) in places)
         {

@@ -42,6 +42,9 @@ sealed partial class ImageCache : IDisposable
     /// <summary>How many pixels of pictures are kept when they are not on screen.</summary>
     public long PixelBudget { get; set; }
 
+    /// <summary>The graphics card that this frame draws on, if it is drawn on one, where images are kept as textures.</summary>
+    public GRContext? Card { get; set; }
+
     /// <summary>How many times this cache has had freed memory given back.</summary>
     internal int MemoryReturns { get; private set; }
 
@@ -93,7 +96,7 @@ sealed partial class ImageCache : IDisposable
     }
 
     /// <summary>A picture with at least <paramref name="scale"/> pixels for each of its own units.</summary>
-    public SKImage Picture(string name, float scale) => PictureEntry(name, scale).Use(frame);
+    public SKImage Picture(string name, float scale) => PictureEntry(name, scale).Use(frame, Card);
 
     /// <summary>Starts rastering a picture on another thread, so that it is ready when first drawn.</summary>
     public void Warm(string name, float scale) => PictureEntry(name, scale).RasterAhead();
@@ -105,26 +108,46 @@ sealed partial class ImageCache : IDisposable
     public SKImage? PictureIfReady(string name, float scale)
     {
         var entry = PictureEntry(name, scale);
-        if (entry.Image.IsValueCreated || entry.Tried)
-            return entry.Use(frame);
+        if (entry.IsReady || entry.Tried)
+            return entry.Use(frame, Card);
         entry.RasterAhead();
         return null;
     }
 
-    public SKImage Text(TextLayout layout, float scale)
+    public SKImage Text(TextLayout layout, float scale) => TextEntryOf(layout, scale).Use(frame, Card);
+
+    /// <summary>
+    /// A text if it is rastered, or if <paramref name="rasterNow"/> says so, when <paramref name="rastered"/> tells it;
+    /// otherwise none, and it is rastered on another thread.
+    /// </summary>
+    public SKImage? TextIfReady(TextLayout layout, float scale, bool rasterNow, out bool rastered)
+    {
+        var entry = TextEntryOf(layout, scale);
+        rastered = !entry.IsReady && !entry.Tried && rasterNow;
+        if (entry.IsReady || entry.Tried || rasterNow)
+            return entry.Use(frame, Card);
+        entry.RasterAhead();
+        return null;
+    }
+
+    Entry TextEntryOf(TextLayout layout, float scale)
     {
         (object, int) key = (layout, DrawingStep(scale));
         if (!entries.TryGetValue(key, out var entry))
-            entries[key] = entry = TextEntry(layout, scale);
-        return entry.Use(frame);
+            entry = Keep(key, TextEntry(layout, scale));
+        return entry;
     }
 
     /// <summary>A drawing made by <see cref="Painter.Cached"/>, if it is still kept. Drawings are kept as pictures are.</summary>
     public SKImage? Drawing(object look, float scale) =>
-        entries.TryGetValue((look, DrawingStep(scale)), out var entry) ? entry.Use(frame) : null;
+        entries.TryGetValue((look, DrawingStep(scale)), out var entry) ? entry.Use(frame, Card) : null;
 
-    public void AddDrawing(object look, float scale, SKImage image) =>
-        entries[(look, DrawingStep(scale))] = new Entry(new(image)) { LastUsed = frame };
+    /// <summary>Keeps a drawing, and gives the image to draw it with.</summary>
+    public SKImage AddDrawing(object look, float scale, SKImage image)
+    {
+        var entry = Keep((look, DrawingStep(scale)), new Entry(new(image)));
+        return entry.Use(frame, Card);
+    }
 
     /// <summary>
     /// Once the last scene's pictures and texts have gone unused long enough to be dropped, the memory that they and the
@@ -210,7 +233,7 @@ sealed partial class ImageCache : IDisposable
     {
         int step = (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerOctave - 0.01f);
         if (!entries.TryGetValue((name, step), out var entry))
-            entries[(name, step)] = entry = NewPictureEntry(name, MathF.Pow(2, step / StepsPerOctave));
+            entry = Keep((name, step), NewPictureEntry(name, MathF.Pow(2, step / StepsPerOctave)));
         return entry;
     }
 
@@ -222,36 +245,67 @@ sealed partial class ImageCache : IDisposable
 
     bool IsIdle(Entry entry) => entry.LastUsed < frame - FramesBetweenSweeps;
 
+    Entry Keep((object, int) key, Entry entry)
+    {
+        entry.Key = key;
+        return entries[key] = entry;
+    }
+
+    /// <summary>
+    /// Runs first long after the start, when the cache first outgrows its budget, in a frame that the player sees; so it uses
+    /// only code that the sweeps before it compiled, or that all lists of objects share, and none that would be compiled then.
+    /// </summary>
     void DropOldestPictures(long pixels)
     {
-        foreach (var (key, entry) in entries.Where(pair => IsIdle(pair.Value)).OrderBy(pair => pair.Value.LastUsed).ToList())
+        var idle = new List<Entry>();
+        foreach (var (_, entry) in entries)
+        {
+            if (IsIdle(entry))
+                idle.Add(entry);
+        }
+
+        idle.Sort(static (a, b) => a.LastUsed.CompareTo(b.LastUsed));
+        foreach (var entry in idle)
         {
             if (pixels <= 0)
                 return;
             pixels -= entry.Pixels;
-            Drop(key);
+            Drop(entry.Key);
         }
     }
 
     void Drop((object, int) key)
     {
-        if (entries.Remove(key, out var entry) && entry.Image.IsValueCreated)
-            entry.Image.Value.Dispose();
+        if (entries.Remove(key, out var entry))
+            entry.Dispose();
     }
 
-    sealed record Entry(Lazy<SKImage> Image)
+    /// <summary>
+    /// A picture, text or drawing. Rastered in memory, on a graphics card it is then held only as a texture: the image is
+    /// let go once it is uploaded, and made again from its source should it be dropped and needed again.
+    /// </summary>
+    sealed class Entry(Lazy<SKImage> image)
     {
-        public long LastUsed { get; set; }
-
         volatile bool tried;
         bool queued;
+        SKImage? texture;
+        long texturePixels;
+
+        public long LastUsed { get; set; }
+
+        public (object Source, int Step) Key { get; set; }
 
         /// <summary>Rastered ahead, or failed to be; a failure is thrown again on use.</summary>
         public bool Tried => tried;
 
+        public bool IsReady => texture is not null || image.IsValueCreated;
+
+        public long Pixels => texture is not null ? texturePixels
+            : image.IsValueCreated ? (long)image.Value.Width * image.Value.Height : 0;
+
         public void RasterAhead()
         {
-            if (Image.IsValueCreated || queued)
+            if (IsReady || queued)
                 return;
             queued = true;
             ahead.Value.Add(this);
@@ -261,7 +315,7 @@ sealed partial class ImageCache : IDisposable
         {
             try
             {
-                _ = Image.Value;
+                _ = image.Value;
             }
             catch (Exception)
             {
@@ -273,12 +327,26 @@ sealed partial class ImageCache : IDisposable
             }
         }
 
-        public long Pixels => Image.IsValueCreated ? Image.Value.Width * Image.Value.Height : 0;
-
-        public SKImage Use(long frame)
+        /// <summary>The image, uploaded first when drawn on a graphics card.</summary>
+        public SKImage Use(long frame, GRContext? card)
         {
             LastUsed = frame;
-            return Image.Value;
+            if (texture is not null)
+                return texture;
+            var raster = image.Value;
+            if (card is null || raster.ToTextureImage(card) is not { } uploaded)
+                return raster;
+            (texture, texturePixels) = (uploaded, (long)raster.Width * raster.Height);
+            raster.Dispose();
+            return texture;
+        }
+
+        public void Dispose()
+        {
+            if (texture is not null)
+                texture.Dispose();
+            else if (image.IsValueCreated)
+                image.Value.Dispose();
         }
     }
 }

@@ -11,6 +11,12 @@ public sealed class Painter : IDisposable
     /// </summary>
     const int NewDrawingsPerFrame = 1;
 
+    /// <summary>
+    /// In a window, a frame rasters at most this many new texts; the others are rastered on another thread and shown a frame
+    /// or two later, as pictures are, so that a screen that opens with many does not stall its first frame.
+    /// </summary>
+    const int NewTextsPerFrame = 4;
+
     /// <summary>A node scaled up further than this gets images of twice the detail.</summary>
     const float CoarseScale = 1.4f;
 
@@ -19,7 +25,7 @@ public sealed class Painter : IDisposable
     readonly SKPaint imagePaint = new(), shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     readonly ColorFilters filters = new();
     readonly bool ownsCaches;
-    int newDrawings;
+    int newDrawings, newTexts;
     SKColorFilter? filter;
     Matrix3x2 view, matrix;
     Color tint;
@@ -107,9 +113,14 @@ public sealed class Painter : IDisposable
 
     public void Text(TextLayout layout, Vector2 topLeft)
     {
+        bool rasterNow = WaitsForPictures || newTexts < NewTextsPerFrame;
+        if (Images.TextIfReady(layout, Detail, rasterNow, out bool rastered) is not { } image)
+            return;
+        if (rastered)
+            newTexts++;
         var area = new Rect(topLeft, layout.Size).Inset(-layout.Bleed);
         var paint = ImagePaint(Color.White, 0, additive: false);
-        Atlas.Draw(Prepare(matrix), Images.Text(layout, Detail), ToSkia(area), smooth, paint);
+        Atlas.Draw(Prepare(matrix), image, ToSkia(area), smooth, paint);
     }
 
     /// <summary>Fills a rounded rectangle, or draws its outline when given a stroke width.</summary>
@@ -152,7 +163,7 @@ public sealed class Painter : IDisposable
 
     internal static SKRect ToSkia(Rect area) => new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
 
-    internal void BeginFrame() => newDrawings = 0;
+    internal void BeginFrame() => (newDrawings, newTexts) = (0, 0);
 
     internal void Begin(in Matrix3x2 toScreen, in Matrix3x2 toPixels, Color inheritedTint, bool inheritedGrey) =>
         (matrix, view, tint, grey) = (toScreen, toPixels, inheritedTint, inheritedGrey);
@@ -170,8 +181,7 @@ public sealed class Painter : IDisposable
             inner.Begin(Matrix3x2.CreateTranslation(-area.Min), toPixels, Color.White, inheritedGrey: false);
             paint(inner);
         });
-        Images.AddDrawing(look, scale, image);
-        return image;
+        return Images.AddDrawing(look, scale, image);
     }
 
     SKCanvas Prepare(in Matrix3x2 toScreen)

@@ -11,7 +11,7 @@ public sealed class Renderer : IDisposable
     const float CullMargin = 160;
 
     /// <summary>How many screens' worth of pictures stay rastered while out of sight.</summary>
-    const int ScreensOfPicturesKept = 14;
+    const int ScreensOfPicturesKept = 10;
 
     static readonly Rect screen = new(Vector2.Zero, World.ScreenSize);
     static readonly SKColor barColor = new(8, 5, 26);
@@ -37,6 +37,7 @@ public sealed class Renderer : IDisposable
         (painter.Canvas, painter.PixelScale) = (surface.Canvas, viewport.Scale);
         long pixelsOnScreen = (long)(screen.Size.X * screen.Size.Y * viewport.Scale * viewport.Scale);
         painter.Images.PixelBudget = pixelsOnScreen * ScreensOfPicturesKept;
+        painter.Images.Card = surface.Context as GRContext;
         surface.Canvas.Clear(barColor);
         painter.BeginFrame();
         painter.Begin(Matrix3x2.Identity, view, Color.White, inheritedGrey: false);
@@ -47,16 +48,21 @@ public sealed class Renderer : IDisposable
             var layer = world.Root.Children[i];
             bool isScene = layer == world.Scenes.Root;
             Draw(layer, isScene ? world.Screen.ShakeMatrix(onStage: false) * view : view, screen, Color.White, grey: false);
+            world.Trace?.Lap("drawing");
             if (isScene)
                 distortion.Apply(world.Screen, surface, viewport);
+            world.Trace?.Lap("screen effects");
         }
 
         if (warmEffects)
             distortion.Warm(surface, viewport);
         warmEffects = false;
         painter.EndClip();
-        painter.Atlas.EndFrame(onGpu: surface.Context is not null);
+        world.Trace?.Lap("screen effects");
+        painter.Atlas.EndFrame(onGpu: surface.Context is not null, painter.Images.Card);
+        world.Trace?.Lap("atlas");
         painter.Images.EndFrame();
+        world.Trace?.Lap("image upkeep");
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Typography;
 using SkiaSharp;
 
 namespace Quillocks.Engine.Tests.Graphics;
@@ -77,6 +78,31 @@ public class CachedDrawingTests : TestWorld
 
 public class PictureStreamingTests : TestWorld
 {
+    [Fact]
+    public void A_window_shows_a_screen_of_new_texts_over_some_frames_then_as_a_saved_picture_does()
+    {
+        for (int i = 0; i < 14; i++)
+            World.Persistent.Add(new Label($"Line {i} of many", new TextStyle(48)).Pin(Align.TopLeft, 40, 40 + i * 130));
+        using var window = new Renderer { WaitsForPictures = false };
+        using var whole = new Renderer();
+        using var shown = SKSurface.Create(new SKImageInfo(540, 960));
+        using var saved = SKSurface.Create(new SKImageInfo(540, 960));
+        Step();
+        whole.Draw(World, saved, 540, 960);
+        using var expected = saved.Snapshot();
+        bool Same()
+        {
+            window.Draw(World, shown, 540, 960);
+            using var frame = shown.Snapshot();
+            return frame.Encode().ToArray().AsSpan().SequenceEqual(expected.Encode().ToArray());
+        }
+
+        Assert.False(Same());
+        for (int frame = 0; frame < 100 && !Same(); frame++)
+            Thread.Sleep(10);
+        Assert.True(Same());
+    }
+
     [Fact]
     public void A_window_leaves_out_a_picture_until_it_is_rastered_but_a_saved_picture_is_whole()
     {

@@ -8,6 +8,7 @@ namespace Quillocks.Playtest.Bench;
 static class BenchCommand
 {
     const string Verb = "bench";
+    const string TraceOption = "--trace";
 
     static readonly IBenchmark[] Benchmarks =
     [
@@ -25,14 +26,22 @@ static class BenchCommand
         new ScreensBenchmark(),
     ];
 
+    /// <summary>Whether a figure of frames tells their costs call by call, which slows them a little.</summary>
+    public static bool Tracing { get; private set; }
+
     public static Command Create()
     {
         var only = new Argument<string?>("name") { Description = "Run this one only", Arity = ArgumentArity.ZeroOrOne };
         only.AcceptOnlyFromAmong([.. Benchmarks.Select(benchmark => benchmark.Name)]);
-        var command = new Command(Verb, "Measures speed and memory") { only };
-        command.SetAction(parsed => parsed.GetValue(only) is { } name
-            ? RunHere(Benchmarks.Single(benchmark => benchmark.Name == name))
-            : Benchmarks.Max(RunApart));
+        var trace = new Option<bool>(TraceOption) { Description = "Tells where the time of the slowest frames went, call by call" };
+        var command = new Command(Verb, "Measures speed and memory") { only, trace };
+        command.SetAction(parsed =>
+        {
+            Tracing = parsed.GetValue(trace);
+            return parsed.GetValue(only) is { } name
+                ? RunHere(Benchmarks.Single(benchmark => benchmark.Name == name))
+                : Benchmarks.Max(RunApart);
+        });
         return command;
     }
 
@@ -43,6 +52,10 @@ static class BenchCommand
             foreach (Figure figure in benchmark.Measure())
             {
                 Console.WriteLine($"{figure.Name} {figure.Value:0.##}");
+                foreach (string note in figure.Notes ?? [])
+                {
+                    Console.WriteLine($"# {note}");
+                }
             }
 
             return 0;
@@ -59,7 +72,7 @@ static class BenchCommand
         // Started through "dotnet", the program is that command's first argument.
         string host = Environment.ProcessPath!;
         string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(BenchCommand).Assembly.Location] : [];
-        using var process = Process.Start(host, [.. program, Verb, benchmark.Name]);
+        using var process = Process.Start(host, [.. program, Verb, benchmark.Name, .. Tracing ? [TraceOption] : Array.Empty<string>()]);
         process.WaitForExit();
         return process.ExitCode == 0 ? 0 : 1;
     }

@@ -10,8 +10,8 @@ interface IBenchmark
     IEnumerable<Figure> Measure();
 }
 
-/// <summary>A result, whose name ends in its unit.</summary>
-readonly record struct Figure(string Name, double Value)
+/// <summary>A result, whose name ends in its unit, with what explains it, a line each.</summary>
+readonly record struct Figure(string Name, double Value, IReadOnlyList<string>? Notes = null)
 {
     /// <summary>The middle sample, which other work on the machine disturbs least.</summary>
     public static Figure Median(string name, IEnumerable<double> samples)

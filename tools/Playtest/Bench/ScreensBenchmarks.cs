@@ -32,14 +32,20 @@ sealed class StartBenchmark : IBenchmark
     }
 }
 
-/// <summary>The slowest frame of a battle and of a chest bought and opened in the shop, leaving out the transitions.</summary>
+/// <summary>
+/// The slowest frame of a battle and of a chest bought and opened in the shop, leaving out the transitions, and where the
+/// time of the five slowest went; traced, of the ten slowest, call by call.
+/// </summary>
 sealed class WorstFrameBenchmark : IBenchmark
 {
+    const int FramesTold = 5, FramesTraced = 10;
+
     public string Name => "worst";
 
     public IEnumerable<Figure> Measure()
     {
-        using var shown = new WindowedGame();
+        var trace = BenchCommand.Tracing ? new FrameTrace(FramesTraced, detailed: true) : new FrameTrace(FramesTold, detailed: false);
+        using var shown = new WindowedGame { Trace = trace };
 
         // As in the game, whose own backend answers on other threads, no frame waits for the backend's work.
         using var game = GameDriver.InHub(options: new DriverOptions { Line = backend => new OffTheGamesThread(backend) });
@@ -57,7 +63,7 @@ sealed class WorstFrameBenchmark : IBenchmark
         game.Until("RewardContinue");
         game.Click("RewardContinue");
         game.Wait(1);
-        return [new("worst_frame_ms", shown.Times.Max())];
+        return [new("worst_frame_ms", shown.Times.Max(), [.. trace.Slowest.Select(frame => $"frame {frame.Number}, {frame}")])];
     }
 
     static void Visit(GameDriver game, string scene)

@@ -21,6 +21,9 @@ sealed class WindowedGame : IDisposable
     /// <summary>The timed frames, leaving out those that a transition covered at their start or end.</summary>
     public IReadOnlyList<double> Times => times;
 
+    /// <summary>Where the time of the slowest timed frames went.</summary>
+    public FrameTrace? Trace { get; init; }
+
     /// <summary>Shows the frames of this game from now on, instead of the last one's.</summary>
     public void Follow(GameDriver driven)
     {
@@ -50,18 +53,23 @@ sealed class WindowedGame : IDisposable
             world.Scenes.Loaded.Add(_ => renderer.Warm(world.Scenes.Root!));
         }
 
+        game.World.Trace = Trace;
+        Trace?.BeginFrame();
         start = Stopwatch.GetTimestamp();
     }
 
     void Show()
     {
+        Trace?.Lap("the driver");
         SDL3.SDL_PumpEvents();
         window.Show((surface, size) => renderer.Draw(game!.World, surface, size.Width, size.Height));
+        Trace?.Lap("showing");
         double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         bool covered = TransitionManager.InstanceOrNull?.IsCovering != false;
         if (Timing && !covered && !wasCovered)
         {
             times.Add(milliseconds);
+            Trace?.EndFrame(game!.World.Clock.Frame, milliseconds);
         }
 
         wasCovered = covered;

@@ -5,17 +5,24 @@ namespace Quillocks.Game.Core.Startup;
 
 /// <summary>
 /// Does ahead, on a thread of its own, what a player's first battle and first chest would otherwise do in their frames: read
-/// the table of units, and compile the code of the battle, its effects and its rewards, which runs for the first time there.
+/// the table of units, and compile the code of the battle, its effects, its victory and its rewards, which runs for the
+/// first time there.
 /// Started when the hub first opens, so that it takes nothing from the way in, and done while the player looks around.
 /// </summary>
 static class FirstTimeWork
 {
-    /// <summary>In the order that a first battle and then a chest need them.</summary>
+    /// <summary>
+    /// In the order that a first battle, its victory and then a chest need them. The victory's report reaches the listeners
+    /// of every feature, and every screen is drawn by the engine's widgets, so the rest of the game and the engine follow; the
+    /// scenes' own building runs while a transition covers it.
+    /// </summary>
     internal static readonly string[] Areas =
     [
         "Quillocks.Game.Battle.Board", "Quillocks.Game.Battle.Units", "Quillocks.Game.Battle.Turns",
         "Quillocks.Game.Battle.Team", "Quillocks.Game.Battle.Aiming", "Quillocks.Game.Abilities", "Quillocks.Game.Battle",
-        "Quillocks.Game.Core.QuickLoot", "Quillocks.Game.Economy.Rewards", "Quillocks.Game.Economy.Shop",
+        "Quillocks.Game.Shell.Menus", "Quillocks.Game.Core", "Quillocks.Game.Economy.Rewards", "Quillocks.Game.Economy.Shop",
+        "Quillocks.Game.Economy", "Quillocks.Game.Heroes", "Quillocks.Game.Events", "Quillocks.Game.Services",
+        "Quillocks.Game.Shell", "Quillocks.Game.Look", "Quillocks.Game.Text", "Quillocks.Engine",
     ];
 
     const BindingFlags Declared =
@@ -52,6 +59,7 @@ static class FirstTimeWork
 
     /// <summary>The types whose code is compiled, area by area.</summary>
     internal static IEnumerable<Type> Types() => typeof(FirstTimeWork).Assembly.GetTypes()
+        .Concat(typeof(World).Assembly.GetTypes())
         .Where(type => !type.ContainsGenericParameters && Area(type) < Areas.Length)
         .OrderBy(Area);
 
