@@ -22,7 +22,7 @@ static class FirstTimeWork
         "Quillocks.Game.Battle.Team", "Quillocks.Game.Battle.Aiming", "Quillocks.Game.Abilities", "Quillocks.Game.Battle",
         "Quillocks.Game.Shell.Menus", "Quillocks.Game.Core", "Quillocks.Game.Economy.Rewards", "Quillocks.Game.Economy.Shop",
         "Quillocks.Game.Economy", "Quillocks.Game.Heroes", "Quillocks.Game.Events", "Quillocks.Game.Services",
-        "Quillocks.Game.Shell", "Quillocks.Game.Look", "Quillocks.Game.Text", "Quillocks.Engine",
+        "Quillocks.Game.Shell", "Quillocks.Game.UiKit", "Quillocks.Game.Text", "Quillocks.Engine",
     ];
 
     const BindingFlags Declared =
