@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Data.Common;
+using System.Runtime.ExceptionServices;
 using Microsoft.Data.Sqlite;
 using Quillocks.Backend;
 using Quillocks.Protocol;
@@ -17,6 +18,7 @@ sealed class BackendConnection : IFrameService, IDisposable
     readonly ConcurrentQueue<string> warnings = [];
 
     readonly TimeProvider clock;
+    readonly BackgroundTransport? own;
 
     /// <param name="machine">The machine's clocks, for the game's own backend.</param>
     public BackendConnection(LaunchOptions options, TimeProvider? machine = null)
@@ -26,11 +28,18 @@ sealed class BackendConnection : IFrameService, IDisposable
         {
             { Offline: true } => null,
             { Server: { } server } => new HttpTransport(server),
-            _ => OpenOwn(Path.GetFullPath(Path.Combine(options.DataFolder, DatabaseFile))),
+            _ => own = OpenOwn(Path.GetFullPath(Path.Combine(options.DataFolder, DatabaseFile))),
         };
     }
 
     public IBackendTransport? Transport { get; }
+
+    /// <summary>Throws, on the game's own thread, if the game's own backend could not be opened.</summary>
+    public void ThrowIfRefused()
+    {
+        if (own?.Refusal is { } refusal)
+            ExceptionDispatchInfo.Throw(refusal);
+    }
 
     public void BeginFrame()
     {
@@ -47,20 +56,21 @@ sealed class BackendConnection : IFrameService, IDisposable
 
     public void Dispose() => (Transport as IDisposable)?.Dispose();
 
-    BackgroundTransport OpenOwn(string database)
+    /// <summary>Opened on another thread, so that the first frames need not wait for the disk: calls wait for it instead.</summary>
+    BackgroundTransport OpenOwn(string database) => new(Task.Run(() =>
     {
         try
         {
-            return new BackgroundTransport(Open(database));
+            return Open(database);
         }
         catch (SqliteException fault) when (fault.SqliteErrorCode is CorruptCode or NotADatabaseCode)
         {
             // As with a damaged save: kept for whoever wants to look into it, and the game goes on without it.
             var aside = DamagedFile.SetAside(database, companions: ["-wal", "-shm"]);
             warnings.Enqueue($"{database} is damaged ({fault.Message}) and was set aside as {aside}");
-            return new BackgroundTransport(Open(database));
+            return Open(database);
         }
-    }
+    }));
 
     GameBackend Open(string database)
     {

@@ -22,6 +22,9 @@ sealed class GameLoop
 
     public Action<World>? FrameShown { get; init; }
 
+    /// <summary>Called before each frame, on this thread: to take up what other threads made, or to end the run.</summary>
+    public Action? BetweenFrames { get; init; }
+
     public void Run(QuitSignals signals)
     {
         var events = new EventPump(window, world);
@@ -30,6 +33,7 @@ sealed class GameLoop
         while (!world.QuitRequested && !signals.Received)
         {
             float seconds = pacer.Wait(window.IsInSight ? world.Platform.TargetFrameRate : HiddenFrameRate);
+            BetweenFrames?.Invoke();
             events.Pump();
             world.Step(seconds);
             if (window.IsInSight)

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Quillocks.Engine.Audio;
 using Quillocks.Game;
 
@@ -33,18 +34,18 @@ static class Program
     internal static void Play(LaunchOptions options, Action<World>? frameShown = null)
     {
         // Read the first time, the content that the world starts from is most of what stands before the first frame.
-        ReadAhead(() => SoundBank.Of(ContentIndex.Shipped));
-        ReadAhead(() => GameStart.ReadAhead(ContentIndex.Shipped));
+        // The sounds are first needed when the first scene plays one: until then the game goes on without them.
+        var readingSounds = Task.Run(() => SoundBank.Of(ContentIndex.Shipped));
+        _ = Task.Run(() => GameStart.ReadAhead(ContentIndex.Shipped));
 
         // Drawn while the window, the backend and the first scene open, the icon also readies the picture reader for the
         // first frame.
         var drawingIcon = Task.Run(() => Renderer.Raster(ContentIndex.Shipped, Icon, IconPixels));
         using var signals = new QuitSignals();
         using var claim = DataFolderLock.Take(options.DataFolder);
-        var openingBackend = Task.Run(() => new BackendConnection(options));
+        using var backend = new BackendConnection(options);
         using var window = new Window(Title, Window.SizeThatFits(World.ScreenSize), options.UseGpu);
         using var renderer = new Renderer { WaitsForPictures = false };
-        using var backend = openingBackend.GetAwaiter().GetResult();
         using var world = new World(new WorldOptions(ContentIndex.Shipped, new DataFolder(options.DataFolder))
         {
             Platform = new DesktopPlatform(window),
@@ -55,22 +56,22 @@ static class Program
         Log.Info(speakers is null ? "No audio device" : "Playing sound");
 
         world.Provide<IFrameService>(backend);
-        var loop = new GameLoop(window, world, renderer) { FrameShown = frameShown };
-        GameStart.Boot(world, backend.Transport);
-        using (var icon = drawingIcon.GetAwaiter().GetResult())
-            window.SetIcon(icon);
+        bool iconSet = false;
+        var loop = new GameLoop(window, world, renderer) { FrameShown = frameShown, BetweenFrames = BetweenFrames };
+        GameStart.Boot(world, backend.Transport, splashFirst: true);
         loop.Run(signals);
-    }
 
-    /// <summary>Reads on another thread while the window and the backend open. A fault in the content is left for the world to report.</summary>
-    static void ReadAhead(Action read) => Task.Run(() =>
-    {
-        try
+        // What was opened on other threads is taken up as it is ready, or ends the run with what went wrong.
+        void BetweenFrames()
         {
-            read();
+            backend.ThrowIfRefused();
+            if (readingSounds.IsFaulted)
+                ExceptionDispatchInfo.Throw(readingSounds.Exception.InnerException!);
+            if (iconSet || !drawingIcon.IsCompleted)
+                return;
+            iconSet = true;
+            using var icon = drawingIcon.GetAwaiter().GetResult();
+            window.SetIcon(icon);
         }
-        catch (ContentException)
-        {
-        }
-    });
+    }
 }

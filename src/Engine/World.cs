@@ -55,7 +55,7 @@ public sealed class World : IDisposable
     public Log Log { get; }
 
     /// <summary>Silent, and all but free, until a host connects an audio device.</summary>
-    public Mixer Mixer => field ??= new Mixer(SoundBank.Of(Content), Log.Fault);
+    public Mixer Mixer => field ??= new Mixer(() => SoundBank.Of(Content), Log.Fault);
 
     /// <summary>Raised by the host when the window gains (true) or loses the focus.</summary>
     public Signal<bool> FocusChanged { get; } = new();

@@ -1,5 +1,6 @@
 using Quillocks.Game.Core;
 using Quillocks.Game.Core.Startup;
+using Quillocks.Game.Heroes.Missions;
 using Quillocks.Game.Scenes;
 using Quillocks.Game.Services.Online;
 using Quillocks.Protocol;
@@ -10,15 +11,20 @@ namespace Quillocks.Game;
 public static class GameStart
 {
     /// <summary>Reads what <see cref="Boot"/> reads first, so that a host can have it read on another thread while it opens.</summary>
-    public static void ReadAhead(ContentIndex content) => CoreSystems.Prefetch(content);
+    public static void ReadAhead(ContentIndex content) =>
+        CoreSystems.Prefetch(content, () => GameData.Table<List<MissionData>>(content, "Missions"));
 
     /// <param name="backend">Null to play offline.</param>
-    public static void Boot(World world, IBackendTransport? backend)
+    /// <param name="splashFirst">
+    /// Whether the first frame shows the splash before the systems that live through every scene are built, as a window
+    /// wants; otherwise they are there as soon as this returns, as a driver wants.
+    /// </param>
+    public static void Boot(World world, IBackendTransport? backend, bool splashFirst = false)
     {
         var client = world.Provide(new BackendClient(backend, () => world.Clock.RealTime));
         world.Provide(new FlushOnQuit(client));
         var systems = new Dictionary<string, Func<Node>> { [ResourcesManager.SystemsRoot] = SystemsRoot.Build };
-        world.Persistent.AddComponent(new ResourcesManager(systems));
+        world.Persistent.AddComponent(new ResourcesManager(systems, afterFirstFrame: splashFirst));
         SceneCatalog.Register(world.Scenes);
         world.Scenes.Loaded.Add(scene =>
         {

@@ -38,6 +38,18 @@ public sealed class OwnBackendTests : IDisposable
     }
 
     [Fact]
+    public async Task ADatabaseThatCannotBeOpenedEndsTheGameSayingWhatToDo()
+    {
+        Directory.CreateDirectory(Database);
+        using var backend = Open();
+
+        await Assert.ThrowsAsync<StartupException>(() => SaveAsync(backend, "lost"));
+
+        var refusal = Assert.Throws<StartupException>(backend.ThrowIfRefused);
+        Assert.Contains("--offline", refusal.Message);
+    }
+
+    [Fact]
     public async Task SettingTheClockWhileTheGameRunsMovesNotTheBackendsTimeSoNoLeagueWeekEndsEarly()
     {
         var machine = new SettableClock(new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero));

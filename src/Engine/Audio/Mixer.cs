@@ -4,7 +4,8 @@ namespace Quillocks.Engine.Audio;
 /// Plays sound events on two buses. Until a device calls <see cref="Connect"/> it only keeps count, so a run without
 /// sound renders nothing. <see cref="Mix"/> belongs to the device's thread, all else to the main thread.
 /// </summary>
-public sealed class Mixer(SoundBank bank, Action<string> logFault)
+/// <param name="readBank">Asked for the events at the first sound, so that nothing waits for them before then.</param>
+public sealed class Mixer(Func<SoundBank> readBank, Action<string> logFault)
 {
     /// <summary>A volley lands many hits in one frame. Stacked, they would only be louder.</summary>
     const double RetriggerSeconds = 0.03;
@@ -23,6 +24,14 @@ public sealed class Mixer(SoundBank bank, Action<string> logFault)
     readonly Lock gate = new();
     bool connected;
 
+    public Mixer(SoundBank bank, Action<string> logFault)
+        : this(() => bank, logFault)
+    {
+    }
+
+    /// <summary>The same whoever asks first: the bank's reader keeps one for each content.</summary>
+    SoundBank Bank => field ??= readBank();
+
     public Bus GetBus(string path) => buses[path];
 
     /// <summary>How often an event was started, heard or not.</summary>
@@ -34,7 +43,7 @@ public sealed class Mixer(SoundBank bank, Action<string> logFault)
         connected = true;
         _ = Task.Run(async () =>
         {
-            foreach (SoundEvent effect in bank.Events.Where(sound => !sound.IsMusic))
+            foreach (SoundEvent effect in Bank.Events.Where(sound => !sound.IsMusic))
             {
                 await effect.RenderInBackground();
             }
@@ -91,7 +100,7 @@ public sealed class Mixer(SoundBank bank, Action<string> logFault)
 
     SoundEvent? Find(string path)
     {
-        SoundEvent? sound = bank.Find(path);
+        SoundEvent? sound = Bank.Find(path);
         if (sound is null)
         {
             logFault($"{SoundBank.FileOf(path)}: there is no sound event '{path}'");

@@ -29,7 +29,7 @@ public sealed class ContentIndex
 
     readonly Dictionary<string, string> paths;
     readonly HashSet<string> pictures;
-    readonly ConcurrentDictionary<(string, Type), object> shared = [];
+    readonly ConcurrentDictionary<(string, Type), Lazy<object>> shared = [];
 
     public ContentIndex(string folder)
     {
@@ -81,11 +81,26 @@ public sealed class ContentIndex
     public T SharedJson<T>(string name) where T : class => Shared(name, static (content, name) => content.Json<T>(name));
 
     /// <summary>Anything worked out from the content once and used by every world: never change it.</summary>
-    public T Shared<T>(string key, Func<ContentIndex, string, T> make) where T : class =>
-        (T)shared.GetOrAdd(
+    /// <remarks>
+    /// A caller that asks while another thread is still working it out waits for that one instead of working it out again. A
+    /// fault is not kept: the next caller tries again, and is told.
+    /// </remarks>
+    public T Shared<T>(string key, Func<ContentIndex, string, T> make) where T : class
+    {
+        var entry = shared.GetOrAdd(
             (key, typeof(T)),
-            static (entry, state) => state.make(state.content, entry.Item1),
+            static (entry, state) => new Lazy<object>(() => state.make(state.content, entry.Item1)),
             (content: this, make));
+        try
+        {
+            return (T)entry.Value;
+        }
+        catch
+        {
+            shared.TryRemove(new KeyValuePair<(string, Type), Lazy<object>>((key, typeof(T)), entry));
+            throw;
+        }
+    }
 
     static string FindFolder()
     {

@@ -7,17 +7,32 @@ namespace Quillocks.Game.Core;
 static class CoreSystems
 {
     /// <summary>
-    /// Reads the tables that <see cref="Build"/> reads, in the order it reads them, so that it finds them read. Called on another
-    /// thread while the window and the backend open: reading them, the first time, is most of what stands before the first frame.
+    /// Reads the tables that <see cref="Build"/> reads, each on a thread of its own, so that it finds them read. Called while
+    /// the window and the backend open: reading them, the first time, is most of what stands before the first frame. The save
+    /// records that a new player starts from are read only to ready their reader, as each store reads its own copy.
     /// </summary>
-    public static void Prefetch(ContentIndex content)
+    /// <param name="more">What the other features read as they start, read beside these.</param>
+    public static void Prefetch(ContentIndex content, params Action[] more)
     {
-        Settings(content);
-        EditorSettings(content);
-        CharacterDataUtility.ReadTables(content);
-        Tech(content);
-        Artifacts(content);
-        ChapterData.Of(content);
+        Action[] reads =
+        [
+            () => Settings(content),
+            () => EditorSettings(content),
+            () => GameData.Table<GameManager.Switches>(content, "GameManager"),
+            () => GameData.Table<PlayerLevelUpCurve>(content, "PlayerLevels"),
+            () => CharacterDataUtility.ReadTables(content),
+            () => Tech(content),
+            () => Artifacts(content),
+            () => ChapterData.Of(content),
+            () => content.Json<PlayerData>("data/Start/PlayerSaveData.json"),
+            () => content.Json<PartyData>("data/Start/PartySaveData.json"),
+            () => content.Json<EntityDataList>("data/Start/CharacterSaveData.json"),
+            () => content.Json<TechSaveData>("data/Start/TechSaveData.json"),
+            () => content.Json<LootDataList>("data/Start/LootSaveData.json"),
+            () => content.Json<ArtifactSaveData>("data/Start/ArtifactSaveData.json"),
+            .. more,
+        ];
+        Parallel.Invoke([.. reads.Select(Quietly)]);
     }
 
     public static Node Build() => new Node("Core").With(
@@ -42,6 +57,18 @@ static class CoreSystems
         new ChapterManager(ChapterData.Of(World.Current.Content)),
         new QuickLootRewardDataManager(chapter => ChapterManager.Instance.GetPotentialLoots(chapter)),
         new QuickLootTimeDataManager());
+
+    /// <summary>A fault in the content is left for the world to report, when it reads the same file.</summary>
+    static Action Quietly(Action read) => () =>
+    {
+        try
+        {
+            read();
+        }
+        catch (ContentException)
+        {
+        }
+    };
 
     static GameSettingsData Settings(ContentIndex content) => GameData.Table<GameSettingsData>(content, "GameSettings");
 

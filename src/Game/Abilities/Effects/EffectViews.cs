@@ -70,10 +70,23 @@ static class EffectViews
         });
     }
 
-    static Node Beam() =>
-        new Node("", new Box(Fire.WithAlpha(0.7f), 60).Sized(1040, 130).Holding(new Box(Color.White, 30).Sized(1020, 60))
-            .As(out var beam))
-            .With(new SimpleEffect(t => beam.Scale = new Vector2(Math.Min(1, t * 8), 1 - Ease.In(t))) { lifeTime = 0.45f });
+    /// <remarks>
+    /// The beam grows by its sizes rather than by an uneven scale, which would have the graphics card draw each rounded box as
+    /// an outline, at several times the cost, in every frame of the explosion.
+    /// </remarks>
+    static Node Beam()
+    {
+        Vector2 glowSize = new(1040, 130), coreSize = new(1020, 60);
+        var glow = new Box(Fire.WithAlpha(0.7f), 60).Sized(glowSize.X, glowSize.Y);
+        var core = new Box(Color.White, 30).Sized(coreSize.X, coreSize.Y);
+        var growth = new SimpleEffect(t =>
+        {
+            var stretch = new Vector2(Math.Min(1, t * 8), 1 - Ease.In(t));
+            (glow.Size, core.Size) = (glowSize * stretch, coreSize * stretch);
+        })
+        { lifeTime = 0.45f };
+        return new Node("", glow.Holding(core)).With(growth);
+    }
 
     static Node Heal() =>
         new Node("", Image("Fx/Glow", 900).Tinted(Life).As(out var glow), new Particles(Hearts).As(out var hearts)).With(
