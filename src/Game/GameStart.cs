@@ -28,7 +28,7 @@ public static class GameStart
         SceneCatalog.Register(world.Scenes);
         world.Scenes.Loaded.Add(scene =>
         {
-            if (scene == SceneNames.Menu)
+            if (scene is SceneNames.Preloader or SceneNames.Menu)
                 FirstTimeWork.Start(world.Content);
         });
         world.Scenes.Load(SceneNames.Splashscreen);

@@ -15,7 +15,7 @@ public sealed class Painter : IDisposable
     /// In a window, a frame rasters at most this many new texts; the others are rastered on another thread and shown a frame
     /// or two later, as pictures are, so that a screen that opens with many does not stall its first frame.
     /// </summary>
-    const int NewTextsPerFrame = 4;
+    const int NewTextsPerFrame = 2;
 
     /// <summary>A node scaled up further than this gets images of twice the detail.</summary>
     const float CoarseScale = 1.4f;

@@ -18,9 +18,10 @@ public sealed class Renderer : IDisposable
 
     readonly Painter painter = new();
     readonly Distortion distortion = new();
+    readonly DriverWarmUp driverWarmUp = new();
     readonly WeakReference<Node?> shownScene = new(null);
     Matrix3x2 stageView;
-    bool warmEffects;
+    bool warmEffects, firstFrameDrawn;
 
     /// <summary>Draws the whole interface, letterboxed, on a surface of this many pixels.</summary>
     public void Draw(World world, SKSurface surface, int width, int height)
@@ -39,6 +40,11 @@ public sealed class Renderer : IDisposable
         painter.Images.PixelBudget = pixelsOnScreen * ScreensOfPicturesKept;
         painter.Images.Card = surface.Context as GRContext;
         surface.Canvas.Clear(barColor);
+
+        // Once for each graphics card, but not in the first frame, which is best shown soon.
+        if (firstFrameDrawn)
+            driverWarmUp.Draw(surface);
+        firstFrameDrawn = true;
         painter.BeginFrame();
         painter.Begin(Matrix3x2.Identity, view, Color.White, inheritedGrey: false);
         painter.BeginClip(screen);
@@ -112,6 +118,7 @@ public sealed class Renderer : IDisposable
     {
         painter.Dispose();
         distortion.Dispose();
+        driverWarmUp.Dispose();
     }
 
     void Draw(Node node, in Matrix3x2 inheritedView, Rect visible, Color tint, bool grey)

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Quillocks.Game.Core.Startup;
 using Quillocks.Game.Scenes;
 
@@ -15,5 +16,26 @@ public class FirstTimeWorkTests
         Assert.Contains(typeof(SpawnManager), types);
         Assert.Contains(typeof(RewardManager), types);
         Assert.DoesNotContain(typeof(MenuScene), types);
+    }
+
+    [Fact]
+    public void The_generic_code_that_a_method_calls_is_found_with_its_arguments_and_followed_into_the_games_own()
+    {
+        var caller = typeof(FirstTimeWorkTests).GetMethod(nameof(CallsGenericCode), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+        var found = CalledInstantiations.Of(caller, []).ToList();
+
+        Assert.Contains(found, method => method.DeclaringType == typeof(List<Vector2>) && method.Name == nameof(List<>.Add));
+        Assert.Contains(found, method => method.DeclaringType == typeof(Signal<int>) && method.Name == nameof(Signal<>.Raise));
+
+        // Only the signal's own body hands each listener to the guard, with the signal's argument filled in.
+        Assert.Contains(found, method => method.DeclaringType == typeof(Guard) && method.IsGenericMethod
+            && method.GetGenericArguments()[0].GetGenericArguments().Contains(typeof(int)));
+    }
+
+    static void CallsGenericCode(Signal<int> signal)
+    {
+        var points = new List<Vector2> { Vector2.One };
+        signal.Raise(points.Count);
     }
 }

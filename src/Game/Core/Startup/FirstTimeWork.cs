@@ -6,8 +6,9 @@ namespace Quillocks.Game.Core.Startup;
 /// <summary>
 /// Does ahead, on a thread of its own, what a player's first battle and first chest would otherwise do in their frames: read
 /// the table of units, and compile the code of the battle, its effects, its victory and its rewards, which runs for the
-/// first time there.
-/// Started when the hub first opens, so that it takes nothing from the way in, and done while the player looks around.
+/// first time there, with the generic code that it calls for its own types.
+/// Started once the splash has been shown, so that it takes nothing from the first frame, and done while the player signs in
+/// and looks around the hub. It runs at the game's own priority: compiling holds locks that the game's thread may wait for.
 /// </summary>
 static class FirstTimeWork
 {
@@ -35,8 +36,7 @@ static class FirstTimeWork
     {
         if (Interlocked.Exchange(ref started, 1) == 1)
             return;
-        new Thread(() => Run(content)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "First-time work" }
-            .Start();
+        new Thread(() => Run(content)) { IsBackground = true, Name = "First-time work" }.Start();
     }
 
     static void Run(ContentIndex content)
@@ -50,10 +50,15 @@ static class FirstTimeWork
             // Left for the battle to report, in its world's log.
         }
 
+        HashSet<MethodBase> instantiated = [];
         foreach (var type in Types())
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
                 Compile(method);
+                foreach (var called in CalledInstantiations.Of(method, instantiated))
+                    Compile(called, CalledInstantiations.Instantiation(called));
+            }
         }
     }
 
@@ -71,7 +76,8 @@ static class FirstTimeWork
         return area < 0 ? Areas.Length : area;
     }
 
-    static void Compile(MethodBase method)
+    /// <param name="instantiation">The type arguments of a generic method that is called with them filled in.</param>
+    static void Compile(MethodBase method, RuntimeTypeHandle[]? instantiation = null)
     {
         // What has no body of its own here, and what cannot be compiled before its type arguments are known, is left.
         if (method.IsAbstract || method.ContainsGenericParameters || method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
@@ -79,7 +85,7 @@ static class FirstTimeWork
             return;
         try
         {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
         }
         catch (Exception fault) when (fault is ArgumentException or NotSupportedException or TypeLoadException
             or BadImageFormatException or InvalidProgramException)
