@@ -45,8 +45,14 @@ static class CalledInstantiations
         .. (method.IsGenericMethod ? method.GetGenericArguments() : []).Select(type => type.TypeHandle),
     ];
 
+    /// <summary>
+    /// Generic code for reference types is shared, and compiled once for them all, so only what takes a value type, whose code
+    /// is its own, is worth the compiling and the memory.
+    /// </summary>
     static bool IsClosedGeneric(MethodBase method) =>
-        !method.ContainsGenericParameters && (method.IsGenericMethod || method.DeclaringType is { IsGenericType: true });
+        !method.ContainsGenericParameters && (method.IsGenericMethod || method.DeclaringType is { IsGenericType: true })
+        && (method.DeclaringType?.GetGenericArguments() ?? []).Concat(method.IsGenericMethod ? method.GetGenericArguments() : [])
+            .Any(type => type.IsValueType);
 
     static bool IsOwn(MethodBase method) =>
         method.Module.Assembly == typeof(CalledInstantiations).Assembly || method.Module.Assembly == typeof(World).Assembly;
