@@ -104,6 +104,11 @@ sealed class ServerProcess : IDisposable
         {
             return null;
         }
+        catch (TaskCanceledException) when (!cancellation.IsCancellationRequested)
+        {
+            // A request that a killed server took and never answered runs out of time: no answer either, to try again.
+            return null;
+        }
     }
 
     public void Dispose()
