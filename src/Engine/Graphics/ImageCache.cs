@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using System.Xml;
 using SkiaSharp;
@@ -221,7 +222,40 @@ sealed partial class ImageCache : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         surface.Canvas.Scale(width / size.X, height / size.Y);
         paint(surface.Canvas);
+
+        // The graphics card need not blend what hides all under it, nor read the pixels there.
+        using var pixels = surface.PeekPixels();
+        if (IsOpaque(pixels))
+        {
+            using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
+            return SKImage.FromPixelCopy(opaque);
+        }
+
         return surface.Snapshot();
+    }
+
+    /// <summary>Whether no pixel lets what is under it show through.</summary>
+    static bool IsOpaque(SKPixmap pixels)
+    {
+        const uint alpha = 0xFF000000;
+        if (pixels.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888))
+            return false;
+        var words = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        var wanted = new Vector<uint>(alpha);
+        int i = 0;
+        for (; i <= words.Length - Vector<uint>.Count; i += Vector<uint>.Count)
+        {
+            if ((new Vector<uint>(words[i..]) & wanted) != wanted)
+                return false;
+        }
+
+        for (; i < words.Length; i++)
+        {
+            if ((words[i] & alpha) != alpha)
+                return false;
+        }
+
+        return true;
     }
 
     [GeneratedRegex("""viewBox=["']\s*[-\d.]+[ ,]+[-\d.]+[ ,]+([\d.]+)[ ,]+([\d.]+)""")]
