@@ -41,6 +41,14 @@ sealed class ColorFilters : IDisposable
 
     static SKColorFilter Create(Vector3 tint, float white, bool grey)
     {
+        // Multiplying by a colour works on premultiplied pixels, and costs the graphics card far less per pixel than a
+        // matrix, which must divide each pixel by its opacity first and multiply it again after.
+        if (!grey && white == 0 && tint.X <= 1 && tint.Y <= 1 && tint.Z <= 1)
+        {
+            var by = new SKColor(Color.ToByte(tint.X), Color.ToByte(tint.Y), Color.ToByte(tint.Z));
+            return SKColorFilter.CreateBlendMode(by, SKBlendMode.Modulate);
+        }
+
         var (r, g, b) = grey
             ? (luminance * tint.X, luminance * tint.Y, luminance * tint.Z)
             : (Vector3.UnitX * tint, Vector3.UnitY * tint, Vector3.UnitZ * tint);
