@@ -35,7 +35,7 @@ public sealed class Painter : IDisposable
     bool grey;
 
     internal Painter()
-        : this(new ImageCache(), new Atlas()) => (ownsCaches, batches) = (true, true);
+        : this(new ImageCache(), new Atlas()) => ownsCaches = batches = true;
 
     Painter(ImageCache images, Atlas atlas) => (Images, Atlas) = (images, atlas);
 
