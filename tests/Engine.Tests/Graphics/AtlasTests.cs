@@ -11,21 +11,12 @@ public class AtlasTests
     public void Packed_images_look_the_same_right_up_to_their_edges(int count, int side)
     {
         const int Cell = 16;
-        SKColor[] colors = [.. Enumerable.Range(0, count).Select(i => SKColor.FromHsv(i * 97 % 360, 100, 100))];
+        var colors = Colors(count);
         SKImage[] images = [.. colors.Select(color => Plain(side, color))];
         using var screen = new SKBitmap(count * Cell, Cell);
         using var canvas = new SKCanvas(screen);
-        using var paint = new SKPaint();
         using var atlas = new Atlas();
-        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
-        for (int frame = 0; frame < 30; frame++)
-        {
-            canvas.Clear();
-            for (int i = 0; i < count; i++)
-                atlas.Draw(canvas, images[i], SKRect.Create(i * Cell, 0, Cell, Cell), smooth, paint);
-            atlas.EndFrame(onGpu: true);
-        }
-
+        DrawForFrames(atlas, canvas, images, Cell);
         Assert.Equal(Enumerable.Range(0, screen.Width * Cell).Select(i => colors[i % screen.Width / Cell]), screen.Pixels);
     }
 
@@ -33,20 +24,13 @@ public class AtlasTests
     public void Queued_images_are_drawn_tinted_and_a_shorter_run_leaves_nothing_of_a_longer_one()
     {
         const int Cell = 8, Count = 40;
-        SKColor[] colors = [.. Enumerable.Range(0, Count).Select(i => SKColor.FromHsv(i * 97 % 360, 100, 100))];
+        var colors = Colors(Count);
         SKImage[] images = [.. colors.Select(color => Plain(5, color))];
         var tint = new SKColor(255, 128, 64, 255);
         using var screen = new SKBitmap(Count * Cell, Cell);
         using var canvas = new SKCanvas(screen);
-        using var paint = new SKPaint();
         using var atlas = new Atlas();
-        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
-        for (int frame = 0; frame < 30; frame++)
-        {
-            for (int i = 0; i < Count; i++)
-                atlas.Draw(canvas, images[i], SKRect.Create(i * Cell, 0, Cell, Cell), smooth, paint);
-            atlas.EndFrame(onGpu: true);
-        }
+        DrawForFrames(atlas, canvas, images, Cell);
 
         // A long run, and then a short one drawn from the same arrays.
         foreach (int queued in new[] { Count, 3 })
@@ -84,6 +68,22 @@ public class AtlasTests
         Assert.False(atlas.TryQueue(canvas, image, SKRect.Create(8, 8), Matrix3x2.Identity, SKColors.White, additive: false));
         atlas.Flush();
         Assert.All(screen.Pixels, pixel => Assert.Equal(SKColors.Empty, pixel));
+    }
+
+    static SKColor[] Colors(int count) => [.. Enumerable.Range(0, count).Select(i => SKColor.FromHsv(i * 97 % 360, 100, 100))];
+
+    /// <summary>Draws the images in a row of cells for long enough that the atlas puts them on its sheet.</summary>
+    static void DrawForFrames(Atlas atlas, SKCanvas canvas, SKImage[] images, int cell)
+    {
+        using var paint = new SKPaint();
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            canvas.Clear();
+            for (int i = 0; i < images.Length; i++)
+                atlas.Draw(canvas, images[i], SKRect.Create(i * cell, 0, cell, cell), smooth, paint);
+            atlas.EndFrame(onGpu: true);
+        }
     }
 
     static SKImage Plain(int side, SKColor color)
