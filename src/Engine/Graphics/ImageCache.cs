@@ -36,6 +36,9 @@ sealed partial class ImageCache : IDisposable
     });
 
     readonly Dictionary<(object Source, int Step), Entry> entries = [];
+
+    static ImageCache() => FreedMemory.GiveLargeBlocksTheirOwnPages();
+
     readonly Dictionary<string, Vector2> naturalSizes = [];
     long frame;
     long? returnFreedAt;

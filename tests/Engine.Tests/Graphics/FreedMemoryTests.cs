@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Typography;
 using SkiaSharp;
@@ -46,5 +47,34 @@ public class FreedMemoryTests : TestWorld
                 renderer.Draw(World, surface, Width, Height);
             }
         }
+    }
+
+    /// <summary>The pixels of a picture are a block of this size, which the allocator should map apart.</summary>
+    [Fact]
+    public void A_large_block_is_mapped_by_itself_even_after_others_were_freed()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var renderer = new Renderer();
+        const int Bytes = 1 << 20;
+
+        // Left to itself, the allocator raises the size that it maps apart to that of a block once freed.
+        Marshal.FreeHGlobal(Marshal.AllocHGlobal(Bytes));
+        long before = (long)mallinfo2().MappedBytes;
+        var block = Marshal.AllocHGlobal(Bytes);
+        long mapped = (long)mallinfo2().MappedBytes - before;
+        Marshal.FreeHGlobal(block);
+        Assert.True(mapped >= Bytes, $"{mapped} bytes more were mapped");
+    }
+
+    [DllImport("libc.so.6")]
+    static extern AllocatorFigures mallinfo2();
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct AllocatorFigures
+    {
+        public nuint Arena, FreeChunks, FastChunks, MappedChunks;
+        public nuint MappedBytes;
+        public nuint Unused, FastBytes, InUse, Free, TopFree;
     }
 }
