@@ -21,46 +21,19 @@ sealed class Atlas : IDisposable
     /// <summary>Null for an image that found no room.</summary>
     readonly Dictionary<SKImage, SKRect?> places = [];
 
-    readonly SpriteRun run = new();
-
     HashSet<SKImage> seenNow = [], seenBefore = [];
     SKImage? sheet;
     int framesUntilLook;
 
     public void Draw(SKCanvas canvas, SKImage image, SKRect target, SKSamplingOptions sampling, SKPaint paint)
     {
-        Flush();
-        Note(image);
+        if (framesUntilLook == 0 && image.Width * image.Height <= LargestArea && image.Width <= Side / 2)
+            seenNow.Add(image);
         if (places.TryGetValue(image, out var place) && place is { } cutting)
             canvas.DrawImage(sheet, cutting, target, sampling, paint);
         else
             canvas.DrawImage(image, target, sampling, paint);
     }
-
-    /// <summary>
-    /// Draws an image that is on the sheet with the cuttings before it, smoothed and multiplied by a colour, in one go with
-    /// them when something else is drawn or <see cref="Flush"/> is called; false, drawing nothing, for any other image.
-    /// </summary>
-    /// <param name="toPixels">From the target's space to the canvas's pixels, whatever matrix the canvas has.</param>
-    public bool TryQueue(
-        SKCanvas canvas, SKImage image, SKRect target, in Matrix3x2 toPixels, SKColor color, bool additive)
-    {
-        Note(image);
-        if (!places.TryGetValue(image, out var place) || place is not { } cutting)
-            return false;
-        var blend = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        if (!run.Continues(canvas, sheet!, blend))
-        {
-            Flush();
-            run.Start(canvas, sheet!, blend);
-        }
-
-        run.Add(cutting, target, toPixels, color);
-        return true;
-    }
-
-    /// <summary>Draws the cuttings queued so far. Whatever else is drawn on their canvas must come after this.</summary>
-    public void Flush() => run.Draw();
 
     /// <param name="onGpu">The processor draws no faster from one image than from many.</param>
     /// <param name="card">The graphics card drawn on, where the sheet is then painted and kept, beside the images it copies.</param>
@@ -82,17 +55,7 @@ sealed class Atlas : IDisposable
         seenNow.Clear();
     }
 
-    public void Dispose()
-    {
-        run.Dispose();
-        sheet?.Dispose();
-    }
-
-    void Note(SKImage image)
-    {
-        if (framesUntilLook == 0 && image.Width * image.Height <= LargestArea && image.Width <= Side / 2)
-            seenNow.Add(image);
-    }
+    public void Dispose() => sheet?.Dispose();
 
     /// <summary>Puts the images on shelves, tallest first, and gives the height that they take.</summary>
     int Arrange()
@@ -129,7 +92,6 @@ sealed class Atlas : IDisposable
             surface.Canvas.DrawImage(image, cutting, SKSamplingOptions.Default, replace);
         }
 
-        Flush();
         sheet?.Dispose();
         sheet = surface.Snapshot();
     }

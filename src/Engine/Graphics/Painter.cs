@@ -25,9 +25,6 @@ public sealed class Painter : IDisposable
     readonly SKPaint imagePaint = new(), shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     readonly ColorFilters filters = new();
     readonly bool ownsCaches;
-
-    /// <summary>Whether images from the atlas wait to be drawn together; not where a drawing is rastered on its own.</summary>
-    readonly bool batches;
     int newDrawings, newTexts;
     SKColorFilter? filter;
     Matrix3x2 view, matrix;
@@ -35,7 +32,7 @@ public sealed class Painter : IDisposable
     bool grey;
 
     internal Painter()
-        : this(new ImageCache(), new Atlas()) => ownsCaches = batches = true;
+        : this(new ImageCache(), new Atlas()) => ownsCaches = true;
 
     Painter(ImageCache images, Atlas atlas) => (Images, Atlas) = (images, atlas);
 
@@ -69,7 +66,7 @@ public sealed class Painter : IDisposable
         float scale = rasterWidth > 0 ? rasterWidth / natural.X : Math.Max(area.Size.X / natural.X, area.Size.Y / natural.Y);
         if (Image(name, scale * Detail) is not { } image)
             return;
-        DrawImage(image, ToSkia(area), color, flash, additive);
+        Atlas.Draw(Prepare(matrix), image, ToSkia(area), smooth, ImagePaint(color, flash, additive));
     }
 
     /// <summary>
@@ -85,7 +82,7 @@ public sealed class Painter : IDisposable
         var middle = new SKRectI(edge, edge, image.Width - edge, image.Height - edge);
         var target = new Rect(area.Min / unitsPerPixel, area.Size / unitsPerPixel);
         Prepare(Matrix3x2.CreateScale(unitsPerPixel) * matrix)
-            .DrawImageNinePatch(image, middle, ToSkia(target), SKFilterMode.Linear, ImagePaint(color * tint, flash, additive: false));
+            .DrawImageNinePatch(image, middle, ToSkia(target), SKFilterMode.Linear, ImagePaint(color, flash, additive: false));
     }
 
     /// <summary>
@@ -111,7 +108,7 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        DrawImage(image, ToSkia(outer), Color.White, flash: 0, additive: false);
+        Atlas.Draw(Prepare(matrix), image, ToSkia(outer), smooth, ImagePaint(Color.White, 0, additive: false));
     }
 
     public void Text(TextLayout layout, Vector2 topLeft)
@@ -122,7 +119,8 @@ public sealed class Painter : IDisposable
         if (rastered)
             newTexts++;
         var area = new Rect(topLeft, layout.Size).Inset(-layout.Bleed);
-        DrawImage(image, ToSkia(area), Color.White, flash: 0, additive: false);
+        var paint = ImagePaint(Color.White, 0, additive: false);
+        Atlas.Draw(Prepare(matrix), image, ToSkia(area), smooth, paint);
     }
 
     /// <summary>Fills a rounded rectangle, or draws its outline when given a stroke width.</summary>
@@ -147,11 +145,7 @@ public sealed class Painter : IDisposable
         Prepare(matrix).ClipRect(ToSkia(area));
     }
 
-    public void EndClip()
-    {
-        Atlas.Flush();
-        Canvas.Restore();
-    }
+    public void EndClip() => Canvas.Restore();
 
     public void Dispose()
     {
@@ -170,9 +164,6 @@ public sealed class Painter : IDisposable
     internal static SKRect ToSkia(Rect area) => new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
 
     internal void BeginFrame() => (newDrawings, newTexts) = (0, 0);
-
-    /// <summary>Draws what waits to be drawn in one go, before the canvas is used by others.</summary>
-    internal void Flush() => Atlas.Flush();
 
     internal void Begin(in Matrix3x2 toScreen, in Matrix3x2 toPixels, Color inheritedTint, bool inheritedGrey) =>
         (matrix, view, tint, grey) = (toScreen, toPixels, inheritedTint, inheritedGrey);
@@ -193,31 +184,16 @@ public sealed class Painter : IDisposable
         return Images.AddDrawing(look, scale, image);
     }
 
-    /// <summary>
-    /// An image from the atlas's sheet that needs no more than a colour multiplied in waits to be drawn with the others
-    /// beside it; the rest is drawn at once.
-    /// </summary>
-    void DrawImage(SKImage image, SKRect area, Color color, float flash, bool additive)
-    {
-        color *= tint;
-        if (batches && !grey && flash == 0 && color.R <= 1 && color.G <= 1 && color.B <= 1
-            && Atlas.TryQueue(Canvas, image, area, matrix * view, ToSkia(color), additive))
-            return;
-
-        Atlas.Draw(Prepare(matrix), image, area, smooth, ImagePaint(color, flash, additive));
-    }
-
     SKCanvas Prepare(in Matrix3x2 toScreen)
     {
-        Atlas.Flush();
         var total = toScreen * view;
         Canvas.SetMatrix(new SKMatrix(total.M11, total.M21, total.M31, total.M12, total.M22, total.M32, 0, 0, 1));
         return Canvas;
     }
 
-    /// <param name="color">With the inherited tint in it.</param>
     SKPaint ImagePaint(Color color, float flash, bool additive)
     {
+        color *= tint;
         var wanted = filters.For(grey ? ColorFilters.Greyed(color) : color, grey, flash);
         if (wanted != filter)
             imagePaint.ColorFilter = filter = wanted;

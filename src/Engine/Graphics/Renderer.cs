@@ -54,7 +54,6 @@ public sealed class Renderer : IDisposable
             var layer = world.Root.Children[i];
             bool isScene = layer == world.Scenes.Root;
             Draw(layer, isScene ? world.Screen.ShakeMatrix(onStage: false) * view : view, screen, Color.White, grey: false);
-            painter.Flush();
             world.Trace?.Lap("drawing");
             if (isScene)
                 distortion.Apply(world.Screen, surface, viewport);
