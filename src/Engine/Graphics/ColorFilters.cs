@@ -5,7 +5,8 @@ namespace Quillocks.Engine.Graphics;
 /// <summary>The filters that tint, grey and flash an image, rounded to steps so that a fading colour makes few of them.</summary>
 sealed class ColorFilters : IDisposable
 {
-    const float Steps = 32, FlashSteps = 8;
+    const float Steps = 32;
+    internal const float FlashSteps = 8;
     const int MaxKept = 4096;
 
     static readonly Vector3 luminance = new(0.3f, 0.59f, 0.11f);
@@ -21,7 +22,7 @@ sealed class ColorFilters : IDisposable
     /// <summary>None when the image stays as it is.</summary>
     public SKColorFilter? For(Color color, bool grey, float flash)
     {
-        var tint = Vector3.Round(new Vector3(color.R, color.G, color.B) * Steps) / Steps;
+        var tint = Quantised(color);
         flash = MathF.Round(flash * FlashSteps) / FlashSteps;
         if (tint == Vector3.One && flash == 0 && !grey)
             return null;
@@ -39,7 +40,9 @@ sealed class ColorFilters : IDisposable
         filters.Clear();
     }
 
-    static SKColorFilter Create(Vector3 tint, float white, bool grey)
+    internal static Vector3 Quantised(Color color) => Vector3.Round(new Vector3(color.R, color.G, color.B) * Steps) / Steps;
+
+    internal static SKColorFilter Create(Vector3 tint, float white, bool grey)
     {
         // Multiplying by a colour works on premultiplied pixels, and costs the graphics card far less per pixel than a
         // matrix, which must divide each pixel by its opacity first and multiply it again after.
@@ -60,4 +63,23 @@ sealed class ColorFilters : IDisposable
             0, 0, 0, 1, 0,
         ]);
     }
+}
+
+/// <summary>
+/// A colouring that stays as it is from frame to frame, a tint or a grey, which a picture can be rastered with once instead of
+/// being filtered in every frame that draws it: a filter keeps the graphics card from drawing a run of images in one go.
+/// </summary>
+readonly record struct Recolor(Vector3 Tint, bool Grey)
+{
+    /// <summary>
+    /// None for a picture shown as it is, and for one that flashes, which fades back from white over a few frames. The colour
+    /// is the one that <see cref="ColorFilters.For"/> takes.
+    /// </summary>
+    public static Recolor? Of(Color color, bool grey, float flash)
+    {
+        var tint = ColorFilters.Quantised(color);
+        return MathF.Round(flash * ColorFilters.FlashSteps) > 0 || (tint == Vector3.One && !grey) ? null : new Recolor(tint, grey);
+    }
+
+    public SKColorFilter Filter() => ColorFilters.Create(Tint, white: 0, Grey);
 }

@@ -20,6 +20,12 @@ sealed partial class ImageCache : IDisposable
     const string NoViewBox = "the picture has no viewBox";
 
     /// <summary>
+    /// A picture is rastered in at most this many colourings, at all sizes together; one whose colour keeps changing is
+    /// filtered as it is drawn instead.
+    /// </summary>
+    const int RecoloringsPerPicture = 16;
+
+    /// <summary>
     /// Pictures are rastered ahead on one thread of their own: it leaves the other cores to the frame, and the memory that
     /// it frees is reused instead of being spread over the arenas of many threads.
     /// </summary>
@@ -40,6 +46,8 @@ sealed partial class ImageCache : IDisposable
     static ImageCache() => FreedMemory.GiveLargeBlocksTheirOwnPages();
 
     readonly Dictionary<string, Vector2> naturalSizes = [];
+    readonly Dictionary<(string Name, Recolor Recolor), RecoloredPicture> recoloredKeys = [];
+    readonly Dictionary<string, int> recolorings = [];
     long frame;
     long? returnFreedAt;
 
@@ -51,6 +59,9 @@ sealed partial class ImageCache : IDisposable
 
     /// <summary>How many times this cache has had freed memory given back.</summary>
     internal int MemoryReturns { get; private set; }
+
+    /// <summary>In how many colourings and sizes a picture is kept rastered.</summary>
+    internal int Recolorings(string picture) => recolorings.GetValueOrDefault(picture);
 
     /// <summary>How many pictures, texts and drawings are kept.</summary>
     internal int Count => entries.Count;
@@ -113,6 +124,30 @@ sealed partial class ImageCache : IDisposable
     {
         var entry = PictureEntry(name, scale);
         if (entry.IsReady || entry.Tried)
+            return entry.Use(frame, Card);
+        entry.RasterAhead();
+        return null;
+    }
+
+    /// <summary>
+    /// A picture rastered in a steady colouring, so that it is drawn with no filter. None if it is not rastered yet, when it
+    /// is rastered on another thread unless <paramref name="wait"/> says to raster it now, or if the picture already has as
+    /// many colourings as it may: either way, the caller filters the picture as it is.
+    /// </summary>
+    public SKImage? Recolored(string name, float scale, Recolor recolor, bool wait)
+    {
+        int step = PictureStep(scale);
+        if (!recoloredKeys.TryGetValue((name, recolor), out var source))
+            source = recoloredKeys[(name, recolor)] = new RecoloredPicture(name, recolor);
+        if (!entries.TryGetValue((source, step), out var entry))
+        {
+            if (recolorings.GetValueOrDefault(name) >= RecoloringsPerPicture)
+                return null;
+            recolorings[name] = recolorings.GetValueOrDefault(name) + 1;
+            entry = Keep((source, step), NewPictureEntry(name, StepScale(step), recolor));
+        }
+
+        if (wait || entry.IsReady || entry.Tried)
             return entry.Use(frame, Card);
         entry.RasterAhead();
         return null;
@@ -204,16 +239,18 @@ sealed partial class ImageCache : IDisposable
         })));
     }
 
-    static SKImage RasterPicture(string source, Vector2 size, float scale)
+    static SKImage RasterPicture(string source, Vector2 size, float scale, Recolor? recolor = null)
     {
         using var svg = new SKSvg();
         var picture = svg.FromSvg(source);
+        using var filter = recolor?.Filter();
+        using var paint = filter is null ? null : new SKPaint { ColorFilter = filter };
         return Raster(size, scale, canvas =>
         {
             if (picture is null)
                 return;
             canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
+            canvas.DrawPicture(picture, paint);
         });
     }
 
@@ -266,18 +303,22 @@ sealed partial class ImageCache : IDisposable
 
     static int DrawingStep(float scale) => (int)MathF.Round(scale * 1000);
 
+    static int PictureStep(float scale) => (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerOctave - 0.01f);
+
+    static float StepScale(int step) => MathF.Pow(2, step / StepsPerOctave);
+
     Entry PictureEntry(string name, float scale)
     {
-        int step = (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerOctave - 0.01f);
+        int step = PictureStep(scale);
         if (!entries.TryGetValue((name, step), out var entry))
-            entry = Keep((name, step), NewPictureEntry(name, MathF.Pow(2, step / StepsPerOctave)));
+            entry = Keep((name, step), NewPictureEntry(name, StepScale(step)));
         return entry;
     }
 
-    Entry NewPictureEntry(string name, float scale)
+    Entry NewPictureEntry(string name, float scale, Recolor? recolor = null)
     {
         var (content, size) = (World.Current.Content, NaturalSize(name));
-        return new Entry(new(() => RasterPicture(content.PictureSource(name), size, scale))) { LastUsed = frame };
+        return new Entry(new(() => RasterPicture(content.PictureSource(name), size, scale, recolor))) { LastUsed = frame };
     }
 
     bool IsIdle(Entry entry) => entry.LastUsed < frame - FramesBetweenSweeps;
@@ -313,9 +354,15 @@ sealed partial class ImageCache : IDisposable
 
     void Drop((object, int) key)
     {
-        if (entries.Remove(key, out var entry))
-            entry.Dispose();
+        if (!entries.Remove(key, out var entry))
+            return;
+        entry.Dispose();
+        if (key.Item1 is RecoloredPicture recolored && --recolorings[recolored.Name] == 0)
+            recolorings.Remove(recolored.Name);
     }
+
+    /// <summary>The key of a picture in one colouring, beside the same picture's key, its name.</summary>
+    sealed record RecoloredPicture(string Name, Recolor Recolor);
 
     /// <summary>
     /// A picture, text or drawing. Rastered in memory, on a graphics card it is then held only as a texture: the image is

@@ -64,9 +64,8 @@ public sealed class Painter : IDisposable
     {
         var natural = SizeOf(name);
         float scale = rasterWidth > 0 ? rasterWidth / natural.X : Math.Max(area.Size.X / natural.X, area.Size.Y / natural.Y);
-        if (Image(name, scale * Detail) is not { } image)
-            return;
-        Atlas.Draw(Prepare(matrix), image, ToSkia(area), smooth, ImagePaint(color, flash, additive));
+        if (Shown(name, scale * Detail, color, flash, additive, out var paint) is { } image)
+            Atlas.Draw(Prepare(matrix), image, ToSkia(area), smooth, paint);
     }
 
     /// <summary>
@@ -74,7 +73,7 @@ public sealed class Painter : IDisposable
     /// </summary>
     public void NineSlice(string name, Rect area, float border, Color color, float flash = 0)
     {
-        if (Image(name, Detail) is not { } image)
+        if (Shown(name, Detail, color, flash, additive: false, out var paint) is not { } image)
             return;
         float pixelsPerUnit = image.Width / SizeOf(name).X;
         int edge = Math.Min((int)(border * pixelsPerUnit), (Math.Min(image.Width, image.Height) - 1) / 2);
@@ -82,7 +81,7 @@ public sealed class Painter : IDisposable
         var middle = new SKRectI(edge, edge, image.Width - edge, image.Height - edge);
         var target = new Rect(area.Min / unitsPerPixel, area.Size / unitsPerPixel);
         Prepare(Matrix3x2.CreateScale(unitsPerPixel) * matrix)
-            .DrawImageNinePatch(image, middle, ToSkia(target), SKFilterMode.Linear, ImagePaint(color, flash, additive: false));
+            .DrawImageNinePatch(image, middle, ToSkia(target), SKFilterMode.Linear, paint);
     }
 
     /// <summary>
@@ -184,6 +183,24 @@ public sealed class Painter : IDisposable
         return Images.AddDrawing(look, scale, image);
     }
 
+    /// <summary>
+    /// A picture and the paint to draw it in a colour with: rastered in that colour where it is a steady one, and otherwise
+    /// as it is, with a filter. None until the picture is rastered, when pictures do not hold up the frame.
+    /// </summary>
+    SKImage? Shown(string name, float scale, Color color, float flash, bool additive, out SKPaint paint)
+    {
+        var shown = color * tint;
+        if (Recolor.Of(grey ? ColorFilters.Greyed(shown) : shown, grey, flash) is { } recolor
+            && Images.Recolored(name, scale, recolor, WaitsForPictures) is { } recolored)
+        {
+            paint = Paint(Color.White.WithAlpha(shown.A), greyed: false, flash: 0, additive);
+            return recolored;
+        }
+
+        paint = ImagePaint(color, flash, additive);
+        return Image(name, scale);
+    }
+
     SKCanvas Prepare(in Matrix3x2 toScreen)
     {
         var total = toScreen * view;
@@ -194,7 +211,13 @@ public sealed class Painter : IDisposable
     SKPaint ImagePaint(Color color, float flash, bool additive)
     {
         color *= tint;
-        var wanted = filters.For(grey ? ColorFilters.Greyed(color) : color, grey, flash);
+        return Paint(grey ? ColorFilters.Greyed(color) : color, grey, flash, additive);
+    }
+
+    /// <param name="color">With the tint of the nodes above in it, and greyed if they are grey.</param>
+    SKPaint Paint(Color color, bool greyed, float flash, bool additive)
+    {
+        var wanted = filters.For(color, greyed, flash);
         if (wanted != filter)
             imagePaint.ColorFilter = filter = wanted;
         imagePaint.Color = new SKColor(255, 255, 255, Color.ToByte(color.A));
