@@ -24,6 +24,8 @@ sealed class DriverWarmUp : IDisposable
         0, 0, 0, 1, 0,
     ]);
 
+    readonly SKColorFilter multiply = SKColorFilter.CreateBlendMode(new SKColor(128, 200, 64), SKBlendMode.Modulate);
+
     readonly SKPaint imagePaint = new() { Color = SKColors.White.WithAlpha(128) };
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, Color = SKColors.White.WithAlpha(128) };
     GRContext? warmed;
@@ -44,7 +46,7 @@ sealed class DriverWarmUp : IDisposable
         foreach (var space in spaces)
         {
             canvas.SetMatrix(space);
-            foreach (var filter in (SKColorFilter?[])[null, tint])
+            foreach (var filter in (SKColorFilter?[])[null, tint, multiply])
             {
                 foreach (var blend in (SKBlendMode[])[SKBlendMode.SrcOver, SKBlendMode.Plus])
                 {
@@ -75,6 +77,7 @@ sealed class DriverWarmUp : IDisposable
     {
         texture?.Dispose();
         tint.Dispose();
+        multiply.Dispose();
         imagePaint.Dispose();
         shapePaint.Dispose();
     }

@@ -130,28 +130,37 @@ sealed partial class ImageCache : IDisposable
     }
 
     /// <summary>
-    /// A picture rastered in a steady colouring, so that it is drawn with no filter. None if it is not rastered yet, when it
-    /// is rastered on another thread unless <paramref name="wait"/> says to raster it now, or if the picture already has as
-    /// many colourings as it may: either way, the caller filters the picture as it is.
+    /// A picture rastered in a steady colouring, so that it is drawn with no filter. Unless <paramref name="wait"/> says to
+    /// raster it now, one that is not rastered yet is rastered on another thread. A picture that already has as many
+    /// colourings as it may gets no more: the caller filters it as it is instead.
     /// </summary>
-    public SKImage? Recolored(string name, float scale, Recolor recolor, bool wait)
+    public Recoloring Recolored(string name, float scale, Recolor recolor, bool wait, out SKImage? image)
     {
+        image = null;
         int step = PictureStep(scale);
         if (!recoloredKeys.TryGetValue((name, recolor), out var source))
             source = recoloredKeys[(name, recolor)] = new RecoloredPicture(name, recolor);
         if (!entries.TryGetValue((source, step), out var entry))
         {
             if (recolorings.GetValueOrDefault(name) >= RecoloringsPerPicture)
-                return null;
+                return Recoloring.Refused;
             recolorings[name] = recolorings.GetValueOrDefault(name) + 1;
             entry = Keep((source, step), NewPictureEntry(name, StepScale(step), recolor));
         }
 
-        if (wait || entry.IsReady || entry.Tried)
-            return entry.Use(frame, Card);
-        entry.RasterAhead();
-        return null;
+        if (!wait && !entry.IsReady && !entry.Tried)
+        {
+            entry.RasterAhead();
+            return Recoloring.Rastering;
+        }
+
+        image = entry.Use(frame, Card);
+        return Recoloring.Ready;
     }
+
+    /// <summary>A picture if it is rastered already; none otherwise, and it is not rastered for this.</summary>
+    public SKImage? PictureIfRastered(string name, float scale) =>
+        entries.TryGetValue((name, PictureStep(scale)), out var entry) && entry.IsReady ? entry.Use(frame, Card) : null;
 
     public SKImage Text(TextLayout layout, float scale) => TextEntryOf(layout, scale).Use(frame, Card);
 
@@ -433,4 +442,14 @@ sealed partial class ImageCache : IDisposable
                 image.Value.Dispose();
         }
     }
+}
+
+/// <summary>Whether a picture in a colouring can be drawn as it was rastered.</summary>
+enum Recoloring
+{
+    Ready,
+    Rastering,
+
+    /// <summary>The picture has as many colourings as it may, and is filtered.</summary>
+    Refused,
 }

@@ -190,15 +190,21 @@ public sealed class Painter : IDisposable
     SKImage? Shown(string name, float scale, Color color, float flash, bool additive, out SKPaint paint)
     {
         var shown = color * tint;
-        if (Recolor.Of(grey ? ColorFilters.Greyed(shown) : shown, grey, flash) is { } recolor
-            && Images.Recolored(name, scale, recolor, WaitsForPictures) is { } recolored)
-        {
-            paint = Paint(Color.White.WithAlpha(shown.A), greyed: false, flash: 0, additive);
-            return recolored;
-        }
-
         paint = ImagePaint(color, flash, additive);
-        return Image(name, scale);
+        if (Recolor.Of(grey ? ColorFilters.Greyed(shown) : shown, grey, flash) is not { } recolor)
+            return Image(name, scale);
+        switch (Images.Recolored(name, scale, recolor, WaitsForPictures, out var recolored))
+        {
+            case Recoloring.Ready:
+                paint = Paint(Color.White.WithAlpha(shown.A), greyed: false, flash: 0, additive);
+                return recolored;
+
+            // The picture as it is stands in while its colouring is rastered, if it is rastered itself.
+            case Recoloring.Rastering:
+                return Images.PictureIfRastered(name, scale);
+            default:
+                return Image(name, scale);
+        }
     }
 
     SKCanvas Prepare(in Matrix3x2 toScreen)
