@@ -5,8 +5,7 @@ namespace Quillocks.Engine.Graphics;
 /// <summary>The filters that tint, grey and flash an image, rounded to steps so that a fading colour makes few of them.</summary>
 sealed class ColorFilters : IDisposable
 {
-    const float Steps = 32;
-    internal const float FlashSteps = 8;
+    const float Steps = 32, FlashSteps = 8;
     const int MaxKept = 4096;
 
     static readonly Vector3 luminance = new(0.3f, 0.59f, 0.11f);
@@ -69,17 +68,17 @@ sealed class ColorFilters : IDisposable
 /// A colouring that stays as it is from frame to frame, a tint or a grey, which a picture can be rastered with once instead of
 /// being filtered in every frame that draws it: a filter keeps the graphics card from drawing a run of images in one go.
 /// </summary>
-readonly record struct Recolor(Vector3 Tint, bool Grey)
+/// <param name="White">The picture's shape all in white, which a flash lays over the picture.</param>
+readonly record struct Recolor(Vector3 Tint, bool Grey, bool White = false)
 {
-    /// <summary>
-    /// None for a picture shown as it is, and for one that flashes, which fades back from white over a few frames. The colour
-    /// is the one that <see cref="ColorFilters.For"/> takes.
-    /// </summary>
-    public static Recolor? Of(Color color, bool grey, float flash)
+    public static readonly Recolor Silhouette = new(Vector3.Zero, Grey: false, White: true);
+
+    /// <summary>None for a picture shown as it is. The colour is the one that <see cref="ColorFilters.For"/> takes.</summary>
+    public static Recolor? Of(Color color, bool grey)
     {
         var tint = ColorFilters.Quantised(color);
-        return MathF.Round(flash * ColorFilters.FlashSteps) > 0 || (tint == Vector3.One && !grey) ? null : new Recolor(tint, grey);
+        return tint == Vector3.One && !grey ? null : new Recolor(tint, grey);
     }
 
-    public SKColorFilter Filter() => ColorFilters.Create(Tint, white: 0, Grey);
+    public SKColorFilter Filter() => ColorFilters.Create(Tint, White ? 1 : 0, Grey);
 }

@@ -20,10 +20,10 @@ sealed partial class ImageCache : IDisposable
     const string NoViewBox = "the picture has no viewBox";
 
     /// <summary>
-    /// A picture is rastered in at most this many colourings, at all sizes together; one whose colour keeps changing is
-    /// filtered as it is drawn instead.
+    /// A picture or text is rastered in at most this many colourings, at all sizes together; one whose colour keeps changing
+    /// is filtered as it is drawn instead.
     /// </summary>
-    const int RecoloringsPerPicture = 16;
+    const int RecoloringsPerSource = 16;
 
     /// <summary>
     /// Pictures are rastered ahead on one thread of their own: it leaves the other cores to the frame, and the memory that
@@ -46,8 +46,8 @@ sealed partial class ImageCache : IDisposable
     static ImageCache() => FreedMemory.GiveLargeBlocksTheirOwnPages();
 
     readonly Dictionary<string, Vector2> naturalSizes = [];
-    readonly Dictionary<(string Name, Recolor Recolor), RecoloredPicture> recoloredKeys = [];
-    readonly Dictionary<string, int> recolorings = [];
+    readonly Dictionary<(object Source, Recolor Recolor), RecoloredKey> recoloredKeys = [];
+    readonly Dictionary<object, int> recolorings = [];
     long frame;
     long? returnFreedAt;
 
@@ -60,8 +60,8 @@ sealed partial class ImageCache : IDisposable
     /// <summary>How many times this cache has had freed memory given back.</summary>
     internal int MemoryReturns { get; private set; }
 
-    /// <summary>In how many colourings and sizes a picture is kept rastered.</summary>
-    internal int Recolorings(string picture) => recolorings.GetValueOrDefault(picture);
+    /// <summary>In how many colourings and sizes a picture, by its name, or a text is kept rastered.</summary>
+    internal int Recolorings(object source) => recolorings.GetValueOrDefault(source);
 
     /// <summary>How many pictures, texts and drawings are kept.</summary>
     internal int Count => entries.Count;
@@ -134,24 +134,45 @@ sealed partial class ImageCache : IDisposable
     /// raster it now, one that is not rastered yet is rastered on another thread. A picture that already has as many
     /// colourings as it may gets no more: the caller filters it as it is instead.
     /// </summary>
-    public Recoloring Recolored(string name, float scale, Recolor recolor, bool wait, out SKImage? image)
+    public Recoloring Recolored(string name, float scale, Recolor recolor, bool wait, out SKImage? image) =>
+        Recolored(name, PictureStep(scale), scale, recolor, wait, out image, out _);
+
+    /// <summary>A text rastered in a steady colouring, as <see cref="Recolored(string, float, Recolor, bool, out SKImage?)"/>.</summary>
+    /// <param name="rastered">Whether it was rastered now.</param>
+    public Recoloring RecoloredText(TextLayout layout, float scale, Recolor recolor, bool wait, out SKImage? image, out bool rastered) =>
+        Recolored(layout, DrawingStep(scale), scale, recolor, wait, out image, out rastered);
+
+    Recoloring Recolored(
+        object source, int step, float scale, Recolor recolor, bool wait, out SKImage? image, out bool rastered)
     {
-        image = null;
-        int step = PictureStep(scale);
-        if (!recoloredKeys.TryGetValue((name, recolor), out var source))
-            source = recoloredKeys[(name, recolor)] = new RecoloredPicture(name, recolor);
-        if (!entries.TryGetValue((source, step), out var entry))
+        (image, rastered) = (null, false);
+        if (!recoloredKeys.TryGetValue((source, recolor), out var key))
         {
-            if (recolorings.GetValueOrDefault(name) >= RecoloringsPerPicture)
+            if (recolorings.GetValueOrDefault(source) >= RecoloringsPerSource)
                 return Recoloring.Refused;
-            recolorings[name] = recolorings.GetValueOrDefault(name) + 1;
-            entry = Keep((source, step), NewPictureEntry(name, StepScale(step), recolor));
+            key = recoloredKeys[(source, recolor)] = new RecoloredKey(source, recolor);
         }
 
-        if (!wait && !entry.IsReady && !entry.Tried)
+        if (!entries.TryGetValue((key, step), out var entry))
         {
-            entry.RasterAhead();
-            return Recoloring.Rastering;
+            if (recolorings.GetValueOrDefault(source) >= RecoloringsPerSource)
+                return Recoloring.Refused;
+            recolorings[source] = recolorings.GetValueOrDefault(source) + 1;
+            var made = source is TextLayout layout
+                ? TextEntry(layout, scale, recolor)
+                : NewPictureEntry((string)source, StepScale(step), recolor);
+            entry = Keep((key, step), made);
+        }
+
+        if (!entry.IsReady && !entry.Tried)
+        {
+            if (!wait)
+            {
+                entry.RasterAhead();
+                return Recoloring.Rastering;
+            }
+
+            rastered = true;
         }
 
         image = entry.Use(frame, Card);
@@ -159,8 +180,12 @@ sealed partial class ImageCache : IDisposable
     }
 
     /// <summary>A picture if it is rastered already; none otherwise, and it is not rastered for this.</summary>
-    public SKImage? PictureIfRastered(string name, float scale) =>
-        entries.TryGetValue((name, PictureStep(scale)), out var entry) && entry.IsReady ? entry.Use(frame, Card) : null;
+    public SKImage? PictureIfRastered(string name, float scale) => IfRastered((name, PictureStep(scale)));
+
+    /// <summary>A text if it is rastered already; none otherwise, and it is not rastered for this.</summary>
+    public SKImage? TextIfRastered(TextLayout layout, float scale) => IfRastered((layout, DrawingStep(scale)));
+
+    SKImage? IfRastered((object, int) key) => entries.TryGetValue(key, out var entry) && entry.IsReady ? entry.Use(frame, Card) : null;
 
     public SKImage Text(TextLayout layout, float scale) => TextEntryOf(layout, scale).Use(frame, Card);
 
@@ -222,7 +247,7 @@ sealed partial class ImageCache : IDisposable
         long pixels = 0;
         foreach (var (key, entry) in entries)
         {
-            if (key.Source is not TextLayout)
+            if (key.Source is not (TextLayout or RecoloredKey { Source: TextLayout }))
                 pixels += entry.Pixels;
             else if (IsIdle(entry))
                 Drop(key);
@@ -238,14 +263,21 @@ sealed partial class ImageCache : IDisposable
             Drop(key);
     }
 
-    static Entry TextEntry(TextLayout layout, float scale)
+    static Entry TextEntry(TextLayout layout, float scale, Recolor? recolor = null)
     {
         var size = layout.Size + new Vector2(layout.Bleed * 2);
-        return new(new(() => Raster(size, scale, canvas =>
+        return new(new(() =>
         {
-            canvas.Translate(layout.Bleed, layout.Bleed);
-            layout.Paint(canvas);
-        })));
+            using var filter = recolor?.Filter();
+            using var paint = filter is null ? null : new SKPaint { ColorFilter = filter };
+            return Raster(size, scale, canvas =>
+            {
+                canvas.SaveLayer(paint);
+                canvas.Translate(layout.Bleed, layout.Bleed);
+                layout.Paint(canvas);
+                canvas.Restore();
+            });
+        }));
     }
 
     static SKImage RasterPicture(string source, Vector2 size, float scale, Recolor? recolor = null)
@@ -366,12 +398,15 @@ sealed partial class ImageCache : IDisposable
         if (!entries.Remove(key, out var entry))
             return;
         entry.Dispose();
-        if (key.Item1 is RecoloredPicture recolored && --recolorings[recolored.Name] == 0)
-            recolorings.Remove(recolored.Name);
+        if (key.Item1 is not RecoloredKey recolored)
+            return;
+        recoloredKeys.Remove((recolored.Source, recolored.Recolor));
+        if (--recolorings[recolored.Source] == 0)
+            recolorings.Remove(recolored.Source);
     }
 
-    /// <summary>The key of a picture in one colouring, beside the same picture's key, its name.</summary>
-    sealed record RecoloredPicture(string Name, Recolor Recolor);
+    /// <summary>The key of a picture or text in one colouring, beside its own key, the picture's name or the text.</summary>
+    sealed record RecoloredKey(object Source, Recolor Recolor);
 
     /// <summary>
     /// A picture, text or drawing. Rastered in memory, on a graphics card it is then held only as a texture: the image is

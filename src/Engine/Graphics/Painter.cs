@@ -22,7 +22,7 @@ public sealed class Painter : IDisposable
 
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
-    readonly SKPaint imagePaint = new(), shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    readonly SKPaint imagePaint = new(), flashPaint = new(), shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     readonly ColorFilters filters = new();
     readonly bool ownsCaches;
     int newDrawings, newTexts;
@@ -64,8 +64,12 @@ public sealed class Painter : IDisposable
     {
         var natural = SizeOf(name);
         float scale = rasterWidth > 0 ? rasterWidth / natural.X : Math.Max(area.Size.X / natural.X, area.Size.Y / natural.Y);
-        if (Shown(name, scale * Detail, color, flash, additive, out var paint) is { } image)
-            Atlas.Draw(Prepare(matrix), image, ToSkia(area), smooth, paint);
+        if (Shown(name, scale * Detail, color, flash, additive, out var paint, out var white) is not { } image)
+            return;
+        var canvas = Prepare(matrix);
+        Atlas.Draw(canvas, image, ToSkia(area), smooth, paint);
+        if (white is not null)
+            Atlas.Draw(canvas, white, ToSkia(area), smooth, flashPaint);
     }
 
     /// <summary>
@@ -73,15 +77,17 @@ public sealed class Painter : IDisposable
     /// </summary>
     public void NineSlice(string name, Rect area, float border, Color color, float flash = 0)
     {
-        if (Shown(name, Detail, color, flash, additive: false, out var paint) is not { } image)
+        if (Shown(name, Detail, color, flash, additive: false, out var paint, out var white) is not { } image)
             return;
         float pixelsPerUnit = image.Width / SizeOf(name).X;
         int edge = Math.Min((int)(border * pixelsPerUnit), (Math.Min(image.Width, image.Height) - 1) / 2);
         float unitsPerPixel = Math.Min(1, Math.Min(area.Size.X, area.Size.Y) / (border * 2)) / pixelsPerUnit;
         var middle = new SKRectI(edge, edge, image.Width - edge, image.Height - edge);
         var target = new Rect(area.Min / unitsPerPixel, area.Size / unitsPerPixel);
-        Prepare(Matrix3x2.CreateScale(unitsPerPixel) * matrix)
-            .DrawImageNinePatch(image, middle, ToSkia(target), SKFilterMode.Linear, paint);
+        var canvas = Prepare(Matrix3x2.CreateScale(unitsPerPixel) * matrix);
+        canvas.DrawImageNinePatch(image, middle, ToSkia(target), SKFilterMode.Linear, paint);
+        if (white is not null)
+            canvas.DrawImageNinePatch(white, middle, ToSkia(target), SKFilterMode.Linear, flashPaint);
     }
 
     /// <summary>
@@ -112,13 +118,23 @@ public sealed class Painter : IDisposable
 
     public void Text(TextLayout layout, Vector2 topLeft)
     {
-        bool rasterNow = WaitsForPictures || newTexts < NewTextsPerFrame;
-        if (Images.TextIfReady(layout, Detail, rasterNow, out bool rastered) is not { } image)
+        bool rasterNow = WaitsForPictures || newTexts < NewTextsPerFrame, rastered = false;
+        var paint = ImagePaint(Color.White, 0, additive: false);
+        var recoloring = Recoloring.Refused;
+        SKImage? image = null;
+        if (paint.ColorFilter is not null && Recolor.Of(grey ? ColorFilters.Greyed(tint) : tint, grey) is { } recolor)
+            recoloring = Images.RecoloredText(layout, Detail, recolor, rasterNow, out image, out rastered);
+        if (recoloring == Recoloring.Ready)
+            paint = Paint(Color.White.WithAlpha(tint.A), greyed: false, flash: 0, additive: false);
+        else if (recoloring == Recoloring.Rastering)
+            image = Images.TextIfRastered(layout, Detail);
+        else
+            image = Images.TextIfReady(layout, Detail, rasterNow, out rastered);
+        if (image is null)
             return;
         if (rastered)
             newTexts++;
         var area = new Rect(topLeft, layout.Size).Inset(-layout.Bleed);
-        var paint = ImagePaint(Color.White, 0, additive: false);
         Atlas.Draw(Prepare(matrix), image, ToSkia(area), smooth, paint);
     }
 
@@ -149,6 +165,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         imagePaint.Dispose();
+        flashPaint.Dispose();
         shapePaint.Dispose();
         filters.Dispose();
         if (!ownsCaches)
@@ -185,27 +202,55 @@ public sealed class Painter : IDisposable
 
     /// <summary>
     /// A picture and the paint to draw it in a colour with: rastered in that colour where it is a steady one, and otherwise
-    /// as it is, with a filter. None until the picture is rastered, when pictures do not hold up the frame.
+    /// as it is, with a filter. None until the picture is rastered, when pictures do not hold up the frame. A flash is its
+    /// shape in <paramref name="white"/>, to be drawn over it with <see cref="flashPaint"/>, where that is rastered.
     /// </summary>
-    SKImage? Shown(string name, float scale, Color color, float flash, bool additive, out SKPaint paint)
+    SKImage? Shown(string name, float scale, Color color, float flash, bool additive, out SKPaint paint, out SKImage? white)
     {
         var shown = color * tint;
-        paint = ImagePaint(color, flash, additive);
-        if (Recolor.Of(grey ? ColorFilters.Greyed(shown) : shown, grey, flash) is not { } recolor)
-            return Image(name, scale);
-        switch (Images.Recolored(name, scale, recolor, WaitsForPictures, out var recolored))
+        white = null;
+        if (flash > 0)
         {
-            case Recoloring.Ready:
-                paint = Paint(Color.White.WithAlpha(shown.A), greyed: false, flash: 0, additive);
-                return recolored;
-
-            // The picture as it is stands in while its colouring is rastered, if it is rastered itself.
-            case Recoloring.Rastering:
-                return Images.PictureIfRastered(name, scale);
-            default:
+            // Light added to what lies behind would count the white twice.
+            if (additive || Recolored(name, scale, Recolor.Silhouette) is not { } silhouette)
+            {
+                paint = ImagePaint(color, flash, additive);
                 return Image(name, scale);
+            }
+
+            flashPaint.Color = new SKColor(255, 255, 255, Color.ToByte(flash * shown.A));
+            white = silhouette;
         }
+
+        var image = Steady(name, scale, color, shown, additive, out paint);
+        if (image is null)
+            white = null;
+        return image;
     }
+
+    SKImage? Steady(string name, float scale, Color color, Color shown, bool additive, out SKPaint paint)
+    {
+        if (Recolor.Of(grey ? ColorFilters.Greyed(shown) : shown, grey) is { } recolor)
+        {
+            switch (Images.Recolored(name, scale, recolor, WaitsForPictures, out var recolored))
+            {
+                case Recoloring.Ready:
+                    paint = Paint(Color.White.WithAlpha(shown.A), greyed: false, flash: 0, additive);
+                    return recolored;
+
+                // The picture as it is stands in while its colouring is rastered, if it is rastered itself.
+                case Recoloring.Rastering:
+                    paint = ImagePaint(color, 0, additive);
+                    return Images.PictureIfRastered(name, scale);
+            }
+        }
+
+        paint = ImagePaint(color, 0, additive);
+        return Image(name, scale);
+    }
+
+    SKImage? Recolored(string name, float scale, Recolor recolor) =>
+        Images.Recolored(name, scale, recolor, WaitsForPictures, out var image) == Recoloring.Ready ? image : null;
 
     SKCanvas Prepare(in Matrix3x2 toScreen)
     {

@@ -58,7 +58,7 @@ public class Picture : Node
         {
             float stretch = Slice > 0 ? 1 : Area(painter, Source).Size.X / painter.SizeOf(Source).X;
             painter.Images.Warm(Source, painter.PixelScale * stretch);
-            if (Recolor.Of(Color, grey: false, Flash) is { } recolor)
+            if (Recolor.Of(Color, grey: false) is { } recolor)
                 painter.Images.Recolored(Source, painter.PixelScale * stretch, recolor, wait: false, out _);
         }
     }

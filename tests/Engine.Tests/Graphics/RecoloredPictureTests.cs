@@ -1,4 +1,5 @@
 using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Typography;
 using SkiaSharp;
 
 namespace Quillocks.Engine.Tests.Graphics;
@@ -11,23 +12,27 @@ public class RecoloredPictureTests : TestWorld
     static readonly Vector3 luminance = new(0.3f, 0.59f, 0.11f);
 
     /// <summary>
-    /// A picture in a steady colour is rastered in it, as a filter would have coloured it; the plain coin beside it shows
-    /// what the filter would have started from.
+    /// A picture in a steady colour is rastered in it, and a flash is its shape in white laid over it, as a filter would have
+    /// coloured it; the plain coin beside it shows what the filter would have started from.
     /// </summary>
     [Theory]
-    [InlineData(0.5f, 0.25f, 1f, false, false)]
-    [InlineData(1f, 1f, 1f, true, false)]
-    [InlineData(0.75f, 0.5f, 0.5f, true, false)]
-    [InlineData(0.5f, 1f, 0.75f, false, true)]
-    public void A_steadily_tinted_or_greyed_picture_looks_as_the_plain_one_coloured(
-        float r, float g, float b, bool grey, bool sliced)
+    [InlineData(0.5f, 0.25f, 1f, false, 0f, false)]
+    [InlineData(1f, 1f, 1f, true, 0f, false)]
+    [InlineData(0.75f, 0.5f, 0.5f, true, 0f, false)]
+    [InlineData(0.5f, 1f, 0.75f, false, 0f, true)]
+    [InlineData(0.5f, 0.25f, 1f, false, 0.5f, false)]
+    [InlineData(1f, 1f, 1f, false, 0.75f, true)]
+    public void A_steadily_tinted_greyed_or_flashing_picture_looks_as_the_plain_one_coloured(
+        float r, float g, float b, bool grey, float flash, bool sliced)
     {
         var tint = new Color(r, g, b, 1);
-        Coins(Color.White, tint, grey, sliced);
+        var (_, coloured) = Coins(Color.White, tint, grey, sliced);
+        coloured.Flash = flash;
         using var renderer = new Renderer();
         var pixels = Draw(renderer, frames: 2);
 
-        Assert.Equal(1, Recolorings(renderer));
+        int tinted = tint == Color.White && !grey ? 0 : 1, flashed = flash > 0 ? 1 : 0;
+        Assert.Equal(tinted + flashed, Recolorings(renderer));
         // The middle of the coin, which hides what lies under it.
         int compared = 0;
         for (int y = 32; y < 68; y += 3)
@@ -35,7 +40,7 @@ public class RecoloredPictureTests : TestWorld
             for (int x = 32; x < 68; x += 3)
             {
                 var (plain, shown) = (pixels.GetPixel(x, y), pixels.GetPixel(x + 200, y));
-                var wanted = Coloured(plain, tint, grey);
+                var wanted = Flashed(Coloured(plain, tint, grey), flash);
                 Assert.True(Near(shown, wanted), $"at {x},{y}: {shown}, where {plain} coloured is {wanted}");
                 compared++;
             }
@@ -60,6 +65,35 @@ public class RecoloredPictureTests : TestWorld
         Assert.InRange(Recolorings(renderer), 2, 16);
         var (plain, shown) = (pixels.GetPixel(50, 50), pixels.GetPixel(250, 50));
         Assert.True(Near(shown, Coloured(plain, coloured.Color, grey: false)), $"{shown} from {plain}");
+    }
+
+    [Fact]
+    public void A_text_under_a_steady_tint_is_rastered_in_it_and_looks_as_the_plain_text_tinted()
+    {
+        var tint = new Color(1f, 0.5f, 0.25f, 1);
+        Label Big() => new Label("88", new TextStyle(160)).Sized(300, 200);
+        World.Persistent.Add(Big().Pin(Align.TopLeft, 200, 150));
+        var holder = World.Persistent.Add(new Node("Holder") { Tint = tint }.Sized(300, 200).Pin(Align.TopLeft, 600, 150));
+        var tinted = holder.Add(Big().Fill());
+        using var renderer = new Renderer();
+        var pixels = Draw(renderer, frames: 2);
+
+        Assert.Equal(1, renderer.Images.Recolorings(tinted.Layout));
+        int compared = 0;
+        for (int y = 30; y < 120; y++)
+        {
+            for (int x = 30; x < 170; x++)
+            {
+                var plainPixel = pixels.GetPixel(x, y);
+                if (plainPixel.Red < 250 || plainPixel.Green < 250 || plainPixel.Blue < 250)
+                    continue;
+                var shown = pixels.GetPixel(x + 200, y);
+                Assert.True(Near(shown, Coloured(plainPixel, tint, grey: false)), $"at {x},{y}: {shown}");
+                compared++;
+            }
+        }
+
+        Assert.InRange(compared, 100, int.MaxValue);
     }
 
     (Picture Plain, Picture Coloured) Coins(Color plain, Color tint, bool grey, bool sliced)
@@ -95,6 +129,12 @@ public class RecoloredPictureTests : TestWorld
         var level = new Vector3(Vector3.Dot(rgb, luminance) * Vector3.Dot(new Vector3(tint.R, tint.G, tint.B), luminance));
         var wanted = grey ? level : rgb * new Vector3(tint.R, tint.G, tint.B);
         return new SKColor((byte)Math.Min(255, wanted.X), (byte)Math.Min(255, wanted.Y), (byte)Math.Min(255, wanted.Z), pixel.Alpha);
+    }
+
+    static SKColor Flashed(SKColor pixel, float flash)
+    {
+        byte Whiter(byte channel) => (byte)MathF.Round(channel + (255 - channel) * flash);
+        return new SKColor(Whiter(pixel.Red), Whiter(pixel.Green), Whiter(pixel.Blue), pixel.Alpha);
     }
 
     static bool Near(SKColor a, SKColor b)
