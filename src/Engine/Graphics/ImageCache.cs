@@ -137,9 +137,10 @@ sealed partial class ImageCache : IDisposable
     public Recoloring Recolored(string name, float scale, Recolor recolor, bool wait, out SKImage? image) =>
         Recolored(name, PictureStep(scale), scale, recolor, wait, out image, out _);
 
-    /// <summary>A text rastered in a steady colouring, as <see cref="Recolored(string, float, Recolor, bool, out SKImage?)"/>.</summary>
+    /// <summary>A text rastered in a steady colouring, as a picture is.</summary>
     /// <param name="rastered">Whether it was rastered now.</param>
-    public Recoloring RecoloredText(TextLayout layout, float scale, Recolor recolor, bool wait, out SKImage? image, out bool rastered) =>
+    public Recoloring RecoloredText(
+        TextLayout layout, float scale, Recolor recolor, bool wait, out SKImage? image, out bool rastered) =>
         Recolored(layout, DrawingStep(scale), scale, recolor, wait, out image, out rastered);
 
     Recoloring Recolored(
@@ -185,7 +186,8 @@ sealed partial class ImageCache : IDisposable
     /// <summary>A text if it is rastered already; none otherwise, and it is not rastered for this.</summary>
     public SKImage? TextIfRastered(TextLayout layout, float scale) => IfRastered((layout, DrawingStep(scale)));
 
-    SKImage? IfRastered((object, int) key) => entries.TryGetValue(key, out var entry) && entry.IsReady ? entry.Use(frame, Card) : null;
+    SKImage? IfRastered((object, int) key) =>
+        entries.TryGetValue(key, out var entry) && entry.IsReady ? entry.Use(frame, Card) : null;
 
     public SKImage Text(TextLayout layout, float scale) => TextEntryOf(layout, scale).Use(frame, Card);
 

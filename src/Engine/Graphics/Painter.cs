@@ -22,7 +22,8 @@ public sealed class Painter : IDisposable
 
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
-    readonly SKPaint imagePaint = new(), flashPaint = new(), shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    readonly SKPaint imagePaint = new(), flashPaint = new();
+    readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     readonly ColorFilters filters = new();
     readonly bool ownsCaches;
     int newDrawings, newTexts;

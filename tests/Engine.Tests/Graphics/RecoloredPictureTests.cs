@@ -49,7 +49,9 @@ public class RecoloredPictureTests : TestWorld
         Assert.Equal(144, compared);
     }
 
-    /// <summary>A colour that changes in every frame is filtered once the picture has its share of rasters, and still shows.</summary>
+    /// <summary>
+    /// A colour that changes in every frame is filtered once the picture has its share of rasters, and still shows.
+    /// </summary>
     [Fact]
     public void A_picture_whose_colour_keeps_changing_is_rastered_in_only_a_few_colours()
     {
@@ -122,13 +124,14 @@ public class RecoloredPictureTests : TestWorld
 
     static int Recolorings(Renderer renderer) => renderer.Images.Recolorings(Coin);
 
-    /// <summary>What the filter makes of a pixel, in straight colour, which the multiplying of premultiplied colour keeps.</summary>
+    /// <summary>What the filter makes of a pixel, in straight colour: multiplying premultiplied colour keeps it.</summary>
     static SKColor Coloured(SKColor pixel, Color tint, bool grey)
     {
         var rgb = new Vector3(pixel.Red, pixel.Green, pixel.Blue);
         var level = new Vector3(Vector3.Dot(rgb, luminance) * Vector3.Dot(new Vector3(tint.R, tint.G, tint.B), luminance));
         var wanted = grey ? level : rgb * new Vector3(tint.R, tint.G, tint.B);
-        return new SKColor((byte)Math.Min(255, wanted.X), (byte)Math.Min(255, wanted.Y), (byte)Math.Min(255, wanted.Z), pixel.Alpha);
+        byte Channel(float value) => (byte)Math.Min(255, value);
+        return new SKColor(Channel(wanted.X), Channel(wanted.Y), Channel(wanted.Z), pixel.Alpha);
     }
 
     static SKColor Flashed(SKColor pixel, float flash)
