@@ -120,17 +120,22 @@ public sealed class Painter : IDisposable
     public void Text(TextLayout layout, Vector2 topLeft)
     {
         bool rasterNow = WaitsForPictures || newTexts < NewTextsPerFrame, rastered = false;
-        var paint = ImagePaint(Color.White, 0, additive: false);
         var recoloring = Recoloring.Refused;
         SKImage? image = null;
-        if (paint.ColorFilter is not null && Recolor.Of(grey ? ColorFilters.Greyed(tint) : tint, grey) is { } recolor)
+        if (Recolor.Of(grey ? ColorFilters.Greyed(tint) : tint, grey) is { } recolor)
             recoloring = Images.RecoloredText(layout, Detail, recolor, rasterNow, out image, out rastered);
+        SKPaint paint;
         if (recoloring == Recoloring.Ready)
+        {
             paint = Paint(Color.White.WithAlpha(tint.A), greyed: false, flash: 0, additive: false);
-        else if (recoloring == Recoloring.Rastering)
-            image = Images.TextIfRastered(layout, Detail);
+        }
         else
-            image = Images.TextIfReady(layout, Detail, rasterNow, out rastered);
+        {
+            paint = ImagePaint(Color.White, 0, additive: false);
+            image = recoloring == Recoloring.Rastering
+                ? Images.TextIfRastered(layout, Detail)
+                : Images.TextIfReady(layout, Detail, rasterNow, out rastered);
+        }
         if (image is null)
             return;
         if (rastered)
