@@ -19,11 +19,35 @@ sealed class Atlas : IDisposable
     const int Gutter = 1;
 
     /// <summary>Null for an image that found no room.</summary>
-    readonly Dictionary<SKImage, SKRect?> places = [];
+    Dictionary<SKImage, SKRect?> places = [];
 
     HashSet<SKImage> seenNow = [], seenBefore = [];
     SKImage? sheet;
+    Layout? next;
     int framesUntilLook;
+
+    /// <summary>Where the images go on a sheet that is yet to be painted, and how much of its height they take.</summary>
+    sealed record Layout(Dictionary<SKImage, SKRect?> Places, int Height);
+
+    internal int Packed => places.Values.Count(place => place is not null);
+
+    /// <summary>
+    /// Paints the sheet that the last frame asked for, before anything else is drawn. A driver may keep a texture tied to the
+    /// drawing that painted it: the software one here, when the sheet was painted after the frame's own drawing, then waited
+    /// for all that each later frame had drawn so far, the first time in that frame that it drew from the sheet.
+    /// </summary>
+    /// <param name="card">The graphics card drawn on, where the sheet is then painted and kept, beside the images it copies.</param>
+    public void BeginFrame(GRContext? card)
+    {
+        if (next is not { } layout)
+            return;
+        next = null;
+        if (Paint(layout, card) is { } painted)
+        {
+            sheet?.Dispose();
+            (sheet, places) = (painted, layout.Places);
+        }
+    }
 
     public void Draw(SKCanvas canvas, SKImage image, SKRect target, SKSamplingOptions sampling, SKPaint paint)
     {
@@ -36,8 +60,7 @@ sealed class Atlas : IDisposable
     }
 
     /// <param name="onGpu">The processor draws no faster from one image than from many.</param>
-    /// <param name="card">The graphics card drawn on, where the sheet is then painted and kept, beside the images it copies.</param>
-    public void EndFrame(bool onGpu, GRContext? card = null)
+    public void EndFrame(bool onGpu)
     {
         if (framesUntilLook-- > 0)
             return;
@@ -50,41 +73,38 @@ sealed class Atlas : IDisposable
         }
 
         if (onGpu && loose >= LooseImagesWorthPacking)
-            Paint(Arrange(), card);
+            next = Arrange();
         (seenBefore, seenNow) = (seenNow, seenBefore);
         seenNow.Clear();
     }
 
     public void Dispose() => sheet?.Dispose();
 
-    /// <summary>Puts the images on shelves, tallest first, and gives the height that they take.</summary>
-    int Arrange()
+    /// <summary>Puts the images on shelves, tallest first.</summary>
+    Layout Arrange()
     {
-        places.Clear();
+        Dictionary<SKImage, SKRect?> arranged = [];
         int x = Side, top = 0, bottom = 0;
         foreach (var image in seenNow.OrderByDescending(image => image.Height))
         {
             if (x + image.Width + Gutter * 2 > Side)
                 (x, top, bottom) = (0, bottom, bottom + image.Height + Gutter * 2);
-            places[image] = bottom <= Side ? SKRect.Create(x + Gutter, top + Gutter, image.Width, image.Height) : null;
+            arranged[image] = bottom <= Side ? SKRect.Create(x + Gutter, top + Gutter, image.Width, image.Height) : null;
             x += image.Width + Gutter * 2;
         }
 
-        return Math.Min(bottom, Side);
+        return new Layout(arranged, Math.Min(bottom, Side));
     }
 
-    void Paint(int height, GRContext? card)
+    static SKImage? Paint(Layout layout, GRContext? card)
     {
-        var info = new SKImageInfo(Side, height);
+        var info = new SKImageInfo(Side, layout.Height);
         using var surface = card is null ? SKSurface.Create(info) : SKSurface.Create(card, budgeted: true, info);
         if (surface is null)
-        {
-            places.Clear();
-            return;
-        }
+            return null;
 
         using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
-        foreach (var (image, place) in places)
+        foreach (var (image, place) in layout.Places)
         {
             if (place is not { } cutting)
                 continue;
@@ -92,7 +112,6 @@ sealed class Atlas : IDisposable
             surface.Canvas.DrawImage(image, cutting, SKSamplingOptions.Default, replace);
         }
 
-        sheet?.Dispose();
-        sheet = surface.Snapshot();
+        return surface.Snapshot();
     }
 }

@@ -39,6 +39,7 @@ public sealed class Renderer : IDisposable
         long pixelsOnScreen = (long)(screen.Size.X * screen.Size.Y * viewport.Scale * viewport.Scale);
         painter.Images.PixelBudget = pixelsOnScreen * ScreensOfPicturesKept;
         painter.Images.Card = surface.Context as GRContext;
+        painter.Atlas.BeginFrame(painter.Images.Card);
         surface.Canvas.Clear(barColor);
 
         // Once for each graphics card, but not in the first frame, which is best shown soon.
@@ -65,7 +66,7 @@ public sealed class Renderer : IDisposable
         warmEffects = false;
         painter.EndClip();
         world.Trace?.Lap("screen effects");
-        painter.Atlas.EndFrame(onGpu: surface.Context is not null, painter.Images.Card);
+        painter.Atlas.EndFrame(onGpu: surface.Context is not null);
         world.Trace?.Lap("atlas");
         painter.Images.EndFrame();
         world.Trace?.Lap("image upkeep");

@@ -6,9 +6,9 @@ namespace Quillocks.Engine.Tests.Graphics;
 public class AtlasTests
 {
     [Theory]
-    [InlineData(12, 5)]
-    [InlineData(90, 250)] // More than there is room for.
-    public void Packed_images_look_the_same_right_up_to_their_edges(int count, int side)
+    [InlineData(12, 5, 12)]
+    [InlineData(90, 250, 64)] // More than there is room for.
+    public void Packed_images_look_the_same_right_up_to_their_edges(int count, int side, int packed)
     {
         const int Cell = 16;
         SKColor[] colors = [.. Enumerable.Range(0, count).Select(i => SKColor.FromHsv(i * 97 % 360, 100, 100))];
@@ -20,12 +20,14 @@ public class AtlasTests
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         for (int frame = 0; frame < 30; frame++)
         {
+            atlas.BeginFrame(card: null);
             canvas.Clear();
             for (int i = 0; i < count; i++)
                 atlas.Draw(canvas, images[i], SKRect.Create(i * Cell, 0, Cell, Cell), smooth, paint);
             atlas.EndFrame(onGpu: true);
         }
 
+        Assert.Equal(packed, atlas.Packed);
         Assert.Equal(Enumerable.Range(0, screen.Width * Cell).Select(i => colors[i % screen.Width / Cell]), screen.Pixels);
     }
 
