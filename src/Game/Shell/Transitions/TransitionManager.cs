@@ -111,8 +111,10 @@ sealed partial class TransitionManager : Manager<TransitionManager>
             FinishLoad();
 
             // What the scene has just built outlives the next collection anyway. Moved now, under the cover, it is not
-            // moved in one of the first frames that the player sees.
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            // moved in one of the first frames that the player sees. The oldest generation is collected too, which takes
+            // some 15 to 30 ms here: what the scene before left behind would otherwise be collected in the middle of play,
+            // as it was when the first chest was opened.
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true);
         }
 
         versionLabel.Text = GameSettings.versionCode;
