@@ -8,7 +8,7 @@ namespace Quillocks.Engine.Graphics;
 /// </summary>
 /// <remarks>
 /// The sheet is kept, and images that come later are added where it has room. Only when it has none is it laid out again
-/// from the images on screen: making and painting a whole sheet takes about 10 ms on the software driver, a frame's worth.
+/// from the images on screen: making and painting a whole sheet takes about 10 ms on the software driver.
 /// </remarks>
 sealed class Atlas : IDisposable
 {
@@ -153,20 +153,24 @@ sealed class Atlas : IDisposable
 
     /// <summary>
     /// Puts an image on the lowest shelf that it fits, as long as the shelf is no more than twice as tall as it; otherwise
-    /// on a new shelf below the rest, if there is room for one within <paramref name="height"/>.
+    /// on a new shelf below the rest, if there is room for one within <paramref name="height"/>; otherwise on any shelf
+    /// that it fits.
     /// </summary>
     static SKRect? Place(SKImage image, List<Shelf> shelves, int height)
     {
         int width = image.Width + Gutter * 2, tall = image.Height + Gutter * 2;
-        var shelf = shelves.FirstOrDefault(shelf => shelf.Height >= tall && shelf.Height <= tall * 2 && shelf.Used + width <= Side);
-        if (shelf is null)
+        bool Fits(Shelf shelf) => shelf.Height >= tall && shelf.Used + width <= Side;
+        var shelf = shelves.FirstOrDefault(shelf => Fits(shelf) && shelf.Height <= tall * 2);
+        int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
+        if (shelf is null && top + tall <= height)
         {
-            int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
-            if (top + tall > height)
-                return null;
             shelf = new Shelf(top, tall);
             shelves.Add(shelf);
         }
+
+        shelf ??= shelves.FirstOrDefault(Fits);
+        if (shelf is null)
+            return null;
 
         var cutting = SKRect.Create(shelf.Used + Gutter, shelf.Top + Gutter, image.Width, image.Height);
         shelf.Used += width;
