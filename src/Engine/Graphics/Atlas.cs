@@ -12,8 +12,11 @@ sealed class Atlas : IDisposable
     const int LargestArea = 256 * 256;
     const int FramesBetweenLooks = 20;
 
-    /// <summary>Packing takes a few milliseconds, which fewer loose images than this would not repay.</summary>
-    const int LooseImagesWorthPacking = 8;
+    /// <summary>
+    /// A new sheet costs its frame some 10 ms on the software driver, which fewer loose images than this would not repay:
+    /// 20 loose images drawn in each frame of a battle made no difference to its time there.
+    /// </summary>
+    const int LooseImagesWorthPacking = 16;
 
     /// <summary>Each image's edge is repeated around it, so that smoothing never picks up its neighbours.</summary>
     const int Gutter = 1;

@@ -6,7 +6,7 @@ namespace Quillocks.Engine.Tests.Graphics;
 public class AtlasTests
 {
     [Theory]
-    [InlineData(12, 5, 12)]
+    [InlineData(20, 5, 20)]
     [InlineData(90, 250, 64)] // More than there is room for.
     public void Packed_images_look_the_same_right_up_to_their_edges(int count, int side, int packed)
     {
