@@ -31,6 +31,23 @@ public sealed class PlayerProgressTests : IDisposable
     }
 
     [Fact]
+    public void SavesInABatchReachTheFileOnceItEnds()
+    {
+        Player.SavePlayerGold(5, overwrite: true);
+        string before = File.ReadAllText(Player.dataPath);
+        using (Player.Batch())
+        {
+            using (Player.Batch())
+                Player.SavePlayerGold(10, overwrite: false);
+            Player.SaveStars(3, chapterIndex: 0, levelIndex: 1);
+            Assert.Equal((15, before), (Player.GetPlayerGold(), File.ReadAllText(Player.dataPath)));
+        }
+
+        device.Launch(seconds: 0);
+        Assert.Equal((15, 3), (Player.GetPlayerGold(), Player.GetPlayerStarsForLevel(0, 1)));
+    }
+
+    [Fact]
     public void AComponentHearsItsOneActionOnlyWhileActive()
     {
         List<int> heard = [];

@@ -139,6 +139,9 @@ sealed partial class EndGameManager : Manager<EndGameManager>
         }
 
         isSaved = true;
+
+        // The stars, the progress and the rewards are written to the player's file once, not once each.
+        using var batch = Player.Batch();
         PlayerAction.OnViewVictoryPage.Report(Level.name);
         Log.Info("Level COMPLETED : " + Level.name);
         if (Level.levelType == LevelType.MainCampaign)

@@ -94,9 +94,51 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
         }
     }
 
+    /// <summary>
+    /// Holds the saves made until the batch is disposed, and then writes the record once, for a moment that changes it
+    /// several times over. Each save is counted all the same.
+    /// </summary>
+    public IDisposable Batch()
+    {
+        batches++;
+        return new BatchEnd(this);
+    }
+
+    int batches;
+    (TRecord Record, bool ToCloud)? held;
+
+    sealed class BatchEnd(SaveStore<TSelf, TRecord> store) : IDisposable
+    {
+        bool ended;
+
+        public void Dispose()
+        {
+            if (ended)
+                return;
+            ended = true;
+            if (--store.batches == 0 && store.held is var (record, toCloud))
+            {
+                store.held = null;
+                store.Write(record, toCloud);
+            }
+        }
+    }
+
     protected void Save(TRecord record, bool saveToCloud = true)
     {
         record.CountSave();
+        if (batches > 0)
+        {
+            Live = record;
+            held = (record, saveToCloud || held is { ToCloud: true });
+            return;
+        }
+
+        Write(record, saveToCloud);
+    }
+
+    void Write(TRecord record, bool saveToCloud)
+    {
         if (Faults(record) is [_, ..] faults)
         {
             // The file and the cloud keep their last good copy rather than one that no later read would believe.
