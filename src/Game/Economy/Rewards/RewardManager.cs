@@ -57,6 +57,8 @@ sealed partial class RewardManager : CanvasRoot<RewardManager>
 
     public void CloseMenu()
     {
+        // What the grant and the claim's listeners change is written to the player's file once.
+        using var batch = PlayerDataManager.Instance.Batch();
         FinishGrant();
         MenuButton.HideMenu(MenuIds.RewardManager);
         PlayerAction.OnClaimRewards.Report();
