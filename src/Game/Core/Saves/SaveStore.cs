@@ -14,6 +14,10 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
 {
     bool fileIsBehind;
 
+    // Saves made during a batch, which the batch's end writes as one.
+    int batches;
+    (TRecord Record, bool ToCloud)? held;
+
     // The login during which the cloud's copy was last read. Pushing without having seen it could destroy a real save.
     int? loginOfLastRead;
 
@@ -103,9 +107,6 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
         batches++;
         return new BatchEnd(this);
     }
-
-    int batches;
-    (TRecord Record, bool ToCloud)? held;
 
     sealed class BatchEnd(SaveStore<TSelf, TRecord> store) : IDisposable
     {
