@@ -284,13 +284,12 @@ sealed partial class ImageCache : IDisposable
 
     static SKImage RasterPicture(string source, Vector2 size, float scale, Recolor? recolor = null)
     {
-        using var svg = new SKSvg();
-        var picture = svg.FromSvg(source);
+        using var read = ReadPictures.Shared.Use(source);
         using var filter = recolor?.Filter();
         using var paint = filter is null ? null : new SKPaint { ColorFilter = filter };
         return Raster(size, scale, canvas =>
         {
-            if (picture is null)
+            if (read.Picture is not { } picture)
                 return;
             canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture, paint);
