@@ -6,13 +6,16 @@ namespace Quillocks.Engine.Graphics;
 /// <summary>
 /// Pictures as read from their sources, kept for their next rastering, on any thread. A picture is rastered anew for each size
 /// and colour that it is shown in, and reading its source was most of that work and nearly all of its garbage: a first
-/// battle and chest read 111 sources 352 times, and the collections that the garbage set off held up the chest's frames.
-/// The pictures used least lately go once all hold more than a bound, as soon as nothing rasters them.
+/// battle and chest read their 111 sources 352 times, and the collections that the garbage set off held up the chest's
+/// frames. The pictures used least lately go once all hold more than a bound, as soon as nothing rasters them.
 /// </summary>
 sealed class ReadPictures(long mostBytes)
 {
-    /// <summary>Of what Skia counts pictures to take: all 541 of the game's take 4.9 MB, the largest 0.1 MB.</summary>
-    const long SharedBytes = 8L << 20;
+    /// <summary>
+    /// Of what Skia counts pictures to take: all 541 of the game's take 4.9 MB, the largest 0.1 MB. A first battle and
+    /// chest, kept within this, read each of their sources once.
+    /// </summary>
+    const long SharedBytes = 2L << 20;
 
     readonly Lock gate = new();
     readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
