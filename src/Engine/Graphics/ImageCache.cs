@@ -284,12 +284,12 @@ sealed partial class ImageCache : IDisposable
 
     static SKImage RasterPicture(string source, Vector2 size, float scale, Recolor? recolor = null)
     {
-        using var read = ReadPictures.Shared.Use(source);
+        using var picture = ReadPictures.Shared.Picture(source);
         using var filter = recolor?.Filter();
         using var paint = filter is null ? null : new SKPaint { ColorFilter = filter };
         return Raster(size, scale, canvas =>
         {
-            if (read.Picture is not { } picture)
+            if (picture is null)
                 return;
             canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture, paint);

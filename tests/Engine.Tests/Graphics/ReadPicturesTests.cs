@@ -1,5 +1,7 @@
 using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Storage;
 using SkiaSharp;
+using Svg.Skia;
 
 namespace Quillocks.Engine.Tests.Graphics;
 
@@ -12,40 +14,47 @@ public class ReadPicturesTests
     {
         var pictures = new ReadPictures(mostBytes: 1L << 20);
         for (int i = 0; i < 3; i++)
-        {
-            using var lease = pictures.Use(red);
-            Assert.Equal(SKColors.Red, CentreOf(lease.Picture!));
-        }
-
-        using (var other = pictures.Use(blue))
-            Assert.Equal(SKColors.Blue, CentreOf(other.Picture!));
+            Assert.Equal(SKColors.Red, Raster(pictures.Picture(red)!, 8).GetPixel(4, 4));
+        Assert.Equal(SKColors.Blue, Raster(pictures.Picture(blue)!, 8).GetPixel(4, 4));
         Assert.Equal(2, pictures.Reads);
     }
 
     [Fact]
-    public void Past_the_bound_the_least_lately_used_goes_but_stays_whole_while_it_is_drawn()
+    public void Past_the_bound_the_least_lately_used_goes()
     {
         var pictures = new ReadPictures(mostBytes: 1);
-        var held = pictures.Use(red);
-        pictures.Use(blue).Dispose();
-        pictures.Use(green).Dispose();
+        var held = pictures.Picture(red)!;
+        pictures.Picture(blue)!.Dispose();
+        pictures.Picture(blue)!.Dispose();
 
-        // Red was dropped while held: it still draws until it is let go, and is read again when asked for.
-        Assert.Equal(SKColors.Red, CentreOf(held.Picture!));
+        // Red went when blue came, but the picture handed out is the caller's own.
+        Assert.Equal(SKColors.Red, Raster(held, 8).GetPixel(4, 4));
         held.Dispose();
-        pictures.Use(green).Dispose();
-        pictures.Use(red).Dispose();
-        Assert.Equal(4, pictures.Reads);
+        pictures.Picture(red)!.Dispose();
+        Assert.Equal(3, pictures.Reads);
+    }
+
+    [Theory]
+    [InlineData("Backgrounds/Chapter0")] // Gradients and clips over the whole screen.
+    [InlineData("Icons/Coin")]
+    public void A_kept_picture_draws_as_the_source_does(string name)
+    {
+        string source = ContentIndex.Shipped.PictureSource(name);
+        using var svg = new SKSvg();
+        using var straight = Raster(svg.FromSvg(source)!, 96);
+        using var kept = new ReadPictures(mostBytes: 1L << 20).Picture(source)!;
+        Assert.Equal(straight.Pixels, Raster(kept, 96).Pixels);
     }
 
     static string Square(string fill) =>
         $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 8 8\"><rect width=\"8\" height=\"8\" fill=\"{fill}\"/></svg>";
 
-    static SKColor CentreOf(SKPicture picture)
+    static SKBitmap Raster(SKPicture picture, int side)
     {
-        using var bitmap = new SKBitmap(8, 8);
-        using (var canvas = new SKCanvas(bitmap))
-            canvas.DrawPicture(picture);
-        return bitmap.GetPixel(4, 4);
+        var bitmap = new SKBitmap(side, side);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(side / picture.CullRect.Width, side / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+        return bitmap;
     }
 }
