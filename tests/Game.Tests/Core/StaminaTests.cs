@@ -32,7 +32,9 @@ public sealed class StaminaTests : IDisposable
     public void MorePeriodsThanAnIntHoldsStillFillThePool()
     {
         GameSettings.Instance.data = GameSettings.Instance.data with { secondsPerStaminaGain = 2 };
-        Assert.True(Stamina.UseStamina(10));
+        Player.SaveStamina(GameSettings.maxStamina - 10, Operation.Overwrite);
+        Player.SaveStaminaEvent(DateTime.MinValue);
+        Stamina.StartStaminaTimer();
 
         device.Run(1);
 
@@ -57,15 +59,34 @@ public sealed class StaminaTests : IDisposable
         Assert.Equal(expected, (Player.GetPlayerStamina(), Player.GetPlayerCrystal()));
     }
 
-    [Fact]
-    public void OnlySpendingFromAFullEventPoolRestartsItsClock()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlySpendingFromAFullPoolRestartsItsClock(bool isEvent)
     {
+        var pool = isEvent ? Stamina.Special : Stamina.Ordinary;
+        device.Run(60);
         var firstSpent = World.Current.Clock.SteadyNow;
-        Assert.True(Stamina.UseStamina(1, _isEvent: true));
+        Assert.True(Stamina.UseStamina(1, isEvent));
         device.Run(5);
-        Assert.True(Stamina.UseStamina(1, _isEvent: true));
+        Assert.True(Stamina.UseStamina(1, isEvent));
 
-        Assert.Equal(firstSpent, Player.GetLastSpecialStaminaEvent());
-        Assert.Equal(2 * GameSettings.specialStaminaRefillCrystalCost, Stamina.GetStaminaRefillCost(isEventStamina: true));
+        var lastEvent = isEvent ? Player.GetLastSpecialStaminaEvent() : Player.GetLastStaminaEvent();
+        Assert.Equal(firstSpent, lastEvent);
+        Assert.Equal(pool.Max - 2, pool.Amount);
+    }
+
+    [Fact]
+    public void EnergySpentFromAFullBarComesBackAPeriodLaterNotAtTheNextTick()
+    {
+        GameSettings.Instance.data = GameSettings.Instance.data with { secondsPerStaminaGain = 300 };
+        device.Run(3600);
+        Assert.True(Stamina.UseStamina(2));
+
+        device.Run(2);
+        Assert.Equal(GameSettings.maxStamina - 2, Player.GetPlayerStamina());
+        Assert.Equal("04:58", Stamina.Ordinary.Countdown);
+        device.Run(300);
+        Assert.Equal(GameSettings.maxStamina - 1, Player.GetPlayerStamina());
     }
 }

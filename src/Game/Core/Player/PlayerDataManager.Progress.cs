@@ -90,11 +90,19 @@ sealed partial class PlayerDataManager
     public void SaveMaxStamina(int value, Operation op) =>
         Set(ref Live.maxStamina, Math.Max(0, op.Apply(Live.maxStamina, value)));
 
-    /// <summary>Rewards may lift ordinary stamina above its cap.</summary>
+    /// <summary>
+    /// Rewards may lift ordinary stamina above its cap. Spending from a full pool starts its count afresh, as for event
+    /// stamina: counted from the last point earned, the periods that passed while it sat full came straight back.
+    /// </summary>
     public void SaveStamina(int value, Operation op)
     {
         if (op == Operation.Subtract)
         {
+            if (Live.stamina >= GetPlayerMaxStamina())
+            {
+                StaminaManager.Instance.Ordinary.CountFrom(Clock.SteadyNow);
+            }
+
             PlayerAction.OnUseStamina.Report(value);
         }
 
