@@ -19,10 +19,13 @@ public sealed class DailyTests
         game.Click("TitleStart");
         game.Click("BulletinSkip");
         int coins = Player.GetPlayerGold();
+        Assert.DoesNotContain(game.Texts(), text => text.Contains("until next reward"));
         game.Click("ClaimDailyReward");
         DailyRewardsManager.Instance.ClaimRewards();
         game.Click("RewardContinue");
         Assert.Equal((coins + 1000, 1), (Player.GetPlayerGold(), Player.GetDailyRewardsClaimed()));
+        game.Wait(1);
+        Assert.Contains(game.Texts(), text => text == "until next reward");
 
         Player.SaveDailyRewardsClaimed(DailyCalendar.Days - 1);
         game.Skip(24);

@@ -11,6 +11,9 @@ sealed class DailyRewardsManager : Manager<DailyRewardsManager>
     public required Button claimButton { get; init; }
     public required Label timerLabel { get; init; }
 
+    /// <summary>The timer and its caption, which would read "0:00:00 until next reward" beside a day that can be claimed.</summary>
+    public required Node countdown { get; init; }
+
     public static bool isClaimable => DailyCalendar.TimeLeft < TimeSpan.Zero;
 
     /// <summary>Whether the calendar opens by itself when the player arrives in the menus.</summary>
@@ -60,5 +63,9 @@ sealed class DailyRewardsManager : Manager<DailyRewardsManager>
         InitializeNotice();
     }
 
-    void RenderTimer() => (claimButton.Enabled, timerLabel.Text) = (isClaimable, Countdowns.Clock(DailyCalendar.TimeLeft));
+    void RenderTimer()
+    {
+        (claimButton.Enabled, timerLabel.Text) = (isClaimable, Countdowns.Clock(DailyCalendar.TimeLeft));
+        countdown.Visible = !isClaimable;
+    }
 }
