@@ -110,6 +110,28 @@ public sealed class HeroTests : IDisposable
         Assert.Same(HeroPanelManager.Instance.heroCardList[1], HeroStatsManager.Instance.currentHeroCard);
     }
 
+    [Fact]
+    public void TheHeroesTabWearsABadgeWhileAHeroCanLevelUp()
+    {
+        var tab = game.Find("NavHeroes")!;
+        bool Badged() => game.ShownLabels().Any(label => label.Text == "!" && tab.Subtree().Contains(label));
+        foreach (var hero in Roster.entityDataList.pList.ToList())
+        {
+            Roster.SaveEntityData(new Entity { name = hero.name, level = hero.level, quantity = 0, unlocked = hero.unlocked });
+        }
+
+        game.Wait(1.1f);
+        Assert.False(Badged());
+
+        Roster.SaveEntityData(new Entity { name = "Buddy", level = 5, quantity = 50, unlocked = true });
+        game.Wait(1.1f);
+        Assert.True(Badged());
+
+        PlayerDataManager.Instance.SavePlayerGold(0, overwrite: true);
+        game.Wait(1.1f);
+        Assert.False(Badged());
+    }
+
     void OpenStats(string hero, int level, int cards)
     {
         Roster.SaveEntityData(new Entity { name = hero, level = level, quantity = cards, unlocked = true });

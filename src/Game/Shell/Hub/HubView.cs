@@ -1,4 +1,5 @@
 using Quillocks.Game.Events.Seasonal;
+using Quillocks.Game.Heroes.Levelling;
 using static Quillocks.Game.UiKit.Theme;
 using static Quillocks.Game.UiKit.Ui;
 
@@ -14,7 +15,8 @@ static class HubView
     static readonly Tab[] Tabs =
     [
         new("Shop", () => UIDB.rowIds.Shop.Text(), "Icons/Shop", PlayerAction.OnViewShopMenu, Feature.ShopPage),
-        new("Heroes", () => OwnText.Of("Shell.Heroes"), "Icons/Cards", PlayerAction.OnViewPartyMenu, Feature.HeroPage),
+        new("Heroes", () => OwnText.Of("Shell.Heroes"), "Icons/Cards", PlayerAction.OnViewPartyMenu, Feature.HeroPage,
+            ReadyToLevel.Any),
         new("Home", () => UIDB.rowIds.MainHub.Text(), "Icons/Hub", PlayerAction.OnViewMainHub, null),
         new("Tech", () => UIDB.rowIds.Tech.Text(), "Icons/Tech", PlayerAction.OnViewTechMenu, Feature.TechPage),
         new("Vault", () => UIDB.rowIds.Vault.Text(), "Icons/Vault", PlayerAction.OnViewLootMenu, Feature.LootPage),
@@ -74,12 +76,29 @@ static class HubView
             .With(new NavButtonRaiser(tab.Id, tab.Arrival, face.Children[0], RaisedScale));
         var slot = new Node(tab.Id + "Tab", button);
         return tab.Feature is not { } feature ? slot : slot.Locking(button, FeatureLockData.Shared.For(feature), _ =>
-            new Node("", TabFace(tab).Faded(0.45f), Image("Icons/Lock", 64).At(44, 0))
+            new Node("", TabFace(tab with { Badge = null }).Faded(0.45f), Image("Icons/Lock", 64).At(44, 0))
                 .Sized(TabWidth, HubPages.NavigationBarHeight));
     }
 
-    static Node TabFace(Tab tab) =>
-        new Node("", Image(tab.Icon, 108).At(0, -26), Words(tab.Caption(), 32).Sized(TabWidth - 24, 44).At(0, 60)).Fill();
+    static Node TabFace(Tab tab)
+    {
+        var icon = Image(tab.Icon, 108).At(0, -26);
+        if (tab.Badge is { } due)
+        {
+            var badge = HubButton.NewBadge();
+            icon.Holding(badge).With(new BadgeLight(badge, due));
+        }
 
-    sealed record Tab(string Id, Func<string> Caption, string Icon, PlayerAction Arrival, Feature? Feature);
+        return new Node("", icon, Words(tab.Caption(), 32).Sized(TabWidth - 24, 44).At(0, 60)).Fill();
+    }
+
+    /// <summary>A tab whose <paramref name="Badge"/> says when its page has something the player can do now.</summary>
+    sealed record Tab(string Id, Func<string> Caption, string Icon, PlayerAction Arrival, Feature? Feature,
+        Func<bool>? Badge = null);
+
+    /// <summary>Lights a tab's badge while its page has something to do, looking again every second.</summary>
+    sealed class BadgeLight(Node badge, Func<bool> due) : Component
+    {
+        protected override void OnAwake() => Every(0, 1, () => badge.Active = due());
+    }
 }
