@@ -63,6 +63,29 @@ public sealed class MailAndNewsTests
         Assert.False(BulletinManager.Instance.IsFetchable);
     }
 
+    [Theory]
+    [InlineData(0.5, false)]
+    [InlineData(3, true)]
+    public void NewsReadByHandComeBackByThemselvesOnlyAfterAPeriod(double hoursLater, bool comesBack)
+    {
+        using var game = GameDriver.InHub();
+        game.Skip(3);
+        game.Restart();
+        game.Click("TitleStart");
+        for (int page = 0; page < 3; page++)
+            game.Click("BulletinOk");
+        game.Skip(2.5);
+        game.Click("BulletinButton");
+        for (int page = 0; page < 3; page++)
+            game.Click("BulletinOk");
+
+        game.Skip(hoursLater);
+        game.Restart();
+        game.Click("TitleStart");
+        game.Wait(2);
+        Assert.Equal(comesBack, game.IsOpen(MenuIds.BulletinMenu));
+    }
+
     [Fact]
     public void AnArticleIsServedForItsDaysAndHoursAndThenRetractedByTheGame()
     {

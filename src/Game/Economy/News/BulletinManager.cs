@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Economy.News;
@@ -6,6 +7,9 @@ namespace Quillocks.Game.Economy.News;
 sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinManager>
 {
     const string LastFetchKey = "LastBulletinFetch";
+
+    /// <summary>The articles shown lately, as "timestamp ticks:device ticks when shown" pairs.</summary>
+    const string LatelySeenKey = "LatelySeenBulletins";
     const int ProgressForNews = 6;
     const double fetchFrequencyHours = 2;
 
@@ -62,6 +66,15 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
                 newsPackets.TryAdd(item.Timestamp, packet);
         }
 
+        // What the player has just read does not come back by itself: a newcomer who opened the news a moment ago
+        // would read the same articles at once again.
+        var latelySeen = LatelySeen();
+        if (!isManualRequest)
+        {
+            foreach (var timestamp in newsPackets.Keys.Where(time => latelySeen.ContainsKey(time.Ticks)).ToList())
+                newsPackets.Remove(timestamp);
+        }
+
         if (newsPackets.Count == 0 && isManualRequest)
             Prompt.Show("", UIDB.rowIds.NoNews.Text(), PopUpColor.TEAL);
         // Only the hub has a greeter; the news builder shows its fetch at once.
@@ -84,6 +97,8 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
         }
 
         currentNewsPacket = packet;
+        if (!isPreview)
+            RememberSeen(timestamp);
         int column = isPreview || packet.useEnglishOnly ? 0 : GameManager.language;
         string time = !packet.usePlayfabTimestamp ? packet.timeLabel
             : isPreview ? "<Timestamp>"
@@ -108,6 +123,29 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
         const float SettleSeconds = 0.2f;
         if (IsFetchable)
             After(SettleSeconds, () => RequestNews(isManualRequest: false));
+    }
+
+    Dictionary<long, long> LatelySeen()
+    {
+        var since = (Clock.DeviceNow - TimeSpan.FromHours(fetchFrequencyHours)).Ticks;
+        var seen = new Dictionary<long, long>();
+        foreach (var pair in Preferences.GetString(LatelySeenKey).Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var parts = pair.Split(':');
+            if (parts.Length == 2 && long.TryParse(parts[0], CultureInfo.InvariantCulture, out var article)
+                && long.TryParse(parts[1], CultureInfo.InvariantCulture, out var shown) && shown >= since)
+                seen[article] = shown;
+        }
+
+        return seen;
+    }
+
+    void RememberSeen(DateTime timestamp)
+    {
+        var seen = LatelySeen();
+        seen[timestamp.Ticks] = Clock.DeviceNow.Ticks;
+        Preferences.SetString(LatelySeenKey, string.Join(',', seen.Select(pair =>
+            string.Create(CultureInfo.InvariantCulture, $"{pair.Key}:{pair.Value}"))));
     }
 
     void TurnTo(int index)
