@@ -65,6 +65,8 @@ public sealed class SettingsTests
         using var game = InSettings();
         Assert.Equal(GameServicesLinkButton.UnlinkedBadge, Badge(game));
         game.Click("AchievementsButton");
+        game.Until(OwnText.Of("SignIn.ForAchievements"));
+        Assert.True(game.Shows(OwnText.Of("SignIn.ForAchievements")));
         SettingsTour.EnterProfile(game, Password, "CreateProfile");
         game.Until("0/12");
         game.Click("AchievementsMenuClose");

@@ -16,11 +16,15 @@ sealed class GameServicesButton(Action<AchievementList> openScreen)
 
         AudioManager.Play(UiSounds.Confirm);
         BusyScreen.Instance.Show();
+        if (SignInSheet.InstanceOrNull is { } sheet)
+            sheet.Why = OwnText.Of("SignIn.ForAchievements");
         GameServicesManager.Instance.AuthenticateGameService(LoadAchievements);
     }
 
     public void LoadAchievements(bool success, string message)
     {
+        if (SignInSheet.InstanceOrNull is { } sheet)
+            sheet.Why = null;
         Log.Info(message);
         if (!success)
         {

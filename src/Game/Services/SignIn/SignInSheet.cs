@@ -17,6 +17,9 @@ sealed class SignInSheet : Manager<SignInSheet>
     public InputField Password { get; set; } = null!;
     public Label Problem { get; set; } = null!;
 
+    /// <summary>What the player asked for that needs a profile, said at the top of the sheet; cleared as it closes.</summary>
+    public string? Why { get; set; }
+
     /// <param name="onClosed">Gets the profile, or null if the player gave up.</param>
     public void Open(Action<ProfileSession?> onClosed)
     {
@@ -64,6 +67,7 @@ sealed class SignInSheet : Manager<SignInSheet>
     void Close(ProfileSession? session)
     {
         World.Input.Focus = null;
+        Why = null;
         Password.Text = "";
         Sheet.Active = false;
         (var waiting, answer) = (answer, null);

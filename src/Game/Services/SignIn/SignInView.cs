@@ -14,7 +14,7 @@ static class SignInView
         return new Node("SignIn", signIn.Sheet).Fill().With(signIn);
     }
 
-    static Node[] Form(SignInSheet signIn)
+    static Node?[] Form(SignInSheet signIn)
     {
         var name = signIn.Name = Field("ProfileName", OwnText.Of("SignIn.Name"), 800);
         var password = signIn.Password = Field("ProfilePassword", OwnText.Of("SignIn.Password"), 800);
@@ -25,6 +25,7 @@ static class SignInView
         return
         [
             Image("Icons/Cloud", 170),
+            signIn.Why is { } why ? Body(why, 40).Colored(Yellow).Named("SignInWhy") : null,
             Body(OwnText.Of("SignIn.About"), 38),
             name,
             password,

@@ -67,9 +67,10 @@ static class SettingsView
 
     static Node[] Buttons(GameServicesButton achievements)
     {
-        var badge = Image(GameServicesLinkButton.UnlinkedBadge, 44);
-        var status = new Box(Navy, 32) { BorderColor = Ink, BorderWidth = 5 }.Sized(64, 64).Holding(badge)
-            .Pin(Align.TopRight, 6, -16);
+        // The link's state sits on the cloud, inside the button: at the corner it read as a close button.
+        var badge = Image(GameServicesLinkButton.UnlinkedBadge, 30);
+        var status = new Box(Navy, 22) { BorderColor = Ink, BorderWidth = 4 }.Sized(44, 44).Holding(badge)
+            .Pin(Align.BottomLeft, 64, -22);
         var link = new GameServicesLinkButton(badge);
         var gift = Image("Icons/Crystal", 70).Pin(Align.TopRight, -24, 10).Pulsing();
         var (social, community, reset) = (new FBLikeButton(gift), new WebLoader(), new ResetGameButton());
