@@ -40,6 +40,7 @@ public sealed class HuntAndBoxTests
         {
             game.Click(entry);
             game.Click("Hidden" + place);
+            Assert.True(game.Shows("Found" + place), $"the {place} item bursts as it is found");
             for (int step = 0; step < backSteps; step++)
                 game.Back();
         }

@@ -1,8 +1,10 @@
 namespace Quillocks.Game.Events.Seasonal;
 
 /// <summary>One hiding place of the hunt.</summary>
-sealed class HiddenStuffNode(int nodeID, Node button, Picture stuffImage) : Component
+sealed class HiddenStuffNode(int nodeID, Node button, Picture stuffImage, HiddenStuffNode.Found found) : Component
 {
+    const float FoundSeconds = 0.6f;
+
     bool HoldsStuff => HiddenStuffManager.IsHuntOn && !PlayerDataManager.Instance.GetHiddenStuffFoundState(nodeID);
 
     public void CheckStuff()
@@ -18,9 +20,23 @@ sealed class HiddenStuffNode(int nodeID, Node button, Picture stuffImage) : Comp
             return;
         PlayerDataManager.Instance.SaveHiddenStuffFoundStateToTrue(nodeID);
         AudioManager.Play("event:/UI/GetStar0");
+        Celebrate();
         Prompt.Toast(HiddenStuffManager.LootName + " X 1");
         LootDataManager.Instance.SaveNewLootData(HiddenStuffManager.loot, 1);
         PlayerAction.OnHiddenStuffUpdate.Report();
+    }
+
+    /// <summary>The copy of the item that swells and fades once the item itself is gone, and the sparks it bursts into.</summary>
+    public sealed record Found(Picture Item, Particles Sparks);
+
+    void Celebrate()
+    {
+        var item = found.Item;
+        (item.Source, item.Active, item.Position) = (stuffImage.Source, true, button.Position);
+        item.Animate(FoundSeconds, t => (item.Scale, item.Alpha) = (new Vector2(1 + t), 1 - t), Ease.Out);
+        found.Sparks.Position = button.Position;
+        found.Sparks.Burst(24);
+        After(FoundSeconds, () => item.Active = false);
     }
 
     protected override void OnActivate()

@@ -26,14 +26,27 @@ static class SeasonalView
         return new Node("Hunt", hunt.root).With(hunt);
     }
 
-    /// <summary>An item that peeps out at a point of its parent's edge while the hunt has one there.</summary>
+    static readonly ParticleStyle FoundSparks = new("Fx/Star")
+    {
+        Life = 0.8f,
+        Speed = 700,
+        StartSize = 44,
+        Colors = [Theme.Yellow, Color.White, Theme.Teal],
+    };
+
+    /// <summary>
+    /// An item that peeps out at a point of its parent's edge while the hunt has one there. Found, it swells, fades
+    /// and bursts into sparks where it lay.
+    /// </summary>
     public static Node Spot(HidingPlace place, Vector2 point, float x = 0, float y = 0)
     {
         var button = new Button($"Hidden{place}", null,
             Glow(Color.White, 150).Faded(0.5f), Image(null, 84).Rotated(14).As(out var item));
-        var spot = new HiddenStuffNode((int)place, button, item);
+        var found = new HiddenStuffNode.Found(
+            Image(null, 84).Rotated(14).Named($"Found{place}").Inactive(), new Particles(FoundSparks));
+        var spot = new HiddenStuffNode((int)place, button, item, found);
         button.Clicked += spot.GetStuff;
-        return new Node("HidingPlace", button.Sized(100).Bobbing(5)).Pin(point, x, y).With(spot);
+        return new Node("HidingPlace", button.Sized(100).Bobbing(5), found.Item, found.Sparks).Pin(point, x, y).With(spot);
     }
 
     /// <summary>The home page's weather, and a mascot on either side of its buttons.</summary>

@@ -22,9 +22,9 @@ static class HubView
         new("Vault", () => UIDB.rowIds.Vault.Text(), "Icons/Vault", PlayerAction.OnViewLootMenu, Feature.LootPage),
     ];
 
-    /// <summary>Where each page hides its item during a hunt.</summary>
+    /// <summary>Where each page hides its item during a hunt: at the screen's edge, so that it covers no card.</summary>
     static readonly Vector2[] HidingPoints =
-        [new(0.04f, 0.86f), new(0.96f, 0.86f), new(0.7f, 0.26f), new(0.04f, 0.86f), new(0.96f, 0.86f)];
+        [new(0.012f, 0.86f), new(0.988f, 0.86f), new(0.7f, 0.26f), new(0.012f, 0.86f), new(0.988f, 0.86f)];
 
     static float TabWidth => World.ScreenSize.X / Tabs.Length;
 
