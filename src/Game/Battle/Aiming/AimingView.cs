@@ -58,12 +58,13 @@ static class AimingView
     public static Node TargetMark(out Node card)
     {
         Element[] elements = [Element.BURN, Element.CRYO, Element.SHOCK, Element.ACID];
-        Label[] labels = [.. elements.Select(_ => Words("", 30).Sized(76, 44))];
-        var stats = new Row(elements.Zip(labels, (element, label) => new Row(Image($"Elements/{element}", 44), label))) { Gap = 4 };
+        // The row fits inside the card, and the card ends short of the hero corner's SKIP TURN.
+        Label[] labels = [.. elements.Select(_ => Words("", 30).Sized(68, 44))];
+        var stats = new Row(elements.Zip(labels, (element, label) => new Row(Image($"Elements/{element}", 40), label))) { Gap = 2 };
         var red = UnitColors.Bright(ColorType.Red);
         card = new Node("TargetCard", Face(Navy, 60),
-                new Row(Image("Battle/Sight", 60).Tinted(red), Words("", 36).Sized(96, 50).As(out var level), stats) { Gap = 8 })
-            .Sized(600, 136).Dock(Align.Top, 0, 17).Inactive();
+                new Row(Image("Battle/Sight", 52).Tinted(red), Words("", 36).Sized(88, 50).As(out var level), stats) { Gap = 6 })
+            .Sized(620, 136).Dock(Align.Top, -24, 17).Inactive();
         var sight = Image("Battle/Sight", 170).Tinted(red).Spinning(6);
         var mark = new Node("TargetCursor", sight).Billboard().Inactive();
         var anim =

@@ -44,8 +44,8 @@ static class VaultPage
                 Words("", 36).Sized(204, 48).Dock(Align.Bottom, 0, -6).As(out var level)),
             // Every name in one size: a long one takes a second line rather than shrinking below its neighbours.
             Words(artifact.Name, 40).Also(name => name.Style = name.Style with { Wraps = true }).Aligned(Align.Left)
-                .Sized(460, 100).Dock(Align.TopLeft, 268, 12),
-            Words("", 34).Aligned(Align.Left).Sized(700, 150).Dock(Align.TopLeft, 268, 118).As(out var info),
+                .Sized(460, 96).Dock(Align.TopLeft, 268, 24),
+            Words("", 34).Aligned(Align.Left).Sized(700, 146).Dock(Align.TopLeft, 268, 126).As(out var info),
             Amount(artifact.UnlockPrice.Icon, Words("", 40).As(out var price)).Dock(Align.TopRight, -28, 26).As(out var cost),
             Image(artifact.IsAlwaysEquipped ? "Icons/Star" : "Icons/Check", 84).Dock(Align.TopRight, -24, 18).As(out var mark));
         redraws.Add(Initialize);

@@ -12,6 +12,9 @@ sealed class ChapterNode : Component
     public required Label lockedLabel { get; init; }
     public required Label minStarsCountLabel { get; init; }
     public required Bar starBar { get; init; }
+
+    /// <summary>The bar's count, written beside it: across a part-filled bar the fill's edge cut through it.</summary>
+    public required Label starCountLabel { get; init; }
     public required Node chapterNameRoot { get; init; }
     public required Node requirementRoot { get; init; }
     public required Node lockedRoot { get; init; }
@@ -47,6 +50,7 @@ sealed class ChapterNode : Component
     public void EnableNode()
     {
         starBar.Show(Player.GetPlayerStarsForChapter(chapterIndex), chapter.MaxStars);
+        starCountLabel.Text = starBar.Caption.Text;
         SetOpen(true);
     }
 

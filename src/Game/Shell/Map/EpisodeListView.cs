@@ -4,6 +4,7 @@ namespace Quillocks.Game.Shell.Map;
 static class EpisodeListView
 {
     const float FooterHeight = 210, StopHeight = 235, Sway = 270, SwayPerLevel = 1.05f;
+    const float BossSide = 180;
     const int DotsPerStep = 6;
 
     public static Node Build() =>
@@ -45,7 +46,7 @@ static class EpisodeListView
         [
             .. index > 0 ? Dots(index) : [],
             Ui.Glow(Theme.Yellow, 380).At(x, 0).Pulsing().As(out var glow),
-            index == chapter.levels - 1 ? Ui.Image(chapter.bossSprite, 200).At(x - inwards * 170, 0).Bobbing(6) : null,
+            index == chapter.levels - 1 ? Ui.Image(chapter.bossSprite, BossSide).At(BossAt(x, inwards), 0).Bobbing(6) : null,
             Ui.Clickable($"Episode{index}", () => { },
                 Ui.Face(Theme.Blue, 48).As(out var face),
                 Ui.Words($"{index + 1}", 76).At(0, -18),
@@ -72,6 +73,14 @@ static class EpisodeListView
     }
 
     static float TrailAt(float place) => Sway * MathF.Sin(place * SwayPerLevel);
+
+    /// <summary>The boss stands beside its stop, on the outer side, clear of the button and within the screen.</summary>
+    static float BossAt(float x, float inwards)
+    {
+        const float Gap = 190;
+        float margin = (World.ScreenSize.X - BossSide) / 2;
+        return Math.Clamp(x - inwards * Gap, -margin, margin);
+    }
 
     // The trail down to the level before, which is drawn later and so covers its end.
     static IEnumerable<Node> Dots(int index) => Enumerable.Range(1, DotsPerStep - 1).Select(dot => (float)dot / DotsPerStep)
