@@ -54,11 +54,8 @@ public sealed class MailAndNewsTests
     public void NewsComeByThemselvesOncePerPeriodAndPageToTheirEnd()
     {
         using var game = GameDriver.InHub();
-        game.Skip(3);
-        game.Restart();
-        game.Click("TitleStart");
-        for (int page = 0; page < 3; page++)
-            game.Click("BulletinOk");
+        ArriveAfter(game, hours: 3);
+        PageThrough(game);
         Assert.False(game.IsOpen(MenuIds.BulletinMenu));
         Assert.False(BulletinManager.Instance.IsFetchable);
     }
@@ -69,19 +66,13 @@ public sealed class MailAndNewsTests
     public void NewsReadByHandComeBackByThemselvesOnlyAfterAPeriod(double hoursLater, bool comesBack)
     {
         using var game = GameDriver.InHub();
-        game.Skip(3);
-        game.Restart();
-        game.Click("TitleStart");
-        for (int page = 0; page < 3; page++)
-            game.Click("BulletinOk");
+        ArriveAfter(game, hours: 3);
+        PageThrough(game);
         game.Skip(2.5);
         game.Click("BulletinButton");
-        for (int page = 0; page < 3; page++)
-            game.Click("BulletinOk");
+        PageThrough(game);
 
-        game.Skip(hoursLater);
-        game.Restart();
-        game.Click("TitleStart");
+        ArriveAfter(game, hoursLater);
         game.Wait(2);
         Assert.Equal(comesBack, game.IsOpen(MenuIds.BulletinMenu));
     }
@@ -185,5 +176,18 @@ public sealed class MailAndNewsTests
         Assert.True(game.Shows("Pirates!"));
         game.Click("BulletinOk");
         Assert.False(game.IsOpen(MenuIds.BulletinMenu));
+    }
+
+    static void ArriveAfter(GameDriver game, double hours)
+    {
+        game.Skip(hours);
+        game.Restart();
+        game.Click("TitleStart");
+    }
+
+    static void PageThrough(GameDriver game)
+    {
+        for (int page = 0; page < 3; page++)
+            game.Click("BulletinOk");
     }
 }
