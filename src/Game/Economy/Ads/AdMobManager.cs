@@ -84,13 +84,14 @@ sealed class AdMobManager : Manager<AdMobManager>
         },
         _ => Log.Warning("Mediation Change Failed"));
 
+    protected override void OnActivate() => Listen(PlayerActionTracker.OnPlayerAction, (action, _) =>
+    {
+        if (action == PlayerAction.OnPlayerLoggedInToPlayFab)
+            OnPlayFabLogin();
+    });
+
     protected override void OnStart()
     {
-        ListenForLife(PlayerActionTracker.OnPlayerAction, (action, _) =>
-        {
-            if (action == PlayerAction.OnPlayerLoggedInToPlayFab)
-                OnPlayFabLogin();
-        });
         InitializeAdMob();
         InitializeEngineAds();
     }
