@@ -6,6 +6,16 @@ fonts=(fonts-lato fonts-wqy-microhei fonts-dejavu-core)
 # What drawing and the window load at run time. Every desktop has them; a bare server may not.
 libraries=(libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
 
+# ICU, whose Unicode data the game and the server check names with. Its package is named for its version.
+icu_package() {
+  ldconfig -p 2>/dev/null | grep -q 'libicui18n\.so\.' && return 0
+  local newest
+  newest=$(apt-cache pkgnames libicu 2>/dev/null | grep -xE 'libicu[0-9]+' | sort -V | tail -n 1)
+  [ -n "$newest" ] || newest=$(. /etc/os-release 2>/dev/null; [ "${VERSION_ID:-}" = 13 ] && echo libicu76 || echo libicu72)
+  echo "$newest"
+}
+libraries+=($(icu_package))
+
 require_dotnet() {
   command -v dotnet >/dev/null || { echo "Quillocks needs the .NET 10 SDK: dotnet is not on the PATH." >&2; exit 1; }
   export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 
 namespace Quillocks.Backend;
 
@@ -35,19 +34,19 @@ static class Require
         return [.. keys.Select(key => Key(key)).Distinct()];
     }
 
-    /// <summary>A name that other people will see, without the blanks around it.</summary>
+    /// <summary>A name that other people will see, in the form in which it is stored: normalised, without the blanks around it.</summary>
     public static string Name(string text, int min, int max)
     {
-        That(!text.Any(IsHidden), ErrorCode.BadRequest, "The name has characters that cannot be shown.");
-        return Length(text.Trim(), min, max, "name");
+        string name = Names.Normalize(text);
+        var fault = Names.Check(name, min, max);
+        That(fault == NameFault.None, ErrorCode.BadRequest, fault switch
+        {
+            NameFault.Hidden => "The name has characters that cannot be shown.",
+            NameFault.NoLetterOrDigit => "The name needs a letter or a digit.",
+            _ => $"The name must have {min} to {max} characters.",
+        });
+        return name;
     }
-
-    /// <summary>
-    /// Controls, and the invisible format characters: zero-width ones and the marks that turn text around, with which
-    /// a name could pass for another or reverse what follows it on a leaderboard.
-    /// </summary>
-    static bool IsHidden(char character) =>
-        char.IsControl(character) || char.GetUnicodeCategory(character) == UnicodeCategory.Format;
 
     public static void Own(Session session, string playerId) =>
         That(playerId == session.PlayerId, ErrorCode.Forbidden, "That belongs to another player.");

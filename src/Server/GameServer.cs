@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.IO.Pipelines;
 using System.Net;
 using System.Net.Sockets;
@@ -15,6 +16,7 @@ static class GameServer
 
     const string Bearer = "Bearer ";
     const int NetworkBytes = 8;
+    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <param name="rate">Requests a second that one address may make, or 0 for no limit.</param>
     public static WebApplication Create(GameBackend backend, string urls, int rate = DefaultRate)
@@ -36,8 +38,7 @@ static class GameServer
         }
 
         app.MapGet("/health", async context => await WriteAsync(context, await backend.CheckHealthAsync()));
-        app.MapPost($"/{Wire.ApiPath}{{operation}}",
-            async context => await WriteAsync(context, await CallAsync(backend, context, app.Logger)));
+        app.MapPost($"/{Wire.ApiPath}{{operation}}", context => AnswerAsync(backend, context, app.Logger));
         return app;
     }
 
@@ -52,7 +53,7 @@ static class GameServer
         return context.Response.Body.WriteAsync(body).AsTask();
     }
 
-    static async Task<BackendReply> CallAsync(GameBackend backend, HttpContext context, ILogger logger)
+    static async Task AnswerAsync(GameBackend backend, HttpContext context, ILogger logger)
     {
         // Nothing is consumed until the end, so the buffer grows to the whole body or to just past the limit.
         var reader = context.Request.BodyReader;
@@ -63,22 +64,50 @@ static class GameServer
         }
         catch (Exception malformed) when (malformed is BadHttpRequestException or IOException)
         {
-            // The caller's fault, not the server's: worth a line, not a stack. A chunk's size that overflows comes as an
-            // IOException, and so does a caller who went away.
-            logger.LogWarning("A request from {Origin} was refused: {Reason}", OriginOf(context), malformed.Message);
-            return BackendReply.Failure(ErrorCode.BadRequest, "The request's body is malformed.");
+            // A chunk's size that overflows comes as an IOException, and so does a caller who went away. A broken body
+            // leaves the connection unfit for another request, and Kestrel would log the stack of its failure to read
+            // one: the connection ends with the answer instead.
+            context.Response.Headers.Connection = "close";
+            await RefuseAsync(context, logger, "The request's body is malformed.", malformed.Message);
+            return;
         }
 
-        string? body = read.Buffer.Length <= Wire.MaxBodyBytes ? Encoding.UTF8.GetString(read.Buffer) : null;
+        long length = read.Buffer.Length;
+        string? body = length <= Wire.MaxBodyBytes ? Utf8(read.Buffer) : null;
         reader.AdvanceTo(read.Buffer.End);
-        if (body is null)
-        {
-            return BackendReply.Failure(BackendError.TooLarge);
-        }
+        if (length > Wire.MaxBodyBytes)
+            await WriteAsync(context, BackendReply.Failure(BackendError.TooLarge));
+        else if (body is null)
+            await RefuseAsync(context, logger, "The request's body is not UTF-8.", "its body is not UTF-8.");
+        else
+            await WriteAsync(context, await CallAsync(backend, context, body));
+    }
 
+    /// <summary>The caller's fault, not the server's: worth a line, not a stack.</summary>
+    static Task RefuseAsync(HttpContext context, ILogger logger, string answer, string reason)
+    {
+        logger.LogWarning("A request from {Origin} was refused: {Reason}", OriginOf(context), reason);
+        return WriteAsync(context, BackendReply.Failure(ErrorCode.BadRequest, answer));
+    }
+
+    static Task<BackendReply> CallAsync(GameBackend backend, HttpContext context, string body)
+    {
         string header = context.Request.Headers.Authorization.ToString();
         string? token = header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase) ? header[Bearer.Length..] : null;
-        return await backend.SendAsync(new BackendCall(OperationOf(context)!, body, token, OriginOf(context)));
+        return backend.SendAsync(new BackendCall(OperationOf(context)!, body, token, OriginOf(context)));
+    }
+
+    /// <summary>The text of a body, or null where it is not UTF-8, rather than with its bad bytes read as U+FFFD.</summary>
+    static string? Utf8(in ReadOnlySequence<byte> bytes)
+    {
+        try
+        {
+            return StrictUtf8.GetString(bytes);
+        }
+        catch (DecoderFallbackException)
+        {
+            return null;
+        }
     }
 
     /// <summary>

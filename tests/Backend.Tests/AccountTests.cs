@@ -1,4 +1,6 @@
+using Microsoft.AspNetCore.Identity;
 using Quillocks.Backend.Accounts;
+using Quillocks.Backend.Storage;
 
 namespace Quillocks.Backend.Tests;
 
@@ -176,14 +178,75 @@ public class AccountTests
         [
             "", "  a  ", "two\nlines", new('x', UpdateDisplayName.MaxLength + 1), "bell\u0007", "\u202Enimda",
             "Ada\u2066Bob", "Ad\u200Ba", "Ada\u200D", "\uFEFFAda", "Ada\u2060", "Ada\u200F",
+
+            // Fillers, blanks that are symbols, tags, variation selectors alone, and what normalises to them.
+            "\u3164\u3164\u3164", "Ada\u3164", "\u2800\u2800\u2800", "\uFFA0\uFFA0", "Ada\u115F",
+            "\U000E0041\U000E0064\U000E0061", "Ada\U000E007F", "\uFE0F\uFE0F", "Ada\uFE00", "A\U000E0100da",
+            "\u0301\u0301\u0301", "!!??", "\u2063Ada",
         ];
         foreach (string name in bad)
         {
-            Assert.Equal(ErrorCode.BadRequest, await player.TryAsync(new UpdateDisplayName(name)));
-            Assert.Equal(ErrorCode.BadRequest, await backend.Stranger().TryAsync(new CreateProfile(name, Password)));
+            Assert.Equal((name, ErrorCode.BadRequest), (name, await player.TryAsync(new UpdateDisplayName(name))));
+            Assert.Equal((name, ErrorCode.BadRequest), (name, await backend.Stranger().TryAsync(new CreateProfile(name, Password))));
         }
 
         Assert.Equal("Zoë'; --", (await player.AskAsync(new GetPlayerProfile(player.Id))).DisplayName);
+
+        // Stored in the normal form: full-width letters and a decomposed accent.
+        await player.AskAsync(new UpdateDisplayName("\uFF3Aoe\u0308 \u2168"));
+        Assert.Equal("Zoë IX", (await player.AskAsync(new GetPlayerProfile(player.Id))).DisplayName);
+        Assert.Equal("Zoë 7", (await backend.Stranger().AskAsync(new CreateProfile("Zo\u0065\u0308 \uFF17", Password))).Name);
+    }
+
+    /// <summary>
+    /// A profile name is taken by any that reads alike, in other scripts, letter cases and forms; and the profiles of a
+    /// database from before skeletons were kept still sign in, each as it was typed, and keep their names from look-alikes.
+    /// </summary>
+    [Theory, InProcess, OverHttp]
+    public async Task NamesThatLookAlikeAreOneNameAndOldProfilesKeepTheirs(Hosting hosting)
+    {
+        await using var backend = await Deployment.StartAsync(hosting);
+        var stranger = backend.Stranger();
+        await stranger.AskAsync(new CreateProfile("Admin", Password));
+        string[] lookalikes = ["\u0410dmin", "ADMIN", "\u0391dmin", "Adm\u0456n", "Adrnin", "\uFF21dmin", "Ad\u217Fin"];
+        foreach (string name in lookalikes)
+        {
+            Assert.Equal(ErrorCode.Conflict, await stranger.TryAsync(new CreateProfile(name, Password)));
+        }
+
+        Assert.Null(await stranger.TryAsync(new CreateProfile("Admins", Password)));
+
+        using (var database = Database.Open(backend.Source))
+        {
+            await database.RunAsync(sql => sql.ChangeAsync(
+                """
+                DROP INDEX profiles_by_skeleton;
+                ALTER TABLE profiles DROP COLUMN skeleton;
+                UPDATE schema_version SET version = 3;
+                """));
+            var hasher = new PasswordHasher<string>();
+            foreach (string name in (string[])["\uFF2Aoe", "Eve", "\u0415ve"])
+            {
+                string id = $"OLD-{name.GetHashCode():X}";
+                await database.RunAsync(sql => sql.ChangeAsync(
+                    "INSERT INTO profiles (id, name, folded_name, password_hash) VALUES (@id, @name, @folded, @hash)",
+                    new { id, name, folded = name.ToUpperInvariant(), hash = hasher.HashPassword(id, Password) }));
+            }
+        }
+
+        using (Database.Open(backend.Source))
+        {
+        }
+
+        foreach (string name in (string[])["\uFF2Aoe", "\uFF4Aoe", "Eve", "\u0415ve", "Admin", "admins"])
+        {
+            Assert.Null(await stranger.TryAsync(new SignInProfile(name, Password)));
+        }
+
+        foreach (string name in (string[])["Joe", "EVE", "\u0410dmin", "Admin\u0455"])
+        {
+            Assert.Equal(ErrorCode.Conflict, await stranger.TryAsync(new CreateProfile(name, Password)));
+        }
     }
 
     [Theory, InProcess, OverHttp]

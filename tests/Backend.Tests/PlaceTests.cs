@@ -88,7 +88,7 @@ public class PlaceTests
         Assert.Equal(expected, found);
     }
 
-    /// <summary>Takes the database back to the schema that had no counts, keeping its scores.</summary>
+    /// <summary>Takes the database back to the schema that had no counts, keeping its scores, and what came after it.</summary>
     static Task ForgetCountsAsync(Database database, Hosting hosting) => database.RunAsync(sql => sql.ChangeAsync(
         $"""
         DROP TABLE score_counts;
@@ -96,6 +96,8 @@ public class PlaceTests
         DROP TRIGGER scores_changed{(hosting == Hosting.OverHttp ? " ON scores" : "")};
         DROP TRIGGER scores_removed{(hosting == Hosting.OverHttp ? " ON scores" : "")};
         {(hosting == Hosting.OverHttp ? "DROP FUNCTION count_scores();" : "")}
+        DROP INDEX profiles_by_skeleton;
+        ALTER TABLE profiles DROP COLUMN skeleton;
         UPDATE schema_version SET version = 2;
         """));
 }

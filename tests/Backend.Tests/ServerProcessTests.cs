@@ -112,27 +112,48 @@ public class ServerProcessTests
         Assert.Empty(server.Faults);
     }
 
+    /// <summary>
+    /// Each malformed body, and each caller who leaves halfway through one, is one line in the log without a stack; those
+    /// who stay are answered 400. A body that is not UTF-8 is refused, not read with U+FFFD in place of its bytes.
+    /// </summary>
     [Theory, OnEachStore]
-    public async Task AMalformedChunkedBodyIsRefusedWithALineInTheLog(Store store)
+    public async Task AMalformedBodyIsRefusedWithALineInTheLog(Store store)
     {
         using var database = Database(store);
         using var server = ServerProcess.Start(database.Source);
         int before = server.Output.Count();
-        string[] bodies = ["zz\r\nhello\r\n0\r\n\r\n", "5\r\nhello world\r\n0\r\n\r\n", "99999999999\r\n"];
-        foreach (string body in bodies)
+        const string Chunked = "POST /api/GetTime HTTP/1.1\r\nHost: x\r\nTransfer-Encoding: chunked\r\nConnection: close\r\n\r\n";
+        byte[] notUtf8 = [.. "{\"Provider\":0,\"Credential\":\"a long enough"u8, 0xFF, 0xFE, .. " device secret\"}"u8];
+        (string Head, byte[] Body, bool Leaves)[] cases =
+        [
+            (Chunked, "zz\r\nhello\r\n0\r\n\r\n"u8.ToArray(), false),
+            (Chunked, "5\r\nhello world\r\n0\r\n\r\n"u8.ToArray(), false),
+            (Chunked, "99999999999\r\n"u8.ToArray(), false),
+            ("POST /api/Login HTTP/1.1\r\nHost: x\r\nContent-Length: 100\r\n\r\n", "{\"Provider\""u8.ToArray(), true),
+            ("POST /api/Login HTTP/1.1\r\nHost: x\r\nContent-Length: 100\r\n\r\n", "{\"Provider\""u8.ToArray(), true),
+            ($"POST /api/Login HTTP/1.1\r\nHost: x\r\nContent-Length: {notUtf8.Length}\r\nConnection: close\r\n\r\n", notUtf8, false),
+        ];
+        foreach (var (head, body, leaves) in cases)
         {
             using var client = new TcpClient();
             await client.ConnectAsync(server.Url.Host, server.Url.Port);
             var stream = client.GetStream();
-            await stream.WriteAsync(Encoding.Latin1.GetBytes(
-                $"POST /api/GetTime HTTP/1.1\r\nHost: x\r\nTransfer-Encoding: chunked\r\nConnection: close\r\n\r\n{body}"));
+            await stream.WriteAsync((byte[])[.. Encoding.Latin1.GetBytes(head), .. body]);
+            if (leaves)
+            {
+                client.Close();
+                continue;
+            }
+
             using var reader = new StreamReader(stream, Encoding.Latin1);
             Assert.StartsWith("HTTP/1.1 400", await reader.ReadLineAsync());
         }
 
-        await UntilAsync(() => server.Output.Count() >= before + bodies.Length, new CancellationTokenSource(Patience).Token);
+        await UntilAsync(() => server.Output.Count() >= before + cases.Length, new CancellationTokenSource(Patience).Token);
         await Task.Delay(200);
-        Assert.Equal(bodies.Length, server.Output.Count() - before);
+        var lines = server.Output.Skip(before).ToList();
+        Assert.Equal(cases.Length, lines.Count);
+        Assert.All(lines, line => Assert.Contains("was refused", line));
         Assert.Empty(server.Faults);
     }
 

@@ -36,9 +36,10 @@ sealed class Profiles(Database database, Tokens tokens, NewAccounts newAccounts,
         {
             bool created = await sql.ChangeAsync(
                 """
-                INSERT INTO profiles (id, name, folded_name, password_hash) VALUES (@id, @name, @folded, @hash)
+                INSERT INTO profiles (id, name, folded_name, password_hash, skeleton)
+                VALUES (@id, @name, @folded, @hash, @skeleton)
                 ON CONFLICT DO NOTHING
-                """, new { id, name, folded = Fold(name), hash });
+                """, new { id, name, folded = Fold(name), hash, skeleton = Names.Skeleton(name) });
             Require.That(created, ErrorCode.Conflict, "That name is taken.");
             await newAccounts.CountAsync(sql, origin);
             return new ProfileSession(id, name, await tokens.IssueAsync(sql, TokenKind.Profile, id));
@@ -52,11 +53,15 @@ sealed class Profiles(Database database, Tokens tokens, NewAccounts newAccounts,
     async Task<ProfileSession> SignInAsync(string origin, SignInProfile request)
     {
         Require.That(request.Password.Length <= CreateProfile.MaxPasswordLength, ErrorCode.Unauthorized, WrongPassword);
-        string folded = Fold(request.Name);
+        // A name stored before names were normalised is found as it was typed then.
+        string folded = Fold(Names.Normalize(request.Name)), asTyped = Fold(request.Name);
         Require.That(await database.TransactAsync(sql => CountGuessAsync(sql, folded, origin)), ErrorCode.TooManyRequests,
             $"Too many wrong passwords. Try again in {LockMinutes} minutes.");
         var (id, name, hash) = await database.RunAsync(sql => sql.FirstAsync<(string?, string?, string?)>(
-            "SELECT id, name, password_hash FROM profiles WHERE folded_name = @folded", new { folded }));
+            """
+            SELECT id, name, password_hash FROM profiles WHERE folded_name IN (@folded, @asTyped)
+            ORDER BY folded_name = @folded DESC LIMIT 1
+            """, new { folded, asTyped }));
         bool right = passwords.VerifyHashedPassword(id ?? Decoy, hash ?? decoy.Value, request.Password)
             != PasswordVerificationResult.Failed;
         Require.That(right && id is not null, ErrorCode.Unauthorized, WrongPassword);
@@ -101,4 +106,20 @@ sealed class Profiles(Database database, Tokens tokens, NewAccounts newAccounts,
     }
 
     static string Fold(string name) => name.Trim().ToUpperInvariant();
+
+    /// <summary>
+    /// Gives the profiles made before skeletons were kept theirs, so that no new name can pass for one of them. Of two
+    /// old names that already look alike, the first by id holds the skeleton; the other keeps working, and holds none.
+    /// </summary>
+    public static async Task StoreSkeletonsAsync(Sql sql)
+    {
+        foreach (var (id, name) in await sql.ListAsync<(string, string)>("SELECT id, name FROM profiles ORDER BY id"))
+        {
+            await sql.ChangeAsync(
+                """
+                UPDATE profiles SET skeleton = @skeleton
+                WHERE id = @id AND NOT EXISTS (SELECT 1 FROM profiles WHERE skeleton = @skeleton)
+                """, new { id, skeleton = Names.Skeleton(Names.Normalize(name)) });
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using Quillocks.Backend.Accounts;
 using Quillocks.Backend.Statistics;
 
 namespace Quillocks.Backend.Storage;
@@ -20,6 +21,7 @@ static class Schema
         for (int version = found + 1; version <= steps.Length; version++)
         {
             await sql.ChangeAsync(steps[version - 1]);
+            await (After(version)?.Invoke(sql) ?? Task.CompletedTask);
             await sql.ChangeAsync("DELETE FROM schema_version");
             await sql.ChangeAsync("INSERT INTO schema_version VALUES (@version)", new { version });
         }
@@ -91,5 +93,16 @@ static class Schema
         CREATE TABLE new_accounts (origin TEXT NOT NULL, day BIGINT NOT NULL, made BIGINT NOT NULL, PRIMARY KEY (origin, day));
         """,
         RankTree.Schema(dialect),
+        """
+        ALTER TABLE profiles ADD COLUMN skeleton TEXT;
+        CREATE UNIQUE INDEX profiles_by_skeleton ON profiles (skeleton);
+        """,
     ];
+
+    /// <summary>What a step needs of this program's code, done after the step's SQL.</summary>
+    static Func<Sql, Task>? After(int version) => version switch
+    {
+        4 => Profiles.StoreSkeletonsAsync,
+        _ => null,
+    };
 }

@@ -193,6 +193,34 @@ public sealed class SettingsTests
         Assert.Equal(("Ada", null), (Assert.IsType<InputField>(game.Find("Nickname")).Text, PlayFabManager.Instance.displayName));
     }
 
+    /// <summary>The game tells what the backend would, in the player's language and without asking it.</summary>
+    [Theory]
+    [InlineData("\u3164\u3164\u3164", "Name.Hidden")]
+    [InlineData("Ada\U000E0041", "Name.Hidden")]
+    [InlineData("Ada\uFE0F", "Name.Hidden")]
+    [InlineData("\u2800\u2800\u2800", "Name.NoLetter")]
+    [InlineData("\u3000.\u0301.", "Name.NoLetter")]
+    public void AnUnshowableNameIsRefusedBeforeTheBackendIsAsked(string typed, string told)
+    {
+        var asked = new BackendError(ErrorCode.ServerFault, "Asked.");
+        using var game = InSettings(backend =>
+            new Refusing(new Refusing(backend, nameof(UpdateDisplayName), asked), nameof(CreateProfile), asked));
+        game.Click("Nickname");
+        game.Type(typed);
+        game.Press(Key.Enter);
+        game.Until(OwnText.Of("Nickname.Refused", OwnText.Of(told)));
+        game.Click("PromptOk");
+
+        game.Click("LinkButton");
+        game.Click("PromptYes");
+        game.Click("ProfileName");
+        game.Type(typed);
+        game.Click("ProfilePassword");
+        game.Type(Password);
+        game.Click("CreateProfile");
+        Assert.Equal(OwnText.Of(told), Assert.IsType<Label>(game.Find("SignInProblem")).Text);
+    }
+
     [Fact]
     public void TheFeedbackMailKeepsTheDeviceSecretAndTheSocialPagePaysOnce()
     {

@@ -6,7 +6,7 @@ sealed partial class CombatManager : Manager<CombatManager>
     public static readonly Signal OnEndTurn = Signal.PerWorld();
     public static readonly Signal<int> OnUpdateScore = Signal<int>.PerWorld();
 
-    const float StartDelay = 0.1f, SpawnDelay = 0.5f, FirstTurnDelay = 0.2f;
+    const float SpawnDelay = 0.5f, FirstTurnDelay = 0.2f;
 
     /// <summary>Only the first waves and rounds have player actions of their own.</summary>
     const int NumberedReports = 10;
@@ -62,8 +62,9 @@ sealed partial class CombatManager : Manager<CombatManager>
 
     protected override void OnStart()
     {
+        // The board has its level from the moment it is made, so the battle starts with the scene.
         SetBackground(Board.levelData.backgroundIndex);
-        After(StartDelay, InitializeCombat);
+        InitializeCombat();
     }
 
     static void ReportNumbered(string what, int number)

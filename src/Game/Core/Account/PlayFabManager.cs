@@ -8,7 +8,6 @@ namespace Quillocks.Game.Core.Account;
 /// <param name="storeLoads">For each store, the call that makes it fetch its copy and then report one resolution.</param>
 sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> storeLoads) : Manager<PlayFabManager>
 {
-    const float LoginDelaySeconds = 0.2f;
     const string UseGameServiceKey = "UseGameService";
 
     public static readonly Signal OnPlayerLoggedIn = Signal.PerWorld();
@@ -162,7 +161,8 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
         Action<T>? IfCurrent<T>(Action<T>? callback) => login == LoginNumber ? callback : null;
     }
 
-    protected override void OnStart() => After(LoginDelaySeconds, QueueHandleLogin);
+    // The stores have read their files as the systems root woke, so their saves can be resolved from the first answer.
+    protected override void OnStart() => QueueHandleLogin();
 
     void LogInWithGameService(bool authenticated, string message)
     {

@@ -18,7 +18,7 @@ sealed class AdMobManager : Manager<AdMobManager>
 {
     const string MediationKey = "AdMediation-Android", TestId = "test";
     const string GameId = "quillocks", ChinaGameId = "quillocks-china";
-    const float StartDelay = 1;
+    const float ConsentCheckSeconds = 1;
 
     public string iosAppID = "", androidAppID = "", iosAdUnitID = "", androidAdUnitID = "";
 
@@ -84,15 +84,16 @@ sealed class AdMobManager : Manager<AdMobManager>
         },
         _ => Log.Warning("Mediation Change Failed"));
 
+    protected override void OnActivate() => Listen(PlayerActionTracker.OnPlayerAction, (action, _) =>
+    {
+        if (action == PlayerAction.OnPlayerLoggedInToPlayFab)
+            OnPlayFabLogin();
+    });
+
     protected override void OnStart()
     {
-        ListenForLife(PlayerActionTracker.OnPlayerAction, (action, _) =>
-        {
-            if (action == PlayerAction.OnPlayerLoggedInToPlayFab)
-                OnPlayFabLogin();
-        });
-        After(StartDelay, InitializeAdMob);
-        After(StartDelay, InitializeEngineAds);
+        InitializeAdMob();
+        InitializeEngineAds();
     }
 
     void InitializeAdMob()
@@ -106,7 +107,7 @@ sealed class AdMobManager : Manager<AdMobManager>
     void RequestConsentWhenDue()
     {
         if (!PlayerDataManager.Instance.hasAskedForConsent && !SceneNames.InMenu)
-            After(StartDelay, RequestConsentWhenDue);
+            After(ConsentCheckSeconds, RequestConsentWhenDue);
         else if (GDPRConsentHandler.InstanceOrNull is { } consent)
             consent.RequestConsent(RequestRewardBasedVideo);
         else

@@ -5,7 +5,6 @@ namespace Quillocks.Game.Economy.Daily;
 /// <summary>The calendar's window: its days, its countdown and its claim button.</summary>
 sealed class DailyRewardsManager : Manager<DailyRewardsManager>
 {
-    const float InitializeDelay = 0.2f;
 
     public required DailyRewardCard[] dailyRewardCardsList { get; init; }
     public required Button claimButton { get; init; }
@@ -45,11 +44,9 @@ sealed class DailyRewardsManager : Manager<DailyRewardsManager>
         RenderTimer();
     }
 
-    protected override void OnAwake()
-    {
-        After(InitializeDelay, Initialize);
-        Every(1, 1, RenderTimer);
-    }
+    protected override void OnAwake() => Every(1, 1, RenderTimer);
+
+    protected override void OnStart() => Initialize();
 
     static void InitializeNotice()
     {

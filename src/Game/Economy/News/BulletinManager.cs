@@ -119,10 +119,8 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
 
     protected override void OnStart()
     {
-        // The menu hears nothing in its first moments.
-        const float SettleSeconds = 0.2f;
         if (IsFetchable)
-            After(SettleSeconds, () => RequestNews(isManualRequest: false));
+            RequestNews(isManualRequest: false);
     }
 
     Dictionary<long, long> LatelySeen()

@@ -8,7 +8,6 @@ sealed class StarterPackManager(Node tiles) : Manager<StarterPackManager>
 {
     public const string Picture = "Chests/Parcel";
 
-    const float SetupDelay = 0.2f;
 
     bool hasInitialized;
 
@@ -58,7 +57,7 @@ sealed class StarterPackManager(Node tiles) : Manager<StarterPackManager>
 
     protected override void OnActivate()
     {
-        After(SetupDelay, SetupStarterPackUI);
+        SetupStarterPackUI();
         Listen(PlayFabManager.OnAllDataResolved, SetupStarterPackUI);
     }
 }

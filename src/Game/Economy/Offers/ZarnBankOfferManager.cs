@@ -4,7 +4,6 @@ namespace Quillocks.Game.Economy.Offers;
 sealed class ZarnBankOfferManager(Node specialOfferGroup, Label nameLabel, Label infoLabel, Label amountLeftLabel)
     : Manager<ZarnBankOfferManager>
 {
-    const float RefreshDelay = 0.2f;
 
     public static bool IsOwned => ArtifactDataManager.Instance.GetArtifactLevel(ArtifactDataManager.CoinBankIndex) != 0;
 
@@ -29,7 +28,7 @@ sealed class ZarnBankOfferManager(Node specialOfferGroup, Label nameLabel, Label
 
     protected override void OnActivate()
     {
-        After(RefreshDelay, RefreshSpecialOffer);
+        RefreshSpecialOffer();
         Listen(PlayerAction.OnViewShopMenu, RefreshSpecialOffer);
     }
 }

@@ -6,7 +6,7 @@ sealed class DominanceManager : Manager<DominanceManager>
     public const string PoolName = "DominanceBonus";
 
     const string TutorialName = "DominationTutorial", ShieldStrength = "100";
-    const float SetupDelay = 0.1f, ExecutionDelay = 1, SuperBlockToggleDelay = 1, SuperDuck = 4;
+    const float ExecutionDelay = 1, SuperBlockToggleDelay = 1, SuperDuck = 4;
 
     bool shiftyEnabled;
 
@@ -64,7 +64,7 @@ sealed class DominanceManager : Manager<DominanceManager>
         CharacterSuperManager.Instance.ToggleSuperBlock(false, this);
     }
 
-    protected override void OnStart() => After(SetupDelay, SetupDomination);
+    protected override void OnStart() => SetupDomination();
 
     protected override void OnActivate()
     {

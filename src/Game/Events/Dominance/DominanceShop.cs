@@ -10,7 +10,6 @@ enum Panel
 /// <summary>The shop of an endless battle: three new offers each round, dearer each time they are bought.</summary>
 sealed class DominanceShop : Manager<DominanceShop>
 {
-    const float FirstDrawDelay = 0.5f;
 
     DominanceShopItem? selectedItem;
     Bonus lastPurchasedBonus = Bonus.ClearBlocks;
@@ -87,7 +86,7 @@ sealed class DominanceShop : Manager<DominanceShop>
     protected override void OnActivate()
     {
         // Other battles leave the random generator alone.
-        After(FirstDrawDelay, RestockIfEndless);
+        RestockIfEndless();
         Listen(PlayerAction.OnNewRoundStart, RestockIfEndless);
     }
 

@@ -9,7 +9,7 @@ sealed class VazavezeviButton(HubButton entry) : Component
 
     protected override void OnStart()
     {
-        AfterReal(1, AnnounceRenewal);
+        AnnounceRenewal();
         Every(0, 1, Refresh);
     }
 

@@ -3,7 +3,7 @@ namespace Quillocks.Game.Events.Schedule;
 /// <summary>The schedule that every live event keeps: a check at each login, on arrival in the menu and now and then.</summary>
 abstract class LiveEventManager<TSelf> : Manager<TSelf> where TSelf : LiveEventManager<TSelf>
 {
-    const float FirstCheckDelay = 0.1f, CheckInterval = 600;
+    const float CheckInterval = 600;
 
     /// <summary>Asks the backend for the event's record and sets the state by it.</summary>
     public abstract void CheckEventState();
@@ -17,7 +17,7 @@ abstract class LiveEventManager<TSelf> : Manager<TSelf> where TSelf : LiveEventM
         if (action != PlayerAction.OnLoadedMenuScene)
             return;
         CancelTimers(CheckEventState);
-        Every(FirstCheckDelay, CheckInterval, CheckEventState);
+        Every(0, CheckInterval, CheckEventState);
     }
 
     /// <summary>An event counts as ended while the server's time cannot be had.</summary>

@@ -32,5 +32,5 @@ sealed class GameServicesReporter : Manager<GameServicesReporter>
             PlayFabManager.Backend.Send(new UnlockAchievement(user.ProfileToken, earned.Id));
     }
 
-    protected override void OnStart() => After(1, () => ListenForLife(PlayerActionTracker.OnPlayerAction, PlayerEvent));
+    protected override void OnActivate() => Listen(PlayerActionTracker.OnPlayerAction, PlayerEvent);
 }

@@ -106,7 +106,7 @@ sealed class AnalyticsManager : Manager<AnalyticsManager>
         static int Held(int kind) => LootDataManager.Instance.GetLootQuantity((Loot)kind);
     }
 
-    protected override void OnStart() => After(1, () => ListenForLife(PlayerActionTracker.OnPlayerAction, PlayerEvent));
+    protected override void OnActivate() => Listen(PlayerActionTracker.OnPlayerAction, PlayerEvent);
 
     static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 

@@ -10,6 +10,6 @@ sealed class ApplePushNotificationsManager : Manager<ApplePushNotificationsManag
     protected override void OnStart()
     {
         if (Preferences.GetInt("RegisteredForNotifications") == 1)
-            After(1, RegisterPushNotifications);
+            RegisterPushNotifications();
     }
 }

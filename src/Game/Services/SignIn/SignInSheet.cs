@@ -31,7 +31,15 @@ sealed class SignInSheet : Manager<SignInSheet>
 
     public void SignIn() => Submit(new SignInProfile(Name.Text.Trim(), Password.Text), made: false);
 
-    public void Create() => Submit(new CreateProfile(Name.Text.Trim(), Password.Text), made: true);
+    /// <summary>A name that the backend would refuse as unshowable is refused here, and told in the player's language.</summary>
+    public void Create()
+    {
+        string name = Names.Normalize(Name.Text);
+        if (NameTexts.Of(Names.Check(name, CreateProfile.MinNameLength, CreateProfile.MaxNameLength)) is { } problem)
+            Show(problem);
+        else
+            Submit(new CreateProfile(name, Password.Text), made: true);
+    }
 
     /// <summary>Whether the profile last answered was made just now; asking forgets it.</summary>
     public bool TakeNewProfile() => madeNew && !(madeNew = false);
@@ -48,20 +56,22 @@ sealed class SignInSheet : Manager<SignInSheet>
         PlayFabManager.Backend.Send(request, Close, Refuse);
     }
 
-    void Refuse(BackendError error)
+    void Refuse(BackendError error) => Show(error.Code switch
+    {
+        ErrorCode.Unauthorized => OwnText.Of("SignIn.WrongPassword"),
+        ErrorCode.Conflict => OwnText.Of("SignIn.NameTaken"),
+        ErrorCode.TooManyRequests => OwnText.Of("SignIn.TooManyTries"),
+        ErrorCode.BadRequest => Rules(),
+        _ => UIDB.rowIds.InternetOffline.Text(),
+    });
+
+    void Show(string problem)
     {
         AudioManager.Play(UiSounds.Error);
         Sheet.Interactable = true;
         Password.Text = "";
         Problem.Color = Theme.Yellow;
-        Problem.Text = error.Code switch
-        {
-            ErrorCode.Unauthorized => OwnText.Of("SignIn.WrongPassword"),
-            ErrorCode.Conflict => OwnText.Of("SignIn.NameTaken"),
-            ErrorCode.TooManyRequests => OwnText.Of("SignIn.TooManyTries"),
-            ErrorCode.BadRequest => Rules(),
-            _ => UIDB.rowIds.InternetOffline.Text(),
-        };
+        Problem.Text = problem;
     }
 
     void Close(ProfileSession? session)

@@ -3,7 +3,5 @@ namespace Quillocks.Game.Shell.Settings;
 /// <summary>Starts the social layer, which holds no token: nothing in the game signs in through it.</summary>
 sealed class FacebookManager : Component
 {
-    const float DelaySeconds = 0.2f;
-
-    protected override void OnStart() => After(DelaySeconds, () => Log.Info("FBInit: True, access token present: False"));
+    protected override void OnStart() => Log.Info("FBInit: True, access token present: False");
 }

@@ -7,11 +7,17 @@ sealed class NicknameManager(InputField inputField, Node inputFieldGroup) : Comp
 {
     static string DisplayName => PlayFabManager.Instance.displayName ?? "";
 
-    public void SetNickname(string name)
+    public void SetNickname(string typed)
     {
-        if (name.Trim().Length < UpdateDisplayName.MinLength || name == DisplayName)
+        string name = Names.Normalize(typed);
+        var fault = Names.Check(name, UpdateDisplayName.MinLength, UpdateDisplayName.MaxLength);
+        if (fault == NameFault.TooShort || name == DisplayName)
         {
             Revert();
+        }
+        else if (NameTexts.Of(fault) is { } problem)
+        {
+            Prompt.Show(Prompt.UhOhTitle, OwnText.Of("Nickname.Refused", problem), PopUpColor.RED);
         }
         else if (PlayFabManager.loggedIn)
         {

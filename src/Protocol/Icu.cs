@@ -1,0 +1,122 @@
+using System.Runtime.InteropServices;
+
+namespace Quillocks.Protocol;
+
+/// <summary>
+/// The few calls of the system's ICU that names need: Unicode's normalisation, its default-ignorable property, case
+/// folding and the confusable skeletons of UTS #39. The data comes with ICU and is kept up to date with the system.
+/// Linux builds name each function with the library's major version, so the newest version found is used.
+/// </summary>
+unsafe static class Icu
+{
+    const int DefaultIgnorable = 5; // UCHAR_DEFAULT_IGNORABLE_CODE_POINT
+    const int BufferOverflow = 15; // U_BUFFER_OVERFLOW_ERROR
+    const int NewestVersion = 99, OldestVersion = 50;
+
+    static readonly Lazy<Functions> Loaded = new(Load);
+
+    public static string Nfkc(string text) => Loaded.Value.Nfkc(text);
+
+    public static string FoldCase(string text) => Loaded.Value.FoldCase(text);
+
+    public static string Skeleton(string text) => Loaded.Value.Skeleton(text);
+
+    public static bool IsDefaultIgnorable(int codePoint) => Loaded.Value.IsDefaultIgnorable(codePoint);
+
+    static Functions Load()
+    {
+        for (int version = NewestVersion; version >= OldestVersion; version--)
+        {
+            if (NativeLibrary.TryLoad($"libicuuc.so.{version}", out var common)
+                && NativeLibrary.TryLoad($"libicui18n.so.{version}", out var i18n))
+            {
+                return new Functions(common, i18n, $"_{version}");
+            }
+        }
+
+        // Windows has one ICU library, and macOS its system's, both with plain names.
+        foreach (string single in new[] { "icu", "libicucore.dylib" })
+        {
+            if (NativeLibrary.TryLoad(single, typeof(Icu).Assembly, null, out var both))
+            {
+                return new Functions(both, both, "");
+            }
+        }
+
+        throw new DllNotFoundException("ICU (libicuuc and libicui18n) is needed to check names, and was not found.");
+    }
+
+    sealed class Functions
+    {
+        readonly delegate* unmanaged<int*, nint> nfkcInstance;
+        readonly delegate* unmanaged<nint, char*, int, char*, int, int*, int> normalize;
+        readonly delegate* unmanaged<int, int, sbyte> hasBinaryProperty;
+        readonly delegate* unmanaged<char*, int, char*, int, uint, int*, int> foldCase;
+        readonly delegate* unmanaged<nint, uint, char*, int, char*, int, int*, int> skeleton;
+        readonly nint nfkc, spoofChecker;
+
+        public Functions(nint common, nint i18n, string suffix)
+        {
+            nint Export(nint library, string name) => NativeLibrary.GetExport(library, name + suffix);
+            nfkcInstance = (delegate* unmanaged<int*, nint>)Export(common, "unorm2_getNFKCInstance");
+            normalize = (delegate* unmanaged<nint, char*, int, char*, int, int*, int>)Export(common, "unorm2_normalize");
+            hasBinaryProperty = (delegate* unmanaged<int, int, sbyte>)Export(common, "u_hasBinaryProperty");
+            foldCase = (delegate* unmanaged<char*, int, char*, int, uint, int*, int>)Export(common, "u_strFoldCase");
+            skeleton = (delegate* unmanaged<nint, uint, char*, int, char*, int, int*, int>)Export(i18n, "uspoof_getSkeleton");
+            var openChecker = (delegate* unmanaged<int*, nint>)Export(i18n, "uspoof_open");
+
+            // Both live as long as the process: ICU lets threads share them for these read-only calls.
+            int status = 0;
+            nfkc = nfkcInstance(&status);
+            Check(status, "unorm2_getNFKCInstance");
+            spoofChecker = openChecker(&status);
+            Check(status, "uspoof_open");
+        }
+
+        public string Nfkc(string text) =>
+            Transform(text, (source, length, target, capacity, status) => normalize(nfkc, source, length, target, capacity, status));
+
+        public string FoldCase(string text) =>
+            Transform(text, (source, length, target, capacity, status) => foldCase(target, capacity, source, length, 0, status));
+
+        public string Skeleton(string text) => Transform(
+            text, (source, length, target, capacity, status) => skeleton(spoofChecker, 0, source, length, target, capacity, status));
+
+        public bool IsDefaultIgnorable(int codePoint) => hasBinaryProperty(codePoint, DefaultIgnorable) != 0;
+
+        delegate int Call(char* source, int length, char* target, int capacity, int* status);
+
+        /// <summary>Calls ICU with a buffer, and again with one of the length it asks for if that was too small.</summary>
+        static string Transform(string text, Call call)
+        {
+            int capacity = text.Length * 2 + 16;
+            while (true)
+            {
+                var target = new char[capacity];
+                int status = 0, length;
+                fixed (char* source = text, output = target)
+                {
+                    length = call(source, text.Length, output, capacity, &status);
+                }
+
+                if (status == BufferOverflow)
+                {
+                    capacity = length;
+                    continue;
+                }
+
+                Check(status, "ICU");
+                return new string(target, 0, length);
+            }
+        }
+
+        static void Check(int status, string what)
+        {
+            // Negative codes are warnings, zero is success.
+            if (status > 0)
+            {
+                throw new InvalidOperationException($"{what} failed with ICU error {status}.");
+            }
+        }
+    }
+}
