@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
-using System.Globalization;
 using System.CommandLine;
+using System.Globalization;
 using Quillocks.Playtest.Battles;
 
 namespace Quillocks.Playtest.Campaign;
@@ -11,6 +11,7 @@ namespace Quillocks.Playtest.Campaign;
 /// </summary>
 static class NewcomerCommand
 {
+    /// <summary>The first two chapters, whose easy levels are tuned on this bot.</summary>
     const int DefaultLevels = 14;
 
     public static Command Create()
@@ -19,7 +20,8 @@ static class NewcomerCommand
         var first = new Option<int>("--seed") { Description = "The first seed", DefaultValueFactory = _ => 1 };
         var levels = new Option<int>("--levels")
         {
-            Description = "Stop after this many levels", DefaultValueFactory = _ => DefaultLevels,
+            Description = "Stop after this many levels",
+            DefaultValueFactory = _ => DefaultLevels,
         };
         var workers = new Option<int>("--workers")
         {
