@@ -13,6 +13,7 @@ return new RootCommand("Plays and measures the game")
     CheckCommand.Create(),
     GalleryCommand.Create(),
     CampaignCommand.Create(),
+    NewcomerCommand.Create(),
     MonkeyCommand.Create(),
     KillCommand.Create(),
     BenchCommand.Create(),

@@ -3,7 +3,10 @@ namespace Quillocks.Game.UiKit;
 /// <summary>What buttons, panels and tabs are made of: an ink outline, a top-lit body and a darker lip.</summary>
 sealed class Plate : Node
 {
-    const float Outline = 6, Lip = 12, GlossHeight = 16, TallestGlossy = 260;
+    /// <summary>How thick the ink outline is, inside the plate's bounds.</summary>
+    public const float Outline = 6;
+
+    const float Lip = 12, GlossHeight = 16, TallestGlossy = 260;
 
     readonly float radius;
     readonly Action<Painter> paintLayers;

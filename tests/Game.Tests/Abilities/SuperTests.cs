@@ -1,4 +1,6 @@
+using Quillocks.Game.UiKit;
 using Quillocks.Playtest.Battles;
+using SkiaSharp;
 using static Quillocks.Game.Battle.Units.StatusEffect;
 using static Quillocks.Game.Tests.Battle.Battles;
 using Super = Quillocks.Game.Text.SuperDB.rowIds;
@@ -140,6 +142,53 @@ public class SuperTests
         // Short of the limit by half a point, the meter looks as empty of a super as at the start.
         (bool, bool, bool)[] expected = [(false, true, false), (false, true, false), (false, true, false), (true, false, true), (true, false, true)];
         Assert.Equal(expected, looks);
+    }
+
+    /// <summary>
+    /// The cover over a meter hides the share of the charge still missing, measured in pixels down the middle of the face,
+    /// inside its outline: half a point short of the limit still shows, and only a full charge lights the button.
+    /// </summary>
+    [Fact]
+    public void A_meter_fills_exactly_as_far_as_its_charge()
+    {
+        using var arena = AtFirstTurn();
+        var button = CharacterSuperManager.Instance.Buttons[0];
+        using var renderer = new Renderer();
+        float inside = button.Node.ActualSize.Y - 2 * Plate.Outline, limit = GameSettings.globalSuperEnergyLimit;
+        foreach (float energy in new[] { 0, 0.25f, 0.5f, 0.75f, 0.9f, 0.97f, 0.99f, 1 }.Select(share => share * limit))
+        {
+            Hero.UseEnergy();
+            Hero.AddEnergy(energy);
+            arena.Run(0.5f);
+
+            var covered = CoveredRows(renderer, arena.World, button);
+            float missing = (1 - energy / limit) * inside;
+            Assert.True(Math.Abs(covered.Count - missing) <= 1.5f, $"at {energy}: {covered.Count} rows covered for {missing}");
+            Assert.True(covered.FirstOrDefault() <= 1, $"at {energy}: the cover starts {covered.FirstOrDefault()} rows down");
+            Assert.Equal(energy >= limit, button.IsCharged);
+        }
+    }
+
+    /// <summary>The rows inside the face's outline, counted from its top, whose middle the cover darkens.</summary>
+    static List<int> CoveredRows(Renderer renderer, World world, SuperButton button)
+    {
+        var (width, height) = ((int)World.ScreenSize.X, (int)World.ScreenSize.Y);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        SKColor[] Column()
+        {
+            renderer.Draw(world, surface, width, height);
+            using var pixels = new SKBitmap(width, height);
+            surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+            var rect = button.Node.ScreenRect;
+            int top = (int)MathF.Round(rect.Min.Y + Plate.Outline), bottom = (int)MathF.Round(rect.Max.Y - Plate.Outline);
+            return [.. Enumerable.Range(top, bottom - top).Select(y => pixels.GetPixel((int)rect.Center.X, y))];
+        }
+
+        var shown = Column();
+        button.fill.Visible = false;
+        var bare = Column();
+        button.fill.Visible = true;
+        return [.. Enumerable.Range(0, shown.Length).Where(row => shown[row] != bare[row])];
     }
 
     static void Charge(Super super, int value = Value)

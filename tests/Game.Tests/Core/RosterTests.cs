@@ -2,7 +2,7 @@ using Hero = Quillocks.Game.Text.CharacterNameDB.rowIds;
 
 namespace Quillocks.Game.Tests.Core;
 
-public sealed class RosterTests : IDisposable
+public sealed partial class RosterTests : IDisposable
 {
     readonly Device device = new Device().Launch();
 
@@ -73,10 +73,12 @@ public sealed class RosterTests : IDisposable
     [InlineData("""{ "abilityValue": 2.5, "ability": "CHEERLEADER" }""", 1, "+2.5% team HP")]
     [InlineData("""{ "abilityValue": [1, 0.06], "ability": "VAMPIRIC" }""", 2, "+1.06 HP / Hit")]
     [InlineData("""{ "abilityValue": [1, 0.04], "ability": "SUPPLIER" }""", 26, "+2 team shots when HP is below 50%")]
-    public void AFractionalStatKeepsItsFractionInTheRulesAndTheTexts(string stats, int level, string description)
+    [InlineData("""{ "abilityValue": { "whole": [1, 0.06] }, "ability": "VAMPIRIC" }""", 17, "+1 HP / Hit")]
+    [InlineData("""{ "abilityValue": { "whole": [1, 0.06] }, "ability": "VAMPIRIC" }""", 18, "+2 HP / Hit")]
+    public void AFractionalStatKeepsItsFractionInTheRulesAndTheTextsUnlessItIsWhole(string stats, int level, string description)
     {
         var table = System.Text.Json.JsonSerializer.Deserialize<CharacterStats>(
-            stats.Replace("}", """, "panicResist": [20, 0.25], "superValue": [84, 9.24], "hp": [90, 9.5] }"""),
+            stats[..stats.LastIndexOf('}')] + """, "panicResist": [20, 0.25], "superValue": [84, 9.24], "hp": [90, 9.5] }""",
             Quillocks.Engine.Storage.ContentIndex.JsonOptions)!;
 
         var hero = table.At(level);
@@ -85,6 +87,31 @@ public sealed class RosterTests : IDisposable
         Assert.Equal((20 + 0.25f * (level - 1), 84 + 9.24f * (level - 1)), (hero.panicResist, hero.superValue), FloatPair);
         Assert.Equal((int)(90 + 9.5 * (level - 1)), hero.hp);
     }
+
+    /// <summary>
+    /// A hero's super and ability texts, at every level it can reach, count damage, health, shots, bounces and the like in
+    /// whole numbers; only a share, read as a percentage, may have a fraction.
+    /// </summary>
+    [Fact]
+    public void EveryHerosTextsCountInWholeNumbersAtEveryLevel()
+    {
+        var unread = CharacterDataUtility.Instance.roster.SelectMany(name =>
+        {
+            var stats = CharacterDataUtility.Instance.FindStats(name)!;
+            return Enumerable.Range(1, stats.levels).Select(stats.At)
+                .SelectMany(hero => new[] { hero.GetSuperDescription(), hero.GetAbilityDescription() })
+                .Where(text => FractionNotAShare().IsMatch(text)).Select(text => $"{name}: {text}");
+        }).Distinct().ToList();
+
+        Assert.Empty(unread);
+        Assert.Equal(
+            ("Deal 171 damage to a targeted/random enemy", "+5 shot bounces", "+6 shot bounces"),
+            (Roster.GetCharacterData("Buddy", 2).GetSuperDescription(), Roster.GetCharacterData("Buddy", 4).GetAbilityDescription(),
+                Roster.GetCharacterData("Buddy", 5).GetAbilityDescription()));
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"\d\.\d+(?!\d*%)")]
+    private static partial System.Text.RegularExpressions.Regex FractionNotAShare();
 
     [Fact]
     public void ChloesCheerleaderGrowsByAQuarterAtEachLevel() =>

@@ -14,6 +14,12 @@ sealed class BattleBot(Action step)
 
     static Input Input => World.Current.Input;
 
+    /// <summary>Where the hero in turn shoots, in degrees as <see cref="Fire"/> takes them; an expert's foresight at first.</summary>
+    public Func<CombatCharacter, float> Aim { get; set; } = AimPlanner.BestAngle;
+
+    /// <summary>Whether a charged super is clicked; an expert clicks every one that is of use.</summary>
+    public Func<SuperButton, bool> WantsSuper { get; set; } = IsWorthUsing;
+
     /// <summary>Waits for a hero's turn and shoots, in degrees from straight up and to the left when above 0.</summary>
     public void Fire(float degrees)
     {
@@ -45,18 +51,18 @@ sealed class BattleBot(Action step)
 
             if (!UseReadySuper())
             {
-                Fire(AimPlanner.BestAngle(PlayerController.Instance.quillock!));
+                Fire(Aim(PlayerController.Instance.quillock!));
             }
         }
 
         return turns;
     }
 
-    /// <summary>Clicks the first super that is charged and of use, if there is one.</summary>
+    /// <summary>Clicks the first super that is charged and wanted, if there is one.</summary>
     public bool UseReadySuper()
     {
         var supers = CharacterSuperManager.Instance;
-        if (supers.IsBlocked || supers.Buttons.FirstOrDefault(IsWorthUsing) is not { } button)
+        if (supers.IsBlocked || supers.Buttons.FirstOrDefault(button => WantsSuper(button)) is not { } button)
         {
             return false;
         }
@@ -87,7 +93,7 @@ sealed class BattleBot(Action step)
         return !IsOver;
     }
 
-    static bool IsWorthUsing(SuperButton button) => button is { IsCharged: true, HasTarget: true, hack.Active: false }
+    public static bool IsWorthUsing(SuperButton button) => button is { IsCharged: true, HasTarget: true, hack.Active: false }
         && (button.Hero.combatData.super != SuperDB.rowIds.Heal
             || HealthMeterManager.Instance.GetCurrentHealthPercentage() < HealBelowPercentage);
 }

@@ -13,6 +13,12 @@ sealed class CampaignBot(GameDriver game, TextWriter report)
 
     public bool Upgrades { get; init; } = true;
 
+    /// <summary>Whether the upgrades take in the tech as well as the team's levels.</summary>
+    public bool Tech { get; init; } = true;
+
+    /// <summary>Each newest level's first try, in the order played: its name, whether it was won, and the health left.</summary>
+    public List<FirstTry> FirstTries { get; } = [];
+
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
     static ChapterManager Campaign => ChapterManager.Instance;
@@ -36,7 +42,7 @@ sealed class CampaignBot(GameDriver game, TextWriter report)
     void SetOut()
     {
         if (Upgrades)
-            new UpgradeBot(game, navigator).Spend();
+            new UpgradeBot(game, navigator) { Tech = Tech }.Spend();
         var newest = Campaign.LatestLevel!;
         bool isOpen = Player.totalPlayerStars >= Campaign.chapterData.chapters[newest.chapterIndex].starsRequired;
         var level = isOpen && !wantsPractice ? newest : Replay() ?? newest;
@@ -57,7 +63,10 @@ sealed class CampaignBot(GameDriver game, TextWriter report)
         int turns = game.Bot.Autoplay();
         game.Until(() => game.IsOpen(MenuIds.VictoryMenu) || game.IsOpen(MenuIds.DefeatMenu) || PassPrompt(), "the battle's end");
         bool isWon = game.IsOpen(MenuIds.VictoryMenu);
+        float health = HealthMeterManager.Instance.GetCurrentHealthPercentage();
         wantsPractice = isNewest && !isWon;
+        if (isNewest && defeats == 0)
+            FirstTries.Add(new FirstTry(level.name, isWon, health));
         if (!isNewest)
         {
             replays++;
@@ -70,7 +79,6 @@ sealed class CampaignBot(GameDriver game, TextWriter report)
         }
         else
         {
-            float health = HealthMeterManager.Instance.GetCurrentHealthPercentage();
             string team = string.Join('/', Team.Select(CharacterDataManager.Instance.GetCharacterLevel));
             report.WriteLine($"{level.name,-7} turns {turns,3}  health {health,3:0}%  defeats {defeats}  replays {replays}  "
                 + $"heroes {team}  coins {Player.GetPlayerGold()}");
@@ -88,3 +96,6 @@ sealed class CampaignBot(GameDriver game, TextWriter report)
         return false;
     }
 }
+
+/// <summary>The first try at a level: whether it was won, and the share of the team's health left at the end, in percent.</summary>
+sealed record FirstTry(string Level, bool Won, float Health);

@@ -16,11 +16,13 @@ sealed class UpgradeBot(GameDriver game, Navigator navigator)
 
     static bool HasTechPage => ChapterManager.Instance.CurrentChapterIndex > 0;
 
+    public bool Tech { get; init; } = true;
+
     public void Spend()
     {
         while (!navigator.InBattle && Slots.Where(CanGrow).MinBy(Roster.GetCharacterLevel) is { } hero)
             Grow(hero);
-        foreach (var type in Enum.GetValues<TechType>().Where(_ => HasTechPage))
+        foreach (var type in Enum.GetValues<TechType>().Where(_ => Tech && HasTechPage))
             Improve(StrongestTech(type));
         navigator.ToHub();
     }

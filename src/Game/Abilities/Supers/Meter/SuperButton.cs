@@ -21,7 +21,8 @@ sealed class SuperButton(int buttonID) : Component
     /// <summary>Lies over the button of a hacked hero, and swallows its clicks.</summary>
     public required Node hack { get; init; }
 
-    public bool IsCharged => fill.FillAmount == 0;
+    /// <summary>The charge has reached the limit; read from the charge itself, not from the cover that shows it.</summary>
+    public bool IsCharged { get; private set; }
 
     public bool HasTarget => Hero.combatData.super switch
     {
@@ -34,7 +35,7 @@ sealed class SuperButton(int buttonID) : Component
 
     public void Initialize()
     {
-        fill.FillAmount = 1;
+        (fill.FillAmount, IsCharged) = (1, false);
         ShowReadiness();
         if (!Hero.IsPlaceholder)
         {
@@ -46,7 +47,7 @@ sealed class SuperButton(int buttonID) : Component
     public void ShowCharge(float share)
     {
         bool wasCharged = IsCharged;
-        fill.FillAmount = 1 - share;
+        (fill.FillAmount, IsCharged) = (1 - share, share >= 1);
         ShowReadiness();
         if (IsCharged && !wasCharged)
             iconGlow.PopIn();

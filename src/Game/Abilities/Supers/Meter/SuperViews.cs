@@ -53,8 +53,9 @@ static class SuperViews
             readyRing = new Box(Color.Clear, 52) { BorderColor = Yellow, BorderWidth = 12 }.Sized(Side + 24)
                 .Pulsing(0.05f, 0.8f).Inactive(),
 
-            // Upside down, so that the charge rises from the bottom.
-            fill = new Picture("Battle/SuperCover") { FillMode = FillMode.FromBottom }.Sized(Side).Rotated(180),
+            // Upside down, so that the charge rises from the bottom. It spans what lies inside the face's outline, so that the
+            // share it covers is the share of the charge still missing.
+            fill = new Picture("Battle/SuperCover") { FillMode = FillMode.FromBottom }.Sized(Side - 2 * Plate.Outline).Rotated(180),
             hack = new Box(Ink.WithAlpha(0.8f), 44).Sized(Side).Blocking().Holding(Image("Status/HACK", 130)).Inactive(),
         };
         var press = Clickable($"SuperButton{slot}", meter.ActivateSuper, meter.face, meter.icon, meter.fill).Sized(Side).Silent();
