@@ -8,6 +8,9 @@ public sealed class SizeGroup
 {
     readonly List<Label> members = [];
 
+    /// <summary>The node whose peers this group was made for, by <see cref="Peers"/>; null for one made by hand.</summary>
+    internal Node? Owner { get; init; }
+
     /// <summary>The size that every member shows; null while the group has no member with a text.</summary>
     internal float? Size =>
         members.Where(member => member.Text.Length > 0).Select(member => (float?)member.OwnLayout.FontSize).Min();

@@ -25,6 +25,18 @@ public partial class Node
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>Whether the children that stand as equals show their matching texts at one size (<see cref="Peers"/>).</summary>
+    public bool PeersShareSizes
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                Peers.Regroup(this);
+        }
+    }
+
     /// <summary>An inactive node and all under it neither run, draw, take clicks nor take room in a layout.</summary>
     public bool Active
     {
@@ -164,6 +176,8 @@ public partial class Node
             index++;
         children.Insert(index, child);
         child.Parent = this;
+        if (PeersShareSizes)
+            Peers.Regroup(this);
         child.InvalidateTransform();
         child.InvalidateLayout();
         if (inWorld)
@@ -174,6 +188,8 @@ public partial class Node
     void LeaveParent()
     {
         Parent?.children.Remove(this);
+        if (Parent?.PeersShareSizes == true)
+            Peers.Regroup(Parent);
         Parent?.InvalidateLayout();
         Parent = null;
     }

@@ -69,13 +69,45 @@ static partial class GalleryCommand
             tour.Walk(game, name =>
             {
                 game.Shot(Path.Combine(folder, $"{name}.png"), width);
-                problems.AddRange(game.ShownLabels()
+                var shown = game.ShownLabels().ToList();
+                problems.AddRange(shown
                     .Where(label => ProblemIn(label) is not null)
                     .Select(label => $"{name}: \"{label.Text}\" {ProblemIn(label)}"));
+                problems.AddRange(UnequalPeers(shown).Select(pair =>
+                    $"{name}: \"{pair.First.Text}\" and \"{pair.Second.Text}\" stand side by side as equals, " +
+                    $"but show at {pair.First.Layout.FontSize:0.#} and {pair.Second.Layout.FontSize:0.#} units"));
             });
             if (problems.Count > 0)
                 throw new PlaytestFailure(string.Join("\n", problems.Distinct()));
         });
+
+    /// <summary>Matching texts of peers that lie side by side and are both shown, but at different sizes.</summary>
+    static IEnumerable<(Label First, Label Second)> UnequalPeers(List<Label> shown)
+    {
+        var seen = shown.ToHashSet();
+        var parents = shown.SelectMany(label => Ancestors(label)).Distinct();
+        return from parent in parents
+               from peers in Peers.Among(parent)
+               from texts in Peers.MatchingTexts(peers)
+               let showing = texts.Where(seen.Contains).ToList()
+               from first in showing
+               from second in showing
+               where first.Layout.FontSize > second.Layout.FontSize + SizeTolerance && SideBySide(first, second)
+               select (first, second);
+    }
+
+    static IEnumerable<Node> Ancestors(Node node)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+            yield return above;
+    }
+
+    /// <summary>On one line across the screen: each reaches past the other's middle height.</summary>
+    static bool SideBySide(Node first, Node second)
+    {
+        var (a, b) = (first.ScreenRect, second.ScreenRect);
+        return a.Min.Y < b.Center.Y && b.Center.Y < a.Max.Y || b.Min.Y < a.Center.Y && a.Center.Y < b.Max.Y;
+    }
 
     /// <summary>What a player could not read of a label; its size is the one on the screen, as scaled by its parents.</summary>
     static string? ProblemIn(Label label) => ProblemIn(label.Layout, label.Layout.FontSize * label.ScreenScale);
@@ -87,6 +119,9 @@ static partial class GalleryCommand
         : shownSize < TextLayout.LegibleSize - 0.01f ? $"shows at {shownSize:0.#} units, below {TextLayout.LegibleSize}"
         : text.BreaksWrongly ? "breaks a line before a closing mark or small kana, or after an opening bracket"
         : null;
+
+    /// <summary>Less than a step of shrinking, in interface units.</summary>
+    const float SizeTolerance = 0.5f;
 
     [GeneratedRegex(@"\{\d\}")]
     private static partial Regex Placeholder();
