@@ -82,7 +82,7 @@ static partial class GalleryCommand
         });
 
     /// <summary>Matching texts of peers that lie side by side and are both shown, but at different sizes.</summary>
-    static IEnumerable<(Label First, Label Second)> UnequalPeers(List<Label> shown)
+    internal static IEnumerable<(Label First, Label Second)> UnequalPeers(List<Label> shown)
     {
         var seen = shown.ToHashSet();
         var parents = shown.SelectMany(label => Ancestors(label)).Distinct();
