@@ -31,9 +31,8 @@ public partial class Node
         get;
         set
         {
-            field = value;
-            if (value)
-                Peers.Regroup(this);
+            (field, peersChanged) = (value, value);
+            InvalidateLayout();
         }
     }
 
@@ -176,8 +175,7 @@ public partial class Node
             index++;
         children.Insert(index, child);
         child.Parent = this;
-        if (PeersShareSizes)
-            Peers.Regroup(this);
+        peersChanged |= PeersShareSizes;
         child.InvalidateTransform();
         child.InvalidateLayout();
         if (inWorld)
@@ -188,8 +186,8 @@ public partial class Node
     void LeaveParent()
     {
         Parent?.children.Remove(this);
-        if (Parent?.PeersShareSizes == true)
-            Peers.Regroup(Parent);
+        if (Parent is not null)
+            Parent.peersChanged |= Parent.PeersShareSizes;
         Parent?.InvalidateLayout();
         Parent = null;
     }
