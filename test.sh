@@ -55,7 +55,7 @@ fi
 playtest=(dotnet artifacts/bin/Playtest/release/Quillocks.Playtest.dll)
 start format dotnet format Quillocks.slnx --verify-no-changes --no-restore
 start content "${playtest[@]}" check
-start gallery "${playtest[@]}" gallery artifacts/gallery
+start gallery "${playtest[@]}" gallery artifacts/gallery --language all
 start monkey "${playtest[@]}" monkey --seeds 10 --minutes 2
 start kill "${playtest[@]}" kill --times 20
 [ -z "${WHOLE_CAMPAIGN:-}" ] || start campaign "${playtest[@]}" campaign

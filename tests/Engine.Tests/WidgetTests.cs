@@ -96,6 +96,39 @@ public class WidgetTests : TestWorld
         static Label Label(string text) => new Label(text, new TextStyle(40) { Wraps = false }).Sized(240, 60);
     }
 
+    [Fact]
+    public void PeersShowTheirMatchingTextsAtOneSizeAsTheyComeAndGo()
+    {
+        var (cancel, confirm, late) = (Caption("a long caption"), Caption("short"), Caption("a longer caption still"));
+        var (price, title, other) = (Caption("short", 30), Caption("short"), Caption("short"));
+        var handMade = new SizeGroup().With(other.Label, Caption("a long caption").Label);
+        var row = World.Persistent.Add(new Row([cancel, confirm, price, new Node("Plain", title.Label), other]) { PeersShareSizes = true });
+        Step();
+        Assert.True(cancel.Label.Layout.FontSize < 40);
+        Assert.Equal(cancel.Label.Layout.FontSize, confirm.Label.Layout.FontSize);
+        Assert.Equal(30, price.Label.Layout.FontSize);
+        Assert.Equal(40, title.Label.Layout.FontSize);
+        Assert.Same(handMade, other.Label.Group);
+
+        row.Add(late);
+        Step();
+        Assert.True(late.Label.Layout.FontSize < cancel.Label.Layout.FontSize + 0.01f);
+        Assert.Equal(late.Label.Layout.FontSize, confirm.Label.Layout.FontSize);
+
+        late.Destroy();
+        cancel.Destroy();
+        Step();
+        Assert.Equal(40, confirm.Label.Layout.FontSize);
+    }
+
+    sealed class CaptionButton(Label label) : Button("", null, label)
+    {
+        public Label Label => label;
+    }
+
+    static CaptionButton Caption(string text, float size = 40) =>
+        new(new Label(text, new TextStyle(size) { Wraps = false }).Sized(240, 60));
+
     void Drag(Vector2 from, Vector2 by)
     {
         Step();

@@ -15,7 +15,8 @@ sealed unsafe class Window : IDisposable
     /// <summary>Leaves room for the title bar.</summary>
     const float ShareOfDesktop = 0.9f;
 
-    static readonly SKSizeI SmallestSize = new(270, 480);
+    /// <summary>The size at which the interface's smallest text, 26 units, is still about 9 pixels high.</summary>
+    internal static readonly SKSizeI SmallestSize = new(394, 700);
 
     readonly IScreen screen;
 

@@ -4,7 +4,7 @@ namespace Quillocks.Engine.Nodes;
 public partial class Node
 {
     Vector2 measured, measuredIn;
-    bool measureValid, arrangeValid;
+    bool measureValid, arrangeValid, peersChanged;
 
     /// <summary>The size asked for. Along an axis left at 0 the node hugs its content.</summary>
     public Vector2 Size { get; set => SetLayout(ref field, value); }
@@ -42,6 +42,13 @@ public partial class Node
     /// <summary>The room the node takes, margin included, out of the room there is; 0 stands for "not known".</summary>
     internal Vector2 Measure(Vector2 room)
     {
+        // Once for all the children that came and went since the last layout, as a list that is sorted moves each twice.
+        if (peersChanged)
+        {
+            peersChanged = false;
+            Peers.Regroup(this);
+        }
+
         if (measureValid && room == measuredIn)
             return measured;
         var available = Vector2.Max(Vector2.Zero, room - Margin.Total);

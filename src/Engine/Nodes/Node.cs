@@ -25,6 +25,17 @@ public partial class Node
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>Whether the children that stand as equals show their matching texts at one size (<see cref="Peers"/>).</summary>
+    public bool PeersShareSizes
+    {
+        get;
+        set
+        {
+            (field, peersChanged) = (value, value);
+            InvalidateLayout();
+        }
+    }
+
     /// <summary>An inactive node and all under it neither run, draw, take clicks nor take room in a layout.</summary>
     public bool Active
     {
@@ -164,6 +175,7 @@ public partial class Node
             index++;
         children.Insert(index, child);
         child.Parent = this;
+        peersChanged |= PeersShareSizes;
         child.InvalidateTransform();
         child.InvalidateLayout();
         if (inWorld)
@@ -174,6 +186,8 @@ public partial class Node
     void LeaveParent()
     {
         Parent?.children.Remove(this);
+        if (Parent is not null)
+            Parent.peersChanged |= Parent.PeersShareSizes;
         Parent?.InvalidateLayout();
         Parent = null;
     }

@@ -24,12 +24,14 @@ static partial class Ui
 
     public static Node Shade() => new Box(Theme.Ink.WithAlpha(0.75f)).Fill().Blocking();
 
-    public static Row Row(float gap, params IEnumerable<Node?> content) => new(content) { Gap = gap };
+    /// <summary>A row, whose buttons and widgets of one kind show their matching texts at one size (<see cref="Peers"/>).</summary>
+    public static Row Row(float gap, params IEnumerable<Node?> content) => new(content) { Gap = gap, PeersShareSizes = true };
 
     public static Column Column(float gap, params IEnumerable<Node?> content) => new(content) { Gap = gap };
 
+    /// <summary>A grid, whose peers share their texts' sizes as a row's do.</summary>
     public static Grid Grid(int columns, float gap, params IEnumerable<Node?> content) =>
-        new(columns, content) { Gap = new(gap) };
+        new(columns, content) { Gap = new(gap), PeersShareSizes = true };
 
     /// <summary>A raised column that hugs its content.</summary>
     public static Column Panel(Color color, params IEnumerable<Node?> content) =>

@@ -34,7 +34,7 @@ static class RewardView
                     Scenery.Rays(1300, Theme.Yellow),
                     Ui.Image("Chests/COMMON", 480).As(out var chest),
                     new Particles(Sparks).As(out var sparks)).At(0, 330).As(out var chestCanvas),
-                new Node("Cards", cards).At(0, -380),
+                new Node("Cards", cards) { PeersShareSizes = true }.At(0, -380),
                 OpenButton().As(out var open),
                 Ui.Panel(Theme.Navy,
                     Ui.Words(OwnText.Of("Rewards.Double"), 54).Sized(700, 80),

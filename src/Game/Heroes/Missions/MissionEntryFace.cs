@@ -20,8 +20,8 @@ sealed class MissionEntryFace : Node
         setupButton = Action("Setup", UIDB.rowIds.Setup, Theme.Green, entry.ShowMissionDetails, 300);
         resultButton = Action("Results", UIDB.rowIds.MissionComplete, Theme.Green, entry.GetMissionResults, 400).Holding(Flash());
         runningButtons = Row(8,
-            Action("Abort", UIDB.rowIds.Abort, Theme.Red, entry.AbortMission, 190),
-            Action("SpeedUp", UIDB.rowIds.SpeedUp, Theme.Purple, entry.SpeedUpMission, 230));
+            Action("Abort", UIDB.rowIds.Abort, Theme.Red, entry.AbortMission, 210),
+            Action("SpeedUp", UIDB.rowIds.SpeedUp, Theme.Purple, entry.SpeedUpMission, 210));
         levelNotice = Row(6,
             Image("Icons/Lock", 64), Words(UIDB.rowIds.LevelRequired.Text(mission.levelRequired), 34).Sized(330, 100));
         heroGroup = Row(-8, portraits);
