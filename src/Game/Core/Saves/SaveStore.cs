@@ -225,7 +225,7 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
         var check = new RangeCheck();
         if (record is ICountedRecord counted)
         {
-            check.NotNegative(counted.Transactions, "transactions");
+            check.Within(counted.Transactions, 0, ICountedRecord.MostSaves, "transactions");
         }
 
         CheckRanges(record, check);
