@@ -50,6 +50,20 @@ sealed class BackendConnection : IFrameService, IDisposable
 
         while (faults.TryDequeue(out Exception? fault))
         {
+            Report(fault);
+        }
+    }
+
+    /// <summary>A full disk is no fault of the game's: the player is told, and the next save tries again.</summary>
+    public static void Report(Exception fault)
+    {
+        if (GameBackend.IsOutOfSpace(fault))
+        {
+            Log.Error($"The game's own backend could not write: {fault.Message}");
+            World.Current.DataFolder.ReportOutOfSpace();
+        }
+        else
+        {
             Log.Fault($"In the backend: {fault}");
         }
     }

@@ -26,7 +26,7 @@ public sealed class Preferences
 
     // Keys read from the file whose value no reader has checked yet. What the game itself sets is believed.
     readonly HashSet<string> unverified;
-    bool changed;
+    bool changed, behind;
     double nextSaveTime;
 
     internal Preferences(DataFolder folder)
@@ -70,18 +70,23 @@ public sealed class Preferences
         changed = true;
     }
 
-    /// <summary>Writes any change now; otherwise changes are written within a moment, and when the run ends.</summary>
+    /// <summary>
+    /// Writes any change now; otherwise changes are written within a moment, and when the run ends. What could not be
+    /// written is tried again with the next change, and when the run ends.
+    /// </summary>
     public void Save()
     {
-        if (!changed)
+        if (!changed && !behind)
             return;
         changed = false;
         try
         {
             folder.Write(FileName, Text(), BackupName);
+            behind = false;
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
+            behind = true;
             Log.Error($"Could not save the preferences: {exception.Message}");
         }
     }
