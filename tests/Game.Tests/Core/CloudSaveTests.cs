@@ -156,6 +156,23 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(3, Player.GetPlayerGold());
     }
 
+    /// <summary>As the game's own backend answers when its disk is full: the push is sent again as the game closes.</summary>
+    [Fact]
+    public void APushThatTheBackendCouldNotWriteIsSentAgainAtClosing()
+    {
+        var full = Task.FromResult(BackendReply.Failure(ErrorCode.ServerFault, "Something went wrong on the server."));
+        first.Interfere = call => call.Operation == nameof(SetPlayerData) ? full : null;
+        Player.SavePlayerGold(5, overwrite: true);
+        first.Run(1);
+        int pushes = first.PushesOf(Key);
+
+        first.Interfere = _ => null;
+        first.Quit();
+        second.Launch();
+
+        Assert.Equal((pushes + 1, 5), (first.PushesOf(Key), Player.GetPlayerGold()));
+    }
+
     [Fact]
     public void AnswersOfASupersededLoginAreDropped()
     {
