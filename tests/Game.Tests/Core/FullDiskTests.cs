@@ -25,7 +25,8 @@ public sealed class FullDiskTests
         bool wasShown = false;
         game.Stepped += () =>
         {
-            bool shown = GenericPromptManager.Instance is { IsShown: true } prompt && prompt.bodyText.Text == OwnText.Of("Shell.DiskFull");
+            var prompt = GenericPromptManager.Instance;
+            bool shown = prompt.IsShown && prompt.bodyText.Text == OwnText.Of("Shell.DiskFull");
             told += shown && !wasShown ? 1 : 0;
             wasShown = shown;
         };
@@ -35,6 +36,8 @@ public sealed class FullDiskTests
             game.Click("PromptOk");
         game.Until(() => game.CanClick("ClaimRewards"), "the victory");
         Assert.Equal(1, Player.GetPlayerProgress());
+
+        // Another save that fails tells nothing new.
         Player.ManualSave();
         game.Wait(2);
         Assert.Equal(1, told);
@@ -43,14 +46,7 @@ public sealed class FullDiskTests
         game.Folder.SpaceLeft = null;
         if (written == "at the next save")
         {
-            game.Click("ClaimRewards");
-            game.Click("OpenChest");
-            game.Until(() =>
-            {
-                if (game.CanClick("RewardContinue") || game.CanClick("ClaimLevelReward"))
-                    game.Back();
-                return GameManager.Instance.GetCurrentLevelData()?.name == "C0L1";
-            });
+            game.ClaimTheFirstVictory();
             Assert.Equal(1, SaveJson.Read<PlayerData>(Decrypt.DecryptString(game.Folder.Read("PlayerSaveData")!)).progress);
         }
 
