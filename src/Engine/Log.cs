@@ -3,7 +3,10 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Quillocks.Engine;
 
-/// <summary>The current world's log, kept in a capped file in the data folder.</summary>
+/// <summary>
+/// The current world's log, kept in a capped file in the data folder. Lines that a full disk turns away wait, and are written
+/// whole once there is room.
+/// </summary>
 public sealed class Log : IDisposable
 {
     const string FileName = "game.log";
@@ -19,8 +22,10 @@ public sealed class Log : IDisposable
     readonly MemoryStream waiting = new();
     SafeFileHandle? file;
 
-    // The file's length in whole lines, where the next are written, and what is not on the disk yet.
+    // Where the next lines go: the file's length, in whole lines.
     long end;
+
+    // How much waited when a write last failed, or -1 while writes succeed.
     long waitingAtFailure = -1;
     int written, dropped;
     bool ended;

@@ -6,7 +6,7 @@ namespace Quillocks.Engine.Storage;
 /// <summary>The folder that holds everything a run writes.</summary>
 public sealed class DataFolder
 {
-    // What a full disk (ENOSPC), or a full quota, gives on Linux and macOS, and on Windows.
+    // A full disk or quota: ENOSPC (28) on Linux and macOS, EDQUOT (122 on Linux, 69 on macOS), and Windows' two.
     static readonly int[] OutOfSpaceResults = [28, 122, 69, unchecked((int)0x80070070), unchecked((int)0x80070027)];
 
     volatile bool ranOutOfSpace;
@@ -29,7 +29,8 @@ public sealed class DataFolder
 
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    public static bool IsOutOfSpace(Exception exception) => exception is IOException { HResult: var result } && OutOfSpaceResults.Contains(result);
+    public static bool IsOutOfSpace(Exception exception) =>
+        exception is IOException { HResult: var result } && OutOfSpaceResults.Contains(result);
 
     /// <summary>Notes, from any thread, that something could not be written into the folder for want of space.</summary>
     public void ReportOutOfSpace() => ranOutOfSpace = true;
