@@ -1,4 +1,5 @@
 using System.Data.Common;
+using Microsoft.Data.Sqlite;
 using Quillocks.Backend.Accounts;
 using Quillocks.Backend.Data;
 using Quillocks.Backend.Events;
@@ -18,6 +19,8 @@ public sealed class GameBackend : IBackendTransport, IDisposable
 {
     /// <summary>The name of a database that lives and ends with its backend.</summary>
     public const string InMemory = ":memory:";
+
+    const int SqliteFull = 13;
 
     readonly Database database;
     readonly Router router;
@@ -90,6 +93,9 @@ public sealed class GameBackend : IBackendTransport, IDisposable
             throw;
         }
     }
+
+    /// <summary>Whether a failure that <see cref="Faulted"/> tells of is the database's disk, or its file, being full.</summary>
+    public static bool IsOutOfSpace(Exception fault) => fault is SqliteException { SqliteErrorCode: SqliteFull };
 
     /// <summary>Whether opening this database would create a file.</summary>
     public static bool IsMissingFile(string database) => !PostgresDatabase.IsConnection(database) && !File.Exists(database);

@@ -12,6 +12,7 @@ sealed class BackendConnection : IFrameService, IDisposable
 {
     const string DatabaseFile = "backend.db";
     const int CorruptCode = 11, NotADatabaseCode = 26;
+    const long RoomToOpen = 256 * 1024;
 
     /// <summary>They arise on other threads, and the log belongs to the main one.</summary>
     readonly ConcurrentQueue<Exception> faults = [];
@@ -50,6 +51,20 @@ sealed class BackendConnection : IFrameService, IDisposable
 
         while (faults.TryDequeue(out Exception? fault))
         {
+            Report(fault);
+        }
+    }
+
+    /// <summary>A full disk is no fault of the game's: the player is told, and the next save tries again.</summary>
+    public static void Report(Exception fault)
+    {
+        if (GameBackend.IsOutOfSpace(fault))
+        {
+            Log.Error($"The game's own backend could not write: {fault.Message}");
+            World.Current.DataFolder.ReportOutOfSpace();
+        }
+        else
+        {
             Log.Fault($"In the backend: {fault}");
         }
     }
@@ -72,6 +87,19 @@ sealed class BackendConnection : IFrameService, IDisposable
         }
     }));
 
+    // Opening takes room for the database's journal and its shared memory, and a full disk fails it as an I/O error.
+    static bool HasNoRoom(string database)
+    {
+        try
+        {
+            return new DriveInfo(Path.GetDirectoryName(database)!).AvailableFreeSpace < RoomToOpen;
+        }
+        catch (Exception unknown) when (unknown is IOException or ArgumentException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     GameBackend Open(string database)
     {
         try
@@ -83,7 +111,8 @@ sealed class BackendConnection : IFrameService, IDisposable
         }
         catch (DbException fault) when (fault is not SqliteException { SqliteErrorCode: CorruptCode or NotADatabaseCode })
         {
-            throw new StartupException($"Cannot open '{database}': {fault.Message} Move it away, or play with --offline.");
+            string remedy = HasNoRoom(database) ? "Free some space on its disk" : "Move it away";
+            throw new StartupException($"Cannot open '{database}': {fault.Message} {remedy}, or play with --offline.");
         }
     }
 }

@@ -6,7 +6,8 @@ namespace Quillocks.Engine.Storage;
 /// <summary>
 /// Small named values kept between runs in one flat JSON object. A value read from the file is checked when it is first
 /// asked for, against the kind and the range that its reader asks for: one that fails takes the previous file's value for
-/// that key, or else the reader's default, and the other keys are kept.
+/// that key, or else the reader's default, and the other keys are kept. A number that does not read back as itself is no
+/// value of any kind.
 /// </summary>
 public sealed class Preferences
 {
@@ -25,14 +26,14 @@ public sealed class Preferences
 
     // Keys read from the file whose value no reader has checked yet. What the game itself sets is believed.
     readonly HashSet<string> unverified;
-    bool changed;
+    bool changed, behind;
     double nextSaveTime;
 
     internal Preferences(DataFolder folder)
     {
         this.folder = folder;
         backup = Read(BackupName, []) ?? [];
-        values = Read(FileName, unreadable) ?? (folder.Exists(FileName) ? new(backup) : []);
+        values = Read(FileName, unreadable) ?? (folder.Exists(FileName) ? FromBackup() : []);
         unverified = [.. values.Keys, .. unreadable.Keys];
     }
 
@@ -48,8 +49,8 @@ public sealed class Preferences
             && number is >= int.MinValue and <= int.MaxValue && allowed((int)number)) is double whole ? (int)whole : absent;
 
     public float GetFloat(string key, float absent = 0, float lowest = float.MinValue, float highest = float.MaxValue) =>
-        Checked(key, (double)absent, value => value is double number && number >= lowest && number <= highest) is double number
-            ? (float)number : absent;
+        Checked(key, (double)absent, value => value is double number && number >= lowest && number <= highest
+            && ((float)number != 0 || number == 0)) is double number ? (float)number : absent;
 
     public string GetString(string key, string absent = "") => Checked(key, absent, value => value is string) as string ?? absent;
 
@@ -69,18 +70,23 @@ public sealed class Preferences
         changed = true;
     }
 
-    /// <summary>Writes any change now; otherwise changes are written within a moment, and when the run ends.</summary>
+    /// <summary>
+    /// Writes any change now; otherwise changes are written within a moment, and when the run ends. What could not be
+    /// written is tried again with the next change, and when the run ends.
+    /// </summary>
     public void Save()
     {
-        if (!changed)
+        if (!changed && !behind)
             return;
         changed = false;
         try
         {
             folder.Write(FileName, Text(), BackupName);
+            behind = false;
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
+            behind = true;
             Log.Error($"Could not save the preferences: {exception.Message}");
         }
     }
@@ -159,7 +165,36 @@ public sealed class Preferences
         }
     }
 
-    static bool IsKept(JsonNode? node) => node?.GetValueKind() is JsonValueKind.Number or JsonValueKind.String;
+    /// <summary>For a file that is no JSON object: it is set aside, and the previous file's values are written back soon.</summary>
+    Dictionary<string, object> FromBackup()
+    {
+        changed = true;
+        try
+        {
+            Log.Warning($"{FileName} was set aside as {Path.GetFileName(DamagedFile.SetAside(folder.PathOf(FileName)))}");
+        }
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+        {
+            Log.Error($"Could not set {FileName} aside: {exception.Message}");
+        }
+
+        return new(backup);
+    }
+
+    static bool IsKept(JsonNode? node) => node?.GetValueKind() switch
+    {
+        JsonValueKind.String => true,
+        JsonValueKind.Number => ReadsAsWritten(node!),
+        _ => false,
+    };
+
+    // A number beyond what a double holds reads as an infinity, which JSON cannot write back, or as 0 though it is not 0.
+    static bool ReadsAsWritten(JsonNode number)
+    {
+        double value = (double)number;
+        return double.IsFinite(value)
+            && (value != 0 || !number.ToJsonString().TakeWhile(c => c is not ('e' or 'E')).Any(c => c is >= '1' and <= '9'));
+    }
 
     static object ValueOf(JsonNode node) => node.GetValueKind() == JsonValueKind.Number ? (double)node : (string)node!;
 }

@@ -17,7 +17,7 @@ static class SystemsRoot
             EventSystems.Build(),
             AccountServices.Build(),
             ScreenFlashManager.Build(),
-            OverlayViews.PromptBox(),
+            OverlayViews.PromptBox().With(new OutOfSpaceNotice()),
             OverlayViews.Toast(),
             DailyTaskViews.Banner(),
             OverlayViews.Busy(),

@@ -56,6 +56,12 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("TechSaveData", """{"lifeTechLevels":[2147483647,2147483647,1],"boomTechLevels":[1]}""")]
     [InlineData("CharacterSaveData", """{"transactions":99999,"pList":[{"name":"Buddy","level":1,"quantity":-1,"unlocked":true}]}""")]
     [InlineData("LootSaveData", """{"list":[{"lootType":31,"quantity":-1000}],"transactions":99999}""")]
+    [InlineData("PlayerSaveData", """{"gold":5,"transactions":2147483647}""")]
+    [InlineData("CharacterSaveData", """{"transactions":1000000001,"pList":[{"name":"Buddy","level":1,"quantity":1,"unlocked":true}]}""")]
+    [InlineData("PartySaveData", """{"transactions":2147483647}""")]
+    [InlineData("LootSaveData", """{"list":[],"transactions":2147483647}""")]
+    [InlineData("ArtifactSaveData", """{"transactions":2147483647,"levels":[1],"selectedArtifact":0}""")]
+    [InlineData("DailyTaskData", """{"transactions":2147483647}""")]
     public void ARecordOutOfRangeOnTheDeviceGivesWayToTheCloudsCopy(string key, string json)
     {
         var expected = Summary();
@@ -76,9 +82,15 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("is silent")]
     [InlineData("is damaged")]
     [InlineData("is out of range")]
+    [InlineData("counts more saves than play makes")]
     public void ANewInstallPushesNothingWhenItsRead(string fault)
     {
-        var text = fault == "is damaged" ? "AAAA" : Encrypt.EncryptString("""{"playerLevel":-2,"gold":-5000,"transactions":99999}""");
+        var text = fault switch
+        {
+            "is damaged" => "AAAA",
+            "counts more saves than play makes" => Encrypt.EncryptString("""{"gold":5,"transactions":2147483647}"""),
+            _ => Encrypt.EncryptString("""{"playerLevel":-2,"gold":-5000,"transactions":99999}"""),
+        };
         var damaged = BackendReply.Success(new KeyedData(new Dictionary<string, string> { [Key] = text }));
         second.Interfere = call => call.Operation != nameof(GetPlayerData) || !call.Body.Contains(Key) ? null
             : fault == "fails" ? Device.Failure : fault == "is silent" ? Device.Silence : Task.FromResult(damaged);
@@ -142,6 +154,23 @@ public sealed class CloudSaveTests : IDisposable
         first.Quit();
         second.Launch();
         Assert.Equal(3, Player.GetPlayerGold());
+    }
+
+    /// <summary>As the game's own backend answers when its disk is full: the push is sent again as the game closes.</summary>
+    [Fact]
+    public void APushThatTheBackendCouldNotWriteIsSentAgainAtClosing()
+    {
+        var full = Task.FromResult(BackendReply.Failure(ErrorCode.ServerFault, "Something went wrong on the server."));
+        first.Interfere = call => call.Operation == nameof(SetPlayerData) ? full : null;
+        Player.SavePlayerGold(5, overwrite: true);
+        first.Run(1);
+        int pushes = first.PushesOf(Key);
+
+        first.Interfere = _ => null;
+        first.Quit();
+        second.Launch();
+
+        Assert.Equal((pushes + 1, 5), (first.PushesOf(Key), Player.GetPlayerGold()));
     }
 
     [Fact]

@@ -90,6 +90,8 @@ public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClass
     [InlineData("InitLaunchCheck", "true", "1", "1")]
     [InlineData("InitLaunchCheck", "[1]", "1", "1")]
     [InlineData("SFX", "\"off\"", "0", "0")]
+    [InlineData("SFX", "-1e309", "0", "0")]
+    [InlineData("Language", "1e-400", "4", "4")]
     public void APreferenceOutOfItsRangeOrKindTakesThePreviousValueOrItsDefault(string key, string stored, string before, string read)
     {
         var expected = Launch(folder => Store(folder, PreferencesFile, key, read), inHub: true);

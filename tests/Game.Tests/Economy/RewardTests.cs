@@ -103,14 +103,7 @@ public sealed class RewardTests
         game.Click("PlayAsGuest");
         game.ArriveIn(SceneNames.Game);
         game.Bot.Autoplay();
-        game.Click("ClaimRewards");
-        game.Click("OpenChest");
-        game.Until(() =>
-        {
-            if (game.CanClick("RewardContinue") || game.CanClick("ClaimLevelReward"))
-                game.Back();
-            return GameManager.Instance.GetCurrentLevelData()?.name == "C0L1";
-        });
+        game.ClaimTheFirstVictory();
         game.ArriveIn(SceneNames.Game);
         Assert.Equal(2, PartyDataManager.Instance.totalHeroesInParty);
     }

@@ -73,6 +73,19 @@ sealed partial class GameDriver
 
     public void Back() => Press(Key.Escape);
 
+    /// <summary>Claims the rewards of the first battle and goes through their screens to the second battle's set-up.</summary>
+    public void ClaimTheFirstVictory()
+    {
+        Click("ClaimRewards");
+        Click("OpenChest");
+        Until(() =>
+        {
+            if (CanClick("RewardContinue") || CanClick("ClaimLevelReward"))
+                Back();
+            return GameManager.Instance.GetCurrentLevelData()?.name == "C0L1";
+        });
+    }
+
     public void Type(string text)
     {
         World.Input.SendText(text);

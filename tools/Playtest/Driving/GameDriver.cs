@@ -1,4 +1,5 @@
 using Quillocks.Backend;
+using Quillocks.Desktop;
 using Quillocks.Game;
 using Quillocks.Playtest.Battles;
 using Quillocks.Protocol;
@@ -34,7 +35,7 @@ sealed partial class GameDriver : IDisposable
             int? seed = options.DataFolder is null ? options.Seed : null;
             var content = options.Content == ContentIndex.Shipped ? backendContent.Value : BackendContentOf(options.Content);
             OwnBackend = GameBackend.Open(content, database, Time.Server, seed);
-            OwnBackend.Faulted += exception => Log.Fault(exception.ToString());
+            OwnBackend.Faulted += BackendConnection.Report;
         }
 
         transport = options.Offline ? null : options.Line(options.Backend ?? OwnBackend!);

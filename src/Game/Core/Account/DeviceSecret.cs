@@ -22,7 +22,16 @@ static class DeviceSecret
         }
 
         var secret = RandomNumberGenerator.GetHexString(HexDigits, lowercase: true);
-        folder.Write(FileName, secret, ownerOnly: true);
+        try
+        {
+            folder.Write(FileName, secret, ownerOnly: true);
+        }
+        catch (Exception failure) when (DataFolder.IsFileFailure(failure))
+        {
+            // On a full disk this run plays on with it. The next makes another, and the saves push themselves to its account.
+            Log.Error($"Could not write {FileName}: {failure.Message}");
+        }
+
         return secret;
     }
 }

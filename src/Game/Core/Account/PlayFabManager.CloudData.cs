@@ -11,8 +11,9 @@ sealed partial class PlayFabManager
     /// <summary>Raised each time one key has been written.</summary>
     public static readonly Signal OnDataSaved = Signal.PerWorld();
 
-    /// <summary>A write made while logged out is dropped, and one that fails is not tried again.</summary>
-    public void SaveDataToPlayFab(string key, string value)
+    /// <summary>A write made while logged out is dropped, and one that fails is not tried again here.</summary>
+    /// <param name="saved">Told whether the backend kept the text, unless the answer is lost with a new login.</param>
+    public void SaveDataToPlayFab(string key, string value, Action<bool>? saved = null)
     {
         if (!loggedIn)
         {
@@ -24,9 +25,14 @@ sealed partial class PlayFabManager
             _ =>
             {
                 Log.Info(key + " saved to cloud");
+                saved?.Invoke(true);
                 OnDataSaved.Raise();
             },
-            error => Warn(key, error));
+            error =>
+            {
+                Warn(key, error);
+                saved?.Invoke(false);
+            });
     }
 
     public void LoadDataFromPlayFab(string key, DataLoaded Callback) => Send(

@@ -12,7 +12,8 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
     where TSelf : SaveStore<TSelf, TRecord>
     where TRecord : class, ISaveRecord, new()
 {
-    bool fileIsBehind;
+    // What the last save could not write, as when the disk is full: it is tried again at the next save, and at closing.
+    bool fileIsBehind, cloudIsBehind;
 
     // Saves made during a batch, which the batch's end writes as one.
     int batches;
@@ -82,6 +83,7 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
         // Reading comes first because it sets damaged files aside, which may leave none.
         LoadLocalData();
         InitializeData();
+        ListenForLife(World.Quitting, WriteWhatIsBehind);
     }
 
     /// <summary>Resolves against the cloud's copy when logged in, and reads the file otherwise.</summary>
@@ -138,6 +140,14 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
         Write(record, saveToCloud);
     }
 
+    void WriteWhatIsBehind()
+    {
+        if (fileIsBehind || cloudIsBehind)
+        {
+            Write(Live, saveToCloud: cloudIsBehind);
+        }
+    }
+
     void Write(TRecord record, bool saveToCloud)
     {
         if (Faults(record) is [_, ..] faults)
@@ -192,7 +202,7 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
     {
         if (loginOfLastRead is { } login && login == PlayFabManager.Instance.LoginNumber)
         {
-            PlayFabManager.Instance.SaveDataToPlayFab(key, text);
+            PlayFabManager.Instance.SaveDataToPlayFab(key, text, saved => cloudIsBehind = !saved);
         }
     }
 
@@ -225,7 +235,7 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
         var check = new RangeCheck();
         if (record is ICountedRecord counted)
         {
-            check.NotNegative(counted.Transactions, "transactions");
+            check.Within(counted.Transactions, 0, ICountedRecord.MostSaves, "transactions");
         }
 
         CheckRanges(record, check);

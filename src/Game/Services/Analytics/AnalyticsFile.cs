@@ -19,7 +19,7 @@ static class AnalyticsFile
         {
             if (file is { Exists: true, Length: > MostBytes })
                 File.Move(file.FullName, file.FullName + ".old", overwrite: true);
-            File.AppendAllLines(file.FullName, [JsonSerializer.Serialize(new { time = world.Clock.DeviceUtcNow, name, data })]);
+            world.DataFolder.Append(FileName, JsonSerializer.Serialize(new { time = world.Clock.DeviceUtcNow, name, data }) + Environment.NewLine);
         }
         catch (Exception failure) when (DataFolder.IsFileFailure(failure))
         {
