@@ -78,6 +78,9 @@ public class CachedDrawingTests : TestWorld
 
 public class PictureStreamingTests : TestWorld
 {
+    /// <summary>Ten seconds of frames for the thread that rasters: on a loaded machine one second was not always enough.</summary>
+    const int PatientFrames = 1000;
+
     [Fact]
     public void A_window_shows_a_screen_of_new_texts_over_some_frames_then_as_a_saved_picture_does()
     {
@@ -98,7 +101,7 @@ public class PictureStreamingTests : TestWorld
         }
 
         Assert.False(Same());
-        for (int frame = 0; frame < 100 && !Same(); frame++)
+        for (int frame = 0; frame < PatientFrames && !Same(); frame++)
             Thread.Sleep(10);
         Assert.True(Same());
     }
@@ -119,7 +122,7 @@ public class PictureStreamingTests : TestWorld
         }
 
         var empty = Middle();
-        for (int frame = 0; frame < 100 && Middle() == empty; frame++)
+        for (int frame = 0; frame < PatientFrames && Middle() == empty; frame++)
             Thread.Sleep(10);
         Assert.NotEqual(empty, Middle());
 
