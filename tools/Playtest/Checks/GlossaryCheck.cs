@@ -28,7 +28,7 @@ sealed class GlossaryCheck(ContentIndex? content = null) : IContentCheck
             return [];
         var sheets = TextSheet.Names.Select(TextSheet.Load).ToList();
         var rows = sheets.SelectMany(sheet => sheet.Lines.Select(line => (key: RowName(sheet, line), line)))
-            .ToDictionary(row => row.key, row => row.line);
+            .DistinctBy(row => row.key).ToDictionary(row => row.key, row => row.line);
         return Glossary.Parse(File.ReadAllText(notes)).ProblemsIn(
             [.. sheets.SelectMany(TableTexts), .. BackendTexts(), .. DialogTexts()],
             (row, language) => rows.TryGetValue(row, out var line) ? line.Cells[(int)language] : null);
@@ -47,13 +47,27 @@ sealed class GlossaryCheck(ContentIndex? content = null) : IContentCheck
     /// <summary>Each object of the backend's files that holds a text for every language, as the news do.</summary>
     IEnumerable<Glossary.Text> BackendTexts() =>
         from name in Content.NamesIn("backend/", ".json")
-        from texts in Translated(JsonDocument.Parse(Content.Text(name)).RootElement)
+        from texts in Translated(Read(name))
         from language in Languages.Offered
-        select new Glossary.Text(name, language, texts.GetProperty($"{language}").GetString() ?? "");
+        select new Glossary.Text(name, language, texts.GetProperty($"{language}").GetString()!);
+
+    /// <summary>A file that cannot be read has no texts here: the check of what it holds tells why.</summary>
+    JsonElement Read(string name)
+    {
+        try
+        {
+            return JsonDocument.Parse(Content.Text(name)).RootElement;
+        }
+        catch (JsonException)
+        {
+            return default;
+        }
+    }
 
     static IEnumerable<JsonElement> Translated(JsonElement element) => element.ValueKind switch
     {
-        JsonValueKind.Object when Languages.Offered.All(language => element.TryGetProperty($"{language}", out _)) => [element],
+        JsonValueKind.Object when Languages.Offered.All(language =>
+            element.TryGetProperty($"{language}", out var text) && text.ValueKind == JsonValueKind.String) => [element],
         JsonValueKind.Object => element.EnumerateObject().SelectMany(property => Translated(property.Value)),
         JsonValueKind.Array => element.EnumerateArray().SelectMany(Translated),
         _ => [],
@@ -64,6 +78,19 @@ sealed class GlossaryCheck(ContentIndex? content = null) : IContentCheck
         from language in Languages.Offered
         let path = DialogScript.PathOf(name, language)
         where Content.Has(path)
-        from words in DialogCheck.WordsOf(Content.Text(path))
+        from words in WordsOf(path)
         select new Glossary.Text(path, language, words);
+
+    /// <summary>A script that cannot be read has no words here: the dialogs' check tells why.</summary>
+    List<string> WordsOf(string path)
+    {
+        try
+        {
+            return [.. DialogCheck.WordsOf(Content.Text(path))];
+        }
+        catch (FormatException)
+        {
+            return [];
+        }
+    }
 }

@@ -110,11 +110,14 @@ static partial class TextRules
     [GeneratedRegex(@":(?![()DP])")]
     private static partial Regex HalfWidthColon();
 
+    /// <summary>A kana or an ideograph, beside which a Japanese or Chinese text sets no half-width bracket.</summary>
+    const string Character = @"[\p{IsCJKUnifiedIdeographs}\p{IsHiragana}\p{IsKatakana}]";
+
     /// <summary>A bracket beside a blank or a character of the text; a drawn face's brackets stand among its strokes.</summary>
-    [GeneratedRegex(@"(?<![:\p{IsCJKUnifiedIdeographs}\p{IsHiragana}\p{IsKatakana} ])[()](?=[\p{IsCJKUnifiedIdeographs}\p{IsHiragana}\p{IsKatakana} ])|(?<=[\p{IsCJKUnifiedIdeographs}\p{IsHiragana}\p{IsKatakana} ])[()]")]
+    [GeneratedRegex($@"(?<!:)[()](?={Character}| )|(?<={Character}| )[()]")]
     private static partial Regex HalfWidthBracket();
 
-    [GeneratedRegex(@"[\p{IsCJKUnifiedIdeographs}\p{IsHiragana}\p{IsKatakana}] [\p{IsCJKUnifiedIdeographs}\p{IsHiragana}\p{IsKatakana}]")]
+    [GeneratedRegex($"{Character} {Character}")]
     private static partial Regex BlankBetweenIdeographs();
 
     [GeneratedRegex(@"(?<![\u00a0\u202f!?])(?:[;!?]|:(?![()DP]))")]
