@@ -30,7 +30,7 @@ sealed class GlossaryCheck(ContentIndex? content = null) : IContentCheck
         var rows = sheets.SelectMany(sheet => sheet.Lines.Select(line => (key: RowName(sheet, line), line)))
             .DistinctBy(row => row.key).ToDictionary(row => row.key, row => row.line);
         return Glossary.Parse(File.ReadAllText(notes)).ProblemsIn(
-            [.. sheets.SelectMany(TableTexts), .. BackendTexts(), .. DialogTexts()],
+            [.. sheets.SelectMany(TableTexts), .. BackendTexts(Content), .. DialogTexts()],
             (row, language) => rows.TryGetValue(row, out var line) ? line.Cells[(int)language] : null);
     }
 
@@ -45,18 +45,18 @@ sealed class GlossaryCheck(ContentIndex? content = null) : IContentCheck
         select new Glossary.Text($"text/{sheet.Name}.csv: {line.Id}", language, line.Cells[(int)language]);
 
     /// <summary>Each object of the backend's files that holds a text for every language, as the news do.</summary>
-    IEnumerable<Glossary.Text> BackendTexts() =>
-        from name in Content.NamesIn("backend/", ".json")
-        from texts in Translated(Read(name))
+    public static IEnumerable<Glossary.Text> BackendTexts(ContentIndex content) =>
+        from name in content.NamesIn("backend/", ".json")
+        from texts in Translated(Read(content, name))
         from language in Languages.Offered
         select new Glossary.Text(name, language, texts.GetProperty($"{language}").GetString()!);
 
     /// <summary>A file that cannot be read has no texts here: the check of what it holds tells why.</summary>
-    JsonElement Read(string name)
+    static JsonElement Read(ContentIndex content, string name)
     {
         try
         {
-            return JsonDocument.Parse(Content.Text(name)).RootElement;
+            return JsonDocument.Parse(content.Text(name)).RootElement;
         }
         catch (JsonException)
         {
