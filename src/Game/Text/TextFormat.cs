@@ -10,6 +10,16 @@ public static partial class TextFormat
 
     public static string BreakLines(string text) => text.Replace(LineBreakMark, "\n");
 
+    /// <summary>
+    /// A text with its line breaks undone, for a title that keeps to one line: a break becomes a blank, but none between
+    /// Chinese or Japanese characters, which run on with no blank between words.
+    /// </summary>
+    public static string OneLine(string text) => LineBreak().Replace(text, match =>
+        match.Index > 0 && match.Index + match.Length < text.Length
+        && LineBreaker.IsIdeographic(text[match.Index - 1]) && LineBreaker.IsIdeographic(text[match.Index + match.Length])
+            ? ""
+            : " ");
+
     /// <summary>Fills "{0}", "{1}" and so on. A placeholder without a value stays; a spare value is dropped.</summary>
     public static string Fill(string text, params object?[] values) => values.Length == 0 ? text : Replace(text, values);
 
@@ -26,6 +36,9 @@ public static partial class TextFormat
         value is float or double
             ? LocalForms.Decimal(Convert.ToDouble(value, CultureInfo.InvariantCulture))
             : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+
+    [GeneratedRegex(@"\n|\\n")]
+    private static partial Regex LineBreak();
 
     [GeneratedRegex(@"\{[0-9]\}")]
     private static partial Regex Placeholder();

@@ -47,7 +47,7 @@ static partial class Ui
 
     /// <summary>A title on a tab, in capitals like every other.</summary>
     public static Node Tab(string title, Color color, float width = 640) =>
-        Tab(Words(title.Replace('\n', ' ').ToUpperInvariant(), Theme.TitleText), color, width);
+        Tab(Words(TextFormat.OneLine(title).ToUpperInvariant(), Theme.TitleText), color, width);
 
     public static Bar Bar(Color color, float width, float height = 48) => new(color, width, height);
 

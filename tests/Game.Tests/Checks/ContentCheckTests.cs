@@ -82,6 +82,23 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Contains("backend/mail.json: the welcome mail gives L0.3, but the game has no such loot", told);
     }
 
+    [Fact]
+    public void News_whose_punctuation_goes_against_their_language_are_told()
+    {
+        CopyContent(ContentIndex.Shipped.Folder, copy.FullName);
+        string news = Path.Combine(copy.FullName, "backend", "news.json");
+        string shipped = File.ReadAllText(news);
+        File.WriteAllText(news, shipped.Replace("Pirates en vue\u00a0!", "Pirates en vue !").Replace("海賊あらわる！", "海賊 あらわる！"));
+        Assert.NotEqual(shipped, File.ReadAllText(news));
+
+        var report = new StringWriter();
+        Assert.Equal(1, CheckCommand.Run(new ContentIndex(copy.FullName), report));
+        string told = report.ToString();
+        Assert.Contains("2 problems", told);
+        Assert.Contains("backend/news.json in French needs a no-break space", told);
+        Assert.Contains("backend/news.json in Japanese has a blank between two characters", told);
+    }
+
     static void CopyContent(string from, string to)
     {
         foreach (string folder in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))

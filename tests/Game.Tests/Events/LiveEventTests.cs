@@ -254,7 +254,7 @@ public sealed class LiveEventTests
 
     [Theory]
     [InlineData(12, "WreckRaiders", "PREDONI DEL RELITTO 6")]
-    [InlineData(26, "PumpkinPanic", "PANICO ZUCCA 6")]
+    [InlineData(26, "PumpkinPanic", "PANICO DA ZUCCA 6")]
     public void EachEpisodeOpensWithItsDialogAndOpensTheNext(int dayOfJanuary, string dialog, string lastHeading)
     {
         var options = new DriverOptions

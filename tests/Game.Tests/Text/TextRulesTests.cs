@@ -21,6 +21,14 @@ public class TextRulesTests
     [InlineData("UIDB", "Buy,Buy cards,買う,购买卡牌来升级你的英雄吧,Compra,Achète,구매,Купи", "Chinese has more than 10 characters")]
     [InlineData("UIDB", "Buy,Buy cards,買う,购买卡牌，升级你的英雄吧,Compra,Achète,구매,Купи", null)]
     [InlineData("UIDB", "Buy,Buy cards,買う,买,Compra,Achète,카드를구매해영웅을레벨업하세요,Купи", null)]
+    [InlineData("UIDB", "Score,SCORE : {0},スコア : {0},得分：{0},Punti: {0},Score\u00a0: {0},점수: {0},Счёт: {0}", "Japanese has a half-width colon")]
+    [InlineData("UIDB", "Score,SCORE : {0},スコア：{0},得分：{0},Punti : {0},Score\u00a0: {0},점수: {0},Счёт: {0}", "Italian has a blank before a colon")]
+    [InlineData("UIDB", "Score,SCORE : {0},スコア：{0},得分：{0},Punti: {0},Score : {0},점수: {0},Счёт: {0}", "French needs a no-break space")]
+    [InlineData("UIDB", "Score,SCORE : {0},スコア：{0},得分：{0},Punti: {0},Bravo {0} !,점수: {0},Счёт: {0}", "French needs a no-break space")]
+    [InlineData("UIDB", "Wave,WAVE {0} ( HARD ),ウェーブ {0}（ハード）,波次 {0} ( 困难 ),Ondata {0} (difficile),Vague {0} (difficile),웨이브 {0} (어려움),Волна {0} (сложно)", "Chinese has a half-width colon or bracket")]
+    [InlineData("UIDB", "Paused,Universe paused,宇宙は 一時停止中,宇宙已暂停,Universo in pausa,Univers en pause,우주 일시 정지,Вселенная на паузе", "Japanese has a blank between two characters")]
+    [InlineData("UIDB", "Sold,Sold out :(,売り切れです :(,卖光了 :(,Esaurito :(,Épuisé :(,품절 :(,Распродано :(", null)]
+    [InlineData("UIDB", "Midi,Midi,╮(╯∀╰)╭,╮(╯∀╰)╭,Midi,Midi,미디,Миди", null)]
     public void FindsTheOneProblemOfARow(string name, string line, string? expected)
     {
         var problems = TextRules.ProblemsIn(TextSheet.Parse(name, Header + line), rune => rune.Value != '☃');
@@ -43,6 +51,15 @@ public class TextRulesTests
 
         Assert.StartsWith("text/UIDB.csv: " + reason, failure.Message);
     }
+
+    [Theory]
+    [InlineData(Language.Chinese, "啊嘿，客官！宝箱、卡牌、金币，全是正经抢来的。", true)]
+    [InlineData(Language.Chinese, "啊嘿，客官！宝箱、卡牌、金币，全是\u200b正经\u200b抢来的。", false)]
+    [InlineData(Language.Japanese, "ただいま！出かけたときと同じ", false)]
+    [InlineData(Language.Japanese, "40ネンカン ハイスコア 1イ。ゲームオーバー", false)]
+    [InlineData(Language.Korean, "아호이, 선장님! 상자, 카드, 코인, 전부 정직하게 훔친 거예요.", false)]
+    public void ADialogLineLongerThanABubbleLineMarksItsPhrases(Language language, string line, bool told) =>
+        Assert.Equal(told, TextRules.UnphrasedIn(line, language) is not null);
 
     [Fact]
     public void TheShippedTextsKeepTheRules() => Assert.Empty(new TextCheck().Problems());

@@ -12,7 +12,7 @@ sealed class DialogCheck : IContentCheck
 
     public static IEnumerable<string> Dialogs => DialogsIn(Content);
 
-    static IEnumerable<string> DialogsIn(ContentIndex content) =>
+    public static IEnumerable<string> DialogsIn(ContentIndex content) =>
         content.NamesIn(DialogScript.rootPath).Select(path => path.Split('/')[1]).Distinct();
 
     public IEnumerable<string> Problems() => [.. Dialogs.SelectMany(ProblemsInDialog), .. ProblemsInTriggers()];
@@ -73,7 +73,7 @@ sealed class DialogCheck : IContentCheck
     }
 
     /// <summary>What the script's speakers say and its narrator tells, line by line.</summary>
-    static IEnumerable<string> WordsOf(string text)
+    public static IEnumerable<string> WordsOf(string text)
     {
         var script = new DialogScript(text);
         return script.SequenceNames.Prepend(DialogScript.Entry).Distinct()
@@ -103,7 +103,7 @@ sealed class DialogCheck : IContentCheck
                 yield return $"{path}: {problem ?? "its steps differ from the English"}";
             else
             {
-                var unmarked = WordsOf(Content.Text(path)).Select(words => TextRules.UnmarkedIn(words, language));
+                var unmarked = WordsOf(Content.Text(path)).Select(words => TextRules.UnmarkedIn(words, language) ?? TextRules.UnphrasedIn(words, language));
                 foreach (string line in unmarked.OfType<string>())
                     yield return $"{path}: a line {line}";
             }

@@ -15,6 +15,12 @@ static partial class TextRules
     /// </summary>
     const int LongestUnbroken = 10;
 
+    /// <summary>
+    /// The most Chinese or Japanese characters that one line of a dialog's bubble holds. A longer line wraps, and with no
+    /// phrase marked it wraps between any two of them, in the middle of a word.
+    /// </summary>
+    const int BubbleLine = 14;
+
     static readonly string[] UnseenSheets = [nameof(EnemyNameDB), nameof(SpecialEventDB)];
 
     public static IEnumerable<string> ProblemsIn(TextSheet sheet, Func<Rune, bool> hasGlyph) =>
@@ -24,7 +30,7 @@ static partial class TextRules
         from problem in ProblemsIn(line, language, hasGlyph)
         select $"text/{sheet.Name}.csv: {line.Id} in {language} {problem}";
 
-    static bool IsVisible(TextSheet sheet, TextSheet.Line line) =>
+    public static bool IsVisible(TextSheet sheet, TextSheet.Line line) =>
         sheet.Name.StartsWith(OwnText.Folder, StringComparison.Ordinal)
         || !UnseenSheets.Contains(sheet.Name) && line.Id is not ("Null" or "NULL") && line.Cells.Any(cell => cell != "");
 
@@ -45,6 +51,8 @@ static partial class TextRules
             yield return "is still English";
         if (UnmarkedIn(text, language) is { } unmarked)
             yield return unmarked;
+        foreach (string fault in TypographyOf(text, language))
+            yield return fault;
         foreach (var rune in text.EnumerateRunes().Distinct().Where(rune => !hasGlyph(rune)))
             yield return $"has no glyph for U+{rune.Value:X4}";
     }
@@ -54,6 +62,36 @@ static partial class TextRules
         language is Language.Japanese or Language.Chinese && UnbrokenIn(text) > LongestUnbroken
             ? $"has more than {LongestUnbroken} characters where no line may break: mark its phrases (U+200B)"
             : null;
+
+    /// <summary>What is wrong with a dialog's line in Japanese or Chinese that wraps anywhere, having no phrase marked.</summary>
+    public static string? UnphrasedIn(string text, Language language) =>
+        language is Language.Japanese or Language.Chinese && !text.Contains(LineBreaker.PhraseMark)
+        && text.Split(' ').Max(part => part.Count(LineBreaker.IsIdeographic)) > BubbleLine
+            ? $"has more than {BubbleLine} characters, a bubble's line, and no phrase marked (U+200B)"
+            : null;
+
+    /// <summary>
+    /// Punctuation as each language sets it. Japanese and Chinese take full-width colons and brackets and no blank between
+    /// their characters; French puts a no-break space before a colon, a semicolon, "!" and "?"; the others none before a
+    /// colon. English keeps the spacing that its texts were given. A smiley's colon is none of these.
+    /// </summary>
+    public static IEnumerable<string> TypographyOf(string text, Language language)
+    {
+        if (language is Language.Japanese or Language.Chinese)
+        {
+            if (HalfWidthColon().IsMatch(text) || HalfWidthBracket().IsMatch(text))
+                yield return "has a half-width colon or bracket: use ： （ ）";
+            if (BlankBetweenIdeographs().IsMatch(text))
+                yield return "has a blank between two characters";
+        }
+        else if (language == Language.French)
+        {
+            if (UnspacedFrenchMark().IsMatch(text))
+                yield return "needs a no-break space (U+00A0) before : ; ! or ?";
+        }
+        else if (language != Language.English && BlankBeforeColon().IsMatch(text))
+            yield return "has a blank before a colon";
+    }
 
     /// <summary>The longest run of ideographs and kana between blanks, phrase marks, stops and line breaks; a '|' parts a list.</summary>
     static int UnbrokenIn(string text) =>
@@ -68,6 +106,25 @@ static partial class TextRules
         Language.Italian or Language.French => Word().Count(english) >= WordsInASentence,
         _ => Word().IsMatch(english),
     };
+
+    [GeneratedRegex(@":(?![()DP])")]
+    private static partial Regex HalfWidthColon();
+
+    /// <summary>A kana or an ideograph, beside which a Japanese or Chinese text sets no half-width bracket.</summary>
+    const string Character = @"[\p{IsCJKUnifiedIdeographs}\p{IsHiragana}\p{IsKatakana}]";
+
+    /// <summary>A bracket beside a blank or a character of the text; a drawn face's brackets stand among its strokes.</summary>
+    [GeneratedRegex($@"(?<!:)[()](?={Character}| )|(?<={Character}| )[()]")]
+    private static partial Regex HalfWidthBracket();
+
+    [GeneratedRegex($"{Character} {Character}")]
+    private static partial Regex BlankBetweenIdeographs();
+
+    [GeneratedRegex(@"(?<![\u00a0\u202f!?])(?:[;!?]|:(?![()DP]))")]
+    private static partial Regex UnspacedFrenchMark();
+
+    [GeneratedRegex(@"\s:(?![()DP])")]
+    private static partial Regex BlankBeforeColon();
 
     /// <summary>Shorter words, such as OK and HP, and the game's name are the same in any script.</summary>
     [GeneratedRegex(@"\b(?!Quillocks)[A-Za-z]{3,}")]

@@ -30,15 +30,16 @@ sealed class CombatInfoRenderer(Label chapterNameLabel, Label waveLabel) : Manag
         }
 
         var difficulty = Difficulty.Pick(Level.starsAchieved, UIDB.rowIds.Easy, UIDB.rowIds.Normal, UIDB.rowIds.Hard);
-        string remark = Level.levelType == LevelType.Event ? "" : $"( {difficulty.Text()} )";
-        waveLabel.Text = Caps($"{CombatDB.rowIds.Wave.Text()} {Board.currentWave} {remark}");
+        waveLabel.Text = Caps(Level.levelType == LevelType.Event
+            ? $"{CombatDB.rowIds.Wave.Text()} {Board.currentWave}"
+            : OwnText.Of("Battle.WaveOf", CombatDB.rowIds.Wave.Text(), Board.currentWave, difficulty.Text()));
     }
 
     public void RenderScore(int currentScore)
     {
         if (Board.isEndless)
         {
-            waveLabel.Text = $"{Caps(CombatDB.rowIds.Score.Text())} : {currentScore}";
+            waveLabel.Text = OwnText.Of("Battle.Score", Caps(CombatDB.rowIds.Score.Text()), currentScore);
         }
     }
 

@@ -24,7 +24,10 @@ sealed partial class PlayFabManager
         });
     }
 
-    public void UpdatePlayFabDisplayNameWithUniqueID() => SendDisplayName("PLAYER " + playerID, (_, _) => { });
+    public void UpdatePlayFabDisplayNameWithUniqueID() => SendDisplayName(DefaultName(playerID), (_, _) => { });
+
+    /// <summary>The name an account is given until its player chooses one, which the leaderboard shows in its language.</summary>
+    public static string DefaultName(string playerId) => "PLAYER " + playerId;
 
     public bool HasLinkedAcount(IdentityProvider platform) => linkedAccounts.Exists(account => account.Platform == platform);
 

@@ -17,8 +17,16 @@ sealed class FortuneWheelItemRenderer : Node
     public void InitializeItem(Reward reward)
     {
         (glow.Active, itemImage.Source, itemQuantity.Text, Alpha) = (false, reward.Icon, reward.QuantityText, 1);
-        WonText = OwnText.Of("Rewards.WheelWon", $"{reward.QuantityText} {reward.Title}".Trim());
+        WonText = OwnText.Of("Rewards.WheelWon", Won(reward));
     }
+
+    /// <summary>The prize as a count, in the form that counts take on every other screen.</summary>
+    static string Won(Reward reward) => reward.rewardType switch
+    {
+        _ when reward.QuantityText == "" => reward.Title,
+        RewardType.MAX_STAMINA => LocalForms.Gained(1, reward.Title),
+        _ => LocalForms.Count(reward.quantity, reward.Title),
+    };
 
     public void GlowItem()
     {

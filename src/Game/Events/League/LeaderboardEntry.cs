@@ -11,7 +11,7 @@ static class LeaderboardEntry
     public static Node RenderEntry(LeaderboardRow row)
     {
         // Players choose their own names, so a name is never read as mark-up.
-        var nameLabel = new Label(row.DisplayName, new TextStyle(40) { Outline = Theme.Ink, Plain = true, Align = Align.Left });
+        var nameLabel = new Label(NameOf(row), new TextStyle(40) { Outline = Theme.Ink, Plain = true, Align = Align.Left });
         var rankColor = row.Position < Podium.Length ? Podium[row.Position] : Theme.Pale;
         return new Node($"Place{row.Position + 1}",
             Ui.Face(row.Profile?.PlayerId == PlayFabManager.Instance.playerID ? playerColor : neutralColor, 28),
@@ -21,4 +21,10 @@ static class LeaderboardEntry
             Ui.Amount("Icons/Trophy", Ui.Words($"{row.StatValue}", 42)).Dock(Align.Right, -30, -5))
                 .Sized(LeagueViews.RowWidth, 124);
     }
+
+    /// <summary>A player who never chose a name goes by the one the account was given, its word in the player's language.</summary>
+    static string NameOf(LeaderboardRow row) =>
+        row.Profile?.PlayerId is { } id && row.DisplayName == PlayFabManager.DefaultName(id)
+            ? OwnText.Of("Events.PlayerName", id)
+            : row.DisplayName;
 }

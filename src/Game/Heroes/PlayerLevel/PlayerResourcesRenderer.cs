@@ -27,7 +27,7 @@ sealed class PlayerResourcesRenderer : Manager<PlayerResourcesRenderer>
 
         int next = Player.GetPlayerLevel() + 1;
         var reward = Player.GetLevelUpReward(next);
-        string amount = $"{reward.quantity} {reward.Title}";
+        string amount = LocalForms.Count(reward.quantity, reward.Title);
         var (line, image) = reward.rewardType switch
         {
             RewardType.COIN => (amount, "HexCoin"),

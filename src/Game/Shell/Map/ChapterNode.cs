@@ -30,7 +30,7 @@ sealed class ChapterNode : Component
         bool isUndiscovered = chapter.starsRequired == Chapter.Undiscovered;
         bossImage.Source = chapter.bossSprite;
         planetImage.Source = isUndiscovered ? "Planets/Undiscovered" : $"Planets/Chapter{index}";
-        chapterCountLabel.Text = $"{UIDB.rowIds.Chapter.Text()} {index + 1}";
+        chapterCountLabel.Text = OwnText.Of("Map.ChapterNumber", index + 1);
         chapterNameLabel.Text = chapter.chapterName.Text().ToUpperInvariant();
         bool isReached = Player.GetPlayerProgress() >= chapter.minProgress[0];
         if (isUndiscovered)

@@ -101,7 +101,7 @@ static class SettingsView
         Words("", 34).Saying(() => caption().ToUpperInvariant()).Fill().Margins(new Insets(102, 12, 16, 22))).Sized(390, 132);
 
     /// <summary>A tab's title, in capitals like every other, that follows the language switch.</summary>
-    static Label Title(Func<string> text) => Words("", TitleText).Saying(() => text().Replace('\n', ' ').ToUpperInvariant());
+    static Label Title(Func<string> text) => Words("", TitleText).Saying(() => TextFormat.OneLine(text()).ToUpperInvariant());
 
     static Label Footnote(Func<Label, Component> renderer) =>
         Words("", 30).Colored(Silver).Also(label => label.With(renderer(label)));

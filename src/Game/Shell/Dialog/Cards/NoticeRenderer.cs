@@ -9,6 +9,6 @@ static class NoticeRenderer
         DialogCard.Build(noticeSound, new(800, 190),
             Ui.Face(isPositive ? Theme.Green : Theme.Red),
             Ui.Image(itemGraphic, 130).Dock(Align.Left, 36, -6).Pulsing(),
-            Ui.Words($"{(isPositive ? '+' : '-')}{quantity} {itemName}", Theme.ButtonText)
+            Ui.Words(OwnText.Of(isPositive ? "Count.Gained" : "Count.Lost", quantity, itemName), Theme.ButtonText)
                 .Fill().Margins(new Insets(180, 20, 36, 32)));
 }

@@ -1,0 +1,21 @@
+using Quillocks.Game.Economy.Wheel;
+
+namespace Quillocks.Game.Tests.Economy;
+
+public class WheelTextTests
+{
+    [Theory]
+    [InlineData(Language.English, "You won 15 Medal!")]
+    [InlineData(Language.French, "Tu gagnes Médaille ×15\u00a0!")]
+    [InlineData(Language.Russian, "Твой выигрыш: Медаль ×15!")]
+    [InlineData(Language.Japanese, "メダル ×15を獲得！")]
+    public void APrizeIsACountAsOnEveryOtherScreen(Language language, string won)
+    {
+        using var game = GameDriver.InHub(options: new DriverOptions { Language = language });
+        var prize = new FortuneWheelItemRenderer(0);
+
+        prize.InitializeItem(new Reward(Loot.Medal, 15, isNew: false));
+
+        Assert.Equal(won, prize.WonText);
+    }
+}

@@ -1,0 +1,23 @@
+using Quillocks.Game.Events.League;
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Tests.Events;
+
+public class LeaderboardNameTests
+{
+    [Theory]
+    [InlineData(Language.English, "PLAYER C413F845FBE90B26", "PLAYER C413F845FBE90B26")]
+    [InlineData(Language.Russian, "PLAYER C413F845FBE90B26", "ИГРОК C413F845FBE90B26")]
+    [InlineData(Language.Japanese, "PLAYER C413F845FBE90B26", "プレイヤー C413F845FBE90B26")]
+    [InlineData(Language.Russian, "PLAYER 0000000000000000", "PLAYER 0000000000000000")] // another player's id: a chosen name
+    [InlineData(Language.Russian, "Пушистик", "Пушистик")]
+    public void AnUnnamedPlayerGoesByTheWordOfTheLanguage(Language language, string displayName, string shown)
+    {
+        using var game = GameDriver.InHub(options: new DriverOptions { Language = language });
+        var row = new LeaderboardRow(displayName, 418, 0, new RowProfile("C413F845FBE90B26"));
+
+        var labels = LeaderboardEntry.RenderEntry(row).Subtree().OfType<Label>().Select(label => label.Text);
+
+        Assert.Contains(shown, labels);
+    }
+}
