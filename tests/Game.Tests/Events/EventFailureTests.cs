@@ -277,7 +277,7 @@ public sealed class EventFailureTests
     }
 
     /// <summary>A line to the game's own backend that can rewrite its answers.</summary>
-    sealed class Tampering
+    internal sealed class Tampering
     {
         public Func<BackendCall, BackendReply, BackendReply> Rewrite { get; set; } = (_, reply) => reply;
 
