@@ -190,6 +190,29 @@ public sealed class LiveEventTests
     public void TheBossStripStandsAtTheFirstUnclaimedTierAndAtTheLastOnceAllAreClaimed(bool[] claimed, int tiers, int shown) =>
         Assert.Equal(shown, MobBossMenu.TierToShow(claimed, tiers));
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(-2, 1)]
+    [InlineData(-1, 1)]
+    public void TheFirstUnclaimedTierOrWithAllClaimedTheLastStandsSecondFromTheLeft(int claimed, int slot)
+    {
+        using var game = GameDriver.InHub();
+        int tiers = MobBossManager.Instance.eventData.rewardList.Count;
+        // Counted from the start, or from the end: -1 claims every tier, -2 all but the last.
+        int firstUnclaimed = claimed >= 0 ? claimed : tiers + 1 + claimed;
+        PlayerDataManager.Instance.SaveClaimedPrizeTier([.. Enumerable.Range(0, tiers).Select(tier => tier < firstUnclaimed)]);
+        game.OpenEntry("MobBossButton");
+        game.Until(() => game.IsOpen(MenuIds.MobBossMenu), "the boss's screen");
+        game.Wait(1);
+
+        var strip = MobBossMenu.Instance.strip;
+        int standing = Math.Min(firstUnclaimed, tiers - 1);
+        var tier = strip.Content.Children.Single(node => node.Name == $"PrizeTier{standing}");
+        float left = tier.ScreenRect.Min.X - strip.ScreenRect.Min.X;
+        Assert.Equal(slot, (int)MathF.Round((left - strip.Content.Padding.Left) / (PrizeTier.Width + PrizeTier.Gap)));
+    }
+
     [Fact]
     public void AMilestoneOfNothingReadsAsNothingAndTheOthersAreGrouped()
     {
