@@ -125,6 +125,23 @@ public sealed class HeroTests : IDisposable
     }
 
     [Fact]
+    public void TheSortCaptionNamesTheOrderThatTheCollectionIsIn()
+    {
+        game.Click("NavHeroes");
+        var caption = game.Find("SortDropdown")!.Subtree().OfType<Label>().First();
+        Assert.Equal("LEVEL", caption.Text);
+        game.Click("SortDropdown");
+        game.Click($"SortDropdown{(int)SortMode.RANK}");
+        game.Click("NavHome");
+        game.Click("NavHeroes");
+        game.Wait(1);
+
+        Assert.Equal((SortMode.RANK, "RANK"), (HeroPanelManager.Instance.sortMode, caption.Text));
+        var ranks = HeroPanelManager.Instance.heroCardList.Where(card => card.owned).Select(card => card.characterData.GetRank());
+        Assert.Equal(ranks.OrderDescending(), ranks);
+    }
+
+    [Fact]
     public void ASwipeTurnsToTheNextHero()
     {
         OpenStats("Buddy", level: 70, cards: 0);
