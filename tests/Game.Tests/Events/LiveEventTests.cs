@@ -450,6 +450,22 @@ public sealed class LiveEventTests
         game.EnterHub();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheStoryEventsBannerBearsItsNameAndOnlyOfflineDoesTheEntrySayWhatItIs(bool offline)
+    {
+        using var game = GameDriver.InHub(progress: 60, new() { Offline = offline });
+        game.Click("BattleButton");
+        game.Wait(1);
+        var banner = game.Find("SpecialEventButton")!.Subtree().OfType<Quillocks.Game.Events.Schedule.EventBanner>().Single();
+        string name = SpecialEventManager.Instance.eventData.ShownName.ToUpperInvariant();
+
+        Assert.Equal((offline ? UIDB.rowIds.SpecialEvent.Text().ToUpperInvariant() : "", ""),
+            (banner.TitleLabel.Text, banner.SubTitleLabel.Text));
+        Assert.Equal(!offline, name != "" && banner.Subtree().OfType<Label>().Any(label => label.IsShown && label.Text == name));
+    }
+
     [Fact]
     public void ANewcomerIsToldWhenTheStoryEventOpensToThem()
     {
