@@ -282,10 +282,12 @@ public sealed class SettingsTests
         Tap();
         game.Wait(1);
         Tap();
-        var since = new List<(float Seconds, bool Shown)>();
-        game.Stepped += () => since.Add(((since.Count + 1) * GameDriver.FrameSeconds, game.Shows(UIDB.rowIds.InternetOffline.Text())));
+        var toast = game.World.Root.Subtree().Single(node => node.Name == "Toast").Children[0];
+        var since = new List<(float Seconds, bool Readable, bool Shown)>();
+        game.Stepped += () => since.Add(((since.Count + 1) * GameDriver.FrameSeconds, toast.IsShown && toast.Alpha >= 0.99f,
+            game.Shows(UIDB.rowIds.InternetOffline.Text())));
         game.Wait(2);
-        Assert.All(since.Where(step => step.Seconds < 1.45f), step => Assert.True(step.Shown, $"hidden at {step.Seconds} s"));
+        Assert.All(since.Where(step => step.Seconds < 1.4f), step => Assert.True(step.Readable, $"faded at {step.Seconds} s"));
         Assert.All(since.Where(step => step.Seconds > 1.55f), step => Assert.False(step.Shown, $"shown at {step.Seconds} s"));
     }
 
