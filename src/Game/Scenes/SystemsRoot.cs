@@ -17,6 +17,8 @@ static class SystemsRoot
             EventSystems.Build(),
             AccountServices.Build(),
             ScreenFlashManager.Build(),
+            // Beneath what the shell tells the player: a prompt raised while a scene loads is seen over the loading screen.
+            TransitionView.Build(),
             OverlayViews.PromptBox().With(new OutOfSpaceNotice()),
             OverlayViews.Toast(),
             DailyTaskViews.Banner(),
@@ -25,7 +27,6 @@ static class SystemsRoot
             VideoView.Build().With(new AdMobManager { androidAppID = "quillocks", androidAdUnitID = "rewarded" }),
             SignInView.Build(),
             ConsentView.Build(),
-            TransitionView.Build(),
             OverlayViews.Banner())
         .With(new AudioManager(), new BGMController(), new MenuEventManager(), new AndroidBackButtonManager())
         .With(new DialogTriggerManager());

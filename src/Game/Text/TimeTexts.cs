@@ -37,11 +37,11 @@ public static class TimeTexts
         return OwnText.Of("Time.HoursMinutes", (long)time.TotalHours, Two(time.Minutes));
     }
 
-    /// <summary>As in "4m 09s": the minutes go past an hour.</summary>
+    /// <summary>As in "4m 7s" and "0m 7s", both unpadded: the minutes go past an hour.</summary>
     public static string MinutesToSeconds(TimeSpan left)
     {
         var time = AtLeastZero(left);
-        return OwnText.Of("Time.MinutesSeconds", (long)time.TotalMinutes, Two(time.Seconds));
+        return OwnText.Of("Time.MinutesSeconds", (long)time.TotalMinutes, time.Seconds);
     }
 
     /// <summary>As in "11 JAN" or "1月11日".</summary>

@@ -126,6 +126,25 @@ public class SuperTests
         Assert.DoesNotContain(PlayerAction.OnSuperUsed, reports);
     }
 
+    [Theory]
+    [InlineData(LevelRule.None, 0f)]
+    [InlineData(LevelRule.NoSupers, CombatCharacter.MaxEnergy)]
+    internal void ClosingTheRefusalOfASuperIsLoggedAndTheBattleGoesOn(LevelRule rule, float energy)
+    {
+        using var arena = AtFirstTurn(rule: rule);
+        var log = new List<string>();
+        arena.World.Log.LineWritten += log.Add;
+        Hero.AddEnergy(energy);
+        arena.Click("SuperButton0");
+        Assert.True(GenericPromptManager.Instance.IsShown);
+        Assert.True(PauseManager.IsPaused);
+        arena.Click("PromptOk");
+        arena.Run(0.5f);
+
+        Assert.False(PauseManager.IsPaused);
+        Assert.Contains("Prompt", log);
+    }
+
     [Fact]
     public void A_meter_looks_ready_only_when_its_super_can_be_fired()
     {

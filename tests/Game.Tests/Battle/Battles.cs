@@ -11,9 +11,10 @@ static class Battles
     public static IReadOnlyList<CombatCharacter> Team => BattleTeamManager.Instance.Heroes;
 
     /// <summary>A battle of one wave, at its first hero's turn.</summary>
-    public static Arena AtFirstTurn(string wave = "Grabby+90", GamePlayType play = GamePlayType.Random, string[]? team = null)
+    public static Arena AtFirstTurn(
+        string wave = "Grabby+90", GamePlayType play = GamePlayType.Random, string[]? team = null, LevelRule rule = LevelRule.None)
     {
-        var arena = new Arena(new LevelFile { play = play, waves = [wave] }.ToLevel("C0L0"), team: team);
+        var arena = new Arena(new LevelFile { play = play, rule = rule, waves = [wave] }.ToLevel("C0L0"), team: team);
         arena.DismissOfflineNotice();
         arena.Bot.WaitForTurn();
 

@@ -158,5 +158,12 @@ public sealed class DailyTests
         Assert.Equal(0, offMiddle, 0.01f);
         Assert.Contains(prizes.rewards[segment].Title, wheel.resultLine.Text);
         Assert.Single(wheel.itemRenderers, item => item.Alpha == 1);
+
+        // Once the sky has cleared, the result stands for 0.4 s before the prize is given.
+        float? clearedAt = null, endedAt = null, now = 0;
+        wheel.OnEndedSpin.Add(_ => endedAt ??= now);
+        game.Stepped += () => (now, clearedAt) = (now + GameDriver.FrameSeconds, clearedAt ?? (wheel.bg.Alpha == 0 ? now : null));
+        game.Until(() => endedAt is not null, "the prize");
+        Assert.Equal(0.4f, endedAt!.Value - clearedAt!.Value, 1.5f * GameDriver.FrameSeconds);
     }
 }

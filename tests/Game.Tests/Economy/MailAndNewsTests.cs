@@ -38,6 +38,31 @@ public sealed class MailAndNewsTests
         Assert.Equal(coins + 500, PlayerDataManager.Instance.GetPlayerGold());
     }
 
+    [Theory]
+    [InlineData(new[] { "L31.5", "QLKBuddy.10", "CRYpack.250", "ZarnBank", "Lx" }, 3)]
+    [InlineData(new[] { "ZarnBank" }, 0)]
+    [InlineData(new string[0], 0)]
+    public void TheMailboxCountsEveryItemFetchedPurchaseMarkersIncluded(string[] codes, int tiles)
+    {
+        var line = new Quillocks.Game.Tests.Events.EventFailureTests.Tampering
+        {
+            Rewrite = (call, reply) => call.Operation == nameof(GetInventory)
+                ? BackendReply.Success(new InventoryResult([.. codes.Select((code, at) => new InventoryItem(code, $"I{at}", code))]))
+                : reply,
+        };
+        using var game = GameDriver.InHub(options: new() { Line = line.Around });
+        var log = new List<string>();
+        game.World.Log.LineWritten += log.Add;
+        var reports = Quillocks.Game.Tests.Battle.Battles.Reports();
+        game.Click("MailboxButton");
+        game.Until(() => game.IsOpen(MenuIds.MailboxMenu), "the mailbox");
+
+        Assert.Contains(log, entry => entry.EndsWith($"Reporting mailbox content: {codes.Length}", StringComparison.Ordinal));
+        Assert.Equal(codes.Length == 0 ? PlayerAction.OnMailboxEmpty : PlayerAction.OnMailboxFilled,
+            reports.Last(action => action is PlayerAction.OnMailboxEmpty or PlayerAction.OnMailboxFilled));
+        Assert.Equal(tiles, game.World.Root.Subtree().OfType<MailboxItem>().Count());
+    }
+
     [Fact]
     public void OfflineBothSayWhyTheyDoNotOpen()
     {

@@ -288,6 +288,22 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void TheWaitForTheNextCoinVideoIsWrittenWithoutLeadingZeros()
+    {
+        using var game = GameDriver.InHub();
+        game.Click("FreeCoinsButton");
+        game.Collect();
+        game.Wait(1.1f);
+        var countdown = ((HubButton)game.Find("FreeCoinsButton")!).CountdownLabel;
+        var first = System.Text.RegularExpressions.Regex.Match(countdown.Text, @"^4m ([1-5]?\d)s$");
+        Assert.True(first.Success, countdown.Text);
+
+        // Some five seconds before the next video, the seconds are a single digit.
+        game.Skip((240 + int.Parse(first.Groups[1].Value, CultureInfo.InvariantCulture) - 6.5) / 3600);
+        Assert.Matches(@"^0m [1-9]s$", countdown.Text);
+    }
+
+    [Fact]
     public void WithoutAPlugInVideoTheOtherNetworkPlaysAndStaysInUse()
     {
         using var game = GameDriver.InHub();

@@ -138,8 +138,11 @@ public sealed class EventFailureTests
         Assert.True(game.CanClick("ResultsToMenu"));
     }
 
-    [Fact]
-    public void APlayerBelowTheListedRowsHasARowOfTheirOwn()
+    [Theory]
+    [InlineData(LeaderboardPage.MaxRows, false)]
+    [InlineData(LeaderboardPage.MaxRows + 1, true)]
+    [InlineData(LeaderboardPage.MaxRows + 40, true)]
+    public void APlayerTwoOrMoreBelowTheListedRowsHasARowOfTheirOwn(int position, bool ownRow)
     {
         var line = new Tampering();
         using var game = GameDriver.InHub(options: new() { Line = line.Around });
@@ -148,16 +151,18 @@ public sealed class EventFailureTests
         var rivals = Enumerable.Range(0, LeaderboardPage.MaxRows).Select(position => Row(position, $"R{position}"));
         var top = new LeaderboardPage([.. rivals]);
         line.Rewrite = (call, reply) => call.Operation == nameof(GetLeagueLeaderboard)
-            ? BackendReply.Success(new LeagueResult(0, top, new LeaderboardPage([Row(LeaderboardPage.MaxRows, me)])))
+            ? BackendReply.Success(new LeagueResult(0, top, new LeaderboardPage([Row(position, me)])))
             : reply;
         game.OpenEntry("DominationButton");
         game.Until("RIVAL 99");
 
         var rows = LeaderboardScreen.Instance.list.Content.Children;
-        Assert.Equal(LeaderboardPage.MaxRows + 2, rows.Count);
+        Assert.Equal(LeaderboardPage.MaxRows + (ownRow ? 2 : 1), rows.Count);
         Assert.Equal("LeagueMarker", rows[DominationEventManager.Instance.EventData.ScalingOf(0).leagueCriteria].Name);
-        Assert.True(game.Shows($"RIVAL {LeaderboardPage.MaxRows}"));
-        Assert.Contains(rows[^1].Subtree().OfType<Label>(), label => label.Text == $"RIVAL {LeaderboardPage.MaxRows}");
+        Assert.Equal(ownRow, game.Shows($"RIVAL {position}"));
+        Assert.Equal(ownRow, rows[^1].Subtree().OfType<Label>().Any(label => label.Text == $"RIVAL {position}"));
+        // The page goes down to the player's place either way, past the last listed row.
+        Assert.Equal(LeaderboardScreen.Instance.list.MaxOffset, LeaderboardScreen.Instance.list.Offset, 1f);
     }
 
     [Theory]
@@ -272,7 +277,7 @@ public sealed class EventFailureTests
     }
 
     /// <summary>A line to the game's own backend that can rewrite its answers.</summary>
-    sealed class Tampering
+    internal sealed class Tampering
     {
         public Func<BackendCall, BackendReply, BackendReply> Rewrite { get; set; } = (_, reply) => reply;
 

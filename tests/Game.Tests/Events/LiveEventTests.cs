@@ -190,6 +190,29 @@ public sealed class LiveEventTests
     public void TheBossStripStandsAtTheFirstUnclaimedTierAndAtTheLastOnceAllAreClaimed(bool[] claimed, int tiers, int shown) =>
         Assert.Equal(shown, MobBossMenu.TierToShow(claimed, tiers));
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(-2, 1)]
+    [InlineData(-1, 1)]
+    public void TheFirstUnclaimedTierOrWithAllClaimedTheLastStandsSecondFromTheLeft(int claimed, int slot)
+    {
+        using var game = GameDriver.InHub();
+        int tiers = MobBossManager.Instance.eventData.rewardList.Count;
+        // Counted from the start, or from the end: -1 claims every tier, -2 all but the last.
+        int firstUnclaimed = claimed >= 0 ? claimed : tiers + 1 + claimed;
+        PlayerDataManager.Instance.SaveClaimedPrizeTier([.. Enumerable.Range(0, tiers).Select(tier => tier < firstUnclaimed)]);
+        game.OpenEntry("MobBossButton");
+        game.Until(() => game.IsOpen(MenuIds.MobBossMenu), "the boss's screen");
+        game.Wait(1);
+
+        var strip = MobBossMenu.Instance.strip;
+        int standing = Math.Min(firstUnclaimed, tiers - 1);
+        var tier = strip.Content.Children.Single(node => node.Name == $"PrizeTier{standing}");
+        float left = tier.ScreenRect.Min.X - strip.ScreenRect.Min.X;
+        Assert.Equal(slot, (int)MathF.Round((left - strip.Content.Padding.Left) / (PrizeTier.Width + PrizeTier.Gap)));
+    }
+
     [Fact]
     public void AMilestoneOfNothingReadsAsNothingAndTheOthersAreGrouped()
     {
@@ -425,6 +448,22 @@ public sealed class LiveEventTests
             return game.World.Scenes.ActiveName == SceneNames.Menu;
         }, "the way back to the menus", seconds: 60 * GameDriver.FrameSeconds);
         game.EnterHub();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheStoryEventsBannerBearsItsNameAndOnlyOfflineDoesTheEntrySayWhatItIs(bool offline)
+    {
+        using var game = GameDriver.InHub(progress: 60, new() { Offline = offline });
+        game.Click("BattleButton");
+        game.Wait(1);
+        var banner = game.Find("SpecialEventButton")!.Subtree().OfType<Quillocks.Game.Events.Schedule.EventBanner>().Single();
+        string name = SpecialEventManager.Instance.eventData.ShownName.ToUpperInvariant();
+
+        Assert.Equal((offline ? UIDB.rowIds.SpecialEvent.Text().ToUpperInvariant() : "", ""),
+            (banner.TitleLabel.Text, banner.SubTitleLabel.Text));
+        Assert.Equal(!offline, name != "" && banner.Subtree().OfType<Label>().Any(label => label.IsShown && label.Text == name));
     }
 
     [Fact]

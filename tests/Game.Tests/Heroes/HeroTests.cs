@@ -102,6 +102,45 @@ public sealed class HeroTests : IDisposable
         Assert.Equal((unlocked, cards), (Roster.IsUnlocked("Aura"), Roster.GetCharacterQuantity("Aura")));
     }
 
+    [Theory]
+    [InlineData("Aura", false)]
+    [InlineData("Buddy", true)]
+    public void AnUnownedCardNamesItsHeroInItsTagHoldsNoCardsAndHasNoStars(string hero, bool owned)
+    {
+        Roster.AddHeroCard(Enum.Parse<CharacterNameDB.rowIds>(hero), 2);
+        game.Click("NavHeroes");
+        game.Wait(1);
+        var card = HeroPanelManager.Instance.heroCardList.Single(card => card.characterData.name == hero);
+        int cards = Roster.GetCharacterQuantity(hero), level = Roster.GetCharacterLevel(hero);
+        int need = owned ? CharacterDataUtility.Instance.GetCardQuantityToLevel(level + 1)
+            : CharacterDataUtility.Instance.GetCardQuantityToUnlock(hero);
+
+        var face = card.Face;
+        var expected = owned
+            ? ($"{UIDB.rowIds.Level.Text().ToUpperInvariant()} {level}", $"{cards}", "LevelBar", true)
+            : (Enum.Parse<CharacterNameDB.rowIds>(hero).Text().ToUpperInvariant(), "0", "UnlockBar", false);
+        Assert.Equal(expected, (face.levelLabel.Text, face.quantityLabel.Text, face.levelProgressBar.Name, face.stars.IsShown));
+        Assert.True(face.levelLabel.IsShown && face.quantityLabel.IsShown);
+        Assert.Equal($"{cards}/{need}", face.levelProgressBar.Caption.Text);
+    }
+
+    [Fact]
+    public void TheSortCaptionNamesTheOrderThatTheCollectionIsIn()
+    {
+        game.Click("NavHeroes");
+        var caption = game.Find("SortDropdown")!.Subtree().OfType<Label>().First();
+        Assert.Equal("LEVEL", caption.Text);
+        game.Click("SortDropdown");
+        game.Click($"SortDropdown{(int)SortMode.RANK}");
+        game.Click("NavHome");
+        game.Click("NavHeroes");
+        game.Wait(1);
+
+        Assert.Equal((SortMode.RANK, "RANK"), (HeroPanelManager.Instance.sortMode, caption.Text));
+        var ranks = HeroPanelManager.Instance.heroCardList.Where(card => card.owned).Select(card => card.characterData.GetRank());
+        Assert.Equal(ranks.OrderDescending(), ranks);
+    }
+
     [Fact]
     public void ASwipeTurnsToTheNextHero()
     {

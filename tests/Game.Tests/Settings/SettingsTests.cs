@@ -294,6 +294,33 @@ public sealed class SettingsTests
         Assert.Contains("\"levelLost\":\"C1L1\"", game.Folder.Read(AnalyticsFile.FileName), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void TheOfflineToastStaysForOneAndAHalfSecondsAfterTheLastTap()
+    {
+        using var game = GameDriver.InHub(options: new() { Offline = true });
+        game.Click("SettingsButton");
+        var link = game.Find("LinkButton")!.ScreenRect.Center;
+        void Tap()
+        {
+            game.World.Input.SendMove(link);
+            game.World.Input.SendButton(true);
+            game.Step();
+            game.World.Input.SendButton(false);
+            game.Step();
+        }
+
+        Tap();
+        game.Wait(1);
+        Tap();
+        var toast = game.World.Root.Subtree().Single(node => node.Name == "Toast").Children[0];
+        var since = new List<(float Seconds, bool Readable, bool Shown)>();
+        game.Stepped += () => since.Add(((since.Count + 1) * GameDriver.FrameSeconds, toast.IsShown && toast.Alpha >= 0.99f,
+            game.Shows(UIDB.rowIds.InternetOffline.Text())));
+        game.Wait(2);
+        Assert.All(since.Where(step => step.Seconds < 1.4f), step => Assert.True(step.Readable, $"faded at {step.Seconds} s"));
+        Assert.All(since.Where(step => step.Seconds > 1.55f), step => Assert.False(step.Shown, $"shown at {step.Seconds} s"));
+    }
+
     static string? Badge(GameDriver game) =>
         game.Find("LinkButton")!.Subtree().OfType<Picture>().Last(picture => picture.Source?.StartsWith("Icons/") == true).Source;
 

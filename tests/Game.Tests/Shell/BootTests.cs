@@ -39,11 +39,26 @@ public class BootTests
     }
 
     [Fact]
-    public void A_silent_backend_does_not_keep_the_player_out()
+    public void A_silent_backend_lets_the_player_in_with_one_warning_seen_above_the_loading_screen()
     {
         using var game = Shell.Launch(progress: 3, online: true, new() { Interfere = _ => Device.Silence });
+        var prompts = new List<string>();
+        PlayerActionTracker.OnPlayerAction.Add((action, _) =>
+        {
+            if (action == PlayerAction.OnViewGenericPrompt)
+                prompts.Add(GenericPromptManager.Instance.promptData.FilledBody);
+        });
         game.Until(() => game.Shows(PromptsDB.rowIds.UnstableConnection.Text()));
+        game.Until(() => TransitionManager.Instance.IsCovering, "the loading screen");
+        game.Wait(1);
+        Assert.True(game.CanClick("PromptOk"));
+
+        // The login gives up long after the player has been let in, and tells them nothing more.
         game.ArriveIn(SceneNames.Menu);
+        game.Wait((float)Quillocks.Game.Services.Online.BackendClient.TimeoutSeconds * 2);
+        Assert.Equal([PromptsDB.rowIds.UnstableConnection.Text()], prompts);
+        Assert.True(game.Shows(PromptsDB.rowIds.UnstableConnection.Text()));
+        Assert.Equal(CloudDataState.Failed, PlayFabManager.Instance.cloudDataState);
     }
 
     [Fact]

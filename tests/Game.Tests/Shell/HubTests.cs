@@ -49,6 +49,27 @@ public class HubTests
     }
 
     [Theory]
+    [InlineData("", "LevelDetails", "Level")]
+    [InlineData("NavTech", "TechInfoButton", "Tech Info")]
+    [InlineData("", "Escape", "Exit Game?")]
+    [InlineData("NavHeroes", "UnlockAura", "LOCKED")]
+    public void A_prompt_title_is_in_capitals_only_where_it_is_asked_for(string page, string opener, string title)
+    {
+        using var game = GameDriver.InHub();
+        if (page != "")
+            game.Click(page);
+        game.Wait(1);
+        if (opener == "UnlockAura")
+            HeroPanelManager.Instance.heroCardList.Single(card => card.characterData.name == "Aura").Face.unlockButton.Named(opener);
+        if (opener == "Escape")
+            game.Back();
+        else
+            game.Click(opener);
+        game.Until(() => GenericPromptManager.Instance.IsShown, "the prompt");
+        Assert.Equal(title, GenericPromptManager.Instance.titleText.Text);
+    }
+
+    [Theory]
     [InlineData("MailboxButton", "MAILBOX")]
     [InlineData("VazavezeviButton", "VAZAVEZEVI")]
     [InlineData("DailyTaskButton", "DAILY TASKS")]

@@ -31,6 +31,12 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
     /// <summary>Rises with each attempt to log in, which makes stale whatever was asked or read before it.</summary>
     public int LoginNumber { get; private set; }
 
+    /// <summary>
+    /// Set once the player has been told that this login is slow; if it then gets no answer at all, only the log hears of it,
+    /// so that the warning stays up in place of a second one.
+    /// </summary>
+    public bool slowLoginTold { get; set; }
+
     /// <summary>Nothing more is to be waited for: the saves are resolved, or will not be in this run.</summary>
     public bool IsCloudStateFinal => cloudDataState is CloudDataState.Offline or CloudDataState.Done or CloudDataState.Failed;
 
@@ -72,6 +78,7 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
         }
 
         LoginNumber++;
+        slowLoginTold = false;
         if (loginType == LoginType.GameService)
         {
             var codeRequest = GameServicesManager.Instance.ServerAuthCodeRequest;
@@ -91,7 +98,8 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
             HandleLoginResult(initLogin, result.Profile.PlayerId, LoginCallback);
         }
 
-        void Fail(BackendError error) => HandleLoginError(error.Message, LoginCallback);
+        void Fail(BackendError error) => HandleLoginError(
+            error.Message, LoginCallback, showPrompt: !slowLoginTold || error.Code is not (ErrorCode.TimedOut or ErrorCode.Unreachable));
     }
 
     public void HandleLoginResult(bool initLogin, string playFabId, Action<bool>? LoginCallback)
@@ -113,14 +121,15 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
         RequestDisplayName();
     }
 
-    public void HandleLoginError(string message, Action<bool>? LoginCallback)
+    public void HandleLoginError(string message, Action<bool>? LoginCallback, bool showPrompt = true)
     {
         BusyScreen.InstanceOrNull?.Hide();
         SetCloudState(CloudDataState.Failed);
         Log.Info($"<color=red>ERROR</color> {message}");
         _loggedIn = false;
         LoginCallback?.Invoke(false);
-        Prompt.Show("", message, PopUpColor.RED);
+        if (showPrompt)
+            Prompt.Show("", message, PopUpColor.RED);
     }
 
     public void ResolvePlayerDataFromCloud()

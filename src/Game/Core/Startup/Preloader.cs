@@ -112,7 +112,10 @@ sealed class Preloader : Component
         else if (account.cloudDataState == CloudDataState.Failed)
             Warn(PromptsDB.rowIds.ServerError);
         if (!isFirstTimer && loginAttempts > slowLoginAttemptThreshold)
+        {
             Warn(PromptsDB.rowIds.UnstableConnection);
+            account.slowLoginTold = true;
+        }
         fakeLoaderGroup.Active = false;
         Tutorial.Resume();
     }

@@ -52,7 +52,7 @@ sealed class MailboxManager(Node contentPanel, Node emptyLabel) : Manager<Mailbo
     public void RefreshMailbox(InventoryItem consumed)
     {
         inventory.Remove(consumed);
-        emptyLabel.Active = inventory.Count == 0;
+        emptyLabel.Active = !inventory.Any(HasTile);
         ReportMailboxContent();
     }
 
@@ -68,18 +68,12 @@ sealed class MailboxManager(Node contentPanel, Node emptyLabel) : Manager<Mailbo
         Listen(World.FocusChanged, OnFocusChanged);
     }
 
-    /// <summary>A malformed item stays in the account, unseen, where an operator can look into it.</summary>
-    static bool IsReadable(InventoryItem item)
-    {
-        bool isReadable = MailCode.IsPurchaseMarker(item.ItemClass) || MailCode.Read(item.ItemClass) is not null;
-        if (!isReadable)
-            Log.Warning("Malformed mail item: " + item.ItemClass);
-        return isReadable;
-    }
+    static bool HasTile(InventoryItem item) => MailCode.Read(item.ItemClass) is not null;
 
+    /// <summary>Counts every item fetched, purchase markers and malformed items too, until the mailbox is opened.</summary>
     void Store(InventoryResult result)
     {
-        inventory = [.. result.Inventory.Where(IsReadable)];
+        inventory = [.. result.Inventory];
         ReportMailboxContent();
     }
 
@@ -89,17 +83,19 @@ sealed class MailboxManager(Node contentPanel, Node emptyLabel) : Manager<Mailbo
         contentPanel.DestroyChildren();
         foreach (var item in inventory.ToArray())
         {
-            if (MailCode.Read(item.ItemClass) is { } content)
+            if (MailCode.IsPurchaseMarker(item.ItemClass))
             {
-                contentPanel.Add(new MailboxItem(item, content));
-                continue;
+                PlayFabManager.Backend.Send(new ConsumeItem(item.ItemInstanceId), _ => Log.Info("Removed StarterPack"));
+                inventory.Remove(item);
             }
-
-            PlayFabManager.Backend.Send(new ConsumeItem(item.ItemInstanceId), _ => Log.Info("Removed StarterPack"));
-            inventory.Remove(item);
+            else if (MailCode.Read(item.ItemClass) is { } content)
+                contentPanel.Add(new MailboxItem(item, content));
+            else
+                // A malformed item stays in the account, unseen, where an operator can look into it.
+                Log.Warning("Malformed mail item: " + item.ItemClass);
         }
 
-        emptyLabel.Active = inventory.Count == 0;
+        emptyLabel.Active = !inventory.Any(HasTile);
         MenuButton.ShowMenu(MenuIds.MailboxMenu);
         BusyScreen.Instance.Hide();
     }

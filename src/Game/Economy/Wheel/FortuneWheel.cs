@@ -3,7 +3,10 @@ namespace Quillocks.Game.Economy.Wheel;
 /// <summary>The wheel itself: it spins, ticks past each segment and lights the one on which it stops.</summary>
 sealed class FortuneWheel : Component
 {
-    const float DuckSeconds = 2, DimSeconds = 0.4f, ResultSeconds = 1, DimAlpha = 0.7f;
+    const float DuckSeconds = 2, DimSeconds = 0.4f, DimAlpha = 0.7f;
+
+    /// <summary>How long the result stands once the sky has cleared, before the prize is given.</summary>
+    const float ResultSeconds = 0.4f;
 
     /// <summary>How long the stopped wheel takes to bring the middle of the winning segment under the pointer.</summary>
     const float SettleSeconds = 0.35f;
@@ -82,6 +85,7 @@ sealed class FortuneWheel : Component
         itemRenderers[won].GlowItem();
         resultLine.Text = itemRenderers[won].WonText;
         bg.FadeTo(0, DimSeconds);
+        yield return Wait.RealSeconds(DimSeconds);
         yield return Wait.RealSeconds(ResultSeconds);
         spin = null;
         OnEndedSpin.Raise(turn.Segment);

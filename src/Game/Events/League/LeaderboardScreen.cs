@@ -42,7 +42,7 @@ sealed class LeaderboardScreen : Manager<LeaderboardScreen>
         leagueLabel.Text = DominationLeague.GetLeagueDescription(league);
 
         List<Node> rows = [.. top.Select(LeaderboardEntry.RenderEntry)];
-        var ownRow = own is null ? null : rows.ElementAtOrDefault(own.Position) ?? LeaderboardEntry.RenderEntry(own);
+        var ownRow = own is null ? null : rows.ElementAtOrDefault(own.Position) ?? OwnRowBelow(own);
         if (advancing > 0)
             rows.Insert(Math.Min(advancing, rows.Count), LeagueViews.Marker(advancing));
         if (ownRow is not null && !rows.Contains(ownRow))
@@ -53,8 +53,13 @@ sealed class LeaderboardScreen : Manager<LeaderboardScreen>
         list.Content.DestroyChildren();
         list.Content.Holding([.. rows]);
         World.LayOut();
-        list.ScrollTo(ownRow ?? rows[0]);
+        // The player's place, or the foot of the list for the place just below it, which has no row.
+        list.ScrollTo(ownRow ?? (own is null ? rows[0] : rows[^1]));
     }
+
+    /// <summary>The place just below the listed ones stays without a row; those further down have one at the foot.</summary>
+    static Node? OwnRowBelow(LeaderboardRow own) =>
+        own.Position > LeaderboardPage.MaxRows ? LeaderboardEntry.RenderEntry(own) : null;
 
     protected override void OnActivate() =>
         Listen(countdown.Ticked, isRunning => playButton.Active = isRunning && SceneNames.InMenu);

@@ -127,11 +127,20 @@ sealed class MobBossMenu : Manager<MobBossMenu>
 
     protected override void OnActivate() => Listen(countdown.Ticked, isRunning => playButton.Enabled &= isRunning);
 
-    /// <summary>Puts the first unclaimed tier second from the left.</summary>
+    /// <summary>
+    /// Puts the first unclaimed tier, or the last once all are claimed, second from the left. Near the end of the strip there
+    /// is room after the last tier for that.
+    /// </summary>
     void RepositionContent(List<PrizeTier> prizeTiers)
     {
-        World.LayOut();
         int shown = TierToShow(PlayerDataManager.Instance.GetClaimedPrizeTiers(), prizeTiers.Count);
-        strip.ScrollTo((shown - 1) * (PrizeTier.Width + PrizeTier.Gap));
+        float offset = (shown - 1) * (PrizeTier.Width + PrizeTier.Gap);
+        strip.Content.Padding = MobBossView.StripPadding;
+        World.LayOut();
+        strip.Content.Padding = MobBossView.StripPadding with
+        {
+            Right = MobBossView.StripPadding.Right + Math.Max(0, offset - strip.MaxOffset),
+        };
+        strip.ScrollTo(offset);
     }
 }

@@ -3,6 +3,8 @@ namespace Quillocks.Game.Events.MobBoss;
 /// <summary>Builds the boss's screen.</summary>
 static class MobBossView
 {
+    public static readonly Insets StripPadding = new(20, 10);
+
     static MobBossMenu Menu => MobBossMenu.Instance;
 
     public static Node Build() => Ui.Screen(MenuIds.MobBossMenu,
@@ -22,7 +24,7 @@ static class MobBossView
                 // The strip scrolls inside a frame of its own, so that the tier it cuts is seen to go on, not to be lost.
                 new Node("Prizes",
                     Ui.Face(Theme.Deep, 40),
-                    new ScrollView(Axes.X, Ui.Row(PrizeTier.Gap).Padded(new Insets(20, 10))).Sized(980, 470).As(out var strip))
+                    new ScrollView(Axes.X, Ui.Row(PrizeTier.Gap).Padded(StripPadding)).Sized(980, 470).As(out var strip))
                     .Sized(1000, 490),
                 Ui.TextButton("BossPlay", OwnText.Of("Events.Play"), Theme.Green, () => Menu.PlayLevel())
                     .Sized(480, 150).As(out var play),

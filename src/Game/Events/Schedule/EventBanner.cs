@@ -9,8 +9,11 @@ sealed class EventBanner : Node
     static readonly Vector2 Frame = new(36, 48);
 
     readonly Node picture, flash;
+    /// <summary>Where the title line stands on the picture: at the top of the text column.</summary>
+    static readonly Vector2 TitleSpot = new(216, -73);
+
     readonly Label statusLabel;
-    string currentEvent = "";
+    string currentEvent = "", bannerTitle = "";
 
     public EventBanner(Color color)
     {
@@ -28,14 +31,17 @@ sealed class EventBanner : Node
     public Label SubTitleLabel { get; }
     public EventCountdown Countdown { get; }
 
-    public void ShowArt(string eventName)
+    /// <param name="bannerTitle">A name that the picture bears, as a banner of its own does, in place of the title line.</param>
+    public void ShowArt(string eventName, string bannerTitle = "")
     {
-        if (eventName == currentEvent && picture.Children.Count > 0)
+        if (eventName == currentEvent && picture.Children.Count > 0 && bannerTitle == this.bannerTitle)
             return;
-        currentEvent = eventName;
+        (currentEvent, this.bannerTitle) = (eventName, bannerTitle);
         picture.DestroyChildren();
         var size = GameModeSelectionView.EntrySize - Frame;
         picture.Add(EventArt.Of(eventName).Build(size.X, size.Y, CastX));
+        if (bannerTitle != "")
+            picture.Add(Line(58, 76).Also(label => label.Text = bannerTitle).Colored(Theme.Yellow).Rotated(-3).At(TitleSpot.X, TitleSpot.Y));
     }
 
     /// <summary>An entry that is not open is grey and takes no clicks.</summary>

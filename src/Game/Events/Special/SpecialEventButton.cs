@@ -22,14 +22,14 @@ sealed class SpecialEventButton(EventBanner banner) : EventEntryButton(banner)
             _ => (UIDB.rowIds.NextEvent, false),
         };
         var record = Event.eventData;
-        bool isNamed = record.eventName != "" && Event.State != SpecialEventStatus.Offline;
         bool isSelling = Event.State == SpecialEventStatus.PostGame && record.eventType == SpecialEventType.LootFarming;
-        Banner.ShowArt(record.eventName);
+        // The event's own banner bears its name; only offline, with no event to show, does the entry's title say what it is.
+        bool isNamed = record.eventName != "" && Event.State != SpecialEventStatus.Offline;
+        Banner.ShowArt(record.eventName, isNamed ? record.ShownName.ToUpperInvariant() : "");
         Banner.ShowStatus(status.Text(), isOpen, IsOutdated);
-        Banner.TitleLabel.Text = isNamed ? record.ShownName.ToUpperInvariant() : UIDB.rowIds.SpecialEvent.Upper();
+        Banner.TitleLabel.Text = Event.State == SpecialEventStatus.Offline ? UIDB.rowIds.SpecialEvent.Upper() : "";
         Banner.SubTitleLabel.Text = isSelling ? OwnText.Of("Events.ShopOpen")
-            : Event.State == SpecialEventStatus.Inactive ? WhyNotYet()
-            : isNamed ? UIDB.rowIds.SpecialEvent.Upper() : "";
+            : Event.State == SpecialEventStatus.Inactive ? WhyNotYet() : "";
         if (IsActive)
             StartTimer();
     }

@@ -58,9 +58,12 @@ sealed partial class HeroCard : Component, IComparable<HeroCard>
         var hero = characterData;
         (Face.cardImage.Source, Face.cardImage.Color) = (hero.GetCard(), owned ? Color.White : unownedColor);
         (Face.backdrop.Color, Face.backdrop.Grey) = (Backdrop(hero.colorType), !owned);
-        (Face.levelTag.Color, Face.colorMarker.Source) = (UnitColors.Main(hero.colorType), $"Colors/{hero.colorType}");
+        (Face.levelTag.Color, Face.colorMarker.Source) = (owned ? UnitColors.Main(hero.colorType) : Theme.Purple, $"Colors/{hero.colorType}");
         Face.rarityFrame.Color = Theme.Of(hero.rarity);
-        (Face.nameLabel.Text, Face.levelLabel.Text) = (hero.displayName.ToUpperInvariant(), GetLevelLabel(withCap: false));
+        // An unowned hero's tag names it in place of a level, and it holds none of the hero's cards.
+        Face.nameLabel.Text = hero.displayName.ToUpperInvariant();
+        Face.levelLabel.Text = owned ? GetLevelLabel(withCap: false) : Face.nameLabel.Text;
+        Face.quantityLabel.Text = owned ? $"{hero.quantity}" : "0";
         foreach (var (skill, label) in HeroSkill.All.Zip(Face.expeditionStatsLabel))
         {
             label.Text = HeroSkill.Rating(skill.Of(hero));
@@ -96,8 +99,8 @@ sealed partial class HeroCard : Component, IComparable<HeroCard>
         bool skills = cardListType == CardListType.Collection && Panel?.sortMode.IsSkill() == true;
         bool released = Tables.isReleased(characterData.name);
         Face.expeditionStats.Active = plain && skills;
-        Face.nameLabel.Active = Face.levelProgressBar.Active = Face.levelUpArrowPanel.Active = plain && !skills;
-        Face.levelTag.Active = owned && plain && !skills;
+        Face.levelProgressBar.Active = Face.levelUpArrowPanel.Active = Face.levelTag.Active = plain && !skills;
+        Face.nameLabel.Active = owned && plain && !skills;
         Face.unlockButton.Active = plain && released && !owned;
         Face.teaserPanel.Active = plain && !released;
         SetDim();

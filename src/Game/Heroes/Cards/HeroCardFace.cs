@@ -11,10 +11,10 @@ sealed class HeroCardFace : Button
 
     public readonly Node mainRoot, nullRoot, stars, glow, bonusEffect, dim, selectedIcon, dominationLock, expeditionStats;
     public readonly Node levelUpArrowPanel, levelUpBarFlash, unlockButton, unlockButtonFlash, teaserPanel, optionsPanel;
-    public readonly Plate rarityFrame, levelTag;
+    public readonly Plate rarityFrame, levelTag, countTag;
     public readonly Box backdrop, statusBanner;
     public readonly Picture cardImage, colorMarker, arrowIcon;
-    public readonly Label nameLabel, levelLabel, statusLabel;
+    public readonly Label nameLabel, levelLabel, quantityLabel, statusLabel;
     public readonly Label[] expeditionStatsLabel = [.. HeroSkill.All.Select(_ => Words("", 32))];
     public readonly Bar levelProgressBar;
     public readonly Button statButton, assignButton;
@@ -30,7 +30,7 @@ sealed class HeroCardFace : Button
             backdrop = Inset(Theme.Navy).Sized(Inner + 8, 274).Dock(Align.Top, 0, 18).Holding(
                 Glow(Color.White.WithAlpha(0.4f), 260),
                 cardImage = Image(null, 250),
-                colorMarker = Image(null, 52).Dock(Align.TopRight, -6, 6)),
+                colorMarker = Image(null, 52).Dock(Align.TopRight, -6, 46)),
             stars = Row(0).At(0, 76),
             nameLabel = Words("", 36).Sized(Inner, 46).At(0, 118),
             levelProgressBar = Bar(Theme.Blue, Inner, 44).At(0, 164).Holding(levelUpBarFlash = Flash(20).Ordered(-1)),
@@ -47,6 +47,9 @@ sealed class HeroCardFace : Button
                 .Holding(Words(Upper(UIDB.rowIds.ComingSoon), 32).Fill().Margins(8)),
             levelTag = new Plate(Theme.Blue, 22).Sized(190, 64).Dock(Align.TopLeft, -8, -8)
                 .Holding(levelLabel = Words("", 32).Fill().Margins(new Insets(12, 4, 12, 12))),
+            // The cards held: of an unowned hero, none.
+            countTag = new Plate(Theme.Navy, 22).Sized(100, 64).Dock(Align.TopRight, 8, -8).Holding(Row(0,
+                Image("Icons/Cards", 36), quantityLabel = Words("", 32).Sized(46, 44))),
             dominationLock = new Box(Theme.Red.WithAlpha(0.45f), 34).Fill().Holding(Image("Icons/Lock", 150)).Inactive(),
             selectedIcon = new Box(Color.Clear, 38) { BorderColor = Theme.Green, BorderWidth = 14 }.Fill().Margins(-6)
                 .Holding(Face(Theme.Green).Also(plate => plate.Stretch = default).Sized(100).Dock(Align.TopRight, 6, -6)

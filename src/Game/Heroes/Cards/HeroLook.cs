@@ -34,6 +34,7 @@ static class HeroLook
     public static void ShowProgress(HeroCard card, Bar bar, Node flash, Picture mark)
     {
         bool full = card.Progress >= 1;
+        bar.Name = card.owned ? "LevelBar" : "UnlockBar";
         bar.Show(card.characterData.quantity, card.CardsNeeded);
         (bar.Value, bar.Color) = (card.Progress, full ? Theme.Green : card.owned ? Theme.Blue : Theme.Purple);
         (flash.Active, mark.Active) = (full, full && card.owned);

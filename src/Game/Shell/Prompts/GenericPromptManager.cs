@@ -24,7 +24,8 @@ sealed partial class GenericPromptManager : Manager<GenericPromptManager>
     public void ShowGenericPromptMenu(GenericPromptData _promptData, bool suggestCoinAd = false)
     {
         promptData = _promptData;
-        titleText.Text = (promptData.title ?? "").ToUpperInvariant();
+        // As the caller writes it: some titles are asked for in capitals, others stand as the table writes them.
+        titleText.Text = promptData.title ?? "";
         bodyText.Text = promptData.FilledBody;
         ShowPicture(promptData.PictureName);
         for (int color = 0; color < backgrounds.Count; color++)

@@ -62,8 +62,9 @@ static class OverlayViews
             .Holding(Words("", 42).Also(label => label.MaxWidth = 860).As(out var label)).At(0, -620).Inactive();
         var anim = toast.AddComponent(new Animator
         {
+            // Fully readable until a tenth of a second before it goes.
             [QuickPrompter.ShowState] = new Clip(QuickPrompter.Seconds, t =>
-                (toast.Scale, toast.Alpha) = (new Vector2(Ease.OutBack(Math.Min(1, t * 7))), (1 - t) * 8)),
+                (toast.Scale, toast.Alpha) = (new Vector2(Ease.OutBack(Math.Min(1, t * 7))), (1 - t) * QuickPrompter.Seconds * 10)),
         });
         return new Node("Toast", toast).Fill().With(new QuickPrompter(label, anim));
     }

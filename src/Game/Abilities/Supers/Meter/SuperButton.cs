@@ -88,6 +88,10 @@ sealed class SuperButton(int buttonID) : Component
     {
         PauseManager.Pause();
         AudioManager.Play(UiSounds.Error);
-        Prompt.Show(Prompt.UhOhTitle, reason, onClose: PauseManager.Unpause);
+        Prompt.Show(Prompt.UhOhTitle, reason, onClose: () =>
+        {
+            Log.Info("Prompt");
+            PauseManager.Unpause();
+        });
     }
 }
