@@ -29,7 +29,7 @@ public sealed class TutorialLeadTests(ITestOutputHelper output)
 
     /// <summary>The steps in which a hand must point, by dialog: every lead of the tutorial.</summary>
     static readonly string[] Leads =
-        ["Target", "Supers", "HeroesIntro", "LevellingIntro", "ShopIntro", "TechIntro"];
+        ["Target", "Supers", "HeroesIntro", "LevellingIntro", "ShopIntro", "TechIntro", "MissionsIntro"];
 
     /// <summary>The lessons that teach a control, which skipping the talk must not drop.</summary>
     static readonly string[] Lessons = ["Aim", "Bounce", "Target", "Supers"];
@@ -79,6 +79,12 @@ public sealed class TutorialLeadTests(ITestOutputHelper output)
         Visit(game, "NavVault");
         navigator.ToHub();
         Visit(game, "NavTech");
+        navigator.ToHub();
+
+        // Missions are introduced once a team can be sent on one, which comes later.
+        MissionTutorialTests.MakeSendable();
+        Visit(game, "MissionsButton");
+        Assert.True(game.IsOpen(MenuIds.MissionDetailsMenu), "SETUP opened nothing.");
 
         Assert.All(Leads, lead => Assert.Contains(lead, followed));
     }
