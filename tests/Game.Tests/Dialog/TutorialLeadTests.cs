@@ -89,6 +89,20 @@ public sealed class TutorialLeadTests(ITestOutputHelper output)
         Assert.All(Leads, lead => Assert.Contains(lead, followed));
     }
 
+    [Fact]
+    public void The_starter_packs_hand_opens_the_offer_at_one_tap()
+    {
+        const int StarterPackIntro = 22, Progress = 8;
+        using var game = GameDriver.InHub(Progress);
+        game.Stepped += () => Look(game);
+        PlayerDataManager.Instance.activePlayerData.mainTriggers[StarterPackIntro] = false;
+        var navigator = new Navigator(game);
+        navigator.ToBattle(Campaign[Progress]);
+        game.Bot.Autoplay();
+        navigator.ToHub();
+        Assert.Contains("StarterPackIntro", followed);
+    }
+
     /// <summary>Clicks, and reads whatever dialog that opens; its hands are followed as they come.</summary>
     static void Visit(GameDriver game, string button)
     {
@@ -166,6 +180,7 @@ public sealed class TutorialLeadTests(ITestOutputHelper output)
         var reports = new List<PlayerAction>();
         Action<PlayerAction, string[]?> hear = (action, _) => reports.Add(action);
         PlayerActionTracker.OnPlayerAction.Add(hear);
+        var before = Buttons(game);
         game.Tap(center);
         for (float waited = 0; waited < SecondsToMoveOn && StandsAt(dialog, place); waited += GameDriver.FrameSeconds)
             game.Step();
@@ -173,9 +188,13 @@ public sealed class TutorialLeadTests(ITestOutputHelper output)
 
         Assert.False(StandsAt(dialog, place), $"At {step}, the dialog did not move on.");
         Assert.DoesNotContain(PlayerAction.OnViewGenericPrompt, reports);
-        Assert.True(reports.Except(DialogsOwn).Any(), $"At {step}, the tap did nothing.");
+        Assert.True(reports.Except(DialogsOwn).Any() || !Buttons(game).SetEquals(before), $"At {step}, the tap did nothing.");
         followed.Add(dialog);
     }
+
+    /// <summary>What the player can press outside the dialog: a window that a tap opened, such as the store's, changes it.</summary>
+    static HashSet<string> Buttons(GameDriver game) =>
+        [.. game.Clickables().Where(node => !node.IsWithin(DialogMenu.Instance.Node)).Select(node => node.Name)];
 
     static bool StandsAt(string dialog, (string, int) place) =>
         DialogMenu.IsRunning && DialogMenu.Instance.curDialogFileName == dialog && DialogMenu.Instance.Place == place;
