@@ -27,12 +27,18 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void Skipping_lets_the_held_battle_go_on()
+    public void Skipping_the_talk_lets_the_held_battle_go_on_and_still_teaches_the_aim()
     {
         using var game = new GameDriver();
         game.Click("PlayAsGuest");
         game.Click("SkipTutorial");
         game.Until(() => PlayerController.Instance.isActiveAndReady);
+        game.Until(() => game.Texts().Contains("Hold and drag to aim. Let go to fire!"), "the lesson");
+        Assert.True(DialogMenu.Instance.Awaits(PlayerAction.OnPlayerFired));
+        Assert.False(game.Shows("SkipTutorial"));
+        Assert.Empty(Told());
+
+        game.Bot.Fire(80);
         Assert.Equal(["Aim"], Told());
     }
 

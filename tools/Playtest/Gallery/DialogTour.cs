@@ -1,6 +1,6 @@
 namespace Quillocks.Playtest.Gallery;
 
-/// <summary>Every card of the tutorial's battles, of the welcome in the hub and of a thread.</summary>
+/// <summary>Every card of the tutorial's battles, of the welcome in the hub and in the shop, and of a thread.</summary>
 sealed class DialogTour : ITour
 {
     const float TypingSeconds = 3.5f;
@@ -11,6 +11,12 @@ sealed class DialogTour : ITour
     {
         DialogMenu.Instance.StartDialog("Hub", DialogLayout.Hidden, DialogInteractionMode.Dimmed);
         Read();
+        // A player short of the chest's price is given it first.
+        game.Click("NavShop");
+        PlayerDataManager.Instance.SavePlayerCrystal(0, overwrite: true);
+        DialogMenu.Instance.StartDialog("ShopIntro", DialogLayout.Hidden, DialogInteractionMode.Dimmed);
+        Read();
+        new Campaign.Navigator(game).ToHub();
         DialogMenu.Instance.StartDialog("DominationTutorial", DialogLayout.Threaded, DialogInteractionMode.Free);
         Read();
         DialogMenu.Instance.StartDialog("Review", DialogLayout.Hidden, DialogInteractionMode.Clear);

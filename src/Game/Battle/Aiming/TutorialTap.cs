@@ -37,15 +37,16 @@ sealed class TutorialTap(Node gesture) : Manager<TutorialTap>
         .ThenBy(node => MathF.Abs(node.ScreenRect.Center.X - World.ScreenSize.X / 2))
         .FirstOrDefault();
 
-    /// <summary>A super that a tap fires now, the middle one first.</summary>
+    /// <summary>A super that a tap fires in a hero's turn: that hero's own, or else the middle one first.</summary>
     static Node? Super()
     {
-        var supers = CharacterSuperManager.Instance;
-        if (!supers.superEnabled || supers.IsBlocked)
+        var (supers, inTurn) = (CharacterSuperManager.Instance, PlayerController.Instance.quillock);
+        if (!supers.superEnabled || supers.IsBlocked || inTurn is null)
             return null;
         return supers.Buttons.Index()
             .Where(each => each.Item is { IsCharged: true, hack.Active: false, Hero.IsPlaceholder: false, HasTarget: true })
-            .OrderBy(each => Math.Abs(each.Index - supers.Buttons.Count / 2))
+            .OrderBy(each => each.Item.Hero != inTurn)
+            .ThenBy(each => Math.Abs(each.Index - supers.Buttons.Count / 2))
             .Select(each => each.Item.Node)
             .FirstOrDefault();
     }

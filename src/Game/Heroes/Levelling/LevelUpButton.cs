@@ -15,6 +15,9 @@ sealed class LevelUpButton : Button
 
     HeroCard heroCard => HeroStatsManager.Instance.currentHeroCard;
 
+    /// <summary>A press buys the next level: the flash says so.</summary>
+    public bool CanLevelUp => flasher.Active;
+
     public void SetupLevelUpButton(HeroCard card)
     {
         var costToLevel = LevelPrice.After(card.characterData.level);

@@ -9,7 +9,7 @@ sealed class HeroProfile : Node
 {
     readonly Label levelLabel = Words("", 60), claimableMedalsLabel = Words("", 56), assignLabel = Words("", Theme.ButtonText);
     readonly Label curLevelLabel = Words("", 34), previewLabel = Words(Upper(UIDB.rowIds.LevelPreview), 56).Colored(Theme.Yellow);
-    readonly Bar levelBar = Bar(Theme.Blue, 760, 68);
+    readonly Bar levelBar = Bar(Theme.Blue, 760, 68).Named("LevelBar");
     readonly Picture arrowIcon = Image(null, 96);
     readonly Node levelUpBarFlash = Flash(), medalClaimButtonFlash = Flash(), levelUpRoot, previewRoot;
     readonly LevelUpButton levelUpButton = new();
@@ -41,6 +41,9 @@ sealed class HeroProfile : Node
     }
 
     static HeroStatsManager Page => HeroStatsManager.Instance;
+
+    /// <summary>Whether the hero shown has the cards and the coins for the next level, and a press buys it.</summary>
+    public bool CanLevelUp => levelUpButton.CanLevelUp;
 
     public void Show(HeroCard card, Character shown, HeroStatPreview preview)
     {

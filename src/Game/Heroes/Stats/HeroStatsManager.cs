@@ -21,6 +21,8 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
 
     public HeroCard currentHeroCard { get => field ?? throw new InvalidOperationException("No hero is shown yet."); private set; }
 
+    public bool CanLevelUpShown => Node.IsShown && profileTabPanel.CanLevelUp;
+
     /// <summary>A purchase is saved but not yet shown: another press would act on old figures.</summary>
     public bool AwaitsRedraw => IsScheduled(RefreshCharacterData);
 

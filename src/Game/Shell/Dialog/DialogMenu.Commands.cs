@@ -92,8 +92,28 @@ sealed partial class DialogMenu
         }
     }
 
-    /// <summary>The skip button. In the menus, skipping a hero's arrival leads on to that hero's first battle.</summary>
+    /// <summary>
+    /// The skip button. It skips the talk but not the lesson: a dialog with a <see cref="DialogScript.Lesson"/> goes on there,
+    /// with no more to skip. In the menus, skipping a hero's arrival leads on to that hero's first battle.
+    /// </summary>
     public void EndTutorial()
+    {
+        if (sequenceName != DialogScript.Lesson && script.SequenceNames.Contains(DialogScript.Lesson))
+        {
+            Onboarding.ReportSkipped();
+            screen.DeleteAllLoadedDialogs();
+            Reading(() =>
+            {
+                GetSequence(DialogScript.Lesson);
+                PlaySequence();
+            });
+            return;
+        }
+
+        SkipTutorial();
+    }
+
+    void SkipTutorial()
     {
         Onboarding.ReportSkipped();
         if (SceneNames.InMenu && curDialogFileName is { } dialog && (dialog == chloeDialog || dialog == sparkyDialog))
@@ -137,7 +157,7 @@ sealed partial class DialogMenu
     void RelayTutorialManager()
     {
         if (!Onboarding.ShowsTutorial)
-            EndTutorial();
+            SkipTutorial();
     }
 
     void HoldCombat(bool holds)

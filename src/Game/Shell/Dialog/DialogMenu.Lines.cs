@@ -11,6 +11,9 @@ sealed partial class DialogMenu
 
     PlayerAction playerAction1, playerAction2;
 
+    /// <summary>Where the hand pointed when the pointer went down there; empty for a press anywhere else.</summary>
+    Rect pressedWherePointed;
+
     public bool isDelaying { get; private set; }
 
     /// <summary>Whether the script waits for the player to do <paramref name="act"/> somewhere in the game.</summary>
@@ -26,6 +29,26 @@ sealed partial class DialogMenu
             OnPlayerAction.Raise();
         else if (Waiting == DialogWait.Tap)
             Resume(1);
+    }
+
+    /// <summary>
+    /// A tap on the button under the hand has reached that button, which has done its part by now; the tap moves the dialog
+    /// on as well, so that the player never taps twice for one thing.
+    /// </summary>
+    protected override void Update()
+    {
+        var (input, pointed) = (World.Input, screen.spotlightMask);
+        if (input.Touch == TouchPhase.Began)
+            pressedWherePointed = pointed.PointsAt(input.Pointer) ? pointed.Pointed : default;
+        else if (input.Touch == TouchPhase.Ended && pressedWherePointed is { IsEmpty: false } area)
+        {
+            pressedWherePointed = default;
+            if (area.Contains(input.Pointer) && Waiting == DialogWait.Tap && !isDelaying)
+            {
+                OnPlayerAction.Raise();
+                Resume(1);
+            }
+        }
     }
 
     public void FirstResponse() => Answer(1);

@@ -15,6 +15,7 @@ sealed partial class DialogMenu(DialogScreen screen) : Manager<DialogMenu>
     DialogScript script = new("");
     Dictionary<string, DialogStyle> dialogStyles = [];
     ArraySegment<string> sequenceLines = [];
+    string sequenceName = "";
     int curEventIndex;
     bool isEventDialog;
 
@@ -31,6 +32,9 @@ sealed partial class DialogMenu(DialogScreen screen) : Manager<DialogMenu>
     public DialogInteractionMode interactionMode => screen.interactionMode;
     public DialogWait Waiting { get; private set; }
     public string curDialogFileName { get; private set; } = "";
+
+    /// <summary>Where the script stands: its sequence, and the line in it.</summary>
+    public (string Sequence, int Line) Place => (sequenceName, curEventIndex);
 
     /// <summary>Whether speech bubbles offer to skip.</summary>
     public bool isTutorial { get; private set; }
@@ -83,7 +87,7 @@ sealed partial class DialogMenu(DialogScreen screen) : Manager<DialogMenu>
 
     void LoadDialogStyles() => dialogStyles = script.Styles(World.Content);
 
-    void GetSequence(string name) => (sequenceLines, curEventIndex) = (script.Sequence(name), 0);
+    void GetSequence(string name) => (sequenceName, sequenceLines, curEventIndex) = (name, script.Sequence(name), 0);
 
     /// <summary>A mistake in the script closes the dialog, and lets go of whatever it held.</summary>
     void Reading(Action read)

@@ -16,13 +16,14 @@ static class DialogView
             Group(Align.Bottom, -DialogScreen.BottomMargin),
         ];
         var vignette = new Picture().Fill();
+        var spotlight = new Spotlight();
         var screen = new DialogScreen
         {
             groups = groups,
-            spotlightMask = new Spotlight(),
+            spotlightMask = spotlight,
             optionsPanel = TapCatcher("DialogPanel", Theme.Ink.WithAlpha(0.8f)),
             dimmedInteractionPanel = TapCatcher("DialogDimmed", ShadeColor),
-            clearInteractionPanel = TapCatcher("DialogClear", Color.Clear),
+            clearInteractionPanel = new ClearPanel(spotlight).Fill(),
             singleOption = Option("DialogContinue", Ui.Words(UIDB.rowIds.Continue.Upper(), Theme.ButtonText), Theme.Green, () => Menu.NextResponse())
                 .Dock(Align.Bottom, 0, -100),
             doubleOption = Ui.Row(30,
@@ -47,6 +48,22 @@ static class DialogView
 
     static Node TapCatcher(string name, Color color) =>
         new Button(name, () => Menu.NextResponse(), new Box(color).Fill()) { Feedback = false }.Fill();
+
+    /// <summary>Takes a tap anywhere but where the hand points: the button under the hand takes that one.</summary>
+    sealed class ClearPanel : Button
+    {
+        readonly Spotlight spotlight;
+
+        public ClearPanel(Spotlight spotlight) : base("DialogClear", () => Menu.NextResponse(), new Box(Color.Clear).Fill()) =>
+            (this.spotlight, Feedback) = (spotlight, false);
+
+        protected override bool Contains(Vector2 point)
+        {
+            var (area, local) = (ScreenRect, Bounds);
+            var onScreen = area.Min + (point - local.Min) * area.Size / local.Size;
+            return base.Contains(point) && !spotlight.PointsAt(onScreen);
+        }
+    }
 
     static Node Option(string name, Label label, Color color, Action onClick) =>
         Ui.TextButton(name, label, color, onClick).Sized(480, 140);

@@ -35,6 +35,14 @@ sealed class Spotlight : Node
 
     public void ShowTag(bool shown) => maskTag.Active = shown;
 
+    /// <summary>
+    /// Where the hand points, in screen units: the lit hole while the hand shows over it. A tap there is the target's, and
+    /// moves the dialog on too; a frame without the hand only shows the player where to look.
+    /// </summary>
+    public Rect Pointed => Active && maskTag.Active ? Hole : default;
+
+    public bool PointsAt(Vector2 point) => Pointed is { IsEmpty: false } area && area.Contains(point);
+
     protected override bool Contains(Vector2 point) => !isLookingThrough && IsLit && !Hole.Contains(point);
 
     bool IsInSight()

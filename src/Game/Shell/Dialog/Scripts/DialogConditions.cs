@@ -14,6 +14,7 @@ static class DialogConditions
         "IsMissionCompleted" => Of(condition, MissionManager.isMissionCompleted),
         "IsMissionActive" => Of(condition, MissionManager.isMissionActive),
         "CanSendMission" => MissionManager.CanSendAny,
+        "CanLevelUpHero" => () => HeroStatsManager.InstanceOrNull?.CanLevelUpShown == true,
         "CanUpgradeTech" => () => TechInspectorManager.InstanceOrNull?.CanUpgradeShown == true,
         "IsTriggerCompleted" => Of(condition, index => index >= 0 && PlayerDataManager.Instance.GetMainTriggerProgress(index)),
         _ => Counting(condition, DialogItem.Named(condition.Subject)),

@@ -5,6 +5,9 @@ sealed class DialogScript(string data)
 {
     public const string rootPath = "DialogData/", Entry = "Entry";
 
+    /// <summary>The part of a tutorial's dialog that teaches a control, which skipping the talk before it leads to.</summary>
+    public const string Lesson = "Lesson";
+
     const string End = "End", MarkerStart = "=== ", MarkerEnd = " ===";
 
     readonly string[] lines = data.ReplaceLineEndings("\n").Split('\n');
