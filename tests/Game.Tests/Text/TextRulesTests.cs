@@ -21,6 +21,10 @@ public class TextRulesTests
     [InlineData("UIDB", "Buy,Buy cards,買う,购买卡牌来升级你的英雄吧,Compra,Achète,구매,Купи", "Chinese has more than 10 characters")]
     [InlineData("UIDB", "Buy,Buy cards,買う,购买卡牌，升级你的英雄吧,Compra,Achète,구매,Купи", null)]
     [InlineData("UIDB", "Buy,Buy cards,買う,买,Compra,Achète,카드를구매해영웅을레벨업하세요,Купи", null)]
+    [InlineData("UIDB", "Hp,+5% HP,HP+5%,生命+5%,+5% PV,+5\u202f% PV,HP +5%,+5\u00a0% ОЗ", null)]
+    [InlineData("UIDB", "Hp,+5% HP,HP+5%,生命+5%,+5% PV,+5\u202f% PV,HP +5%,+5% ОЗ", "Russian writes \"5%\" where the language writes \"5\u00a0%\"")]
+    [InlineData("UIDB", "Hp,+2.5% HP,HP+2.5%,生命+2.5%,\"+2,5 % PV\",\"+2,5\u202f% PV\",HP +2.5%,\"+2,5\u00a0% ОЗ\"", "Italian writes \"2,5 %\"")]
+    [InlineData("UIDB", "Hp,+{0}% HP,HP+{0}%,生命+{0}%,+{0} % PV,+{0} % PV,HP +{0}%,+{0}% ОЗ", null)]
     public void FindsTheOneProblemOfARow(string name, string line, string? expected)
     {
         var problems = TextRules.ProblemsIn(TextSheet.Parse(name, Header + line), rune => rune.Value != '☃');
