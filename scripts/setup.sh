@@ -3,8 +3,14 @@
 # Between them these cover all seven languages.
 fonts=(fonts-lato fonts-wqy-microhei fonts-dejavu-core)
 
-# What drawing and the window load at run time. Every desktop has them; a bare server may not.
+# What drawing, the window and the languages' forms of numbers and dates (ICU) load at run time. Every desktop has them; a
+# bare server may not.
 libraries=(libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
+
+# Debian names ICU by its version: the one installed, or else the newest that the package lists know.
+icu=$(dpkg-query -W -f='${db:Status-Abbrev}${Package}\n' 'libicu[0-9]*' 2>/dev/null | awk '/^ii/ { print $2; exit }')
+[ -n "$icu" ] || icu=$(apt-cache pkgnames libicu 2>/dev/null | grep -E '^libicu[0-9]+$' | sort -V | tail -n 1)
+libraries+=("${icu:-libicu72}")
 
 require_dotnet() {
   command -v dotnet >/dev/null || { echo "Quillocks needs the .NET 10 SDK: dotnet is not on the PATH." >&2; exit 1; }
