@@ -88,10 +88,10 @@ public static class LocalForms
     /// A number of things, as in "32 Common" in English and "Обычный ×32" elsewhere: the noun comes first and stays in the
     /// form of its name, so that no word has to agree with the number.
     /// </summary>
-    public static string Count(long count, string noun) => OwnText.Of("Count.Of", count, noun);
+    public static string Count(long count, string noun) => OwnText.Of("Count.Of", Grouped(count), noun);
 
-    /// <summary>Things gained, as in "+1500 Hex Coins" in English and "Гекс-монеты +1500" elsewhere.</summary>
-    public static string Gained(long count, string noun) => OwnText.Of("Count.Gained", count, noun);
+    /// <summary>Things gained, as in "+1,500 Hex Coins" in English and "Гекс-монеты +1 500" elsewhere.</summary>
+    public static string Gained(long count, string noun) => OwnText.Of("Count.Gained", Grouped(count), noun);
 
     /// <summary>As in "3:05 PM" in English and "15:05" in most others.</summary>
     public static string Clock(DateTime time) => Clock(time, Current);

@@ -65,8 +65,8 @@ public sealed class TimeTextsTests : IDisposable
             LocalForms.Percent(14.2857, "0.00"), LocalForms.Percent(-0.5f),
             LocalForms.Clock(new DateTime(2027, 1, 11, 15, 0, 0)), LocalForms.Clock(new DateTime(2027, 1, 11, 0, 30, 0)),
             LocalForms.Grouped(1234567), LocalForms.Price("$0.99"), LocalForms.Price(1299m), TextFormat.Fill("{0}", 2.5f)));
-        Assert.Equal(language == Language.English ? "32 COMMON|+1500 Hex Coins" : $"{RewardLook.RarityName(Rarity.COMMON)} ×32|"
-            + $"{UIDB.rowIds.HexCoins.Text()} +1500",
+        Assert.Equal(language == Language.English ? "32 COMMON|+1,500 Hex Coins" : $"{RewardLook.RarityName(Rarity.COMMON)} ×32|"
+            + $"{UIDB.rowIds.HexCoins.Text()} +{LocalForms.Grouped(1500)}",
             LocalForms.Count(32, RewardLook.RarityName(Rarity.COMMON)) + "|" + LocalForms.Gained(1500, UIDB.rowIds.HexCoins.Text()));
     }
 
