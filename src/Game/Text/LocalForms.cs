@@ -28,6 +28,19 @@ public static class LocalForms
         _ => "en-US",
     });
 
+    /// <summary>
+    /// Reads each offered language's data and compiles the code that writes it, which the first number shown would
+    /// otherwise do on the game's thread.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        foreach (var language in Languages.Offered)
+        {
+            _ = (Percent(-0.5, "0.##", language), Grouped(1000, language), Price(0.99m, language));
+            _ = (Clock(DateTime.UnixEpoch, language), Day(DateTime.UnixEpoch, language));
+        }
+    }
+
     /// <summary>As in "14.29" or "14,29", with a numeric format such as "0.##".</summary>
     public static string Decimal(double value, string format = "G7") => Decimal(value, format, Current);
 
