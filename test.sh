@@ -41,7 +41,11 @@ dotnet build Quillocks.slnx -c Release -v q || give_up "The build failed."
 rm -rf "$results"
 mkdir -p "$results"
 
-scripts/with-postgres.sh dotnet test Quillocks.slnx -c Release --no-build --logger trx --results-directory "$results" "$@"
+# The game parses and formats in the invariant culture, whatever the machine's locale: the tests and the playtests run under
+# one that writes a decimal comma and groups with a space, and would read its saves and data wrong.
+foreign_locale=(env LANG=ru_RU.UTF-8 LC_ALL=ru_RU.UTF-8 DOTNET_CLI_UI_LANGUAGE=en)
+
+scripts/with-postgres.sh "${foreign_locale[@]}" dotnet test Quillocks.slnx -c Release --no-build --logger trx --results-directory "$results" "$@"
 status=$?
 passed=$(count passed)
 failed=$(count failed)
@@ -52,7 +56,7 @@ if [ "$status" != 0 ] && [ "$failed" = 0 ]; then
 fi
 
 # After the tests, so that those in a real window do not have to share the processor with these.
-playtest=(dotnet artifacts/bin/Playtest/release/Quillocks.Playtest.dll)
+playtest=("${foreign_locale[@]}" dotnet artifacts/bin/Playtest/release/Quillocks.Playtest.dll)
 start format dotnet format Quillocks.slnx --verify-no-changes --no-restore
 start content "${playtest[@]}" check
 start gallery "${playtest[@]}" gallery artifacts/gallery --language all

@@ -3,7 +3,8 @@
 # Between them these cover all seven languages.
 fonts=(fonts-lato fonts-wqy-microhei fonts-dejavu-core)
 
-# What drawing and the window load at run time. Every desktop has them; a bare server may not.
+# What drawing, the window and the languages' forms of numbers and dates (ICU) load at run time. Every desktop has them; a
+# bare server may not.
 libraries=(libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
 
 # ICU, whose Unicode data the game and the server check names with. Its package is named for its version.

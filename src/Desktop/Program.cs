@@ -13,6 +13,8 @@ static class Program
 
     static int Main(string[] args)
     {
+        // Before the options are read: the machine's locale writes no number that the game reads or stores.
+        Cultures.UseInvariant();
         try
         {
             if (LaunchOptions.Parse(args) is { } options)

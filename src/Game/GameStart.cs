@@ -10,9 +10,15 @@ namespace Quillocks.Game;
 /// <summary>The game's way in for a host.</summary>
 public static class GameStart
 {
-    /// <summary>Reads what <see cref="Boot"/> reads first, so that a host can have it read on another thread while it opens.</summary>
-    public static void ReadAhead(ContentIndex content) =>
+    /// <summary>
+    /// Reads what <see cref="Boot"/> reads first, so that a host can have it read on another thread while it opens; then the
+    /// languages' forms of numbers, which the first screen with a number would otherwise read on the game's thread.
+    /// </summary>
+    public static void ReadAhead(ContentIndex content)
+    {
         CoreSystems.Prefetch(content, () => GameData.Table<List<MissionData>>(content, "Missions"));
+        LocalForms.ReadAhead();
+    }
 
     /// <param name="backend">Null to play offline.</param>
     /// <param name="splashFirst">

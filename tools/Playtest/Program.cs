@@ -7,6 +7,7 @@ using Quillocks.Playtest.Monkey;
 using Quillocks.Playtest.Scripts;
 using Quillocks.Playtest.Sounds;
 
+Quillocks.Engine.Cultures.UseInvariant();
 return new RootCommand("Plays and measures the game")
 {
     RunCommand.Create(),

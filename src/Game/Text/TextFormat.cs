@@ -20,7 +20,10 @@ public static partial class TextFormat
             ? ""
             : " ");
 
-    /// <summary>Fills "{0}", "{1}" and so on. A placeholder without a value stays; a spare value is dropped.</summary>
+    /// <summary>
+    /// Fills "{0}", "{1}" and so on. A placeholder without a value stays; a spare value is dropped. A number before a percent
+    /// sign, as in "+{0}%" or "+{0} %", is written as the language writes a percentage, the sign with it.
+    /// </summary>
     public static string Fill(string text, params object?[] values) => values.Length == 0 ? text : Replace(text, values);
 
     /// <summary>The placeholders of a text, each once and in numerical order.</summary>
@@ -28,7 +31,12 @@ public static partial class TextFormat
         Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal);
 
     static string Replace(string text, object?[] values) =>
-        Placeholder().Replace(text, match => NumberOf(match) < values.Length ? Print(values[NumberOf(match)]) : match.Value);
+        Filled().Replace(text, match => NumberOf(match) >= values.Length ? match.Value
+            : match.Groups["percent"].Success && IsNumber(values[NumberOf(match)])
+                ? LocalForms.Percent(Convert.ToDouble(values[NumberOf(match)], CultureInfo.InvariantCulture), "G7")
+                : Print(values[NumberOf(match)]) + match.Groups["percent"].Value);
+
+    static bool IsNumber(object? value) => value is int or long or float or double or decimal;
 
     static int NumberOf(Match placeholder) => placeholder.ValueSpan[1] - '0';
 
@@ -42,4 +50,8 @@ public static partial class TextFormat
 
     [GeneratedRegex(@"\{[0-9]\}")]
     private static partial Regex Placeholder();
+
+    /// <summary>A placeholder, and the percent sign that follows it, after a space or none.</summary>
+    [GeneratedRegex(@"\{[0-9]\}(?<percent>[ \u00a0\u202f]?%)?")]
+    private static partial Regex Filled();
 }

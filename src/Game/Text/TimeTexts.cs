@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quillocks.Game.Text;
 
-/// <summary>Times left and dates, written with the units and month names of the current language. A time past is zero.</summary>
+/// <summary>Times left, written with the units of the current language. A time past is zero. Days are <see cref="LocalForms.Day(DateTime)"/>.</summary>
 public static class TimeTexts
 {
     /// <summary>As in "2d 3h 05m 09s", and "0d 3h 05m 09s" when no whole day is left.</summary>
@@ -43,10 +43,6 @@ public static class TimeTexts
         var time = AtLeastZero(left);
         return OwnText.Of("Time.MinutesSeconds", (long)time.TotalMinutes, time.Seconds);
     }
-
-    /// <summary>As in "11 JAN" or "1月11日".</summary>
-    public static string Day(DateTime date) =>
-        OwnText.Of("Time.Day", date.Day, OwnText.Of("Time.Months").Split('|').ElementAtOrDefault(date.Month - 1) ?? "");
 
     static TimeSpan AtLeastZero(TimeSpan time) => time < TimeSpan.Zero ? TimeSpan.Zero : time;
 

@@ -206,6 +206,20 @@ public sealed class ShopTests
         Assert.True(card.itemImage.ScreenRect.Max.Y <= content.ScreenRect.Min.Y, "The picture lies over the text.");
     }
 
+    [Theory]
+    [InlineData(Language.English, "$0.99")]
+    [InlineData(Language.Italian, "0,99\u00a0$")]
+    [InlineData(Language.French, "0,99\u202f$")]
+    [InlineData(Language.Japanese, "$0.99")]
+    public void TheStoresPriceIsWrittenAsTheLanguageWritesIt(Language language, string price)
+    {
+        using var game = InShop();
+        GameManager.language = (int)language;
+        game.Click("PromoPack1");
+        game.Click("PurchaseBuy");
+        Assert.Contains(price, game.Texts());
+    }
+
     [Fact]
     public void APromoPackSurvivesACancelArrivesByMailAndEndsTheOffer()
     {

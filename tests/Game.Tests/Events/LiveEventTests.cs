@@ -156,7 +156,7 @@ public sealed class LiveEventTests
         using var game = GameDriver.InHub();
         int score = PlayEndless(game, "MobBossButton", "BossPlay");
         game.Click("DoubleScore");
-        game.Until($"{2 * score}");
+        game.Until(LocalForms.Grouped(2 * score));
         Assert.False(game.Shows("DoubleScore"));
         game.Click("ResultsToMenu");
         game.EnterHub();

@@ -1,3 +1,5 @@
+using Quillocks.Game.Heroes.Levelling;
+
 namespace Quillocks.Game.Tests.Heroes;
 
 public sealed class HeroTests : IDisposable
@@ -169,6 +171,22 @@ public sealed class HeroTests : IDisposable
         PlayerDataManager.Instance.SavePlayerGold(0, overwrite: true);
         game.Wait(1.1f);
         Assert.False(Badged());
+    }
+
+    [Theory]
+    [InlineData(Language.English, @"^\+\d+(\.\d\d)?$")]
+    [InlineData(Language.French, @"^\+\d+(,\d\d)?$")]
+    [InlineData(Language.Russian, @"^\+\d+(,\d\d)?$")]
+    public void TheGainsOfTheNextLevelAreWrittenWithTheLanguagesDecimalSign(Language language, string gain)
+    {
+        GameManager.language = (int)language;
+        OpenStats("Buddy", level: 5, cards: LevelPrice.After(5).Cards);
+        game.Click("StatsTab");
+        string[] gains = [.. game.ShownLabels().Where(label => label.Parent?.Name == "Delta").Select(label => label.Text)];
+
+        Assert.NotEmpty(gains);
+        Assert.All(gains, text => Assert.Matches(gain, text));
+        Assert.Contains(gains, text => text.Contains(language == Language.English ? '.' : ','));
     }
 
     void OpenStats(string hero, int level, int cards)

@@ -29,6 +29,10 @@ public class TextRulesTests
     [InlineData("UIDB", "Paused,Universe paused,宇宙は 一時停止中,宇宙已暂停,Universo in pausa,Univers en pause,우주 일시 정지,Вселенная на паузе", "Japanese has a blank between two characters")]
     [InlineData("UIDB", "Sold,Sold out :(,売り切れです :(,卖光了 :(,Esaurito :(,Épuisé :(,품절 :(,Распродано :(", null)]
     [InlineData("UIDB", "Midi,Midi,╮(╯∀╰)╭,╮(╯∀╰)╭,Midi,Midi,미디,Миди", null)]
+    [InlineData("UIDB", "Hp,+5% HP,HP+5%,生命+5%,+5% PV,+5\u202f% PV,HP +5%,+5\u00a0% ОЗ", null)]
+    [InlineData("UIDB", "Hp,+5% HP,HP+5%,生命+5%,+5% PV,+5\u202f% PV,HP +5%,+5% ОЗ", "Russian writes \"5%\" where the language writes \"5\u00a0%\"")]
+    [InlineData("UIDB", "Hp,+2.5% HP,HP+2.5%,生命+2.5%,\"+2,5 % PV\",\"+2,5\u202f% PV\",HP +2.5%,\"+2,5\u00a0% ОЗ\"", "Italian writes \"2,5 %\"")]
+    [InlineData("UIDB", "Hp,+{0}% HP,HP+{0}%,生命+{0}%,+{0} % PV,+{0} % PV,HP +{0}%,+{0}% ОЗ", null)]
     public void FindsTheOneProblemOfARow(string name, string line, string? expected)
     {
         var problems = TextRules.ProblemsIn(TextSheet.Parse(name, Header + line), rune => rune.Value != '☃');

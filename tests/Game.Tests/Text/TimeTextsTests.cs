@@ -9,10 +9,10 @@ public sealed class TimeTextsTests : IDisposable
     public void Dispose() => device.Dispose();
 
     [Theory]
-    [InlineData(Language.English, "2d 3h 05m 09s", "0d 3h 05m 09s", "27h 05m", "0m 0s", "11 JAN")]
+    [InlineData(Language.English, "2d 3h 05m 09s", "0d 3h 05m 09s", "27h 05m", "0m 0s", "11\u00a0JAN")]
     [InlineData(Language.Japanese, "2日3時間05分09秒", "0日3時間05分09秒", "27時間05分", "0分0秒", "1月11日")]
-    [InlineData(Language.French, "2j 3h 05m 09s", "0j 3h 05m 09s", "27h 05m", "0m 0s", "11 JANV.")]
-    [InlineData(Language.Russian, "2д 3ч 05м 09с", "0д 3ч 05м 09с", "27ч 05м", "0м 0с", "11 ЯНВ.")]
+    [InlineData(Language.French, "2j 3h 05m 09s", "0j 3h 05m 09s", "27h 05m", "0m 0s", "11\u00a0JANV.")]
+    [InlineData(Language.Russian, "2д 3ч 05м 09с", "0д 3ч 05м 09с", "27ч 05м", "0м 0с", "11\u00a0ЯНВ.")]
     public void TimesLeftAndDatesAreWrittenInTheChosenLanguage(
         Language language, string days, string hours, string overADay, string past, string day)
     {
@@ -23,7 +23,7 @@ public sealed class TimeTextsTests : IDisposable
         Assert.Equal(hours, TimeTexts.DaysToSeconds(left - TimeSpan.FromDays(2)));
         Assert.Equal(overADay, TimeTexts.HoursToMinutes(left - TimeSpan.FromDays(1)));
         Assert.Equal(past, TimeTexts.MinutesToSeconds(-left));
-        Assert.Equal(day, TimeTexts.Day(new DateTime(2027, 1, 11)));
+        Assert.Equal(day, LocalForms.Day(new DateTime(2027, 1, 11)));
     }
 
     [Theory]
@@ -48,40 +48,53 @@ public sealed class TimeTextsTests : IDisposable
         Assert.Equal("", Quillocks.Game.Events.Schedule.EventCountdown.Short(TimeSpan.FromSeconds(-1)));
     }
 
+    // The common locale data's forms: a narrow no-break space in French, a no-break space in Russian and Korean, no space
+    // before "%" in Italian, a 12-hour clock in English and Korean.
     [Theory]
-    [InlineData(Language.English, "14.29%", "0.5%", "3:00 PM", "12:30 AM")]
-    [InlineData(Language.Japanese, "14.29%", "0.5%", "15:00", "00:30")]
-    [InlineData(Language.Italian, "14,29\u00a0%", "0,5\u00a0%", "15:00", "00:30")]
-    [InlineData(Language.French, "14,29\u00a0%", "0,5\u00a0%", "15:00", "00:30")]
-    [InlineData(Language.Russian, "14,29\u00a0%", "0,5\u00a0%", "15:00", "00:30")]
-    public void DecimalsPercentagesAndClockTimesAreWrittenAsTheLanguageWritesThem(
-        Language language, string odds, string small, string afternoon, string night)
+    [InlineData(Language.English, "14.29%|-0.5%|3:00\u202fPM|12:30\u202fAM|1,234,567|$0.99|$1,299.00|2.5")]
+    [InlineData(Language.Japanese, "14.29%|-0.5%|15:00|0:30|1,234,567|$0.99|$1,299.00|2.5")]
+    [InlineData(Language.Chinese, "14.29%|-0.5%|15:00|00:30|1,234,567|$0.99|$1,299.00|2.5")]
+    [InlineData(Language.Italian, "14,29%|-0,5%|15:00|00:30|1.234.567|0,99\u00a0$|1.299,00\u00a0$|2,5")]
+    [InlineData(Language.French, "14,29\u202f%|-0,5\u202f%|15:00|00:30|1\u202f234\u202f567|0,99\u202f$|1\u202f299,00\u202f$|2,5")]
+    [InlineData(Language.Korean, "14.29%|-0.5%|오후\u00a03:00|오전\u00a012:30|1,234,567|$0.99|$1,299.00|2.5")]
+    [InlineData(Language.Russian, "14,29\u00a0%|-0,5\u00a0%|15:00|00:30|1\u00a0234\u00a0567|0,99\u00a0$|1\u00a0299,00\u00a0$|2,5")]
+    public void NumbersPercentagesPricesAndClockTimesAreWrittenAsTheLanguageWritesThem(Language language, string forms)
     {
         GameManager.language = (int)language;
-        Assert.Equal(System.Text.RegularExpressions.Regex.Unescape(odds), LocalForms.Percent(14.2857, "0.00"));
-        Assert.Equal(System.Text.RegularExpressions.Regex.Unescape(small), LocalForms.Percent(0.5f));
-        Assert.Equal(afternoon, LocalForms.Clock(new DateTime(2027, 1, 11, 15, 0, 0)));
-        Assert.Equal(night, LocalForms.Clock(new DateTime(2027, 1, 11, 0, 30, 0)));
-        Assert.Equal(language is Language.English or Language.Japanese ? "2.5" : "2,5", TextFormat.Fill("{0}", 2.5f));
-        Assert.Equal(language switch
-        {
-            Language.Italian => "1.234.567",
-            Language.French or Language.Russian => "1\u00a0234\u00a0567",
-            _ => "1,234,567",
-        }, LocalForms.Grouped(1234567));
-        Assert.Equal(language == Language.English ? "32 COMMON|+1500 Hex Coins" : $"{RewardLook.RarityName(Rarity.COMMON)} ×32|"
-            + $"{UIDB.rowIds.HexCoins.Text()} +1500",
+        Assert.Equal(forms, string.Join('|',
+            LocalForms.Percent(14.2857, "0.00"), LocalForms.Percent(-0.5f),
+            LocalForms.Clock(new DateTime(2027, 1, 11, 15, 0, 0)), LocalForms.Clock(new DateTime(2027, 1, 11, 0, 30, 0)),
+            LocalForms.Grouped(1234567), LocalForms.Price("$0.99"), LocalForms.Price(1299m), TextFormat.Fill("{0}", 2.5f)));
+        Assert.Equal(language == Language.English ? "32 COMMON|+1,500 Hex Coins" : $"{RewardLook.RarityName(Rarity.COMMON)} ×32|"
+            + $"{UIDB.rowIds.HexCoins.Text()} +{LocalForms.Grouped(1500)}",
             LocalForms.Count(32, RewardLook.RarityName(Rarity.COMMON)) + "|" + LocalForms.Gained(1500, UIDB.rowIds.HexCoins.Text()));
     }
 
     [Theory]
-    [InlineData(Language.English, "30 DEC - 2 JAN \n 9:05 PM")]
-    [InlineData(Language.French, "30 DÉC. - 2 JANV. \n 21:05")]
+    [InlineData(Language.English, "+15% team HP|+2.5%|15%|¥6")]
+    [InlineData(Language.Italian, "+15% PV della squadra|+2,5%|15%|¥6")]
+    [InlineData(Language.French, "+15\u202f% de PV pour l'équipe|+2,5\u202f%|15%|¥6")]
+    [InlineData(Language.Russian, "+15\u00a0% к ОЗ отряда|+2,5\u00a0%|15%|¥6")]
+    // A number before "%" in a cell takes the language's form of a percentage; a text already written, or a price in another
+    // currency than the store's, stays as it is.
+    public void APercentageInASentenceIsWrittenAsTheLanguageWritesIt(Language language, string forms)
+    {
+        GameManager.language = (int)language;
+        Assert.Equal(forms, string.Join('|',
+            AbilityDescriptionDB.rowIds.CHEERLEADER.Text(15), TextFormat.Fill("+{0} %", 2.5f), TextFormat.Fill("{0}%", "15"),
+            LocalForms.Price("¥6")));
+    }
+
+    [Theory]
+    [InlineData(Language.English, "30\u00a0DEC - 2\u00a0JAN \n 9:05\u202fPM")]
+    [InlineData(Language.Korean, "12월\u00a030일 - 1월\u00a02일 \n 오후\u00a09:05")]
+    [InlineData(Language.French, "30\u00a0DÉC. - 2\u00a0JANV. \n 21:05")]
     [InlineData(Language.Japanese, "12月30日 - 1月2日 \n 21:05")]
     public void TheTimeLineSpansThePublishedDaysInTheChosenLanguage(Language language, string expected)
     {
         GameManager.language = (int)language;
-        Assert.Equal(expected, Quillocks.Game.Economy.News.NewsRules.TimeLine(new DateTime(2026, 12, 30, 21, 5, 0), 3));
+        Assert.Equal(expected,
+            Quillocks.Game.Economy.News.NewsRules.TimeLine(new DateTime(2026, 12, 30, 21, 5, 0), 3));
     }
 
     [Fact]

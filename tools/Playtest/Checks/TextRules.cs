@@ -53,6 +53,8 @@ static partial class TextRules
             yield return unmarked;
         foreach (string fault in TypographyOf(text, language))
             yield return fault;
+        if (MiswrittenPercentageIn(text, language) is { } percentage)
+            yield return percentage;
         foreach (var rune in text.EnumerateRunes().Distinct().Where(rune => !hasGlyph(rune)))
             yield return $"has no glyph for U+{rune.Value:X4}";
     }
@@ -93,6 +95,17 @@ static partial class TextRules
             yield return "has a blank before a colon";
     }
 
+    /// <summary>A percentage that a cell writes out otherwise than the language's locale data, as "20%" in Russian for "20 %".</summary>
+    public static string? MiswrittenPercentageIn(string text, Language language)
+    {
+        var culture = LocalForms.CultureOf(language);
+        return Percentage().Matches(text)
+            .Select(match => (Written: match.Value, Value: double.Parse(match.Groups["number"].Value, culture)))
+            .Where(percentage => percentage.Written != LocalForms.Percent(percentage.Value, "0.##", language))
+            .Select(percentage => $"writes \"{percentage.Written}\" where the language writes \"{LocalForms.Percent(percentage.Value, "0.##", language)}\"")
+            .FirstOrDefault();
+    }
+
     /// <summary>The longest run of ideographs and kana between blanks, phrase marks, stops and line breaks; a '|' parts a list.</summary>
     static int UnbrokenIn(string text) =>
         new string([.. text.Replace(TextFormat.LineBreakMark, " ").Select(c => LineBreaker.EndsPhrase(c) ? ' ' : c)])
@@ -125,6 +138,10 @@ static partial class TextRules
 
     [GeneratedRegex(@"\s:(?![()DP])")]
     private static partial Regex BlankBeforeColon();
+
+    /// <summary>A number written out before a percent sign, after a space or none; a placeholder's is written when it is filled.</summary>
+    [GeneratedRegex(@"(?<![\d.,])(?<number>\d+(?:[.,]\d+)?)[ \u00a0\u202f]?%")]
+    private static partial Regex Percentage();
 
     /// <summary>Shorter words, such as OK and HP, and the game's name are the same in any script.</summary>
     [GeneratedRegex(@"\b(?!Quillocks)[A-Za-z]{3,}")]

@@ -81,7 +81,7 @@ sealed class Targeter : Manager<Targeter>
         foreach (var (label, resistance) in elementLabels.Zip(resistances))
         {
             int value = DamageFormula.Ceiling(Unaffected - resistance);
-            label.Text = $"<color={GetColorTag(value)}>{value}%</color>";
+            label.Text = $"<color={GetColorTag(value)}>{LocalForms.Percent(value)}</color>";
         }
     }
 }

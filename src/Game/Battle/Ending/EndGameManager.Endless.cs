@@ -28,7 +28,7 @@ sealed partial class EndGameManager
     {
         PlayerAction.OnFinishEndlessMode.Report(Score);
         screen.Price.Show(Level);
-        screen.Score.Text = $"{Score}";
+        screen.Score.Text = LocalForms.Grouped(Score);
         StopForGood(menuId);
         if (!PlayFabManager.IsOnline)
         {
@@ -73,7 +73,7 @@ sealed partial class EndGameManager
 
     void UpdateDoubleScore()
     {
-        MobBossResults.Score.Text = $"{2L * Score}";
+        MobBossResults.Score.Text = LocalForms.Grouped(2L * Score);
         MobBossResults.OtherScore.Text = MobBossMenu.Grouped((long)mobBossTotalScore + Score);
     }
 }

@@ -37,7 +37,7 @@ static class NewsRules
     public static string TimeLine(DateTime start, int days)
     {
         var end = start.AddDays(Math.Clamp(days, 0, (DateTime.MaxValue - start).Days));
-        return $"{TimeTexts.Day(start)} - {TimeTexts.Day(end)} \n {LocalForms.Clock(start)}";
+        return $"{LocalForms.Day(start)} - {LocalForms.Day(end)} \n {LocalForms.Clock(start)}";
     }
 
     public static string? WebLink(NewsPacket packet) => packet is { hasInfoButton: true, linkMode: LinkMode.WebLink }

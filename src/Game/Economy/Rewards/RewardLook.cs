@@ -40,10 +40,10 @@ static class RewardLook
         /// <summary>Empty for the kinds that have no quantity.</summary>
         public string QuantityText => reward.rewardType switch
         {
-            RewardType.EXP => $"{reward.quantity}",
+            RewardType.EXP => LocalForms.Grouped(reward.quantity),
             RewardType.MAX_STAMINA => "+1",
             RewardType.TECH or >= RewardType.MISSION => "",
-            _ => $"x{reward.quantity}",
+            _ => $"x{LocalForms.Grouped(reward.quantity)}",
         };
 
         public Rarity HeroRarity => CharacterDataUtility.Instance.GetCharacterRarity($"{reward.heroName}");

@@ -14,7 +14,7 @@ sealed partial class Purchasable
     public bool IsSoldByStore => productId is not null;
 
     public string IAPCost =>
-        iapButton.Price ?? "$" + TextFormat.Fill("{0}", GameSettings.crystalShopCostsPlaceholder[inAppItemIndex]);
+        iapButton.Price ?? LocalForms.Price((decimal)GameSettings.crystalShopCostsPlaceholder[inAppItemIndex]);
 
     int? PromoAmount =>
         productId is not null && purchaseLimit == PurchaseLimit.Promo ? InAppStore.Instance.Find(productId)?.Crystals : null;

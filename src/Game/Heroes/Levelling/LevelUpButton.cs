@@ -21,7 +21,7 @@ sealed class LevelUpButton : Button
     public void SetupLevelUpButton(HeroCard card)
     {
         var costToLevel = LevelPrice.After(card.characterData.level);
-        levelUpCostLabel.Text = $"{costToLevel.Gold}";
+        levelUpCostLabel.Text = LocalForms.Grouped(costToLevel.Gold);
         price.Active = !LevelPrice.IsAtCap(card.characterData);
         Enabled = price.Active && SceneNames.InMenu && card.owned && card.heroStatus != HeroStatus.MISSION;
         flasher.Active = Enabled && card.GetLevelProgressFillAmount() >= 1 && costToLevel.HasGold;

@@ -49,8 +49,8 @@ sealed class PlayerResourcesRenderer : Manager<PlayerResourcesRenderer>
         int level = Player.GetPlayerLevel();
         expFill.Value = Player.isMaxLevel ? 0 : (float)Player.GetPlayerExp() / Player.GetExpRequired(level + 1);
         levelText.Text = $"{level}";
-        goldText.Text = $"{Player.GetPlayerGold()}";
-        crystalText.Text = $"{Player.GetPlayerCrystal()}";
+        goldText.Text = LocalForms.Grouped(Player.GetPlayerGold());
+        crystalText.Text = LocalForms.Grouped(Player.GetPlayerCrystal());
         UpdateStamina();
     }
 

@@ -23,7 +23,9 @@ sealed class LevelUpDeltaRenderer : Box
     public void Initialize(float value, HeroCard card)
     {
         bool due = SceneNames.InGame || (card.GetLevelProgressFillAmount() >= 1 && !card.characterData.isMaxedProgress);
-        Show(due ? value : 0, value.ToString("0.00", CultureInfo.InvariantCulture).Replace(".00", ""));
+        // "+3" for a whole gain, "+0.25" and "+0.50" otherwise, with the language's decimal sign.
+        bool whole = value.ToString("0.00", CultureInfo.InvariantCulture).EndsWith("00", StringComparison.Ordinal);
+        Show(due ? value : 0, LocalForms.Decimal(value, whole ? "0" : "0.00"));
     }
 
     public void Initialize(int value) => Initialize((float)value);

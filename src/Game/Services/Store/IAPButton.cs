@@ -12,9 +12,10 @@ sealed class IAPButton(string productId, string title, string picture)
     public Signal<StoreProduct> Completed { get; } = new();
     public Signal<PurchaseFailureReason> Failed { get; } = new();
 
-    /// <summary>Null while the store has not been reached.</summary>
-    public string? Price =>
-        GameSettings.chinaLocalization ? GameSettings.ChinaProductCost(productId) : InAppStore.Instance.Find(productId)?.Price;
+    /// <summary>In the player's language; null while the store has not been reached.</summary>
+    public string? Price => GameSettings.chinaLocalization
+        ? GameSettings.ChinaProductCost(productId)
+        : InAppStore.Instance.Find(productId)?.Price is { } price ? LocalForms.Price(price) : null;
 
     public void Purchase() => InAppStore.Instance.InitiatePurchase(this);
 
