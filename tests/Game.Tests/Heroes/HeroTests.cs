@@ -177,10 +177,11 @@ public sealed class HeroTests : IDisposable
     [InlineData(Language.English, @"^\+\d+(\.\d\d)?$")]
     [InlineData(Language.French, @"^\+\d+(,\d\d)?$")]
     [InlineData(Language.Russian, @"^\+\d+(,\d\d)?$")]
+    // Chloe has a gain with a fraction at level 5; values that a player counts, such as damage, grow in whole numbers.
     public void TheGainsOfTheNextLevelAreWrittenWithTheLanguagesDecimalSign(Language language, string gain)
     {
         GameManager.language = (int)language;
-        OpenStats("Buddy", level: 5, cards: LevelPrice.After(5).Cards);
+        OpenStats("Chloe", level: 5, cards: LevelPrice.After(5).Cards);
         game.Click("StatsTab");
         string[] gains = [.. game.ShownLabels().Where(label => label.Parent?.Name == "Delta").Select(label => label.Text)];
 
