@@ -4,14 +4,14 @@ namespace Quillocks.Game.Battle.Levels;
 enum GamePlayType
 {
     /// <summary>The coloured blocks are dealt afresh after every round.</summary>
-    Random,
+    Random = 0,
 
     /// <summary>The coloured blocks fall a row before each hero's turn, and new ones enter at the top.</summary>
-    Cascade,
+    Cascade = 1,
 
     /// <summary>The league's cascade without end.</summary>
-    DominationEndless,
+    DominationEndless = 2,
 
     /// <summary>The community boss's cascade without end.</summary>
-    MobBossEndless,
+    MobBossEndless = 3,
 }

@@ -3,6 +3,6 @@ namespace Quillocks.Game.Battle.Levels;
 /// <summary>Where a level belongs.</summary>
 enum LevelType
 {
-    MainCampaign,
-    Event,
+    MainCampaign = 0,
+    Event = 1,
 }

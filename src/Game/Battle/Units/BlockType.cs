@@ -3,9 +3,9 @@ namespace Quillocks.Game.Battle.Units;
 /// <summary>The kind of a unit: an enemy, a coloured block, a hero, a special block or a shifty block.</summary>
 enum BlockType
 {
-    ENEMY,
-    BLOCK,
-    QUILLOCK,
-    SPECIAL,
-    SHIFTY,
+    ENEMY = 0,
+    BLOCK = 1,
+    QUILLOCK = 2,
+    SPECIAL = 3,
+    SHIFTY = 4,
 }

@@ -65,26 +65,26 @@ sealed record SubContent
 
 enum VersionFilterType
 {
-    DoNotFilter,
-    TargetSpecificVersions,
-    ExcludeSpecificVersions,
+    DoNotFilter = 0,
+    TargetSpecificVersions = 1,
+    ExcludeSpecificVersions = 2,
 }
 
 enum ImageLoadType
 {
-    Path,
-    HeroAtlas,
-    LootAtlas,
+    Path = 0,
+    HeroAtlas = 1,
+    LootAtlas = 2,
 }
 
 enum BGLoadType
 {
-    NewsBackgrounds,
-    ResourcePath,
+    NewsBackgrounds = 0,
+    ResourcePath = 1,
 }
 
 enum LinkMode
 {
-    KTPlayDeepLink,
-    WebLink,
+    KTPlayDeepLink = 0,
+    WebLink = 1,
 }

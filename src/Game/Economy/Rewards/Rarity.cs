@@ -3,9 +3,9 @@ namespace Quillocks.Game.Economy.Rewards;
 /// <summary>How rare a hero, a shop card or a chest is. Saved by number.</summary>
 enum Rarity
 {
-    COMMON,
-    RARE,
-    EPIC,
-    LEGENDARY,
-    ENIGMA,
+    COMMON = 0,
+    RARE = 1,
+    EPIC = 2,
+    LEGENDARY = 3,
+    ENIGMA = 4,
 }

@@ -3,11 +3,11 @@ namespace Quillocks.Game.Events.League;
 /// <summary>The groups of leagues that share a name and a prize table.</summary>
 enum LeagueBracket
 {
-    Bronze,
-    Silver,
-    Gold,
-    Epic,
-    Legendary,
+    Bronze = 0,
+    Silver = 1,
+    Gold = 2,
+    Epic = 3,
+    Legendary = 4,
 }
 
 /// <summary>What a league's number, counted from 0, stands for.</summary>

@@ -13,8 +13,8 @@ enum SpecialEventStatus
 /// <summary>What a story event opens: its episodes and shop, or the league's standings.</summary>
 enum SpecialEventType
 {
-    LootFarming,
-    CompetitiveLeaderboard,
+    LootFarming = 0,
+    CompetitiveLeaderboard = 1,
 }
 
 /// <summary>The backend's record of the story event.</summary>

@@ -12,17 +12,17 @@ public sealed class ArtifactInfoDB() : TextTable<ArtifactInfoDB.rowIds, Artifact
 
     public enum rowIds
     {
-        Null,
-        Potato,
-        IPM,
-        TrevalonStar,
-        PirlOrb,
-        GumbrekZarnBank,
-        EsselvardShield,
-        Kolvisk,
-        Crishinirite,
-        TumloLostTeddy,
-        BigBlueBox,
+        Null = 0,
+        Potato = 1,
+        IPM = 2,
+        TrevalonStar = 3,
+        PirlOrb = 4,
+        GumbrekZarnBank = 5,
+        EsselvardShield = 6,
+        Kolvisk = 7,
+        Crishinirite = 8,
+        TumloLostTeddy = 9,
+        BigBlueBox = 10,
     }
 }
 

@@ -12,12 +12,12 @@ public sealed class ColorDB() : TextTable<ColorDB.rowIds, ColorDBRow>((id, cells
 
     public enum rowIds
     {
-        NONE,
-        RED,
-        GREEN,
-        BLUE,
-        YELLOW,
-        PURPLE,
+        NONE = 0,
+        RED = 1,
+        GREEN = 2,
+        BLUE = 3,
+        YELLOW = 4,
+        PURPLE = 5,
     }
 }
 

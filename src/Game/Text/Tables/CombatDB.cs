@@ -12,19 +12,19 @@ public sealed class CombatDB() : TextTable<CombatDB.rowIds, CombatDBRow>((id, ce
 
     public enum rowIds
     {
-        Energy,
-        InsufficientEnergy,
-        Wave,
-        Warning,
-        BossBattle,
-        Name,
-        Weakness,
-        DangerLevel,
-        Score,
-        NoTarget,
-        PanicMode,
-        Resist,
-        Immune,
+        Energy = 0,
+        InsufficientEnergy = 1,
+        Wave = 2,
+        Warning = 3,
+        BossBattle = 4,
+        Name = 5,
+        Weakness = 6,
+        DangerLevel = 7,
+        Score = 8,
+        NoTarget = 9,
+        PanicMode = 10,
+        Resist = 11,
+        Immune = 12,
     }
 }
 

@@ -12,18 +12,18 @@ public sealed class DailyTaskDB() : TextTable<DailyTaskDB.rowIds, DailyTaskDBRow
 
     public enum rowIds
     {
-        CompleteAll,
-        CheckCommunity,
-        GetTotalDamage,
-        GetTotalDamageInOneTurn,
-        UseSuper,
-        PlayLevel,
-        UseStamina,
-        KillEnemies,
-        CompleteMission,
-        WatchAd,
-        BreakBlocks,
-        SpendCoin,
+        CompleteAll = 0,
+        CheckCommunity = 1,
+        GetTotalDamage = 2,
+        GetTotalDamageInOneTurn = 3,
+        UseSuper = 4,
+        PlayLevel = 5,
+        UseStamina = 6,
+        KillEnemies = 7,
+        CompleteMission = 8,
+        WatchAd = 9,
+        BreakBlocks = 10,
+        SpendCoin = 11,
     }
 }
 

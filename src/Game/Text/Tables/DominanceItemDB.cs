@@ -12,18 +12,18 @@ public sealed class DominanceItemDB() : TextTable<DominanceItemDB.rowIds, Domina
 
     public enum rowIds
     {
-        FullHeal,
-        ExtraShot,
-        SuperTeam,
-        Shield,
-        GemCap,
-        ClearBlocks,
-        HackAll,
-        StunAll,
-        PanicAll,
-        DecayAll,
-        MaxHpUp,
-        Randomize,
+        FullHeal = 0,
+        ExtraShot = 1,
+        SuperTeam = 2,
+        Shield = 3,
+        GemCap = 4,
+        ClearBlocks = 5,
+        HackAll = 6,
+        StunAll = 7,
+        PanicAll = 8,
+        DecayAll = 9,
+        MaxHpUp = 10,
+        Randomize = 11,
     }
 }
 

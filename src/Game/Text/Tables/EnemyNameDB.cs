@@ -13,10 +13,10 @@ public sealed class EnemyNameDB()
 
     public enum rowIds
     {
-        Null,
-        Shotty,
-        Thumper,
-        FlyingSpaghettiMonster,
+        Null = 0,
+        Shotty = 1,
+        Thumper = 2,
+        FlyingSpaghettiMonster = 3,
     }
 }
 

@@ -12,16 +12,16 @@ public sealed class RaceDB() : TextTable<RaceDB.rowIds, RaceDBRow>((id, cells) =
 
     public enum rowIds
     {
-        Block,
-        Puff,
-        Animal,
-        Oddity,
-        Robot,
-        Pirate,
-        Nomner,
-        Cyboid,
-        Polynog,
-        PlasmaEater,
+        Block = 0,
+        Puff = 1,
+        Animal = 2,
+        Oddity = 3,
+        Robot = 4,
+        Pirate = 5,
+        Nomner = 6,
+        Cyboid = 7,
+        Polynog = 8,
+        PlasmaEater = 9,
     }
 }
 

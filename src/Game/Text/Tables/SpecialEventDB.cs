@@ -13,11 +13,11 @@ public sealed class SpecialEventDB()
 
     public enum rowIds
     {
-        Null,
-        Beginner,
-        Veteran,
-        Elite,
-        Legendary,
+        Null = 0,
+        Beginner = 1,
+        Veteran = 2,
+        Elite = 3,
+        Legendary = 4,
     }
 }
 

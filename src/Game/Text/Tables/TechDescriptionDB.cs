@@ -12,10 +12,10 @@ public sealed class TechDescriptionDB() : TextTable<TechDescriptionDB.rowIds, Te
 
     public enum rowIds
     {
-        Null,
-        Life,
-        Boom,
-        Plasma,
+        Null = 0,
+        Life = 1,
+        Boom = 2,
+        Plasma = 3,
     }
 }
 

@@ -1,0 +1,121 @@
+using System.Globalization;
+using System.Reflection;
+using System.Text.Json;
+using Quillocks.Game.Economy.News;
+using Quillocks.Game.Economy.Shop;
+using Quillocks.Protocol;
+
+namespace Quillocks.Game.Tests.Core;
+
+/// <summary>
+/// Saves, title data, levels, preferences, analytics and log lines hold enumerations by number, so a value inserted or
+/// moved would make every stored file mean something else. StoredNumbers.txt holds each such number as it was shipped.
+/// </summary>
+public sealed class StoredNumbersTests
+{
+    static readonly Assembly Game = typeof(PlayerAction).Assembly;
+
+    /// <summary>Stored by number outside the saved records: analytics, preferences, log lines and title-data keys.</summary>
+    static readonly Type[] StoredElsewhere =
+    [
+        typeof(PlayerAction), typeof(Language), typeof(Loot), typeof(RewardType), typeof(Rarity), typeof(LeagueBracket),
+        typeof(ErrorCode),
+    ];
+
+    [Fact]
+    public void EveryStoredEnumerationKeepsTheNumbersItShippedWith()
+    {
+        using var shipped = typeof(StoredNumbersTests).Assembly.GetManifestResourceStream("StoredNumbers.txt")!;
+        string expected = new StreamReader(shipped).ReadToEnd().ReplaceLineEndings("\n");
+
+        Assert.Equal(expected, Listing(StoredEnumerations()));
+    }
+
+    [Fact]
+    public void TheSavedRecordsAreFoundWithTheirEnumerations()
+    {
+        var found = StoredEnumerations();
+
+        Assert.Contains(typeof(CharacterNameDB.rowIds), found);
+        Assert.Contains(typeof(TechType), found);
+        Assert.Contains(typeof(LevelType), found);
+        Assert.True(found.Count > StoredElsewhere.Length + TextTables().Count());
+    }
+
+    static string Listing(IEnumerable<Type> enumerations) => string.Concat(enumerations
+        .OrderBy(type => type.FullName, StringComparer.Ordinal)
+        .SelectMany(type => Enum.GetNames(type).Select(name =>
+            $"{type.FullName} {name} {Convert.ToInt64(Enum.Parse(type, name), CultureInfo.InvariantCulture)}\n")));
+
+    static HashSet<Type> StoredEnumerations()
+    {
+        var found = new HashSet<Type>(StoredElsewhere.Concat(TextTables()).Concat(NamedByTheBackend()));
+        var seen = new HashSet<Type>();
+        foreach (var record in SavedRecords())
+            Visit(record, BindingFlags.Default, found, seen);
+        Visit(typeof(NewsPacket), BindingFlags.SetProperty, found, seen);
+        Visit(typeof(Paradigm), BindingFlags.SetProperty, found, seen);
+        return found;
+    }
+
+    /// <summary>The ids of every text table: saves, title data and analytics name heroes, loot and tasks by row number.</summary>
+    static IEnumerable<Type> TextTables() => Game.GetTypes()
+        .Where(type => type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(TextTable<,>))
+        .Select(type => type.BaseType!.GenericTypeArguments[0]);
+
+    /// <summary>The backend writes levels, news and shop cards with these numbers: a text table's ids go by its name.</summary>
+    static IEnumerable<Type> NamedByTheBackend()
+    {
+        string file = Path.Combine(ContentIndex.Shipped.Folder, "backend", "enumerations.json");
+        var names = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(file))!.Keys;
+        return Game.GetTypes().Where(type => type.IsEnum
+            && (names.Contains(type.Name) || type.DeclaringType is { } table && names.Contains(table.Name)));
+    }
+
+    /// <summary>What the save JSON writes: the stores' records, the title data's events and tables, and levels.</summary>
+    static IEnumerable<Type> SavedRecords()
+    {
+        foreach (var type in Game.GetTypes())
+        {
+            for (var parent = type.BaseType; parent != null; parent = parent.BaseType)
+            {
+                if (parent.IsGenericType && parent.GetGenericTypeDefinition() == typeof(SaveStore<,>))
+                    yield return parent.GenericTypeArguments[1];
+            }
+
+            if (!type.IsAbstract && typeof(EventRecord).IsAssignableFrom(type))
+                yield return type;
+        }
+
+        yield return typeof(LevelData);
+        yield return typeof(PrizeTableDataList);
+        yield return typeof(PurchasableDataContainer);
+    }
+
+    /// <summary>Public fields, as the save JSON writes them, and properties too where a record is read by them.</summary>
+    static void Visit(Type type, BindingFlags properties, HashSet<Type> found, HashSet<Type> seen)
+    {
+        if (!seen.Add(type))
+            return;
+        if (type.IsEnum)
+        {
+            found.Add(type);
+            return;
+        }
+
+        if (type.IsArray)
+        {
+            Visit(type.GetElementType()!, properties, found, seen);
+            return;
+        }
+
+        foreach (var argument in type.IsGenericType ? type.GenericTypeArguments : [])
+            Visit(argument, properties, found, seen);
+        if (type.Assembly != Game)
+            return;
+        foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+            Visit(field.FieldType, properties, found, seen);
+        foreach (var property in properties == BindingFlags.SetProperty ? type.GetProperties() : [])
+            Visit(property.PropertyType, properties, found, seen);
+    }
+}
