@@ -40,10 +40,13 @@ public static partial class TextFormat
 
     static int NumberOf(Match placeholder) => placeholder.ValueSpan[1] - '0';
 
-    static string Print(object? value) =>
-        value is float or double
-            ? LocalForms.Decimal(Convert.ToDouble(value, CultureInfo.InvariantCulture))
-            : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+    // A whole number is grouped as the language groups thousands, as the counters on screen are: "Spend 1,500 Hex Coins".
+    static string Print(object? value) => value switch
+    {
+        float or double => LocalForms.Decimal(Convert.ToDouble(value, CultureInfo.InvariantCulture)),
+        int or long => LocalForms.Grouped(Convert.ToInt64(value, CultureInfo.InvariantCulture)),
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
+    };
 
     [GeneratedRegex(@"\n|\\n")]
     private static partial Regex LineBreak();

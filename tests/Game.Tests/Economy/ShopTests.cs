@@ -114,7 +114,7 @@ public sealed class ShopTests
     [Theory]
     [InlineData("Daily", 3, "5 left")]
     [InlineData("EventLimited", 1, "5 left")]
-    [InlineData("Infinite", 1, "9999999 left")]
+    [InlineData("Infinite", 1, "9,999,999 left")]
     public void OnlyADailyHeroCardsBarFollowsTheCountAndEveryHeroCardTellsWhatIsLeft(string limit, int previewed, string left)
     {
         using var game = GameDriver.InHub();
