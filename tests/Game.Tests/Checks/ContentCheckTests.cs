@@ -115,6 +115,8 @@ public sealed class ContentCheckTests : IDisposable
 
         Assert.Empty(values.SelectMany(value => value.Names.Distinct().Select(name => (name, value.File)))
             .GroupBy(value => value.name).Where(name => name.Count() > 1).Select(name => name.Key));
+        // A value counts as read where the game's code names it outside its record: a loose test, which can miss an
+        // unread value that shares a name with something else, but never faults a value that is read.
         Assert.Empty(values.Where(value => !value.Unread && !Regex.IsMatch(code, $@"\b{value.Names[1]}\b"))
             .Select(value => $"{value.File}.{value.Names[1]}"));
     }
