@@ -131,6 +131,33 @@ public sealed class UnitTests
     }
 
     [Fact]
+    public void A_block_going_off_shows_the_teams_loss_but_is_no_hit()
+    {
+        using var arena = AtFirstTurn();
+        var hits = new List<HitOutcome>();
+        CombatCharacter.Hit.Add(hits.Add);
+        var block = (Block)Board.Spawn(SpawnType.RedBlock, 1);
+        var (health, before) = (Health.GetCurrentHealth(), DamageNumbers());
+
+        block.HostileExplosion();
+
+        int lost = health - Health.GetCurrentHealth();
+        Assert.True(lost > 0);
+        Assert.Empty(hits);
+        Assert.Equal([lost], DamageNumbers().Except(before).Select(number => number.Value));
+
+        Team[0].Hit(7);
+        Assert.Same(Team[0], Assert.Single(hits).Unit);
+    }
+
+    static List<Digits> DamageNumbers() =>
+    [
+        .. World.Current.Root.Subtree()
+            .Where(node => node.IsActiveInWorld && node.Get<DamageRenderer>() is not null)
+            .SelectMany(node => node.Subtree().OfType<Digits>()),
+    ];
+
+    [Fact]
     public void Horcruxes_protect_their_enemy_and_fall_with_it()
     {
         using var arena = AtFirstTurn();

@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
 using Quillocks.Playtest.Checks;
 
 namespace Quillocks.Game.Tests.Checks;
@@ -97,6 +99,39 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Contains("2 problems", told);
         Assert.Contains("backend/news.json in French needs a no-break space", told);
         Assert.Contains("backend/news.json in Japanese has a blank between two characters", told);
+    }
+
+    [Fact]
+    public void Each_tuning_value_is_said_in_one_file_and_one_that_nothing_reads_is_marked()
+    {
+        var values = CheckCommand.TuningFiles.SelectMany(file => file.Record.GetProperties().Select(value => (
+            file.File,
+            Names: new[] { value.Name, value.GetCustomAttribute<ReadAsAttribute>()?.Name ?? value.Name },
+            Unread: value.IsDefined(typeof(ReadByNothingAttribute))))).ToList();
+        var game = new DirectoryInfo(Path.Combine(ContentIndex.Shipped.Folder, "..", "src", "Game"));
+        string code = string.Join("\n", game.EnumerateFiles("*.cs", SearchOption.AllDirectories)
+            .Where(file => !CheckCommand.TuningFiles.Any(tuning => file.Name == tuning.Record.Name + ".cs"))
+            .Select(file => File.ReadAllText(file.FullName)));
+
+        Assert.Empty(values.SelectMany(value => value.Names.Distinct().Select(name => (name, value.File)))
+            .GroupBy(value => value.name).Where(name => name.Count() > 1).Select(name => name.Key));
+        // A value counts as read where the game's code names it outside its record: a loose test, which can miss an
+        // unread value that shares a name with something else, but never faults a value that is read.
+        Assert.Empty(values.Where(value => !value.Unread && !Regex.IsMatch(code, $@"\b{value.Names[1]}\b"))
+            .Select(value => $"{value.File}.{value.Names[1]}"));
+    }
+
+    [Fact]
+    public void A_tuning_value_written_into_the_editor_settings_is_told()
+    {
+        CopyContent(ContentIndex.Shipped.Folder, copy.FullName);
+        File.WriteAllText(Path.Combine(copy.FullName, "data", "GameEditorSettings.json"), """{ "mobBossEnabled": true }""");
+
+        var report = new StringWriter();
+        Assert.Equal(1, CheckCommand.Run(new ContentIndex(copy.FullName), report));
+        string told = report.ToString();
+        Assert.Contains("data/GameEditorSettings.json: ", told);
+        Assert.Contains("mobBossEnabled", told);
     }
 
     static void CopyContent(string from, string to)

@@ -32,14 +32,21 @@ static class CheckCommand
             if (problems.Count > 0)
                 throw new PlaytestFailure(string.Join("\n", [$"{problems.Count} problems", .. problems]));
             Console.WriteLine("The content is sound.");
-            Console.WriteLine($"Tuning values that nothing reads, so that setting them changes nothing: {string.Join(", ", UnreadTuning())}");
+            Console.WriteLine("Tuning values that nothing reads, so that setting them changes nothing:");
+            foreach (var file in UnreadTuning())
+                Console.WriteLine($"  data/{file.Key}.json: {string.Join(", ", file)}");
         }, report);
 
-    /// <summary>The tuning values kept for their files' sake, which no code reads.</summary>
-    public static IEnumerable<string> UnreadTuning() =>
-        typeof(GameSettingsData).GetProperties()
-            .Where(value => value.IsDefined(typeof(ReadByNothingAttribute), inherit: false))
-            .Select(value => value.Name);
+    /// <summary>The files of tuning values, by the name that the game reads them under, and their records.</summary>
+    public static readonly (string File, Type Record)[] TuningFiles =
+        [("GameSettings", typeof(GameSettingsData)), ("GameEditorSettings", typeof(GameEditorSettingsData))];
+
+    /// <summary>The tuning values kept for their files' sake, which no code reads, by file.</summary>
+    public static ILookup<string, string> UnreadTuning() =>
+        TuningFiles.SelectMany(file => file.Record.GetProperties()
+                .Where(value => value.IsDefined(typeof(ReadByNothingAttribute), inherit: false))
+                .Select(value => (file.File, value.Name)))
+            .ToLookup(value => value.File, value => value.Name);
 
     /// <summary>A file that cannot be read is one problem among the others, not the end of the check.</summary>
     static List<string> ProblemsOf(IContentCheck check)

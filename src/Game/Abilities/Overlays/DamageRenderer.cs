@@ -57,7 +57,11 @@ sealed class DamageTextPool(Pool pool) : Manager<DamageTextPool>
 
     public DamageRenderer SpawnDamageText(Vector2 position) => pool.Spawn<DamageRenderer>(Template, position);
 
-    protected override void OnActivate() => Listen(CombatCharacter.Hit, ShowNumber);
+    protected override void OnActivate()
+    {
+        Listen(CombatCharacter.Hit, ShowNumber);
+        Listen(CombatCharacter.NumberShown, ShowNumber);
+    }
 
     // A number a little off the unit's centre, so that the numbers of several hits do not hide each other.
     void ShowNumber(HitOutcome hit)

@@ -14,6 +14,12 @@ partial class CombatCharacter
     /// </summary>
     public static readonly Signal<HitOutcome> Hit = Signal<HitOutcome>.PerWorld();
 
+    /// <summary>
+    /// Raised for a number shown over a unit that no hit is behind, as the team's loss when a block goes off: the damage
+    /// numbers follow it, and nothing that counts hits sees it.
+    /// </summary>
+    public static readonly Signal<HitOutcome> NumberShown = Signal<HitOutcome>.PerWorld();
+
     Shield? shield;
 
     /// <summary>Scalable hits taken in this turn.</summary>
@@ -70,7 +76,7 @@ partial class CombatCharacter
 
     /// <summary>Shows a number over the unit as a hit would, without a hit.</summary>
     public void ShowDamage(int damage, ActionIntent intent, DamageRenderType renderType) =>
-        Hit.Raise(new(this, damage, intent, renderType, Counted: false));
+        NumberShown.Raise(new(this, damage, intent, renderType, Counted: false));
 
     /// <summary>The league caps what one shot can deal, so that a team's level does not decide it. True when capped.</summary>
     public bool LimitDominanceDamage(int netOutput, out int result)

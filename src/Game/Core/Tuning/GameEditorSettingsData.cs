@@ -1,5 +1,3 @@
-using Quillocks.Game.Events.Seasonal;
-
 namespace Quillocks.Game.Core.Tuning;
 
 /// <summary>
@@ -8,28 +6,25 @@ namespace Quillocks.Game.Core.Tuning;
 /// </summary>
 sealed record GameEditorSettingsData
 {
-    // Switches.
+    // Switches. The forced events and their name and mode are tuning values (GameSettingsData), not these.
+    [ReadByNothing]
     public bool useCloudDataInEditor { get; init; }
+    [ReadByNothing]
     public bool forceEventInEditor { get; init; }
+    [ReadByNothing]
     public bool useLiveDominationData { get; init; }
-    public bool featuretteEnabled { get; init; }
-    public bool mobBossEnabled { get; init; }
-    public bool dontAllowMobBoss { get; init; }
-    [ReadAs("testEventMode")]
-    public EventMode eventMode { get; init; }
     public string testSeasonalEventName { get; init; } = "";
 
     // With useFakeEventData, these make the league and special-event records in place of the backend's.
     public bool useFakeEventData { get; init; }
     public int testLeaderboardId { get; init; }
-    public string testEventName { get; init; } = "";
     public int testEnemyStartLevel { get; init; }
     public int testBlockStartLevel { get; init; }
     public int testEnemyLevelScaling { get; init; }
     public int testBlockLevelScaling { get; init; }
     public int testDominationBossEveryXWave { get; init; } = 4;
     public int testDominationBossCount { get; init; } = 3;
-    public LevelRule testRule { get; init; }
+    public LevelRule testRule { get; init; } = LevelRule.NoRed;
     public Loot testEventLoot { get; init; }
     public ColorType testColorBonus { get; init; }
     public RaceDB.rowIds testRaceBonus { get; init; } = RaceDB.rowIds.Block;
@@ -37,8 +32,11 @@ sealed record GameEditorSettingsData
     public string endDate { get; init; } = "";
 
     // Test accounts and dialogs.
+    [ReadByNothing]
     public bool useRealPlayerData { get; init; }
+    [ReadByNothing]
     public string realPlayerID { get; init; } = "";
+    [ReadByNothing]
     public bool useTestDialogOnStart { get; init; }
     public string testDialog { get; init; } = "";
 }

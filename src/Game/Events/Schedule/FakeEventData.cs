@@ -23,7 +23,7 @@ static class FakeEventData
             },
         ],
         leaderboardVersion = testLeaderboardId,
-        dominationRule = LevelRule.NoRed,
+        dominationRule = testRule,
     });
 
     public static SpecialEventData Story() => Running(new SpecialEventData
