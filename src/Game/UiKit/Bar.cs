@@ -19,8 +19,9 @@ sealed class Bar : Node
     public Label Caption { get; }
     public float Value { get; set => field = Blend.Clamp01(value); }
 
-    /// <summary>Fills by a count and writes it, as in "20/40".</summary>
-    public void Show(long have, long need) => (Value, Caption.Text) = (need > 0 ? (float)have / need : 1, $"{have}/{need}");
+    /// <summary>Fills by a count and writes it, as in "20/40", with thousands grouped as the language groups them.</summary>
+    public void Show(long have, long need) => (Value, Caption.Text) =
+        (need > 0 ? (float)have / need : 1, $"{LocalForms.Grouped(have)}/{LocalForms.Grouped(need)}");
 
     protected override void Draw(Painter painter)
     {
