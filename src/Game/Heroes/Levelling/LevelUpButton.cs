@@ -3,14 +3,14 @@ namespace Quillocks.Game.Heroes.Levelling;
 /// <summary>The stats page's button that buys the next level within a rank.</summary>
 sealed class LevelUpButton : Button
 {
-    readonly Node flasher = HeroLook.Flash(), price;
+    readonly Node flasher = HeroLook.Flash(), face = Ui.Face(Theme.Green), price;
     readonly Label levelUpCostLabel = Ui.Words("", 40);
 
     public LevelUpButton() : base("LevelUpButton")
     {
         price = Ui.Amount("Icons/Coin", levelUpCostLabel);
         var levelUpLabel = Ui.Words(HeroLook.Upper(UIDB.rowIds.LevelUp), 46).Sized(400, 60);
-        this.Sized(460, 160).Holding(Ui.Face(Theme.Green), flasher, Ui.Column(0, levelUpLabel, price).At(0, -5)).Silent();
+        this.Sized(460, 160).Holding(face, flasher, Ui.Column(0, levelUpLabel, price).At(0, -5)).Silent();
     }
 
     HeroCard heroCard => HeroStatsManager.Instance.currentHeroCard;
@@ -25,6 +25,9 @@ sealed class LevelUpButton : Button
         price.Active = !LevelPrice.IsAtCap(card.characterData);
         Enabled = price.Active && SceneNames.InMenu && card.owned && card.heroStatus != HeroStatus.MISSION;
         flasher.Active = Enabled && card.GetLevelProgressFillAmount() >= 1 && costToLevel.HasGold;
+
+        // Green only while a press buys a level; greyed, a press still says what is missing.
+        face.Grey = !flasher.Active;
     }
 
     public override void OnPointerClick(PointerEvent pointer) => OnButtonPress();

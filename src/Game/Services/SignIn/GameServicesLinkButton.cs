@@ -6,7 +6,8 @@ namespace Quillocks.Game.Services.SignIn;
 sealed class GameServicesLinkButton(Picture statusBadge) : Component
 {
     const string serviceOnSymbol = "[✔]", serviceOffSymbol = "[✖]";
-    public const string LinkedBadge = "Icons/Check", UnlinkedBadge = "Icons/Close";
+    // Unlinked shows a link to be made: a cross on the button read as a close button.
+    public const string LinkedBadge = "Icons/Check", UnlinkedBadge = "Icons/Link";
     const IdentityProvider Service = IdentityProvider.GameService;
 
     public static bool IsServiceLinked => Account.HasLinkedAcount(Service);
