@@ -1,5 +1,5 @@
-using Quillocks.Game.Core;
-using Quillocks.Game.Core.Startup;
+using Quillocks.Core;
+using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Heroes.Missions;
 using Quillocks.Game.Scenes;
 using Quillocks.Game.Services.Online;

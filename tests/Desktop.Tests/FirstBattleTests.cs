@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 using Quillocks.Engine.Storage;
-using Quillocks.Game.Core.Saves;
+using Quillocks.Core.Saves;
 using SkiaSharp;
 
 namespace Quillocks.Desktop.Tests;

@@ -12,7 +12,7 @@ namespace Quillocks.Generators;
 [Generator]
 public sealed class TuningGenerator : IIncrementalGenerator
 {
-    const string Namespace = "Quillocks.Game.Core.Tuning";
+    const string Namespace = "Quillocks.Core.Tuning";
 
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {

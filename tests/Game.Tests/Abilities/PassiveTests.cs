@@ -1,7 +1,7 @@
 using Quillocks.Playtest.Battles;
 using static Quillocks.Game.Tests.Battle.Battles;
-using static Quillocks.Game.Text.AbilityDB.rowIds;
-using Ability = Quillocks.Game.Text.AbilityDB.rowIds;
+using static Quillocks.Core.Text.AbilityDB.rowIds;
+using Ability = Quillocks.Core.Text.AbilityDB.rowIds;
 
 namespace Quillocks.Game.Tests.Abilities;
 

@@ -3,7 +3,7 @@ using Quillocks.Playtest.Battles;
 using SkiaSharp;
 using static Quillocks.Game.Battle.Units.StatusEffect;
 using static Quillocks.Game.Tests.Battle.Battles;
-using Super = Quillocks.Game.Text.SuperDB.rowIds;
+using Super = Quillocks.Core.Text.SuperDB.rowIds;
 
 namespace Quillocks.Game.Tests.Abilities;
 

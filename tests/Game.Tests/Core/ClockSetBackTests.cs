@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Quillocks.Backend;
-using Quillocks.Game.Core.QuickLoot;
+using Quillocks.Core.QuickLoot;
 using Quillocks.Game.Economy.Daily;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Economy.Tasks;

@@ -1,5 +1,5 @@
 using System.Reflection;
-using Quillocks.Game.Core.Startup;
+using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Scenes;
 
 namespace Quillocks.Game.Tests.Core;

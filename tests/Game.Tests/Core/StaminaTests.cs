@@ -53,7 +53,7 @@ public sealed class StaminaTests : IDisposable
         Player.SavePlayerCrystal(crystals, overwrite: true);
 
         Assert.False(Stamina.UseStamina(3));
-        Stamina.StaminaPromptCallback(agrees);
+        StaminaOffer.StaminaPromptCallback(agrees);
 
         var expected = refilled ? (GameSettings.maxStamina, 0) : (2, crystals);
         Assert.Equal(expected, (Player.GetPlayerStamina(), Player.GetPlayerCrystal()));

@@ -13,7 +13,10 @@ namespace Quillocks.Game.Tests.Core;
 /// </summary>
 public sealed class StoredNumbersTests
 {
-    static readonly Assembly Game = typeof(PlayerAction).Assembly;
+    /// <summary>The game's types: its bottom layer's and the features' above it.</summary>
+    static readonly Assembly[] Game = [typeof(PlayerAction).Assembly, typeof(GameStart).Assembly];
+
+    static readonly Type[] GameTypes = [.. Game.SelectMany(assembly => assembly.GetTypes())];
 
     /// <summary>Stored by number outside the saved records: analytics, preferences, log lines and title-data keys.</summary>
     static readonly Type[] StoredElsewhere =
@@ -59,7 +62,7 @@ public sealed class StoredNumbersTests
     }
 
     /// <summary>The ids of every text table: saves, title data and analytics name heroes, loot and tasks by row number.</summary>
-    static IEnumerable<Type> TextTables() => Game.GetTypes()
+    static IEnumerable<Type> TextTables() => GameTypes
         .Where(type => type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(TextTable<,>))
         .Select(type => type.BaseType!.GenericTypeArguments[0]);
 
@@ -68,14 +71,14 @@ public sealed class StoredNumbersTests
     {
         string file = Path.Combine(ContentIndex.Shipped.Folder, "backend", "enumerations.json");
         var names = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(file))!.Keys;
-        return Game.GetTypes().Where(type => type.IsEnum
+        return GameTypes.Where(type => type.IsEnum
             && (names.Contains(type.Name) || type.DeclaringType is { } table && names.Contains(table.Name)));
     }
 
     /// <summary>What the save JSON writes: the stores' records, the title data's events and tables, and levels.</summary>
     static IEnumerable<Type> SavedRecords()
     {
-        foreach (var type in Game.GetTypes())
+        foreach (var type in GameTypes)
         {
             for (var parent = type.BaseType; parent != null; parent = parent.BaseType)
             {
@@ -111,7 +114,7 @@ public sealed class StoredNumbersTests
 
         foreach (var argument in type.IsGenericType ? type.GenericTypeArguments : [])
             Visit(argument, properties, found, seen);
-        if (type.Assembly != Game)
+        if (!Game.Contains(type.Assembly))
             return;
         foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
             Visit(field.FieldType, properties, found, seen);

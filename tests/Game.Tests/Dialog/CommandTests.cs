@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Quillocks.Game.Core.Startup;
+using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Shell.Dialog.Questions;
 using Quillocks.Playtest;
 

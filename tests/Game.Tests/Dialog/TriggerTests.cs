@@ -1,4 +1,4 @@
-using Quillocks.Game.Core.Startup;
+using Quillocks.Game.Scenes.Startup;
 using Quillocks.Playtest.Battles;
 using static Quillocks.Game.Shell.Dialog.Triggers.DialogEndAction;
 

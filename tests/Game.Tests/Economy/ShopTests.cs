@@ -4,7 +4,7 @@ using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Economy.Shop;
 using Quillocks.Game.Services.Videos;
 using static Quillocks.Playtest.Driving.ShopSteps;
-using Hero = Quillocks.Game.Text.CharacterNameDB.rowIds;
+using Hero = Quillocks.Core.Text.CharacterNameDB.rowIds;
 
 namespace Quillocks.Game.Tests.Economy;
 

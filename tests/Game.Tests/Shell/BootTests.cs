@@ -1,4 +1,4 @@
-using Quillocks.Game.Core.Startup;
+using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Tests.Core;
 
 namespace Quillocks.Game.Tests.Shell;
@@ -55,7 +55,7 @@ public class BootTests
 
         // The login gives up long after the player has been let in, and tells them nothing more.
         game.ArriveIn(SceneNames.Menu);
-        game.Wait((float)Quillocks.Game.Services.Online.BackendClient.TimeoutSeconds * 2);
+        game.Wait((float)Quillocks.Core.Online.BackendClient.TimeoutSeconds * 2);
         Assert.Equal([PromptsDB.rowIds.UnstableConnection.Text()], prompts);
         Assert.True(game.Shows(PromptsDB.rowIds.UnstableConnection.Text()));
         Assert.Equal(CloudDataState.Failed, PlayFabManager.Instance.cloudDataState);

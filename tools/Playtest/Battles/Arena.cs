@@ -1,4 +1,4 @@
-using Quillocks.Game.Core.Startup;
+using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Scenes;
 using Quillocks.Game.Services.Online;
 using Quillocks.Playtest.Driving;

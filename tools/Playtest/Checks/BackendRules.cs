@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Quillocks.Backend;
 using Quillocks.Backend.Content;
+using Quillocks.Game;
 using Quillocks.Game.Economy.Mailbox;
 
 namespace Quillocks.Playtest.Checks;
@@ -50,6 +51,7 @@ static class BackendRules
 
     /// <summary>A text table's row ids go by the table's name.</summary>
     static bool MatchesTheGame(string enumeration, string[] names) => typeof(Reward).Assembly.GetTypes()
+        .Concat(typeof(GameStart).Assembly.GetTypes())
         .Where(type => type.IsEnum && (type.Name == enumeration || type.DeclaringType?.Name == enumeration))
         .All(type => names.Index().All(name => Enum.GetName(type, name.Index) == name.Item));
 

@@ -1,4 +1,4 @@
-using Quillocks.Game.Core.Startup;
+using Quillocks.Game.Scenes.Startup;
 
 namespace Quillocks.Playtest.Checks;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using static Quillocks.Game.Battle.Units.DamageFormula;
-using static Quillocks.Game.Text.AbilityDB.rowIds;
+using static Quillocks.Core.Text.AbilityDB.rowIds;
 
 namespace Quillocks.Game.Abilities.Passives;
 

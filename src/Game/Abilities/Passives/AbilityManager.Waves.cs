@@ -1,5 +1,5 @@
 using static Quillocks.Game.Battle.Units.DamageFormula;
-using static Quillocks.Game.Text.AbilityDB.rowIds;
+using static Quillocks.Core.Text.AbilityDB.rowIds;
 
 namespace Quillocks.Game.Abilities.Passives;
 

@@ -1,4 +1,4 @@
-using Quillocks.Game.Core.QuickLoot;
+using Quillocks.Core.QuickLoot;
 
 namespace Quillocks.Game.Battle.Setup;
 

@@ -1,4 +1,4 @@
-using Hero = Quillocks.Game.Text.CharacterNameDB.rowIds;
+using Hero = Quillocks.Core.Text.CharacterNameDB.rowIds;
 
 namespace Quillocks.Game.Economy.Daily;
 

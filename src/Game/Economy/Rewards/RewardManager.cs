@@ -1,5 +1,5 @@
-using Quillocks.Game.Core.Startup;
-using Hero = Quillocks.Game.Text.CharacterNameDB.rowIds;
+using Quillocks.Game.Scenes.Startup;
+using Hero = Quillocks.Core.Text.CharacterNameDB.rowIds;
 
 namespace Quillocks.Game.Economy.Rewards;
 

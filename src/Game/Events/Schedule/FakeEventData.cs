@@ -1,4 +1,4 @@
-using static Quillocks.Game.Core.Tuning.GameEditorSettings;
+using static Quillocks.Core.Tuning.GameEditorSettings;
 
 namespace Quillocks.Game.Events.Schedule;
 

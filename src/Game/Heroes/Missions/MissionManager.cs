@@ -3,7 +3,7 @@ namespace Quillocks.Game.Heroes.Missions;
 /// <summary>The mission table, and the party record's account of who is away on which mission.</summary>
 static class MissionManager
 {
-    public static IReadOnlyList<MissionData> missionDataList => GameData.Table<List<MissionData>>("Missions");
+    public static IReadOnlyList<MissionData> missionDataList => MissionData.All;
 
     static PartyData Party => PartyDataManager.Instance.GetActivePartyData();
     static DateTime Now => World.Current.Clock.SteadyNow;

@@ -1,5 +1,5 @@
 using static Quillocks.Game.UiKit.Ui;
-using Word = Quillocks.Game.Text.UIDB.rowIds;
+using Word = Quillocks.Core.Text.UIDB.rowIds;
 
 namespace Quillocks.Game.Heroes.Stats;
 

@@ -1,4 +1,4 @@
-using Quillocks.Game.Core.Startup;
+using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Economy.Shop;
 using Quillocks.Game.Shell.Dialog.Scripts;

@@ -1,4 +1,4 @@
-using static Quillocks.Game.Shell.Map.ChapterData;
+using static Quillocks.Core.Chapters.ChapterData;
 
 namespace Quillocks.Game.Shell.Map;
 

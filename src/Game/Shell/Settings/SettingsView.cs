@@ -1,4 +1,4 @@
-using Quillocks.Game.Core.Startup;
+using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Events.Seasonal;
 using Quillocks.Game.Services.Achievements;
 using Quillocks.Game.Services.Push;

@@ -1,0 +1,51 @@
+using System.Globalization;
+using Quillocks.Protocol;
+
+namespace Quillocks.Core.Account;
+
+/// <summary>The values that only the backend can set for this player, read again each time the menu scene has loaded.</summary>
+sealed class GameConfig : Manager<GameConfig>
+{
+    public static readonly Signal OnGameConfigUpdate = Signal.PerWorld();
+
+    static readonly string[] Keys =
+        ["LevelBalancing", "SpecialOffer", "SpecialOfferPurchased", "SpecialOfferStartDate", "Cheater"];
+
+    /// <summary>Added to the level of every enemy and block outside the endless modes.</summary>
+    public int levelBalancing { get; private set; }
+
+    /// <summary>The special offer on show; 0 is none.</summary>
+    public int specialOffer { get; private set; }
+    public int specialOfferPurchased { get; private set; }
+    public string specialOfferStartDate { get; private set; } = "";
+
+    /// <summary>Other than 0, the player's scores are kept on separate leaderboards.</summary>
+    public int cheater { get; private set; }
+
+    public void GetGameConfig() =>
+        PlayFabManager.Instance.Send(new GetReadOnlyData(Keys), Store, _ => Log.Info("Game Config retrieval failed"));
+
+    public void HandlePlayerAction(PlayerAction action, string[]? param)
+    {
+        if (action == PlayerAction.OnLoadedMenuScene && PlayFabManager.Backend is { IsReachable: true, IsLoggedIn: true })
+        {
+            GetGameConfig();
+        }
+    }
+
+    protected override void OnActivate() => Listen(PlayerActionTracker.OnPlayerAction, HandlePlayerAction);
+
+    void Store(KeyedData values)
+    {
+        levelBalancing = Number("LevelBalancing") ?? levelBalancing;
+        specialOffer = Number("SpecialOffer") ?? specialOffer;
+        specialOfferPurchased = Number("SpecialOfferPurchased") ?? specialOfferPurchased;
+        specialOfferStartDate = values.Data.GetValueOrDefault("SpecialOfferStartDate") ?? specialOfferStartDate;
+        cheater = Number("Cheater") ?? cheater;
+        Log.Info("<color=yellow>Game Config Updated</color>");
+        OnGameConfigUpdate.Raise();
+
+        int? Number(string key) =>
+            int.TryParse(values.Data.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var number) ? number : null;
+    }
+}

@@ -1,0 +1,88 @@
+using Quillocks.Protocol;
+
+namespace Quillocks.Core.Account;
+
+// The account's display name, and the identities that are linked to it.
+sealed partial class PlayFabManager
+{
+    /// <summary>Null until it has been read, and for an account that has none.</summary>
+    public string? displayName { get; set; }
+
+    public List<LinkedAccount> linkedAccounts { get; private set; } = [];
+
+    public void RequestDisplayName() =>
+        Send(new GetPlayerProfile(playerID), profile => displayName = profile.DisplayName, _ => displayName = playerID);
+
+    /// <param name="Callback">Told whether the name was taken and, when the backend refused it, why.</param>
+    public void UpdatePlayFabDisplayName(string newName, Action<bool, string?>? Callback = null)
+    {
+        Log.Info("Updating PlayFab display Name");
+        SendDisplayName(newName, (updated, refusal) =>
+        {
+            displayName = updated ? newName : displayName;
+            Callback?.Invoke(updated, refusal);
+        });
+    }
+
+    public void UpdatePlayFabDisplayNameWithUniqueID() => SendDisplayName(DefaultName(playerID), (_, _) => { });
+
+    /// <summary>The name an account is given until its player chooses one, which the leaderboard shows in its language.</summary>
+    public static string DefaultName(string playerId) => "PLAYER " + playerId;
+
+    public bool HasLinkedAcount(IdentityProvider platform) => linkedAccounts.Exists(account => account.Platform == platform);
+
+    public void UpdateLinkAccount(IdentityProvider platform) => linkedAccounts.Add(new LinkedAccount(platform));
+
+    public void RemoveLinkedAccount(IdentityProvider platform)
+    {
+        if (HasLinkedAcount(platform))
+        {
+            linkedAccounts.RemoveAt(linkedAccounts.FindLastIndex(account => account.Platform == platform));
+        }
+    }
+
+    public void BindDeviceToAccount() =>
+        Send(new LinkAccount(IdentityProvider.Device, deviceSecret), _ => Log.Info("Device linked"), LogLinkFailure);
+
+    /// <param name="onLinked">Runs once the profile is linked.</param>
+    public void BindGameServiceToAccount(Action? onLinked = null)
+    {
+        var services = GameServicesManager.Instance;
+        services.AuthenticateGameService((authenticated, message) =>
+        {
+            if (authenticated)
+            {
+                Send(services.ServerAuthCodeRequest, Link, LogLinkFailure);
+            }
+            else
+            {
+                Log.Info("Service Bind Error: " + message);
+            }
+        });
+
+        void Link(AuthCode code) => Send(new LinkAccount(IdentityProvider.GameService, code.Code), Linked, LogLinkFailure);
+
+        void Linked(Done done)
+        {
+            Log.Info(services.UserId + " linked");
+            UpdateLinkAccount(IdentityProvider.GameService);
+            onLinked?.Invoke();
+        }
+    }
+
+    static void LogLinkFailure(BackendError error) => Log.Info("Could not link Device to Account");
+
+    /// <summary>A refusal of the name itself comes with the backend's reason; a failed line or server with none.</summary>
+    void SendDisplayName(string name, Action<bool, string?> callback) => Send(
+        new UpdateDisplayName(name),
+        _ =>
+        {
+            Log.Info("Updated PlayFab Nickname");
+            callback(true, null);
+        },
+        error =>
+        {
+            Log.Info(error.Message);
+            callback(false, error.Code == ErrorCode.BadRequest ? error.Message : null);
+        });
+}

@@ -1,0 +1,31 @@
+namespace Quillocks.Core.Chapters;
+
+/// <summary>The campaign's chapters in order, with their levels. Every world shares it.</summary>
+sealed record ChapterData(IReadOnlyList<Chapter> chapters)
+{
+    public const string File = "data/Chapters.json";
+    public const int ChaptersPerSeason = 10;
+
+    /// <summary>Every level in play order: a level's place here is the progress that opens it.</summary>
+    public IEnumerable<LevelData> Levels => chapters.SelectMany(chapter => chapter.levelDatas);
+
+    public static ChapterData Of(ContentIndex content) => content.Shared(File, Read);
+
+    static ChapterData Read(ContentIndex content, string file)
+    {
+        List<Chapter> chapters = [];
+        int progress = 0;
+        foreach (var (index, chapter) in content.Json<List<Chapter>>(file).Index())
+        {
+            chapters.Add(chapter with
+            {
+                chapterName = (ChapterDB.rowIds)index,
+                levelDatas = [.. Enumerable.Range(0, chapter.levels).Select(i => LevelData.Load(content, $"C{index}L{i}"))],
+                minProgress = [.. Enumerable.Range(progress, Math.Max(1, chapter.levels))],
+            });
+            progress += chapter.levels;
+        }
+
+        return new ChapterData(chapters);
+    }
+}

@@ -1,0 +1,71 @@
+using Quillocks.Protocol;
+
+namespace Quillocks.Core.Clocks;
+
+/// <summary>The backend's clock (UTC): fetched at each login and return to the game, and advanced on game time between.</summary>
+sealed class ServerTime : Manager<ServerTime>
+{
+    const float TickSeconds = 1;
+
+    TimedCall? timeRoutine;
+
+    /// <summary>The zero date while no server time is held.</summary>
+    public DateTime now { get; private set; }
+
+    /// <summary>Answers with the backend's time, or with the zero date when it cannot be had.</summary>
+    public void RequestServerTime(Action<DateTime> callback)
+    {
+        if (!PlayFabManager.IsOnline)
+        {
+            callback(default);
+            return;
+        }
+
+        PlayFabManager.Instance.Send(
+            new GetTime(),
+            result =>
+            {
+                Log.Info($"<color=cyan>Server Time: </color>{result.Time}");
+                now = result.Time;
+                StartTimeRoutine();
+                callback(now);
+            },
+            _ =>
+            {
+                Log.Warning("<color=red>Could not get ServerTime</color>");
+                now = default;
+                StopTimeRoutine();
+                callback(default);
+            });
+    }
+
+    public void GetServerTimeOnLogin() => RequestServerTime(WarnOfFailure);
+
+    public void StartTimeRoutine()
+    {
+        StopTimeRoutine();
+        timeRoutine = Every(TickSeconds, TickSeconds, () => now = now.AddSeconds(TickSeconds));
+    }
+
+    public void StopTimeRoutine() => timeRoutine?.Cancel();
+
+    protected override void OnActivate()
+    {
+        Listen(PlayFabManager.OnPlayerLoggedIn, GetServerTimeOnLogin);
+        Listen(World.FocusChanged, focused =>
+        {
+            if (focused)
+            {
+                RequestServerTime(WarnOfFailure);
+            }
+        });
+    }
+
+    static void WarnOfFailure(DateTime time)
+    {
+        if (time == default)
+        {
+            Log.Warning("Server DateTime Retrieval Failed");
+        }
+    }
+}

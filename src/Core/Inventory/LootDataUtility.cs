@@ -1,0 +1,16 @@
+namespace Quillocks.Core.Inventory;
+
+/// <summary>The names and pictures of loot and currencies.</summary>
+sealed class LootDataUtility : Manager<LootDataUtility>
+{
+    public static int totalDatabaseLoot => Enum.GetValues<Loot>().Length;
+
+    public string GetIcon(Loot lootType) => $"Loot/{lootType}";
+    public string GetCoinIcon() => "Icons/Coin";
+    public string GetCrystalIcon() => "Icons/Crystal";
+    public string GetContainerIcon() => "Icons/Gift";
+    public string GetMedalIcon() => GetIcon(Loot.Medal);
+
+    public LootDB.rowIds GetLootName(Loot lootType) => (LootDB.rowIds)lootType;
+    public string GetLootDisplayName(Loot lootType) => GetLootName(lootType).Text();
+}

@@ -1,0 +1,128 @@
+namespace Quillocks.Core.Player;
+
+/// <summary>The store of the player's progress. Its accessors are in the files beside this one; each change saves.</summary>
+sealed partial class PlayerDataManager(PlayerLevelUpCurve playerLevelUpCurve)
+    : SaveStore<PlayerDataManager, PlayerData>("PlayerSaveData")
+{
+    // This record changes in bursts, and only the last text of a burst is worth sending.
+    const float PushDelaySeconds = 0.1f;
+
+    /// <summary>Raised after every save and load: what shows the player's resources redraws on it.</summary>
+    public static readonly Signal OnResourcesChanged = Signal.PerWorld();
+    public static readonly Signal OnLevelUp = Signal.PerWorld();
+    public static readonly Signal OnProgress = Signal.PerWorld();
+
+    TimedCall? pendingPush;
+    string? heldText;
+
+    public PlayerData activePlayerData => Live;
+
+    public void LoadPlayerData() => Load(alwaysReadFile: true);
+
+    public void SavePlayerData(PlayerData newData) => Save(newData);
+
+    public void ManualSave() => Save(Live);
+
+    protected override void OnActivate() => Listen(World.Quitting, PushNow);
+
+    protected override void Push(string text)
+    {
+        pendingPush?.Cancel();
+        heldText = text;
+        pendingPush = AfterReal(PushDelaySeconds, PushNow);
+    }
+
+    protected override void CheckRanges(PlayerData data, RangeCheck check)
+    {
+        var chapters = ChapterData.Of(World.Current.Content).chapters;
+        check.Within(data.playerLevel, 0, playerLevelUpCurve.HighestLevel)
+            .NotNegative(data.playerExp).NotNegative(data.gold).NotNegative(data.crystals).NotNegative(data.progress)
+            .NotNegative(data.keys).NotNegative(data.stamina).NotNegative(data.maxStamina).NotNegative(data.specialStamina)
+            .NotNegative(data.chestsPurchased).NotNegative(data.eventProgress).NotNegative(data.dailyRewardsClaimed)
+            .NotNegative(data.vazavezeviRolled).NotNegative(data.dailyHeroRefreshes).NotNegative(data.dailyLootRefreshes)
+            .Each(data.eventItemsPurchased, count => count, 0, int.MaxValue)
+            .NotLonger(data.chapterStars, chapters.Count)
+            .NotLonger(data.starRewardClaimed, chapters.Count)
+            .NotLonger(data.hiddenStuffs, HiddenStuffsPerHunt)
+            .Each(data.hiddenStuffs, item => item.id, 0, GameSettings.hiddenStuffLocationsCount - 1);
+        foreach (var (chapter, won) in data.chapterStars.Index().Take(chapters.Count))
+        {
+            check.NotLonger(won.levelStarsCount, chapters[chapter].levels, $"chapterStars[{chapter}]")
+                .Each(won.levelStarsCount, stars => stars, 0, Difficulty.MaxStars, $"chapterStars[{chapter}]");
+        }
+    }
+
+    protected override void Adopt(PlayerData cloud)
+    {
+        if (cloud.lastStaminaEvent != "")
+        {
+            cloud.stamina = Math.Clamp(cloud.stamina, 0, GameSettings.maxStamina);
+            if (StaminaManager.Instance.SpecialIsInPlay)
+            {
+                cloud.specialStamina = Math.Clamp(cloud.specialStamina, 0, GameSettings.maxSpecialStamina);
+            }
+        }
+
+        Save(cloud);
+    }
+
+    protected override void OnSaved(bool written)
+    {
+        base.OnSaved(written);
+        OnResourcesChanged.Raise();
+    }
+
+    protected override void OnLoaded() => OnResourcesChanged.Raise();
+
+    protected override void OnResolved()
+    {
+        Log.Info("Resolving Player Data");
+        StaminaManager.Instance.StartStaminaTimer();
+    }
+
+    static DateTime Date(string text) => TimeTools.ReadDateOrZero(text);
+
+    void PushNow()
+    {
+        if (heldText is { } text)
+        {
+            heldText = null;
+            base.Push(text);
+        }
+    }
+
+    void Stamp(ref string field, DateTime time) => Set(ref field, TimeTools.ConvertDateTimeToString(time));
+
+    /// <summary>
+    /// The stamp, held to <paramref name="now"/> on the clock that it was written on, and stored so once held: a timer that
+    /// counts from it then waits its own period from now, and not again after the next start.
+    /// </summary>
+    DateTime NoLaterThan(ref string field, DateTime now)
+    {
+        var stamp = Date(field);
+        var held = TimeTools.NoLaterThan(stamp, now);
+        if (held != stamp)
+        {
+            Log.Warning($"The stamp {field} lay ahead of the clock, and is taken as {TimeTools.ConvertDateTimeToString(held)}");
+            Stamp(ref field, held);
+        }
+
+        return held;
+    }
+
+    DateTime NoLaterThanSteadyNow(ref string field) => NoLaterThan(ref field, Clock.SteadyNow);
+
+    DateTime NoLaterThanToday(ref string field) => NoLaterThan(ref field, Clock.SteadyNow.Date);
+
+    void StampAndLog(ref string field, DateTime time)
+    {
+        Stamp(ref field, time);
+        Log.Info($"<color=cyan>New Time: {TimeTools.ConvertDateTimeToString(time)}</color>");
+    }
+
+    void Set<T>(ref T field, T value)
+    {
+        field = value;
+        Save(Live);
+    }
+}

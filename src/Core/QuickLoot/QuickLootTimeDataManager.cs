@@ -1,0 +1,31 @@
+namespace Quillocks.Core.QuickLoot;
+
+/// <summary>Remembers, for each level and on this device only, the uptime from which its quick-loot cooldown counts.</summary>
+sealed class QuickLootTimeDataManager : Manager<QuickLootTimeDataManager>
+{
+    static readonly DateTime LongAgo = new(1987, 1, 1);
+
+    public void SaveQuickLootCooldown(DateTime time, int chapterIndex, int levelIndex) =>
+        Preferences.SetString(Key(chapterIndex, levelIndex), TimeTools.ConvertDateTimeToString(time));
+
+    /// <summary>A cooldown begun ahead of now, the clock having been set back, is taken as begun now.</summary>
+    public DateTime GetQuickLootCooldownForLevel(int chapterIndex, int levelIndex)
+    {
+        var key = Key(chapterIndex, levelIndex);
+        if (!Preferences.HasKey(key))
+        {
+            return LongAgo;
+        }
+
+        var start = TimeTools.ReadDateOrZero(Preferences.GetString(key));
+        var held = TimeTools.NoLaterThan(start, Clock.SteadyNow);
+        if (held != start)
+        {
+            SaveQuickLootCooldown(held, chapterIndex, levelIndex);
+        }
+
+        return held;
+    }
+
+    static string Key(int chapterIndex, int levelIndex) => $"QLCD_C{chapterIndex}L{levelIndex}";
+}

@@ -1,0 +1,94 @@
+namespace Quillocks.Core.Stamina;
+
+/// <summary>
+/// Refills both stamina pools as time passes, spends from them, and refills a short one for crystals when the player takes
+/// the offer that a spend makes.
+/// </summary>
+/// <param name="events">What the events say of event stamina.</param>
+/// <param name="offerRefill">Offers the player to refill the pool that a spend found short.</param>
+sealed class StaminaManager(IEventStamina events, Action<StaminaPool> offerRefill) : Manager<StaminaManager>
+{
+    const float TickSeconds = 1;
+
+    /// <summary>Raised each second, once the pools' amounts and countdowns are up to date.</summary>
+    public static readonly Signal OnTick = Signal.PerWorld();
+
+    public StaminaPool Ordinary { get; } = new(isEvent: false);
+    public StaminaPool Special { get; } = new(isEvent: true);
+
+    /// <summary>Which pool the last attempt to spend was for.</summary>
+    public bool isEvent { get; private set; }
+
+    /// <summary>Whether an event is on that holds a cloud copy's event stamina to its cap.</summary>
+    public bool SpecialIsInPlay => events.InPlay;
+
+    /// <summary>The whole periods that have passed since a time of the uptime clock. Exactly one period is not yet one.</summary>
+    public static long CalculateStaminaGainsFromDateTime(DateTime eventTime, double secondsPerStaminaGain, out double leftOver)
+    {
+        var elapsed = TimeTools.GetElapsedTimeInSeconds(eventTime, Clock.SteadyNow);
+        var periods = elapsed > secondsPerStaminaGain ? (long)(elapsed / secondsPerStaminaGain) : 0;
+        leftOver = periods > 0 ? elapsed - periods * secondsPerStaminaGain : 0;
+        return periods;
+    }
+
+    /// <summary>Starts over from the saved stamps, as is needed whenever the whole record has been replaced.</summary>
+    public void StartStaminaTimer()
+    {
+        CancelTimers();
+        After(TickSeconds, () =>
+        {
+            Ordinary.LoadClock();
+            Special.LoadClock();
+            Tick();
+            Every(TickSeconds, TickSeconds, Tick);
+        });
+    }
+
+    public int GetStaminaRefillCost(bool isEventStamina) => Pool(isEventStamina).RefillCost;
+
+    /// <summary>Spends and answers true, or offers a refill and answers false.</summary>
+    public bool UseStamina(int cost, bool _isEvent = false)
+    {
+        isEvent = _isEvent;
+        var pool = Pool(isEvent);
+        if (pool.Amount >= cost)
+        {
+            pool.Save(cost, Operation.Subtract);
+            return true;
+        }
+
+        offerRefill(pool);
+        return false;
+    }
+
+    /// <summary>The pool that the last attempt to spend was for.</summary>
+    public StaminaPool Spent => Pool(isEvent);
+
+    /// <summary>Whether the player has the crystals to fill <see cref="Spent"/>.</summary>
+    public bool CanRefill => PlayerDataManager.Instance.GetPlayerCrystal() >= Spent.RefillCost;
+
+    /// <summary>Fills <see cref="Spent"/> for crystals; only when <see cref="CanRefill"/>.</summary>
+    public void Refill()
+    {
+        var pool = Spent;
+        PlayerDataManager.Instance.SavePlayerCrystal(-pool.RefillCost, overwrite: false);
+        pool.Save(Math.Max(pool.Amount, pool.Max), Operation.Overwrite);
+    }
+
+    public void RefreshRender() => PlayerDataManager.OnResourcesChanged.Raise();
+
+    protected override void OnAwake() => StartStaminaTimer();
+
+    StaminaPool Pool(bool isEventStamina) => isEventStamina ? Special : Ordinary;
+
+    void Tick()
+    {
+        Ordinary.Tick();
+        if (events.Refills)
+        {
+            Special.Tick();
+        }
+
+        OnTick.Raise();
+    }
+}

@@ -1,0 +1,90 @@
+namespace Quillocks.Core.Tech;
+
+/// <summary>The store of the player's tech, with each tier's power and prices. A price is asked for the level to reach.</summary>
+sealed class TechDataManager(IReadOnlyDictionary<TechType, TechData> tables)
+    : SaveStore<TechDataManager, TechSaveData>("TechSaveData")
+{
+    /// <summary>In the place of a tier or a level: that of the selected tier.</summary>
+    public const int Selected = -1;
+
+    public TechSaveData activeTechData => Live;
+    public TechData lifeTechData => tables[TechType.LIFE];
+    public TechData boomTechData => tables[TechType.BOOM];
+    public TechData plasmaTechData => tables[TechType.PLASMA];
+    public int maxTechLevel => lifeTechData.tiers[0].power.Count;
+
+    public List<TierData> Tiers(TechType type) => tables[type].tiers;
+
+    public int GetCurrentLevel(int tier, TechType type) => Live.Levels(type)[tier];
+    public int GetSelectedTechTier(TechType type) => Live.SelectedTier(type);
+
+    /// <summary>0 for a tier that is not yet obtained.</summary>
+    public int GetRawPowerValue(int tier, TechType type, int level) => AtLevel(Tiers(type)[tier].power, level);
+
+    public int GetHexCost(int tier, TechType type, int level) => AtLevel(Tiers(type)[tier].hexCoinCost, level);
+
+    public int GetLootCost(int tier, TechType type, int level, int lootIndex) =>
+        LootSlot.Choose(lootIndex, AtLevel(Tiers(type)[tier].loot0Cost, level), AtLevel(Tiers(type)[tier].loot1Cost, level));
+
+    public Loot GetLootRequired(int tier, TechType type, int lootIndex) =>
+        LootSlot.Choose(lootIndex, Tiers(type)[tier].loot0, Tiers(type)[tier].loot1);
+
+    public string GetIcon(int tier, TechType type) => $"Tech/{type}{tier}";
+    public string GetDisplayName(int tier, TechType type) => Tiers(type)[tier].name.Text();
+
+    public string GetTechDescription(TechType type, int tier) =>
+        Tiers(type)[tier] is { descript1: not TechDescriptionDB.rowIds.Null } data
+            ? $"{data.descript1.Text()} <color=#00ddff>{data.descript2.Text(data.abilityValue)}</color>"
+            : "";
+
+    public AbilityDB.rowIds GetAbility(TechType type, int tier) => Tiers(type)[tier].ability;
+    public float GetAbilityValue(TechType type, int tier) => Tiers(type)[tier].abilityValue;
+    public int GetAbilityLimit(TechType type, int tier) => Tiers(type)[tier].abilityLimit;
+
+    /// <summary>The fraction that the type's maxed tiers add to all of its power.</summary>
+    public float GetTotalTechBonusPercentage(TechType type) => Live.Levels(type)
+        .Where(level => level == maxTechLevel)
+        .Aggregate(0f, (sum, _) => sum + GameSettings.techBonusPerMaxLevel);
+
+    public float GetTechBonusPower(TechType type, int tier = Selected, int level = Selected) =>
+        RawPower(type, tier, level) * GetTotalTechBonusPercentage(type);
+
+    public float GetSelectedTechTotalPower(TechType type) =>
+        RawPower(type, Selected, Selected) * (1 + GetTotalTechBonusPercentage(type));
+
+    public void LevelUpAndSaveData(TechType type, int tier) =>
+        Change(data => data.Levels(type)[tier] = Math.Clamp(GetCurrentLevel(tier, type) + 1, 0, TierData.Levels));
+
+    public void SetSelectionAndSaveData(TechType type, int tier) => Change(data => data.SelectedTier(type) = tier);
+
+    public void SaveTechData(TechSaveData newData) => Save(newData);
+
+    public void LoadTechData() => Load();
+
+    protected override void CheckRanges(TechSaveData data, RangeCheck check)
+    {
+        foreach (var (type, table) in tables)
+        {
+            check.NotLonger(data.Levels(type), table.tiers.Count, $"{type} levels")
+                .Each(data.Levels(type), level => level, 0, TierData.Levels, $"{type} levels");
+        }
+    }
+
+    protected override void Complete(TechSaveData record)
+    {
+        foreach (var (type, table) in tables)
+        {
+            record.Levels(type).GrownTo(table.tiers.Count - 1);
+            record.SelectedTier(type) = Math.Clamp(record.SelectedTier(type), 0, table.tiers.Count - 1);
+        }
+    }
+
+    static int AtLevel(List<int> values, int level) => values.ElementAtOrDefault(level - 1);
+
+    int RawPower(TechType type, int tier, int level)
+    {
+        var selected = GetSelectedTechTier(type);
+        level = level == Selected ? GetCurrentLevel(selected, type) : level;
+        return GetRawPowerValue(tier == Selected ? selected : tier, type, level);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Quillocks.Game.Battle.Setup;
+
+/// <summary>What the event's paradigm gives a hero.</summary>
+static class EventBonus
+{
+    extension(Character hero)
+    {
+        /// <summary>Whether the hero's race or colour is the one that the event favours.</summary>
+        public bool hasEventBonus => hero.race == GameParadigmManager.raceBonus || hero.colorType == GameParadigmManager.colorBonus;
+    }
+}

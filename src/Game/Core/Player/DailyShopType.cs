@@ -1,8 +1,0 @@
-namespace Quillocks.Game.Core.Player;
-
-/// <summary>The two shops whose stock changes each day.</summary>
-enum DailyShopType
-{
-    Hero,
-    Loot,
-}

@@ -1,7 +1,0 @@
-namespace Quillocks.Game.Core.Startup;
-
-/// <summary>Shows the game's version.</summary>
-sealed class VersionCodeRenderer(Label label) : Component
-{
-    protected override void OnStart() => label.Text = GameSettings.versionCode;
-}

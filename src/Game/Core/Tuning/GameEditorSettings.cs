@@ -1,8 +1,0 @@
-namespace Quillocks.Game.Core.Tuning;
-
-/// <summary>The developers' test switches, as the rest of the game reads them.</summary>
-[TuningOf(typeof(GameEditorSettingsData))]
-sealed partial class GameEditorSettings(GameEditorSettingsData data) : Manager<GameEditorSettings>
-{
-    public GameEditorSettingsData data { get; set; } = data;
-}

@@ -1,0 +1,10 @@
+namespace Quillocks.Game.Events;
+
+/// <summary>What the special event and the league say of event stamina.</summary>
+sealed class EventStamina : IEventStamina
+{
+    public bool Refills => SpecialEventManager.InstanceOrNull is { State: not SpecialEventStatus.Inactive };
+
+    public bool InPlay => SpecialEventManager.InstanceOrNull?.State == SpecialEventStatus.Active
+        || DominationEventManager.InstanceOrNull?.state == DominationStatus.Active;
+}

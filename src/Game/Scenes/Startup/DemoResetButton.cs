@@ -1,0 +1,23 @@
+namespace Quillocks.Game.Scenes.Startup;
+
+/// <summary>Puts a shop's demonstration copy back to its start. No screen of the ordinary game carries it.</summary>
+sealed class DemoResetButton(Label? outputLogLabel = null) : ButtonBehaviour
+{
+    const float SecondsBeforeIntro = 0.1f;
+
+    public void ResetDemo()
+    {
+        button.Interactable = false;
+        var player = PlayerDataManager.Instance;
+        player.SavePlayerProgress(0, add: false);
+        player.SavePlayerExp(0, overwrite: true);
+        player.SavePlayerLevel(1, overwrite: true);
+        player.ResetTrigger();
+        Tutorial.SetFirstTeam();
+        CharacterDataManager.Instance.RecreateFromInitial();
+        TechDataManager.Instance.EraseData();
+        LootDataManager.Instance.EraseData();
+        outputLogLabel?.Text += TextFormat.Fill("[{0}] Demo Reset \n", Clock.DeviceNow);
+        After(SecondsBeforeIntro, () => TransitionManager.Instance.TransitionOut(SceneNames.Intro));
+    }
+}

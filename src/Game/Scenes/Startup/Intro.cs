@@ -1,0 +1,18 @@
+namespace Quillocks.Game.Scenes.Startup;
+
+/// <summary>The way out of the intro: a new player's first battle, or the menus for one who is watching it again.</summary>
+static class Intro
+{
+    public static void LoadLevel()
+    {
+        if (PlayerDataManager.Instance.GetPlayerProgress() > 0)
+        {
+            TransitionManager.Instance.TransitionOut(SceneNames.Menu);
+            return;
+        }
+
+        var levelData = Tutorial.firstLevelData;
+        Log.Info("Loading " + levelData.name);
+        Tutorial.Play(levelData);
+    }
+}

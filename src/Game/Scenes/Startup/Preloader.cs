@@ -1,0 +1,142 @@
+using Quillocks.Game.Services.SignIn;
+
+namespace Quillocks.Game.Scenes.Startup;
+
+/// <summary>Lets a new player choose how to play, waits a little for the login, and leads to the tutorial or the menus.</summary>
+sealed class Preloader : Component
+{
+    public const string InitLaunchKey = "InitLaunchCheck";
+
+    const float CheckSeconds = 0.5f;
+    const float RetrySeconds = 0.1f;
+    const int MostFirstLaunchAttempts = 30;
+
+    bool isFirstTimer = true;
+    int loginAttempts;
+
+    /// <summary>The first-launch panel.</summary>
+    public required Node initLaunchCanvas { get; init; }
+
+    /// <summary>Shown while the login is awaited.</summary>
+    public required Node fakeLoaderGroup { get; init; }
+
+    public int slowLoginAttemptThreshold { get; init; } = 30;
+
+    static bool IsReachable => PlayFabManager.Backend.IsReachable;
+
+    bool MayRetry => (loginAttempts <= MostFirstLaunchAttempts || !isFirstTimer) && loginAttempts <= slowLoginAttemptThreshold;
+
+    public static void ShowUnsupportedDevicePrompt() => Prompt.UhOh(PromptsDB.rowIds.SomethingWrong.Text(), PopUpColor.TEAL);
+
+    public void PlayAsGuest()
+    {
+        AudioManager.Play(UiSounds.Confirm);
+        LaunchGameAsGuest(true);
+    }
+
+    public void LaunchGameAsGuest(bool confirmed)
+    {
+        if (!confirmed)
+            return;
+        initLaunchCanvas.Active = false;
+        Preferences.SetInt(InitLaunchKey, 1);
+        Log.Info("Playing as Guest");
+        Launch();
+    }
+
+    public void LaunchWithGameService()
+    {
+        if (!IsReachable)
+        {
+            Prompt.NoInternet(PopUpColor.TEAL);
+            return;
+        }
+
+        AudioManager.Play(UiSounds.Confirm);
+        initLaunchCanvas.Active = false;
+        BusyScreen.Instance.Show();
+        GameServicesManager.Instance.AuthenticateGameService(OnAuthenticated);
+    }
+
+    protected override void OnStart() => After(CheckSeconds, Check);
+
+    static void Warn(PromptsDB.rowIds problem)
+    {
+        AudioManager.Play(UiSounds.Error);
+        Prompt.Show("", problem.Text(), PopUpColor.TEAL);
+    }
+
+    static void OnLoggedIn(bool success)
+    {
+        Log.Info("LoginCallback: " + success);
+        TransitionManager.Instance.TransitionOut(SceneNames.Splashscreen);
+    }
+
+    void Check()
+    {
+        if (PlayerDataManager.InstanceOrNull is null)
+        {
+            After(CheckSeconds, Check);
+            return;
+        }
+
+        if (Preferences.GetInt(InitLaunchKey, 0, 0, 1) == 1)
+        {
+            Log.Info("Continuing Game");
+            isFirstTimer = false;
+            Launch();
+        }
+        else
+        {
+            initLaunchCanvas.Active = true;
+            TransitionManager.Instance.PlayTransitionIn(); // A restart leaves the cover up.
+        }
+
+        AudioManager.Play("event:/Stingers/Fanfare");
+    }
+
+    void Launch()
+    {
+        var account = PlayFabManager.Instance;
+        if (IsReachable && !account.IsCloudStateFinal && MayRetry)
+        {
+            Log.Info("Retrying to launch game: PlayFab not initialized");
+            fakeLoaderGroup.Active = true;
+            loginAttempts++;
+            After(RetrySeconds, Launch);
+            return;
+        }
+
+        if (!IsReachable)
+            PushNotificationRenderer.Instance.ShowNotification(OwnText.Of("Shell.PlayingOffline"));
+        else if (account.cloudDataState == CloudDataState.Failed)
+            Warn(PromptsDB.rowIds.ServerError);
+        if (!isFirstTimer && loginAttempts > slowLoginAttemptThreshold)
+        {
+            Warn(PromptsDB.rowIds.UnstableConnection);
+            account.slowLoginTold = true;
+        }
+        fakeLoaderGroup.Active = false;
+        Tutorial.Resume();
+    }
+
+    void OnAuthenticated(bool success, string message)
+    {
+        BusyScreen.Instance.Hide();
+        if (!success)
+        {
+            Log.Info("Game Service auth failed. Use alternative");
+            initLaunchCanvas.Active = true;
+            // With a sign-in sheet, failing means the player closed it: back to the choice, with no alarm.
+            if (SignInSheet.InstanceOrNull is null)
+                Prompt.UhOh(PromptsDB.rowIds.AuthFail.Text(UIDB.rowIds.GoogleAccount.Text()), PopUpColor.TEAL);
+            return;
+        }
+
+        Log.Info("Game Service auth succeeded");
+        PlayFabManager.Instance.SetPreferGameService();
+        Preferences.SetInt(InitLaunchKey, 1);
+        PlayFabManager.Instance.LoginPlayFab(
+            initLogin: true, GameServicesManager.Instance.UserId, LoginType.GameService, OnLoggedIn);
+    }
+}

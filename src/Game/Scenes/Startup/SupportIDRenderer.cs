@@ -1,0 +1,11 @@
+namespace Quillocks.Game.Scenes.Startup;
+
+/// <summary>Shows the id that a player quotes when asking for help, if they are logged in.</summary>
+sealed class SupportIDRenderer(Label label) : Component
+{
+    protected override void OnStart()
+    {
+        if (PlayFabManager.loggedIn)
+            label.Text = $"[ ID: {PlayFabManager.Instance.playerID} ]";
+    }
+}

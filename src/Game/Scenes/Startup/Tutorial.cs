@@ -1,0 +1,99 @@
+namespace Quillocks.Game.Scenes.Startup;
+
+/// <summary>The battles that come before the menus, as content/data/Tutorial.json lays them out.</summary>
+static class Tutorial
+{
+    static TutorialData Data => GameData.Table<TutorialData>("Tutorial");
+
+    public static IReadOnlyList<TutorialBattle> Battles => Data.battles;
+
+    public static LevelData firstLevelData => LevelAt(0);
+    public static LevelData secondLevelData => LevelAt(1);
+    public static LevelData thirdLevelData => LevelAt(2);
+
+    /// <summary>Leads to the battle that the player has yet to win, or past them all to the menus.</summary>
+    public static void Resume()
+    {
+        int progress = PlayerDataManager.Instance.GetPlayerProgress();
+        if (progress >= Data.battles.Count)
+        {
+            TransitionManager.Instance.TransitionOut(SceneNames.Menu);
+            return;
+        }
+
+        if (progress > 0)
+            Join(Data.battles[progress]);
+        Play(LevelAt(Math.Max(0, progress)));
+    }
+
+    /// <summary>After a tutorial battle is won, starts the next one at once. False after any other battle.</summary>
+    public static bool LeadOn(LevelData won)
+    {
+        int progress = PlayerDataManager.Instance.GetPlayerProgress();
+        if (progress <= 0 || progress >= Data.battles.Count || Data.battles[progress - 1].level != won.name)
+            return false;
+        var next = Data.battles[progress];
+        Join(next);
+        if (next.trigger is { } trigger)
+            PlayerDataManager.Instance.SaveMainTrigger(trigger);
+        RewardManager.LoadLevel(next.level);
+        return true;
+    }
+
+    /// <summary>The battle that the dialog of its third hero's arrival leads to, if it is one.</summary>
+    public static bool SkipArrival(string dialog)
+    {
+        if (Data.battles.Find(battle => battle.arrival == dialog) is not { } battle)
+            return false;
+        Join(battle);
+        RewardManager.LoadLevel(battle.level);
+        return true;
+    }
+
+    /// <summary>Puts the first battle's team back, as a new player has it.</summary>
+    public static void SetFirstTeam() => SetTeam(Data.battles[0].team);
+
+    public static void Play(LevelData level)
+    {
+        GameManager.Instance.SetLevelData(level);
+        TransitionManager.Instance.TransitionOut(SceneNames.Game);
+    }
+
+    /// <summary>A hero who joins the team here is the player's own from then on, in the collection too.</summary>
+    public static void SetTeam(params string[] heroes)
+    {
+        var roster = CharacterDataManager.Instance;
+        foreach (string hero in heroes.Where(hero => !PartyData.IsEmptySlot(hero) && !roster.IsUnlocked(hero)))
+            roster.UnlockHero(Enum.Parse<CharacterNameDB.rowIds>(hero));
+        var party = PartyDataManager.Instance.GetActivePartyData();
+        party.SetPartyList(party.GetCurrentPartyID(), [.. heroes]);
+        PartyDataManager.Instance.SavePartyData(party);
+    }
+
+    static LevelData LevelAt(int battle) => LevelData.Load(Data.battles[battle].level);
+
+    // The heroes that the tutorial gives come with the common and rare heroes already held.
+    static void Join(TutorialBattle battle)
+    {
+        CharacterDataManager.Instance.UnlockCommonRareEntitiesInPossession();
+        SetTeam(battle.team);
+    }
+}
+
+/// <summary>The tutorial's battles, in the order they are played.</summary>
+sealed record TutorialData
+{
+    public List<TutorialBattle> battles { get; init; } = [];
+}
+
+/// <summary>
+/// One battle of the tutorial: its level, the team that plays it, the main dialog trigger marked as seen before it, and
+/// the dialog in which its new hero arrives.
+/// </summary>
+sealed record TutorialBattle
+{
+    public required string level { get; init; }
+    public required string[] team { get; init; }
+    public int? trigger { get; init; }
+    public string? arrival { get; init; }
+}

@@ -1,0 +1,7 @@
+namespace Quillocks.Game.Scenes.Startup;
+
+/// <summary>Shows the game's version.</summary>
+sealed class VersionCodeRenderer(Label label) : Component
+{
+    protected override void OnStart() => label.Text = GameSettings.versionCode;
+}

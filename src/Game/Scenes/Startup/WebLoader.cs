@@ -1,0 +1,16 @@
+using Quillocks.Game.Shell.Settings;
+
+namespace Quillocks.Game.Scenes.Startup;
+
+/// <summary>A button that opens a web page or a mail.</summary>
+sealed class WebLoader : ButtonBehaviour
+{
+    /// <summary>The click is silent, because <see cref="GoToWebURL"/> sounds.</summary>
+    public override void OnPointerClick(PointerEvent eventData) => playerAction.Report();
+
+    public void GoToWebURL(string link)
+    {
+        PlayConfirmSFX();
+        OutsideLinks.Open(link);
+    }
+}
