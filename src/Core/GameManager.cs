@@ -1,3 +1,16 @@
+using Quillocks.Core.Artifacts;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Party;
+using Quillocks.Core.Player;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Stamina;
+using Quillocks.Core.Tech;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
+
 namespace Quillocks.Core;
 
 /// <summary>Holds what passes from scene to scene: the language, and the level that the next battle plays.</summary>

@@ -1,3 +1,7 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Physics;
+
 namespace Quillocks.Core;
 
 /// <summary>Small helpers for lists, ranges and node trees.</summary>

@@ -1,8 +1,16 @@
-using Quillocks.Core;
-using Quillocks.Game.Scenes.Startup;
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Missions;
+using Quillocks.Core.Online;
+using Quillocks.Core.Tables;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
 using Quillocks.Game.Heroes.Missions;
 using Quillocks.Game.Scenes;
+using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Services.Online;
+using Quillocks.Game.Shell.Transitions;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game;

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
-using Quillocks.Engine.Storage;
 using Quillocks.Core.Saves;
+using Quillocks.Engine.Storage;
 using SkiaSharp;
 
 namespace Quillocks.Desktop.Tests;

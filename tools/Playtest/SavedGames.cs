@@ -1,5 +1,15 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Party;
+using Quillocks.Core.Player;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Tech;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Timing;
 using Quillocks.Game.Economy.Daily;
 using Quillocks.Game.Economy.News;
+using Quillocks.Game.Heroes.Missions;
+using Quillocks.Game.Shell.Map;
 
 namespace Quillocks.Playtest;
 

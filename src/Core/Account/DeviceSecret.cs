@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Storage;
 
 namespace Quillocks.Core.Account;
 

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Quillocks.Core.Actions;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
 using Quillocks.Protocol;
 
 namespace Quillocks.Core.Account;

@@ -1,3 +1,6 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
 using Quillocks.Protocol;
 
 namespace Quillocks.Core.Account;

@@ -1,3 +1,4 @@
+using Quillocks.Engine;
 using Quillocks.Protocol;
 
 namespace Quillocks.Core.Account;

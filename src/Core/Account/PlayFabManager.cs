@@ -1,3 +1,8 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Online;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
 using Quillocks.Protocol;
 
 namespace Quillocks.Core.Account;

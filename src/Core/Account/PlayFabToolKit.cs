@@ -1,3 +1,5 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
 using Quillocks.Protocol;
 
 namespace Quillocks.Core.Account;

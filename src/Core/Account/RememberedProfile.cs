@@ -1,3 +1,5 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Storage;
 using Quillocks.Protocol;
 
 namespace Quillocks.Core.Account;

@@ -1,3 +1,6 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Core.Actions;
 
 /// <summary>

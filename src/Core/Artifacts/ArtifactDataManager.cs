@@ -1,3 +1,8 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+
 namespace Quillocks.Core.Artifacts;
 
 /// <summary>The store of the player's artifacts. Powers and upgrade prices are those of the artifact's present level.</summary>

@@ -1,3 +1,5 @@
+using Quillocks.Core.Saves;
+
 namespace Quillocks.Core.Artifacts;
 
 /// <summary>The saved level of every artifact (0 is locked) and the equipped one (0 or less is none).</summary>

@@ -1,3 +1,7 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Tables;
+using Quillocks.Core.Text;
+
 namespace Quillocks.Core.Artifacts;
 
 /// <summary>Every artifact, by index. Entry 0 stands for none, and its number of levels is the cap of all.</summary>

@@ -1,3 +1,7 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Text;
+
 namespace Quillocks.Core.Chapters;
 
 /// <summary>A chapter of the campaign. One that says nothing about itself is announced, but cannot be played yet.</summary>

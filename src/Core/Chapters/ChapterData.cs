@@ -1,3 +1,7 @@
+using Quillocks.Core.Levels;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Storage;
+
 namespace Quillocks.Core.Chapters;
 
 /// <summary>The campaign's chapters in order, with their levels. Every world shares it.</summary>

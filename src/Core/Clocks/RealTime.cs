@@ -1,3 +1,5 @@
+using Quillocks.Engine;
+
 namespace Quillocks.Core.Clocks;
 
 /// <summary>For what must keep moving while the game is paused or slowed.</summary>

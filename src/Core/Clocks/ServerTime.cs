@@ -1,3 +1,7 @@
+using Quillocks.Core.Account;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
 using Quillocks.Protocol;
 
 namespace Quillocks.Core.Clocks;

@@ -1,3 +1,5 @@
+using Quillocks.Core.Saves;
+
 namespace Quillocks.Core.Inventory;
 
 /// <summary>An amount of one kind of loot.</summary>

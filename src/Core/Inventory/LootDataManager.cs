@@ -1,3 +1,6 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Saves;
+
 namespace Quillocks.Core.Inventory;
 
 /// <summary>The store of the player's loot. It floors nothing: spenders check the quantity first.</summary>

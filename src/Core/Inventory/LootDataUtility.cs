@@ -1,3 +1,6 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Core.Inventory;
 
 /// <summary>The names and pictures of loot and currencies.</summary>

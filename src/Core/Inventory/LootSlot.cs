@@ -1,3 +1,5 @@
+using Quillocks.Engine;
+
 namespace Quillocks.Core.Inventory;
 
 /// <summary>An upgrade of tech or of an artifact costs up to two kinds of loot, numbered 0 and 1.</summary>

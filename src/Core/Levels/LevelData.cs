@@ -1,4 +1,10 @@
 using System.Text.Json.Serialization;
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Storage;
 
 namespace Quillocks.Core.Levels;
 

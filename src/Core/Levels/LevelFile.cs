@@ -1,5 +1,9 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Text;
+using Quillocks.Core.Units;
+using Quillocks.Engine.Storage;
 
 namespace Quillocks.Core.Levels;
 

@@ -1,5 +1,9 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Tech;
+using Quillocks.Core.Text;
 
 namespace Quillocks.Core.Levels;
 

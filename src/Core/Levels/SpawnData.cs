@@ -1,3 +1,5 @@
+using Quillocks.Core.Units;
+
 namespace Quillocks.Core.Levels;
 
 /// <summary>Some units of one kind in one wave.</summary>

@@ -1,3 +1,6 @@
+using Quillocks.Core.Units;
+using Quillocks.Engine;
+
 namespace Quillocks.Core.Levels;
 
 /// <summary>What follows from a spawn type.</summary>

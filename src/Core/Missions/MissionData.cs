@@ -1,3 +1,9 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Player;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Tables;
+using Quillocks.Core.Text;
+
 namespace Quillocks.Core.Missions;
 
 /// <summary>A row of the mission table. What it asks and pays grows with the player's level.</summary>

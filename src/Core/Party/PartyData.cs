@@ -1,3 +1,6 @@
+using Quillocks.Core.Missions;
+using Quillocks.Core.Saves;
+
 namespace Quillocks.Core.Party;
 
 /// <summary>The saved teams, as hero ids by slot, and the missions in progress. Battles always field party0.</summary>

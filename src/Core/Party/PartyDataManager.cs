@@ -1,3 +1,7 @@
+using Quillocks.Core.Missions;
+using Quillocks.Core.Saves;
+using Quillocks.Engine;
+
 namespace Quillocks.Core.Party;
 
 /// <summary>The store of the teams and of the missions in progress.</summary>

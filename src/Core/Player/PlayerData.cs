@@ -1,3 +1,6 @@
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Saves;
+
 namespace Quillocks.Core.Player;
 
 /// <summary>The player's saved progress. Read and change it through <see cref="PlayerDataManager"/>.</summary>

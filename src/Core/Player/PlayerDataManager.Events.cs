@@ -1,3 +1,10 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Timing;
+
 namespace Quillocks.Core.Player;
 
 // What the live events, the analytics and the consent question keep.

@@ -1,3 +1,10 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Stamina;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Timing;
+
 namespace Quillocks.Core.Player;
 
 // Level, currencies, campaign progress, stars, dialog triggers and stamina.

@@ -1,3 +1,10 @@
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Timing;
+
 namespace Quillocks.Core.Player;
 
 // The daily shops, chests, gifts, advertisements and offers. Their owners decide when a day or a timer has passed.

@@ -1,3 +1,12 @@
+using Quillocks.Core.Chapters;
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Stamina;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Timing;
+
 namespace Quillocks.Core.Player;
 
 /// <summary>The store of the player's progress. Its accessors are in the files beside this one; each change saves.</summary>

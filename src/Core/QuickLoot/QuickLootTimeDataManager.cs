@@ -1,3 +1,8 @@
+using Quillocks.Core.Clocks;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
+using Quillocks.Engine.Timing;
+
 namespace Quillocks.Core.QuickLoot;
 
 /// <summary>Remembers, for each level and on this device only, the uptime from which its quick-loot cooldown counts.</summary>

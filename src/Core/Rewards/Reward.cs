@@ -1,3 +1,8 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Tech;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+
 namespace Quillocks.Core.Rewards;
 
 /// <summary>One grant. Lists of these are saved and come from the backend, so the fields' names and order are fixed.</summary>

@@ -1,3 +1,8 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+
 namespace Quillocks.Core.Roster;
 
 // What the tables say about a unit: its rank, rarity, medals, texts and pictures.

@@ -1,3 +1,6 @@
+using Quillocks.Core.Text;
+using Quillocks.Core.Units;
+
 namespace Quillocks.Core.Roster;
 
 /// <summary>The stats of a hero, an enemy or a block at one level.</summary>

@@ -1,3 +1,9 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+
 namespace Quillocks.Core.Roster;
 
 /// <summary>The store of the player's hero cards.</summary>

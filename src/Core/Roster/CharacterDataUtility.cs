@@ -1,4 +1,12 @@
 using System.Globalization;
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Tables;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
 
 namespace Quillocks.Core.Roster;
 

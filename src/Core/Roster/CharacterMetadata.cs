@@ -1,3 +1,5 @@
+using Quillocks.Core.Inventory;
+
 namespace Quillocks.Core.Roster;
 
 /// <summary>What does not change with a hero's level.</summary>

@@ -1,3 +1,7 @@
+using Quillocks.Core.Tables;
+using Quillocks.Core.Text;
+using Quillocks.Core.Units;
+
 namespace Quillocks.Core.Roster;
 
 /// <summary>

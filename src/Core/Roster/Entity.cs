@@ -1,3 +1,5 @@
+using Quillocks.Core.Saves;
+
 namespace Quillocks.Core.Roster;
 
 /// <summary>A hero card as the player owns it.</summary>

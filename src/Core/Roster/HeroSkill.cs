@@ -1,3 +1,5 @@
+using Quillocks.Core.Text;
+
 namespace Quillocks.Core.Roster;
 
 /// <summary>One of the four mission skills.</summary>

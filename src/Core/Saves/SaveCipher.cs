@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
+using Quillocks.Core.Tables;
+using Quillocks.Engine;
 
 namespace Quillocks.Core.Saves;
 

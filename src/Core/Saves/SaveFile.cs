@@ -1,3 +1,6 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Storage;
+
 namespace Quillocks.Core.Saves;
 
 /// <summary>A file that a crash or a full disk cannot leave half written, with its previous text kept to fall back on.</summary>

@@ -1,5 +1,9 @@
 using System.Security.Cryptography;
 using System.Text.Json;
+using Quillocks.Core.Account;
+using Quillocks.Core.Tables;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
 
 namespace Quillocks.Core.Saves;
 

@@ -1,3 +1,9 @@
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Player;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+
 namespace Quillocks.Core.Stamina;
 
 /// <summary>One of the two pools, ordinary or event: where its amount and its clock are saved, and how it is tuned.</summary>

@@ -1,3 +1,6 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Storage;
+
 namespace Quillocks.Core.Tables;
 
 /// <summary>Reads the files of content/data, named without the folder and the extension.</summary>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Quillocks.Engine.Nodes;
 
 namespace Quillocks.Core.Tables;
 

@@ -1,3 +1,8 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+
 namespace Quillocks.Core.Tech;
 
 /// <summary>The store of the player's tech, with each tier's power and prices. A price is asked for the level to reach.</summary>

@@ -1,3 +1,5 @@
+using Quillocks.Core.Saves;
+
 namespace Quillocks.Core.Tech;
 
 /// <summary>The saved level of every tech tier (0 is not yet obtained) and the equipped tier of each type.</summary>

@@ -1,3 +1,7 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Tables;
+using Quillocks.Core.Text;
+
 namespace Quillocks.Core.Tech;
 
 /// <summary>The tiers of one tech type, from the first to be found to the last.</summary>

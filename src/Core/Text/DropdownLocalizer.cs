@@ -1,3 +1,6 @@
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Widgets;
+
 namespace Quillocks.Core.Text;
 
 /// <summary>Names the options of the hero collection's sort list; option n stands for sort mode n.</summary>

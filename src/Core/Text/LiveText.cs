@@ -1,3 +1,7 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Core.Text;
 
 /// <summary>

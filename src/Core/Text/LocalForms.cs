@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillocks.Engine.Timing;
 
 namespace Quillocks.Core.Text;
 

@@ -1,3 +1,8 @@
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Core.Text;
 
 /// <summary>Swaps a picture for another when the game is tuned for China. The chosen language plays no part.</summary>

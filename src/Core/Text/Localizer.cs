@@ -1,3 +1,5 @@
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Core.Text;
 
 /// <summary>A component that puts texts of the current language on a widget each time it becomes active.</summary>

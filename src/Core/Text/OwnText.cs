@@ -1,3 +1,5 @@
+using Quillocks.Engine;
+
 namespace Quillocks.Core.Text;
 
 /// <summary>Texts outside the tables, keyed by a string. Each feature has a sheet in <c>content/text/own</c>.</summary>

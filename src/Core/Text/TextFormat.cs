@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Quillocks.Engine.Typography;
 
 namespace Quillocks.Core.Text;
 

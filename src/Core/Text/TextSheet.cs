@@ -1,4 +1,5 @@
 using nietras.SeparatedValues;
+using Quillocks.Protocol;
 
 namespace Quillocks.Core.Text;
 

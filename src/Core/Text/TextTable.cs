@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Quillocks.Engine;
 
 namespace Quillocks.Core.Text;
 

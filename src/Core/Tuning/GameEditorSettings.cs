@@ -1,3 +1,5 @@
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Core.Tuning;
 
 /// <summary>The developers' test switches, as the rest of the game reads them.</summary>

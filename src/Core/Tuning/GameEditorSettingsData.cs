@@ -1,3 +1,8 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Text;
+using Quillocks.Core.Units;
+
 namespace Quillocks.Core.Tuning;
 
 /// <summary>

@@ -1,4 +1,11 @@
 using System.Reflection;
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
 
 namespace Quillocks.Core.Tuning;
 

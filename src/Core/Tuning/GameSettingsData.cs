@@ -1,3 +1,7 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Text;
+
 namespace Quillocks.Core.Tuning;
 
 /// <summary>

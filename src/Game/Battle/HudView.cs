@@ -1,3 +1,18 @@
+using Quillocks.Core.Party;
+using Quillocks.Core.Text;
+using Quillocks.Core.Units;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Abilities.Health;
+using Quillocks.Game.Abilities.Overlays;
+using Quillocks.Game.Abilities.Shots;
+using Quillocks.Game.Abilities.Supers.Meter;
+using Quillocks.Game.Battle.Pausing;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Heroes.Cards;
+using Quillocks.Game.Shell.Buttons;
 using static Quillocks.Game.Battle.BattleWindows;
 using static Quillocks.Game.UiKit.Theme;
 using static Quillocks.Game.UiKit.Ui;

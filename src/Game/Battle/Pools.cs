@@ -1,3 +1,5 @@
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Battle;
 
 /// <summary>The battle scene's named pools.</summary>

@@ -1,3 +1,7 @@
+using Quillocks.Core.Stamina;
+using Quillocks.Game.Events.League;
+using Quillocks.Game.Events.Special;
+
 namespace Quillocks.Game.Events;
 
 /// <summary>What the special event and the league say of event stamina.</summary>

@@ -1,3 +1,8 @@
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Events.League;
+using Quillocks.Game.Events.MobBoss;
+using Quillocks.Game.Events.Special;
+
 namespace Quillocks.Game.Events;
 
 /// <summary>The event managers that outlive the scenes: both the menu and the battle read them.</summary>

@@ -1,3 +1,16 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Events.League;
+using Quillocks.Game.Events.MobBoss;
+using Quillocks.Game.Events.Schedule;
+using Quillocks.Game.Events.Special;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Hub;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Events;
 
 /// <summary>The events' entries in the choice of game modes, and what their screens share.</summary>

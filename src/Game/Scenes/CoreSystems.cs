@@ -1,5 +1,27 @@
+using Quillocks.Core;
+using Quillocks.Core.Account;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Artifacts;
+using Quillocks.Core.Chapters;
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Party;
+using Quillocks.Core.Player;
 using Quillocks.Core.QuickLoot;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Stamina;
+using Quillocks.Core.Tables;
+using Quillocks.Core.Tech;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
 using Quillocks.Game.Economy.Tasks;
+using Quillocks.Game.Events;
+using Quillocks.Game.Events.League;
+using Quillocks.Game.Services.SignIn;
+using Quillocks.Game.Shell.Map;
+using Quillocks.Game.Shell.Prompts;
 
 namespace Quillocks.Game.Scenes;
 

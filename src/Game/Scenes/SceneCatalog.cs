@@ -1,5 +1,7 @@
-using Quillocks.Game.Scenes.Startup;
+using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.News;
+using Quillocks.Game.Scenes.Startup;
+using Quillocks.Game.Shell.Transitions;
 
 namespace Quillocks.Game.Scenes;
 

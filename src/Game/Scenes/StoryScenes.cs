@@ -1,4 +1,9 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Shell.Story;
+using Quillocks.Game.Shell.Widgets;
+using Quillocks.Game.UiKit;
 using static Quillocks.Game.Shell.Story.StoryView;
 
 namespace Quillocks.Game.Scenes;

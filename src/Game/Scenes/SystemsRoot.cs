@@ -1,10 +1,19 @@
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Abilities.Effects;
 using Quillocks.Game.Economy.Ads;
 using Quillocks.Game.Economy.Tasks;
+using Quillocks.Game.Events;
 using Quillocks.Game.Services;
 using Quillocks.Game.Services.SignIn;
 using Quillocks.Game.Services.Store;
 using Quillocks.Game.Services.Videos;
+using Quillocks.Game.Shell.BackKey;
+using Quillocks.Game.Shell.Dialog.Triggers;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
 using Quillocks.Game.Shell.Settings;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.Shell.Transitions;
 
 namespace Quillocks.Game.Scenes;
 

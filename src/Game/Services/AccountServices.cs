@@ -1,3 +1,4 @@
+using Quillocks.Engine.Nodes;
 using Quillocks.Game.Events.Seasonal;
 using Quillocks.Game.Services.Achievements;
 using Quillocks.Game.Services.Analytics;

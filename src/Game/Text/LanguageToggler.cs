@@ -1,3 +1,10 @@
+using Quillocks.Core;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Text;
 
 /// <summary>The settings' language button: steps through the offered languages and shows the flag of the chosen one.</summary>

@@ -1,3 +1,7 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+
 namespace Quillocks.Game.Text;
 
 /// <summary>Fills a label from one of five tables, and can follow the language switch at once.</summary>

@@ -1,3 +1,8 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.UiKit;
 
 /// <summary>A meter that fills from the left, with a caption across it.</summary>

@@ -1,3 +1,7 @@
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.UiKit;
 
 /// <summary>What buttons, panels and tabs are made of: an ink outline, a top-lit body and a darker lip.</summary>

@@ -1,3 +1,6 @@
+using Quillocks.Core.Rewards;
+using Quillocks.Engine.Maths;
+
 namespace Quillocks.Game.UiKit;
 
 /// <summary>The game's colours and text sizes. Green confirms and red refuses.</summary>

@@ -1,3 +1,10 @@
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Typography;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Shell.Buttons;
+
 namespace Quillocks.Game.UiKit;
 
 // What the player clicks and types in. A control's name is how dialogs, notices and playtests find it.

@@ -1,3 +1,14 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Hub;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.UiKit;
 
 // Menus, which the hub shows and hides by id. A menu's own node stays active; what it holds is active only while it shows.

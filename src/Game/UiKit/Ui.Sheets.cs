@@ -1,3 +1,7 @@
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.UiKit;
 
 // Sheets lie over every scene, so they are no menus: whoever owns one switches it on and off.

@@ -1,3 +1,11 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Typography;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Events.Dominance;
+
 namespace Quillocks.Game.UiKit;
 
 /// <summary>The kit that views are written in. This file has its texts, pictures, surfaces and layouts.</summary>

@@ -1,3 +1,6 @@
+using Quillocks.Core.Levels;
+using Quillocks.Core.Units;
+using Quillocks.Game.Tests.Battle;
 using static Quillocks.Game.Tests.Battle.Battles;
 
 namespace Quillocks.Game.Tests.Abilities;

@@ -1,6 +1,14 @@
+using Quillocks.Core.Artifacts;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Tech;
+using Quillocks.Core.Text;
+using Quillocks.Game.Abilities.Passives;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Units;
 using Quillocks.Playtest.Battles;
-using static Quillocks.Game.Tests.Battle.Battles;
 using static Quillocks.Core.Text.AbilityDB.rowIds;
+using static Quillocks.Game.Tests.Battle.Battles;
 using Ability = Quillocks.Core.Text.AbilityDB.rowIds;
 
 namespace Quillocks.Game.Tests.Abilities;

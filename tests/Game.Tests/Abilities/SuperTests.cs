@@ -1,3 +1,16 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Abilities.Supers.Meter;
+using Quillocks.Game.Battle;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Pausing;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Tests.Battle;
 using Quillocks.Game.UiKit;
 using Quillocks.Playtest.Battles;
 using SkiaSharp;

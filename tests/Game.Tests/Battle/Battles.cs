@@ -1,3 +1,15 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Units;
+using Quillocks.Engine;
+using Quillocks.Game.Abilities.Health;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Team;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
 using Quillocks.Playtest.Battles;
 
 namespace Quillocks.Game.Tests.Battle;

@@ -1,3 +1,7 @@
+using Quillocks.Core.Units;
+using Quillocks.Game.Battle.Actions;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Tests.Battle;
 
 public sealed class DamageFormulaTests

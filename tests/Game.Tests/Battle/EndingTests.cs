@@ -1,4 +1,16 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Player;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Interaction;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Ending;
+using Quillocks.Game.Battle.Pausing;
+using Quillocks.Game.Battle.Units;
 using Quillocks.Game.Scenes.Startup;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Transitions;
 using Quillocks.Playtest.Battles;
 using static Quillocks.Game.Tests.Battle.Battles;
 

@@ -1,3 +1,8 @@
+using Quillocks.Core.Levels;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Tech;
+using Quillocks.Core.Units;
+using Quillocks.Engine.Storage;
 using Quillocks.Playtest.Checks;
 
 namespace Quillocks.Game.Tests.Battle;

@@ -1,3 +1,12 @@
+using Quillocks.Core.Chapters;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
+using Quillocks.Game.Abilities.Health;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Team;
 using Quillocks.Playtest.Campaign;
 
 namespace Quillocks.Game.Tests.Battle;

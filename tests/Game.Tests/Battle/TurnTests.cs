@@ -1,3 +1,12 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Player;
+using Quillocks.Engine.Storage;
+using Quillocks.Game.Abilities.Shots;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Battle.Units;
 using Quillocks.Playtest.Battles;
 using static Quillocks.Game.Tests.Battle.Battles;
 

@@ -1,3 +1,14 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Levels;
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Abilities.Health;
+using Quillocks.Game.Abilities.Overlays;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Team;
+using Quillocks.Game.Battle.Units;
 using static Quillocks.Game.Battle.Units.StatusEffect;
 using static Quillocks.Game.Tests.Battle.Battles;
 

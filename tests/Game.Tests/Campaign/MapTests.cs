@@ -1,3 +1,10 @@
+using Quillocks.Core.Levels;
+using Quillocks.Core.Party;
+using Quillocks.Core.Player;
+using Quillocks.Core.Roster;
+using Quillocks.Engine.Storage;
+using Quillocks.Game.Battle.Setup;
+using Quillocks.Game.Shell.Map;
 using Quillocks.Playtest.Campaign;
 
 namespace Quillocks.Game.Tests.Campaign;

@@ -1,3 +1,6 @@
+using Quillocks.Core.Levels;
+using Quillocks.Engine.Storage;
+using Quillocks.Game.Abilities.Health;
 using Quillocks.Playtest.Battles;
 
 namespace Quillocks.Game.Tests.Campaign;

@@ -1,5 +1,7 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Storage;
 using Quillocks.Playtest.Checks;
 
 namespace Quillocks.Game.Tests.Checks;
@@ -108,8 +110,10 @@ public sealed class ContentCheckTests : IDisposable
             file.File,
             Names: new[] { value.Name, value.GetCustomAttribute<ReadAsAttribute>()?.Name ?? value.Name },
             Unread: value.IsDefined(typeof(ReadByNothingAttribute))))).ToList();
-        var game = new DirectoryInfo(Path.Combine(ContentIndex.Shipped.Folder, "..", "src", "Game"));
-        string code = string.Join("\n", game.EnumerateFiles("*.cs", SearchOption.AllDirectories)
+        string[] layers = ["Core", "Game"];
+        string code = string.Join("\n", layers
+            .SelectMany(layer => new DirectoryInfo(Path.Combine(ContentIndex.Shipped.Folder, "..", "src", layer))
+                .EnumerateFiles("*.cs", SearchOption.AllDirectories))
             .Where(file => !CheckCommand.TuningFiles.Any(tuning => file.Name == tuning.Record.Name + ".cs"))
             .Select(file => File.ReadAllText(file.FullName)));
 

@@ -1,3 +1,5 @@
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
 using Quillocks.Game.UiKit;
 using Quillocks.Playtest.Gallery;
 

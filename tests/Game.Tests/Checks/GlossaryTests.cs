@@ -1,3 +1,5 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Storage;
 using Quillocks.Playtest.Checks;
 
 namespace Quillocks.Game.Tests.Checks;

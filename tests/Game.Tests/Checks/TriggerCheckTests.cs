@@ -1,3 +1,5 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine.Storage;
 using Quillocks.Game.Shell.Dialog.Triggers;
 using Quillocks.Playtest.Checks;
 

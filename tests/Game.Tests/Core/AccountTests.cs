@@ -1,4 +1,9 @@
 using Quillocks.Backend;
+using Quillocks.Core.Account;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Player;
+using Quillocks.Engine;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Tests.Core;

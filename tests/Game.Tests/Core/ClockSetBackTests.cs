@@ -1,6 +1,15 @@
 using Microsoft.Extensions.Time.Testing;
 using Quillocks.Backend;
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Missions;
+using Quillocks.Core.Party;
+using Quillocks.Core.Player;
 using Quillocks.Core.QuickLoot;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Economy.Daily;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Economy.Tasks;

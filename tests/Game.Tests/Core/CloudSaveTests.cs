@@ -1,4 +1,17 @@
 using Quillocks.Backend;
+using Quillocks.Core.Account;
+using Quillocks.Core.Artifacts;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Party;
+using Quillocks.Core.Player;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Tech;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Economy.Tasks;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Tests.Core;

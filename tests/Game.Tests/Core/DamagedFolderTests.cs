@@ -2,6 +2,17 @@ using System.Reflection;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Quillocks.Core.Artifacts;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Party;
+using Quillocks.Core.Player;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Tech;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Storage;
+using Quillocks.Game.Battle.Units;
 using Quillocks.Game.Economy.Tasks;
 
 namespace Quillocks.Game.Tests.Core;

@@ -1,7 +1,11 @@
 using Microsoft.Extensions.Time.Testing;
 using Quillocks.Backend;
+using Quillocks.Core.Account;
+using Quillocks.Core.Online;
+using Quillocks.Core.Saves;
+using Quillocks.Engine;
+using Quillocks.Engine.Storage;
 using Quillocks.Game.Scenes;
-using Quillocks.Game.Services.Online;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Tests.Core;

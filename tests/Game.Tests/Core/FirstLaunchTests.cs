@@ -1,3 +1,8 @@
+using Quillocks.Core;
+using Quillocks.Core.Account;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+
 namespace Quillocks.Game.Tests.Core;
 
 public class FirstLaunchTests

@@ -1,6 +1,9 @@
 using System.Reflection;
-using Quillocks.Game.Scenes.Startup;
+using Quillocks.Engine;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Scenes;
+using Quillocks.Game.Scenes.Startup;
 
 namespace Quillocks.Game.Tests.Core;
 

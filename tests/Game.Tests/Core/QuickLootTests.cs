@@ -1,4 +1,10 @@
+using Quillocks.Core.Inventory;
 using Quillocks.Core.QuickLoot;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Storage;
 
 namespace Quillocks.Game.Tests.Core;
 

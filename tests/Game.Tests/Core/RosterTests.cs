@@ -1,3 +1,7 @@
+using Quillocks.Core.Roster;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Tests.Battle;
 using Hero = Quillocks.Core.Text.CharacterNameDB.rowIds;
 
 namespace Quillocks.Game.Tests.Core;

@@ -1,3 +1,10 @@
+using Quillocks.Core;
+using Quillocks.Core.Artifacts;
+using Quillocks.Core.Party;
+using Quillocks.Core.Player;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Tech;
+
 namespace Quillocks.Game.Tests.Core;
 
 public sealed class SaveFileTests : IDisposable

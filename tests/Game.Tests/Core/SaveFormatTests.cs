@@ -1,3 +1,12 @@
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Missions;
+using Quillocks.Core.Party;
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Text;
+
 namespace Quillocks.Game.Tests.Core;
 
 public sealed class SaveFormatTests : IDisposable

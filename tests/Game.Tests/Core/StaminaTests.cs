@@ -1,3 +1,10 @@
+using Quillocks.Core.Player;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Stamina;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Game.Shell.Prompts;
+
 namespace Quillocks.Game.Tests.Core;
 
 public sealed class StaminaTests : IDisposable

@@ -1,8 +1,19 @@
 using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Tech;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Storage;
+using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Economy.News;
 using Quillocks.Game.Economy.Shop;
+using Quillocks.Game.Events.League;
+using Quillocks.Game.Events.Schedule;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Tests.Core;

@@ -1,3 +1,8 @@
+using Quillocks.Core.Artifacts;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Tech;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
 using Quillocks.Playtest.Checks;
 
 namespace Quillocks.Game.Tests.Core;

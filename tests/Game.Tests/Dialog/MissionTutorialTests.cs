@@ -1,4 +1,8 @@
+using Quillocks.Core.Player;
+using Quillocks.Engine;
 using Quillocks.Game.Economy.Tasks;
+using Quillocks.Game.Heroes.Missions;
+using Quillocks.Game.Shell.Dialog;
 
 namespace Quillocks.Game.Tests.Dialog;
 

@@ -1,3 +1,11 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Chapters;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Player;
+using Quillocks.Engine.Storage;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Dialog.Triggers;
 using Quillocks.Playtest.Campaign;
 

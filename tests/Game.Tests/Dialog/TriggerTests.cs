@@ -1,4 +1,17 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Player;
+using Quillocks.Core.Tech;
+using Quillocks.Engine;
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Scenes.Startup;
+using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.Shell.Dialog.Triggers;
+using Quillocks.Game.Shell.Transitions;
 using Quillocks.Playtest.Battles;
 using static Quillocks.Game.Shell.Dialog.Triggers.DialogEndAction;
 

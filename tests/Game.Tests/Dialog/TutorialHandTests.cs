@@ -1,4 +1,12 @@
-using Quillocks.Playtest;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Levels;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Abilities.Supers.Meter;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Ending;
+using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.Shell.Transitions;
 
 namespace Quillocks.Game.Tests.Dialog;
 

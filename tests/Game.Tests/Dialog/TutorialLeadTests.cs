@@ -1,3 +1,19 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Chapters;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Player;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
+using Quillocks.Game.Abilities.Health;
+using Quillocks.Game.Abilities.Supers.Meter;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Heroes.Panel;
+using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Transitions;
 using Quillocks.Playtest.Campaign;
 using Xunit.Abstractions;
 

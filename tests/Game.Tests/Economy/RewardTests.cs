@@ -1,5 +1,16 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Party;
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Typography;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Shell.Transitions;
 using Quillocks.Game.UiKit;
-using Quillocks.Playtest.Driving;
 
 namespace Quillocks.Game.Tests.Economy;
 

@@ -1,8 +1,25 @@
 using System.Globalization;
+using Quillocks.Core;
+using Quillocks.Core.Account;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Audio;
+using Quillocks.Engine.Graphics;
+using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Economy.Ads;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Economy.Shop;
 using Quillocks.Game.Services.Videos;
+using Quillocks.Game.Shell.Hub;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit;
 using static Quillocks.Playtest.Driving.ShopSteps;
 using Hero = Quillocks.Core.Text.CharacterNameDB.rowIds;
 

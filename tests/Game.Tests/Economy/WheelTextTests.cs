@@ -1,3 +1,6 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Text;
 using Quillocks.Game.Economy.Wheel;
 
 namespace Quillocks.Game.Tests.Economy;

@@ -1,5 +1,21 @@
 using System.Text.Json.Nodes;
-using Quillocks.Game.Services.Online;
+using Quillocks.Core.Account;
+using Quillocks.Core.Online;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Timing;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Ending;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Events;
+using Quillocks.Game.Events.League;
+using Quillocks.Game.Events.MobBoss;
+using Quillocks.Game.Events.Special;
+using Quillocks.Game.Shell.Dialog.Questions;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Tests.Events;

@@ -1,3 +1,5 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Player;
 using Quillocks.Game.Events.MysteryBox;
 using Quillocks.Game.Events.Seasonal;
 using Quillocks.Playtest.Driving;

@@ -1,3 +1,5 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
 using Quillocks.Game.Events.League;
 using Quillocks.Protocol;
 

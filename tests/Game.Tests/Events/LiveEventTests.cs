@@ -1,3 +1,30 @@
+using Quillocks.Core.Account;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Player;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Core.Units;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Storage;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Abilities.Health;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Setup;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Events.Dominance;
+using Quillocks.Game.Events.League;
+using Quillocks.Game.Events.MobBoss;
+using Quillocks.Game.Events.Schedule;
+using Quillocks.Game.Events.Special;
+using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.Shell.Map;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.Tests.Core;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Tests.Events;
 
 public sealed class LiveEventTests

@@ -1,3 +1,9 @@
+using Quillocks.Core.Artifacts;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Player;
+using Quillocks.Core.Tech;
+using Quillocks.Engine.Graphics;
+using Quillocks.Game.Shell.Menus;
 using Quillocks.Playtest.Driving;
 
 namespace Quillocks.Game.Tests.Heroes;

@@ -1,4 +1,19 @@
+using Quillocks.Core;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Party;
+using Quillocks.Core.Player;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Setup;
+using Quillocks.Game.Events.Schedule;
+using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Levelling;
+using Quillocks.Game.Heroes.Panel;
+using Quillocks.Game.Heroes.Stats;
+using Quillocks.Game.Shell.Hub;
 
 namespace Quillocks.Game.Tests.Heroes;
 

@@ -1,3 +1,16 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Missions;
+using Quillocks.Core.Party;
+using Quillocks.Core.Player;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Game.Heroes.Cards;
+using Quillocks.Game.Heroes.Missions;
+using Quillocks.Game.Heroes.Panel;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
+
 namespace Quillocks.Game.Tests.Heroes;
 
 public sealed class MissionTests : IDisposable

@@ -1,4 +1,4 @@
-using Quillocks.Game.Services.Online;
+using Quillocks.Core.Online;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Tests.Online;

@@ -1,3 +1,5 @@
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Storage;
 using Quillocks.Game.Tests.Core;
 using Quillocks.Playtest.Checks;
 

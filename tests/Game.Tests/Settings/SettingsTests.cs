@@ -1,9 +1,20 @@
+using Quillocks.Core;
+using Quillocks.Core.Account;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Player;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Timing;
+using Quillocks.Engine.Widgets;
 using Quillocks.Game.Services.Analytics;
 using Quillocks.Game.Services.Push;
 using Quillocks.Game.Services.SignIn;
+using Quillocks.Game.Shell.Prompts;
 using Quillocks.Game.Shell.Settings;
+using Quillocks.Game.Shell.Transitions;
 using Quillocks.Game.UiKit;
-using Quillocks.Playtest.Driving;
 using Quillocks.Playtest.Gallery;
 using Quillocks.Protocol;
 

@@ -1,4 +1,16 @@
+using Quillocks.Core;
+using Quillocks.Core.Account;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Party;
+using Quillocks.Core.Player;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Storage;
+using Quillocks.Engine.Timing;
 using Quillocks.Game.Scenes.Startup;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.Shell.Transitions;
 using Quillocks.Game.Tests.Core;
 
 namespace Quillocks.Game.Tests.Shell;

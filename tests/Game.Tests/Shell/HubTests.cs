@@ -1,6 +1,22 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Player;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Battle.Setup;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Economy.Tasks;
+using Quillocks.Game.Events.MysteryBox;
+using Quillocks.Game.Events.Schedule;
+using Quillocks.Game.Heroes.Panel;
+using Quillocks.Game.Shell.Hub;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Transitions;
 using Quillocks.Game.Tests.Battle;
 using Quillocks.Game.Tests.Core;
-using Quillocks.Playtest.Driving;
+using Quillocks.Game.UiKit;
 
 namespace Quillocks.Game.Tests.Shell;
 

@@ -1,3 +1,4 @@
+using Quillocks.Game.Economy.News;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Tests.Shell;

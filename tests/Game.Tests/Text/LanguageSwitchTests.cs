@@ -1,4 +1,13 @@
+using Quillocks.Core;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Typography;
+using Quillocks.Game.Shell.Sound;
 using Quillocks.Game.Tests.Core;
+using Quillocks.Game.Text;
 
 namespace Quillocks.Game.Tests.Text;
 

@@ -1,3 +1,5 @@
+using Quillocks.Core.Text;
+
 namespace Quillocks.Game.Tests.Text;
 
 public class TextFormatTests

@@ -1,3 +1,5 @@
+using Quillocks.Core.Text;
+using Quillocks.Game.Economy.Rewards;
 using Quillocks.Playtest.Checks;
 
 namespace Quillocks.Game.Tests.Text;

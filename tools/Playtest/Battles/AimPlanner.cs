@@ -1,3 +1,12 @@
+using Quillocks.Core.Units;
+using Quillocks.Engine;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Physics;
+using Quillocks.Game.Abilities.Shots;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Playtest.Battles;
 
 /// <summary>Picks an angle by tracing one shot along each of a few, as a player does by eye.</summary>

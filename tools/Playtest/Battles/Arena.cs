@@ -1,7 +1,13 @@
-using Quillocks.Game.Scenes.Startup;
+using Quillocks.Core;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Online;
+using Quillocks.Core.Party;
+using Quillocks.Core.Roster;
+using Quillocks.Engine;
+using Quillocks.Engine.Storage;
 using Quillocks.Game.Scenes;
-using Quillocks.Game.Services.Online;
-using Quillocks.Playtest.Driving;
+using Quillocks.Game.Scenes.Startup;
+using Quillocks.Game.Shell.Transitions;
 
 namespace Quillocks.Playtest.Battles;
 

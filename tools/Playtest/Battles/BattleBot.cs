@@ -1,3 +1,16 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Abilities.Health;
+using Quillocks.Game.Abilities.Supers.Meter;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Ending;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Shell.Transitions;
+
 namespace Quillocks.Playtest.Battles;
 
 /// <summary>Plays a battle with the pointer alone. The host lets one frame pass with <paramref name="step"/>.</summary>

@@ -1,3 +1,10 @@
+using Quillocks.Core.Actions;
+using Quillocks.Game.Abilities.Supers.Meter;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Shell.Dialog;
+
 namespace Quillocks.Playtest.Battles;
 
 /// <summary>

@@ -1,4 +1,12 @@
 using System.Diagnostics;
+using Quillocks.Core.Levels;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Storage;
+using Quillocks.Game.Battle.Actions;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Team;
 using Quillocks.Playtest.Battles;
 
 namespace Quillocks.Playtest.Bench;

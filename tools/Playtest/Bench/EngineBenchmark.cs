@@ -1,3 +1,8 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
 using Quillocks.Engine.Typography;
 
 namespace Quillocks.Playtest.Bench;

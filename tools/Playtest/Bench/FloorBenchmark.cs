@@ -1,3 +1,4 @@
+using Quillocks.Engine.Storage;
 using SkiaSharp;
 using Svg.Skia;
 

@@ -1,3 +1,12 @@
+using Quillocks.Core;
+using Quillocks.Core.Levels;
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Timing;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Shell.Transitions;
+
 namespace Quillocks.Playtest.Bench;
 
 /// <summary>The full roster scrolling up and down in a window.</summary>

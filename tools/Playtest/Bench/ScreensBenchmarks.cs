@@ -1,5 +1,11 @@
 using System.Diagnostics;
+using Quillocks.Core;
+using Quillocks.Core.Levels;
 using Quillocks.Desktop;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Shell.Transitions;
 using Quillocks.Playtest.Gallery;
 using Quillocks.Protocol;
 using DesktopProgram = Quillocks.Desktop.Program;

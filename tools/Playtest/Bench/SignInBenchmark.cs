@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Quillocks.Backend;
-using Quillocks.Playtest.Driving;
 using Quillocks.Protocol;
 
 namespace Quillocks.Playtest.Bench;

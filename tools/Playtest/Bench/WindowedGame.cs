@@ -1,5 +1,9 @@
 using System.Diagnostics;
 using Quillocks.Desktop.Windowing;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Shell.Transitions;
 using SDL;
 
 namespace Quillocks.Playtest.Bench;

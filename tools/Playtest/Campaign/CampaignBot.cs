@@ -1,3 +1,12 @@
+using Quillocks.Core;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Party;
+using Quillocks.Core.Player;
+using Quillocks.Core.Roster;
+using Quillocks.Game.Abilities.Health;
+using Quillocks.Game.Shell.Map;
+using Quillocks.Game.Shell.Menus;
+
 namespace Quillocks.Playtest.Campaign;
 
 /// <summary>Plays the campaign by clicking: the newest level, or an earlier one after a defeat or when stars are short.</summary>

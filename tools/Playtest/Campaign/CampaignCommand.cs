@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Quillocks.Core.Chapters;
+using Quillocks.Playtest.Driving;
 
 namespace Quillocks.Playtest.Campaign;
 

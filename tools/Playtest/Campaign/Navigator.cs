@@ -1,3 +1,15 @@
+using Quillocks.Core.Chapters;
+using Quillocks.Core.Levels;
+using Quillocks.Engine;
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Battle.Setup;
+using Quillocks.Game.Shell.Map;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Transitions;
+using Quillocks.Playtest.Driving;
+
 namespace Quillocks.Playtest.Campaign;
 
 /// <summary>Finds its way through the screens, past whatever greets the player on the road.</summary>

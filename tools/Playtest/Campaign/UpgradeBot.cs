@@ -1,5 +1,12 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Party;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Tech;
 using Quillocks.Game.Heroes.Levelling;
+using Quillocks.Game.Heroes.Stats;
 using Quillocks.Game.Heroes.Tech;
+using Quillocks.Game.Shell.Map;
+using Quillocks.Game.Shell.Menus;
 
 namespace Quillocks.Playtest.Campaign;
 

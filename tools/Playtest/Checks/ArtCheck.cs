@@ -1,3 +1,7 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Storage;
+
 namespace Quillocks.Playtest.Checks;
 
 /// <summary>Every picture reads as the game draws it; a broken one would otherwise show only on a screen that draws it.</summary>

@@ -1,6 +1,9 @@
 using System.Text.Json;
 using Quillocks.Backend;
 using Quillocks.Backend.Content;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Storage;
 using Quillocks.Game;
 using Quillocks.Game.Economy.Mailbox;
 

@@ -1,3 +1,5 @@
+using Quillocks.Engine;
+
 namespace Quillocks.Playtest.Checks;
 
 /// <summary>The backend's texts, the news among them, set their punctuation as the tables do.</summary>

@@ -1,3 +1,13 @@
+using Quillocks.Core.Levels;
+using Quillocks.Core.Text;
+using Quillocks.Core.Units;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
+using Quillocks.Game.Battle.Actions;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Playtest.Checks;
 
 /// <summary>Every level can be read and played, and every kind of unit has its picture and its templates.</summary>

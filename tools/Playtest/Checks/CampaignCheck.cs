@@ -1,3 +1,13 @@
+using Quillocks.Core.Chapters;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Tech;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Storage;
+
 namespace Quillocks.Playtest.Checks;
 
 /// <summary>The chapters form whole seasons that can be opened, and playing them earns every hero, tech tier and loot.</summary>

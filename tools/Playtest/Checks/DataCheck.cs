@@ -1,3 +1,8 @@
+using Quillocks.Core.Player;
+using Quillocks.Core.Tables;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+
 namespace Quillocks.Playtest.Checks;
 
 /// <summary>The tuning values, tables and starting records of a running game keep what their readers assume.</summary>

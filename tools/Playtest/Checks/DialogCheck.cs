@@ -1,5 +1,14 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Chapters;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
 using Quillocks.Engine.Audio;
+using Quillocks.Engine.Storage;
+using Quillocks.Engine.Typography;
+using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Dialog.Scripts;
+using Quillocks.Game.Shell.Dialog.Triggers;
 
 namespace Quillocks.Playtest.Checks;
 

@@ -1,4 +1,10 @@
 using System.Text.Json.Nodes;
+using Quillocks.Core.Tables;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Storage;
+using Quillocks.Game.Events.Dominance;
+using Quillocks.Game.Events.Schedule;
 using Quillocks.Game.Shell.Dialog.Scripts;
 
 namespace Quillocks.Playtest.Checks;

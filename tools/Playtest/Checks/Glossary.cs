@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Typography;
 
 namespace Quillocks.Playtest.Checks;
 

@@ -1,4 +1,7 @@
 using System.Text.Json;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Storage;
 using Quillocks.Game.Shell.Dialog.Scripts;
 
 namespace Quillocks.Playtest.Checks;

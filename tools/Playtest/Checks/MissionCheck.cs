@@ -1,3 +1,9 @@
+using Quillocks.Core.Missions;
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Engine;
+using Quillocks.Game.Heroes.Missions;
+
 namespace Quillocks.Playtest.Checks;
 
 /// <summary>Every mission can be shown and rated, and the level-up screen announces each level that opens some.</summary>

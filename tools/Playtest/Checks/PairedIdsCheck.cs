@@ -1,3 +1,7 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Text;
+using Quillocks.Core.Units;
 using Quillocks.Game.Economy.Tasks;
 
 namespace Quillocks.Playtest.Checks;

@@ -1,3 +1,12 @@
+using Quillocks.Core.Artifacts;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Party;
+using Quillocks.Core.Player;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Tech;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+
 namespace Quillocks.Playtest.Checks;
 
 /// <summary>What the game assumes of the running world's hero, tech and artifact tables, and of its starting records.</summary>

@@ -1,4 +1,6 @@
+using Quillocks.Engine;
 using Quillocks.Game.Economy.Daily;
+using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Economy.Wheel;
 
 namespace Quillocks.Playtest.Checks;

@@ -1,3 +1,6 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Typography;
+
 namespace Quillocks.Playtest.Checks;
 
 /// <summary>Tables match their enumerations, no key is taken twice, and every sheet keeps the <see cref="TextRules"/>.</summary>

@@ -1,5 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Typography;
 
 namespace Quillocks.Playtest.Checks;
 

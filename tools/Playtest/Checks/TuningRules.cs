@@ -1,3 +1,10 @@
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+
 namespace Quillocks.Playtest.Checks;
 
 /// <summary>What the shops, chests, events and level-ups assume of the tuning values and the player's level curve.</summary>

@@ -1,3 +1,6 @@
+using Quillocks.Core.Party;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
 using Quillocks.Game.Scenes.Startup;
 
 namespace Quillocks.Playtest.Checks;

@@ -1,3 +1,5 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Storage;
 using Quillocks.Protocol;
 
 namespace Quillocks.Playtest.Driving;

@@ -1,3 +1,6 @@
+using Quillocks.Game.Abilities.Health;
+using Quillocks.Game.Shell.Transitions;
+
 namespace Quillocks.Playtest.Driving;
 
 /// <summary>The steps that every event's battle shares.</summary>

@@ -1,3 +1,13 @@
+using Quillocks.Core;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Typography;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Shell.Menus;
+
 namespace Quillocks.Playtest.Driving;
 
 // What a player can see and do. A target is a shown label's text in any letter case, or a node's name.

@@ -1,6 +1,12 @@
 using Quillocks.Backend;
+using Quillocks.Core.Account;
+using Quillocks.Core.Text;
 using Quillocks.Desktop;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Storage;
 using Quillocks.Game;
+using Quillocks.Game.Shell.Transitions;
 using Quillocks.Playtest.Battles;
 using Quillocks.Protocol;
 

@@ -1,3 +1,7 @@
+using Quillocks.Core.Party;
+using Quillocks.Game.Heroes.Cards;
+using Quillocks.Game.Heroes.Panel;
+
 namespace Quillocks.Playtest.Driving;
 
 /// <summary>The steps that tours and tests take on the hero and mission screens.</summary>

@@ -1,3 +1,6 @@
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Shell.Menus;
+
 namespace Quillocks.Playtest.Driving;
 
 /// <summary>The steps that tests take in the shop and on the reward screen.</summary>

@@ -1,3 +1,6 @@
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Storage;
+
 namespace Quillocks.Playtest.Driving;
 
 /// <summary>What the verbs share.</summary>

@@ -1,3 +1,5 @@
+using Quillocks.Game.Shell.Menus;
+
 namespace Quillocks.Playtest.Gallery;
 
 /// <summary>The map, a chapter's levels, and the set-up of a new level, a mastered one and a league battle.</summary>

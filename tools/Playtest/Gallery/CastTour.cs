@@ -1,3 +1,11 @@
+using Quillocks.Core.Levels;
+using Quillocks.Core.Text;
+using Quillocks.Core.Units;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Playtest.Gallery;
 
 /// <summary>Draws every hero and every enemy on one sheet.</summary>

@@ -1,3 +1,10 @@
+using Quillocks.Core.Levels;
+using Quillocks.Core.Player;
+using Quillocks.Game.Battle.Ending;
+using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.Shell.Transitions;
+using Quillocks.Playtest.Driving;
+
 namespace Quillocks.Playtest.Gallery;
 
 /// <summary>Every card of the tutorial's battles, of the welcome in the hub and in the shop, and of a thread.</summary>

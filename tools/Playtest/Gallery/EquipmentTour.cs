@@ -1,3 +1,8 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Tech;
+using Quillocks.Game.Heroes.Tech;
+using Quillocks.Game.Shell.Menus;
+
 namespace Quillocks.Playtest.Gallery;
 
 /// <summary>The tech page and the vault, with their inspectors.</summary>

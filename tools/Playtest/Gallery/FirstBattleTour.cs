@@ -1,3 +1,5 @@
+using Quillocks.Game.Shell.Transitions;
+
 namespace Quillocks.Playtest.Gallery;
 
 /// <summary>A new player's way from the first launch through the first battle.</summary>

@@ -2,7 +2,11 @@ using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Quillocks.Core.Text;
 using Quillocks.Desktop.Windowing;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Typography;
 
 namespace Quillocks.Playtest.Gallery;
 

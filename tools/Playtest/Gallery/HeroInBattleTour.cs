@@ -1,3 +1,7 @@
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Pausing;
+using Quillocks.Game.Shell.Transitions;
+
 namespace Quillocks.Playtest.Gallery;
 
 /// <summary>The stats page as a battle opens it, paused.</summary>

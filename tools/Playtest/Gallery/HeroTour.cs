@@ -1,3 +1,6 @@
+using Quillocks.Game.Heroes.Cards;
+using Quillocks.Game.Heroes.Panel;
+
 namespace Quillocks.Playtest.Gallery;
 
 /// <summary>The heroes page, the stats page, the rank-up and the team assignment.</summary>

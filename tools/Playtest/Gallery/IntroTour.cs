@@ -1,3 +1,9 @@
+using Quillocks.Core.Player;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Heroes.Panel;
+using Quillocks.Game.Shell.Dialog;
+using Quillocks.Playtest.Driving;
+
 namespace Quillocks.Playtest.Gallery;
 
 /// <summary>Every card of the features' introductions, each opened by its trigger as a player opens the feature.</summary>

@@ -1,7 +1,9 @@
 using System.CommandLine;
 using System.Text.Json;
 using Quillocks.Backend;
+using Quillocks.Core.Text;
 using Quillocks.Game.Economy.News;
+using Quillocks.Game.Shell.Transitions;
 using Quillocks.Protocol;
 
 namespace Quillocks.Playtest.Gallery;

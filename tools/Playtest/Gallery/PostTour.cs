@@ -1,3 +1,6 @@
+using Quillocks.Game.Events.MysteryBox;
+using Quillocks.Playtest.Driving;
+
 namespace Quillocks.Playtest.Gallery;
 
 /// <summary>The mailbox, the news, the mystery box and the hunt.</summary>

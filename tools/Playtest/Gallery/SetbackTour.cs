@@ -1,3 +1,8 @@
+using Quillocks.Game.Abilities.Health;
+using Quillocks.Game.Shell.Map;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Playtest.Driving;
+
 namespace Quillocks.Playtest.Gallery;
 
 /// <summary>A battle that goes badly: the pause, the offer of a revive, and the defeat.</summary>

@@ -1,3 +1,8 @@
+using Quillocks.Core.Text;
+using Quillocks.Game.Economy.Daily;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Transitions;
+
 namespace Quillocks.Playtest.Gallery;
 
 /// <summary>The hub, its way into the game modes, the overlays and the title.</summary>

@@ -1,6 +1,8 @@
+using Quillocks.Core.Account;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Economy.Shop;
 using Quillocks.Game.Services.Store;
+using Quillocks.Game.Shell.Menus;
 
 namespace Quillocks.Playtest.Gallery;
 

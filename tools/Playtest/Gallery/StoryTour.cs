@@ -1,3 +1,7 @@
+using Quillocks.Core.Text;
+using Quillocks.Game.Scenes.Startup;
+using Quillocks.Game.Shell.Transitions;
+
 namespace Quillocks.Playtest.Gallery;
 
 /// <summary>Every panel of the season's end and of the intro.</summary>

@@ -1,3 +1,11 @@
+using Quillocks.Core;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Text;
+using Quillocks.Game.Abilities.Supers.Moves;
+using Quillocks.Game.Battle.Team;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Shell.Transitions;
+
 namespace Quillocks.Playtest.Gallery;
 
 /// <summary>The super buttons, the banner, and one super of each look in mid-flight.</summary>

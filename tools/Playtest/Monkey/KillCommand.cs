@@ -2,6 +2,15 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Reflection;
 using Quillocks.Backend;
+using Quillocks.Core.Artifacts;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Party;
+using Quillocks.Core.Player;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Tech;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Storage;
 using Quillocks.Game.Economy.Tasks;
 using Quillocks.Protocol;
 

@@ -1,5 +1,17 @@
 using System.CommandLine;
 using System.Reflection;
+using Quillocks.Core.Account;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Player;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Transitions;
 using Quillocks.Playtest.Battles;
 
 namespace Quillocks.Playtest.Monkey;

@@ -1,3 +1,7 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Abilities.Effects;
 
 /// <summary>The strengths of a shake.</summary>

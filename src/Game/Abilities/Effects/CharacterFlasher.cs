@@ -1,3 +1,9 @@
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+
 namespace Quillocks.Game.Abilities.Effects;
 
 /// <summary>Bleaches and squashes a unit's pictures for a moment when it is hit.</summary>

@@ -1,4 +1,12 @@
-using static Quillocks.Game.UiKit.Theme;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Abilities.Overlays;
+using Quillocks.Game.Battle;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Shell.Sound;
 using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Abilities.Effects;

@@ -1,3 +1,10 @@
+using Quillocks.Core.Units;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Abilities.Effects;
 
 /// <summary>How large a unit's last bang is.</summary>

@@ -1,3 +1,10 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+
 namespace Quillocks.Game.Abilities.Effects;
 
 /// <summary>Turns its node steadily, in degrees a second, also while the game is paused.</summary>

@@ -1,3 +1,10 @@
+using Quillocks.Core.Units;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Abilities.Effects;
 
 /// <summary>Flashes the whole screen, in any scene. A flash fades in real time.</summary>

@@ -1,3 +1,10 @@
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Abilities.Passives;
+using Quillocks.Game.Battle.Team;
+
 namespace Quillocks.Game.Abilities.Health;
 
 /// <summary>The one pool of health that the heroes share, and its bar.</summary>

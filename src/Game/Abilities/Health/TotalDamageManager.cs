@@ -1,3 +1,11 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Abilities.Health;
 
 /// <summary>Adds up the damage of the present turn, which also makes the battle's score.</summary>

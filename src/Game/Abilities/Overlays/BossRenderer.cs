@@ -1,3 +1,10 @@
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Abilities.Effects;
+using Quillocks.Game.Battle.Pausing;
+
 namespace Quillocks.Game.Abilities.Overlays;
 
 /// <summary>The swirl out of which a large enemy appears.</summary>

@@ -1,3 +1,8 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Team;
+using Quillocks.Game.Heroes.Cards;
+
 namespace Quillocks.Game.Abilities.Overlays;
 
 /// <summary>Shows the card of the hero whose turn it is, in the corner above the board.</summary>

@@ -1,3 +1,11 @@
+using Quillocks.Core.Levels;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Events.Special;
+
 namespace Quillocks.Game.Abilities.Overlays;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Abilities.Effects;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Abilities.Overlays;
 
 /// <summary>The looks of a floating number.</summary>

@@ -1,6 +1,12 @@
 using System.Globalization;
-using static Quillocks.Game.Battle.Units.DamageFormula;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Game.Battle;
+using Quillocks.Game.Battle.Actions;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Units;
 using static Quillocks.Core.Text.AbilityDB.rowIds;
+using static Quillocks.Game.Battle.Units.DamageFormula;
 
 namespace Quillocks.Game.Abilities.Passives;
 

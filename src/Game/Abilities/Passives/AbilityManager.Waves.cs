@@ -1,5 +1,9 @@
-using static Quillocks.Game.Battle.Units.DamageFormula;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Core.Units;
+using Quillocks.Game.Battle.Aiming;
 using static Quillocks.Core.Text.AbilityDB.rowIds;
+using static Quillocks.Game.Battle.Units.DamageFormula;
 
 namespace Quillocks.Game.Abilities.Passives;
 

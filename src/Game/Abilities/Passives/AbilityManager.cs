@@ -1,4 +1,16 @@
 using System.Globalization;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Artifacts;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Tech;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Abilities.Health;
+using Quillocks.Game.Battle.Team;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Battle.Units;
 
 namespace Quillocks.Game.Abilities.Passives;
 

@@ -1,3 +1,10 @@
+using Quillocks.Core.Artifacts;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Tech;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Abilities.Passives;
 
 /// <summary>One passive bonus of a battle, and its entry in the panel, which appears when it first acts.</summary>

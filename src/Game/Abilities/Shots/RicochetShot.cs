@@ -1,3 +1,16 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Physics;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Abilities.Effects;
+using Quillocks.Game.Abilities.Health;
+using Quillocks.Game.Abilities.Supers.Moves;
+using Quillocks.Game.Battle.Actions;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Abilities.Shots;
 
 /// <summary>A hero's ordinary shot: it bounces off walls, blocks and enemies until it leaves by the floor or wears out.</summary>

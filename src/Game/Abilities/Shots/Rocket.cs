@@ -1,3 +1,7 @@
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Battle.Actions;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Abilities.Shots;
 
 /// <summary>A super's homing missile. It flies through everything but its own target.</summary>

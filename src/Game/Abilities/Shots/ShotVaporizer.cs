@@ -1,3 +1,12 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Units;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Abilities.Effects;
+using Quillocks.Game.Battle.Actions;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Abilities.Shots;
 
 /// <summary>Offers to remove the shots that are still bouncing a while after the last one was fired.</summary>

@@ -1,3 +1,12 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Text;
+using Quillocks.Core.Units;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Battle.Actions;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Abilities.Shots;
 
 /// <summary>What a broken block leaves: an orb that hangs a moment, then homes on a random foe.</summary>

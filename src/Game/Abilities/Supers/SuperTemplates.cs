@@ -1,3 +1,11 @@
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Abilities.Passives;
+using Quillocks.Game.Abilities.Shots;
+using Quillocks.Game.Abilities.Supers.Looks;
+using Quillocks.Game.Abilities.Supers.Moves;
+using Quillocks.Game.Battle.Actions;
+using Quillocks.Game.Battle.Units;
 using static Quillocks.Game.Battle.Units.StatusEffect;
 
 namespace Quillocks.Game.Abilities.Supers;

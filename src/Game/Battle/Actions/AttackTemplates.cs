@@ -1,4 +1,9 @@
-using static Quillocks.Game.UiKit.Theme;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Abilities.Shots;
+using Quillocks.Game.Abilities.Supers;
+using Quillocks.Game.Battle.Units;
 using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Battle.Actions;

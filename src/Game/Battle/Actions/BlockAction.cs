@@ -1,3 +1,7 @@
+using Quillocks.Core.Tech;
+using Quillocks.Game.Battle.Team;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Battle.Actions;
 
 /// <summary>What a special block does for the heroes when it breaks. It acts at once and belongs to no turn.</summary>

@@ -1,3 +1,10 @@
+using Quillocks.Core.Tuning;
+using Quillocks.Core.Units;
+using Quillocks.Engine;
+using Quillocks.Game.Abilities.Effects;
+using Quillocks.Game.Abilities.Passives;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Battle.Actions;
 
 // How an action hits.

@@ -1,3 +1,9 @@
+using Quillocks.Engine;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Team;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Battle.Actions;
 
 // Whom an action goes for.

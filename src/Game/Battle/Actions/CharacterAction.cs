@@ -1,3 +1,13 @@
+using Quillocks.Core.Roster;
+using Quillocks.Core.Units;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Abilities.Effects;
+using Quillocks.Game.Abilities.Shots;
+using Quillocks.Game.Abilities.Supers.Meter;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Battle.Actions;
 
 /// <summary>

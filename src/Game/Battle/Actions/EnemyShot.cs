@@ -1,3 +1,6 @@
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Battle.Actions;
 
 /// <summary>An enemy's shot. It drifts out, then homes on its target faster and faster.</summary>

@@ -1,3 +1,13 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Tech;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Abilities.Effects;
+using Quillocks.Game.Abilities.Passives;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Battle.Actions;
 
 /// <summary>Hits every enemy by the power of the team's boom tech.</summary>

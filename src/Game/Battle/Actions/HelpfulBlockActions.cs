@@ -1,4 +1,14 @@
 using System.Globalization;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Player;
+using Quillocks.Core.Tech;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Game.Abilities.Overlays;
+using Quillocks.Game.Abilities.Passives;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Events.Dominance;
 
 namespace Quillocks.Game.Battle.Actions;
 

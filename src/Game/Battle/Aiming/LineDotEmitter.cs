@@ -1,3 +1,12 @@
+using Quillocks.Core.Units;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Abilities.Shots;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Battle.Aiming;
 
 /// <summary>How much of a shot's way the aim line shows.</summary>

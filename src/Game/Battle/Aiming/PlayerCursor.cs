@@ -1,3 +1,10 @@
+using Quillocks.Core.Units;
+using Quillocks.Engine;
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Battle.Aiming;
 
 /// <summary>The sight that rests above the heroes, and follows the pointer while the player aims.</summary>

@@ -1,3 +1,14 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Battle.Aiming;
 
 /// <summary>The unit that the player has marked for the heroes' supers, with its level and how the elements affect it.</summary>

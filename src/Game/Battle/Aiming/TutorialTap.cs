@@ -1,3 +1,10 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Abilities.Supers.Meter;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Shell.Dialog;
+
 namespace Quillocks.Game.Battle.Aiming;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Quillocks.Engine;
+
 namespace Quillocks.Game.Battle.Board;
 
 /// <summary>How an endless battle's units grow with the danger level, and how often its bosses come.</summary>

@@ -1,3 +1,9 @@
+using Quillocks.Core.Levels;
+using Quillocks.Core.Units;
+using Quillocks.Engine;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Battle.Board;
 
 // How the board moves between turns and rounds. Each walk is over a copy, since units die in the middle of it.

@@ -1,3 +1,16 @@
+using Quillocks.Core.Account;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Units;
+using Quillocks.Engine;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Abilities.Overlays;
+using Quillocks.Game.Abilities.Passives;
+using Quillocks.Game.Battle.Ending;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Events.League;
+using Quillocks.Game.Events.MobBoss;
+
 namespace Quillocks.Game.Battle.Board;
 
 // Putting a wave on the board, and ending it.

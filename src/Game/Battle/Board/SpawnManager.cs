@@ -1,3 +1,11 @@
+using Quillocks.Core;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Units;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Battle.Board;
 
 /// <summary>The keeper of the board: the level being played, and the units on it. Its node is their parent.</summary>

@@ -1,3 +1,8 @@
+using Quillocks.Core.Levels;
+using Quillocks.Core.Units;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Battle.Board;
 
 /// <summary>

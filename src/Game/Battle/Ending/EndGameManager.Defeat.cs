@@ -1,3 +1,23 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Party;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Abilities.Health;
+using Quillocks.Game.Abilities.Overlays;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Pausing;
+using Quillocks.Game.Battle.Team;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.Shell.Dialog.Triggers;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.Shell.Transitions;
+
 namespace Quillocks.Game.Battle.Ending;
 
 // The defeat, with its offer of a revive.

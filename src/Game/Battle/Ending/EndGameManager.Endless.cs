@@ -1,3 +1,11 @@
+using Quillocks.Core.Account;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Events.League;
+using Quillocks.Game.Events.MobBoss;
+using Quillocks.Game.Shell.Menus;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Battle.Ending;

@@ -1,4 +1,21 @@
+using Quillocks.Core;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Player;
 using Quillocks.Core.QuickLoot;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Stamina;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Events.Special;
+using Quillocks.Game.Shell.Map;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.Shell.Transitions;
 
 namespace Quillocks.Game.Battle.Ending;
 

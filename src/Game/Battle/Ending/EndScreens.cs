@@ -1,3 +1,10 @@
+using Quillocks.Core.Levels;
+using Quillocks.Engine.Audio.Synthesis;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Shell.Map;
+
 namespace Quillocks.Game.Battle.Ending;
 
 /// <summary>The parts of the victory screen that change.</summary>

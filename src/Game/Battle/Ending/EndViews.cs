@@ -1,4 +1,14 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Abilities.Effects;
 using Quillocks.Game.Economy.Ads;
+using Quillocks.Game.Events.MobBoss;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Menus;
 using static Quillocks.Game.Battle.BattleWindows;
 using static Quillocks.Game.UiKit.Theme;
 using static Quillocks.Game.UiKit.Ui;

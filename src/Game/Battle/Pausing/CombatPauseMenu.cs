@@ -1,3 +1,16 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Player;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Ending;
+using Quillocks.Game.Battle.Team;
+using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.Shell.Transitions;
+
 namespace Quillocks.Game.Battle.Pausing;
 
 /// <summary>The battle's pause window: resume, the two sound switches, and the way back to the menu.</summary>

@@ -1,3 +1,6 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine;
+
 namespace Quillocks.Game.Battle.Pausing;
 
 /// <summary>Stops and restarts game time, for the pause menu and every screen that covers a battle.</summary>

@@ -1,3 +1,7 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+
 namespace Quillocks.Game.Battle.Pausing;
 
 /// <summary>The slow motion of a defeat and of a revive.</summary>

@@ -1,4 +1,20 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Levels;
 using Quillocks.Core.QuickLoot;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Stamina;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Heroes.Panel;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Map;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
 
 namespace Quillocks.Game.Battle.Setup;
 

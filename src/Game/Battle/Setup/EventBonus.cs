@@ -1,3 +1,5 @@
+using Quillocks.Core.Roster;
+
 namespace Quillocks.Game.Battle.Setup;
 
 /// <summary>What the event's paradigm gives a hero.</summary>

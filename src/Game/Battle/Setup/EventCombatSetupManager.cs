@@ -1,3 +1,20 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Party;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Stamina;
+using Quillocks.Core.Text;
+using Quillocks.Core.Units;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Events.League;
+using Quillocks.Game.Events.MobBoss;
+using Quillocks.Game.Heroes.Panel;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Menus;
+
 namespace Quillocks.Game.Battle.Setup;
 
 /// <summary>The screen before an event's battle: the favoured colour and race, the league's rule, and the team.</summary>

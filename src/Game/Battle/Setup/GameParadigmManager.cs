@@ -1,3 +1,7 @@
+using Quillocks.Core.Text;
+using Quillocks.Core.Units;
+using Quillocks.Engine;
+
 namespace Quillocks.Game.Battle.Setup;
 
 /// <summary>The colour and the race that the running event favours. The backend stores both by number.</summary>

@@ -1,4 +1,9 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Levels;
 using Quillocks.Core.QuickLoot;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Roster;
+using Quillocks.Engine;
 
 namespace Quillocks.Game.Battle.Setup;
 

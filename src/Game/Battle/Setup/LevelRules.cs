@@ -1,3 +1,8 @@
+using Quillocks.Core.Levels;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Core.Units;
+
 namespace Quillocks.Game.Battle.Setup;
 
 /// <summary>What a level's rule says, and whom it keeps out.</summary>

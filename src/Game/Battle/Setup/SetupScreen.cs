@@ -1,3 +1,13 @@
+using Quillocks.Core;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Party;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Heroes.Cards;
+using Quillocks.Game.Heroes.Panel;
+using Quillocks.Game.Shell.Transitions;
+
 namespace Quillocks.Game.Battle.Setup;
 
 /// <summary>What the two set-up screens share: a level, the hero panel, a stamina price and the way into battle.</summary>

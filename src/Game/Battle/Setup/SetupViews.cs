@@ -1,3 +1,18 @@
+using Quillocks.Core.Levels;
+using Quillocks.Core.Text;
+using Quillocks.Core.Units;
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Events.Dominance;
+using Quillocks.Game.Shell.Map;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Battle.Setup;
 
 /// <summary>Builds the two set-up screens: what the battle holds on top, the hero panel, and the buttons at the foot.</summary>

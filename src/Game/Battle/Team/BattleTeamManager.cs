@@ -1,3 +1,17 @@
+using Quillocks.Core.Party;
+using Quillocks.Core.Roster;
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Abilities.Health;
+using Quillocks.Game.Abilities.Overlays;
+using Quillocks.Game.Abilities.Passives;
+using Quillocks.Game.Abilities.Supers.Meter;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Battle.Team;
 
 /// <summary>Makes the team from the player's party, and serves it to the rest of the battle.</summary>

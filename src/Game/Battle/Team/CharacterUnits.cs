@@ -1,3 +1,8 @@
+using Quillocks.Core.Levels;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Units;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Battle.Team;
 
 /// <summary>The units that a stat record stands for in a battle.</summary>

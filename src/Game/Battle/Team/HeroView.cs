@@ -1,4 +1,12 @@
-using static Quillocks.Game.UiKit.Theme;
+using Quillocks.Core.Party;
+using Quillocks.Core.Roster;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Physics;
+using Quillocks.Game.Abilities.Effects;
+using Quillocks.Game.Battle.Actions;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Battle.Units;
 using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Battle.Team;

@@ -1,3 +1,5 @@
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Battle.Team;
 
 /// <summary>An aid for decorating a stage: lays copies of a node out on a ring, clockwise from the top.</summary>

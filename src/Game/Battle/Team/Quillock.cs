@@ -1,3 +1,22 @@
+using Quillocks.Core.Levels;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Abilities.Effects;
+using Quillocks.Game.Abilities.Health;
+using Quillocks.Game.Abilities.Supers.Meter;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Setup;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Heroes.Cards;
+using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Battle.Team;
 
 /// <summary>A hero in its craft. It has no health of its own: what it loses, the team's pool loses.</summary>

@@ -1,3 +1,9 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+
 namespace Quillocks.Game.Battle.Team;
 
 /// <summary>Makes a hero jig to the left or right every now and then. The pilot is drawn in the craft, so both sway.</summary>

@@ -1,3 +1,11 @@
+using Quillocks.Game.Abilities.Health;
+using Quillocks.Game.Abilities.Overlays;
+using Quillocks.Game.Abilities.Supers.Meter;
+using Quillocks.Game.Battle.Actions;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Ending;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Battle.Turns;
 
 // The turn machine: each hero, then each enemy, then the end of the round. Nothing polls; the end of one step calls the next.

@@ -1,3 +1,16 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Levels;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Abilities.Overlays;
+using Quillocks.Game.Abilities.Passives;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Team;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Events.League;
+using Quillocks.Game.Shell.Dialog.Scripts;
+
 namespace Quillocks.Game.Battle.Turns;
 
 /// <summary>Runs a battle. This file holds its start, its waves and its score; the other the steps from turn to turn.</summary>

@@ -1,3 +1,10 @@
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Pausing;
+using Quillocks.Game.Battle.Team;
+
 namespace Quillocks.Game.Battle.Turns;
 
 /// <summary>The team's flight from one wave to the next.</summary>

@@ -1,3 +1,9 @@
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Battle.Turns;
 
 /// <summary>

@@ -1,3 +1,11 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Abilities.Overlays;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Battle.Turns;
 
 /// <summary>The banners that introduce a wave, a boss and a higher danger level.</summary>

@@ -1,3 +1,12 @@
+using Quillocks.Core.Levels;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Abilities.Effects;
+using Quillocks.Game.Abilities.Health;
+using Quillocks.Game.Abilities.Overlays;
+using Quillocks.Game.Abilities.Passives;
+using Quillocks.Game.Battle.Turns;
+
 namespace Quillocks.Game.Battle.Units;
 
 /// <summary>A coloured block. Broken, it sends an orb at an enemy; left to reach the bottom, it blows up at the team.</summary>

@@ -1,3 +1,12 @@
+using Quillocks.Core.Tech;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Abilities.Supers.Meter;
+using Quillocks.Game.Battle.Actions;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Battle.Units;
 
 // A unit's turn. It stays open while the unit is still firing or any of its counted actions is live, and ends exactly once.

@@ -1,3 +1,10 @@
+using Quillocks.Core.Levels;
+using Quillocks.Core.Tuning;
+using Quillocks.Core.Units;
+using Quillocks.Engine;
+using Quillocks.Game.Abilities.Overlays;
+using Quillocks.Game.Battle.Board;
+
 namespace Quillocks.Game.Battle.Units;
 
 /// <summary>What one hit did to a unit: its change (below 0 for damage), how to show it, and whether the turn's total counts it.</summary>

@@ -1,3 +1,9 @@
+using Quillocks.Core.Levels;
+using Quillocks.Engine;
+using Quillocks.Game.Abilities.Health;
+using Quillocks.Game.Abilities.Overlays;
+using Quillocks.Game.Abilities.Passives;
+using Quillocks.Game.Battle.Turns;
 using static Quillocks.Game.Battle.Units.StatusEffect;
 
 namespace Quillocks.Game.Battle.Units;

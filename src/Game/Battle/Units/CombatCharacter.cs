@@ -1,3 +1,10 @@
+using Quillocks.Core.Roster;
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Abilities.Effects;
+using Quillocks.Game.Battle.Board;
+
 namespace Quillocks.Game.Battle.Units;
 
 /// <summary>A fighter: a hero, an enemy or a block. This file holds its life; the others its hits, effects and attacks.</summary>

@@ -1,3 +1,10 @@
+using Quillocks.Core.Units;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Battle.Board;
+
 namespace Quillocks.Game.Battle.Units;
 
 /// <summary>Something that stands in a battle, and can glide to another place.</summary>

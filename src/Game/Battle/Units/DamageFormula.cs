@@ -1,3 +1,5 @@
+using Quillocks.Core.Units;
+
 namespace Quillocks.Game.Battle.Units;
 
 /// <summary>What a unit sets against an attack. The resistances are in percent.</summary>

@@ -1,3 +1,10 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+
 namespace Quillocks.Game.Battle.Units;
 
 /// <summary>A board unit that takes turns: it shoots, and uses its super on every n-th of them.</summary>

@@ -1,3 +1,5 @@
+using Quillocks.Core.Units;
+
 namespace Quillocks.Game.Battle.Units;
 
 /// <summary>What a hit does.</summary>

@@ -1,3 +1,6 @@
+using Quillocks.Core.Levels;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Battle.Units;
 
 /// <summary>While one of these stands, the enemy that is hooked to them loses only 1 to any hit.</summary>

@@ -1,3 +1,10 @@
+using Quillocks.Core.Levels;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Physics;
+using Quillocks.Game.Battle.Actions;
+
 namespace Quillocks.Game.Battle.Units;
 
 /// <summary>A block that neither falls nor fades, and may release an action when it breaks.</summary>

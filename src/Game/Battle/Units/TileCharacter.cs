@@ -1,3 +1,18 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Units;
+using Quillocks.Engine;
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Abilities.Effects;
+using Quillocks.Game.Abilities.Overlays;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Pausing;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Events.Dominance;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Battle.Units;
 
 /// <summary>A unit that stands in the board's cells. It is pooled: each spawn initialises it anew.</summary>

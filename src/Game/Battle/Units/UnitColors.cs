@@ -1,3 +1,6 @@
+using Quillocks.Core.Units;
+using Quillocks.Engine.Maths;
+
 namespace Quillocks.Game.Battle.Units;
 
 /// <summary>The paint of each unit colour.</summary>

@@ -1,3 +1,9 @@
+using Quillocks.Core.Levels;
+using Quillocks.Core.Roster;
+using Quillocks.Engine;
+using Quillocks.Engine.Storage;
+using Quillocks.Game.Abilities.Effects;
+
 namespace Quillocks.Game.Battle.Units;
 
 /// <summary>One kind of enemy or block, as the files of content/data/Units describe it, keyed by spawn type.</summary>

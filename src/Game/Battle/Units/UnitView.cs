@@ -1,3 +1,12 @@
+using Quillocks.Core.Levels;
+using Quillocks.Core.Units;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Physics;
+using Quillocks.Game.Abilities.Effects;
+using Quillocks.Game.Battle.Board;
 using static Quillocks.Game.UiKit.Theme;
 using static Quillocks.Game.UiKit.Ui;
 

@@ -1,6 +1,14 @@
 using System.Globalization;
+using Quillocks.Core.Account;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Player;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
 using Quillocks.Game.Services.Videos;
 using Quillocks.Game.Shell.Settings;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.Shell.Transitions;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Economy.Ads;

@@ -1,4 +1,11 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
 using Quillocks.Game.Services.Videos;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Sound;
 
 namespace Quillocks.Game.Economy.Ads;
 

@@ -1,5 +1,13 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Events.MobBoss;
 using Quillocks.Game.Services.Videos;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.UiKit;
 
 namespace Quillocks.Game.Economy.Ads;
 

@@ -1,3 +1,9 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Tables;
+using Quillocks.Engine;
+using Quillocks.Game.Economy.Rewards;
 using Hero = Quillocks.Core.Text.CharacterNameDB.rowIds;
 
 namespace Quillocks.Game.Economy.Daily;

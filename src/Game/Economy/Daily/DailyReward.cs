@@ -1,3 +1,5 @@
+using Quillocks.Core.Rewards;
+
 namespace Quillocks.Game.Economy.Daily;
 
 enum DailyRewardType

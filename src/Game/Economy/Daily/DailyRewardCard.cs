@@ -1,3 +1,12 @@
+using Quillocks.Core.Player;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Economy.Daily;
 
 /// <summary>One day of the calendar. Every fourth is a gold day, which bears a rarity in place of its number.</summary>

@@ -1,3 +1,10 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Player;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Services.Push;
 
 namespace Quillocks.Game.Economy.Daily;

@@ -1,3 +1,17 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Hub;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Economy.Daily;
 
 /// <summary>The free gift: coins, crystals or a few common cards, every three hours.</summary>

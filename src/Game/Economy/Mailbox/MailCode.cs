@@ -1,4 +1,9 @@
 using System.Globalization;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
 
 namespace Quillocks.Game.Economy.Mailbox;
 

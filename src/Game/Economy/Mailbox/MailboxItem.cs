@@ -1,3 +1,12 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.UiKit;
 using Quillocks.Protocol;
 using static Quillocks.Game.UiKit.Ui;
 

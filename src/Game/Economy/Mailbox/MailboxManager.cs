@@ -1,4 +1,14 @@
+using Quillocks.Core.Account;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
+using Quillocks.Engine.Timing;
 using Quillocks.Game.Economy.News;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Economy.Mailbox;

@@ -1,4 +1,18 @@
 using System.Globalization;
+using Quillocks.Core;
+using Quillocks.Core.Account;
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Player;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Hub;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Economy.News;

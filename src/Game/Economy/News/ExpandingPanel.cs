@@ -1,3 +1,8 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+
 namespace Quillocks.Game.Economy.News;
 
 enum ContentMode

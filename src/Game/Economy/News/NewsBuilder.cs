@@ -1,4 +1,13 @@
 using System.Text.Json;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.Shell.Widgets;
 using Quillocks.Protocol;
 using static Quillocks.Game.UiKit.Theme;
 using static Quillocks.Game.UiKit.Ui;

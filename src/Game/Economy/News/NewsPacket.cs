@@ -1,3 +1,7 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Maths;
+
 namespace Quillocks.Game.Economy.News;
 
 /// <summary>One page of news, as the backend sends it. Heights are fractions of the page, from its foot.</summary>

@@ -1,3 +1,9 @@
+using Quillocks.Core.Account;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Services.Analytics;
 using Quillocks.Game.Services.Store;
 

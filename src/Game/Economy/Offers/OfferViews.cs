@@ -1,4 +1,9 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Shop;
+using Quillocks.Game.Shell.Widgets;
+using Quillocks.Game.UiKit;
 
 namespace Quillocks.Game.Economy.Offers;
 

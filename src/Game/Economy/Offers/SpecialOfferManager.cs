@@ -1,3 +1,11 @@
+using Quillocks.Core.Account;
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Player;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Economy.Offers;

@@ -1,3 +1,9 @@
+using Quillocks.Core.Player;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Shell.Hub;
+
 namespace Quillocks.Game.Economy.Offers;
 
 /// <summary>The starter pack's entry on the hub.</summary>

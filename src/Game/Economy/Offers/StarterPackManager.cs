@@ -1,5 +1,16 @@
+using Quillocks.Core.Account;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Player;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Services.Analytics;
 using Quillocks.Game.Services.Store;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Menus;
 
 namespace Quillocks.Game.Economy.Offers;
 

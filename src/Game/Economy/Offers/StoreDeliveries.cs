@@ -1,3 +1,5 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Shop;
 using Quillocks.Game.Services.Store;
 using Quillocks.Protocol;

@@ -1,5 +1,8 @@
+using Quillocks.Core.Artifacts;
+using Quillocks.Core.Text;
 using Quillocks.Game.Services.Analytics;
 using Quillocks.Game.Services.Store;
+using Quillocks.Game.Shell.Prompts;
 
 namespace Quillocks.Game.Economy.Offers;
 

@@ -1,3 +1,8 @@
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
 using Hero = Quillocks.Core.Text.CharacterNameDB.rowIds;
 
 namespace Quillocks.Game.Economy.Rewards;

@@ -1,3 +1,7 @@
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Timing;
+
 namespace Quillocks.Game.Economy.Rewards;
 
 /// <summary>How the wait for a timed reward is written.</summary>

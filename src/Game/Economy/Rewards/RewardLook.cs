@@ -1,3 +1,11 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Tech;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Maths;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Economy.Rewards;
 
 /// <summary>How a reward is pictured and named, wherever it is shown.</summary>

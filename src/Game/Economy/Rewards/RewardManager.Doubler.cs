@@ -1,4 +1,13 @@
+using Quillocks.Core.Saves;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
 using Quillocks.Game.Economy.Ads;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit;
 
 namespace Quillocks.Game.Economy.Rewards;
 

@@ -1,3 +1,14 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Rewards;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Heroes.Panel;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Economy.Rewards;
 
 enum RewardSpeed

@@ -1,4 +1,19 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Artifacts;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Game.Abilities.Passives;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Ending;
+using Quillocks.Game.Heroes.PlayerLevel;
 using Quillocks.Game.Scenes.Startup;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Transitions;
 using Hero = Quillocks.Core.Text.CharacterNameDB.rowIds;
 
 namespace Quillocks.Game.Economy.Rewards;

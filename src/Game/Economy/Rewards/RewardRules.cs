@@ -1,3 +1,11 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Tech;
+
 namespace Quillocks.Game.Economy.Rewards;
 
 /// <summary>What a reward is worth, and which store it goes into.</summary>

@@ -1,3 +1,8 @@
+using Quillocks.Core.Rewards;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Economy.Rewards;
 
 /// <summary>A reward's picture and quantity on a square plate, for every list of prizes.</summary>

@@ -1,3 +1,15 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Shell.BackKey;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Widgets;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Economy.Rewards;
 
 /// <summary>Builds the reward screen.</summary>

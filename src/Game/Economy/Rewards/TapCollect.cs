@@ -1,3 +1,5 @@
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Economy.Rewards;
 
 /// <summary>Makes its node a short-lived overlay: drawn over its siblings at full size, and gone a second later.</summary>

@@ -1,3 +1,10 @@
+using Quillocks.Core.Roster;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Economy.Shop;
 
 /// <summary>A hero's cards against those that the next step takes: unlocking, a level, or medals.</summary>

@@ -1,4 +1,21 @@
+using Quillocks.Core.Account;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Abilities.Effects;
 using Quillocks.Game.Economy.Ads;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Sound;
 
 namespace Quillocks.Game.Economy.Shop;
 

@@ -1,3 +1,8 @@
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Timing;
+
 namespace Quillocks.Game.Economy.Shop;
 
 // A chest that is free once every few days.

@@ -1,3 +1,13 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Maths;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Economy.Shop;
 
 // What the card shows.

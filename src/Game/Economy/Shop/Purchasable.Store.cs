@@ -1,6 +1,12 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
 using Quillocks.Game.Economy.Mailbox;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Services.Store;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Sound;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Economy.Shop;

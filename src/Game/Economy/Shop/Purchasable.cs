@@ -1,4 +1,16 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Services.Store;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Prompts;
 
 namespace Quillocks.Game.Economy.Shop;
 

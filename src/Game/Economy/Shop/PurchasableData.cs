@@ -1,3 +1,7 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Text;
+
 namespace Quillocks.Game.Economy.Shop;
 
 /// <summary>One card of the event shop as the backend sends it, so the fields' names and order are fixed.</summary>

@@ -1,3 +1,11 @@
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Widgets;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Economy.Shop;
 
 /// <summary>Builds the window in which a purchase is confirmed.</summary>

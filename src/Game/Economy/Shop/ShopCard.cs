@@ -1,3 +1,11 @@
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Typography;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Shell.Hub;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Economy.Shop;
 
 /// <summary>The look of a <see cref="Purchasable"/>: a title, a picture, a line about it, and a price on a green plate.</summary>

@@ -1,4 +1,13 @@
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Offers;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit;
 
 namespace Quillocks.Game.Economy.Shop;
 

@@ -1,3 +1,8 @@
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Engine.Widgets;
+
 namespace Quillocks.Game.Economy.Shop;
 
 /// <summary>Scrolls the shop to a section. Positions count from below the special offer, if there is one.</summary>

@@ -1,3 +1,9 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Player;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Game.Shell.Prompts;
+
 namespace Quillocks.Game.Economy.Shop;
 
 /// <summary>The player's holdings of one thing that cards are priced in.</summary>

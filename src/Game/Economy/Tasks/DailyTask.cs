@@ -1,3 +1,5 @@
+using Quillocks.Core.Text;
+
 namespace Quillocks.Game.Economy.Tasks;
 
 /// <summary>Saved by number, and in the order of the rows of <see cref="DailyTaskDB"/>.</summary>

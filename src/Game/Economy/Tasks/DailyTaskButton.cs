@@ -1,3 +1,9 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
+using Quillocks.Game.Shell.Hub;
+
 namespace Quillocks.Game.Economy.Tasks;
 
 /// <summary>The tasks' entry on the home page, which tells of a new set and of prizes that are waiting.</summary>

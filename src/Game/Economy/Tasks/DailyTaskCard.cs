@@ -1,3 +1,11 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Economy.Tasks;
 
 /// <summary>One task's row: what to do, how far it has come, and its prize.</summary>

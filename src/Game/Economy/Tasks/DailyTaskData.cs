@@ -1,3 +1,5 @@
+using Quillocks.Core.Saves;
+
 namespace Quillocks.Game.Economy.Tasks;
 
 /// <summary>The day's tasks, slot by slot. How far each has come is kept in the preferences, on this device alone.</summary>

@@ -1,3 +1,13 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Player;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Storage;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Heroes.Missions;
+
 namespace Quillocks.Game.Economy.Tasks;
 
 /// <summary>The store of the daily tasks, which replaces them after each local midnight.</summary>

@@ -1,3 +1,12 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Saves;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Menus;
+
 namespace Quillocks.Game.Economy.Tasks;
 
 /// <summary>The window of the day's tasks, with the time left until the next set.</summary>

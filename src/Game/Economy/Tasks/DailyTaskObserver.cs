@@ -1,4 +1,7 @@
 using System.Globalization;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Saves;
+using Quillocks.Engine.Nodes;
 
 namespace Quillocks.Game.Economy.Tasks;
 

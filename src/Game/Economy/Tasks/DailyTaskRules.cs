@@ -1,3 +1,7 @@
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+
 namespace Quillocks.Game.Economy.Tasks;
 
 /// <summary>Which tasks make a day's set, what each asks for and what it pays.</summary>

@@ -1,3 +1,12 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Economy.Tasks;
 
 /// <summary>Builds the window of the daily tasks, and the banner that announces a finished one in any scene.</summary>

@@ -1,3 +1,10 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Economy.Wheel;
 
 /// <summary>The wheel itself: it spins, ticks past each segment and lights the one on which it stops.</summary>

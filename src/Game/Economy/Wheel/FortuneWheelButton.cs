@@ -1,4 +1,9 @@
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Events.Seasonal;
+using Quillocks.Game.Shell.Hub;
 
 namespace Quillocks.Game.Economy.Wheel;
 

@@ -1,3 +1,13 @@
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Economy.Wheel;
 
 /// <summary>The prize in one segment of the wheel.</summary>

@@ -1,5 +1,19 @@
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
+using Quillocks.Engine.Widgets;
 using Quillocks.Game.Economy.Ads;
+using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Services.Videos;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
 
 namespace Quillocks.Game.Economy.Wheel;
 

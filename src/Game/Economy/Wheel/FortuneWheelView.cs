@@ -1,3 +1,13 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Shell.BackKey;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Widgets;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Economy.Wheel;
 
 /// <summary>Builds the wheel's page.</summary>

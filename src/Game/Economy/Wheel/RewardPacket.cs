@@ -1,3 +1,6 @@
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Tables;
+
 namespace Quillocks.Game.Economy.Wheel;
 
 /// <summary>One set of prizes, in the order of the wheel's segments.</summary>

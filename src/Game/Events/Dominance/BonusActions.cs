@@ -1,3 +1,8 @@
+using Quillocks.Game.Abilities.Health;
+using Quillocks.Game.Battle;
+using Quillocks.Game.Battle.Actions;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Events.Dominance;
 
 /// <summary>Heals the team to full.</summary>

@@ -1,3 +1,6 @@
+using Quillocks.Core.Tables;
+using Quillocks.Engine;
+
 namespace Quillocks.Game.Events.Dominance;
 
 /// <summary>What shifty coins buy in an endless battle.</summary>

@@ -1,3 +1,25 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
+using Quillocks.Engine.Timing;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Abilities.Health;
+using Quillocks.Game.Abilities.Supers.Meter;
+using Quillocks.Game.Battle;
+using Quillocks.Game.Battle.Actions;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Team;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Events.Dominance;
 
 /// <summary>The shifty coins of an endless battle, and the running of the bonuses that they buy.</summary>

@@ -1,3 +1,9 @@
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Events.Dominance;
 
 /// <summary>One of the bonus shop's three offers.</summary>

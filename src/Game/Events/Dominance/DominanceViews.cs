@@ -1,3 +1,13 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Events.Dominance;
 
 /// <summary>The purse and the bonus shop of an endless battle.</summary>

@@ -1,3 +1,7 @@
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Game.Events.Schedule;
+
 namespace Quillocks.Game.Events.League;
 
 /// <summary>Keeps the league's entry up to date.</summary>

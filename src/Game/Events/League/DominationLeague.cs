@@ -1,3 +1,5 @@
+using Quillocks.Core.Text;
+
 namespace Quillocks.Game.Events.League;
 
 /// <summary>The groups of leagues that share a name and a prize table.</summary>

@@ -1,4 +1,8 @@
 using System.Globalization;
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Levels;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Events.Schedule;
 
 namespace Quillocks.Game.Events.League;
 

@@ -1,3 +1,10 @@
+using Quillocks.Core.Account;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Typography;
+using Quillocks.Game.UiKit;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Events.League;

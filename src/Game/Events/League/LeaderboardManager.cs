@@ -1,3 +1,16 @@
+using Quillocks.Core.Account;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Stamina;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Battle.Setup;
+using Quillocks.Game.Events.Schedule;
+using Quillocks.Game.Events.Special;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Transitions;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Events.League;

@@ -1,3 +1,11 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Events.Schedule;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Transitions;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Events.League;

@@ -1,3 +1,8 @@
+using Quillocks.Core.Account;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Shell.Menus;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Events.League;

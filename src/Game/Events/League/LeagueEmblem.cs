@@ -1,3 +1,8 @@
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Events.League;
 
 /// <summary>A league's emblem with its number.</summary>

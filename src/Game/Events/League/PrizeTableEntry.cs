@@ -1,3 +1,10 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Events.League;
 
 /// <summary>One row of the prize table.</summary>

@@ -1,3 +1,10 @@
+using Quillocks.Core.Saves;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Events.Schedule;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
+
 namespace Quillocks.Game.Events.League;
 
 /// <summary>What the places from one description win when the week ends.</summary>

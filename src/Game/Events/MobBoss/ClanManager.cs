@@ -1,3 +1,8 @@
+using Quillocks.Core.Account;
+using Quillocks.Engine;
+using Quillocks.Game.Events.League;
+using Quillocks.Game.Events.Schedule;
+using Quillocks.Game.Shell.Menus;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Events.MobBoss;

@@ -1,3 +1,9 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Events.Schedule;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Transitions;
+
 namespace Quillocks.Game.Events.MobBoss;
 
 /// <summary>The boss's entry in the choice of game modes. It is there only while a boss is.</summary>

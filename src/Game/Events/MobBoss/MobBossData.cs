@@ -1,3 +1,7 @@
+using Quillocks.Core.Rewards;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Events.Schedule;
+
 namespace Quillocks.Game.Events.MobBoss;
 
 /// <summary>Where the community boss event stands.</summary>

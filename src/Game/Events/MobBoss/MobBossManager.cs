@@ -1,3 +1,11 @@
+using Quillocks.Core.Account;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Player;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Game.Events.Schedule;
+using Quillocks.Game.Shell.Menus;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Events.MobBoss;

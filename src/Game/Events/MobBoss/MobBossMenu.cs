@@ -1,3 +1,17 @@
+using Quillocks.Core.Account;
+using Quillocks.Core.Player;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Battle.Ending;
+using Quillocks.Game.Battle.Setup;
+using Quillocks.Game.Events.Schedule;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Transitions;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Events.MobBoss;

@@ -1,3 +1,10 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Events.MobBoss;
 
 /// <summary>Builds the boss's screen.</summary>

@@ -1,3 +1,13 @@
+using Quillocks.Core;
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Events.MobBoss;
 
 /// <summary>One prize of the boss's strip: it fills with the community's total, and is claimed once.</summary>

@@ -1,3 +1,12 @@
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Economy.News;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Events.MysteryBox;
 
 /// <summary>One of the box's five cards, over its chance.</summary>

@@ -1,3 +1,19 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
+
 namespace Quillocks.Game.Events.MysteryBox;
 
 /// <summary>The mystery box: five cards a day, of which each roll wins one and raises the tier of the next.</summary>

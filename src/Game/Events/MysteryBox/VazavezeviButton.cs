@@ -1,3 +1,8 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Shell.Hub;
+
 namespace Quillocks.Game.Events.MysteryBox;
 
 /// <summary>The box's entry on the hub, which says when a fresh set is due.</summary>

@@ -1,4 +1,13 @@
+using Quillocks.Core.Tables;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
 using Quillocks.Game.Events.Seasonal;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Hub;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Widgets;
 using static Quillocks.Game.UiKit.Theme;
 using static Quillocks.Game.UiKit.Ui;
 

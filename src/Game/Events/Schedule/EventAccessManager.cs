@@ -1,3 +1,5 @@
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Events.Schedule;
 
 /// <summary>Keeps an event's entry in step with its state.</summary>

@@ -1,3 +1,11 @@
+using Quillocks.Core.Tables;
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Events.Schedule;
 
 /// <summary>An event's picture: a chapter's sky with enemies before it. The table is content/data/EventArt.json.</summary>

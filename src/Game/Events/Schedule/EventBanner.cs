@@ -1,3 +1,10 @@
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Shell.Hub;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Events.Schedule;
 
 /// <summary>The face of an event's entry: its picture, title, status and countdown.</summary>

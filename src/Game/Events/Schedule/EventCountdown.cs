@@ -1,3 +1,9 @@
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Events.Schedule;
 
 /// <summary>Counts down to a date of the server's clock on a label. Without a date or a clock the label stays empty.</summary>

@@ -1,3 +1,8 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Prompts;
+
 namespace Quillocks.Game.Events.Schedule;
 
 /// <summary>An event's entry in the choice of game modes: it shows the state, and fetches the content on a click.</summary>

@@ -1,3 +1,8 @@
+using Quillocks.Core.Account;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Levels;
+using Quillocks.Engine;
+using Quillocks.Game.Battle.Board;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Events.Schedule;

@@ -1,3 +1,11 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Events.Schedule;
 
 /// <summary>What the events say when they cannot go on.</summary>

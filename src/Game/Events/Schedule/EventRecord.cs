@@ -1,3 +1,5 @@
+using Quillocks.Core.Clocks;
+
 namespace Quillocks.Game.Events.Schedule;
 
 /// <summary>What the backend says of any event. The fields are the keys of its JSON.</summary>

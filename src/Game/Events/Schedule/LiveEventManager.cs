@@ -1,3 +1,10 @@
+using Quillocks.Core.Account;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Events.Schedule;
 
 /// <summary>The schedule that every live event keeps: a check at each login, on arrival in the menu and now and then.</summary>

@@ -1,4 +1,9 @@
 using System.Text.Json;
+using Quillocks.Core.Account;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Saves;
+using Quillocks.Engine;
+using Quillocks.Game.Battle.Setup;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Events.Schedule;

@@ -1,3 +1,15 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Shell.Hub;
+using Quillocks.Game.Shell.Prompts;
+
 namespace Quillocks.Game.Events.Seasonal;
 
 /// <summary>The hunt's counter on the hub. It draws each day's hiding places and pays the bonus for finding them all.</summary>

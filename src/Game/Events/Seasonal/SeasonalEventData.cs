@@ -1,3 +1,5 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Tuning;
 using Quillocks.Game.Events.Schedule;
 
 namespace Quillocks.Game.Events.Seasonal;

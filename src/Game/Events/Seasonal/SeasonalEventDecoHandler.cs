@@ -1,3 +1,7 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Events.Seasonal;
 
 /// <summary>Gives a picture its seasonal look, once: the end of the season does not bring the old one back.</summary>

@@ -1,3 +1,5 @@
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
 using Quillocks.Game.Events.Schedule;
 
 namespace Quillocks.Game.Events.Seasonal;

@@ -1,3 +1,10 @@
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit;
 using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Events.Seasonal;

@@ -1,3 +1,9 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Inventory;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Events.Schedule;
+
 namespace Quillocks.Game.Events.Special;
 
 /// <summary>The story event's picture, with a count of the event's loot that the player owns.</summary>

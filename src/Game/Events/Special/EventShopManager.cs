@@ -1,4 +1,9 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
 using Quillocks.Game.Economy.Shop;
+using Quillocks.Game.Shell.Menus;
 
 namespace Quillocks.Game.Events.Special;
 

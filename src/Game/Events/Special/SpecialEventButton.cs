@@ -1,3 +1,14 @@
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Player;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Game.Events.League;
+using Quillocks.Game.Events.Schedule;
+using Quillocks.Game.Shell.Map;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
+
 namespace Quillocks.Game.Events.Special;
 
 /// <summary>Keeps the story event's entry up to date.</summary>

@@ -1,3 +1,7 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Text;
+using Quillocks.Game.Events.Schedule;
+
 namespace Quillocks.Game.Events.Special;
 
 /// <summary>Where the story event stands for this player.</summary>

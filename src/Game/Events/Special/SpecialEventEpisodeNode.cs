@@ -1,3 +1,13 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Player;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Setup;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Events.Special;
 
 /// <summary>One episode in the story event's list. Winning it opens the next.</summary>

@@ -1,4 +1,14 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Player;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Economy.Shop;
+using Quillocks.Game.Events.Schedule;
+using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Dialog.Scripts;
 
 namespace Quillocks.Game.Events.Special;

@@ -1,3 +1,13 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Player;
+using Quillocks.Core.Stamina;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Events.Schedule;
+using Quillocks.Game.Shell.Menus;
+
 namespace Quillocks.Game.Events.Special;
 
 /// <summary>The story event's list of episodes, the last one on top. They stay playable after the end.</summary>

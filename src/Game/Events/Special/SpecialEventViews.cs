@@ -1,3 +1,10 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Events.Dominance;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Events.Special;
 
 /// <summary>The story event's episode list and shop.</summary>

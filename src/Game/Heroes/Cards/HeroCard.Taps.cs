@@ -1,3 +1,20 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Party;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Game.Events.Dominance;
+using Quillocks.Game.Heroes.Equipment;
+using Quillocks.Game.Heroes.Missions;
+using Quillocks.Game.Heroes.Panel;
+using Quillocks.Game.Heroes.Stats;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.Shell.Transitions;
 using static Quillocks.Game.Heroes.Cards.HeroLook;
 
 namespace Quillocks.Game.Heroes.Cards;

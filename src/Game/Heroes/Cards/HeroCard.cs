@@ -1,3 +1,15 @@
+using Quillocks.Core.Party;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Setup;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Events.Dominance;
+using Quillocks.Game.Events.League;
+using Quillocks.Game.Heroes.Panel;
+using Quillocks.Game.UiKit;
 using static Quillocks.Game.Heroes.Cards.HeroLook;
 
 namespace Quillocks.Game.Heroes.Cards;

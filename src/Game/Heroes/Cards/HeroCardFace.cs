@@ -1,3 +1,13 @@
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Events;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.UiKit;
 using static Quillocks.Game.Heroes.Cards.HeroLook;
 using static Quillocks.Game.UiKit.Ui;
 

@@ -1,3 +1,16 @@
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Core.Units;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Heroes.Equipment;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Heroes.Cards;
 
 /// <summary>The small parts that the hero screens share.</summary>

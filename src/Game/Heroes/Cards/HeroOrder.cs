@@ -1,3 +1,5 @@
+using Quillocks.Core.Roster;
+
 namespace Quillocks.Game.Heroes.Cards;
 
 /// <summary>The order of the collection: the lower key comes first.</summary>

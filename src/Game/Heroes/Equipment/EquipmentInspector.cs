@@ -1,3 +1,10 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Heroes.Equipment;
 
 /// <summary>The window in which a tech tier or an artifact is upgraded and equipped.</summary>

@@ -1,3 +1,5 @@
+using Quillocks.Game.Shell.Prompts;
+
 namespace Quillocks.Game.Heroes.Equipment;
 
 /// <summary>A tech tier or an artifact, as its inspector needs it. Every value comes fresh from the store.</summary>

@@ -1,3 +1,8 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Player;
+using Quillocks.Core.Text;
+using Quillocks.Game.Economy.Rewards;
+
 namespace Quillocks.Game.Heroes.Equipment;
 
 /// <summary>One part of an upgrade's price: an amount of one kind of loot, or of coins if it names none.</summary>

@@ -1,3 +1,6 @@
+using Quillocks.Core.Player;
+using Quillocks.Core.Roster;
+
 namespace Quillocks.Game.Heroes.Levelling;
 
 /// <summary>What it costs a hero to leave a level.</summary>

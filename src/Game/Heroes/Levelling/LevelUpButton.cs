@@ -1,3 +1,15 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Heroes.Cards;
+using Quillocks.Game.Heroes.Stats;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Heroes.Levelling;
 
 /// <summary>The stats page's button that buys the next level within a rank.</summary>

@@ -1,3 +1,12 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Heroes.Cards;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.Shell.Widgets;
+using Quillocks.Game.UiKit;
 using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Heroes.Levelling;

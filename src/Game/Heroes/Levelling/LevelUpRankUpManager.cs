@@ -1,3 +1,15 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Player;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Heroes.Cards;
+using Quillocks.Game.Heroes.Stats;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
+
 namespace Quillocks.Game.Heroes.Levelling;
 
 /// <summary>Sells a hero its next level: for coins and cards within a rank, and for loot as well at a rank's top.</summary>

@@ -1,3 +1,13 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Heroes.Cards;
+using Quillocks.Game.Heroes.Stats;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Heroes.Levelling;
 
 /// <summary>The stats page's button that opens the rank-up dialog.</summary>

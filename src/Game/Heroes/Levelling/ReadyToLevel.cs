@@ -1,3 +1,7 @@
+using Quillocks.Core.Party;
+using Quillocks.Core.Player;
+using Quillocks.Core.Roster;
+
 namespace Quillocks.Game.Heroes.Levelling;
 
 /// <summary>Which heroes the player could level up now: owned, at home, below the rank's cap, with the cards and coins.</summary>

@@ -1,3 +1,18 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Missions;
+using Quillocks.Core.Party;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Heroes.Cards;
+using Quillocks.Game.Heroes.Panel;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Heroes.Missions;
 
 /// <summary>The set-up screen, where three free heroes are picked for a mission and sent off.</summary>

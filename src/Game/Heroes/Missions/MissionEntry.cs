@@ -1,3 +1,11 @@
+using Quillocks.Core.Missions;
+using Quillocks.Core.Player;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Sound;
 using static Quillocks.Game.Heroes.Cards.HeroLook;
 
 namespace Quillocks.Game.Heroes.Missions;

@@ -1,3 +1,15 @@
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Missions;
+using Quillocks.Core.Party;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Events;
+using Quillocks.Game.UiKit;
 using static Quillocks.Game.Heroes.Cards.HeroLook;
 using static Quillocks.Game.UiKit.Ui;
 

@@ -1,3 +1,6 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Heroes.Missions;
 
 /// <summary>Keeps the mission list current and in order while it is on the screen.</summary>

@@ -1,3 +1,11 @@
+using Quillocks.Core.Clocks;
+using Quillocks.Core.Missions;
+using Quillocks.Core.Party;
+using Quillocks.Core.Player;
+using Quillocks.Core.Roster;
+using Quillocks.Engine;
+using Quillocks.Game.Heroes.Panel;
+
 namespace Quillocks.Game.Heroes.Missions;
 
 /// <summary>The mission table, and the party record's account of who is away on which mission.</summary>

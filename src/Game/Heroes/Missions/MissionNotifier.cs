@@ -1,3 +1,8 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Shell.Buttons;
+
 namespace Quillocks.Game.Heroes.Missions;
 
 /// <summary>Lights the mission button's badge while a finished mission waits for its results to be seen.</summary>

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Missions;
+using Quillocks.Core.Rewards;
 
 namespace Quillocks.Game.Heroes.Missions;
 

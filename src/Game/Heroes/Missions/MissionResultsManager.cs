@@ -1,3 +1,19 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Missions;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Heroes.Missions;
 
 /// <summary>Settles a mission and pays for it at once, and then replays it line by line.</summary>

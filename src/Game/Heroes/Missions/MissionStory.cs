@@ -1,3 +1,9 @@
+using Quillocks.Core.Party;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Tables;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+
 namespace Quillocks.Game.Heroes.Missions;
 
 /// <summary>What kind of line a mission's log shows.</summary>

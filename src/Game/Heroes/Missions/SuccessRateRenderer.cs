@@ -1,3 +1,8 @@
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Heroes.Missions;
 
 /// <summary>The success rate as the replay moves it. It is clamped at each step, which the real roll is not.</summary>

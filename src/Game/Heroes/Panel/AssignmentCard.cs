@@ -1,3 +1,11 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Party;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Heroes.Cards;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Heroes.Panel;
 
 /// <summary>The card that the player drags onto a team slot.</summary>

@@ -1,3 +1,11 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Heroes.Cards;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Hub;
+using Quillocks.Game.Shell.Menus;
+
 namespace Quillocks.Game.Heroes.Panel;
 
 // Which blocks the panel shows, and on whose screen.

@@ -1,3 +1,18 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Party;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Battle.Setup;
+using Quillocks.Game.Heroes.Cards;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Heroes.Panel;
 
 /// <summary>The team and the collection. It lives on the hub's heroes page, and the set-up screens borrow it.</summary>

@@ -1,3 +1,6 @@
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+
 namespace Quillocks.Game.Heroes.Panel;
 
 /// <summary>Scrolls the hero panel on a script's behalf.</summary>

@@ -1,3 +1,13 @@
+using Quillocks.Core.Party;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Heroes.Cards;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit;
 using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Heroes.Panel;

@@ -1,3 +1,7 @@
+using Quillocks.Core.Party;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Shell.Widgets;
+
 namespace Quillocks.Game.Heroes.Panel;
 
 /// <summary>Hovers each team member's craft over its card.</summary>

@@ -1,3 +1,6 @@
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Shell.Buttons;
+
 namespace Quillocks.Game.Heroes.PlayerLevel;
 
 /// <summary>Opens the reward screen on the rewards that were laid out last, with the offer to double them.</summary>

@@ -1,3 +1,16 @@
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.Shell.Widgets;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Heroes.PlayerLevel;
 
 /// <summary>Raises the player's level, one level and one reward at a time.</summary>

@@ -1,4 +1,18 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Player;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Stamina;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Economy.Shop;
+using Quillocks.Game.Shell.Hub;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.UiKit;
 
 namespace Quillocks.Game.Heroes.PlayerLevel;
 

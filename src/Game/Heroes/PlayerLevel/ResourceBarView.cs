@@ -1,3 +1,12 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Shell.Hub;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Heroes.PlayerLevel;
 
 /// <summary>Builds the bar at the top of the menus.</summary>

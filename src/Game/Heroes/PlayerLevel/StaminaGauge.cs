@@ -1,3 +1,9 @@
+using Quillocks.Core.Stamina;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Heroes.PlayerLevel;
 
 /// <summary>One pool of stamina in the resource bar, over the countdown to its next point.</summary>

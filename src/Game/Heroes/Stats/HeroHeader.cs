@@ -1,3 +1,14 @@
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Events;
+using Quillocks.Game.Heroes.Cards;
+using Quillocks.Game.Shell.Widgets;
+using Quillocks.Game.UiKit;
 using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Heroes.Stats;

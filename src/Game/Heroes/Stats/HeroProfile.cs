@@ -1,4 +1,16 @@
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Events.Schedule;
+using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Levelling;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit;
 using static Quillocks.Game.Heroes.Cards.HeroLook;
 using static Quillocks.Game.UiKit.Ui;
 

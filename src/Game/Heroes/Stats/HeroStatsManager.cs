@@ -1,4 +1,24 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Rewards;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Abilities.Overlays;
+using Quillocks.Game.Battle.Pausing;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Heroes.Cards;
+using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.Heroes.Tech;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit;
 
 namespace Quillocks.Game.Heroes.Stats;
 

@@ -1,3 +1,7 @@
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Heroes.Stats;
 
 /// <summary>Lets the stats page be swiped sideways to the neighbouring hero.</summary>

@@ -1,4 +1,13 @@
 using System.Globalization;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Heroes.Cards;
+using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit;
 
 namespace Quillocks.Game.Heroes.Stats;
 

@@ -1,3 +1,21 @@
+using Quillocks.Core.Levels;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Abilities.Overlays;
+using Quillocks.Game.Abilities.Supers.Moves;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Setup;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Events;
+using Quillocks.Game.Heroes.Cards;
+using Quillocks.Game.Heroes.Panel;
+using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit;
 using static Quillocks.Game.UiKit.Ui;
 using Word = Quillocks.Core.Text.UIDB.rowIds;
 

@@ -1,4 +1,9 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Tech;
+using Quillocks.Engine.Nodes;
 using Quillocks.Game.Heroes.Equipment;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit;
 
 namespace Quillocks.Game.Heroes.Tech;
 

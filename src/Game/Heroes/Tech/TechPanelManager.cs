@@ -1,3 +1,10 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Tech;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Shell.Prompts;
+
 namespace Quillocks.Game.Heroes.Tech;
 
 /// <summary>Keeps the tech page's blocks in step with the store and the player's purse.</summary>

@@ -1,5 +1,10 @@
+using Quillocks.Core.Artifacts;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Text;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Heroes.Equipment;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Sound;
 
 namespace Quillocks.Game.Heroes.Vault;
 

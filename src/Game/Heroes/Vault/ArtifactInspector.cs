@@ -1,4 +1,10 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Artifacts;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Nodes;
 using Quillocks.Game.Heroes.Equipment;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit;
 
 namespace Quillocks.Game.Heroes.Vault;
 

@@ -1,4 +1,12 @@
+using Quillocks.Core.Artifacts;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
 using Quillocks.Game.Heroes.Equipment;
+using Quillocks.Game.UiKit;
 using static Quillocks.Game.UiKit.Theme;
 using static Quillocks.Game.UiKit.Ui;
 

@@ -1,3 +1,9 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Artifacts;
+using Quillocks.Core.Inventory;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Heroes.Vault;
 
 /// <summary>Keeps the list of artifacts in step with the store.</summary>

@@ -1,3 +1,6 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Scenes.Startup;
 
 /// <summary>Loads a scene after a delay in game time, without a transition.</summary>

@@ -1,5 +1,7 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using Quillocks.Core.Actions;
+using Quillocks.Engine;
 
 namespace Quillocks.Game.Scenes.Startup;
 

@@ -1,3 +1,13 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Player;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Tech;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Transitions;
+
 namespace Quillocks.Game.Scenes.Startup;
 
 /// <summary>Puts a shop's demonstration copy back to its start. No screen of the ordinary game carries it.</summary>

@@ -1,3 +1,7 @@
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Scenes.Startup;
 
 /// <summary>A bar for a wait of unknown length: it fills steadily and never quite arrives.</summary>

@@ -1,5 +1,9 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Quillocks.Core.Actions;
+using Quillocks.Engine;
+using Quillocks.Engine.Storage;
+using Quillocks.Game.Battle.Units;
 
 namespace Quillocks.Game.Scenes.Startup;
 

@@ -1,3 +1,7 @@
+using Quillocks.Core.Player;
+using Quillocks.Engine;
+using Quillocks.Game.Shell.Transitions;
+
 namespace Quillocks.Game.Scenes.Startup;
 
 /// <summary>The way out of the intro: a new player's first battle, or the menus for one who is watching it again.</summary>

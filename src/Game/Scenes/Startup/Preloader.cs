@@ -1,4 +1,13 @@
+using Quillocks.Core.Account;
+using Quillocks.Core.Player;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
 using Quillocks.Game.Services.SignIn;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.Shell.Transitions;
 
 namespace Quillocks.Game.Scenes.Startup;
 

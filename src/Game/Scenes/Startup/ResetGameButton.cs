@@ -1,3 +1,12 @@
+using Quillocks.Core;
+using Quillocks.Core.Account;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.Shell.Transitions;
+
 namespace Quillocks.Game.Scenes.Startup;
 
 /// <summary>Erases the player's data, here and in the cloud, and starts the game again.</summary>

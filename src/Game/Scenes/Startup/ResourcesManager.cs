@@ -1,3 +1,6 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Scenes.Startup;
 
 /// <summary>Makes the systems that exist once in a run, on first demand. The first is the systems root.</summary>

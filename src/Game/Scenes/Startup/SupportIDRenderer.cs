@@ -1,3 +1,7 @@
+using Quillocks.Core.Account;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Scenes.Startup;
 
 /// <summary>Shows the id that a player quotes when asking for help, if they are logged in.</summary>

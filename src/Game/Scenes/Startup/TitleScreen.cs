@@ -1,3 +1,8 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Transitions;
+
 namespace Quillocks.Game.Scenes.Startup;
 
 /// <summary>Shows the title on arrival in the menus, except to a player who comes back from a battle.</summary>

@@ -1,3 +1,8 @@
+using Quillocks.Core.Actions;
+using Quillocks.Game.Heroes.PlayerLevel;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Menus;
+
 namespace Quillocks.Game.Scenes.Startup;
 
 /// <summary>The way from the title into the hub.</summary>

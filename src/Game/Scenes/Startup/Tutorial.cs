@@ -1,3 +1,13 @@
+using Quillocks.Core;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Party;
+using Quillocks.Core.Player;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Tables;
+using Quillocks.Core.Text;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Shell.Transitions;
+
 namespace Quillocks.Game.Scenes.Startup;
 
 /// <summary>The battles that come before the menus, as content/data/Tutorial.json lays them out.</summary>

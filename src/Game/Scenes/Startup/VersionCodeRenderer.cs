@@ -1,3 +1,7 @@
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Scenes.Startup;
 
 /// <summary>Shows the game's version.</summary>

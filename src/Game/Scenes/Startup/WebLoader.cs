@@ -1,3 +1,6 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine.Interaction;
+using Quillocks.Game.Shell.Buttons;
 using Quillocks.Game.Shell.Settings;
 
 namespace Quillocks.Game.Scenes.Startup;

@@ -1,3 +1,8 @@
+using Quillocks.Core.Text;
+using Quillocks.Game.Economy.News;
+using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Events.Schedule;
+
 namespace Quillocks.Game.Services.Achievements;
 
 /// <summary>What is unlocked by winning the last level of a chapter.</summary>

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Quillocks.Engine;
+using Quillocks.Engine.Storage;
 
 namespace Quillocks.Game.Services.Analytics;
 

@@ -1,4 +1,13 @@
 using System.Globalization;
+using Quillocks.Core.Account;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Player;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Heroes.Missions;
 using Quillocks.Protocol;
 using static Quillocks.Game.Services.Analytics.AnalyticsFile;
 using static Quillocks.Game.Services.Analytics.ReportRanges;

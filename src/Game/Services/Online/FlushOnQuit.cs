@@ -1,3 +1,5 @@
+using Quillocks.Core.Online;
+
 namespace Quillocks.Game.Services.Online;
 
 /// <summary>Sends off the last saves. As a service it is disposed after every node has had its say.</summary>

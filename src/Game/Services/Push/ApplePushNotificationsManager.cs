@@ -1,3 +1,6 @@
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
+
 namespace Quillocks.Game.Services.Push;
 
 /// <summary>The counterpart for a platform that this build does not run on.</summary>

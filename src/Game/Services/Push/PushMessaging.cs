@@ -1,3 +1,6 @@
+using Quillocks.Core.Account;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Services.Push;

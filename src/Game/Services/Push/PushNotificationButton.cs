@@ -1,4 +1,8 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
 using Quillocks.Game.Services.SignIn;
+using Quillocks.Game.Shell.Buttons;
 
 namespace Quillocks.Game.Services.Push;
 

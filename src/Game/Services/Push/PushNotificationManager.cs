@@ -1,3 +1,6 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Services.Push;
 
 /// <summary>Whether the backend pushes to this device.</summary>

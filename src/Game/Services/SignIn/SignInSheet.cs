@@ -1,3 +1,12 @@
+using Quillocks.Core.Account;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Services.SignIn;

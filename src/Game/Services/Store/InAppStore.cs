@@ -1,3 +1,9 @@
+using Quillocks.Core.Account;
+using Quillocks.Core.Actions;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
+using Quillocks.Engine.Timing;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Services.Store;

@@ -1,3 +1,5 @@
+using Quillocks.Engine;
+
 namespace Quillocks.Game.Services.Videos;
 
 /// <summary>The plug-in video network: each video is loaded first, plays once, and reports through events.</summary>

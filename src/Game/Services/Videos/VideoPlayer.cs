@@ -1,3 +1,8 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+
 namespace Quillocks.Game.Services.Videos;
 
 /// <summary>Plays the short in-game film that both video networks serve. It runs in real time, over everything else.</summary>

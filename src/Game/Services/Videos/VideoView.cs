@@ -1,3 +1,15 @@
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Events.Dominance;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.Shell.Widgets;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Services.Videos;
 
 /// <summary>Builds the film: a hero shows off a bank shot under a tip.</summary>

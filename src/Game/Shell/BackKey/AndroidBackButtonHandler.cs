@@ -1,3 +1,8 @@
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Menus;
+
 namespace Quillocks.Game.Shell.BackKey;
 
 /// <summary>Offers its button to the back key.</summary>

@@ -1,3 +1,6 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Shell.BackKey;
 
 /// <summary>Keeps the back key from leaving the screen while its node is active.</summary>

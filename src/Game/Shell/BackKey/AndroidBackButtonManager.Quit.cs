@@ -1,3 +1,10 @@
+using Quillocks.Core.Account;
+using Quillocks.Core.Player;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Shell.BackKey;
 
 // Leaving the game: ask, save to the cloud, quit.

@@ -1,3 +1,15 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Ending;
+using Quillocks.Game.Battle.Pausing;
+using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.Shell.Hub;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.Shell.Transitions;
+
 namespace Quillocks.Game.Shell.BackKey;
 
 /// <summary>Decides what the back key means at this moment.</summary>

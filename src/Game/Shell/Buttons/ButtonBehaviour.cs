@@ -1,3 +1,9 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Shell.Buttons;
 
 /// <summary>

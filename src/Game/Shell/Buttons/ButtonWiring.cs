@@ -1,3 +1,7 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Shell.BackKey;
+
 namespace Quillocks.Game.Shell.Buttons;
 
 /// <summary>What a view says about a button that it has just built.</summary>

@@ -1,3 +1,5 @@
+using Quillocks.Game.Shell.Menus;
+
 namespace Quillocks.Game.Shell.Buttons;
 
 /// <summary>A button that opens or closes menus. Its operations need no button, so any view may wire them.</summary>

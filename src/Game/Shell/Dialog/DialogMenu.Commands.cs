@@ -1,8 +1,27 @@
-using Quillocks.Game.Scenes.Startup;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Party;
+using Quillocks.Core.Roster;
+using Quillocks.Engine;
+using Quillocks.Engine.Storage;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Abilities.Effects;
+using Quillocks.Game.Abilities.Supers.Meter;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Ending;
+using Quillocks.Game.Battle.Team;
+using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Economy.Shop;
+using Quillocks.Game.Events.Schedule;
+using Quillocks.Game.Heroes.Cards;
+using Quillocks.Game.Heroes.Panel;
+using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Shell.Dialog.Scripts;
+using Quillocks.Game.Shell.Menus;
 using Quillocks.Game.Shell.Settings;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.Shell.Transitions;
 
 namespace Quillocks.Game.Shell.Dialog;
 

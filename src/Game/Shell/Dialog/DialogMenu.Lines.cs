@@ -1,3 +1,8 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine;
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
 using Quillocks.Game.Shell.Dialog.Cards;
 using Quillocks.Game.Shell.Dialog.Scripts;
 

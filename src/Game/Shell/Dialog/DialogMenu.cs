@@ -1,4 +1,10 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
 using Quillocks.Game.Shell.Dialog.Scripts;
+using Quillocks.Game.Shell.Menus;
 
 namespace Quillocks.Game.Shell.Dialog;
 

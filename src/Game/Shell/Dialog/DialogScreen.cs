@@ -1,3 +1,10 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Shell.Dialog.Cards;
 
 namespace Quillocks.Game.Shell.Dialog;

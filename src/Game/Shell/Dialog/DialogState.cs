@@ -1,3 +1,5 @@
+using Quillocks.Game.Events.Dominance;
+
 namespace Quillocks.Game.Shell.Dialog;
 
 enum DialogState { Active, Inactive }

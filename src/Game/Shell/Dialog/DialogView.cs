@@ -1,3 +1,12 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Events;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Shell.Dialog;
 
 /// <summary>The dialog's layer, which lies over everything else in its scene.</summary>

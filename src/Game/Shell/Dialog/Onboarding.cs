@@ -1,3 +1,5 @@
+using Quillocks.Engine;
+
 namespace Quillocks.Game.Shell.Dialog;
 
 /// <summary>Decides whether the tutorial is shown, which it always is, and logs how far the player gets.</summary>

@@ -1,3 +1,10 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Shell.Dialog;
 
 /// <summary>A shade over the screen with a hole that follows a target. The hole passes clicks, and the rest stops them.</summary>

@@ -1,3 +1,8 @@
+using Quillocks.Core.Account;
+using Quillocks.Core.Player;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Shell.Prompts;
+
 namespace Quillocks.Game.Shell.Hub;
 
 /// <summary>Shows an entry of the hub once the player has come far enough, and until then its substitute or nothing.</summary>

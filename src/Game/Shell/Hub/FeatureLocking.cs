@@ -1,3 +1,6 @@
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Shell.Hub;
 
 /// <summary>How a view puts a lock on one of its entries.</summary>

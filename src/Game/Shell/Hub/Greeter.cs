@@ -1,3 +1,9 @@
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Heroes.PlayerLevel;
+using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.Shell.Menus;
+
 namespace Quillocks.Game.Shell.Hub;
 
 /// <summary>Makes the windows that open by themselves take turns: none comes over the title, a dialog or another one.</summary>

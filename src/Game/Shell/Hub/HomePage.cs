@@ -1,4 +1,16 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Party;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
 using Quillocks.Game.Events.Seasonal;
+using Quillocks.Game.Heroes.Missions;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Map;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.Shell.Widgets;
 using static Quillocks.Game.UiKit.Theme;
 using static Quillocks.Game.UiKit.Ui;
 

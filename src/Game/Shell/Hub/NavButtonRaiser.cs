@@ -1,3 +1,8 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Shell.Hub;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Shell.Dialog;
+
 namespace Quillocks.Game.Shell.Hub;
 
 /// <summary>Keeps the player from turning the hub's pages while a dialog runs.</summary>

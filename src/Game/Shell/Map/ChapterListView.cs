@@ -1,3 +1,15 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Setup;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Shell.Map;
 
 /// <summary>Builds the chapter list and its entries.</summary>

@@ -1,3 +1,12 @@
+using Quillocks.Core;
+using Quillocks.Core.Chapters;
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Player;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Shell.Map;
 
 /// <summary>Answers questions about the campaign's chapters and levels.</summary>

@@ -1,3 +1,12 @@
+using Quillocks.Core.Chapters;
+using Quillocks.Core.Player;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Shell.Map;
 
 /// <summary>One chapter on the list: open, locked, short of stars, or undiscovered.</summary>

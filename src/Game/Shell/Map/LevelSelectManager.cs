@@ -1,3 +1,8 @@
+using Quillocks.Core.Player;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
+using Quillocks.Engine.Widgets;
 using static Quillocks.Core.Chapters.ChapterData;
 
 namespace Quillocks.Game.Shell.Map;

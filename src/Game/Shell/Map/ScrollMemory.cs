@@ -1,3 +1,8 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
+using Quillocks.Engine.Widgets;
+
 namespace Quillocks.Game.Shell.Map;
 
 /// <summary>

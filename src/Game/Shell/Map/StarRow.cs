@@ -1,3 +1,8 @@
+using Quillocks.Core.Levels;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Shell.Map;
 
 /// <summary>A level's three stars, the first few of them lit.</summary>

@@ -1,3 +1,6 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Shell.Menus;
 
 /// <summary>Shows and hides its node by player actions. Only the alpha changes: a hidden node still takes clicks.</summary>

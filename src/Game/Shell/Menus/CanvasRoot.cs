@@ -1,3 +1,7 @@
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+
 namespace Quillocks.Game.Shell.Menus;
 
 /// <summary>The manager of a large screen that fades in, in real time.</summary>

@@ -1,3 +1,4 @@
+using Quillocks.Engine.Nodes;
 using Quillocks.Game.Events.Seasonal;
 
 namespace Quillocks.Game.Shell.Menus;

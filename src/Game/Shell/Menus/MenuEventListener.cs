@@ -1,3 +1,7 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Shell.Menus;
 
 /// <summary>

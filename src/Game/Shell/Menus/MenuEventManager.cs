@@ -1,3 +1,8 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Heroes.Panel;
+using Quillocks.Game.Shell.Transitions;
+
 namespace Quillocks.Game.Shell.Menus;
 
 /// <summary>Shows and hides menus by id, and keeps the stack of those that come back whenever the menu scene loads.</summary>

@@ -1,3 +1,5 @@
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Shell.Menus;
 
 /// <summary>What a view says about a menu that it has just built.</summary>

@@ -1,3 +1,5 @@
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Shell.Prompts;
 
 /// <summary>Blocks all input while a request or a save is under way.</summary>

@@ -1,3 +1,5 @@
+using Quillocks.Core.Text;
+
 namespace Quillocks.Game.Shell.Prompts;
 
 /// <summary>Receives true for Yes, and false for every other way in which a prompt closes.</summary>

@@ -1,3 +1,6 @@
+using Quillocks.Core.Player;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Timing;
 using Quillocks.Game.Economy.Ads;
 using Quillocks.Game.Services.Videos;
 

@@ -1,3 +1,12 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Shell.BackKey;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Shell.Prompts;
 
 /// <summary>The one modal prompt. A new prompt replaces the one on the screen, which then never calls back.</summary>

@@ -1,3 +1,8 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Shell.Transitions;
+
 namespace Quillocks.Game.Shell.Prompts;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Quillocks.Core.Text;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Shell.Prompts;
 
 /// <summary>The short way to raise the common prompts. An image is the name of one in "GenericPromptImages".</summary>

@@ -1,3 +1,8 @@
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Shell.Prompts;
 
 /// <summary>The banner that slides in from the top, for a push message or a notice of the game's own.</summary>

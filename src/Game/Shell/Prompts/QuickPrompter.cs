@@ -1,3 +1,7 @@
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Shell.Prompts;
 
 /// <summary>The toast: a short message that goes away by itself.</summary>

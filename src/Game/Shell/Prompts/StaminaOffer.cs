@@ -1,3 +1,7 @@
+using Quillocks.Core.Stamina;
+using Quillocks.Core.Text;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Shell.Prompts;
 
 /// <summary>The offer to refill a stamina pool that was too short for a battle, for crystals.</summary>

@@ -1,3 +1,9 @@
+using Quillocks.Core.Account;
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Game.Shell.Prompts;
+
 namespace Quillocks.Game.Shell.Settings;
 
 /// <summary>Asks the player to rate the game on its store page.</summary>

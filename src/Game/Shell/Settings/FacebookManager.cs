@@ -1,3 +1,6 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Shell.Settings;
 
 /// <summary>Starts the social layer, which holds no token: nothing in the game signs in through it.</summary>

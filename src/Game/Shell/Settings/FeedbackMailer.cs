@@ -1,4 +1,11 @@
 using System.Runtime.InteropServices;
+using Quillocks.Core.Account;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Sound;
 
 namespace Quillocks.Game.Shell.Settings;
 

@@ -1,3 +1,9 @@
+using Quillocks.Core.Text;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Shell.Settings;
 
 /// <summary>Opens the game's pages and its support mail, and tells the player when the machine has nothing to open them with.</summary>

@@ -1,4 +1,9 @@
+using Quillocks.Engine;
 using Quillocks.Engine.Audio;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
+using Quillocks.Engine.Timing;
 
 namespace Quillocks.Game.Shell.Sound;
 

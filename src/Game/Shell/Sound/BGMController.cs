@@ -1,3 +1,6 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Shell.Sound;
 
 /// <summary>Changes the music as scenes and battles come and go.</summary>

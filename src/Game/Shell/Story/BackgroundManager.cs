@@ -1,3 +1,5 @@
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Shell.Story;
 
 /// <summary>Shows one of several backgrounds, in turn.</summary>

@@ -1,4 +1,9 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Nodes;
 using Quillocks.Game.Scenes.Startup;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.Shell.Transitions;
 
 namespace Quillocks.Game.Shell.Story;
 

@@ -1,3 +1,7 @@
+using Quillocks.Engine;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Shell.Transitions;
 
 /// <summary>

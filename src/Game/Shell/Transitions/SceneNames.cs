@@ -1,3 +1,5 @@
+using Quillocks.Engine;
+
 namespace Quillocks.Game.Shell.Transitions;
 
 /// <summary>The names under which the scenes are registered.</summary>

@@ -1,3 +1,11 @@
+using Quillocks.Core;
+using Quillocks.Core.Account;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+
 namespace Quillocks.Game.Shell.Transitions;
 
 // The load behind the cover. It waits in real time, since the old scene runs on and may pause the game.

@@ -1,5 +1,18 @@
+using Quillocks.Core;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Pausing;
 using Quillocks.Game.Economy.Daily;
+using Quillocks.Game.Heroes.PlayerLevel;
+using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.Shell.Hub;
+using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit;
 
 namespace Quillocks.Game.Shell.Transitions;
 

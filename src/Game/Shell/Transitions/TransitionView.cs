@@ -1,3 +1,11 @@
+using Quillocks.Core.Tables;
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Shell.Widgets;
+using Quillocks.Game.UiKit;
 using static Quillocks.Game.UiKit.Theme;
 using static Quillocks.Game.UiKit.Ui;
 

@@ -1,3 +1,7 @@
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+
 namespace Quillocks.Game.Shell.Widgets;
 
 /// <summary>Floats its node round its resting place along two curves, in game time.</summary>

@@ -1,3 +1,11 @@
+using Quillocks.Core.Party;
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Shell.Widgets;
 
 /// <summary>The living pictures behind the title, the hub and the story.</summary>

@@ -1,3 +1,6 @@
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+
 namespace Quillocks.Game.Shell.Widgets;
 
 /// <summary>Turns its node by so many degrees in each second of game time.</summary>

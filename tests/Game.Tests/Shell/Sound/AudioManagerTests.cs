@@ -1,4 +1,10 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine;
 using Quillocks.Engine.Audio;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Storage;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit;
 
 namespace Quillocks.Game.Tests.Shell.Sound;
 

@@ -1,4 +1,6 @@
 using Quillocks.Engine.Audio;
+using Quillocks.Engine.Storage;
+using Quillocks.Game.Tests.Battle;
 using Quillocks.Playtest.Driving;
 
 namespace Quillocks.Game.Tests.Shell.Sound;

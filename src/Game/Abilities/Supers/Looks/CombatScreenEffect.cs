@@ -1,3 +1,7 @@
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+
 namespace Quillocks.Game.Abilities.Supers.Looks;
 
 enum CombatScreenEffectType

@@ -1,3 +1,11 @@
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Physics;
+using Quillocks.Game.Abilities.Supers.Moves;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Units;
 using static Quillocks.Game.UiKit.Theme;
 using static Quillocks.Game.UiKit.Ui;
 

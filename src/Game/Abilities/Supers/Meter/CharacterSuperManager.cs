@@ -1,3 +1,11 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Tuning;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Team;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Abilities.Supers.Meter;
 
 /// <summary>The super meters of the three hero slots.</summary>

@@ -1,3 +1,10 @@
+using Quillocks.Core.Roster;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Turns;
+
 namespace Quillocks.Game.Abilities.Supers.Meter;
 
 /// <summary>The banner that names a super as it is used.</summary>

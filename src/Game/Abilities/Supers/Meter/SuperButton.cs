@@ -1,3 +1,18 @@
+using Quillocks.Core;
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Pausing;
+using Quillocks.Game.Battle.Team;
+using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Abilities.Supers.Meter;
 
 /// <summary>One hero slot's meter, and the press that fires its super.</summary>

@@ -1,3 +1,8 @@
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle;
+using Quillocks.Game.Battle.Team;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Abilities.Supers.Moves;
 
 /// <summary>Heals the team by its owner's super value.</summary>

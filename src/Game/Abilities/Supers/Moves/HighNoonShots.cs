@@ -1,3 +1,11 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Abilities.Effects;
+using Quillocks.Game.Battle.Actions;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Abilities.Supers.Moves;
 
 /// <summary>One shot of a high noon: it marks a target, and hits when the line to it has faded.</summary>

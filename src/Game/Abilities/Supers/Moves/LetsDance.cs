@@ -1,3 +1,8 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Units;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Abilities.Supers.Moves;
 
 /// <summary>A fan of bouncing shots, as many as its owner's super value. It stops one step short of its right edge.</summary>

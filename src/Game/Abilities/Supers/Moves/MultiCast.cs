@@ -1,3 +1,12 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Battle;
+using Quillocks.Game.Battle.Actions;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Team;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Abilities.Supers.Moves;
 
 /// <summary>Casts one template on every foe or on every block, one after the other; or on the marked unit alone.</summary>

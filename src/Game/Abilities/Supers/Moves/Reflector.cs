@@ -1,3 +1,12 @@
+using Quillocks.Core.Units;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Abilities.Effects;
+using Quillocks.Game.Battle;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Abilities.Supers.Moves;
 
 /// <summary>Raises a row of walls between the heroes and the board, in place of any that still stand.</summary>

@@ -1,3 +1,7 @@
+using Quillocks.Core.Actions;
+using Quillocks.Game.Battle.Actions;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Abilities.Supers.Moves;
 
 /// <summary>A super move. It takes no parameters, and sets off as soon as it has its owner.</summary>

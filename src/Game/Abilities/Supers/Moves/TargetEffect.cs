@@ -1,3 +1,10 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Battle.Actions;
+using Quillocks.Game.Battle.Units;
+
 namespace Quillocks.Game.Abilities.Supers.Moves;
 
 /// <summary>A super that settles on one unit, winds up, hits it once and lingers. Both times are in seconds.</summary>

@@ -1,3 +1,8 @@
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Game.Abilities.Supers.Looks;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Abilities.Supers.Moves;
 
 /// <summary>Fires one template a number of times, from where its owner stands.</summary>

@@ -1,3 +1,10 @@
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
+using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Shell.Dialog.Cards;
 
 /// <summary>What bubbles, statements and notices share: they sound as they appear, and a tap on them goes on.</summary>

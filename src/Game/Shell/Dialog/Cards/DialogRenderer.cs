@@ -1,4 +1,14 @@
+using Quillocks.Core.Text;
+using Quillocks.Core.Units;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Typography;
+using Quillocks.Game.Battle.Units;
+using Quillocks.Game.Events;
 using Quillocks.Game.Shell.Dialog.Scripts;
+using Quillocks.Game.UiKit;
 
 namespace Quillocks.Game.Shell.Dialog.Cards;
 

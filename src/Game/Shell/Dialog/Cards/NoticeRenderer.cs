@@ -1,3 +1,9 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Shell.Dialog.Cards;
 
 /// <summary>A card for something gained or lost.</summary>

@@ -1,3 +1,7 @@
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.UiKit;
+
 namespace Quillocks.Game.Shell.Dialog.Cards;
 
 /// <summary>A card that nobody speaks: narration, or what the player is to do.</summary>

@@ -1,3 +1,5 @@
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Shell.Dialog.Cards;
 
 /// <summary>The arrow on a card that waits for a tap.</summary>

@@ -1,3 +1,11 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+using Quillocks.Engine.Typography;
+using Quillocks.Game.Shell.Sound;
+
 namespace Quillocks.Game.Shell.Dialog.Cards;
 
 /// <summary>Types a label's text out, a character in each frame, resting after each sentence.</summary>

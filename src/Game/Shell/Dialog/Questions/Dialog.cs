@@ -1,3 +1,5 @@
+using Quillocks.Core.Text;
+
 namespace Quillocks.Game.Shell.Dialog.Questions;
 
 /// <summary>A file of single texts, for <see cref="DialogSMB"/>.</summary>

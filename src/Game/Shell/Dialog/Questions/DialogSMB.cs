@@ -1,3 +1,8 @@
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Nodes;
+
 namespace Quillocks.Game.Shell.Dialog.Questions;
 
 /// <summary>While an animator is in one state, asks a question in the log; the keys Y and N lead to "Yes" and "No".</summary>

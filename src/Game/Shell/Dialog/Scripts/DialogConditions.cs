@@ -1,3 +1,8 @@
+using Quillocks.Core.Player;
+using Quillocks.Core.Roster;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Heroes.Missions;
+using Quillocks.Game.Heroes.Stats;
 using Quillocks.Game.Heroes.Tech;
 using Quillocks.Game.Shell.Settings;
 

@@ -1,3 +1,8 @@
+using Quillocks.Core.Inventory;
+using Quillocks.Core.Player;
+using Quillocks.Core.Text;
+using Quillocks.Game.Economy.Rewards;
+
 namespace Quillocks.Game.Shell.Dialog.Scripts;
 
 /// <summary>Something that a script can count, grant or take: coins, crystals or a kind of loot.</summary>

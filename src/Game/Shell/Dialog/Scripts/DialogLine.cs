@@ -1,3 +1,5 @@
+using Quillocks.Core.Actions;
+
 namespace Quillocks.Game.Shell.Dialog.Scripts;
 
 /// <summary>One step of a sequence. The grammar is in docs/dialogs.md.</summary>

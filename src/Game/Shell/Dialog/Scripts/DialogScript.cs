@@ -1,3 +1,6 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine.Storage;
+
 namespace Quillocks.Game.Shell.Dialog.Scripts;
 
 /// <summary>A dialog's text, cut into its styles block and its named sequences. Either kind of line end will do.</summary>

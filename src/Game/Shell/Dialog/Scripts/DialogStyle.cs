@@ -1,3 +1,7 @@
+using Quillocks.Core.Units;
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Storage;
+
 namespace Quillocks.Game.Shell.Dialog.Scripts;
 
 enum TextEffect { Normal, Wobbly }

@@ -1,3 +1,5 @@
+using Quillocks.Engine.Storage;
+
 namespace Quillocks.Game.Shell.Dialog.Triggers;
 
 /// <summary>The campaign's triggers. An index is a trigger's key in the save, and the last progress at which it fires.</summary>

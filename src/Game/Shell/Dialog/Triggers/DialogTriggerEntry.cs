@@ -1,3 +1,5 @@
+using Quillocks.Core.Actions;
+
 namespace Quillocks.Game.Shell.Dialog.Triggers;
 
 enum DialogEndAction
