@@ -1,4 +1,3 @@
-using Quillocks.Core.Clocks;
 using Quillocks.Core.Missions;
 using Quillocks.Core.Online;
 using Quillocks.Core.Tables;
@@ -6,7 +5,6 @@ using Quillocks.Core.Text;
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
-using Quillocks.Game.Heroes.Missions;
 using Quillocks.Game.Scenes;
 using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Services.Online;

@@ -5,7 +5,6 @@ using Quillocks.Core.Roster;
 using Quillocks.Core.Tech;
 using Quillocks.Core.Text;
 using Quillocks.Engine;
-using Quillocks.Engine.Timing;
 using Quillocks.Game.Economy.Daily;
 using Quillocks.Game.Economy.News;
 using Quillocks.Game.Heroes.Missions;

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Quillocks.Engine.Nodes;
 
 namespace Quillocks.Core.Tables;
 

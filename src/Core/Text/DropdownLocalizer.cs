@@ -1,4 +1,3 @@
-using Quillocks.Engine.Maths;
 using Quillocks.Engine.Widgets;
 
 namespace Quillocks.Core.Text;

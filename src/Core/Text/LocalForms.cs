@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quillocks.Engine.Timing;
 
 namespace Quillocks.Core.Text;
 

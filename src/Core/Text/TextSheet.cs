@@ -1,5 +1,4 @@
 using nietras.SeparatedValues;
-using Quillocks.Protocol;
 
 namespace Quillocks.Core.Text;
 

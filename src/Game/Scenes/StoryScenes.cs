@@ -1,6 +1,5 @@
 using Quillocks.Core.Text;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Shell.Story;
 using Quillocks.Game.Shell.Widgets;
 using Quillocks.Game.UiKit;

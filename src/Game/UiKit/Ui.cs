@@ -4,7 +4,6 @@ using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Typography;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.Events.Dominance;
 
 namespace Quillocks.Game.UiKit;
 

@@ -3,7 +3,6 @@ using Quillocks.Core.Levels;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine;
 using Quillocks.Engine.Graphics;
-using Quillocks.Engine.Widgets;
 using Quillocks.Game.Abilities.Supers.Meter;
 using Quillocks.Game.Battle;
 using Quillocks.Game.Battle.Aiming;

@@ -2,7 +2,6 @@ using Quillocks.Core.Levels;
 using Quillocks.Core.Party;
 using Quillocks.Core.Player;
 using Quillocks.Core.Roster;
-using Quillocks.Engine.Storage;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Shell.Map;
 using Quillocks.Playtest.Campaign;

@@ -9,9 +9,6 @@ using Quillocks.Core.Saves;
 using Quillocks.Core.Tech;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine;
-using Quillocks.Engine.Nodes;
-using Quillocks.Engine.Timing;
-using Quillocks.Game.Economy.Tasks;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Tests.Core;

@@ -10,9 +10,7 @@ using Quillocks.Core.Roster;
 using Quillocks.Core.Saves;
 using Quillocks.Core.Tech;
 using Quillocks.Core.Text;
-using Quillocks.Engine.Interaction;
 using Quillocks.Engine.Storage;
-using Quillocks.Game.Battle.Units;
 using Quillocks.Game.Economy.Tasks;
 
 namespace Quillocks.Game.Tests.Core;

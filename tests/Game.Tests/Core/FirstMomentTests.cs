@@ -1,9 +1,7 @@
 using Quillocks.Core.Account;
 using Quillocks.Core.Actions;
-using Quillocks.Engine.Timing;
 using Quillocks.Game.Services.Analytics;
 using Quillocks.Game.Shell.Transitions;
-using Quillocks.Playtest.Driving;
 using Quillocks.Playtest.Gallery;
 using Quillocks.Protocol;
 

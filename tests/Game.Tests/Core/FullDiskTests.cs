@@ -4,8 +4,6 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Storage;
 using Quillocks.Game.Shell.Prompts;
 using Quillocks.Game.Shell.Transitions;
-using Quillocks.Game.Tests.Shell;
-using Quillocks.Playtest.Driving;
 
 namespace Quillocks.Game.Tests.Core;
 

@@ -1,7 +1,6 @@
 using Quillocks.Core.Roster;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Tests.Battle;
 using Hero = Quillocks.Core.Text.CharacterNameDB.rowIds;
 
 namespace Quillocks.Game.Tests.Core;

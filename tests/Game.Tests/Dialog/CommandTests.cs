@@ -28,7 +28,6 @@ using Quillocks.Game.Shell.Hub;
 using Quillocks.Game.Shell.Menus;
 using Quillocks.Game.Shell.Prompts;
 using Quillocks.Game.Shell.Transitions;
-using Quillocks.Game.Tests.Shell;
 using Quillocks.Playtest;
 
 namespace Quillocks.Game.Tests.Dialog;

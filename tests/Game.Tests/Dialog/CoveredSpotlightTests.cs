@@ -1,7 +1,5 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Player;
-using Quillocks.Engine.Interaction;
-using Quillocks.Engine.Timing;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Settings;

@@ -1,7 +1,5 @@
 using Quillocks.Core.Player;
 using Quillocks.Core.Units;
-using Quillocks.Engine.Graphics;
-using Quillocks.Engine.Timing;
 using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Dialog.Scripts;
 using Quillocks.Playtest.Checks;

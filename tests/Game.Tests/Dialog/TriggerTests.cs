@@ -3,8 +3,6 @@ using Quillocks.Core.Inventory;
 using Quillocks.Core.Levels;
 using Quillocks.Core.Player;
 using Quillocks.Core.Tech;
-using Quillocks.Engine;
-using Quillocks.Engine.Interaction;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Board;

@@ -1,6 +1,5 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Levels;
-using Quillocks.Engine.Timing;
 using Quillocks.Game.Abilities.Supers.Meter;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Board;

@@ -2,8 +2,6 @@ using Quillocks.Core.Actions;
 using Quillocks.Core.Chapters;
 using Quillocks.Core.Levels;
 using Quillocks.Core.Player;
-using Quillocks.Engine.Graphics;
-using Quillocks.Engine.Interaction;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
 using Quillocks.Game.Abilities.Health;

@@ -2,13 +2,11 @@ using Quillocks.Core.Actions;
 using Quillocks.Core.Player;
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
-using Quillocks.Engine.Timing;
 using Quillocks.Game.Economy.Daily;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Economy.Tasks;
 using Quillocks.Game.Economy.Wheel;
 using Quillocks.Game.Shell.Menus;
-using Quillocks.Playtest.Driving;
 
 namespace Quillocks.Game.Tests.Economy;
 

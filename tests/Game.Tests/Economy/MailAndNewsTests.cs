@@ -5,14 +5,11 @@ using Quillocks.Core.Inventory;
 using Quillocks.Core.Player;
 using Quillocks.Core.Rewards;
 using Quillocks.Core.Text;
-using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Storage;
 using Quillocks.Game.Economy.Mailbox;
 using Quillocks.Game.Economy.News;
 using Quillocks.Game.Shell.Menus;
 using Quillocks.Game.Shell.Transitions;
-using Quillocks.Game.Tests.Events;
-using Quillocks.Playtest.Driving;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Tests.Economy;

@@ -4,15 +4,11 @@ using Quillocks.Core.Player;
 using Quillocks.Core.Roster;
 using Quillocks.Core.Saves;
 using Quillocks.Core.Text;
-using Quillocks.Engine.Interaction;
-using Quillocks.Engine.Timing;
 using Quillocks.Game.Economy.Ads;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Economy.Tasks;
-using Quillocks.Game.Shell.Dialog.Scripts;
 using Quillocks.Game.Shell.Menus;
 using Quillocks.Game.Shell.Prompts;
-using Quillocks.Playtest.Driving;
 
 namespace Quillocks.Game.Tests.Economy;
 

@@ -1,11 +1,9 @@
 using Quillocks.Core.Account;
 using Quillocks.Core.Player;
 using Quillocks.Core.Text;
-using Quillocks.Engine.Timing;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Services.Store;
 using Quillocks.Game.Shell.Prompts;
-using Quillocks.Playtest.Driving;
 using Quillocks.Protocol;
 using static Quillocks.Playtest.Driving.ShopSteps;
 

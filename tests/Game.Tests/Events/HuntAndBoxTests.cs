@@ -2,7 +2,6 @@ using Quillocks.Core.Inventory;
 using Quillocks.Core.Player;
 using Quillocks.Game.Events.MysteryBox;
 using Quillocks.Game.Events.Seasonal;
-using Quillocks.Playtest.Driving;
 
 namespace Quillocks.Game.Tests.Events;
 

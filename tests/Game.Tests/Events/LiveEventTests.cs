@@ -6,8 +6,6 @@ using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
 using Quillocks.Core.Units;
 using Quillocks.Engine.Graphics;
-using Quillocks.Engine.Storage;
-using Quillocks.Engine.Timing;
 using Quillocks.Game.Abilities.Health;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Setup;
@@ -22,7 +20,6 @@ using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Map;
 using Quillocks.Game.Shell.Menus;
 using Quillocks.Game.Shell.Transitions;
-using Quillocks.Game.Tests.Core;
 using Quillocks.Game.UiKit;
 
 namespace Quillocks.Game.Tests.Events;

@@ -4,7 +4,6 @@ using Quillocks.Core.Player;
 using Quillocks.Core.Tech;
 using Quillocks.Engine.Graphics;
 using Quillocks.Game.Shell.Menus;
-using Quillocks.Playtest.Driving;
 
 namespace Quillocks.Game.Tests.Heroes;
 

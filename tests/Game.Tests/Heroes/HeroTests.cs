@@ -7,8 +7,6 @@ using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Battle.Setup;
-using Quillocks.Game.Events.Schedule;
 using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Levelling;
 using Quillocks.Game.Heroes.Panel;

@@ -1,8 +1,6 @@
 using Quillocks.Backend.Tests.Support;
 using Quillocks.Core.Account;
 using Quillocks.Core.Player;
-using Quillocks.Engine.Graphics;
-using Quillocks.Engine.Timing;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Tests.Online;

@@ -6,7 +6,6 @@ using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Interaction;
-using Quillocks.Engine.Timing;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Services.Analytics;
 using Quillocks.Game.Services.Push;

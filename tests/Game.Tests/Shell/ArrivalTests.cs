@@ -2,7 +2,6 @@ using Quillocks.Core.Actions;
 using Quillocks.Core.Chapters;
 using Quillocks.Core.Player;
 using Quillocks.Engine.Storage;
-using Quillocks.Game.Events.MysteryBox;
 using Quillocks.Game.Shell.Menus;
 using Quillocks.Game.Shell.Transitions;
 

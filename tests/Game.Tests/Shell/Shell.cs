@@ -1,4 +1,3 @@
-using Quillocks.Game.Economy.News;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Tests.Shell;

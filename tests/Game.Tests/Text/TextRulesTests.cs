@@ -1,5 +1,4 @@
 using Quillocks.Core.Text;
-using Quillocks.Game.Economy.Rewards;
 using Quillocks.Playtest.Checks;
 
 namespace Quillocks.Game.Tests.Text;

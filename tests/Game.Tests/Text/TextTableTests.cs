@@ -1,16 +1,6 @@
 using Quillocks.Core;
-using Quillocks.Core.Inventory;
-using Quillocks.Core.Levels;
-using Quillocks.Core.Rewards;
 using Quillocks.Core.Text;
 using Quillocks.Core.Units;
-using Quillocks.Engine.Maths;
-using Quillocks.Engine.Timing;
-using Quillocks.Game.Abilities.Supers.Moves;
-using Quillocks.Game.Battle.Units;
-using Quillocks.Game.Economy.Daily;
-using Quillocks.Game.Events.Schedule;
-using Quillocks.Game.Heroes.Missions;
 using Quillocks.Game.Tests.Core;
 
 namespace Quillocks.Game.Tests.Text;

@@ -1,8 +1,6 @@
 using Quillocks.Core;
 using Quillocks.Core.Rewards;
 using Quillocks.Core.Text;
-using Quillocks.Engine.Timing;
-using Quillocks.Game.Economy.News;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Tests.Core;
 

@@ -1,7 +1,6 @@
 using Quillocks.Core.Units;
 using Quillocks.Engine;
 using Quillocks.Engine.Maths;
-using Quillocks.Engine.Physics;
 using Quillocks.Game.Abilities.Shots;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Board;

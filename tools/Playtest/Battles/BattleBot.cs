@@ -2,7 +2,6 @@ using Quillocks.Core.Text;
 using Quillocks.Engine;
 using Quillocks.Engine.Interaction;
 using Quillocks.Engine.Maths;
-using Quillocks.Engine.Timing;
 using Quillocks.Game.Abilities.Health;
 using Quillocks.Game.Abilities.Supers.Meter;
 using Quillocks.Game.Battle.Aiming;

@@ -3,7 +3,6 @@ using Quillocks.Core.Levels;
 using Quillocks.Engine;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
-using Quillocks.Engine.Timing;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Shell.Transitions;
 

@@ -3,8 +3,6 @@ using Quillocks.Core;
 using Quillocks.Core.Levels;
 using Quillocks.Desktop;
 using Quillocks.Engine;
-using Quillocks.Engine.Nodes;
-using Quillocks.Engine.Timing;
 using Quillocks.Game.Shell.Transitions;
 using Quillocks.Playtest.Gallery;
 using Quillocks.Protocol;

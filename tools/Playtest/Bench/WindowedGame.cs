@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Quillocks.Desktop.Windowing;
 using Quillocks.Engine;
 using Quillocks.Engine.Graphics;
-using Quillocks.Engine.Timing;
 using Quillocks.Game.Shell.Transitions;
 using SDL;
 

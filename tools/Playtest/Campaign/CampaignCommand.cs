@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Quillocks.Core.Chapters;
-using Quillocks.Playtest.Driving;
 
 namespace Quillocks.Playtest.Campaign;
 

@@ -1,14 +1,11 @@
 using Quillocks.Core.Chapters;
 using Quillocks.Core.Levels;
-using Quillocks.Engine;
-using Quillocks.Engine.Interaction;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Shell.Map;
 using Quillocks.Game.Shell.Menus;
 using Quillocks.Game.Shell.Transitions;
-using Quillocks.Playtest.Driving;
 
 namespace Quillocks.Playtest.Campaign;
 

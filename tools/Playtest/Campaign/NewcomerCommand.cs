@@ -1,8 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Globalization;
-using Quillocks.Engine.Interaction;
-using Quillocks.Game.Events.Schedule;
 using Quillocks.Playtest.Battles;
 
 namespace Quillocks.Playtest.Campaign;

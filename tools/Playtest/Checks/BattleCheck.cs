@@ -2,7 +2,6 @@ using Quillocks.Core.Levels;
 using Quillocks.Core.Text;
 using Quillocks.Core.Units;
 using Quillocks.Engine;
-using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
 using Quillocks.Game.Battle.Actions;
 using Quillocks.Game.Battle.Board;

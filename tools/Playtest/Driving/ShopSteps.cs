@@ -1,4 +1,3 @@
-using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Shell.Menus;
 
 namespace Quillocks.Playtest.Driving;

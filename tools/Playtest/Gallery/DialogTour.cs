@@ -3,7 +3,6 @@ using Quillocks.Core.Player;
 using Quillocks.Game.Battle.Ending;
 using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Transitions;
-using Quillocks.Playtest.Driving;
 
 namespace Quillocks.Playtest.Gallery;
 

@@ -1,6 +1,5 @@
 using Quillocks.Core.Inventory;
 using Quillocks.Core.Tech;
-using Quillocks.Game.Heroes.Tech;
 using Quillocks.Game.Shell.Menus;
 
 namespace Quillocks.Playtest.Gallery;

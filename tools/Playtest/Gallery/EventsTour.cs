@@ -1,6 +1,4 @@
 using Quillocks.Game.Events.Dominance;
-using Quillocks.Game.Events.MobBoss;
-using Quillocks.Game.Events.Special;
 using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Menus;
 using Quillocks.Game.Shell.Transitions;

@@ -1,8 +1,5 @@
 using Quillocks.Core.Player;
-using Quillocks.Engine.Timing;
-using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.Shell.Dialog;
-using Quillocks.Playtest.Driving;
 
 namespace Quillocks.Playtest.Gallery;
 

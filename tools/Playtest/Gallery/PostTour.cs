@@ -1,6 +1,3 @@
-using Quillocks.Game.Events.MysteryBox;
-using Quillocks.Playtest.Driving;
-
 namespace Quillocks.Playtest.Gallery;
 
 /// <summary>The mailbox, the news, the mystery box and the hunt.</summary>

@@ -1,6 +1,5 @@
 using Quillocks.Core.Player;
 using Quillocks.Core.Saves;
-using Quillocks.Engine.Timing;
 using Quillocks.Game.Economy.Ads;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Economy.Tasks;

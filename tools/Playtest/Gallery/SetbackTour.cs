@@ -1,7 +1,6 @@
 using Quillocks.Game.Abilities.Health;
 using Quillocks.Game.Shell.Map;
 using Quillocks.Game.Shell.Menus;
-using Quillocks.Playtest.Driving;
 
 namespace Quillocks.Playtest.Gallery;
 

@@ -1,5 +1,4 @@
 using Quillocks.Core.Player;
-using Quillocks.Game.Services.SignIn;
 using Quillocks.Game.Shell.Settings;
 
 namespace Quillocks.Playtest.Gallery;

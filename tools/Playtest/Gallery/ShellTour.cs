@@ -1,5 +1,4 @@
 using Quillocks.Core.Text;
-using Quillocks.Game.Economy.Daily;
 using Quillocks.Game.Shell.Prompts;
 using Quillocks.Game.Shell.Transitions;
 

@@ -1,5 +1,4 @@
 using Quillocks.Core.Text;
-using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Shell.Transitions;
 
 namespace Quillocks.Playtest.Gallery;

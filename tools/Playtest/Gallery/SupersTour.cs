@@ -1,7 +1,6 @@
 using Quillocks.Core;
 using Quillocks.Core.Levels;
 using Quillocks.Core.Text;
-using Quillocks.Game.Abilities.Supers.Moves;
 using Quillocks.Game.Battle.Team;
 using Quillocks.Game.Battle.Units;
 using Quillocks.Game.Shell.Transitions;

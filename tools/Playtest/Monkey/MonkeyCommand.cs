@@ -6,7 +6,6 @@ using Quillocks.Core.Player;
 using Quillocks.Core.Roster;
 using Quillocks.Core.Text;
 using Quillocks.Engine;
-using Quillocks.Engine.Interaction;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Shell.Menus;

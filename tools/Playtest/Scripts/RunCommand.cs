@@ -1,10 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Quillocks.Engine.Interaction;
-using Quillocks.Engine.Timing;
-using Quillocks.Game.Economy.News;
 using Quillocks.Game.Shell.Transitions;
-using Quillocks.Playtest.Driving;
 using Quillocks.Protocol;
 
 namespace Quillocks.Playtest.Scripts;

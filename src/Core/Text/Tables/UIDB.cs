@@ -1,10 +1,3 @@
-using Quillocks.Core.Inventory;
-using Quillocks.Core.Levels;
-using Quillocks.Core.Rewards;
-using Quillocks.Engine.Audio.Synthesis;
-using Quillocks.Engine.Maths;
-using Quillocks.Protocol;
-
 namespace Quillocks.Core.Text;
 
 /// <summary>Captions, labels, counters and notices of every screen.</summary>

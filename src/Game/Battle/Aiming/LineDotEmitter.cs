@@ -3,7 +3,6 @@ using Quillocks.Engine;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Engine.Timing;
 using Quillocks.Game.Abilities.Shots;
 using Quillocks.Game.Battle.Units;
 

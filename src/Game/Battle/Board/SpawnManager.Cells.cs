@@ -1,6 +1,5 @@
 using Quillocks.Core.Units;
 using Quillocks.Engine;
-using Quillocks.Engine.Widgets;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Battle.Units;
 using static Quillocks.Game.Battle.Board.BoardGeometry;

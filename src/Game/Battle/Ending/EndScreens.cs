@@ -1,9 +1,7 @@
 using Quillocks.Core.Levels;
-using Quillocks.Engine.Audio.Synthesis;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.Shell.Map;
 
 namespace Quillocks.Game.Battle.Ending;
 

@@ -8,7 +8,6 @@ using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Battle.Units;
-using Quillocks.Game.Events.Dominance;
 using Quillocks.Game.Shell.Map;
 using Quillocks.Game.Shell.Menus;
 using Quillocks.Game.UiKit;

@@ -9,7 +9,6 @@ using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Team;
 using Quillocks.Game.Battle.Units;
 using Quillocks.Game.Events.League;
-using Quillocks.Game.Shell.Dialog.Scripts;
 
 namespace Quillocks.Game.Battle.Turns;
 

@@ -7,7 +7,6 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Physics;
 using Quillocks.Game.Abilities.Effects;
 using Quillocks.Game.Battle.Board;
-using static Quillocks.Game.UiKit.Theme;
 using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Battle.Units;

@@ -3,8 +3,6 @@ using Quillocks.Core.Text;
 using Quillocks.Engine;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Engine.Widgets;
-using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Shell.Prompts;
 using Quillocks.Game.Shell.Transitions;
 using Quillocks.Game.Shell.Widgets;

@@ -3,7 +3,6 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.Hub;
 using Quillocks.Game.UiKit;
 using static Quillocks.Game.UiKit.Ui;
 

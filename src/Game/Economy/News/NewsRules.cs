@@ -3,7 +3,6 @@ using Quillocks.Core.Inventory;
 using Quillocks.Core.Roster;
 using Quillocks.Core.Text;
 using Quillocks.Engine;
-using Quillocks.Game.Economy.Rewards;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Economy.News;

@@ -1,6 +1,5 @@
 using Quillocks.Core.Clocks;
 using Quillocks.Core.Text;
-using Quillocks.Engine.Timing;
 
 namespace Quillocks.Game.Economy.Rewards;
 

@@ -2,7 +2,6 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Engine.Widgets;
 using Quillocks.Game.Shell.Menus;
 using Quillocks.Game.Shell.Sound;
 using Quillocks.Game.UiKit;

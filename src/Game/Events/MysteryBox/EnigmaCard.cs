@@ -3,7 +3,6 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Economy.News;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.UiKit;
 

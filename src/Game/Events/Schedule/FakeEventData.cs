@@ -2,7 +2,6 @@ using Quillocks.Core.Tuning;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Events.League;
 using Quillocks.Game.Events.Special;
-using static Quillocks.Core.Tuning.GameEditorSettings;
 
 namespace Quillocks.Game.Events.Schedule;
 

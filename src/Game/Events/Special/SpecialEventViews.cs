@@ -1,7 +1,6 @@
 using Quillocks.Core.Text;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Events.Dominance;
 using Quillocks.Game.Shell.Menus;
 using Quillocks.Game.UiKit;
 

@@ -6,7 +6,6 @@ using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Battle.Units;
-using Quillocks.Game.Events.Dominance;
 using Quillocks.Game.Events.League;
 using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.UiKit;

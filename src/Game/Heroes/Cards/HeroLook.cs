@@ -6,7 +6,6 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Units;
-using Quillocks.Game.Heroes.Equipment;
 using Quillocks.Game.Shell.Prompts;
 using Quillocks.Game.Shell.Sound;
 using Quillocks.Game.UiKit;

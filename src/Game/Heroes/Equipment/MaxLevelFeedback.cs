@@ -2,7 +2,6 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Shell.Buttons;
 using Quillocks.Game.Shell.Menus;
 using Quillocks.Game.UiKit;

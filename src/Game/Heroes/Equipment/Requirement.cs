@@ -1,7 +1,6 @@
 using Quillocks.Core.Inventory;
 using Quillocks.Core.Player;
 using Quillocks.Core.Text;
-using Quillocks.Game.Economy.Rewards;
 
 namespace Quillocks.Game.Heroes.Equipment;
 

@@ -5,8 +5,6 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Events;
-using Quillocks.Game.Heroes.Equipment;
 using Quillocks.Game.Shell.Buttons;
 using Quillocks.Game.Shell.Menus;
 using Quillocks.Game.UiKit;

@@ -5,7 +5,6 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Events;
 using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Shell.Widgets;
 using Quillocks.Game.UiKit;

@@ -5,7 +5,6 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.Events.Schedule;
 using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Levelling;
 using Quillocks.Game.Shell.Buttons;

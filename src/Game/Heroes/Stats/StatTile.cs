@@ -3,7 +3,6 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Events;
 using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.UiKit;
 using static Quillocks.Game.UiKit.Ui;

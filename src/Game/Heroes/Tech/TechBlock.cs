@@ -1,6 +1,5 @@
 using Quillocks.Core.Tech;
 using Quillocks.Core.Text;
-using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Heroes.Equipment;
 
 namespace Quillocks.Game.Heroes.Tech;

@@ -1,7 +1,6 @@
 using Quillocks.Core.Tech;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Battle.Units;
 using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Heroes.Tech;

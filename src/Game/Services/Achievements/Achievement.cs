@@ -1,7 +1,4 @@
 using Quillocks.Core.Text;
-using Quillocks.Game.Economy.News;
-using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.Events.Schedule;
 
 namespace Quillocks.Game.Services.Achievements;
 

@@ -2,7 +2,6 @@ using Quillocks.Core.Account;
 using Quillocks.Core.Actions;
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.Buttons;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Services.Achievements;

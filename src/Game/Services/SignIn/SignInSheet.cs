@@ -2,7 +2,6 @@ using Quillocks.Core.Account;
 using Quillocks.Core.Text;
 using Quillocks.Engine;
 using Quillocks.Engine.Graphics;
-using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Shell.Sound;

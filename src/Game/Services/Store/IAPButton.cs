@@ -1,8 +1,6 @@
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine;
-using Quillocks.Game.Economy.News;
-using Quillocks.Game.Economy.Rewards;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Services.Store;

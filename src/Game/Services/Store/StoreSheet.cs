@@ -3,7 +3,6 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Shell.Buttons;
 using Quillocks.Game.Shell.Sound;
 using Quillocks.Game.UiKit;

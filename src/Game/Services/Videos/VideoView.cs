@@ -4,7 +4,6 @@ using Quillocks.Engine;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Events.Dominance;
 using Quillocks.Game.Shell.Buttons;
 using Quillocks.Game.Shell.Sound;
 using Quillocks.Game.Shell.Widgets;

@@ -13,7 +13,6 @@ using Quillocks.Game.Battle.Team;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Economy.Shop;
-using Quillocks.Game.Events.Schedule;
 using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.Scenes.Startup;

@@ -4,7 +4,6 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Shell.Dialog.Cards;
 
 namespace Quillocks.Game.Shell.Dialog;

@@ -1,5 +1,3 @@
-using Quillocks.Game.Events.Dominance;
-
 namespace Quillocks.Game.Shell.Dialog;
 
 enum DialogState { Active, Inactive }

@@ -1,8 +1,6 @@
 using Quillocks.Core.Player;
 using Quillocks.Core.Tables;
 using Quillocks.Core.Text;
-using Quillocks.Game.Events.Schedule;
-using Quillocks.Game.Heroes.Tech;
 
 namespace Quillocks.Game.Shell.Hub;
 

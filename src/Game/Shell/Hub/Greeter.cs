@@ -1,6 +1,5 @@
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
-using Quillocks.Game.Heroes.PlayerLevel;
 using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Menus;
 

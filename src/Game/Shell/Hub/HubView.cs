@@ -5,8 +5,6 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.Economy.Shop;
 using Quillocks.Game.Events.Seasonal;
 using Quillocks.Game.Heroes.Levelling;
 using Quillocks.Game.Shell.Menus;

@@ -5,7 +5,6 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Shell.Buttons;
 using Quillocks.Game.Shell.Menus;
 using Quillocks.Game.UiKit;

@@ -1,11 +1,3 @@
-using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.Economy.Tasks;
-using Quillocks.Game.Events.Dominance;
-using Quillocks.Game.Events.League;
-using Quillocks.Game.Events.MobBoss;
-using Quillocks.Game.Heroes.PlayerLevel;
-using Quillocks.Game.Shell.Dialog;
-
 namespace Quillocks.Game.Shell.Menus;
 
 /// <summary>The ids by which menus are shown and hidden.</summary>

@@ -5,8 +5,6 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.Economy.News;
-using Quillocks.Game.Events.Dominance;
 using Quillocks.Game.Shell.Buttons;
 using Quillocks.Game.Shell.Sound;
 using static Quillocks.Game.UiKit.Theme;

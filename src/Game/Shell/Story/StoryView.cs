@@ -4,8 +4,6 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Battle.Setup;
-using Quillocks.Game.Events.Dominance;
 using Quillocks.Game.Shell.Buttons;
 using Quillocks.Game.Shell.Sound;
 using Quillocks.Game.Shell.Widgets;

@@ -4,7 +4,6 @@ using Quillocks.Engine.Audio;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
 using Quillocks.Game.Shell.Sound;
-using Quillocks.Game.UiKit;
 
 namespace Quillocks.Game.Tests.Shell.Sound;
 

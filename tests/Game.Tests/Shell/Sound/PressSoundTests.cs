@@ -1,7 +1,5 @@
 using Quillocks.Engine.Audio;
 using Quillocks.Engine.Storage;
-using Quillocks.Game.Tests.Battle;
-using Quillocks.Playtest.Driving;
 
 namespace Quillocks.Game.Tests.Shell.Sound;
 

@@ -1,6 +1,5 @@
 using Quillocks.Core.Player;
 using Quillocks.Core.Roster;
-using Quillocks.Engine.Nodes;
 using Quillocks.Game.Heroes.Missions;
 using Quillocks.Game.Heroes.Stats;
 using Quillocks.Game.Heroes.Tech;

@@ -3,7 +3,6 @@ using Quillocks.Core.Actions;
 using Quillocks.Core.Player;
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.Dialog.Questions;
 using Quillocks.Game.Shell.Transitions;
 using static Quillocks.Game.Shell.Dialog.Triggers.DialogEndAction;
 
