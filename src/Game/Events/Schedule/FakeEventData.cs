@@ -2,6 +2,7 @@ using Quillocks.Core.Tuning;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Events.League;
 using Quillocks.Game.Events.Special;
+using static Quillocks.Core.Tuning.GameEditorSettings;
 
 namespace Quillocks.Game.Events.Schedule;
 
