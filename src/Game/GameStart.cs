@@ -8,7 +8,7 @@ using Quillocks.Engine.Storage;
 using Quillocks.Game.Scenes;
 using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Services.Online;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game;

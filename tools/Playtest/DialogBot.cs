@@ -1,10 +1,10 @@
 using Quillocks.Engine;
 using Quillocks.Engine.Interaction;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.BackKey;
 using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.BackKey;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Playtest;
 

@@ -12,7 +12,7 @@ using Quillocks.Game.Abilities.Supers.Meter;
 using Quillocks.Game.Battle.Pausing;
 using Quillocks.Game.Battle.Units;
 using Quillocks.Game.Heroes.Cards;
-using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.UiKit.Buttons;
 using static Quillocks.Game.Battle.BattleWindows;
 using static Quillocks.Game.UiKit.Theme;
 using static Quillocks.Game.UiKit.Ui;

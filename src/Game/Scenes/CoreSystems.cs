@@ -21,7 +21,7 @@ using Quillocks.Game.Events;
 using Quillocks.Game.Events.League;
 using Quillocks.Game.Services.SignIn;
 using Quillocks.Game.Shell.Map;
-using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.UiKit.Prompts;
 
 namespace Quillocks.Game.Scenes;
 

@@ -25,11 +25,11 @@ using Quillocks.Game.Heroes.Stats;
 using Quillocks.Game.Heroes.Tech;
 using Quillocks.Game.Heroes.Vault;
 using Quillocks.Game.Scenes.Startup;
-using Quillocks.Game.Shell.Buttons;
 using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Hub;
 using Quillocks.Game.Shell.Map;
 using Quillocks.Game.Shell.Settings;
+using Quillocks.Game.UiKit.Buttons;
 
 namespace Quillocks.Game.Scenes;
 

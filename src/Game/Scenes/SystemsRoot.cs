@@ -7,13 +7,13 @@ using Quillocks.Game.Services;
 using Quillocks.Game.Services.SignIn;
 using Quillocks.Game.Services.Store;
 using Quillocks.Game.Services.Videos;
-using Quillocks.Game.Shell.BackKey;
 using Quillocks.Game.Shell.Dialog.Triggers;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Prompts;
 using Quillocks.Game.Shell.Settings;
-using Quillocks.Game.Shell.Sound;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.BackKey;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Sound;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Game.Scenes;
 

@@ -3,7 +3,7 @@ using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Typography;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.UiKit.Buttons;
 
 namespace Quillocks.Game.UiKit;
 

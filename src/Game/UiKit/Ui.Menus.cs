@@ -4,10 +4,10 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.Shell.Buttons;
 using Quillocks.Game.Shell.Hub;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Sound;
 
 namespace Quillocks.Game.UiKit;
 

@@ -8,8 +8,8 @@ using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Team;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Battle.Units;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Playtest.Battles;
 
 namespace Quillocks.Game.Tests.Battle;

@@ -9,8 +9,8 @@ using Quillocks.Game.Battle.Ending;
 using Quillocks.Game.Battle.Pausing;
 using Quillocks.Game.Battle.Units;
 using Quillocks.Game.Scenes.Startup;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Playtest.Battles;
 using static Quillocks.Game.Tests.Battle.Battles;
 

@@ -1,7 +1,7 @@
 using Quillocks.Core.Account;
 using Quillocks.Core.Actions;
 using Quillocks.Game.Services.Analytics;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Playtest.Gallery;
 using Quillocks.Protocol;
 

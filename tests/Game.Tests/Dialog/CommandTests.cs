@@ -25,9 +25,9 @@ using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Dialog.Questions;
 using Quillocks.Game.Shell.Hub;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Playtest;
 
 namespace Quillocks.Game.Tests.Dialog;

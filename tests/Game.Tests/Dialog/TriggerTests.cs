@@ -9,7 +9,7 @@ using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Dialog.Triggers;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Playtest.Battles;
 using static Quillocks.Game.Shell.Dialog.Triggers.DialogEndAction;
 

@@ -5,7 +5,7 @@ using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Ending;
 using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Game.Tests.Dialog;
 

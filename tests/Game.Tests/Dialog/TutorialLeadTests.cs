@@ -9,9 +9,9 @@ using Quillocks.Game.Abilities.Supers.Meter;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Playtest.Campaign;
 using Xunit.Abstractions;
 

@@ -2,7 +2,7 @@ using Quillocks.Core.Party;
 using Quillocks.Core.Player;
 using Quillocks.Core.Roster;
 using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Playtest.Campaign;
 using Xunit.Abstractions;
 

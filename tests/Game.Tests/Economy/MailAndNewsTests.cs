@@ -8,8 +8,8 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Storage;
 using Quillocks.Game.Economy.Mailbox;
 using Quillocks.Game.Economy.News;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Tests.Economy;

@@ -14,10 +14,10 @@ using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Economy.Shop;
 using Quillocks.Game.Services.Videos;
 using Quillocks.Game.Shell.Hub;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Sound;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Sound;
 using static Quillocks.Playtest.Driving.ShopSteps;
 using Hero = Quillocks.Core.Text.CharacterNameDB.rowIds;
 

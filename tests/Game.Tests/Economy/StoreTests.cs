@@ -3,7 +3,7 @@ using Quillocks.Core.Player;
 using Quillocks.Core.Text;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Services.Store;
-using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Protocol;
 using static Quillocks.Playtest.Driving.ShopSteps;
 

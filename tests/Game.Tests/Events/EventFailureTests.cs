@@ -11,8 +11,8 @@ using Quillocks.Game.Events;
 using Quillocks.Game.Events.League;
 using Quillocks.Game.Events.MobBoss;
 using Quillocks.Game.Events.Special;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Tests.Events;

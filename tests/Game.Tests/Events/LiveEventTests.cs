@@ -18,9 +18,9 @@ using Quillocks.Game.Events.Schedule;
 using Quillocks.Game.Events.Special;
 using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Map;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Transitions;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Game.Tests.Events;
 

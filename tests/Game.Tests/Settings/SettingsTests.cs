@@ -10,10 +10,10 @@ using Quillocks.Engine.Widgets;
 using Quillocks.Game.Services.Analytics;
 using Quillocks.Game.Services.Push;
 using Quillocks.Game.Services.SignIn;
-using Quillocks.Game.Shell.Prompts;
 using Quillocks.Game.Shell.Settings;
-using Quillocks.Game.Shell.Transitions;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Playtest.Gallery;
 using Quillocks.Protocol;
 

@@ -2,8 +2,8 @@ using Quillocks.Core.Actions;
 using Quillocks.Core.Chapters;
 using Quillocks.Core.Player;
 using Quillocks.Engine.Storage;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Game.Tests.Shell;
 

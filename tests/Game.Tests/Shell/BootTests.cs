@@ -5,10 +5,10 @@ using Quillocks.Core.Party;
 using Quillocks.Core.Player;
 using Quillocks.Core.Text;
 using Quillocks.Game.Scenes.Startup;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Sound;
-using Quillocks.Game.Shell.Transitions;
 using Quillocks.Game.Tests.Core;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Sound;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Game.Tests.Shell;
 

@@ -5,12 +5,12 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.Shell.Hub;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Transitions;
 using Quillocks.Game.Tests.Battle;
 using Quillocks.Game.Tests.Core;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Game.Tests.Shell;
 

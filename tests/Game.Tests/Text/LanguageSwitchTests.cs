@@ -5,9 +5,10 @@ using Quillocks.Engine;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Typography;
-using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.Shell.Settings;
 using Quillocks.Game.Tests.Core;
-using Quillocks.Game.Text;
+using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Sound;
 
 namespace Quillocks.Game.Tests.Text;
 

@@ -7,7 +7,7 @@ using Quillocks.Engine;
 using Quillocks.Engine.Storage;
 using Quillocks.Game.Scenes;
 using Quillocks.Game.Scenes.Startup;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Battles;
 

@@ -8,7 +8,7 @@ using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Ending;
 using Quillocks.Game.Battle.Units;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Battles;
 

@@ -4,7 +4,7 @@ using Quillocks.Engine;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Bench;
 

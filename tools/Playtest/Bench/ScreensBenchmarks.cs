@@ -3,7 +3,7 @@ using Quillocks.Core;
 using Quillocks.Core.Levels;
 using Quillocks.Desktop;
 using Quillocks.Engine;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Playtest.Gallery;
 using Quillocks.Protocol;
 using DesktopProgram = Quillocks.Desktop.Program;

@@ -5,7 +5,7 @@ using Quillocks.Core.Player;
 using Quillocks.Core.Roster;
 using Quillocks.Game.Abilities.Health;
 using Quillocks.Game.Shell.Map;
-using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit.Menus;
 
 namespace Quillocks.Playtest.Campaign;
 

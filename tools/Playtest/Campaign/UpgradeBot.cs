@@ -6,7 +6,7 @@ using Quillocks.Game.Heroes.Levelling;
 using Quillocks.Game.Heroes.Stats;
 using Quillocks.Game.Heroes.Tech;
 using Quillocks.Game.Shell.Map;
-using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit.Menus;
 
 namespace Quillocks.Playtest.Campaign;
 

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine.Storage;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Checks;
 

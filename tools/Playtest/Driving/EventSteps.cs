@@ -1,5 +1,5 @@
 using Quillocks.Game.Abilities.Health;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Driving;
 

@@ -6,7 +6,7 @@ using Quillocks.Engine;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Storage;
 using Quillocks.Game;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Playtest.Battles;
 using Quillocks.Protocol;
 

@@ -1,4 +1,4 @@
-using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit.Menus;
 
 namespace Quillocks.Playtest.Gallery;
 

@@ -1,6 +1,6 @@
 using Quillocks.Core.Inventory;
 using Quillocks.Core.Tech;
-using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit.Menus;
 
 namespace Quillocks.Playtest.Gallery;
 

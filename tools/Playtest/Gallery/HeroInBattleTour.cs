@@ -1,6 +1,6 @@
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Pausing;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Gallery;
 

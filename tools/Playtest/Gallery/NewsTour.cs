@@ -3,7 +3,7 @@ using System.Text.Json;
 using Quillocks.Backend;
 using Quillocks.Core.Text;
 using Quillocks.Game.Economy.News;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Protocol;
 
 namespace Quillocks.Playtest.Gallery;

@@ -1,6 +1,6 @@
 using Quillocks.Game.Abilities.Health;
 using Quillocks.Game.Shell.Map;
-using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit.Menus;
 
 namespace Quillocks.Playtest.Gallery;
 

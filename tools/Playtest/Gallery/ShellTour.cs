@@ -1,6 +1,6 @@
 using Quillocks.Core.Text;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Gallery;
 

@@ -1,5 +1,5 @@
 using Quillocks.Core.Text;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Gallery;
 

@@ -8,9 +8,9 @@ using Quillocks.Core.Text;
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Aiming;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Playtest.Battles;
 
 namespace Quillocks.Playtest.Monkey;

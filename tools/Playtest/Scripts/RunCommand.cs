@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Quillocks.Engine.Interaction;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Protocol;
 
 namespace Quillocks.Playtest.Scripts;

@@ -6,7 +6,7 @@ using Quillocks.Game.Abilities.Overlays;
 using Quillocks.Game.Battle;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Turns;
-using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit.Sound;
 using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Abilities.Effects;

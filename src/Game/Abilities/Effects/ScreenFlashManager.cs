@@ -1,6 +1,8 @@
 using Quillocks.Core.Units;
+using Quillocks.Engine;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Interaction;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Units;

@@ -13,10 +13,10 @@ using Quillocks.Game.Battle.Team;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Dialog.Triggers;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Sound;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Sound;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Game.Battle.Ending;
 

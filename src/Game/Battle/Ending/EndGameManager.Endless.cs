@@ -5,7 +5,7 @@ using Quillocks.Engine;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Events.League;
 using Quillocks.Game.Events.MobBoss;
-using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit.Menus;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Battle.Ending;

@@ -13,9 +13,9 @@ using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Events.Special;
 using Quillocks.Game.Shell.Map;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Sound;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Sound;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Game.Battle.Ending;
 

@@ -7,9 +7,9 @@ using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Ending;
 using Quillocks.Game.Battle.Team;
 using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Sound;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Sound;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Game.Battle.Pausing;
 

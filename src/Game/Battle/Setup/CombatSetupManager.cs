@@ -11,10 +11,10 @@ using Quillocks.Engine.Timing;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Heroes.Panel;
-using Quillocks.Game.Shell.Buttons;
 using Quillocks.Game.Shell.Map;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Prompts;
 
 namespace Quillocks.Game.Battle.Setup;
 

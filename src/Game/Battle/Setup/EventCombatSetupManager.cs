@@ -12,8 +12,8 @@ using Quillocks.Engine.Widgets;
 using Quillocks.Game.Events.League;
 using Quillocks.Game.Events.MobBoss;
 using Quillocks.Game.Heroes.Panel;
-using Quillocks.Game.Shell.Buttons;
-using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Menus;
 
 namespace Quillocks.Game.Battle.Setup;
 

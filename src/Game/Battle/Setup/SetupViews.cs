@@ -9,8 +9,8 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Battle.Units;
 using Quillocks.Game.Shell.Map;
-using Quillocks.Game.Shell.Menus;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Menus;
 
 namespace Quillocks.Game.Battle.Setup;
 

@@ -15,7 +15,7 @@ using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Battle.Units;
 using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit.Sound;
 
 namespace Quillocks.Game.Battle.Team;
 

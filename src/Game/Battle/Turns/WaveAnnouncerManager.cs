@@ -4,7 +4,7 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Abilities.Overlays;
 using Quillocks.Game.Battle.Board;
-using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit.Sound;
 
 namespace Quillocks.Game.Battle.Turns;
 

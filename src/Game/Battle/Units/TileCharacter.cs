@@ -11,7 +11,7 @@ using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Pausing;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Events.Dominance;
-using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit.Sound;
 
 namespace Quillocks.Game.Battle.Units;
 

@@ -7,8 +7,8 @@ using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Services.Videos;
 using Quillocks.Game.Shell.Settings;
-using Quillocks.Game.Shell.Sound;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Sound;
+using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Economy.Ads;

@@ -8,9 +8,9 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.Shell.Buttons;
 using Quillocks.Game.Shell.Hub;
-using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Prompts;
 
 namespace Quillocks.Game.Economy.Ads;
 

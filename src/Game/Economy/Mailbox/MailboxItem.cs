@@ -5,8 +5,8 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.Shell.Prompts;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Protocol;
 using static Quillocks.Game.UiKit.Ui;
 

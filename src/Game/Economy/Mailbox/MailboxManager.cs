@@ -6,9 +6,9 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Economy.News;
-using Quillocks.Game.Shell.Buttons;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Economy.Mailbox;

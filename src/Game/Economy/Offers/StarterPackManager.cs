@@ -9,8 +9,8 @@ using Quillocks.Engine.Timing;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Services.Analytics;
 using Quillocks.Game.Services.Store;
-using Quillocks.Game.Shell.Buttons;
-using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Menus;
 
 namespace Quillocks.Game.Economy.Offers;
 

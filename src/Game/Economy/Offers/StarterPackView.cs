@@ -3,11 +3,11 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.Shell.Buttons;
 using Quillocks.Game.Shell.Hub;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Widgets;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Widgets;
 
 namespace Quillocks.Game.Economy.Offers;
 

@@ -1,8 +1,8 @@
 using Quillocks.Core.Text;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Services.Store;
-using Quillocks.Game.Shell.Prompts;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Economy.Offers;

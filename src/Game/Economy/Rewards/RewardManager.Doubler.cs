@@ -5,9 +5,9 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Economy.Ads;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Sound;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Sound;
 
 namespace Quillocks.Game.Economy.Rewards;
 

@@ -11,9 +11,9 @@ using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Ending;
 using Quillocks.Game.Heroes.PlayerLevel;
 using Quillocks.Game.Scenes.Startup;
-using Quillocks.Game.Shell.Buttons;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Transitions;
 using Hero = Quillocks.Core.Text.CharacterNameDB.rowIds;
 
 namespace Quillocks.Game.Economy.Rewards;

@@ -5,8 +5,8 @@ using Quillocks.Engine;
 using Quillocks.Game.Economy.Mailbox;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Services.Store;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Sound;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Economy.Shop;

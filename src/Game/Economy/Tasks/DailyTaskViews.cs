@@ -2,9 +2,9 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Sound;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Sound;
 
 namespace Quillocks.Game.Economy.Tasks;
 

@@ -3,7 +3,7 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
-using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit.Sound;
 
 namespace Quillocks.Game.Economy.Wheel;
 

@@ -8,9 +8,9 @@ using Quillocks.Engine.Timing;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Events.Schedule;
 using Quillocks.Game.Events.Special;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Events.League;

@@ -4,8 +4,8 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Events.Schedule;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Events.League;

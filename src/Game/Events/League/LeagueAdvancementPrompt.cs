@@ -2,7 +2,7 @@ using Quillocks.Core.Account;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit.Menus;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Events.League;

@@ -2,7 +2,7 @@ using Quillocks.Core.Account;
 using Quillocks.Engine;
 using Quillocks.Game.Events.League;
 using Quillocks.Game.Events.Schedule;
-using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit.Menus;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Events.MobBoss;

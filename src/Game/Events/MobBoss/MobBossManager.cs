@@ -5,7 +5,7 @@ using Quillocks.Core.Player;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine;
 using Quillocks.Game.Events.Schedule;
-using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit.Menus;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Events.MobBoss;

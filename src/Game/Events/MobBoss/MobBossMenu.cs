@@ -9,9 +9,9 @@ using Quillocks.Engine.Widgets;
 using Quillocks.Game.Battle.Ending;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Events.Schedule;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Events.MobBoss;

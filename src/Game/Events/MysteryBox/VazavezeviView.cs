@@ -4,10 +4,10 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Events.Seasonal;
-using Quillocks.Game.Shell.Buttons;
 using Quillocks.Game.Shell.Hub;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Widgets;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Widgets;
 using static Quillocks.Game.UiKit.Theme;
 using static Quillocks.Game.UiKit.Ui;
 

@@ -1,7 +1,7 @@
 using Quillocks.Core.Actions;
 using Quillocks.Engine;
-using Quillocks.Game.Shell.Buttons;
-using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Prompts;
 
 namespace Quillocks.Game.Events.Schedule;
 

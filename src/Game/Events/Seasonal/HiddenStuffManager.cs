@@ -8,7 +8,7 @@ using Quillocks.Core.Tuning;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Shell.Hub;
-using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.UiKit.Prompts;
 
 namespace Quillocks.Game.Events.Seasonal;
 

@@ -3,7 +3,7 @@ using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Economy.Shop;
-using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit.Menus;
 
 namespace Quillocks.Game.Events.Special;
 

@@ -6,8 +6,8 @@ using Quillocks.Engine;
 using Quillocks.Game.Events.League;
 using Quillocks.Game.Events.Schedule;
 using Quillocks.Game.Shell.Map;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Prompts;
 
 namespace Quillocks.Game.Events.Special;
 

@@ -7,12 +7,12 @@ using Quillocks.Engine.Animation;
 using Quillocks.Game.Heroes.Missions;
 using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.Heroes.Stats;
-using Quillocks.Game.Shell.Buttons;
 using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Sound;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Sound;
+using Quillocks.Game.UiKit.Transitions;
 using static Quillocks.Game.Heroes.Cards.HeroLook;
 
 namespace Quillocks.Game.Heroes.Cards;

@@ -5,8 +5,8 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.Shell.Buttons;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Buttons;
 using static Quillocks.Game.Heroes.Cards.HeroLook;
 using static Quillocks.Game.UiKit.Ui;
 

@@ -1,9 +1,9 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.Buttons;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Sound;
 
 namespace Quillocks.Game.Heroes.Equipment;
 

@@ -1,4 +1,4 @@
-using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.UiKit.Prompts;
 
 namespace Quillocks.Game.Heroes.Equipment;
 

@@ -5,10 +5,10 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Stats;
-using Quillocks.Game.Shell.Buttons;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Transitions;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Game.Heroes.Levelling;
 

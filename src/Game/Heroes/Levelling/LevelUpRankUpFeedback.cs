@@ -4,9 +4,9 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Heroes.Cards;
-using Quillocks.Game.Shell.Sound;
-using Quillocks.Game.Shell.Widgets;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Sound;
+using Quillocks.Game.UiKit.Widgets;
 using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Heroes.Levelling;

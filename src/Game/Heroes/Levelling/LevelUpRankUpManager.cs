@@ -6,9 +6,9 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Stats;
-using Quillocks.Game.Shell.Buttons;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Prompts;
 
 namespace Quillocks.Game.Heroes.Levelling;
 

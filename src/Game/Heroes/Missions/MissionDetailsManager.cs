@@ -9,9 +9,9 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Panel;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Sound;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Sound;
 
 namespace Quillocks.Game.Heroes.Missions;
 

@@ -2,10 +2,10 @@ using Quillocks.Core.Missions;
 using Quillocks.Core.Player;
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
-using Quillocks.Game.Shell.Buttons;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Sound;
 using static Quillocks.Game.Heroes.Cards.HeroLook;
 
 namespace Quillocks.Game.Heroes.Missions;

@@ -2,8 +2,8 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.Sound;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Sound;
 using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Heroes.Missions;

@@ -5,12 +5,12 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.BackKey;
-using Quillocks.Game.Shell.Buttons;
 using Quillocks.Game.Shell.Hub;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Widgets;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.BackKey;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Widgets;
 using static Quillocks.Game.Heroes.Cards.HeroLook;
 using static Quillocks.Game.UiKit.Ui;
 

@@ -5,9 +5,9 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Heroes.Cards;
-using Quillocks.Game.Shell.Buttons;
-using Quillocks.Game.Shell.Sound;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Sound;
 using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Heroes.Panel;

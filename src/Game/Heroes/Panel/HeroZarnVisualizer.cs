@@ -1,6 +1,6 @@
 using Quillocks.Core.Party;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.Widgets;
+using Quillocks.Game.UiKit.Widgets;
 
 namespace Quillocks.Game.Heroes.Panel;
 

@@ -1,5 +1,5 @@
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.UiKit.Buttons;
 
 namespace Quillocks.Game.Heroes.PlayerLevel;
 

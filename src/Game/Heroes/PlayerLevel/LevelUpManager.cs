@@ -5,11 +5,11 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.Shell.Buttons;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Sound;
-using Quillocks.Game.Shell.Widgets;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Sound;
+using Quillocks.Game.UiKit.Widgets;
 
 namespace Quillocks.Game.Heroes.PlayerLevel;
 

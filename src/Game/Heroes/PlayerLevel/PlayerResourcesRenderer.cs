@@ -10,9 +10,9 @@ using Quillocks.Engine.Widgets;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Economy.Shop;
 using Quillocks.Game.Shell.Hub;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Prompts;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Prompts;
 
 namespace Quillocks.Game.Heroes.PlayerLevel;
 

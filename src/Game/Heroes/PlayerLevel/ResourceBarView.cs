@@ -4,8 +4,8 @@ using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Shell.Hub;
-using Quillocks.Game.Shell.Menus;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Menus;
 
 namespace Quillocks.Game.Heroes.PlayerLevel;
 

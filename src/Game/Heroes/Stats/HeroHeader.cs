@@ -6,8 +6,8 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Heroes.Cards;
-using Quillocks.Game.Shell.Widgets;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Widgets;
 using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Heroes.Stats;

@@ -7,9 +7,9 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Levelling;
-using Quillocks.Game.Shell.Buttons;
-using Quillocks.Game.Shell.Transitions;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Transitions;
 using static Quillocks.Game.Heroes.Cards.HeroLook;
 using static Quillocks.Game.UiKit.Ui;
 

@@ -13,12 +13,12 @@ using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.Heroes.Tech;
-using Quillocks.Game.Shell.Buttons;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Sound;
-using Quillocks.Game.Shell.Transitions;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Sound;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Game.Heroes.Stats;
 

@@ -10,8 +10,8 @@ using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Panel;
-using Quillocks.Game.Shell.Transitions;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Transitions;
 using static Quillocks.Game.UiKit.Ui;
 using Word = Quillocks.Core.Text.UIDB.rowIds;
 

@@ -3,8 +3,8 @@ using Quillocks.Core.Artifacts;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Heroes.Equipment;
-using Quillocks.Game.Shell.Menus;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Menus;
 
 namespace Quillocks.Game.Heroes.Vault;
 

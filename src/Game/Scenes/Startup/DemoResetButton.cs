@@ -5,8 +5,8 @@ using Quillocks.Core.Tech;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Timing;
-using Quillocks.Game.Shell.Buttons;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Game.Scenes.Startup;
 

@@ -25,10 +25,9 @@ static class FirstTimeWork
     [
         "Quillocks.Game.Battle.Board", "Quillocks.Game.Battle.Units", "Quillocks.Core.Units", "Quillocks.Game.Battle.Turns",
         "Quillocks.Game.Battle.Team", "Quillocks.Game.Battle.Aiming", "Quillocks.Game.Abilities", "Quillocks.Game.Battle",
-        "Quillocks.Core.Levels", "Quillocks.Game.Shell.Menus", "Quillocks.Core.Text", "Quillocks.Core",
+        "Quillocks.Core.Levels", "Quillocks.Game.UiKit.Menus", "Quillocks.Core.Text", "Quillocks.Core",
         "Quillocks.Game.Economy.Rewards", "Quillocks.Game.Economy.Shop", "Quillocks.Game.Economy", "Quillocks.Game.Heroes",
-        "Quillocks.Game.Events", "Quillocks.Game.Services", "Quillocks.Game.Shell", "Quillocks.Game.UiKit", "Quillocks.Game.Text",
-        "Quillocks.Engine",
+        "Quillocks.Game.Events", "Quillocks.Game.Services", "Quillocks.Game.Shell", "Quillocks.Game.UiKit", "Quillocks.Engine",
     ];
 
     const BindingFlags Declared =

@@ -1,6 +1,6 @@
 using Quillocks.Core.Player;
 using Quillocks.Engine;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Game.Scenes.Startup;
 

@@ -2,10 +2,10 @@ using Quillocks.Core;
 using Quillocks.Core.Account;
 using Quillocks.Core.Text;
 using Quillocks.Engine;
-using Quillocks.Game.Shell.Buttons;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Sound;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Sound;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Game.Scenes.Startup;
 

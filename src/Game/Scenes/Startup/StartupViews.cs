@@ -4,11 +4,11 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.Shell.Buttons;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Transitions;
-using Quillocks.Game.Shell.Widgets;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Transitions;
+using Quillocks.Game.UiKit.Widgets;
 using static Quillocks.Game.UiKit.Theme;
 using static Quillocks.Game.UiKit.Ui;
 

@@ -1,7 +1,7 @@
 using Quillocks.Core.Actions;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Game.Scenes.Startup;
 

@@ -1,7 +1,7 @@
 using Quillocks.Core.Actions;
 using Quillocks.Game.Heroes.PlayerLevel;
-using Quillocks.Game.Shell.Buttons;
-using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Menus;
 
 namespace Quillocks.Game.Scenes.Startup;
 

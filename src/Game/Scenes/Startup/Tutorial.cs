@@ -6,7 +6,7 @@ using Quillocks.Core.Roster;
 using Quillocks.Core.Tables;
 using Quillocks.Core.Text;
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Game.Scenes.Startup;
 

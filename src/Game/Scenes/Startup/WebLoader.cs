@@ -1,7 +1,7 @@
 using Quillocks.Core.Actions;
 using Quillocks.Engine.Interaction;
-using Quillocks.Game.Shell.Buttons;
 using Quillocks.Game.Shell.Settings;
+using Quillocks.Game.UiKit.Buttons;
 
 namespace Quillocks.Game.Scenes.Startup;
 

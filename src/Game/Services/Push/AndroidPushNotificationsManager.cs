@@ -1,7 +1,7 @@
 using Quillocks.Core.Account;
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Services.Push;

@@ -2,8 +2,8 @@ using Quillocks.Core.Account;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Sound;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Services.SignIn;

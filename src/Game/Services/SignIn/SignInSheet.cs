@@ -4,8 +4,8 @@ using Quillocks.Engine;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.Shell.Sound;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Sound;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Services.SignIn;

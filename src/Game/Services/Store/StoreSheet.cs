@@ -3,9 +3,9 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.Buttons;
-using Quillocks.Game.Shell.Sound;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Sound;
 
 namespace Quillocks.Game.Services.Store;
 

@@ -4,10 +4,10 @@ using Quillocks.Engine;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.Buttons;
-using Quillocks.Game.Shell.Sound;
-using Quillocks.Game.Shell.Widgets;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Sound;
+using Quillocks.Game.UiKit.Widgets;
 
 namespace Quillocks.Game.Services.Videos;
 

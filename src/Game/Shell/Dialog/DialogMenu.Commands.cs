@@ -17,10 +17,10 @@ using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Shell.Dialog.Scripts;
-using Quillocks.Game.Shell.Menus;
 using Quillocks.Game.Shell.Settings;
-using Quillocks.Game.Shell.Sound;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Sound;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Game.Shell.Dialog;
 

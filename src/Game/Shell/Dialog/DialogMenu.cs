@@ -4,7 +4,7 @@ using Quillocks.Core.Tuning;
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Shell.Dialog.Scripts;
-using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit.Menus;
 
 namespace Quillocks.Game.Shell.Dialog;
 

@@ -1,7 +1,7 @@
 using Quillocks.Core.Account;
 using Quillocks.Core.Player;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.UiKit.Prompts;
 
 namespace Quillocks.Game.Shell.Hub;
 

@@ -1,7 +1,7 @@
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.Shell.Menus;
+using Quillocks.Game.UiKit.Menus;
 
 namespace Quillocks.Game.Shell.Hub;
 

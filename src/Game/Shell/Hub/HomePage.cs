@@ -7,10 +7,10 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Events.Seasonal;
 using Quillocks.Game.Heroes.Missions;
-using Quillocks.Game.Shell.Buttons;
 using Quillocks.Game.Shell.Map;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Widgets;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Widgets;
 using static Quillocks.Game.UiKit.Theme;
 using static Quillocks.Game.UiKit.Ui;
 

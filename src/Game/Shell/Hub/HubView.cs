@@ -7,8 +7,8 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Events.Seasonal;
 using Quillocks.Game.Heroes.Levelling;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Widgets;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Widgets;
 using static Quillocks.Game.UiKit.Theme;
 using static Quillocks.Game.UiKit.Ui;
 

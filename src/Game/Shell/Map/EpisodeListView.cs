@@ -5,9 +5,9 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.Buttons;
-using Quillocks.Game.Shell.Menus;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Menus;
 
 namespace Quillocks.Game.Shell.Map;
 

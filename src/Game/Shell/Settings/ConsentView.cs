@@ -1,7 +1,7 @@
 using Quillocks.Core.Text;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.Buttons;
+using Quillocks.Game.UiKit.Buttons;
 using static Quillocks.Game.UiKit.Theme;
 using static Quillocks.Game.UiKit.Ui;
 

@@ -2,7 +2,7 @@ using Quillocks.Core.Account;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.Shell.Prompts;
+using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Protocol;
 
 namespace Quillocks.Game.Shell.Settings;

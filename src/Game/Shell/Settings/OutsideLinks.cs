@@ -1,8 +1,8 @@
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Sound;
 
 namespace Quillocks.Game.Shell.Settings;
 

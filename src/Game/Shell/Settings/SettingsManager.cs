@@ -6,12 +6,11 @@ using Quillocks.Core.Tuning;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
-using Quillocks.Game.Shell.Buttons;
-using Quillocks.Game.Shell.Menus;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Sound;
-using Quillocks.Game.Shell.Transitions;
-using Quillocks.Game.Text;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Sound;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Game.Shell.Settings;
 

@@ -2,8 +2,8 @@ using Quillocks.Engine;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Scenes.Startup;
-using Quillocks.Game.Shell.Sound;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Sound;
+using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Game.Shell.Story;
 

@@ -4,9 +4,9 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.Buttons;
-using Quillocks.Game.Shell.Sound;
-using Quillocks.Game.Shell.Widgets;
+using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Sound;
+using Quillocks.Game.UiKit.Widgets;
 using static Quillocks.Game.UiKit.Theme;
 using static Quillocks.Game.UiKit.Ui;
 

@@ -10,8 +10,8 @@ using Quillocks.Game.Battle.Pausing;
 using Quillocks.Game.Battle.Team;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Battle.Units;
-using Quillocks.Game.Shell.Prompts;
-using Quillocks.Game.Shell.Sound;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Sound;
 
 namespace Quillocks.Game.Abilities.Supers.Meter;
 

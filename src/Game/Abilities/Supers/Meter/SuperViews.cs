@@ -5,8 +5,8 @@ using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Abilities.Supers.Looks;
 using Quillocks.Game.Battle.Turns;
-using Quillocks.Game.Shell.Buttons;
 using Quillocks.Game.UiKit;
+using Quillocks.Game.UiKit.Buttons;
 using static Quillocks.Game.UiKit.Theme;
 using static Quillocks.Game.UiKit.Ui;
 

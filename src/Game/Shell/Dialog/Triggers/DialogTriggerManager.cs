@@ -3,7 +3,7 @@ using Quillocks.Core.Actions;
 using Quillocks.Core.Player;
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.Transitions;
+using Quillocks.Game.UiKit.Transitions;
 using static Quillocks.Game.Shell.Dialog.Triggers.DialogEndAction;
 
 namespace Quillocks.Game.Shell.Dialog.Triggers;

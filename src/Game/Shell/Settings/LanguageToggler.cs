@@ -1,0 +1,42 @@
+using Quillocks.Core;
+using Quillocks.Core.Actions;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.UiKit.Sound;
+
+namespace Quillocks.Game.Shell.Settings;
+
+/// <summary>The settings' language button: steps through the offered languages and shows the flag of the chosen one.</summary>
+sealed class LanguageToggler(Picture languageIcon) : Component
+{
+    /// <summary>The flag of each language that has one, by the language's number.</summary>
+    static readonly Dictionary<int, string> languageAtlas =
+        Languages.Offered.ToDictionary(language => (int)language, language => $"Flags/{language}");
+
+    /// <summary>The language when the button last became active, by which the settings tell that it has changed.</summary>
+    public int curLanguage { get; private set; }
+
+    public void ToggleLanguage()
+    {
+        AudioManager.Play("event:/UI/Confirm");
+        CycleLanguage();
+        ShowFlag();
+    }
+
+    public void CycleLanguage()
+    {
+        GameManager.language = (int)Languages.After(GameManager.language);
+        PlayerAction.OnLanguageChange.Report();
+    }
+
+    public void PrepLanguage()
+    {
+        curLanguage = GameManager.language;
+        ShowFlag();
+    }
+
+    protected override void OnActivate() => PrepLanguage();
+
+    void ShowFlag() => languageIcon.Source = languageAtlas.GetValueOrDefault(GameManager.language);
+}

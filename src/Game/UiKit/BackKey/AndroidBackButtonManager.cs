@@ -1,0 +1,91 @@
+using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Ending;
+using Quillocks.Game.Battle.Pausing;
+using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.Shell.Hub;
+using Quillocks.Game.UiKit.Prompts;
+using Quillocks.Game.UiKit.Sound;
+using Quillocks.Game.UiKit.Transitions;
+
+namespace Quillocks.Game.UiKit.BackKey;
+
+/// <summary>Decides what the back key means at this moment.</summary>
+sealed partial class AndroidBackButtonManager : Manager<AndroidBackButtonManager>
+{
+    /// <summary>The newest last. A scene's handlers leave it as the scene ends.</summary>
+    readonly List<AndroidBackButtonHandler> handlerList = [];
+
+    public bool pausedByInhibitor { get; private set; }
+
+    public void AddHandlerToStack(AndroidBackButtonHandler h)
+    {
+        Log.Info("Adding to Android Stack: " + h.Node.Name);
+        handlerList.Add(h);
+    }
+
+    public void RemoveHandlerFromStack(AndroidBackButtonHandler h) => handlerList.Remove(h);
+
+    public void PauseBackButton() => pausedByInhibitor = true;
+
+    public void UnpauseBackButton() => pausedByInhibitor = false;
+
+    protected override void OnActivate() => Listen(World.Scenes.Loaded, _ => UnpauseBackButton());
+
+    /// <summary>Late, so that anything with a better claim to the key can consume it first.</summary>
+    protected override void LateUpdate()
+    {
+        if (World.Input.Consume(Key.Escape) && !TransitionManager.Instance.IsCovering)
+            GoBack();
+    }
+
+    void GoBack()
+    {
+        var handler = handlerList.FindLast(handler => handler.IsAvailable);
+        var prompt = GenericPromptManager.Instance;
+        bool busy = BusyScreen.Instance.IsShown;
+        if (prompt.IsShown && !busy)
+            prompt.Dismiss();
+        else if (handler?.Node.IsWithin(World.Persistent) == true)
+            handler.InvokeBackCommand(); // A service's sheet, which lies over the busy screen.
+        else if (!busy)
+            GoBackInScene(handler);
+    }
+
+    void GoBackInScene(AndroidBackButtonHandler? handler)
+    {
+        bool free = !pausedByInhibitor && !DialogMenu.IsRunning;
+        if (free && handler is not null)
+        {
+            handler.InvokeBackCommand();
+        }
+        else if (free && SceneNames.InMenu)
+        {
+            GoHomeOrQuit();
+        }
+        else if (SceneNames.InGame && !EndGameManager.Instance.endGameMenuActive)
+        {
+            CombatPauseMenu.Instance.TogglePauseMenu();
+        }
+        else
+        {
+            AudioManager.Play(UiSounds.Error);
+            if (SceneNames.InMenu && DialogMenu.IsRunning)
+                Prompt.Toast(UIDB.rowIds.CannotGoBackTutorial.Text().ToUpperInvariant());
+        }
+    }
+
+    void GoHomeOrQuit()
+    {
+        if (ScrollSwipeManager.Instance.GetCurrentPanel() == HubPages.Home)
+        {
+            ShowQuitPrompt();
+            return;
+        }
+
+        AudioManager.Play(UiSounds.Back);
+        ScrollSwipeManager.Instance.FocusPanel(HubPages.Home);
+    }
+}
