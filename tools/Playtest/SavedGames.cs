@@ -1,3 +1,4 @@
+using Quillocks.Core.Chapters;
 using Quillocks.Core.Inventory;
 using Quillocks.Core.Party;
 using Quillocks.Core.Player;
@@ -8,7 +9,6 @@ using Quillocks.Engine;
 using Quillocks.Game.Economy.Daily;
 using Quillocks.Game.Economy.News;
 using Quillocks.Game.Heroes.Missions;
-using Quillocks.Game.Shell.Map;
 
 namespace Quillocks.Playtest;
 

@@ -6,7 +6,6 @@ using Quillocks.Game.Events.League;
 using Quillocks.Game.Events.MobBoss;
 using Quillocks.Game.Events.Schedule;
 using Quillocks.Game.Events.Special;
-using Quillocks.Game.Shell.Hub;
 using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Buttons;
 using Quillocks.Game.UiKit.Menus;

@@ -20,7 +20,6 @@ using Quillocks.Game.Economy.Tasks;
 using Quillocks.Game.Events;
 using Quillocks.Game.Events.League;
 using Quillocks.Game.Services.SignIn;
-using Quillocks.Game.Shell.Map;
 using Quillocks.Game.UiKit.Prompts;
 
 namespace Quillocks.Game.Scenes;

@@ -3,7 +3,6 @@ using Quillocks.Game.Abilities.Effects;
 using Quillocks.Game.Economy.Ads;
 using Quillocks.Game.Economy.Tasks;
 using Quillocks.Game.Events;
-using Quillocks.Game.Services;
 using Quillocks.Game.Services.SignIn;
 using Quillocks.Game.Services.Store;
 using Quillocks.Game.Services.Videos;

@@ -4,7 +4,6 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.Shell.Hub;
 using Quillocks.Game.UiKit.Buttons;
 using Quillocks.Game.UiKit.Menus;
 using Quillocks.Game.UiKit.Sound;

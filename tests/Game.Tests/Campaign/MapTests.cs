@@ -1,3 +1,4 @@
+using Quillocks.Core.Chapters;
 using Quillocks.Core.Levels;
 using Quillocks.Core.Party;
 using Quillocks.Core.Player;

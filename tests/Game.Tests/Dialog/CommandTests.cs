@@ -24,7 +24,6 @@ using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Dialog.Questions;
-using Quillocks.Game.Shell.Hub;
 using Quillocks.Game.UiKit.Menus;
 using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Game.UiKit.Transitions;

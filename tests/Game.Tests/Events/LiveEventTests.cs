@@ -1,4 +1,5 @@
 using Quillocks.Core.Account;
+using Quillocks.Core.Chapters;
 using Quillocks.Core.Inventory;
 using Quillocks.Core.Levels;
 using Quillocks.Core.Player;
@@ -17,7 +18,6 @@ using Quillocks.Game.Events.MobBoss;
 using Quillocks.Game.Events.Schedule;
 using Quillocks.Game.Events.Special;
 using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.Shell.Map;
 using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Menus;
 using Quillocks.Game.UiKit.Transitions;

@@ -1,10 +1,10 @@
 using Quillocks.Core;
+using Quillocks.Core.Chapters;
 using Quillocks.Core.Levels;
 using Quillocks.Core.Party;
 using Quillocks.Core.Player;
 using Quillocks.Core.Roster;
 using Quillocks.Game.Abilities.Health;
-using Quillocks.Game.Shell.Map;
 using Quillocks.Game.UiKit.Menus;
 
 namespace Quillocks.Playtest.Campaign;

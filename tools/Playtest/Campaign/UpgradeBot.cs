@@ -1,3 +1,4 @@
+using Quillocks.Core.Chapters;
 using Quillocks.Core.Inventory;
 using Quillocks.Core.Party;
 using Quillocks.Core.Roster;
@@ -5,7 +6,6 @@ using Quillocks.Core.Tech;
 using Quillocks.Game.Heroes.Levelling;
 using Quillocks.Game.Heroes.Stats;
 using Quillocks.Game.Heroes.Tech;
-using Quillocks.Game.Shell.Map;
 using Quillocks.Game.UiKit.Menus;
 
 namespace Quillocks.Playtest.Campaign;

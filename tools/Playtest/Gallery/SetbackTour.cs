@@ -1,5 +1,5 @@
+using Quillocks.Core.Chapters;
 using Quillocks.Game.Abilities.Health;
-using Quillocks.Game.Shell.Map;
 using Quillocks.Game.UiKit.Menus;
 
 namespace Quillocks.Playtest.Gallery;

@@ -1,5 +1,6 @@
 using Quillocks.Core;
 using Quillocks.Core.Actions;
+using Quillocks.Core.Chapters;
 using Quillocks.Core.Levels;
 using Quillocks.Core.Player;
 using Quillocks.Core.QuickLoot;
@@ -12,7 +13,6 @@ using Quillocks.Engine.Timing;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Events.Special;
-using Quillocks.Game.Shell.Map;
 using Quillocks.Game.UiKit.Menus;
 using Quillocks.Game.UiKit.Sound;
 using Quillocks.Game.UiKit.Transitions;

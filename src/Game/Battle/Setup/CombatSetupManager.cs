@@ -12,6 +12,7 @@ using Quillocks.Engine.Widgets;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.Shell.Map;
+using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Buttons;
 using Quillocks.Game.UiKit.Menus;
 using Quillocks.Game.UiKit.Prompts;

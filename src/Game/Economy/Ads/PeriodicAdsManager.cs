@@ -8,7 +8,6 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.Shell.Hub;
 using Quillocks.Game.UiKit.Buttons;
 using Quillocks.Game.UiKit.Prompts;
 

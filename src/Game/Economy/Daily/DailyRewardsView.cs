@@ -2,7 +2,6 @@ using Quillocks.Core.Actions;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.Shell.Hub;
 using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Buttons;
 using Quillocks.Game.UiKit.Menus;

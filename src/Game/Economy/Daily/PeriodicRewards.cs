@@ -7,7 +7,6 @@ using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.Shell.Hub;
 using Quillocks.Game.UiKit.Buttons;
 using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Game.UiKit.Sound;

@@ -3,7 +3,6 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Events.Seasonal;
-using Quillocks.Game.Shell.Hub;
 using Quillocks.Game.UiKit.Buttons;
 using Quillocks.Game.UiKit.Menus;
 using static Quillocks.Game.UiKit.Theme;

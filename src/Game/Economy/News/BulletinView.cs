@@ -1,7 +1,6 @@
 using Quillocks.Core.Text;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.Hub;
 using Quillocks.Game.UiKit.Buttons;
 using Quillocks.Game.UiKit.Menus;
 using Quillocks.Game.UiKit.Sound;

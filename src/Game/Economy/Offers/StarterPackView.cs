@@ -3,7 +3,6 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.Shell.Hub;
 using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Buttons;
 using Quillocks.Game.UiKit.Menus;

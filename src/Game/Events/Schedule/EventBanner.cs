@@ -2,7 +2,6 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.Hub;
 using Quillocks.Game.UiKit;
 
 namespace Quillocks.Game.Events.Schedule;

@@ -7,7 +7,7 @@ using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.Shell.Hub;
+using Quillocks.Game.UiKit.Buttons;
 using Quillocks.Game.UiKit.Prompts;
 
 namespace Quillocks.Game.Events.Seasonal;

@@ -1,3 +1,4 @@
+using Quillocks.Core.Chapters;
 using Quillocks.Core.Clocks;
 using Quillocks.Core.Player;
 using Quillocks.Core.Text;
@@ -5,7 +6,6 @@ using Quillocks.Core.Tuning;
 using Quillocks.Engine;
 using Quillocks.Game.Events.League;
 using Quillocks.Game.Events.Schedule;
-using Quillocks.Game.Shell.Map;
 using Quillocks.Game.UiKit.Menus;
 using Quillocks.Game.UiKit.Prompts;
 

@@ -5,7 +5,6 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Shell.Hub;
 using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.BackKey;
 using Quillocks.Game.UiKit.Buttons;

@@ -2,7 +2,6 @@ using Quillocks.Core.Actions;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Heroes.Cards;
-using Quillocks.Game.Shell.Hub;
 using Quillocks.Game.UiKit.Buttons;
 using Quillocks.Game.UiKit.Menus;
 

@@ -9,7 +9,6 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Economy.Shop;
-using Quillocks.Game.Shell.Hub;
 using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Menus;
 using Quillocks.Game.UiKit.Prompts;

@@ -1,6 +1,6 @@
 using Quillocks.Core.Actions;
 using Quillocks.Engine.Interaction;
-using Quillocks.Game.Shell.Settings;
+using Quillocks.Game.Services.Links;
 using Quillocks.Game.UiKit.Buttons;
 
 namespace Quillocks.Game.Scenes.Startup;

@@ -1,4 +1,5 @@
 using Quillocks.Core.Actions;
+using Quillocks.Core.Chapters;
 using Quillocks.Core.Party;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
@@ -7,7 +8,6 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Events.Seasonal;
 using Quillocks.Game.Heroes.Missions;
-using Quillocks.Game.Shell.Map;
 using Quillocks.Game.UiKit.Buttons;
 using Quillocks.Game.UiKit.Menus;
 using Quillocks.Game.UiKit.Widgets;

@@ -7,6 +7,7 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Events.Seasonal;
 using Quillocks.Game.Heroes.Levelling;
+using Quillocks.Game.UiKit.Buttons;
 using Quillocks.Game.UiKit.Menus;
 using Quillocks.Game.UiKit.Widgets;
 using static Quillocks.Game.UiKit.Theme;

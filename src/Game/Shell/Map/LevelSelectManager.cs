@@ -1,3 +1,4 @@
+using Quillocks.Core.Chapters;
 using Quillocks.Core.Player;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;

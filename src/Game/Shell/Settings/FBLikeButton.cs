@@ -8,6 +8,7 @@ using Quillocks.Engine;
 using Quillocks.Engine.Interaction;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Rewards;
+using Quillocks.Game.Services.Links;
 using Quillocks.Game.UiKit.Buttons;
 using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Game.UiKit.Sound;

@@ -5,7 +5,7 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Ending;
 using Quillocks.Game.Battle.Pausing;
 using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.Shell.Hub;
+using Quillocks.Game.UiKit.Menus;
 using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Game.UiKit.Sound;
 using Quillocks.Game.UiKit.Transitions;

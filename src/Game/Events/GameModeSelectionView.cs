@@ -14,7 +14,7 @@ using Quillocks.Game.UiKit.Widgets;
 using static Quillocks.Game.UiKit.Theme;
 using static Quillocks.Game.UiKit.Ui;
 
-namespace Quillocks.Game.Shell.Hub;
+namespace Quillocks.Game.Events;
 
 /// <summary>Builds the choice between the campaign and the events that are running.</summary>
 static class GameModeSelectionView

@@ -1,4 +1,4 @@
-namespace Quillocks.Game.Shell.Hub;
+namespace Quillocks.Game.UiKit.Menus;
 
 /// <summary>The hub's pages, from left to right, and the room that its bars leave them.</summary>
 static class HubPages

@@ -1,5 +1,3 @@
-using Quillocks.Core;
-using Quillocks.Core.Chapters;
 using Quillocks.Core.Inventory;
 using Quillocks.Core.Levels;
 using Quillocks.Core.Player;
@@ -7,7 +5,7 @@ using Quillocks.Core.Text;
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 
-namespace Quillocks.Game.Shell.Map;
+namespace Quillocks.Core.Chapters;
 
 /// <summary>Answers questions about the campaign's chapters and levels.</summary>
 sealed class ChapterManager(ChapterData data) : Manager<ChapterManager>

@@ -3,11 +3,10 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.UiKit.Buttons;
 using static Quillocks.Game.UiKit.Theme;
 using static Quillocks.Game.UiKit.Ui;
 
-namespace Quillocks.Game.Shell.Hub;
+namespace Quillocks.Game.UiKit.Buttons;
 
 /// <summary>
 /// An entry on the home page's rails: a picture over a caption, with a badge and a countdown that start hidden.
@@ -57,10 +56,6 @@ sealed class HubButton : Button
 
     /// <summary>Redraws this button now and every second, also while it has switched itself off.</summary>
     public HubButton Refreshing(Action<HubButton> redraw) => this.With(new Refresher(() => redraw(this)));
-
-    /// <summary>This button in a holder that shows a padlock in its place until the lock is met.</summary>
-    public Node LockedBy(FeatureLock featureLock) => new Node(Name + "Slot", this).Locking(this, featureLock, _ =>
-        new HubButton("", "Icons/Lock", Caption.Text, () => { }) { PassThrough = true }.Faded(0.6f));
 
     sealed class Refresher(Action redraw) : Component
     {

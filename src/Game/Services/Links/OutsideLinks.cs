@@ -4,7 +4,7 @@ using Quillocks.Engine;
 using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Game.UiKit.Sound;
 
-namespace Quillocks.Game.Shell.Settings;
+namespace Quillocks.Game.Services.Links;
 
 /// <summary>Opens the game's pages and its support mail, and tells the player when the machine has nothing to open them with.</summary>
 static class OutsideLinks

@@ -5,7 +5,7 @@ using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 
-namespace Quillocks.Game.Shell.Hub;
+namespace Quillocks.Game.UiKit.Menus;
 
 /// <summary>
 /// Pages through the hub: a swipe turns one page, a slow drag settles on the nearest, and each arrival is reported.

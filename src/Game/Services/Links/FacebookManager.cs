@@ -1,7 +1,7 @@
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 
-namespace Quillocks.Game.Shell.Settings;
+namespace Quillocks.Game.Services.Links;
 
 /// <summary>Starts the social layer, which holds no token: nothing in the game signs in through it.</summary>
 sealed class FacebookManager : Component

@@ -2,10 +2,10 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Game.Events.Seasonal;
 using Quillocks.Game.Services.Achievements;
 using Quillocks.Game.Services.Analytics;
+using Quillocks.Game.Services.Links;
 using Quillocks.Game.Services.Push;
-using Quillocks.Game.Shell.Settings;
 
-namespace Quillocks.Game.Services;
+namespace Quillocks.Game.Scenes;
 
 /// <summary>The services around the account that have no screen of their own.</summary>
 static class AccountServices

@@ -7,7 +7,7 @@ using Quillocks.Engine.Timing;
 using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Game.UiKit.Sound;
 
-namespace Quillocks.Game.Shell.Settings;
+namespace Quillocks.Game.Services.Links;
 
 /// <summary>Writes to support: from the settings, or from anywhere by holding three fingers down.</summary>
 sealed class FeedbackMailer : Manager<FeedbackMailer>

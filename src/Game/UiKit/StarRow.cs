@@ -1,9 +1,8 @@
 using Quillocks.Core.Levels;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit;
 
-namespace Quillocks.Game.Shell.Map;
+namespace Quillocks.Game.UiKit;
 
 /// <summary>A level's three stars, the first few of them lit.</summary>
 sealed class StarRow : Node
