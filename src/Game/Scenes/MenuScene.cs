@@ -30,6 +30,7 @@ using Quillocks.Game.Shell.Hub;
 using Quillocks.Game.Shell.Map;
 using Quillocks.Game.Shell.Settings;
 using Quillocks.Game.UiKit.Buttons;
+using Quillocks.Game.UiKit.Menus;
 
 namespace Quillocks.Game.Scenes;
 
@@ -84,7 +85,7 @@ static class MenuScene
 
         ChapterListView.Build(),
         EpisodeListView.Build(),
-        SetupViews.Campaign(),
+        SetupViews.Campaign(onDismissed: () => EpisodeSelectManager.Instance.RefreshEpisodeList()),
         SetupViews.Event(),
 
         MissionViews.Build(),

@@ -1,14 +1,18 @@
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Abilities.Effects;
+using Quillocks.Game.Battle.Ending;
+using Quillocks.Game.Battle.Pausing;
 using Quillocks.Game.Economy.Ads;
+using Quillocks.Game.Economy.Daily;
 using Quillocks.Game.Economy.Tasks;
 using Quillocks.Game.Events;
+using Quillocks.Game.Heroes.PlayerLevel;
 using Quillocks.Game.Services.SignIn;
 using Quillocks.Game.Services.Store;
 using Quillocks.Game.Services.Videos;
 using Quillocks.Game.Shell.Dialog.Triggers;
-using Quillocks.Game.Shell.Settings;
 using Quillocks.Game.UiKit.BackKey;
+using Quillocks.Game.UiKit.Buttons;
 using Quillocks.Game.UiKit.Menus;
 using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Game.UiKit.Sound;
@@ -26,8 +30,8 @@ static class SystemsRoot
             AccountServices.Build(),
             ScreenFlashManager.Build(),
             // Beneath what the shell tells the player: a prompt raised while a scene loads is seen over the loading screen.
-            TransitionView.Build(),
-            OverlayViews.PromptBox().With(new OutOfSpaceNotice()),
+            TransitionView.Build(Greetings),
+            OverlayViews.PromptBox(new CoinVideo()).With(new OutOfSpaceNotice()),
             OverlayViews.Toast(),
             DailyTaskViews.Banner(),
             OverlayViews.Busy(),
@@ -36,6 +40,22 @@ static class SystemsRoot
             SignInView.Build(),
             ConsentView.Build(),
             OverlayViews.Banner())
-        .With(new AudioManager(), new BGMController(), new MenuEventManager(), new AndroidBackButtonManager())
+        .With(new AudioManager(), new BGMController(), new MenuEventManager(), new AndroidBackButtonManager(PauseBattle))
         .With(new DialogTriggerManager());
+
+    /// <summary>What waits for a player who arrives in the menus: a level up, then the daily reward.</summary>
+    static readonly Func<Action?>[] Greetings =
+    [
+        () => LevelUpManager.Instance.canPlayerLevelUp ? () => LevelUpManager.Instance.ShowIfDue() : null,
+        () => DailyRewardsManager.CheckIsRewardClaimable() ? () => MenuButton.ShowMenu(MenuIds.DailyRewardsMenu) : null,
+    ];
+
+    /// <summary>What the back key does in a battle: it opens or closes the pause menu until the battle has ended.</summary>
+    static bool PauseBattle()
+    {
+        if (EndGameManager.Instance.endGameMenuActive)
+            return false;
+        CombatPauseMenu.Instance.TogglePauseMenu();
+        return true;
+    }
 }

@@ -6,7 +6,6 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Game.Abilities.Supers.Meter;
 using Quillocks.Game.Battle;
 using Quillocks.Game.Battle.Aiming;
-using Quillocks.Game.Battle.Pausing;
 using Quillocks.Game.Battle.Units;
 using Quillocks.Game.Tests.Battle;
 using Quillocks.Game.UiKit;

@@ -1,8 +1,8 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Player;
 using Quillocks.Engine.Widgets;
+using Quillocks.Game.Economy.Ads;
 using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.Shell.Settings;
 
 namespace Quillocks.Game.Tests.Dialog;
 

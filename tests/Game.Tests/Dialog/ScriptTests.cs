@@ -2,6 +2,7 @@ using Quillocks.Core.Player;
 using Quillocks.Core.Units;
 using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Dialog.Scripts;
+using Quillocks.Game.UiKit;
 using Quillocks.Playtest.Checks;
 
 namespace Quillocks.Game.Tests.Dialog;

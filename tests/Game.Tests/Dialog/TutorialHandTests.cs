@@ -5,6 +5,7 @@ using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Ending;
 using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Game.Tests.Dialog;

@@ -5,8 +5,8 @@ using Quillocks.Core.Party;
 using Quillocks.Core.Roster;
 using Quillocks.Engine;
 using Quillocks.Engine.Storage;
+using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Scenes;
-using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Battles;

@@ -1,7 +1,7 @@
 using Quillocks.Core.Party;
 using Quillocks.Core.Text;
 using Quillocks.Engine;
-using Quillocks.Game.Scenes.Startup;
+using Quillocks.Game.Battle.Setup;
 
 namespace Quillocks.Playtest.Checks;
 

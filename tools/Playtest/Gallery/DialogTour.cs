@@ -2,6 +2,7 @@ using Quillocks.Core.Levels;
 using Quillocks.Core.Player;
 using Quillocks.Game.Battle.Ending;
 using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Gallery;

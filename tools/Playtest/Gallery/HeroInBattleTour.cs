@@ -1,5 +1,5 @@
 using Quillocks.Game.Battle.Aiming;
-using Quillocks.Game.Battle.Pausing;
+using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Gallery;

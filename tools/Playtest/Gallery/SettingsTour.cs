@@ -1,5 +1,5 @@
 using Quillocks.Core.Player;
-using Quillocks.Game.Shell.Settings;
+using Quillocks.Game.Economy.Ads;
 
 namespace Quillocks.Playtest.Gallery;
 

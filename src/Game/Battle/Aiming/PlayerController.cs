@@ -8,7 +8,7 @@ using Quillocks.Engine.Timing;
 using Quillocks.Game.Battle.Actions;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Battle.Units;
-using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.UiKit;
 
 namespace Quillocks.Game.Battle.Aiming;
 
@@ -36,7 +36,7 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
     public int extraBounces { get; private set; }
     public float energyMultiplier => CombatCharacter.EnergyGainFactor.Value;
 
-    static bool MayAim => Clock.TimeScale == 1 && !DialogMenu.HoldsInput;
+    static bool MayAim => Clock.TimeScale == 1 && !DialogPlayer.HoldsInput;
 
     public void SetExtraBounces(int bounceCount) => extraBounces = bounceCount;
 

@@ -6,7 +6,7 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Battle.Units;
-using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Sound;
 
 namespace Quillocks.Game.Battle.Aiming;
@@ -41,7 +41,7 @@ sealed class Targeter : Manager<Targeter>
 
     public void SetTarget(TileCharacter selectedTarget)
     {
-        if (!PlayerController.Instance.isActiveAndReady && !DialogMenu.IsRunning)
+        if (!PlayerController.Instance.isActiveAndReady && !DialogPlayer.IsRunning)
         {
             return;
         }

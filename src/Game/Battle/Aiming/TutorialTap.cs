@@ -3,7 +3,7 @@ using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Abilities.Supers.Meter;
 using Quillocks.Game.Battle.Board;
-using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.UiKit;
 
 namespace Quillocks.Game.Battle.Aiming;
 
@@ -29,11 +29,11 @@ sealed class TutorialTap(Node gesture) : Manager<TutorialTap>
     /// <summary>Nothing while the dialog is hidden or takes the taps itself, as under the pause menu.</summary>
     static Node? Wanted()
     {
-        if (!DialogMenu.IsRunning || DialogMenu.HoldsInput || !DialogMenu.Instance.Node.IsShown)
+        if (!DialogPlayer.IsRunning || DialogPlayer.HoldsInput || !DialogPlayer.Instance.Node.IsShown)
             return null;
-        if (DialogMenu.Instance.Awaits(PlayerAction.OnTargetEnemy))
+        if (DialogPlayer.Instance.Awaits(PlayerAction.OnTargetEnemy))
             return Enemy();
-        return DialogMenu.Instance.Awaits(PlayerAction.OnSuperUsed) ? Super() : null;
+        return DialogPlayer.Instance.Awaits(PlayerAction.OnSuperUsed) ? Super() : null;
     }
 
     /// <summary>The lowest enemy, nearest the heroes, that is not marked already: a tap on the marked one unmarks it.</summary>

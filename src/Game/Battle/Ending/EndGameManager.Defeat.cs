@@ -11,8 +11,7 @@ using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Pausing;
 using Quillocks.Game.Battle.Team;
 using Quillocks.Game.Battle.Turns;
-using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.Shell.Dialog.Triggers;
+using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Menus;
 using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Game.UiKit.Sound;
@@ -78,8 +77,8 @@ sealed partial class EndGameManager
 
     static void StopForGood(string menuId)
     {
-        DialogMenu.Instance.CancelDialog();
-        DialogTriggerManager.Instance.ResetTask();
+        DialogPlayer.Instance.CancelDialog();
+        DialogPlayer.Instance.ResetTriggers();
         Clock.TimeScale = 0;
         AudioManager.StopBGM(fade: true);
         AudioManager.Play("event:/Stingers/Defeat");

@@ -6,7 +6,7 @@ using Quillocks.Engine.Widgets;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Ending;
 using Quillocks.Game.Battle.Team;
-using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Menus;
 using Quillocks.Game.UiKit.Sound;
 using Quillocks.Game.UiKit.Transitions;
@@ -36,7 +36,7 @@ sealed class CombatPauseMenu : Manager<CombatPauseMenu>
 
     public static void Quit()
     {
-        DialogMenu.Instance.CancelDialog();
+        DialogPlayer.Instance.CancelDialog();
         TransitionManager.Instance.TransitionOut(SceneNames.Menu);
         PlayerAction.OnQuitCombatScene.Report();
     }

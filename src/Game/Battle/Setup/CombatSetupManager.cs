@@ -11,7 +11,6 @@ using Quillocks.Engine.Timing;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Heroes.Panel;
-using Quillocks.Game.Shell.Map;
 using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Buttons;
 using Quillocks.Game.UiKit.Menus;
@@ -26,6 +25,9 @@ sealed class CombatSetupManager : SetupScreen<CombatSetupManager>
     public required Label difficultyLabel { get; init; }
     public required Label ruleLabel { get; init; }
     public required StarRow stars { get; init; }
+
+    /// <summary>Runs as the screen is dismissed: the map below it shows the level's new state.</summary>
+    public required Action onDismissed { get; init; }
     public required Node enemiesRoot { get; init; }
     public required Picture rewardIcon { get; init; }
     public required Node quickLootDetailsRoot { get; init; }
@@ -100,7 +102,7 @@ sealed class CombatSetupManager : SetupScreen<CombatSetupManager>
     public void DismissMenu()
     {
         StopRoutines();
-        EpisodeSelectManager.Instance.RefreshEpisodeList();
+        onDismissed();
     }
 
     IEnumerator<Wait> TimerRoutine()

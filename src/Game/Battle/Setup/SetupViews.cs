@@ -8,9 +8,9 @@ using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Battle.Units;
-using Quillocks.Game.Shell.Map;
 using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Widgets;
 
 namespace Quillocks.Game.Battle.Setup;
 
@@ -20,7 +20,8 @@ static class SetupViews
     const float HeaderHeight = 230, FooterHeight = 180;
     const int EnemiesShown = 4;
 
-    public static Node Campaign()
+    /// <param name="onDismissed">Runs as the screen is dismissed, as <see cref="CombatSetupManager.onDismissed"/>.</param>
+    public static Node Campaign(Action onDismissed)
     {
         var header = Ui.Row(16,
             Fact(Ui.Words("").As(out var difficulty), 250, new StarRow(72).As(out var stars)),
@@ -43,6 +44,7 @@ static class SetupViews
                 difficultyLabel = difficulty,
                 ruleLabel = rule,
                 stars = stars,
+                onDismissed = onDismissed,
                 enemiesRoot = enemies,
                 rewardIcon = reward,
                 quickLootDetailsRoot = quickLoot,
@@ -93,7 +95,7 @@ static class SetupViews
         var footer = new Node("Navigation", new Box(Theme.Deep).Fill().Blocking(), buttons)
             .Sized(World.ScreenSize.X, FooterHeight).Dock(Align.Bottom);
         var heroes = new Node("HeroRoot").Fill().Margins(new Insets(0, HeaderHeight, 0, FooterHeight));
-        var sky = EpisodeListView.Sky();
+        var sky = Scenery.ChapterSky();
         return ([sky, heroes, header.Dock(Align.Top), footer], new SetupFrame(sky, header, heroes, footer, stamina, price));
     }
 

@@ -14,7 +14,7 @@ using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Battle.Units;
 using Quillocks.Game.Heroes.Cards;
-using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Sound;
 
 namespace Quillocks.Game.Battle.Team;
@@ -82,7 +82,7 @@ sealed class Quillock : CombatCharacter, IClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (PlayerController.Instance.isActiveAndReady && !DialogMenu.IsRunning)
+        if (PlayerController.Instance.isActiveAndReady && !DialogPlayer.IsRunning)
         {
             AudioManager.Play(UiSounds.Confirm);
 

@@ -2,8 +2,8 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Battle.Board;
-using Quillocks.Game.Battle.Pausing;
 using Quillocks.Game.Battle.Team;
+using Quillocks.Game.UiKit;
 
 namespace Quillocks.Game.Battle.Turns;
 

@@ -8,9 +8,9 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Game.Abilities.Effects;
 using Quillocks.Game.Abilities.Overlays;
 using Quillocks.Game.Battle.Aiming;
-using Quillocks.Game.Battle.Pausing;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Events.Dominance;
+using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Sound;
 
 namespace Quillocks.Game.Battle.Units;

@@ -6,7 +6,6 @@ using Quillocks.Core.Tuning;
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Services.Videos;
-using Quillocks.Game.Shell.Settings;
 using Quillocks.Game.UiKit.Sound;
 using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Protocol;

@@ -9,7 +9,6 @@ using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
 using Quillocks.Engine.Timing;
-using Quillocks.Game.Shell.Hub;
 using Quillocks.Game.UiKit.Buttons;
 using Quillocks.Game.UiKit.Menus;
 using Quillocks.Game.UiKit.Prompts;

@@ -17,7 +17,7 @@ using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Team;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Battle.Units;
-using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Sound;
 
 namespace Quillocks.Game.Events.Dominance;
@@ -123,7 +123,7 @@ sealed class DominanceManager : Manager<DominanceManager>
     {
         if (Preferences.GetInt(TutorialName) != 0)
             return;
-        DialogMenu.Instance.StartDialog(TutorialName, DialogLayout.Threaded, DialogInteractionMode.Free);
+        DialogPlayer.Instance.StartDialog(TutorialName, DialogLayout.Threaded, DialogInteractionMode.Free);
         Preferences.SetInt(TutorialName, 1);
     }
 

@@ -4,7 +4,6 @@ using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Menus;
 using static Quillocks.Game.UiKit.Ui;
 
 namespace Quillocks.Game.Events.Seasonal;

@@ -2,14 +2,12 @@ using Quillocks.Core.Actions;
 using Quillocks.Core.Levels;
 using Quillocks.Core.Player;
 using Quillocks.Core.Saves;
-using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Economy.Shop;
 using Quillocks.Game.Events.Schedule;
-using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.Shell.Dialog.Scripts;
+using Quillocks.Game.UiKit;
 
 namespace Quillocks.Game.Events.Special;
 
@@ -61,13 +59,10 @@ sealed class SpecialEventManager : LiveEventManager<SpecialEventManager>
         if (SpawnManager.InstanceOrNull?.levelData is not { levelType: LevelType.Event, IsEndless: false } level
             || level.levelIndex < Player.GetEventProgress()
             || eventDialogDatas.ElementAtOrDefault(level.levelIndex) is not { Length: > 0 } dialog
-            || DialogMenu.InstanceOrNull is not { } menu
-            || DialogMenu.IsRunning)
+            || DialogPlayer.InstanceOrNull is not { } menu
+            || DialogPlayer.IsRunning)
             return;
-        bool isScript = dialog.Contains(DialogScript.Marker(DialogScript.Entry), StringComparison.Ordinal);
-        if (isScript || World.Content.Has(DialogScript.PathOf(dialog, Language.English)))
-            menu.StartDialog(dialog, DialogLayout.Hidden, DialogInteractionMode.Dimmed, isEventDialog: isScript);
-        else
+        if (!menu.StartEventDialog(dialog))
             Log.Warning($"The episode's dialog {dialog} is not in this version");
     }
 

@@ -7,7 +7,7 @@ using Quillocks.Engine.Animation;
 using Quillocks.Game.Heroes.Missions;
 using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.Heroes.Stats;
-using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Buttons;
 using Quillocks.Game.UiKit.Menus;
 using Quillocks.Game.UiKit.Prompts;
@@ -20,7 +20,7 @@ namespace Quillocks.Game.Heroes.Cards;
 // What a tap on the card, or on one of its buttons, does.
 sealed partial class HeroCard
 {
-    static bool InDialog => DialogMenu.IsRunning;
+    static bool InDialog => DialogPlayer.IsRunning;
 
     public void Interact()
     {

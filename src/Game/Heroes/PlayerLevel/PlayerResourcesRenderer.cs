@@ -9,6 +9,7 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Economy.Shop;
+using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Menus;
 using Quillocks.Game.UiKit.Prompts;

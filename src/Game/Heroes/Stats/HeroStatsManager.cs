@@ -8,7 +8,6 @@ using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Abilities.Overlays;
-using Quillocks.Game.Battle.Pausing;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Panel;

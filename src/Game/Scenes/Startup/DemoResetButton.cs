@@ -5,6 +5,7 @@ using Quillocks.Core.Tech;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Timing;
+using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.UiKit.Buttons;
 using Quillocks.Game.UiKit.Transitions;
 

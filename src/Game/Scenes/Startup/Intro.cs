@@ -1,5 +1,6 @@
 using Quillocks.Core.Player;
 using Quillocks.Engine;
+using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Game.Scenes.Startup;

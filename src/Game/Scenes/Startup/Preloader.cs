@@ -4,6 +4,7 @@ using Quillocks.Core.Text;
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
+using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Services.SignIn;
 using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Game.UiKit.Sound;

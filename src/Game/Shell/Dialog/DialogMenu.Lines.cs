@@ -21,8 +21,7 @@ sealed partial class DialogMenu
 
     public bool isDelaying { get; private set; }
 
-    /// <summary>Whether the script waits for the player to do <paramref name="act"/> somewhere in the game.</summary>
-    public bool Awaits(PlayerAction act) =>
+    public override bool Awaits(PlayerAction act) =>
         Waiting == DialogWait.Action && act != PlayerAction.None && (act == playerAction1 || act == playerAction2);
 
     /// <summary>A tap: it finishes the typing, or else goes on if the script waits for no more than a tap.</summary>

@@ -4,13 +4,19 @@ using Quillocks.Core.Tuning;
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Shell.Dialog.Scripts;
+using Quillocks.Game.Shell.Dialog.Triggers;
+using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Menus;
 
 namespace Quillocks.Game.Shell.Dialog;
 
 /// <summary>A scene's dialog player. This file opens and closes a dialog; the others run its lines and its commands.</summary>
-sealed partial class DialogMenu(DialogScreen screen) : Manager<DialogMenu>
+sealed partial class DialogMenu(DialogScreen screen) : DialogPlayer
 {
+    public static new DialogMenu Instance => (DialogMenu)DialogPlayer.Instance;
+
+    public static new DialogMenu? InstanceOrNull => (DialogMenu?)DialogPlayer.InstanceOrNull;
+
     /// <summary>The call to finish typing.</summary>
     public static readonly Signal OnPlayerAction = Signal.PerWorld();
 
@@ -28,14 +34,9 @@ sealed partial class DialogMenu(DialogScreen screen) : Manager<DialogMenu>
     /// <summary>Runs when the dialog ends, but not when it is cancelled.</summary>
     Action? onEnd;
 
-    public static bool IsRunning => InstanceOrNull?.dialogState == DialogState.Active;
-
-    /// <summary>A dialog runs, and does not leave the game under it to the player.</summary>
-    public static bool HoldsInput => IsRunning && Instance.interactionMode != DialogInteractionMode.Free;
-
     public DialogScreen Screen => screen;
     public DialogState dialogState { get; private set; } = DialogState.Inactive;
-    public DialogInteractionMode interactionMode => screen.interactionMode;
+    public override DialogInteractionMode interactionMode => screen.interactionMode;
     public DialogWait Waiting { get; private set; }
     public string curDialogFileName { get; private set; } = "";
 
@@ -47,9 +48,9 @@ sealed partial class DialogMenu(DialogScreen screen) : Manager<DialogMenu>
 
     static Language languagePath => Enum.IsDefined((Language)Languages.Current) ? (Language)Languages.Current : Language.English;
 
-    /// <param name="fileName">The dialog's name, or for an event dialog the script itself.</param>
-    /// <param name="dialogLayout">Has no effect: a dialog opens hidden, and its script chooses a layout.</param>
-    public void StartDialog(
+    protected override bool IsPlaying => dialogState == DialogState.Active;
+
+    public override void StartDialog(
         string fileName, DialogLayout dialogLayout, DialogInteractionMode interactionMode, bool isEventDialog = false,
         Action? onEnd = null)
     {
@@ -73,7 +74,18 @@ sealed partial class DialogMenu(DialogScreen screen) : Manager<DialogMenu>
 
     public void EndDialog() => Close("End Dialog", onEnd);
 
-    public void CancelDialog() => Close("Cancelled Dialog", null);
+    public override void CancelDialog() => Close("Cancelled Dialog", null);
+
+    public override bool StartEventDialog(string dialog)
+    {
+        bool isScript = dialog.Contains(DialogScript.Marker(DialogScript.Entry), StringComparison.Ordinal);
+        if (!isScript && !World.Content.Has(DialogScript.PathOf(dialog, Language.English)))
+            return false;
+        StartDialog(dialog, DialogLayout.Hidden, DialogInteractionMode.Dimmed, isEventDialog: isScript);
+        return true;
+    }
+
+    public override void ResetTriggers() => DialogTriggerManager.Instance.ResetTask();
 
     protected override void OnActivate()
     {

@@ -8,6 +8,7 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Buttons;
 using Quillocks.Game.UiKit.Menus;
+using Quillocks.Game.UiKit.Widgets;
 
 namespace Quillocks.Game.Shell.Map;
 
@@ -20,7 +21,7 @@ static class EpisodeListView
 
     public static Node Build() =>
         Ui.Screen(MenuIds.EpisodeSelectMenu, Ui.Tab(Ui.Words("", 56).As(out var name), Theme.Purple, 740), Leave,
-            Sky().As(out var sky),
+            Scenery.ChapterSky().As(out var sky),
             Ui.List(Ui.Column(0)).Margins(new Insets(0, 70, 0, FooterHeight)).As(out var list),
             Ui.Row(40, Ui.Words("").As(out var count), Ui.Amount("Icons/Star", Ui.Words("").As(out var stars))).Dock(Align.Top),
             new Box(Theme.Deep).Sized(World.ScreenSize.X, FooterHeight).Dock(Align.Bottom),
@@ -44,10 +45,6 @@ static class EpisodeListView
             barGlow = glow,
             heroIcon = hero,
         });
-
-    /// <summary>A chapter's sky for the content of a screen. It reaches up behind the header.</summary>
-    public static Picture Sky() => new Picture { Fit = PictureFit.Stretch }.Sized(World.ScreenSize.X, World.ScreenSize.Y)
-        .Dock(Align.Bottom);
 
     public static EpisodeNode Stop(Chapter chapter, int index)
     {

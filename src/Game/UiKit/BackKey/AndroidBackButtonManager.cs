@@ -2,9 +2,6 @@ using Quillocks.Core.Text;
 using Quillocks.Engine;
 using Quillocks.Engine.Interaction;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Battle.Ending;
-using Quillocks.Game.Battle.Pausing;
-using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.UiKit.Menus;
 using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Game.UiKit.Sound;
@@ -13,7 +10,8 @@ using Quillocks.Game.UiKit.Transitions;
 namespace Quillocks.Game.UiKit.BackKey;
 
 /// <summary>Decides what the back key means at this moment.</summary>
-sealed partial class AndroidBackButtonManager : Manager<AndroidBackButtonManager>
+/// <param name="pauseBattle">Opens or closes the battle's pause menu; false, doing nothing, once the battle has ended.</param>
+sealed partial class AndroidBackButtonManager(Func<bool> pauseBattle) : Manager<AndroidBackButtonManager>
 {
     /// <summary>The newest last. A scene's handlers leave it as the scene ends.</summary>
     readonly List<AndroidBackButtonHandler> handlerList = [];
@@ -56,7 +54,7 @@ sealed partial class AndroidBackButtonManager : Manager<AndroidBackButtonManager
 
     void GoBackInScene(AndroidBackButtonHandler? handler)
     {
-        bool free = !pausedByInhibitor && !DialogMenu.IsRunning;
+        bool free = !pausedByInhibitor && !DialogPlayer.IsRunning;
         if (free && handler is not null)
         {
             handler.InvokeBackCommand();
@@ -65,14 +63,10 @@ sealed partial class AndroidBackButtonManager : Manager<AndroidBackButtonManager
         {
             GoHomeOrQuit();
         }
-        else if (SceneNames.InGame && !EndGameManager.Instance.endGameMenuActive)
-        {
-            CombatPauseMenu.Instance.TogglePauseMenu();
-        }
-        else
+        else if (!SceneNames.InGame || !pauseBattle())
         {
             AudioManager.Play(UiSounds.Error);
-            if (SceneNames.InMenu && DialogMenu.IsRunning)
+            if (SceneNames.InMenu && DialogPlayer.IsRunning)
                 Prompt.Toast(UIDB.rowIds.CannotGoBackTutorial.Text().ToUpperInvariant());
         }
     }

@@ -1,6 +1,5 @@
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.UiKit.Transitions;
 
 namespace Quillocks.Game.UiKit.Menus;
@@ -74,18 +73,9 @@ sealed class MenuEventManager : Manager<MenuEventManager>
 
     public void RemoveFromMenuStack(string menuStackString) => stack.Remove(menuStackString);
 
-    /// <summary>Leaves only the hub and its two bars on the screen, at once.</summary>
-    public void ForceShowMainMenu()
+    /// <summary>Hides every menu but the hub and its two bars, at once.</summary>
+    public void ShowOnlyMainMenus()
     {
-        if (SceneNames.InMenu)
-        {
-            HeroPanelManager.Instance.ShowMainView();
-            HideMenu(MenuIds.RankUpDialogMenu);
-            HideMenu(MenuIds.TechMaxLevelFeedback);
-            HideMenu(MenuIds.MissionDetailsMenu);
-            HeroPanelManager.Instance.ResetParent();
-        }
-
         // Menus are shown and hidden as they are asked, each before the call returns, so the last word is the hub's.
         HideMenu("", force: true);
         Array.ForEach(MainMenus, ShowMenu);

@@ -1,8 +1,6 @@
 using Quillocks.Core.Player;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Timing;
-using Quillocks.Game.Economy.Ads;
-using Quillocks.Game.Services.Videos;
 
 namespace Quillocks.Game.UiKit.Prompts;
 
@@ -11,17 +9,16 @@ sealed partial class GenericPromptManager
 {
     static readonly TimeSpan TimeBetweenOffers = TimeSpan.FromHours(1);
 
-    static bool CanOfferCoins =>
-        Clock.SteadyNow - PlayerDataManager.Instance.GetLastAdEvent() > TimeBetweenOffers && AdMobManager.isAdReady;
+    /// <summary>The video that the prompt offers for coins.</summary>
+    public required ICoinVideo coinVideo { get; init; }
+
+    bool CanOfferCoins =>
+        Clock.SteadyNow - PlayerDataManager.Instance.GetLastAdEvent() > TimeBetweenOffers && coinVideo.IsReady;
 
     public void ShowRewardedVideo()
     {
         HideGenericPromptMenu();
-        if (!AdMobManager.TryShow(HandleShowResult, HandleEngineAdsShowResult))
+        if (!coinVideo.TryShow())
             Prompt.UhOh(PromptsDB.rowIds.AdNotAvailable.Text());
     }
-
-    public void HandleShowResult(bool result) => HandleEngineAdsShowResult(result ? ShowResult.Finished : ShowResult.Failed);
-
-    public void HandleEngineAdsShowResult(ShowResult result) => AdsButton.Settle(result, PeriodicAdsManager.GrantCoins);
 }

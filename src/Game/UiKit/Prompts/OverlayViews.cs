@@ -22,7 +22,8 @@ static class OverlayViews
 
     static GenericPromptManager Manager => GenericPromptManager.Instance;
 
-    public static Node PromptBox()
+    /// <param name="coinVideo">The video that a prompt may offer for coins.</param>
+    public static Node PromptBox(ICoinVideo coinVideo)
     {
         Node[] tabs = [.. PromptColors.Select(color => Face(color).Inactive())];
         var panel = new Node("Panel",
@@ -44,6 +45,7 @@ static class OverlayViews
         var anim = Showing(layer, panel);
         return new Node("GenericPrompt", layer).Fill().With(anim, new GenericPromptManager
         {
+            coinVideo = coinVideo,
             anim = anim,
             titleText = title,
             bodyText = body,

@@ -6,11 +6,6 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Battle.Pausing;
-using Quillocks.Game.Economy.Daily;
-using Quillocks.Game.Heroes.PlayerLevel;
-using Quillocks.Game.Shell.Hub;
-using Quillocks.Game.UiKit.Buttons;
 using Quillocks.Game.UiKit.Menus;
 
 namespace Quillocks.Game.UiKit.Transitions;
@@ -40,6 +35,12 @@ sealed partial class TransitionManager : Manager<TransitionManager>
 
     /// <summary>In English; the other languages show one plain text.</summary>
     public required IReadOnlyList<string> loadingMessages { get; init; }
+
+    /// <summary>
+    /// What may wait for a player who arrives in the menus, the first first: each gives its greeting when it is due, and
+    /// only the first that is due greets.
+    /// </summary>
+    public required IReadOnlyList<Func<Action?>> greetings { get; init; }
 
     /// <summary>The scene that the last transition left.</summary>
     public string lastLoadedScene { get; private set; } = "";
@@ -84,16 +85,13 @@ sealed partial class TransitionManager : Manager<TransitionManager>
         Log.Info("Checking Events");
         if (!SceneNames.InMenu)
             return;
-        if (LevelUpManager.Instance.canPlayerLevelUp)
+        foreach (var due in greetings)
         {
-            Greeter.Instance.Greet(() => LevelUpManager.Instance.ShowIfDue());
-            return;
-        }
-
-        if (DailyRewardsManager.CheckIsRewardClaimable())
-        {
-            Greeter.Instance.Greet(() => MenuButton.ShowMenu(MenuIds.DailyRewardsMenu));
-            return;
+            if (due() is { } greeting)
+            {
+                Greeter.Instance.Greet(greeting);
+                return;
+            }
         }
 
         PlayerAction.OnLoadedMainHubWithoutEvents.Report();

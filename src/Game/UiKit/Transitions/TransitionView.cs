@@ -16,7 +16,8 @@ static class TransitionView
     const float Seconds = 0.35f;
     const int Vignettes = 8;
 
-    public static Node Build()
+    /// <param name="greetings">What may wait for a player who arrives in the menus, as <see cref="TransitionManager.greetings"/>.</param>
+    public static Node Build(IReadOnlyList<Func<Action?>> greetings)
     {
         var sheet = new Node("Sheet",
             Scenery.Sky(),
@@ -45,6 +46,7 @@ static class TransitionView
             vignettePhoto = photo,
             vignettesCount = Vignettes,
             loadingMessages = GameData.Table<string[]>("LoadingMessages"),
+            greetings = greetings,
         });
 
         // From -1, above the screen, through 0 to 1, below it.

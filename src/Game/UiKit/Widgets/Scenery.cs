@@ -10,6 +10,10 @@ namespace Quillocks.Game.UiKit.Widgets;
 /// <summary>The living pictures behind the title, the hub and the story.</summary>
 static class Scenery
 {
+    /// <summary>A chapter's sky for the content of a screen. It reaches up behind the header.</summary>
+    public static Picture ChapterSky() => new Picture { Fit = PictureFit.Stretch }.Sized(World.ScreenSize.X, World.ScreenSize.Y)
+        .Dock(Align.Bottom);
+
     static readonly ParticleStyle Stardust = new("Fx/Star")
     {
         Life = 4,

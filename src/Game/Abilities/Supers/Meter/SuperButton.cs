@@ -6,10 +6,10 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Board;
-using Quillocks.Game.Battle.Pausing;
 using Quillocks.Game.Battle.Team;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Battle.Units;
+using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Game.UiKit.Sound;
 

@@ -1,4 +1,5 @@
 using Quillocks.Core.Actions;
+using Quillocks.Game.UiKit;
 
 namespace Quillocks.Game.Shell.Dialog.Triggers;
 

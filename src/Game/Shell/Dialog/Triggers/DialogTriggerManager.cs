@@ -3,6 +3,7 @@ using Quillocks.Core.Actions;
 using Quillocks.Core.Player;
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
+using Quillocks.Game.UiKit;
 using Quillocks.Game.UiKit.Transitions;
 using static Quillocks.Game.Shell.Dialog.Triggers.DialogEndAction;
 

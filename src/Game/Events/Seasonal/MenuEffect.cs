@@ -1,7 +1,6 @@
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Events.Seasonal;
 
-namespace Quillocks.Game.UiKit.Menus;
+namespace Quillocks.Game.Events.Seasonal;
 
 /// <summary>A decoration that the seasonal event of its name switches on.</summary>
 sealed class MenuEffect(string effectName, Node effectRoot) : Component

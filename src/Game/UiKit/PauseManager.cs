@@ -1,7 +1,7 @@
 using Quillocks.Core.Actions;
 using Quillocks.Engine;
 
-namespace Quillocks.Game.Battle.Pausing;
+namespace Quillocks.Game.UiKit;
 
 /// <summary>Stops and restarts game time, for the pause menu and every screen that covers a battle.</summary>
 static class PauseManager

@@ -1,9 +1,7 @@
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
-using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.UiKit.Menus;
 
-namespace Quillocks.Game.Shell.Hub;
+namespace Quillocks.Game.UiKit.Menus;
 
 /// <summary>Makes the windows that open by themselves take turns: none comes over the title, a dialog or another one.</summary>
 sealed class Greeter : Manager<Greeter>
@@ -11,7 +9,7 @@ sealed class Greeter : Manager<Greeter>
     static readonly string[] WaitedFor =
         [MenuIds.TitleMenu, MenuIds.LevelUpManager, MenuIds.RewardManager, MenuIds.DailyRewardsMenu, MenuIds.BulletinMenu];
 
-    static bool IsPlayerBusy => DialogMenu.IsRunning || Array.Exists(WaitedFor, MenuEventListener.IsMenuOpen);
+    static bool IsPlayerBusy => DialogPlayer.IsRunning || Array.Exists(WaitedFor, MenuEventListener.IsMenuOpen);
 
     /// <summary>Opens at once if nothing is in the way. A greeting that is still waiting ends with the scene.</summary>
     public void Greet(Action open) => Run(AwaitTurn(open));

@@ -2,7 +2,7 @@ using Quillocks.Core.Player;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 
-namespace Quillocks.Game.Shell.Settings;
+namespace Quillocks.Game.Economy.Ads;
 
 /// <summary>Asks once whether videos may be personalised. The game stands still until it has the answer.</summary>
 sealed class GDPRConsentHandler : Manager<GDPRConsentHandler>

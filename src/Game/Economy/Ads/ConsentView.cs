@@ -5,7 +5,7 @@ using Quillocks.Game.UiKit.Buttons;
 using static Quillocks.Game.UiKit.Theme;
 using static Quillocks.Game.UiKit.Ui;
 
-namespace Quillocks.Game.Shell.Settings;
+namespace Quillocks.Game.Economy.Ads;
 
 /// <summary>Builds the question about personalised videos.</summary>
 static class ConsentView

@@ -8,7 +8,7 @@ using Quillocks.Core.Text;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.UiKit.Transitions;
 
-namespace Quillocks.Game.Scenes.Startup;
+namespace Quillocks.Game.Battle.Setup;
 
 /// <summary>The battles that come before the menus, as content/data/Tutorial.json lays them out.</summary>
 static class Tutorial

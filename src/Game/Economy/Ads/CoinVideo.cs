@@ -1,0 +1,16 @@
+using Quillocks.Game.Services.Videos;
+using Quillocks.Game.UiKit.Prompts;
+
+namespace Quillocks.Game.Economy.Ads;
+
+/// <summary>The video that the common prompt offers for coins.</summary>
+sealed class CoinVideo : ICoinVideo
+{
+    public bool IsReady => AdMobManager.isAdReady;
+
+    public bool TryShow() => AdMobManager.TryShow(HandleShowResult, HandleEngineAdsShowResult);
+
+    public void HandleShowResult(bool result) => HandleEngineAdsShowResult(result ? ShowResult.Finished : ShowResult.Failed);
+
+    public void HandleEngineAdsShowResult(ShowResult result) => AdsButton.Settle(result, PeriodicAdsManager.GrantCoins);
+}
