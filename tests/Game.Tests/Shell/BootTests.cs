@@ -5,6 +5,7 @@ using Quillocks.Core.Party;
 using Quillocks.Core.Player;
 using Quillocks.Core.Text;
 using Quillocks.Game.Scenes.Startup;
+using Quillocks.Game.Shell.Settings;
 using Quillocks.Game.Tests.Core;
 using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Game.UiKit.Sound;

@@ -7,7 +7,6 @@ using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Events.Seasonal;
-using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Services.Achievements;
 using Quillocks.Game.Services.Links;
 using Quillocks.Game.Services.Push;

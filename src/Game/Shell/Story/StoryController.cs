@@ -1,7 +1,6 @@
 using Quillocks.Engine;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.UiKit.Sound;
 using Quillocks.Game.UiKit.Transitions;
 

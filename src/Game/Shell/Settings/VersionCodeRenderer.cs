@@ -2,7 +2,7 @@ using Quillocks.Core.Tuning;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 
-namespace Quillocks.Game.Scenes.Startup;
+namespace Quillocks.Game.Shell.Settings;
 
 /// <summary>Shows the game's version.</summary>
 sealed class VersionCodeRenderer(Label label) : Component

@@ -2,7 +2,7 @@ using Quillocks.Core.Account;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 
-namespace Quillocks.Game.Scenes.Startup;
+namespace Quillocks.Game.Shell.Settings;
 
 /// <summary>Shows the id that a player quotes when asking for help, if they are logged in.</summary>
 sealed class SupportIDRenderer(Label label) : Component

@@ -7,7 +7,7 @@ using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Game.UiKit.Sound;
 using Quillocks.Game.UiKit.Transitions;
 
-namespace Quillocks.Game.Scenes.Startup;
+namespace Quillocks.Game.Shell.Settings;
 
 /// <summary>Erases the player's data, here and in the cloud, and starts the game again.</summary>
 sealed class ResetGameButton : ButtonBehaviour

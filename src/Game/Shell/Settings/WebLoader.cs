@@ -3,7 +3,7 @@ using Quillocks.Engine.Interaction;
 using Quillocks.Game.Services.Links;
 using Quillocks.Game.UiKit.Buttons;
 
-namespace Quillocks.Game.Scenes.Startup;
+namespace Quillocks.Game.Shell.Settings;
 
 /// <summary>A button that opens a web page or a mail.</summary>
 sealed class WebLoader : ButtonBehaviour

@@ -3,7 +3,7 @@ using Quillocks.Engine;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.UiKit.Transitions;
 
-namespace Quillocks.Game.Scenes.Startup;
+namespace Quillocks.Game.Shell.Story;
 
 /// <summary>The way out of the intro: a new player's first battle, or the menus for one who is watching it again.</summary>
 static class Intro
