@@ -1,6 +1,8 @@
+using Quillocks.Core.Text;
 using Quillocks.Engine.Widgets;
+using Quillocks.Game.UiKit;
 
-namespace Quillocks.Core.Text;
+namespace Quillocks.Game.Heroes.Panel;
 
 /// <summary>Names the options of the hero collection's sort list; option n stands for sort mode n.</summary>
 sealed class DropdownLocalizer(Dropdown dropdown) : Localizer

@@ -2,7 +2,7 @@ using Quillocks.Core.Actions;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 
-namespace Quillocks.Core.Text;
+namespace Quillocks.Game.UiKit;
 
 /// <summary>
 /// Keeps a label in the current language: it reads its text when it shows and again at each press of the language

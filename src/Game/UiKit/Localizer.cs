@@ -1,6 +1,6 @@
 using Quillocks.Engine.Nodes;
 
-namespace Quillocks.Core.Text;
+namespace Quillocks.Game.UiKit;
 
 /// <summary>A component that puts texts of the current language on a widget each time it becomes active.</summary>
 abstract class Localizer : Component

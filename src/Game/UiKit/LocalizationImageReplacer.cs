@@ -3,7 +3,7 @@ using Quillocks.Engine;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 
-namespace Quillocks.Core.Text;
+namespace Quillocks.Game.UiKit;
 
 /// <summary>Swaps a picture for another when the game is tuned for China. The chosen language plays no part.</summary>
 sealed class LocalizationImageReplacer(Picture image, string resourceToLoad) : Component
