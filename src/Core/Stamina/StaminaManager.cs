@@ -12,8 +12,8 @@ namespace Quillocks.Core.Stamina;
 /// the offer that a spend makes.
 /// </summary>
 /// <param name="events">What the events say of event stamina.</param>
-/// <param name="offerRefill">Offers the player to refill the pool that a spend found short.</param>
-sealed class StaminaManager(IEventStamina events, Action<StaminaPool> offerRefill) : Manager<StaminaManager>
+/// <param name="prompts">What the player is shown of the refill.</param>
+sealed class StaminaManager(IEventStamina events, IStaminaPrompts prompts) : Manager<StaminaManager>
 {
     const float TickSeconds = 1;
 
@@ -64,22 +64,28 @@ sealed class StaminaManager(IEventStamina events, Action<StaminaPool> offerRefil
             return true;
         }
 
-        offerRefill(pool);
+        prompts.OfferRefill(pool, StaminaPromptCallback);
         return false;
     }
 
-    /// <summary>The pool that the last attempt to spend was for.</summary>
-    public StaminaPool Spent => Pool(isEvent);
-
-    /// <summary>Whether the player has the crystals to fill <see cref="Spent"/>.</summary>
-    public bool CanRefill => PlayerDataManager.Instance.GetPlayerCrystal() >= Spent.RefillCost;
-
-    /// <summary>Fills <see cref="Spent"/> for crystals; only when <see cref="CanRefill"/>.</summary>
-    public void Refill()
+    public void StaminaPromptCallback(bool accepted)
     {
-        var pool = Spent;
+        if (!accepted)
+        {
+            return;
+        }
+
+        var pool = Pool(isEvent);
+        if (PlayerDataManager.Instance.GetPlayerCrystal() < pool.RefillCost)
+        {
+            prompts.TooFewCrystals();
+            return;
+        }
+
+        prompts.Refilling();
         PlayerDataManager.Instance.SavePlayerCrystal(-pool.RefillCost, overwrite: false);
         pool.Save(Math.Max(pool.Amount, pool.Max), Operation.Overwrite);
+        prompts.Refilled(pool);
     }
 
     public void RefreshRender() => PlayerDataManager.OnResourcesChanged.Raise();

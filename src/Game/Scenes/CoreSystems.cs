@@ -74,7 +74,7 @@ static class CoreSystems
         new LootDataManager(),
         new ArtifactDataManager(Artifacts(World.Current.Content)),
         new DailyTaskManager(),
-        new StaminaManager(new EventStamina(), StaminaOffer.Make),
+        new StaminaManager(new EventStamina(), new StaminaOffer()),
         new ChapterManager(ChapterData.Of(World.Current.Content)),
         new QuickLootRewardDataManager(chapter => ChapterManager.Instance.GetPotentialLoots(chapter)),
         new QuickLootTimeDataManager());

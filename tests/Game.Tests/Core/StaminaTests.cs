@@ -60,7 +60,7 @@ public sealed class StaminaTests : IDisposable
         Player.SavePlayerCrystal(crystals, overwrite: true);
 
         Assert.False(Stamina.UseStamina(3));
-        StaminaOffer.StaminaPromptCallback(agrees);
+        Stamina.StaminaPromptCallback(agrees);
 
         var expected = refilled ? (GameSettings.maxStamina, 0) : (2, crystals);
         Assert.Equal(expected, (Player.GetPlayerStamina(), Player.GetPlayerCrystal()));

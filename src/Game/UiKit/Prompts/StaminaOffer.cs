@@ -5,32 +5,19 @@ using Quillocks.Game.UiKit.Sound;
 namespace Quillocks.Game.UiKit.Prompts;
 
 /// <summary>The offer to refill a stamina pool that was too short for a battle, for crystals.</summary>
-static class StaminaOffer
+sealed class StaminaOffer : IStaminaPrompts
 {
-    public static void Make(StaminaPool pool)
+    public void OfferRefill(StaminaPool pool, Action<bool> answer)
     {
         AudioManager.Play("event:/UI/Error");
         string offer = PromptsDB.rowIds.NoStamina.Text(pool.RefillCost);
-        Prompt.Ask(Prompt.UhOhTitle, offer, StaminaPromptCallback, PopUpColor.TEAL, pool.BatterySpriteName);
+        Prompt.Ask(Prompt.UhOhTitle, offer, answer.Invoke, PopUpColor.TEAL, pool.BatterySpriteName);
     }
 
-    public static void StaminaPromptCallback(bool accepted)
-    {
-        if (!accepted)
-        {
-            return;
-        }
+    public void TooFewCrystals() => Prompt.NoCrystals(PopUpColor.TEAL);
 
-        var stamina = StaminaManager.Instance;
-        if (!stamina.CanRefill)
-        {
-            Prompt.NoCrystals(PopUpColor.TEAL);
-            return;
-        }
+    public void Refilling() => AudioManager.Play("event:/Stingers/RecoverStamina");
 
-        AudioManager.Play("event:/Stingers/RecoverStamina");
-        stamina.Refill();
-        Prompt.Show(
-            PromptsDB.rowIds.Awesome.Text(), PromptsDB.rowIds.StaminaRefilled.Text(), PopUpColor.TEAL, stamina.Spent.BatterySpriteName);
-    }
+    public void Refilled(StaminaPool pool) => Prompt.Show(
+        PromptsDB.rowIds.Awesome.Text(), PromptsDB.rowIds.StaminaRefilled.Text(), PopUpColor.TEAL, pool.BatterySpriteName);
 }
