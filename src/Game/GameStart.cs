@@ -8,8 +8,8 @@ using Quillocks.Engine.Storage;
 using Quillocks.Game.Scenes;
 using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Services.Online;
-using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Protocol;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game;
 

@@ -2,9 +2,9 @@ using Quillocks.Engine;
 using Quillocks.Engine.Interaction;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.UiKit.BackKey;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.BackKey;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Playtest;
 

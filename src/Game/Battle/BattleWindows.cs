@@ -2,8 +2,8 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.UiKit;
-using static Quillocks.Game.UiKit.Ui;
+using Quillocks.UiKit;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Battle;
 

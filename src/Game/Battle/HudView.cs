@@ -12,10 +12,10 @@ using Quillocks.Game.Abilities.Supers.Meter;
 using Quillocks.Game.Battle.Pausing;
 using Quillocks.Game.Battle.Units;
 using Quillocks.Game.Heroes.Cards;
-using Quillocks.Game.UiKit.Buttons;
+using Quillocks.UiKit.Buttons;
 using static Quillocks.Game.Battle.BattleWindows;
-using static Quillocks.Game.UiKit.Theme;
-using static Quillocks.Game.UiKit.Ui;
+using static Quillocks.UiKit.Theme;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Battle;
 

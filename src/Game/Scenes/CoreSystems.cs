@@ -20,7 +20,7 @@ using Quillocks.Game.Economy.Tasks;
 using Quillocks.Game.Events;
 using Quillocks.Game.Events.League;
 using Quillocks.Game.Services.SignIn;
-using Quillocks.Game.UiKit.Prompts;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Scenes;
 

@@ -23,7 +23,7 @@ using Quillocks.Game.Events.MobBoss;
 using Quillocks.Game.Heroes.PlayerLevel;
 using Quillocks.Game.Heroes.Stats;
 using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Transitions;
 using static Quillocks.Game.Battle.Board.BoardGeometry;
 
 namespace Quillocks.Game.Scenes;

@@ -29,8 +29,8 @@ using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Hub;
 using Quillocks.Game.Shell.Map;
 using Quillocks.Game.Shell.Settings;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Scenes;
 

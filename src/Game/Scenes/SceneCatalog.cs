@@ -1,7 +1,7 @@
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.News;
 using Quillocks.Game.Scenes.Startup;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Scenes;
 

@@ -1,8 +1,8 @@
 using Quillocks.Core.Text;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Shell.Story;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Widgets;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Widgets;
 using static Quillocks.Game.Shell.Story.StoryView;
 
 namespace Quillocks.Game.Scenes;

@@ -11,12 +11,12 @@ using Quillocks.Game.Services.SignIn;
 using Quillocks.Game.Services.Store;
 using Quillocks.Game.Services.Videos;
 using Quillocks.Game.Shell.Dialog.Triggers;
-using Quillocks.Game.UiKit.BackKey;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Sound;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.BackKey;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Sound;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Scenes;
 

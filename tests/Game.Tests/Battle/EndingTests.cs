@@ -8,10 +8,10 @@ using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Ending;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Battle.Units;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Playtest.Battles;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Transitions;
 using static Quillocks.Game.Tests.Battle.Battles;
 
 namespace Quillocks.Game.Tests.Battle;

@@ -110,7 +110,7 @@ public sealed class ContentCheckTests : IDisposable
             file.File,
             Names: new[] { value.Name, value.GetCustomAttribute<ReadAsAttribute>()?.Name ?? value.Name },
             Unread: value.IsDefined(typeof(ReadByNothingAttribute))))).ToList();
-        string[] layers = ["Core", "Game"];
+        string[] layers = ["Core", "UiKit", "Game"];
         string code = string.Join("\n", layers
             .SelectMany(layer => new DirectoryInfo(Path.Combine(ContentIndex.Shipped.Folder, "..", "src", layer))
                 .EnumerateFiles("*.cs", SearchOption.AllDirectories))

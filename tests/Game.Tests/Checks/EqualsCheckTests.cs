@@ -1,7 +1,7 @@
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.UiKit;
 using Quillocks.Playtest.Gallery;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Tests.Checks;
 

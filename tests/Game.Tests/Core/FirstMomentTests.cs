@@ -1,9 +1,9 @@
 using Quillocks.Core.Account;
 using Quillocks.Core.Actions;
 using Quillocks.Game.Services.Analytics;
-using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Playtest.Gallery;
 using Quillocks.Protocol;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Tests.Core;
 

@@ -2,8 +2,8 @@ using Quillocks.Core.Player;
 using Quillocks.Core.Saves;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Storage;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Tests.Core;
 

@@ -4,8 +4,8 @@ using Quillocks.Engine.Storage;
 namespace Quillocks.Game.Tests.Core;
 
 /// <summary>
-/// The compiler keeps the bottom layer from reaching up, as it is a project of its own. Above it, in the game's project, the
-/// kit, the features and the shell are folders: these tests hold them to the same rule, through what each file imports.
+/// The compiler keeps the bottom layer and the kit from reaching up, as each is a project of its own. Above them, in the game's
+/// project, the features and the shell are folders: these tests hold them to the same rule, through what each file imports.
 /// </summary>
 public sealed partial class LayerTests
 {
@@ -14,7 +14,6 @@ public sealed partial class LayerTests
     /// <summary>The game's top folders, lowest first; what shares a number is one layer, whose folders may use each other.</summary>
     static readonly Dictionary<string, int> Layers = new()
     {
-        ["UiKit"] = 1,
         ["Battle"] = 2,
         ["Abilities"] = 2,
         ["Heroes"] = 2,
@@ -42,7 +41,7 @@ public sealed partial class LayerTests
     [Fact]
     public void Each_file_of_the_game_imports_what_it_uses_itself()
     {
-        var global = from layer in new[] { "Core", "Game" }
+        var global = from layer in new[] { "Core", "UiKit", "Game" }
                      from file in Directory.EnumerateFiles(Path.Combine(Source, layer), "*.cs", SearchOption.AllDirectories)
                      where GlobalImport().IsMatch(File.ReadAllText(file))
                      select Path.GetRelativePath(Source, file);
@@ -52,17 +51,18 @@ public sealed partial class LayerTests
 
     [Theory]
     [InlineData("Quillocks.Core.Roster", 0)]
-    [InlineData("Quillocks.Game.UiKit.Prompts", 1)]
+    [InlineData("Quillocks.UiKit.Prompts", 1)]
     [InlineData("Quillocks.Game.Economy.Ads", 2)]
     [InlineData("Quillocks.Game.Shell.Hub", 3)]
     [InlineData("Quillocks.Game", 3)]
     [InlineData("Quillocks.Engine.Nodes", -1)]
     public void A_namespace_belongs_to_the_layer_of_its_top_folder(string name, int layer) => Assert.Equal(layer, Layer(name));
 
-    /// <summary>0 for the bottom layer, -1 for what lies below the game (the engine, the protocol, the framework).</summary>
+    /// <summary>0 for the bottom layer, 1 for the kit, -1 for what lies below the game (the engine, the protocol, the framework).</summary>
     static int Layer(string name) => name.Split('.') switch
     {
         ["Quillocks", "Core", ..] => 0,
+        ["Quillocks", "UiKit", ..] => 1,
         ["Quillocks", "Game"] => 3,
         ["Quillocks", "Game", var top, ..] => Layers[top],
         _ => -1,

@@ -3,7 +3,6 @@ using Quillocks.Core.Saves;
 using Quillocks.Core.Stamina;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine;
-using Quillocks.Game.UiKit.Prompts;
 
 namespace Quillocks.Game.Tests.Core;
 

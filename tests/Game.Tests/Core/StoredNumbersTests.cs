@@ -15,6 +15,7 @@ using Quillocks.Game.Economy.Shop;
 using Quillocks.Game.Events.League;
 using Quillocks.Game.Events.Schedule;
 using Quillocks.Protocol;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Tests.Core;
 
@@ -25,7 +26,7 @@ namespace Quillocks.Game.Tests.Core;
 public sealed class StoredNumbersTests
 {
     /// <summary>The game's types: its bottom layer's and the features' above it.</summary>
-    static readonly Assembly[] Game = [typeof(PlayerAction).Assembly, typeof(GameStart).Assembly];
+    static readonly Assembly[] Game = [typeof(PlayerAction).Assembly, typeof(Theme).Assembly, typeof(GameStart).Assembly];
 
     static readonly Type[] GameTypes = [.. Game.SelectMany(assembly => assembly.GetTypes())];
 

@@ -24,11 +24,11 @@ using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Dialog.Questions;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Playtest;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Tests.Dialog;
 

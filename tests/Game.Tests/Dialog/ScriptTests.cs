@@ -2,8 +2,8 @@ using Quillocks.Core.Player;
 using Quillocks.Core.Units;
 using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Dialog.Scripts;
-using Quillocks.Game.UiKit;
 using Quillocks.Playtest.Checks;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Tests.Dialog;
 

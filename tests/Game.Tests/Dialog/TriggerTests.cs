@@ -9,9 +9,9 @@ using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Dialog.Triggers;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Playtest.Battles;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Transitions;
 using static Quillocks.Game.Shell.Dialog.Triggers.DialogEndAction;
 
 namespace Quillocks.Game.Tests.Dialog;

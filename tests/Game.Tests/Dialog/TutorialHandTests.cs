@@ -5,8 +5,8 @@ using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Ending;
 using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Tests.Dialog;
 

@@ -9,10 +9,10 @@ using Quillocks.Game.Abilities.Supers.Meter;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Playtest.Campaign;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Transitions;
 using Xunit.Abstractions;
 
 namespace Quillocks.Game.Tests.Dialog;

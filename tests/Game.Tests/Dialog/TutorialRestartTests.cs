@@ -2,8 +2,8 @@ using Quillocks.Core.Party;
 using Quillocks.Core.Player;
 using Quillocks.Core.Roster;
 using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Playtest.Campaign;
+using Quillocks.UiKit.Transitions;
 using Xunit.Abstractions;
 
 namespace Quillocks.Game.Tests.Dialog;

@@ -6,7 +6,7 @@ using Quillocks.Game.Economy.Daily;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Economy.Tasks;
 using Quillocks.Game.Economy.Wheel;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Tests.Economy;
 

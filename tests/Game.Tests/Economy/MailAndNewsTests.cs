@@ -8,9 +8,9 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Storage;
 using Quillocks.Game.Economy.Mailbox;
 using Quillocks.Game.Economy.News;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Protocol;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Tests.Economy;
 

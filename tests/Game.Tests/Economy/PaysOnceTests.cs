@@ -7,8 +7,8 @@ using Quillocks.Core.Text;
 using Quillocks.Game.Economy.Ads;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Economy.Tasks;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Tests.Economy;
 

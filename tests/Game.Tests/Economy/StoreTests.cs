@@ -3,8 +3,8 @@ using Quillocks.Core.Player;
 using Quillocks.Core.Text;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Services.Store;
-using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Protocol;
+using Quillocks.UiKit.Prompts;
 using static Quillocks.Playtest.Driving.ShopSteps;
 
 namespace Quillocks.Game.Tests.Economy;

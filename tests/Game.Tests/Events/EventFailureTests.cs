@@ -11,9 +11,9 @@ using Quillocks.Game.Events;
 using Quillocks.Game.Events.League;
 using Quillocks.Game.Events.MobBoss;
 using Quillocks.Game.Events.Special;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Protocol;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Tests.Events;
 

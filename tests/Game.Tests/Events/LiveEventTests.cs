@@ -18,9 +18,9 @@ using Quillocks.Game.Events.MobBoss;
 using Quillocks.Game.Events.Schedule;
 using Quillocks.Game.Events.Special;
 using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Tests.Events;
 

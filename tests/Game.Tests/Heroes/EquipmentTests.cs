@@ -3,7 +3,7 @@ using Quillocks.Core.Inventory;
 using Quillocks.Core.Player;
 using Quillocks.Core.Tech;
 using Quillocks.Engine.Graphics;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Tests.Heroes;
 

@@ -11,7 +11,7 @@ using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Levelling;
 using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.Heroes.Stats;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Tests.Heroes;
 

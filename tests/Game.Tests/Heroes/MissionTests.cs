@@ -8,8 +8,8 @@ using Quillocks.Core.Tuning;
 using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Missions;
 using Quillocks.Game.Heroes.Panel;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Tests.Heroes;
 

@@ -11,11 +11,11 @@ using Quillocks.Game.Economy.Ads;
 using Quillocks.Game.Services.Analytics;
 using Quillocks.Game.Services.Push;
 using Quillocks.Game.Services.SignIn;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Playtest.Gallery;
 using Quillocks.Protocol;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Tests.Settings;
 

@@ -2,8 +2,8 @@ using Quillocks.Core.Actions;
 using Quillocks.Core.Chapters;
 using Quillocks.Core.Player;
 using Quillocks.Engine.Storage;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Tests.Shell;
 

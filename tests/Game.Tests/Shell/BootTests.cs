@@ -7,9 +7,9 @@ using Quillocks.Core.Text;
 using Quillocks.Game.Scenes.Startup;
 using Quillocks.Game.Shell.Settings;
 using Quillocks.Game.Tests.Core;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Sound;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Sound;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Tests.Shell;
 

@@ -6,11 +6,11 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.Tests.Battle;
 using Quillocks.Game.Tests.Core;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Tests.Shell;
 

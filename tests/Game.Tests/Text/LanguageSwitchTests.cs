@@ -7,8 +7,8 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Typography;
 using Quillocks.Game.Shell.Settings;
 using Quillocks.Game.Tests.Core;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Tests.Text;
 

@@ -7,7 +7,7 @@ using Quillocks.Engine;
 using Quillocks.Engine.Storage;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Scenes;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Battles;
 

@@ -4,7 +4,7 @@ using Quillocks.Engine;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Bench;
 

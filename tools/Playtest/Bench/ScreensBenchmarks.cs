@@ -3,9 +3,9 @@ using Quillocks.Core;
 using Quillocks.Core.Levels;
 using Quillocks.Desktop;
 using Quillocks.Engine;
-using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Playtest.Gallery;
 using Quillocks.Protocol;
+using Quillocks.UiKit.Transitions;
 using DesktopProgram = Quillocks.Desktop.Program;
 
 namespace Quillocks.Playtest.Bench;

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Quillocks.Desktop.Windowing;
 using Quillocks.Engine;
 using Quillocks.Engine.Graphics;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Transitions;
 using SDL;
 
 namespace Quillocks.Playtest.Bench;

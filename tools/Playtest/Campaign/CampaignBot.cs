@@ -5,7 +5,7 @@ using Quillocks.Core.Party;
 using Quillocks.Core.Player;
 using Quillocks.Core.Roster;
 using Quillocks.Game.Abilities.Health;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Playtest.Campaign;
 

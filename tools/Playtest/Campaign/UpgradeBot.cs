@@ -6,7 +6,7 @@ using Quillocks.Core.Tech;
 using Quillocks.Game.Heroes.Levelling;
 using Quillocks.Game.Heroes.Stats;
 using Quillocks.Game.Heroes.Tech;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Playtest.Campaign;
 

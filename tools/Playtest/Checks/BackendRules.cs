@@ -6,6 +6,7 @@ using Quillocks.Core.Tuning;
 using Quillocks.Engine.Storage;
 using Quillocks.Game;
 using Quillocks.Game.Economy.Mailbox;
+using Quillocks.UiKit;
 
 namespace Quillocks.Playtest.Checks;
 
@@ -54,6 +55,7 @@ static class BackendRules
 
     /// <summary>A text table's row ids go by the table's name.</summary>
     static bool MatchesTheGame(string enumeration, string[] names) => typeof(Reward).Assembly.GetTypes()
+        .Concat(typeof(Theme).Assembly.GetTypes())
         .Concat(typeof(GameStart).Assembly.GetTypes())
         .Where(type => type.IsEnum && (type.Name == enumeration || type.DeclaringType?.Name == enumeration))
         .All(type => names.Index().All(name => Enum.GetName(type, name.Index) == name.Item));

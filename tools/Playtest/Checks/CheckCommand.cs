@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine.Storage;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Checks;
 

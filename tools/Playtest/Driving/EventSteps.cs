@@ -1,5 +1,5 @@
 using Quillocks.Game.Abilities.Health;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Driving;
 

@@ -6,9 +6,9 @@ using Quillocks.Engine;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Storage;
 using Quillocks.Game;
-using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Playtest.Battles;
 using Quillocks.Protocol;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Driving;
 

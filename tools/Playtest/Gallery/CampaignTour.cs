@@ -1,4 +1,4 @@
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Playtest.Gallery;
 

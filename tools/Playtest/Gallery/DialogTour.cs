@@ -2,8 +2,8 @@ using Quillocks.Core.Levels;
 using Quillocks.Core.Player;
 using Quillocks.Game.Battle.Ending;
 using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Gallery;
 

@@ -1,6 +1,6 @@
 using Quillocks.Core.Inventory;
 using Quillocks.Core.Tech;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Playtest.Gallery;
 

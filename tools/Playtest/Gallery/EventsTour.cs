@@ -1,7 +1,7 @@
 using Quillocks.Game.Events.Dominance;
 using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Gallery;
 

@@ -1,6 +1,6 @@
 using Quillocks.Game.Battle.Aiming;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Gallery;
 

@@ -3,8 +3,8 @@ using System.Text.Json;
 using Quillocks.Backend;
 using Quillocks.Core.Text;
 using Quillocks.Game.Economy.News;
-using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Protocol;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Gallery;
 

@@ -4,7 +4,7 @@ using Quillocks.Game.Economy.Ads;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Economy.Tasks;
 using Quillocks.Game.Economy.Wheel;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Playtest.Gallery;
 

@@ -1,6 +1,6 @@
 using Quillocks.Core.Chapters;
 using Quillocks.Game.Abilities.Health;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Playtest.Gallery;
 

@@ -1,5 +1,5 @@
 using Quillocks.Core.Text;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Gallery;
 

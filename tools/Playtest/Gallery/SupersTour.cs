@@ -3,7 +3,7 @@ using Quillocks.Core.Levels;
 using Quillocks.Core.Text;
 using Quillocks.Game.Battle.Team;
 using Quillocks.Game.Battle.Units;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Gallery;
 

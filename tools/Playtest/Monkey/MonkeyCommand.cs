@@ -8,10 +8,10 @@ using Quillocks.Core.Text;
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Aiming;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Playtest.Battles;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Monkey;
 

@@ -1,8 +1,8 @@
 using System.CommandLine;
 using System.Globalization;
 using Quillocks.Engine.Interaction;
-using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Protocol;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Scripts;
 

@@ -6,8 +6,8 @@ using Quillocks.Game.Abilities.Overlays;
 using Quillocks.Game.Battle;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Turns;
-using Quillocks.Game.UiKit.Sound;
-using static Quillocks.Game.UiKit.Ui;
+using Quillocks.UiKit.Sound;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Abilities.Effects;
 

@@ -3,7 +3,7 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Abilities.Effects;
-using Quillocks.Game.UiKit;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Abilities.Overlays;
 

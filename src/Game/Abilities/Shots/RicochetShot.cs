@@ -9,7 +9,7 @@ using Quillocks.Game.Abilities.Supers.Moves;
 using Quillocks.Game.Battle.Actions;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Units;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Abilities.Shots;
 

@@ -5,7 +5,7 @@ using Quillocks.Game.Abilities.Effects;
 using Quillocks.Game.Battle.Actions;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Turns;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Abilities.Shots;
 

@@ -5,7 +5,7 @@ using Quillocks.Engine.Timing;
 using Quillocks.Game.Battle.Actions;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Units;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Abilities.Shots;
 

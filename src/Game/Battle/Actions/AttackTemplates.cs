@@ -4,7 +4,7 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Game.Abilities.Shots;
 using Quillocks.Game.Abilities.Supers;
 using Quillocks.Game.Battle.Units;
-using static Quillocks.Game.UiKit.Ui;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Battle.Actions;
 

@@ -6,7 +6,7 @@ using Quillocks.Game.Abilities.Effects;
 using Quillocks.Game.Abilities.Shots;
 using Quillocks.Game.Abilities.Supers.Meter;
 using Quillocks.Game.Battle.Units;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Battle.Actions;
 

@@ -7,8 +7,8 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Units;
-using static Quillocks.Game.UiKit.Theme;
-using static Quillocks.Game.UiKit.Ui;
+using static Quillocks.UiKit.Theme;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Battle.Aiming;
 

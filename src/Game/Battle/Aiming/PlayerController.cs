@@ -8,7 +8,7 @@ using Quillocks.Engine.Timing;
 using Quillocks.Game.Battle.Actions;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Battle.Units;
-using Quillocks.Game.UiKit;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Battle.Aiming;
 

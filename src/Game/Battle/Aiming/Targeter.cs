@@ -6,8 +6,8 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Battle.Units;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Battle.Aiming;
 

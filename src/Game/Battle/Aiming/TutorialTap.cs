@@ -3,7 +3,7 @@ using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Abilities.Supers.Meter;
 using Quillocks.Game.Battle.Board;
-using Quillocks.Game.UiKit;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Battle.Aiming;
 

@@ -11,11 +11,11 @@ using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Pausing;
 using Quillocks.Game.Battle.Team;
 using Quillocks.Game.Battle.Turns;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Sound;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Sound;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Battle.Ending;
 

@@ -5,8 +5,8 @@ using Quillocks.Engine;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Events.League;
 using Quillocks.Game.Events.MobBoss;
-using Quillocks.Game.UiKit.Menus;
 using Quillocks.Protocol;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Battle.Ending;
 

@@ -13,9 +13,9 @@ using Quillocks.Engine.Timing;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Events.Special;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Sound;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Sound;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Battle.Ending;
 

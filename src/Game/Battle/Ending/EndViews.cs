@@ -7,11 +7,11 @@ using Quillocks.Engine.Widgets;
 using Quillocks.Game.Abilities.Effects;
 using Quillocks.Game.Economy.Ads;
 using Quillocks.Game.Events.MobBoss;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
 using static Quillocks.Game.Battle.BattleWindows;
-using static Quillocks.Game.UiKit.Theme;
-using static Quillocks.Game.UiKit.Ui;
+using static Quillocks.UiKit.Theme;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Battle.Ending;
 

@@ -6,10 +6,10 @@ using Quillocks.Engine.Widgets;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Ending;
 using Quillocks.Game.Battle.Team;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Sound;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Sound;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Battle.Pausing;
 

@@ -1,7 +1,7 @@
 using Quillocks.Core.Actions;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
-using Quillocks.Game.UiKit;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Battle.Pausing;
 

@@ -11,10 +11,10 @@ using Quillocks.Engine.Timing;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Heroes.Panel;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Battle.Setup;
 

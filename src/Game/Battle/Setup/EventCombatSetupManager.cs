@@ -12,8 +12,8 @@ using Quillocks.Engine.Widgets;
 using Quillocks.Game.Events.League;
 using Quillocks.Game.Events.MobBoss;
 using Quillocks.Game.Heroes.Panel;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Battle.Setup;
 

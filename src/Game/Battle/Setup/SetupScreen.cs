@@ -6,7 +6,7 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Panel;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Battle.Setup;
 

@@ -8,9 +8,9 @@ using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Battle.Units;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Widgets;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Widgets;
 
 namespace Quillocks.Game.Battle.Setup;
 

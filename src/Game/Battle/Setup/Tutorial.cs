@@ -6,7 +6,7 @@ using Quillocks.Core.Roster;
 using Quillocks.Core.Tables;
 using Quillocks.Core.Text;
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Battle.Setup;
 

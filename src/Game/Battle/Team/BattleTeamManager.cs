@@ -10,7 +10,7 @@ using Quillocks.Game.Abilities.Supers.Meter;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Battle.Units;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Battle.Team;
 

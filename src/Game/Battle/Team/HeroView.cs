@@ -7,7 +7,7 @@ using Quillocks.Game.Abilities.Effects;
 using Quillocks.Game.Battle.Actions;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Battle.Units;
-using static Quillocks.Game.UiKit.Ui;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Battle.Team;
 

@@ -14,8 +14,8 @@ using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Battle.Units;
 using Quillocks.Game.Heroes.Cards;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Battle.Team;
 

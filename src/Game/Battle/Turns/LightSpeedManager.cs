@@ -3,7 +3,7 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Team;
-using Quillocks.Game.UiKit;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Battle.Turns;
 

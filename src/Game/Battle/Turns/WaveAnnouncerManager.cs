@@ -4,7 +4,7 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Abilities.Overlays;
 using Quillocks.Game.Battle.Board;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Battle.Turns;
 

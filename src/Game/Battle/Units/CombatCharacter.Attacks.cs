@@ -5,7 +5,7 @@ using Quillocks.Engine.Timing;
 using Quillocks.Game.Abilities.Supers.Meter;
 using Quillocks.Game.Battle.Actions;
 using Quillocks.Game.Battle.Turns;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Battle.Units;
 

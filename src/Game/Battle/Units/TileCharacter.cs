@@ -10,8 +10,8 @@ using Quillocks.Game.Abilities.Overlays;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Events.Dominance;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Battle.Units;
 

@@ -7,7 +7,7 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Physics;
 using Quillocks.Game.Abilities.Effects;
 using Quillocks.Game.Battle.Board;
-using static Quillocks.Game.UiKit.Ui;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Battle.Units;
 

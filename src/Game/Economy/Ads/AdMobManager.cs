@@ -6,9 +6,9 @@ using Quillocks.Core.Tuning;
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Services.Videos;
-using Quillocks.Game.UiKit.Sound;
-using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Protocol;
+using Quillocks.UiKit.Sound;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Economy.Ads;
 

@@ -1,5 +1,5 @@
 using Quillocks.Game.Services.Videos;
-using Quillocks.Game.UiKit.Prompts;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Economy.Ads;
 

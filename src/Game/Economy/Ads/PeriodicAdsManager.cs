@@ -8,8 +8,8 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Prompts;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Economy.Ads;
 

@@ -5,9 +5,9 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Events.MobBoss;
 using Quillocks.Game.Services.Videos;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Prompts;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Economy.Ads;
 

@@ -5,7 +5,7 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.UiKit;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Economy.Daily;
 

@@ -2,9 +2,9 @@ using Quillocks.Core.Actions;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Economy.Daily;
 

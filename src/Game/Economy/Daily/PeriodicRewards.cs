@@ -7,9 +7,9 @@ using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Economy.Daily;
 

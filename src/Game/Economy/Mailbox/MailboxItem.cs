@@ -5,10 +5,10 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Protocol;
-using static Quillocks.Game.UiKit.Ui;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Prompts;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Economy.Mailbox;
 

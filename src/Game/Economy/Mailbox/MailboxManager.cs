@@ -6,10 +6,10 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Economy.News;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Protocol;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Economy.Mailbox;
 

@@ -3,10 +3,10 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Events.Seasonal;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
-using static Quillocks.Game.UiKit.Theme;
-using static Quillocks.Game.UiKit.Ui;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
+using static Quillocks.UiKit.Theme;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Economy.Mailbox;
 

@@ -1,11 +1,11 @@
 using Quillocks.Core.Text;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Sound;
-using static Quillocks.Game.UiKit.Theme;
-using static Quillocks.Game.UiKit.Ui;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Sound;
+using static Quillocks.UiKit.Theme;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Economy.News;
 

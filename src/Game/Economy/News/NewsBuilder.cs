@@ -3,12 +3,12 @@ using Quillocks.Core.Text;
 using Quillocks.Engine;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Transitions;
-using Quillocks.Game.UiKit.Widgets;
 using Quillocks.Protocol;
-using static Quillocks.Game.UiKit.Theme;
-using static Quillocks.Game.UiKit.Ui;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Transitions;
+using Quillocks.UiKit.Widgets;
+using static Quillocks.UiKit.Theme;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Economy.News;
 

@@ -3,8 +3,8 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit;
-using static Quillocks.Game.UiKit.Ui;
+using Quillocks.UiKit;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Economy.News;
 

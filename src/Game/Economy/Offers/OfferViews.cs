@@ -2,8 +2,8 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Shop;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Widgets;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Widgets;
 
 namespace Quillocks.Game.Economy.Offers;
 

@@ -9,8 +9,8 @@ using Quillocks.Engine.Timing;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Services.Analytics;
 using Quillocks.Game.Services.Store;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Economy.Offers;
 

@@ -1,9 +1,9 @@
 using Quillocks.Core.Text;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Services.Store;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Protocol;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Economy.Offers;
 

@@ -2,7 +2,7 @@ using Quillocks.Core.Artifacts;
 using Quillocks.Core.Text;
 using Quillocks.Game.Services.Analytics;
 using Quillocks.Game.Services.Store;
-using Quillocks.Game.UiKit.Prompts;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Economy.Offers;
 

@@ -7,8 +7,8 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Economy.Rewards;
 

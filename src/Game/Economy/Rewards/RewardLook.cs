@@ -4,7 +4,7 @@ using Quillocks.Core.Roster;
 using Quillocks.Core.Tech;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Maths;
-using Quillocks.Game.UiKit;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Economy.Rewards;
 

@@ -11,9 +11,9 @@ using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Ending;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Heroes.PlayerLevel;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Transitions;
 using Hero = Quillocks.Core.Text.CharacterNameDB.rowIds;
 
 namespace Quillocks.Game.Economy.Rewards;

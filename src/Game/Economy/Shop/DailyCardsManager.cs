@@ -14,8 +14,8 @@ using Quillocks.Engine.Timing;
 using Quillocks.Game.Abilities.Effects;
 using Quillocks.Game.Economy.Ads;
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Economy.Shop;
 

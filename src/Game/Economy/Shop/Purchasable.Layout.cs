@@ -6,7 +6,7 @@ using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine;
 using Quillocks.Engine.Maths;
-using Quillocks.Game.UiKit;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Economy.Shop;
 

@@ -5,9 +5,9 @@ using Quillocks.Engine;
 using Quillocks.Game.Economy.Mailbox;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Services.Store;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Sound;
 using Quillocks.Protocol;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Economy.Shop;
 

@@ -9,8 +9,8 @@ using Quillocks.Core.Tuning;
 using Quillocks.Engine;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Services.Store;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Prompts;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Economy.Shop;
 

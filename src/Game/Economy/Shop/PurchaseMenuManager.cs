@@ -8,10 +8,10 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Economy.Shop;
 

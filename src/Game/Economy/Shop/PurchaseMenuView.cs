@@ -1,10 +1,10 @@
 using Quillocks.Engine.Interaction;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Widgets;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Widgets;
 
 namespace Quillocks.Game.Economy.Shop;
 

@@ -3,8 +3,8 @@ using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Typography;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Buttons;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Buttons;
 
 namespace Quillocks.Game.Economy.Shop;
 

@@ -5,9 +5,9 @@ using Quillocks.Core.Tuning;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Offers;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Economy.Shop;
 

@@ -2,7 +2,7 @@ using Quillocks.Core.Inventory;
 using Quillocks.Core.Player;
 using Quillocks.Core.Text;
 using Quillocks.Engine;
-using Quillocks.Game.UiKit.Prompts;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Economy.Shop;
 

@@ -2,7 +2,7 @@ using Quillocks.Core.Text;
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
-using Quillocks.Game.UiKit.Buttons;
+using Quillocks.UiKit.Buttons;
 
 namespace Quillocks.Game.Economy.Tasks;
 

@@ -4,8 +4,8 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Economy.Tasks;
 

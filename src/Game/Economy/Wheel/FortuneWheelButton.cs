@@ -3,7 +3,7 @@ using Quillocks.Core.Tuning;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Events.Seasonal;
-using Quillocks.Game.UiKit.Buttons;
+using Quillocks.UiKit.Buttons;
 
 namespace Quillocks.Game.Economy.Wheel;
 

@@ -11,9 +11,9 @@ using Quillocks.Engine.Widgets;
 using Quillocks.Game.Economy.Ads;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Services.Videos;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Economy.Wheel;
 

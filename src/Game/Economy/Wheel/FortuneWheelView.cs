@@ -3,10 +3,10 @@ using Quillocks.Engine;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.BackKey;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Widgets;
+using Quillocks.UiKit;
+using Quillocks.UiKit.BackKey;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Widgets;
 
 namespace Quillocks.Game.Economy.Wheel;
 

@@ -1,8 +1,8 @@
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Buttons;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Buttons;
 
 namespace Quillocks.Game.Events.Dominance;
 

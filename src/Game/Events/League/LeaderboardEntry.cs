@@ -4,8 +4,8 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Typography;
-using Quillocks.Game.UiKit;
 using Quillocks.Protocol;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Events.League;
 

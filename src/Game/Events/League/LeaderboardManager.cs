@@ -8,10 +8,10 @@ using Quillocks.Engine.Timing;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Events.Schedule;
 using Quillocks.Game.Events.Special;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Protocol;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Events.League;
 

@@ -2,8 +2,8 @@ using Quillocks.Core.Account;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit.Menus;
 using Quillocks.Protocol;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Events.League;
 

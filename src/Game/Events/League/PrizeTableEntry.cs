@@ -3,7 +3,7 @@ using Quillocks.Core.Text;
 using Quillocks.Engine;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Events.League;
 

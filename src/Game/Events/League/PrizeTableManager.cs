@@ -2,8 +2,8 @@ using Quillocks.Core.Saves;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Events.Schedule;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Events.League;
 

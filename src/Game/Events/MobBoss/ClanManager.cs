@@ -2,8 +2,8 @@ using Quillocks.Core.Account;
 using Quillocks.Engine;
 using Quillocks.Game.Events.League;
 using Quillocks.Game.Events.Schedule;
-using Quillocks.Game.UiKit.Menus;
 using Quillocks.Protocol;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Events.MobBoss;
 

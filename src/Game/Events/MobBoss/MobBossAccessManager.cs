@@ -1,8 +1,8 @@
 using Quillocks.Core.Text;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Events.Schedule;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Events.MobBoss;
 

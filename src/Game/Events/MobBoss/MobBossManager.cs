@@ -5,8 +5,8 @@ using Quillocks.Core.Player;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine;
 using Quillocks.Game.Events.Schedule;
-using Quillocks.Game.UiKit.Menus;
 using Quillocks.Protocol;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Events.MobBoss;
 

@@ -9,10 +9,10 @@ using Quillocks.Engine.Widgets;
 using Quillocks.Game.Battle.Ending;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Events.Schedule;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Protocol;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Events.MobBoss;
 

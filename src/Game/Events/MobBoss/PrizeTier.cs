@@ -5,8 +5,8 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Buttons;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Buttons;
 
 namespace Quillocks.Game.Events.MobBoss;
 

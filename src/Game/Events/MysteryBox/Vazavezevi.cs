@@ -10,9 +10,9 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Events.MysteryBox;
 

@@ -1,7 +1,7 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit.Buttons;
+using Quillocks.UiKit.Buttons;
 
 namespace Quillocks.Game.Events.MysteryBox;
 

@@ -1,7 +1,7 @@
 using Quillocks.Core.Actions;
 using Quillocks.Engine;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Prompts;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Events.Schedule;
 

@@ -2,9 +2,9 @@ using Quillocks.Core.Actions;
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Events.Schedule;
 

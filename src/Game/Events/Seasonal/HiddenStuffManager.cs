@@ -7,8 +7,8 @@ using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Prompts;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Events.Seasonal;
 

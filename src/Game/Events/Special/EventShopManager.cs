@@ -3,7 +3,7 @@ using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Economy.Shop;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Events.Special;
 

@@ -6,8 +6,8 @@ using Quillocks.Core.Tuning;
 using Quillocks.Engine;
 using Quillocks.Game.Events.League;
 using Quillocks.Game.Events.Schedule;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Events.Special;
 

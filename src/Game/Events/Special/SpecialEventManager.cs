@@ -7,7 +7,7 @@ using Quillocks.Engine;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Economy.Shop;
 using Quillocks.Game.Events.Schedule;
-using Quillocks.Game.UiKit;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Events.Special;
 

@@ -1,8 +1,8 @@
 using Quillocks.Core.Text;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Events.Special;
 

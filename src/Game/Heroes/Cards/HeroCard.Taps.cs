@@ -7,12 +7,12 @@ using Quillocks.Engine.Animation;
 using Quillocks.Game.Heroes.Missions;
 using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.Heroes.Stats;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Sound;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Sound;
+using Quillocks.UiKit.Transitions;
 using static Quillocks.Game.Heroes.Cards.HeroLook;
 
 namespace Quillocks.Game.Heroes.Cards;

@@ -8,7 +8,7 @@ using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Battle.Units;
 using Quillocks.Game.Events.League;
 using Quillocks.Game.Heroes.Panel;
-using Quillocks.Game.UiKit;
+using Quillocks.UiKit;
 using static Quillocks.Game.Heroes.Cards.HeroLook;
 
 namespace Quillocks.Game.Heroes.Cards;

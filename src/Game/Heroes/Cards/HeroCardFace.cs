@@ -5,10 +5,10 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Buttons;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Buttons;
 using static Quillocks.Game.Heroes.Cards.HeroLook;
-using static Quillocks.Game.UiKit.Ui;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Heroes.Cards;
 

@@ -6,9 +6,9 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Units;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Heroes.Cards;
 

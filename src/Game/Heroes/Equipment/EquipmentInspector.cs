@@ -1,9 +1,9 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Heroes.Equipment;
 

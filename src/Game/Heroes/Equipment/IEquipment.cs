@@ -1,4 +1,4 @@
-using Quillocks.Game.UiKit.Prompts;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Heroes.Equipment;
 

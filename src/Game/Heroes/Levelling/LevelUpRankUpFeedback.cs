@@ -4,10 +4,10 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Heroes.Cards;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Sound;
-using Quillocks.Game.UiKit.Widgets;
-using static Quillocks.Game.UiKit.Ui;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Sound;
+using Quillocks.UiKit.Widgets;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Heroes.Levelling;
 

@@ -6,9 +6,9 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Stats;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Heroes.Levelling;
 

@@ -9,9 +9,9 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Panel;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Heroes.Missions;
 

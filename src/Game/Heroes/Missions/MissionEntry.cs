@@ -2,10 +2,10 @@ using Quillocks.Core.Missions;
 using Quillocks.Core.Player;
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Sound;
 using static Quillocks.Game.Heroes.Cards.HeroLook;
 
 namespace Quillocks.Game.Heroes.Missions;

@@ -5,13 +5,13 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.BackKey;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Widgets;
+using Quillocks.UiKit;
+using Quillocks.UiKit.BackKey;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Widgets;
 using static Quillocks.Game.Heroes.Cards.HeroLook;
-using static Quillocks.Game.UiKit.Ui;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Heroes.Missions;
 

@@ -1,6 +1,6 @@
 using Quillocks.Core.Text;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.UiKit;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Heroes.Panel;
 

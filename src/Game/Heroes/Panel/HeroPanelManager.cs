@@ -10,8 +10,8 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Heroes.Cards;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Heroes.Panel;
 

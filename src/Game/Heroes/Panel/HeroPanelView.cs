@@ -5,10 +5,10 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Heroes.Cards;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Sound;
-using static Quillocks.Game.UiKit.Ui;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Sound;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Heroes.Panel;
 

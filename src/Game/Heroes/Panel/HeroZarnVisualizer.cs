@@ -1,6 +1,6 @@
 using Quillocks.Core.Party;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit.Widgets;
+using Quillocks.UiKit.Widgets;
 
 namespace Quillocks.Game.Heroes.Panel;
 

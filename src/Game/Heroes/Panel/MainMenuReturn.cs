@@ -1,5 +1,5 @@
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Heroes.Panel;
 

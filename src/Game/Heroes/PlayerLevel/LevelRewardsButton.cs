@@ -1,5 +1,5 @@
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.Game.UiKit.Buttons;
+using Quillocks.UiKit.Buttons;
 
 namespace Quillocks.Game.Heroes.PlayerLevel;
 

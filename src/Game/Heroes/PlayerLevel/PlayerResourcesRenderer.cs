@@ -10,9 +10,9 @@ using Quillocks.Engine.Widgets;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Economy.Shop;
 using Quillocks.Game.Heroes.Panel;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Heroes.PlayerLevel;
 

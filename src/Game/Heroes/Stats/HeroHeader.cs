@@ -6,9 +6,9 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Heroes.Cards;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Widgets;
-using static Quillocks.Game.UiKit.Ui;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Widgets;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Heroes.Stats;
 

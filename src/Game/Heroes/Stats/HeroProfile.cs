@@ -7,11 +7,11 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Levelling;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Transitions;
 using static Quillocks.Game.Heroes.Cards.HeroLook;
-using static Quillocks.Game.UiKit.Ui;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Heroes.Stats;
 

@@ -12,12 +12,12 @@ using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.Heroes.Tech;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Sound;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Sound;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Heroes.Stats;
 

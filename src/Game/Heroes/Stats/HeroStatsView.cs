@@ -2,11 +2,11 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
 using static Quillocks.Game.Heroes.Cards.HeroLook;
-using static Quillocks.Game.UiKit.Ui;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Heroes.Stats;
 

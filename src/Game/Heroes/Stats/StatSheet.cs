@@ -10,9 +10,9 @@ using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Panel;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Transitions;
-using static Quillocks.Game.UiKit.Ui;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Transitions;
+using static Quillocks.UiKit.Ui;
 using Word = Quillocks.Core.Text.UIDB.rowIds;
 
 namespace Quillocks.Game.Heroes.Stats;

@@ -2,8 +2,8 @@ using Quillocks.Core.Actions;
 using Quillocks.Core.Tech;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Heroes.Equipment;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Heroes.Tech;
 

@@ -3,7 +3,7 @@ using Quillocks.Core.Tech;
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit.Prompts;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Heroes.Tech;
 

@@ -1,7 +1,7 @@
 using Quillocks.Core.Tech;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Nodes;
-using static Quillocks.Game.UiKit.Ui;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Heroes.Tech;
 

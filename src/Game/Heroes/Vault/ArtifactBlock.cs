@@ -3,8 +3,8 @@ using Quillocks.Core.Inventory;
 using Quillocks.Core.Text;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Heroes.Equipment;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Heroes.Vault;
 

@@ -3,8 +3,8 @@ using Quillocks.Core.Artifacts;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Heroes.Equipment;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Heroes.Vault;
 

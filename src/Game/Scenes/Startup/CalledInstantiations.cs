@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Reflection.Emit;
 using Quillocks.Core.Actions;
 using Quillocks.Engine;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Scenes.Startup;
 
@@ -56,8 +57,10 @@ static class CalledInstantiations
         && (method.DeclaringType?.GetGenericArguments() ?? []).Concat(method.IsGenericMethod ? method.GetGenericArguments() : [])
             .Any(type => type.IsValueType);
 
-    static bool IsOwn(MethodBase method) => method.Module.Assembly == typeof(CalledInstantiations).Assembly
-        || method.Module.Assembly == typeof(PlayerAction).Assembly || method.Module.Assembly == typeof(World).Assembly;
+    static readonly Assembly[] Own =
+        [typeof(CalledInstantiations).Assembly, typeof(Theme).Assembly, typeof(PlayerAction).Assembly, typeof(World).Assembly];
+
+    static bool IsOwn(MethodBase method) => Own.Contains(method.Module.Assembly);
 
     static List<MethodBase> Calls(MethodBase caller)
     {

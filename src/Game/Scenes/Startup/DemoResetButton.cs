@@ -6,8 +6,8 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Battle.Setup;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Scenes.Startup;
 

@@ -4,6 +4,7 @@ using Quillocks.Core.Actions;
 using Quillocks.Engine;
 using Quillocks.Engine.Storage;
 using Quillocks.Game.Battle.Units;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Scenes.Startup;
 
@@ -25,9 +26,9 @@ static class FirstTimeWork
     [
         "Quillocks.Game.Battle.Board", "Quillocks.Game.Battle.Units", "Quillocks.Core.Units", "Quillocks.Game.Battle.Turns",
         "Quillocks.Game.Battle.Team", "Quillocks.Game.Battle.Aiming", "Quillocks.Game.Abilities", "Quillocks.Game.Battle",
-        "Quillocks.Core.Levels", "Quillocks.Game.UiKit.Menus", "Quillocks.Core.Text", "Quillocks.Core",
+        "Quillocks.Core.Levels", "Quillocks.UiKit.Menus", "Quillocks.Core.Text", "Quillocks.Core",
         "Quillocks.Game.Economy.Rewards", "Quillocks.Game.Economy.Shop", "Quillocks.Game.Economy", "Quillocks.Game.Heroes",
-        "Quillocks.Game.Events", "Quillocks.Game.Services", "Quillocks.Game.Shell", "Quillocks.Game.UiKit", "Quillocks.Engine",
+        "Quillocks.Game.Events", "Quillocks.Game.Services", "Quillocks.Game.Shell", "Quillocks.UiKit", "Quillocks.Engine",
     ];
 
     const BindingFlags Declared =
@@ -69,6 +70,7 @@ static class FirstTimeWork
     /// <summary>The types whose code is compiled, area by area.</summary>
     internal static IEnumerable<Type> Types() => typeof(FirstTimeWork).Assembly.GetTypes()
         .Concat(typeof(PlayerAction).Assembly.GetTypes())
+        .Concat(typeof(Theme).Assembly.GetTypes())
         .Concat(typeof(World).Assembly.GetTypes())
         .Where(type => !type.ContainsGenericParameters && Area(type) < Areas.Length)
         .OrderBy(Area);

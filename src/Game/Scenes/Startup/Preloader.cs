@@ -6,9 +6,9 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Services.SignIn;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Sound;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Sound;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Scenes.Startup;
 

@@ -1,7 +1,7 @@
 using Quillocks.Core.Actions;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Scenes.Startup;
 

@@ -1,7 +1,7 @@
 using Quillocks.Core.Actions;
 using Quillocks.Game.Heroes.PlayerLevel;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Scenes.Startup;
 

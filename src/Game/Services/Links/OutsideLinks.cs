@@ -1,8 +1,8 @@
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Services.Links;
 

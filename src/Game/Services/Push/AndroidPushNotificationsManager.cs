@@ -1,8 +1,8 @@
 using Quillocks.Core.Account;
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Protocol;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Services.Push;
 

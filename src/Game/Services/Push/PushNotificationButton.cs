@@ -2,7 +2,7 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Services.SignIn;
-using Quillocks.Game.UiKit.Buttons;
+using Quillocks.UiKit.Buttons;
 
 namespace Quillocks.Game.Services.Push;
 

@@ -2,9 +2,9 @@ using Quillocks.Core.Account;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Sound;
 using Quillocks.Protocol;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Services.SignIn;
 

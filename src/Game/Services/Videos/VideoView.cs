@@ -4,10 +4,10 @@ using Quillocks.Engine;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Sound;
-using Quillocks.Game.UiKit.Widgets;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Sound;
+using Quillocks.UiKit.Widgets;
 
 namespace Quillocks.Game.Services.Videos;
 

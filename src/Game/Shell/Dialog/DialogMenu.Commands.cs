@@ -18,10 +18,10 @@ using Quillocks.Game.Heroes.Cards;
 using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.Shell.Dialog.Scripts;
 using Quillocks.Game.Shell.Settings;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Sound;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Sound;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Shell.Dialog;
 

@@ -5,8 +5,8 @@ using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Shell.Dialog.Scripts;
 using Quillocks.Game.Shell.Dialog.Triggers;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Shell.Dialog;
 

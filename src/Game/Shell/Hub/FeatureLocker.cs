@@ -1,7 +1,7 @@
 using Quillocks.Core.Account;
 using Quillocks.Core.Player;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit.Prompts;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Shell.Hub;
 

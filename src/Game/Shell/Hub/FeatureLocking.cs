@@ -1,6 +1,6 @@
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Buttons;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Buttons;
 
 namespace Quillocks.Game.Shell.Hub;
 

@@ -1,7 +1,7 @@
 using Quillocks.Core.Actions;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Shell.Dialog;
-using Quillocks.Game.UiKit.Menus;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Shell.Hub;
 

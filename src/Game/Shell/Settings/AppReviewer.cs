@@ -2,7 +2,7 @@ using Quillocks.Core.Account;
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine;
-using Quillocks.Game.UiKit.Prompts;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Shell.Settings;
 

@@ -9,9 +9,9 @@ using Quillocks.Engine.Interaction;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Services.Links;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Shell.Settings;
 

@@ -2,8 +2,8 @@ using Quillocks.Core.Account;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
-using Quillocks.Game.UiKit.Prompts;
 using Quillocks.Protocol;
+using Quillocks.UiKit.Prompts;
 
 namespace Quillocks.Game.Shell.Settings;
 

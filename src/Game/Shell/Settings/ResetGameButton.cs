@@ -2,10 +2,10 @@ using Quillocks.Core;
 using Quillocks.Core.Account;
 using Quillocks.Core.Text;
 using Quillocks.Engine;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Prompts;
-using Quillocks.Game.UiKit.Sound;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Prompts;
+using Quillocks.UiKit.Sound;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Shell.Settings;
 

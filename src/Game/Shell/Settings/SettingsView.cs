@@ -11,13 +11,13 @@ using Quillocks.Game.Services.Achievements;
 using Quillocks.Game.Services.Links;
 using Quillocks.Game.Services.Push;
 using Quillocks.Game.Services.SignIn;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Menus;
-using Quillocks.Game.UiKit.Transitions;
 using Quillocks.Protocol;
-using static Quillocks.Game.UiKit.Theme;
-using static Quillocks.Game.UiKit.Ui;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
+using Quillocks.UiKit.Transitions;
+using static Quillocks.UiKit.Theme;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Shell.Settings;
 

@@ -1,7 +1,7 @@
 using Quillocks.Core.Actions;
 using Quillocks.Engine.Interaction;
 using Quillocks.Game.Services.Links;
-using Quillocks.Game.UiKit.Buttons;
+using Quillocks.UiKit.Buttons;
 
 namespace Quillocks.Game.Shell.Settings;
 

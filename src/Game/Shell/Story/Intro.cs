@@ -1,7 +1,7 @@
 using Quillocks.Core.Player;
 using Quillocks.Engine;
 using Quillocks.Game.Battle.Setup;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Shell.Story;
 

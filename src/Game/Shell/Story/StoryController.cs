@@ -1,8 +1,8 @@
 using Quillocks.Engine;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit.Sound;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit.Sound;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Shell.Story;
 

@@ -4,11 +4,11 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit.Buttons;
-using Quillocks.Game.UiKit.Sound;
-using Quillocks.Game.UiKit.Widgets;
-using static Quillocks.Game.UiKit.Theme;
-using static Quillocks.Game.UiKit.Ui;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Sound;
+using Quillocks.UiKit.Widgets;
+using static Quillocks.UiKit.Theme;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Shell.Story;
 

@@ -3,7 +3,7 @@ using Quillocks.Engine;
 using Quillocks.Engine.Audio;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Tests.Shell.Sound;
 

@@ -6,8 +6,8 @@ using Quillocks.Engine.Physics;
 using Quillocks.Game.Abilities.Supers.Moves;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Units;
-using static Quillocks.Game.UiKit.Theme;
-using static Quillocks.Game.UiKit.Ui;
+using static Quillocks.UiKit.Theme;
+using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Abilities.Supers.Looks;
 

@@ -5,7 +5,7 @@ using Quillocks.Engine.Timing;
 using Quillocks.Game.Abilities.Effects;
 using Quillocks.Game.Battle;
 using Quillocks.Game.Battle.Units;
-using Quillocks.Game.UiKit.Sound;
+using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Abilities.Supers.Moves;
 

@@ -8,7 +8,7 @@ using Quillocks.Engine.Typography;
 using Quillocks.Game.Battle.Units;
 using Quillocks.Game.Events;
 using Quillocks.Game.Shell.Dialog.Scripts;
-using Quillocks.Game.UiKit;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Shell.Dialog.Cards;
 

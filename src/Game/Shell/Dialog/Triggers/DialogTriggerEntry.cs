@@ -1,5 +1,5 @@
 using Quillocks.Core.Actions;
-using Quillocks.Game.UiKit;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Shell.Dialog.Triggers;
 

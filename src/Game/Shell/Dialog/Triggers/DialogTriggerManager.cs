@@ -3,8 +3,8 @@ using Quillocks.Core.Actions;
 using Quillocks.Core.Player;
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
-using Quillocks.Game.UiKit;
-using Quillocks.Game.UiKit.Transitions;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Transitions;
 using static Quillocks.Game.Shell.Dialog.Triggers.DialogEndAction;
 
 namespace Quillocks.Game.Shell.Dialog.Triggers;

@@ -1,0 +1,45 @@
+using Quillocks.Engine.Maths;
+using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Timing;
+
+namespace Quillocks.UiKit.Menus;
+
+/// <summary>The manager of a large screen that fades in, in real time.</summary>
+abstract class CanvasRoot<TSelf> : Manager<TSelf> where TSelf : CanvasRoot<TSelf>
+{
+    const float DefaultFadeSpeed = 10;
+    const float AsGoodAsOpaque = 0.995f;
+
+    Routine? canvasFadeInRoutine;
+    float fadeSpeed = DefaultFadeSpeed;
+
+    /// <summary>The node that fades; the manager's own unless set.</summary>
+    public Node canvasGroup { get => field ?? Node; init; }
+
+    public void FadeInCanvasGroup(float speed = DefaultFadeSpeed)
+    {
+        fadeSpeed = speed;
+        StopFadeInCanvasGroup();
+        canvasFadeInRoutine = Run(FadeIn());
+    }
+
+    public void StopFadeInCanvasGroup() => canvasFadeInRoutine?.Stop();
+
+    public void HideCanvasGroup()
+    {
+        StopFadeInCanvasGroup();
+        canvasGroup.Alpha = 0;
+    }
+
+    IEnumerator<Wait> FadeIn()
+    {
+        canvasGroup.Alpha = 0;
+        while (canvasGroup.Alpha < AsGoodAsOpaque)
+        {
+            yield return Wait.Frame;
+            canvasGroup.Alpha = Blend.Lerp(canvasGroup.Alpha, 1, Clock.RealDeltaTime * fadeSpeed);
+        }
+
+        canvasGroup.Alpha = 1;
+    }
+}

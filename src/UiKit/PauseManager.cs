@@ -1,0 +1,32 @@
+using Quillocks.Core.Actions;
+using Quillocks.Engine;
+
+namespace Quillocks.UiKit;
+
+/// <summary>Stops and restarts game time, for the pause menu and every screen that covers a battle.</summary>
+static class PauseManager
+{
+    public static bool IsPaused => World.Current.Clock.TimeScale == 0;
+
+    public static void Pause()
+    {
+        World.Current.Clock.TimeScale = 0;
+        PlayerAction.OnPauseGame.Report();
+    }
+
+    public static void Unpause()
+    {
+        World.Current.Clock.TimeScale = 1;
+        PlayerAction.OnUnPauseGame.Report();
+    }
+
+    /// <summary>Switches between stopped and normal time without a report, and leaves any other speed alone.</summary>
+    public static void TogglePause()
+    {
+        var clock = World.Current.Clock;
+        if (clock.TimeScale is 0 or 1)
+        {
+            clock.TimeScale = 1 - clock.TimeScale;
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Quillocks.UiKit.Sound;
+
+/// <summary>The sound cues of story scenes and their animations.</summary>
+static class AudioTrigger
+{
+    const float UnderDialogVolume = 0.1f;
+
+    public static void PlayAudio(string audioSource) => AudioManager.Play(audioSource);
+
+    public static void PlayBGM(string audioSource)
+    {
+        AudioManager.PlayBGM(audioSource);
+        AudioManager.SetBGMVolume(1, fadeTime: 1);
+    }
+
+    public static void StopBGM()
+    {
+        AudioManager.StopBGM(fade: true);
+        AudioManager.SetBGMVolume(1, fadeTime: 1);
+    }
+
+    public static void FadeBGM() => AudioManager.SetBGMVolume(UnderDialogVolume, fadeTime: 2);
+
+    public static void FadeToMuteBGM() => AudioManager.SetBGMVolume(0, fadeTime: 1);
+}
