@@ -1,8 +1,5 @@
 using System.Reflection;
 using System.Reflection.Emit;
-using Quillocks.Core.Actions;
-using Quillocks.Engine;
-using Quillocks.UiKit;
 
 namespace Quillocks.Game.Scenes.Startup;
 
@@ -57,10 +54,7 @@ static class CalledInstantiations
         && (method.DeclaringType?.GetGenericArguments() ?? []).Concat(method.IsGenericMethod ? method.GetGenericArguments() : [])
             .Any(type => type.IsValueType);
 
-    static readonly Assembly[] Own =
-        [typeof(CalledInstantiations).Assembly, typeof(Theme).Assembly, typeof(PlayerAction).Assembly, typeof(World).Assembly];
-
-    static bool IsOwn(MethodBase method) => Own.Contains(method.Module.Assembly);
+    static bool IsOwn(MethodBase method) => FirstTimeWork.Compiled.Contains(method.Module.Assembly);
 
     static List<MethodBase> Calls(MethodBase caller)
     {

@@ -31,6 +31,10 @@ static class FirstTimeWork
         "Quillocks.Game.Events", "Quillocks.Game.Services", "Quillocks.Game.Shell", "Quillocks.UiKit", "Quillocks.Engine",
     ];
 
+    /// <summary>The game's own code: the features and the shell, the bottom layer, the kit and the engine.</summary>
+    internal static readonly Assembly[] Compiled =
+        [typeof(FirstTimeWork).Assembly, typeof(PlayerAction).Assembly, typeof(Theme).Assembly, typeof(World).Assembly];
+
     const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
@@ -68,10 +72,7 @@ static class FirstTimeWork
     }
 
     /// <summary>The types whose code is compiled, area by area.</summary>
-    internal static IEnumerable<Type> Types() => typeof(FirstTimeWork).Assembly.GetTypes()
-        .Concat(typeof(PlayerAction).Assembly.GetTypes())
-        .Concat(typeof(Theme).Assembly.GetTypes())
-        .Concat(typeof(World).Assembly.GetTypes())
+    internal static IEnumerable<Type> Types() => Compiled.SelectMany(assembly => assembly.GetTypes())
         .Where(type => !type.ContainsGenericParameters && Area(type) < Areas.Length)
         .OrderBy(Area);
 
