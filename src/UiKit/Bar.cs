@@ -26,7 +26,7 @@ sealed class Bar : Node
 
     /// <summary>Fills by a count and writes it, as in "20/40", with thousands grouped as the language groups them.</summary>
     public void Show(long have, long need) => (Value, Caption.Text) =
-        (need > 0 ? (float)have / need : 1, $"{LocalForms.Grouped(have)}/{LocalForms.Grouped(need)}");
+        (need > 0 ? (float)have / need : 1, LocalForms.OutOf(have, need));
 
     protected override void Draw(Painter painter)
     {

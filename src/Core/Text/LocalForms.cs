@@ -103,6 +103,12 @@ public static class LocalForms
     /// </summary>
     public static string Count(long count, string noun) => OwnText.Of("Count.Of", Grouped(count), noun);
 
+    /// <summary>A count on a badge beside its picture, as in "x16" in English and "×16" elsewhere.</summary>
+    public static string Badge(long count) => OwnText.Of("Count.Badge", Grouped(count));
+
+    /// <summary>What is held against what is needed, as in "6,200/454": both grouped, as every count on screen is.</summary>
+    public static string OutOf(long have, long need) => $"{Grouped(have)}/{Grouped(need)}";
+
     /// <summary>Things gained, as in "+1,500 Hex Coins" in English and "Гекс-монеты +1 500" elsewhere.</summary>
     public static string Gained(long count, string noun) => OwnText.Of("Count.Gained", Grouped(count), noun);
 

@@ -24,12 +24,13 @@ public sealed class TextLayout
         (PlainText, colors) = style.Plain ? (text, [.. text.Select(_ => style.Color)]) : Markup.Parse(text, style.Color);
         glyphs = Fonts.Shape(PlainText);
         var room = new Vector2(box.X > 0 ? box.X + FitSlack : float.MaxValue, box.Y > 0 ? box.Y + FitSlack : float.MaxValue);
-        for (FontSize = style.Size; ; FontSize = NextSize(FontSize))
+        float legible = HasDenseScript(PlainText) ? DenseLegibleSize : LegibleSize;
+        for (FontSize = Math.Max(style.Size, Math.Min(legible, style.Size / style.MinScale)); ; FontSize = NextSize(FontSize, legible))
         {
             lines = LineBreaker.Break(PlainText, glyphs, style.Wraps ? room.X / FontSize : float.MaxValue, out bool cutWord);
             Size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight) * FontSize;
             Overflows = Size.X > room.X || Size.Y > room.Y;
-            if (!(Overflows || cutWord) || NextSize(FontSize) < style.Size * style.MinScale)
+            if (!(Overflows || cutWord) || NextSize(FontSize, legible) < style.Size * style.MinScale)
                 break;
         }
     }
@@ -37,8 +38,20 @@ public sealed class TextLayout
     /// <summary>The smallest text that a player reads with ease in a window 700 pixels high, in interface units.</summary>
     public const float LegibleSize = 26;
 
+    /// <summary>
+    /// The smallest size at which the strokes of Hangul, kana and Han characters stay apart in that window: they fill more of
+    /// the square than Latin letters do, with more strokes in it, and the outline closes the gaps between them first.
+    /// </summary>
+    public const float DenseLegibleSize = 28;
+
+    /// <summary>Holds a Hangul syllable or jamo, a kana or a Han character.</summary>
+    public static bool HasDenseScript(string text) => text.Any(character => character is
+        (>= '\u1100' and <= '\u11ff') or (>= '\u3040' and <= '\u30ff') or (>= '\u3130' and <= '\u318f')
+        or (>= '\u3400' and <= '\u4dbf') or (>= '\u4e00' and <= '\u9fff') or (>= '\uac00' and <= '\ud7af')
+        or (>= '\uf900' and <= '\ufaff'));
+
     /// <summary>A step smaller, but not past the legible size in one step, so that a text which fits at it gets it.</summary>
-    static float NextSize(float size) => size > LegibleSize ? Math.Max(size * ShrinkStep, LegibleSize) : size * ShrinkStep;
+    static float NextSize(float size, float legible) => size > legible ? Math.Max(size * ShrinkStep, legible) : size * ShrinkStep;
 
     public string PlainText { get; }
     public float FontSize { get; }

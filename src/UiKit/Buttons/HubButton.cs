@@ -16,7 +16,7 @@ sealed class HubButton : Button
     public const float Width = 180, Height = 214;
 
     /// <summary>How far a caption reaches past the plate on either side; it takes two lines where it needs them.</summary>
-    public const float Overhang = 16;
+    public const float Overhang = 24;
 
     const float CaptionWidth = Width + 2 * Overhang, CaptionSize = 28;
 

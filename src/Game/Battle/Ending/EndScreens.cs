@@ -1,4 +1,5 @@
 using Quillocks.Core.Levels;
+using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
@@ -30,7 +31,7 @@ sealed record StaminaPrice(Node Root, Picture staminaIcon, Label staminaRequirem
     {
         Root.Active = level.staminaCost > 0;
         staminaIcon.Source = level.levelType == LevelType.Event ? "Icons/EventStamina" : "Icons/Stamina";
-        staminaRequirementLabel.Text = $"x{level.staminaCost}";
+        staminaRequirementLabel.Text = LocalForms.Badge(level.staminaCost);
     }
 }
 

@@ -2,6 +2,7 @@ using Quillocks.Core;
 using Quillocks.Core.Actions;
 using Quillocks.Core.Levels;
 using Quillocks.Core.Party;
+using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Heroes.Cards;
@@ -18,7 +19,7 @@ abstract class SetupScreen<TSelf> : Manager<TSelf>
 
     public LevelData currentLevelData { get; set; } = new();
 
-    protected string Price => $"x{currentLevelData.staminaCost}";
+    protected string Price => LocalForms.Badge(currentLevelData.staminaCost);
 
     /// <summary>Sends the hero panel home, which also takes its bonus marks and league locks off.</summary>
     public static void ResetHeroPanel() => HeroPanelManager.Instance.ResetParent();

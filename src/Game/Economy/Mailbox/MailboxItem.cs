@@ -24,7 +24,7 @@ sealed class MailboxItem : Node
         string icon = IsContainer ? LootDataUtility.Instance.GetContainerIcon() : content.Icon;
         this.Sized(768, 290).AddAll(
             Face(Theme.Deep),
-            Tile(new Picture(icon), IsContainer ? Theme.Purple : content.PlateColor, Words($"x{LocalForms.Grouped(content.quantity)}"), 210)
+            Tile(new Picture(icon), IsContainer ? Theme.Purple : content.PlateColor, Words(LocalForms.Badge(content.quantity)), 210)
                 .Dock(Align.Left, 26, -6),
             Words(MailCode.GetItemDescription(item.ItemClass, content), 34).Sized(490, 146).Dock(Align.TopRight, -24, 14),
             TextButton("MailClaim", Words(Countdowns.ClaimNow, 40), Theme.Green, ClaimItem)

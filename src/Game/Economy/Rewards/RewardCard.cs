@@ -23,7 +23,7 @@ sealed class RewardCard : Node
     readonly Picture backGlow = Ui.Image("Fx/Rays", 1100).Spinning(20);
     readonly Plate plate = Ui.Face(Theme.Navy, 48);
     readonly Picture image = Ui.Image(null, 290);
-    readonly Label rewardNameLabel = Ui.Words("", 62), quantityLabel = Ui.Words("", 92), rarityLabel = Ui.Words("", 52);
+    readonly Label rewardNameLabel = Ui.Words("", 62), quantityLabel = Ui.Words("", 92), rarityLabel = Ui.Words("", 56);
     readonly Bar levelBar = Ui.Bar(Theme.Blue, Width - 70, 84);
     readonly Node levelUpArrowFlash = Ui.Image("Icons/ArrowUp", 110).Tinted(Theme.Green).Pulsing(0.15f, 0.6f);
     /// <summary>Wide enough that its word still reads at 26 units when the card sits at half size in its slot.</summary>
@@ -39,7 +39,7 @@ sealed class RewardCard : Node
         Ui.Column(0,
             rewardNameLabel.Sized(Width - 24, NameHeight),
             levelBar.Holding(levelUpArrowFlash.Pin(Align.Left, 20))).Sized(Width, 212).Dock(Align.Bottom, 0, -32),
-        rarityLabel.Sized(Width - 80, 64).Dock(Align.Top, 0, 26),
+        rarityLabel.Sized(Width - 80, 70).Dock(Align.Top, 0, 24),
         newLabel.Pin(Align.TopLeft, 90, -24).Rotated(-8));
 
     public Reward reward { get; private set; }

@@ -51,7 +51,7 @@ static class RewardLook
             RewardType.EXP => LocalForms.Grouped(reward.quantity),
             RewardType.MAX_STAMINA => "+1",
             RewardType.TECH or >= RewardType.MISSION => "",
-            _ => $"x{LocalForms.Grouped(reward.quantity)}",
+            _ => LocalForms.Badge(reward.quantity),
         };
 
         public Rarity HeroRarity => CharacterDataUtility.Instance.GetCharacterRarity($"{reward.heroName}");

@@ -121,7 +121,7 @@ sealed class DailyCardsManager(DailyShopType shopType) : Component
     {
         var (found, cost) = GetCardRefreshCost();
         adRefreshButton.Active = Player.GetDailyCardRefreshes(shopType) == 0;
-        (crystalRefreshButton.Active, cardRefreshCostLabel.Text) = (found, $"{cost}");
+        (crystalRefreshButton.Active, cardRefreshCostLabel.Text) = (found, LocalForms.Grouped(cost));
     }
 
     void RefreshFor(int cost)

@@ -182,9 +182,9 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
         finalCost = item.CostOf(purchaseQuantity);
         int owned = item.Wallet.Balance;
         costLabel.Text = item.IsSoldByStore ? item.IAPCost
-            : item.currency != Currency.LOOT ? $"{finalCost}"
+            : item.currency != Currency.LOOT ? LocalForms.Grouped(finalCost)
             : TextFormat.Fill(owned < finalCost ? insufficientLootCostFormat : lootCostFormat, owned, finalCost);
-        bulkCounterLabel.Text = $"x{Units(item)}";
+        bulkCounterLabel.Text = LocalForms.Badge(Units(item));
         (bulkCounterSubtractButton.Enabled, bulkCounterAddButton.Enabled) = (purchaseQuantity > 1, purchaseQuantity < MostItems);
     }
 

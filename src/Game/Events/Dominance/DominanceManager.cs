@@ -45,7 +45,7 @@ sealed class DominanceManager : Manager<DominanceManager>
     public void UpdateShiftyCoins(int change)
     {
         shiftyCoins += change;
-        shiftyCoinsLabel.Text = $"{shiftyCoins}";
+        shiftyCoinsLabel.Text = LocalForms.Grouped(shiftyCoins);
         shiftyCoinsLabel.Punch();
     }
 

@@ -56,7 +56,7 @@ sealed class DominanceShop : Manager<DominanceShop>
     {
         isActive = true;
         Targeter.Instance.DeactivateCursor();
-        shiftyCoinQuantityLabel.Text = $"{Purse.shiftyCoins}";
+        shiftyCoinQuantityLabel.Text = LocalForms.Grouped(Purse.shiftyCoins);
         ReportSelectItem(null);
         TogglePanel(Panel.Shop);
         MenuEventManager.Instance.ShowMenu(MenuIds.DominanceShop);

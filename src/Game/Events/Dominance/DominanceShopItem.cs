@@ -1,3 +1,4 @@
+using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
@@ -29,7 +30,7 @@ sealed class DominanceShopItem : Button
     public void InitializeItem(Bonus bonus, int cost)
     {
         (bonusItem, itemCost, Enabled) = (bonus, cost, true);
-        (icon.Source, costLabel.Text) = (DominanceShop.GetBonusIcon(bonus), $"{cost}");
+        (icon.Source, costLabel.Text) = (DominanceShop.GetBonusIcon(bonus), LocalForms.Grouped(cost));
     }
 
     public void Highlight(bool isSelected) => face.Color = isSelected ? Theme.Yellow : Theme.Blue;

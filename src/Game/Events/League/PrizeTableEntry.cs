@@ -26,7 +26,7 @@ static class PrizeTableEntry
     }
 
     static Node Amount(string icon, int quantity, float x) =>
-        Ui.Amount(icon, Ui.Words($"x{LocalForms.Grouped(quantity)}", 40)).Dock(Align.Left, x, -5);
+        Ui.Amount(icon, Ui.Words(LocalForms.Badge(quantity), 40)).Dock(Align.Left, x, -5);
 
     static UIDB.rowIds Places(int rankDescription)
     {

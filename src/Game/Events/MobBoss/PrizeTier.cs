@@ -33,7 +33,7 @@ sealed class PrizeTier : Node
             Ui.Face(isClaimable ? Theme.Purple : Theme.Navy),
             Ui.Glow(Theme.Yellow, 340).At(0, -105).Pulsing().Also(flasher => flasher.Active = isClaimable),
             Ui.Image(reward.Icon, 180).At(0, -115),
-            Ui.Words($"x{MobBossMenu.Grouped(reward.quantity)}").At(0, -14),
+            Ui.Words(LocalForms.Badge(reward.quantity)).At(0, -14),
             fill.At(0, 52),
             (IsClaimed ? Ui.Image("Icons/Check", 96).Tinted(Theme.Green) : (Node)claimButton).At(0, 142));
     }

@@ -125,7 +125,7 @@ sealed class Vazavezevi(VazavezeviData data) : Manager<Vazavezevi>
     public void RefreshButton()
     {
         enigmaRollButton.Enabled = isRollable;
-        costLabel.Text = $"{Cost}";
+        costLabel.Text = LocalForms.Grouped(Cost);
         (costGrid.Active, claimText.Active) = (Cost != 0, Cost == 0);
     }
 

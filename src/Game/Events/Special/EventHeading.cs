@@ -1,5 +1,6 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Inventory;
+using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Events.Schedule;
@@ -32,6 +33,6 @@ sealed class EventHeading : Component
         if (!counter.Active)
             return;
         lootIcon.Source = LootDataUtility.Instance.GetIcon(loot);
-        lootCountLabel.Text = $"{LootDataManager.Instance.GetLootQuantity(loot)}";
+        lootCountLabel.Text = LocalForms.Grouped(LootDataManager.Instance.GetLootQuantity(loot));
     }
 }

@@ -54,6 +54,6 @@ sealed class RankUpDialog : Node
     static Node Cap(UIDB.rowIds caption, Label level) => Column(0, Words(caption.Text(), 34).Sized(340, 50), level);
 
     static Node Requirement(string picture, int have, int need) =>
-        Tile(new Picture(picture), Theme.Navy, Words($"{have}/{need}", 38).Colored(have >= need ? Color.White : Theme.Red), 220)
+        Tile(new Picture(picture), Theme.Navy, Words(LocalForms.OutOf(have, need), 38).Colored(have >= need ? Color.White : Theme.Red), 220)
             .Holding(have >= need ? Image("Icons/Check", 56).Tinted(Theme.Green).Pin(Align.TopRight, -24, 24) : null);
 }

@@ -73,7 +73,7 @@ sealed class MissionEntryFace : Node
         SetActionButtons(state);
         plate.Color = heroGroup.Active ? Color.Lerp(Theme.Navy, Theme.Blue, 0.4f) : Theme.Navy;
         quantityLabel.Text =
-            $"X{(mission.lootReward.lootType == Loot.None ? mission.scaledGoldQuantity : mission.scaledLootQuantity)}";
+            LocalForms.Badge(mission.lootReward.lootType == Loot.None ? mission.scaledGoldQuantity : mission.scaledLootQuantity).ToUpperInvariant();
         durationLabel.Text = state == MissionState.COMPLETE
             ? UIDB.rowIds.Completed.Text()
             : TimeTools.ConvertSecondsToStringFormat(seconds, "{0}:{1}:{2}", "00");

@@ -1,4 +1,5 @@
 using Quillocks.Core.Stamina;
+using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
@@ -14,7 +15,7 @@ sealed class StaminaGauge : Node
     public StaminaGauge(string icon) : base("Stamina") =>
         Add(ResourceBarView.Counter(icon, 220, amount).Holding(timer.Pin(Align.Bottom, 30, 10)));
 
-    public void SetAmount(StaminaPool pool) => amount.Text = $"{pool.Amount}/{pool.Max}";
+    public void SetAmount(StaminaPool pool) => amount.Text = LocalForms.OutOf(pool.Amount, pool.Max);
 
     /// <summary>Shows or hides the countdown to the next point.</summary>
     public void SetTimer(bool isActive) => timer.Active = isActive;

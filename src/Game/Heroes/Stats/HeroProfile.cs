@@ -68,7 +68,7 @@ sealed class HeroProfile : Node
         levelUpRoot.Active = !card.owned || (current && !maxed);
         previewLabel.Active = card.owned && !current;
         (medalClaimButton.Active, medalClaimButton.Enabled, medalClaimButtonFlash.Active) = (maxed, SceneNames.InMenu, full);
-        claimableMedalsLabel.Text = $"x{card.characterData.medalsClaimable}";
+        claimableMedalsLabel.Text = LocalForms.Badge(card.characterData.medalsClaimable);
 
         previewRoot.Active = SceneNames.InMenu && !maxed;
         (previewButtons[(int)HeroStatPreview.Current].Active, curLevelLabel.Text) =

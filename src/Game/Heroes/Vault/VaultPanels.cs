@@ -1,6 +1,7 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Artifacts;
 using Quillocks.Core.Inventory;
+using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 
@@ -29,7 +30,7 @@ sealed record LootBlock(Loot lootType, Node Tile, Label Amount)
     public int SetQuantity()
     {
         int quantity = Quantity;
-        Amount.Text = $"x{quantity}";
+        Amount.Text = LocalForms.Badge(quantity);
         return quantity;
     }
 
