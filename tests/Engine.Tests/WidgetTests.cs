@@ -58,7 +58,7 @@ public class WidgetTests : TestWorld
         Assert.Equal((lines, overflows), (layout.LineCount, layout.Overflows));
     }
 
-    /// <summary>Marked phrases break only where marked; unmarked kana keep a katakana word whole; no line starts with a closer.</summary>
+    /// <summary>Marked phrases break only where marked; unmarked kana keep a katakana word whole, breaking after a middle dot; no line starts with a closer.</summary>
     [Theory]
     [InlineData("カードを\u200b買って\u200bヒーローを\u200bレベルアップ", 330, "カードを買って|ヒーローを|レベルアップ")]
     [InlineData("レベルアップしよう", 250, "レベルアップ|しよう")]
@@ -68,6 +68,7 @@ public class WidgetTests : TestWorld
     [InlineData("「一二」三四", 170, "「一二」|三四")]
     [InlineData("하루에 한 번 받기", 170, "하루에 한|번 받기")]
     [InlineData("一二三四！", 130, "一二三|四！")]
+    [InlineData("ラル・ウロベボズ", 250, "ラル・|ウロベボズ")]
     public void CjkBreaksBetweenPhrasesAndKeepsItsLineRules(string text, float width, string expected)
     {
         var layout = TextLayout.Of(System.Text.RegularExpressions.Regex.Unescape(text), new TextStyle(40) { MinScale = 1 }, new(width, 0));

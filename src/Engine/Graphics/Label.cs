@@ -52,10 +52,17 @@ public class Label(string text, TextStyle style) : Node
 
     protected override Vector2 MeasureContent(Vector2 room) => Grouped(LayoutIn(room), room).Size;
 
+    /// <summary>
+    /// The size of the tightest peer, but a peer in Hangul, kana or Han that fits at its own floor keeps to it: a row of
+    /// figures beside it is no reason to run its strokes together.
+    /// </summary>
     TextLayout Grouped(TextLayout own, Vector2 box) =>
-        Group?.Size is { } size && size < own.FontSize
-            ? TextLayout.Of(Text, Style with { Size = size, MinScale = 1 }, box.X == 0 ? box with { X = MaxWidth } : box)
+        Group?.Size is { } size && FloorOf(own, size) < own.FontSize
+            ? TextLayout.Of(Text, Style with { Size = FloorOf(own, size), MinScale = 1 }, box.X == 0 ? box with { X = MaxWidth } : box)
             : own;
+
+    static float FloorOf(TextLayout own, float size) =>
+        TextLayout.HasDenseScript(own.PlainText) ? Math.Max(size, Math.Min(own.FontSize, TextLayout.DenseLegibleSize)) : size;
 
     bool HasOwn(Axes axis) => Stretch.HasFlag(axis) || (axis == Axes.X ? Size.X : Size.Y) > 0;
 

@@ -98,8 +98,11 @@ public static class LineBreaker
             return char.IsLetter(second);
         if (!IsIdeographic(first) && !IsIdeographic(second))
             return false;
-        return phrased ? EndsPhrase(first) : !(IsKatakana(first) && IsKatakana(second));
+        return phrased ? EndsPhrase(first) : first == MiddleDot || !(IsKatakana(first) && IsKatakana(second));
     }
+
+    /// <summary>What parts the words of a name in katakana, as in ラル・ウロベボズ: a line may break after it.</summary>
+    const char MiddleDot = '・';
 
     static bool IsKatakana(char character) => character is (>= '\u30a0' and <= '\u30ff') or (>= '\u31f0' and <= '\u31ff');
 }

@@ -42,7 +42,7 @@ public sealed class TextLayout
     /// The smallest size at which the strokes of Hangul, kana and Han characters stay apart in that window: they fill more of
     /// the square than Latin letters do, with more strokes in it, and the outline closes the gaps between them first.
     /// </summary>
-    public const float DenseLegibleSize = 28;
+    public const float DenseLegibleSize = 30;
 
     /// <summary>Holds a Hangul syllable or jamo, a kana or a Han character.</summary>
     public static bool HasDenseScript(string text) => text.Any(character => character is

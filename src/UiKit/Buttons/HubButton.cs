@@ -16,11 +16,11 @@ sealed class HubButton : Button
     public const float Width = 180, Height = 214;
 
     /// <summary>How far a caption reaches past the plate on either side; it takes two lines where it needs them.</summary>
-    public const float Overhang = 24;
+    public const float Overhang = 30;
 
     const float CaptionWidth = Width + 2 * Overhang, CaptionSize = 28;
 
-    readonly Label countdown = Words("", CaptionSize).Sized(CaptionWidth, 34).Tinted(Yellow).Dock(Align.Bottom);
+    readonly Label countdown = Words("", CaptionSize).Sized(CaptionWidth, 38).Tinted(Yellow).Dock(Align.Bottom);
 
     public HubButton(string name, string picture, string caption, Action onClick) : base(name, onClick)
     {

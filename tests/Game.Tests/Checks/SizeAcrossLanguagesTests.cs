@@ -1,4 +1,6 @@
 using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Typography;
 using Quillocks.Playtest.Gallery;
 using static Quillocks.Playtest.Gallery.GalleryCommand;
@@ -38,5 +40,20 @@ public sealed class SizeAcrossLanguagesTests
         Assert.Equal(TextLayout.DenseLegibleSize, hangul.FontSize, 0.01f);
         Assert.All(["크리스탈", "ログイン", "今日"], text => Assert.True(TextLayout.HasDenseScript(text)));
         Assert.All(["SKIP", "ПРОПУСТИТЬ", "×16"], text => Assert.False(TextLayout.HasDenseScript(text)));
+    }
+
+    [Fact]
+    public void APeerInHangulKanaOrHanKeepsToItsFloorBesideATighterRowOfFigures()
+    {
+        using var game = GameDriver.InHub();
+        var style = new TextStyle(40) { Wraps = false };
+        var (figures, korean, latin) = (new Label("0/10 000", style).Sized(120, 60), new Label("새 과제", style).Sized(200, 60),
+            new Label("NEW TASK", style).Sized(200, 60));
+        new SizeGroup().With(figures, korean, latin);
+        game.World.Root.AddAll(figures, korean, latin);
+        game.Wait(0.1f);
+        Assert.True(figures.Layout.FontSize < TextLayout.DenseLegibleSize, $"{figures.Layout.FontSize}");
+        Assert.Equal(figures.Layout.FontSize, latin.Layout.FontSize);
+        Assert.Equal(TextLayout.DenseLegibleSize, korean.Layout.FontSize, 0.01f);
     }
 }

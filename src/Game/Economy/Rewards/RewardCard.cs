@@ -17,13 +17,13 @@ sealed class RewardCard : Node
 {
     const float Width = 480, Height = 660, SlotScale = 0.5f, FillSeconds = 0.25f;
 
-    /// <summary>Two lines of a long name at the size that still reads at 26 units in the slot.</summary>
-    const float NameHeight = 128;
+    /// <summary>Two lines of a long name at the size that still reads at 30 units in the slot, as Hangul, kana and Han need.</summary>
+    const float NameHeight = 150;
 
     readonly Picture backGlow = Ui.Image("Fx/Rays", 1100).Spinning(20);
     readonly Plate plate = Ui.Face(Theme.Navy, 48);
     readonly Picture image = Ui.Image(null, 290);
-    readonly Label rewardNameLabel = Ui.Words("", 62), quantityLabel = Ui.Words("", 92), rarityLabel = Ui.Words("", 56);
+    readonly Label rewardNameLabel = Ui.Words("", 62), quantityLabel = Ui.Words("", 92), rarityLabel = Ui.Words("", 60);
     readonly Bar levelBar = Ui.Bar(Theme.Blue, Width - 70, 84);
     readonly Node levelUpArrowFlash = Ui.Image("Icons/ArrowUp", 110).Tinted(Theme.Green).Pulsing(0.15f, 0.6f);
     /// <summary>Wide enough that its word still reads at 26 units when the card sits at half size in its slot.</summary>
@@ -38,8 +38,8 @@ sealed class RewardCard : Node
             quantityLabel.Sized(Width - 80, 100).Dock(Align.Bottom, 0, 10)),
         Ui.Column(0,
             rewardNameLabel.Sized(Width - 24, NameHeight),
-            levelBar.Holding(levelUpArrowFlash.Pin(Align.Left, 20))).Sized(Width, 212).Dock(Align.Bottom, 0, -32),
-        rarityLabel.Sized(Width - 80, 70).Dock(Align.Top, 0, 24),
+            levelBar.Holding(levelUpArrowFlash.Pin(Align.Left, 20))).Sized(Width, NameHeight + 84).Dock(Align.Bottom, 0, -22),
+        rarityLabel.Sized(Width - 80, 74).Dock(Align.Top, 0, 22),
         newLabel.Pin(Align.TopLeft, 90, -24).Rotated(-8));
 
     public Reward reward { get; private set; }

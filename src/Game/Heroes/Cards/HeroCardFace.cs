@@ -56,7 +56,7 @@ sealed class HeroCardFace : Button
                 .Holding(Words(Upper(UIDB.rowIds.ComingSoon), 32).Fill().Margins(8)),
             // Wide enough for an unowned hero's name, which it carries in place of a level.
             levelTag = new Plate(Theme.Blue, 22).Sized(226, 64).Dock(Align.TopLeft, -8, -8)
-                .Holding(levelLabel = Words("", 32).Fill().Margins(new Insets(10, 4, 10, 12))),
+                .Holding(levelLabel = Words("", 32).Fill().Margins(new Insets(6, 4, 6, 12))),
             // The cards held: of an unowned hero, none.
             countTag = new Plate(Theme.Navy, 22).Sized(100, 64).Dock(Align.TopRight, 8, -8).Holding(Row(0,
                 Image("Icons/Cards", 36), quantityLabel = Words("", 32).Sized(46, 44))),
