@@ -62,10 +62,12 @@ unsafe static class Icu
     {
         for (int version = NewestVersion; version >= OldestVersion; version--)
         {
-            if (NativeLibrary.TryLoad($"libicuuc.so.{version}", out var common)
-                && NativeLibrary.TryLoad($"libicui18n.so.{version}", out var i18n))
+            // Written without formatting a number, which would read the culture that needs ICU.
+            string digits = string.Concat((char)('0' + version / 10), (char)('0' + version % 10));
+            if (NativeLibrary.TryLoad("libicuuc.so." + digits, out var common)
+                && NativeLibrary.TryLoad("libicui18n.so." + digits, out var i18n))
             {
-                return new Functions(common, i18n, $"_{version}");
+                return new Functions(common, i18n, "_" + digits);
             }
         }
 
@@ -78,7 +80,27 @@ unsafe static class Icu
             }
         }
 
-        throw new DllNotFoundException("ICU (libicuuc and libicui18n) is needed to check names, and was not found.");
+        throw new DllNotFoundException(
+            $"ICU, whose Unicode data names are checked with, was not found: install the package {Package()}.");
+    }
+
+    /// <summary>The package that holds ICU on this system, as well as it can be told.</summary>
+    static string Package()
+    {
+        string[] release = File.Exists("/etc/os-release") ? File.ReadAllLines("/etc/os-release") : [];
+        string Field(string name) => release
+            .Where(line => line.StartsWith(name + "=", StringComparison.Ordinal))
+            .Select(line => line[(name.Length + 1)..].Trim('"'))
+            .FirstOrDefault() ?? "";
+        return (Field("ID"), Field("VERSION_ID")) switch
+        {
+            ("debian", "11") => "libicu67",
+            ("debian", "12") => "libicu72",
+            ("debian", "13") => "libicu76",
+            ("ubuntu", "22.04") => "libicu70",
+            ("ubuntu", "24.04") => "libicu74",
+            _ => "libicu (named with its version, as libicu72 on Debian 12)",
+        };
     }
 
     sealed class Functions

@@ -55,6 +55,23 @@ public static class Names
     const int MostSkeletonPasses = 4;
 
     /// <summary>
+    /// Why names cannot be checked on this machine, naming what to install; null when they can. It reads no culture, so
+    /// it may be asked before the runtime's cultures, which need ICU too, are first used.
+    /// </summary>
+    public static string? MissingUnicodeData()
+    {
+        try
+        {
+            _ = Icu.Version;
+            return null;
+        }
+        catch (DllNotFoundException missing)
+        {
+            return missing.Message;
+        }
+    }
+
+    /// <summary>
     /// What the stored skeletons depend on: the version of ICU's data and the way they are taken. When it changes, the
     /// skeletons are taken again.
     /// </summary>
