@@ -121,13 +121,14 @@ public static class Names
     }
 
     /// <summary>
-    /// What two names that read alike share. Taken of a normalised name. Small capitals count as capitals, and the
+    /// What two names that read alike share. Taken of a normalised name. What may draw as nothing is left out, as the
+    /// joiners and selectors that a name keeps ("Ana❤️" reads as "Ana❤"). Small capitals count as capitals, and the
     /// letter case is folded before and after each mapping, since a look-alike may map to a capital ("ᎪDMIN" to "ADMIN")
     /// whose small letter maps on ("m" reads as "rn").
     /// </summary>
     public static string Skeleton(string name)
     {
-        string skeleton = WithCapitals(name);
+        string skeleton = WithCapitals(WithoutIgnorables(name));
         for (int pass = 0; pass < MostSkeletonPasses; pass++)
         {
             string next = Icu.Skeleton(Icu.FoldCase(skeleton));
@@ -138,6 +139,9 @@ public static class Names
 
         return Icu.FoldCase(skeleton);
     }
+
+    static string WithoutIgnorables(string name) =>
+        string.Concat(name.EnumerateRunes().Where(rune => !Icu.IsDefaultIgnorable(rune.Value)).Select(rune => rune.ToString()));
 
     /// <summary>"ᴀ" (LATIN LETTER SMALL CAPITAL A) becomes "A", and so on for every script's small capitals.</summary>
     static string WithCapitals(string name)

@@ -209,6 +209,7 @@ public class AccountTests
         var stranger = backend.Stranger();
         await stranger.AskAsync(new CreateProfile("Admin", Password));
         await stranger.AskAsync(new CreateProfile("paypal", Password));
+        await stranger.AskAsync(new CreateProfile("Ana\u2764", Password));
         string[] lookalikes =
         [
             "\u0410dmin", "ADMIN", "\u0391dmin", "Adm\u0456n", "Adrnin", "\uFF21dmin", "Ad\u217Fin",
@@ -216,6 +217,9 @@ public class AccountTests
             // Letters of other scripts that read as capitals, and small capitals.
             "\u13AADMIN", "\u13AA\u13A0\u13B7IN", "\u1D00dmin", "\u1D00\u1D05\u1D0D\u026A\u0274", "\uA4D1AYPAL",
             "\u1D18\u1D00\u028F\u1D18\u1D00\u029F",
+
+            // The selector that keyboards put after an emoji changes nothing that a reader sees.
+            "ANA\u2764\uFE0F",
         ];
         foreach (string name in lookalikes)
         {
