@@ -43,6 +43,9 @@ static class Require
         {
             NameFault.Hidden => "The name has characters that cannot be shown.",
             NameFault.NoLetterOrDigit => "The name needs a letter or a digit.",
+            NameFault.LineBreak => "The name must stay on one line.",
+            NameFault.StackedMarks => $"The name has more than {Names.MostMarksInARow} marks on a letter, or one mark twice.",
+            NameFault.NoAgreedShape => "The name has private, unassigned or placeholder characters.",
             _ => $"The name must have {min} to {max} characters.",
         });
         return name;

@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
+using Microsoft.Win32.SafeHandles;
 using Quillocks.Engine.Audio;
 using Quillocks.Game;
+using Quillocks.Protocol;
 
 namespace Quillocks.Desktop;
 
@@ -12,6 +15,26 @@ static class Program
     const int IconPixels = 128;
 
     static int Main(string[] args)
+    {
+        // Before any culture is read, the engine's first among them: without ICU the runtime would end the process there,
+        // with its stack.
+        if (Names.MissingUnicodeData() is { } missing)
+        {
+            // The console would read the culture to choose its encoding, so the line goes straight to the error stream.
+            const int StandardError = 2;
+            using var errors = OperatingSystem.IsWindows()
+                ? Console.OpenStandardError()
+                : new FileStream(new SafeFileHandle(StandardError, ownsHandle: false), FileAccess.Write);
+            errors.Write(System.Text.Encoding.UTF8.GetBytes(missing + "\n"));
+            return 1;
+        }
+
+        return Start(args);
+    }
+
+    /// <summary>Apart from <see cref="Main"/>, so that the engine, which sets the culture as it loads, is loaded only here.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static int Start(string[] args)
     {
         // Before the options are read: the machine's locale writes no number that the game reads or stores.
         Cultures.UseInvariant();

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Data.Common;
 using Quillocks.Backend;
+using Quillocks.Protocol;
 
 namespace Quillocks.Server;
 
@@ -88,6 +89,13 @@ sealed class ServerCommands
 
     async Task<int> WithBackendAsync(ParseResult given, bool mayCreate, Func<GameBackend, Task> work)
     {
+        // Without ICU no name could be checked, and every request that brings one would fail.
+        if (Names.MissingUnicodeData() is { } missing)
+        {
+            await given.InvocationConfiguration.Error.WriteLineAsync(missing);
+            return 1;
+        }
+
         try
         {
             string source = given.GetValue(database) ?? Environment.GetEnvironmentVariable(DatabaseVariable) ?? "backend.db";

@@ -208,10 +208,22 @@ public class AccountTests
         await using var backend = await Deployment.StartAsync(hosting);
         var stranger = backend.Stranger();
         await stranger.AskAsync(new CreateProfile("Admin", Password));
-        string[] lookalikes = ["\u0410dmin", "ADMIN", "\u0391dmin", "Adm\u0456n", "Adrnin", "\uFF21dmin", "Ad\u217Fin"];
+        await stranger.AskAsync(new CreateProfile("paypal", Password));
+        await stranger.AskAsync(new CreateProfile("Ana\u2764", Password));
+        string[] lookalikes =
+        [
+            "\u0410dmin", "ADMIN", "\u0391dmin", "Adm\u0456n", "Adrnin", "\uFF21dmin", "Ad\u217Fin",
+
+            // Letters of other scripts that read as capitals, and small capitals.
+            "\u13AADMIN", "\u13AA\u13A0\u13B7IN", "\u1D00dmin", "\u1D00\u1D05\u1D0D\u026A\u0274", "\uA4D1AYPAL",
+            "\u1D18\u1D00\u028F\u1D18\u1D00\u029F",
+
+            // The selector that keyboards put after an emoji changes nothing that a reader sees.
+            "ANA\u2764\uFE0F",
+        ];
         foreach (string name in lookalikes)
         {
-            Assert.Equal(ErrorCode.Conflict, await stranger.TryAsync(new CreateProfile(name, Password)));
+            Assert.Equal((name, ErrorCode.Conflict), (name, await stranger.TryAsync(new CreateProfile(name, Password))));
         }
 
         Assert.Null(await stranger.TryAsync(new CreateProfile("Admins", Password)));
@@ -246,6 +258,97 @@ public class AccountTests
         foreach (string name in (string[])["Joe", "EVE", "\u0410dmin", "Admin\u0455"])
         {
             Assert.Equal(ErrorCode.Conflict, await stranger.TryAsync(new CreateProfile(name, Password)));
+        }
+    }
+
+    /// <summary>
+    /// Skeletons stored by an earlier way of taking them, or with another version of ICU, are taken again as the database
+    /// opens, so that names already stored are guarded as well as new ones.
+    /// </summary>
+    [Theory, InProcess, OverHttp]
+    public async Task StoredSkeletonsAreTakenAgainWhenTheWayOrTheUnicodeDataChanges(Hosting hosting)
+    {
+        await using var backend = await Deployment.StartAsync(hosting);
+        var stranger = backend.Stranger();
+        (string Stored, string StaleSkeleton, string Stamp, string LookAlike)[] cases =
+        [
+            // As this database was before: skeletons folded only before they were taken, and no stamp.
+            ("\uA4D1AYPAL", "Paypal", "DELETE FROM settings WHERE name = 'NameSkeletons'", "paypal"),
+            // Taken with another ICU, which mapped less.
+            ("\u13AADMIN", "\u13AAdrnin", "UPDATE settings SET value = 1 WHERE name = 'NameSkeletons'", "admin"),
+        ];
+        foreach (var (stored, stale, stamp, lookAlike) in cases)
+        {
+            var made = await stranger.AskAsync(new CreateProfile(stored, Password));
+            using (var database = Database.Open(backend.Source))
+            {
+                await database.RunAsync(sql => sql.ChangeAsync(
+                    $"UPDATE profiles SET skeleton = @stale WHERE id = @id; {stamp}", new { stale, id = made.ProfileId }));
+            }
+
+            using (Database.Open(backend.Source))
+            {
+            }
+
+            Assert.Equal((lookAlike, ErrorCode.Conflict), (lookAlike, await stranger.TryAsync(new CreateProfile(lookAlike, Password))));
+            Assert.Null(await stranger.TryAsync(new SignInProfile(stored, Password)));
+        }
+    }
+
+    /// <summary>
+    /// Names as people write them keep the joiners and selectors that do their work: Persian's half-space, the conjuncts
+    /// of Malayalam and Sinhala, and emoji as keyboards make them.
+    /// </summary>
+    [Theory, InProcess, OverHttp]
+    public async Task NamesAsPeopleWriteThemAreTakenWithTheirJoinersAndSelectors(Hosting hosting)
+    {
+        await using var backend = await Deployment.StartAsync(hosting);
+        var player = await backend.LoginAsync("phone");
+        string[] written =
+        [
+            "\u0645\u06CC\u200C\u062E\u0648\u0627\u0647\u0645", // Persian "I want": the half-space between its parts
+            "\u0D2E\u0D28\u0D4D\u200D\u0D2E\u0D4B\u0D39\u0D28\u0D4D\u200D", // Malayalam chillus, written with a joiner
+            "\u0DC1\u0DCA\u200D\u0DBB\u0DD3 \u0DBD\u0D82\u0D9A\u0DCF", // Sinhala: the joined "shr" of Sri Lanka
+            "\u0915\u094D\u200C\u0937\u0923", // Devanagari: a half form kept apart
+            "Ana\u2764\uFE0F", "Ana\u263A\uFE0E", "Room 1\uFE0F\u20E3", "Room #\uFE0F\u20E3",
+            "Ada \U0001F469\u200D\U0001F4BB", "Ada \U0001F469\U0001F3FD\u200D\U0001F4BB", "Bo \u2764\uFE0F\u200D\U0001F525",
+        ];
+        foreach (string name in written)
+        {
+            Assert.Equal((name, (ErrorCode?)null), (name, await player.TryAsync(new UpdateDisplayName(name))));
+            Assert.Equal(name, (await player.AskAsync(new GetPlayerProfile(player.Id))).DisplayName);
+            Assert.Equal(name, (await backend.Stranger().AskAsync(new CreateProfile(name, Password))).Name);
+        }
+    }
+
+    /// <summary>Names that would draw out of their line, pile up, or show a box or nothing are refused, saying why.</summary>
+    [Theory, InProcess, OverHttp]
+    public async Task NamesThatDrawBadlyAreRefusedWithTheReason(Hosting hosting)
+    {
+        await using var backend = await Deployment.StartAsync(hosting);
+        var player = await backend.LoginAsync("phone");
+        const string OneLine = "one line", Marks = "marks", NoShape = "private, unassigned or placeholder";
+        const string Hidden = "cannot be shown";
+        (string Name, string Reason)[] cases =
+        [
+            ("Ada\u2028Bob", OneLine), ("Ada\u2029Bob", OneLine),
+            ("Ada" + new string('\u0301', 20), Marks), ("Bob\u0300\u0301\u0302\u0303\u0304", Marks), ("Bob\u20DD\u20DD", Marks),
+            ("Ada\uFFFC", NoShape), ("Ada\uE000", NoShape), ("Ada\U000F0041", NoShape), ("Ada\U0010FFFD", NoShape),
+            ("Ada\u0378", NoShape), ("Ada\U0002FFFF", NoShape), ("Ada\uFDD0", NoShape), ("Ada\uFFFE", NoShape),
+
+            // Joiners that join nothing, and selectors after characters that have no variants.
+            ("Ada\u200CBob", Hidden), ("Ada\u200DBob", Hidden), ("Ada\u200D\U0001F600", Hidden),
+            ("\u0645\u0645\u200C", Hidden), ("Ada\uFE0F", Hidden), ("Ada\uFE0E", Hidden), ("\u0915\u0915\u200D", Hidden),
+        ];
+        foreach (var (name, reason) in cases)
+        {
+            foreach (var refusal in (BackendError?[])[
+                await player.RefusalAsync(new UpdateDisplayName(name)),
+                await backend.Stranger().RefusalAsync(new CreateProfile(name, Password))])
+            {
+                Assert.Equal((name, ErrorCode.BadRequest), (name, refusal?.Code));
+                Assert.Contains(reason, refusal!.Message, StringComparison.Ordinal);
+            }
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net.Sockets;
 using System.Reflection;
 using System.Text;
@@ -116,6 +117,45 @@ public class ServerProcessTests
     /// Each malformed body, and each caller who leaves halfway through one, is one line in the log without a stack; those
     /// who stay are answered 400. A body that is not UTF-8 is refused, not read with U+FFFD in place of its bytes.
     /// </summary>
+    /// <summary>
+    /// On a machine without ICU the server does not start, and names the package to install, where it would otherwise
+    /// say that it is healthy and fail every request that brings a name.
+    /// </summary>
+    [WithoutIcuFact]
+    public void WithoutIcuTheServerRefusesToStartAndNamesThePackage()
+    {
+        string folder = Directory.CreateTempSubdirectory("quillocks-icu").FullName;
+        try
+        {
+            string database = Path.Combine(folder, "backend.db");
+            string program = Path.Combine(AppContext.BaseDirectory, "Quillocks.Server");
+            var output = new ConcurrentQueue<string>();
+            using var server = Process.Start(
+                WithoutIcu.Start(program, "serve", "--urls", "http://127.0.0.1:0", "--database", database))!;
+            server.OutputDataReceived += (_, line) => output.Enqueue($"{line.Data}");
+            server.ErrorDataReceived += (_, line) => output.Enqueue($"{line.Data}");
+            server.BeginOutputReadLine();
+            server.BeginErrorReadLine();
+            var waited = Stopwatch.StartNew();
+            while (!server.WaitForExit(100) && waited.Elapsed < Patience && !output.Any(line => line.StartsWith("Listening")))
+            {
+            }
+
+            bool exited = server.HasExited;
+            if (!exited)
+                server.Kill(entireProcessTree: true);
+            server.WaitForExit();
+            Assert.True(exited, string.Join('\n', output));
+            Assert.Equal(1, server.ExitCode);
+            Assert.Contains("install the package libicu", Assert.Single(output, line => line.Length > 0), StringComparison.Ordinal);
+            Assert.False(File.Exists(database));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory, OnEachStore]
     public async Task AMalformedBodyIsRefusedWithALineInTheLog(Store store)
     {

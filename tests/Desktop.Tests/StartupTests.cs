@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Quillocks.Backend.Tests.Support;
+
 namespace Quillocks.Desktop.Tests;
 
 public sealed class StartupTests : IDisposable
@@ -43,6 +46,22 @@ public sealed class StartupTests : IDisposable
 
         Assert.Equal(0, first.Close().Code);
         first.Start("--offline");
+    }
+
+    /// <summary>Without ICU the game says what to install, in one line, where the runtime would abort with its stack.</summary>
+    [WithoutIcuFact]
+    public void Without_ICU_the_game_names_the_package_to_install()
+    {
+        var start = WithoutIcu.Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Quillocks.dll"), "--data-dir", folder);
+        using var game = Process.Start(start)!;
+        var errors = game.StandardError.ReadToEndAsync();
+        var output = game.StandardOutput.ReadToEndAsync();
+        Assert.True(game.WaitForExit(GameProcess.Patience), "The game did not exit.");
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains("install the package libicu",
+            Assert.Single(errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
+        Assert.Empty(output.Result);
     }
 
     static void AssertRefused(string reason, VirtualScreen? screen, params string[] arguments)

@@ -12,6 +12,7 @@ sealed class Profiles(Database database, Tokens tokens, NewAccounts newAccounts,
     public const int LockMinutes = 5;
     const string WrongPassword = "Wrong name or password.";
     const string Decoy = "decoy";
+    const string SkeletonVersionSetting = "NameSkeletons";
     static readonly TimeSpan LockTime = TimeSpan.FromMinutes(LockMinutes);
 
     readonly PasswordHasher<string> passwords = new();
@@ -106,6 +107,21 @@ sealed class Profiles(Database database, Tokens tokens, NewAccounts newAccounts,
     }
 
     static string Fold(string name) => name.Trim().ToUpperInvariant();
+
+    /// <summary>
+    /// Takes the profiles' skeletons again when ICU's data, or the way a skeleton is taken, is not what they were taken
+    /// with: an upgrade that maps more look-alikes then holds for the names already stored too. Of two stored names that
+    /// now look alike, the first by id keeps the skeleton, as below.
+    /// </summary>
+    public static async Task RenewSkeletonsAsync(Sql sql)
+    {
+        long version = Names.SkeletonVersion;
+        if (await Settings.ReadAsync(sql, SkeletonVersionSetting) == version)
+            return;
+        await sql.ChangeAsync("UPDATE profiles SET skeleton = NULL");
+        await StoreSkeletonsAsync(sql);
+        await Settings.WriteAsync(sql, SkeletonVersionSetting, version);
+    }
 
     /// <summary>
     /// Gives the profiles made before skeletons were kept theirs, so that no new name can pass for one of them. Of two

@@ -26,6 +26,7 @@ static class Schema
             await sql.ChangeAsync("INSERT INTO schema_version VALUES (@version)", new { version });
         }
 
+        await Profiles.RenewSkeletonsAsync(sql);
         return steps.Length;
     }
 

@@ -1,3 +1,4 @@
+using Quillocks.Engine.Typography;
 using Quillocks.Protocol;
 
 namespace Quillocks.Core.Text;
@@ -5,11 +6,24 @@ namespace Quillocks.Core.Text;
 /// <summary>Why a name cannot be shown, told before the backend is asked, in the player's language.</summary>
 public static class NameTexts
 {
+    /// <summary>
+    /// The backend's rules for a name already normalised, and then the game's own: that its fonts can draw every
+    /// character. Other players' games draw the name with the same fonts.
+    /// </summary>
+    public static NameFault Check(string name, int minLength, int maxLength) =>
+        Names.Check(name, minLength, maxLength) is var fault && fault != NameFault.None ? fault
+        : name.EnumerateRunes().All(rune => Fonts.HasGlyph(rune.Value)) ? NameFault.None
+        : NameFault.Undrawable;
+
     /// <summary>The text for a name's fault, or null when the name shows or only its length is wrong.</summary>
     public static string? Of(NameFault fault) => fault switch
     {
         NameFault.Hidden => OwnText.Of("Name.Hidden"),
         NameFault.NoLetterOrDigit => OwnText.Of("Name.NoLetter"),
+        NameFault.LineBreak => OwnText.Of("Name.OneLine"),
+        NameFault.StackedMarks => OwnText.Of("Name.StackedMarks"),
+        NameFault.NoAgreedShape => OwnText.Of("Name.NoShape"),
+        NameFault.Undrawable => OwnText.Of("Name.CannotDraw"),
         _ => null,
     };
 }

@@ -23,6 +23,10 @@ sealed class Player(
     public async Task<ErrorCode?> TryAsync<TAnswer>(IRequest<TAnswer> request) where TAnswer : class =>
         (await SendAsync(request)).TryRead(out TAnswer? _, out var error) ? null : error.Code;
 
+    /// <summary>The refusal, with the reason that it gives, or null when the request succeeded.</summary>
+    public async Task<BackendError?> RefusalAsync<TAnswer>(IRequest<TAnswer> request) where TAnswer : class =>
+        (await SendAsync(request)).TryRead(out TAnswer? _, out var error) ? null : error;
+
     /// <summary>Logs in as the same game would, bringing its current token along.</summary>
     public async Task<Player> LoginAsync(IdentityProvider provider, string credential)
     {

@@ -178,6 +178,9 @@ public sealed class SettingsTests
     [InlineData("A", Key.Enter, null)]
     [InlineData(" A ", Key.Enter, null)]
     [InlineData("Ada", Key.Escape, null)]
+    [InlineData("\u0645\u06CC\u200C\u062E\u0648\u0627\u0647\u0645", Key.Enter, "\u0645\u06CC\u200C\u062E\u0648\u0627\u0647\u0645")]
+    [InlineData("Ana\u2764\uFE0F", Key.Enter, "Ana\u2764\uFE0F")]
+    [InlineData("Ana\u263A\uFE0E", Key.Enter, "Ana\u263A\uFE0E")]
     public void ANicknameIsSentByEnterAlone(string typed, Key key, string? expected)
     {
         using var game = InSettings();
@@ -210,15 +213,43 @@ public sealed class SettingsTests
     [InlineData("Ada\uFE0F", "Name.Hidden")]
     [InlineData("\u2800\u2800\u2800", "Name.NoLetter")]
     [InlineData("\u3000.\u0301.", "Name.NoLetter")]
-    public void AnUnshowableNameIsRefusedBeforeTheBackendIsAsked(string typed, string told)
+    [InlineData("Ada\u2028Bob", "Name.OneLine")]
+    [InlineData("Ada\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301", "Name.StackedMarks")]
+    [InlineData("Ada\uFFFC", "Name.NoShape")]
+    [InlineData("Ada\uE000", "Name.NoShape")]
+    [InlineData("Ada\uFDD0", "Name.NoShape")]
+    [InlineData("Ada\u0378", "Name.NoShape")]
+    [InlineData("Ada\u200CBob", "Name.Hidden")]
+    [InlineData("\u0D2E\u0D28\u0D4D\u200D\u0D2E\u0D4B\u0D39\u0D28\u0D4D\u200D", "Name.CannotDraw")]
+    [InlineData("\u0DC1\u0DCA\u200D\u0DBB\u0DD3 \u0DBD\u0D82\u0D9A\u0DCF", "Name.CannotDraw")]
+    [InlineData("Room 1\uFE0F\u20E3", "Name.CannotDraw")]
+    [InlineData("Ada \U0001F468\u200D\U0001F469\u200D\U0001F467", "Name.CannotDraw")]
+    public void AnUnshowableNameIsRefusedBeforeTheBackendIsAsked(string typed, string told) =>
+        AssertRefusedBeforeAsking(typed, told, language: null);
+
+    /// <summary>What the game's fonts cannot draw is told in the player's own language.</summary>
+    [Theory]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.Chinese)]
+    [InlineData(Language.Italian)]
+    [InlineData(Language.French)]
+    [InlineData(Language.Korean)]
+    [InlineData(Language.Russian)]
+    public void ANameTheFontsCannotDrawIsToldInThePlayersLanguage(Language language) =>
+        AssertRefusedBeforeAsking("Room 1\uFE0F\u20E3", "Name.CannotDraw", language, game =>
+            Assert.DoesNotContain(game.Texts(), text => text.Contains("cannot draw", StringComparison.Ordinal)));
+
+    static void AssertRefusedBeforeAsking(string typed, string told, Language? language, Action<GameDriver>? alsoSee = null)
     {
         var asked = new BackendError(ErrorCode.ServerFault, "Asked.");
-        using var game = InSettings(backend =>
-            new Refusing(new Refusing(backend, nameof(UpdateDisplayName), asked), nameof(CreateProfile), asked));
+        using var game = InSettings(
+            backend => new Refusing(new Refusing(backend, nameof(UpdateDisplayName), asked), nameof(CreateProfile), asked),
+            language);
         game.Click("Nickname");
         game.Type(typed);
         game.Press(Key.Enter);
         game.Until(OwnText.Of("Nickname.Refused", OwnText.Of(told)));
+        alsoSee?.Invoke(game);
         game.Click("PromptOk");
 
         game.Click("LinkButton");
@@ -334,9 +365,9 @@ public sealed class SettingsTests
     static string? Badge(GameDriver game) =>
         game.Find("LinkButton")!.Subtree().OfType<Picture>().Last(picture => picture.Source?.StartsWith("Icons/") == true).Source;
 
-    static GameDriver InSettings(Func<IBackendTransport, IBackendTransport>? line = null)
+    static GameDriver InSettings(Func<IBackendTransport, IBackendTransport>? line = null, Language? language = null)
     {
-        var game = GameDriver.InHub(options: line is null ? null : new() { Line = line });
+        var game = GameDriver.InHub(options: new() { Line = line ?? (backend => backend), Language = language });
         game.Click("SettingsButton");
         return game;
     }

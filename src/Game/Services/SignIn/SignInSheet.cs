@@ -43,7 +43,7 @@ sealed class SignInSheet : Manager<SignInSheet>
     public void Create()
     {
         string name = Names.Normalize(Name.Text);
-        if (NameTexts.Of(Names.Check(name, CreateProfile.MinNameLength, CreateProfile.MaxNameLength)) is { } problem)
+        if (NameTexts.Of(NameTexts.Check(name, CreateProfile.MinNameLength, CreateProfile.MaxNameLength)) is { } problem)
             Show(problem);
         else
             Submit(new CreateProfile(name, Password.Text), made: true);

@@ -15,7 +15,7 @@ sealed class NicknameManager(InputField inputField, Node inputFieldGroup) : Comp
     public void SetNickname(string typed)
     {
         string name = Names.Normalize(typed);
-        var fault = Names.Check(name, UpdateDisplayName.MinLength, UpdateDisplayName.MaxLength);
+        var fault = NameTexts.Check(name, UpdateDisplayName.MinLength, UpdateDisplayName.MaxLength);
         if (fault == NameFault.TooShort || name == DisplayName)
         {
             Revert();
