@@ -27,6 +27,20 @@ public sealed class ShopTests
 {
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
+    [Theory]
+    [InlineData(Language.Korean, "크리스탈 한 줌")]
+    [InlineData(Language.Chinese, "一把水晶")]
+    // A pack's title in a row of three is short in these languages: it shows large enough for its strokes to stay apart.
+    public void AShortPackTitleShowsLargerThanTheSizeThatMergesItsStrokes(Language language, string title)
+    {
+        using var game = InShop(new DriverOptions { Language = language });
+
+        var header = game.World.Scenes.Root!.Subtree().OfType<ShopCard>().Select(card => card.headerLabel)
+            .Single(label => label.Text == title);
+
+        Assert.True(header.Layout.FontSize >= 32, $"{header.Layout.FontSize}");
+    }
+
     [Fact]
     public void TheOddsListEachRarityUnderItsHeadingWithSharesThatMakeAWhole()
     {

@@ -22,4 +22,20 @@ public class LeaderboardNameTests
 
         Assert.Contains(shown, labels);
     }
+
+    [Theory]
+    [InlineData(Language.English, 0, "RANK 1")]
+    [InlineData(Language.Japanese, 0, "1位")]
+    [InlineData(Language.Chinese, 2, "第3名")]
+    [InlineData(Language.Korean, 1233, "1,234위")]
+    // A place on the board is not a hero's rank: each language writes it as a place.
+    public void APlaceOnTheBoardReadsAsAPlace(Language language, int position, string shown)
+    {
+        using var game = GameDriver.InHub(options: new DriverOptions { Language = language });
+        var row = new LeaderboardRow("Ada", 418, position, new RowProfile("0000000000000000"));
+
+        var labels = LeaderboardEntry.RenderEntry(row).Subtree().OfType<Label>().Select(label => label.Text);
+
+        Assert.Contains(shown, labels);
+    }
 }

@@ -95,6 +95,17 @@ sealed class DialogCheck : IContentCheck
             });
     }
 
+    /// <summary>The lines whose words break their speaker's voice (the notes' "Voices").</summary>
+    public static IEnumerable<string> VoiceProblemsIn(string text, Language language)
+    {
+        var script = new DialogScript(text);
+        return script.SequenceNames.Prepend(DialogScript.Entry).Distinct()
+            .SelectMany(name => script.Sequence(name).Select(DialogLine.Parse))
+            .OfType<DialogLine.Speech>()
+            .Select(speech => Voices.Problem(language, speech.Style, speech.Content))
+            .OfType<string>();
+    }
+
     static void Require(bool holds, string otherwise)
     {
         if (!holds)
@@ -115,6 +126,8 @@ sealed class DialogCheck : IContentCheck
                 var unmarked = WordsOf(Content.Text(path)).Select(words => TextRules.UnmarkedIn(words, language) ?? TextRules.UnphrasedIn(words, language));
                 foreach (string line in unmarked.OfType<string>())
                     yield return $"{path}: a line {line}";
+                foreach (string voice in VoiceProblemsIn(Content.Text(path), language))
+                    yield return $"{path}: {voice}";
             }
         }
     }

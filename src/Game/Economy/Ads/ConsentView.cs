@@ -18,7 +18,7 @@ static class ConsentView
             Image("Icons/Video", 200),
             Body(UIDB.rowIds.GDPR.Text()),
             Row(40,
-                TextButton("ConsentDecline", UIDB.rowIds.NoThanks.Text(), Red, consent.SelectNonPersonalizedAds).OnBackKey(),
+                TextButton("ConsentDecline", OwnText.Of("Settings.DeclineAds"), Red, consent.SelectNonPersonalizedAds).OnBackKey(),
                 TextButton("ConsentAccept", UIDB.rowIds.Accept.Text(), Green, consent.SelectPersonalizedAds)),
             Tab(UIDB.rowIds.Information.Text(), Teal).Pin(Align.Top),
         ]);

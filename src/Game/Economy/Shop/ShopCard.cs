@@ -26,7 +26,7 @@ sealed class ShopCard : Button
         float inner = size.X - 2 * Edge;
         (window, side, contentHeight) = (compact ? 176 : wide ? 306 : 270, compact ? 140 : wide ? 215 : 200, compact ? 40 : 60);
         plate = Ui.Face(Theme.Blue);
-        headerLabel = Ui.Words("", compact ? 28 : 38).Sized(size.X - Edge / 2, 46).Dock(Align.Top, 0, 10);
+        headerLabel = Ui.Words("", compact ? 34 : 38).Sized(size.X - Edge / 2, 46).Dock(Align.Top, 0, 10);
         itemImage = Ui.Image(null, side).Dock(Align.Top, wide ? -112 : 0, compact ? 0 : 6);
         contentLabel = wide
             ? new Label("", new TextStyle(32) { Outline = Theme.Ink, Wraps = false }).Sized(220, 210).Dock(Align.TopRight, -8, 16)

@@ -22,7 +22,7 @@ static class LeaderboardEntry
         var rankColor = row.Position < Podium.Length ? Podium[row.Position] : Theme.Pale;
         return new Node($"Place{row.Position + 1}",
             Ui.Face(row.Profile?.PlayerId == PlayFabManager.Instance.playerID ? playerColor : neutralColor, 28),
-            Ui.Words($"{UIDB.rowIds.Rank.Upper()} {LocalForms.Grouped(row.Position + 1)}", 38).Colored(rankColor)
+            Ui.Words(OwnText.Of("Events.Place", LocalForms.Grouped(row.Position + 1)), 38).Colored(rankColor)
                 .Sized(210, 70).Dock(Align.Left, 24, -5),
             nameLabel.Sized(460, 80).Dock(Align.Left, 254, -5),
             Ui.Amount("Icons/Trophy", Ui.Words(LocalForms.Grouped(row.StatValue), 42)).Dock(Align.Right, -30, -5))

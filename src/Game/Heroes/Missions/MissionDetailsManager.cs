@@ -112,8 +112,8 @@ sealed class MissionDetailsManager : Manager<MissionDetailsManager>
         selectedHeroes.Clear();
     }
 
-    /// <summary>As in "STAR TRACK LV1".</summary>
-    public static string Title(string mission, int level) => $"{mission.ToUpperInvariant()} LV{level}";
+    /// <summary>As in "STAR TRACK LV1", each language writing the level its own way.</summary>
+    public static string Title(string mission, int level) => OwnText.Of("Heroes.MissionTitle", mission.ToUpperInvariant(), level);
 
     static bool IsFree(HeroCard card) =>
         card.heroStatus == HeroStatus.FREE && CharacterDataManager.Instance.IsUnlocked(card.characterData.name);
