@@ -30,7 +30,7 @@ static class SetupViews
             Ui.Words("", 36).Colored(Theme.Yellow).Pin(Align.Bottom).As(out var rule));
         var quickLoot = Action("QuickLootButton", Ui.Words(UIDB.rowIds.QuickLoot.Text().ToUpperInvariant()), Theme.Teal,
             Ui.Amount("Icons/Stamina", Ui.Words("").As(out var lootPrice)), () => CombatSetupManager.Instance.QuickLoot());
-        var deploy = Action("DeployButton", Ui.Words(UIDB.rowIds.Deploy.Text().ToUpperInvariant()), Theme.Green,
+        var deploy = Action("DeployButton", Ui.Words(OwnText.Of("Battle.Deploy")), Theme.Green,
             Ui.Amount("Icons/Stamina", Ui.Words("").As(out var price)).As(out var stamina),
             () => CombatSetupManager.Instance.LoadLevel());
         var cooldown = deploy.Add(Ui.Words("", 36).Dock(Align.Right, -24, -6));

@@ -113,7 +113,7 @@ sealed class MissionDetailsManager : Manager<MissionDetailsManager>
     }
 
     /// <summary>As in "STAR TRACK LV1".</summary>
-    public static string Title(string mission, int level) => $"{mission.ToUpperInvariant()} LV{level}";
+    public static string Title(string mission, int level) => OwnText.Of("Heroes.MissionTitle", mission.ToUpperInvariant(), level);
 
     static bool IsFree(HeroCard card) =>
         card.heroStatus == HeroStatus.FREE && CharacterDataManager.Instance.IsUnlocked(card.characterData.name);
