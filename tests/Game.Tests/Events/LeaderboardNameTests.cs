@@ -25,14 +25,20 @@ public class LeaderboardNameTests
 
     [Theory]
     [InlineData(Language.English, 0, "RANK 1")]
+    [InlineData(Language.English, 1, "RANK 2")]
     [InlineData(Language.Japanese, 0, "1位")]
     [InlineData(Language.Chinese, 2, "第3名")]
     [InlineData(Language.Korean, 1233, "1,234위")]
+    [InlineData(Language.French, 0, "1er")]
+    [InlineData(Language.French, 1, "2e")]
+    [InlineData(Language.Italian, 2, "3°")]
+    [InlineData(Language.Russian, 0, "1-е место")]
+    [InlineData(Language.Russian, 1233, "1\u00a0234-е место")]
     // A place on the board is not a hero's rank: each language writes it as a place.
     public void APlaceOnTheBoardReadsAsAPlace(Language language, int position, string shown)
     {
         using var game = GameDriver.InHub(options: new DriverOptions { Language = language });
-        var row = new LeaderboardRow("Ada", 418, position, new RowProfile("0000000000000000"));
+        var row = new LeaderboardRow("Пушистик", 418, position, new RowProfile("0000000000000000"));
 
         var labels = LeaderboardEntry.RenderEntry(row).Subtree().OfType<Label>().Select(label => label.Text);
 

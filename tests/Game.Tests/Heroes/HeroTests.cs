@@ -187,6 +187,21 @@ public sealed class HeroTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Language.English, "LEVEL ")]
+    [InlineData(Language.Italian, "LIVELLO ")]
+    [InlineData(Language.Russian, "УР. ")]
+    // The pill on a card is narrow: Russian writes the level short there, as its other small captions do.
+    public void ACardsLevelPillIsWordedForItsNarrowPlace(Language language, string word)
+    {
+        GameManager.language = (int)language;
+        game.Click("NavHeroes");
+        game.Wait(1);
+        var card = HeroPanelManager.Instance.heroCardList.Single(card => card.characterData.name == "Buddy");
+
+        Assert.Equal($"{word}{Roster.GetCharacterLevel("Buddy")}", card.Face.levelLabel.Text);
+    }
+
+    [Theory]
     [InlineData(Language.English, @"^\+\d+(\.\d\d)?$")]
     [InlineData(Language.French, @"^\+\d+(,\d\d)?$")]
     [InlineData(Language.Russian, @"^\+\d+(,\d\d)?$")]

@@ -12,7 +12,7 @@ namespace Quillocks.Game.Economy.Daily;
 /// <summary>One day of the calendar. Every fourth is a gold day, which bears a rarity in place of its number.</summary>
 sealed class DailyRewardCard : Node
 {
-    const int GoldEvery = 4;
+    const int GoldEvery = 4, HeadingWidth = 200;
 
     readonly int index;
     readonly Picture itemImage = Ui.Image(null, 116), tickImage = Ui.Image("Icons/Check", 120).Tinted(Theme.Green);
@@ -30,7 +30,8 @@ sealed class DailyRewardCard : Node
         this.Sized(186, 240).AddAll(
             flash,
             frame = Ui.Face(isGold ? Theme.Yellow : Theme.Teal, 28),
-            Ui.Words(heading, 32).Sized(166, 44).Dock(Align.Top, 0, 10),
+            // The heading may reach over the card's rim, so that a long rarity ("LEGGENDARIO") stays legible.
+            Ui.Words(heading, 32).Sized(HeadingWidth, 44).Dock(Align.Top, 0, 10),
             new Box(Theme.Deep, 20).Fill().Margins(new Insets(14, 56, 14, 24)).Holding(
                 itemImage.At(0, -16), quantityLabel.Sized(150, 48).Dock(Align.Bottom), tickImage));
     }

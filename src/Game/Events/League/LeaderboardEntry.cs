@@ -22,12 +22,16 @@ static class LeaderboardEntry
         var rankColor = row.Position < Podium.Length ? Podium[row.Position] : Theme.Pale;
         return new Node($"Place{row.Position + 1}",
             Ui.Face(row.Profile?.PlayerId == PlayFabManager.Instance.playerID ? playerColor : neutralColor, 28),
-            Ui.Words(OwnText.Of("Events.Place", LocalForms.Grouped(row.Position + 1)), 38).Colored(rankColor)
+            Ui.Words(PlaceOf(row.Position), 38).Colored(rankColor)
                 .Sized(210, 70).Dock(Align.Left, 24, -5),
             nameLabel.Sized(460, 80).Dock(Align.Left, 254, -5),
             Ui.Amount("Icons/Trophy", Ui.Words(LocalForms.Grouped(row.StatValue), 42)).Dock(Align.Right, -30, -5))
                 .Sized(LeagueViews.RowWidth, 124);
     }
+
+    /// <summary>A place on the board, in the language's own form ("1er" but "2e" in French).</summary>
+    public static string PlaceOf(int position) =>
+        position == 0 ? OwnText.Of("Events.FirstPlace") : OwnText.Of("Events.Place", LocalForms.Grouped(position + 1));
 
     /// <summary>A player who never chose a name goes by the one the account was given, its word in the player's language.</summary>
     static string NameOf(LeaderboardRow row) =>

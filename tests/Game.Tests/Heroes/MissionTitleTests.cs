@@ -1,0 +1,23 @@
+using Quillocks.Core.Player;
+using Quillocks.Core.Text;
+using Quillocks.Game.Heroes.Missions;
+
+namespace Quillocks.Game.Tests.Heroes;
+
+public class MissionTitleTests
+{
+    [Theory]
+    [InlineData(Language.English, "MAD MAXIMUS LV2")]
+    [InlineData(Language.Italian, "MASSIMO IL MATTO LIV. 2")]
+    [InlineData(Language.French, "MAXIMUS LE FOU NIV. 2")]
+    [InlineData(Language.Russian, "БЕЗУМНЫЙ МАКСИМУС УР. 2")]
+    public void TheSetUpNamesTheMissionsLevelInTheLanguage(Language language, string title)
+    {
+        using var game = GameDriver.InHub(options: new DriverOptions { Language = language });
+        PlayerDataManager.Instance.activePlayerData.playerLevel = 6;
+        game.Click("MissionsButton");
+        game.SetUpMission(1);
+
+        Assert.Equal(title, MissionDetailsManager.Instance.titleLabel.Text);
+    }
+}
