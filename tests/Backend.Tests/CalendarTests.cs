@@ -40,7 +40,10 @@ public class CalendarTests
 
             var news = (await player.AskAsync(new GetTitleNews())).News;
             Assert.NotEmpty(news);
-            Assert.Distinct(news.Select(item => item.Timestamp));
+            Assert.Equal(news.Select(item => item.Timestamp).OrderDescending(), news.Select(item => item.Timestamp));
+
+            // The week's boss is in the news from the same moment, and neither moves for the other.
+            Assert.Equal(Date(boss["endDate"]).AddDays(-7), news.Single(item => item.Title == "A new league week").Timestamp);
             Assert.All(news,
                 item => Assert.InRange(now, item.Timestamp, item.Timestamp.AddDays((int)JsonNode.Parse(item.Body)!["days"]!)));
 
