@@ -27,5 +27,8 @@ public sealed record GetTitleNews : IRequest<TitleNews>;
 /// <summary>The published news.</summary>
 public sealed record TitleNews(IReadOnlyList<NewsItem> News);
 
-/// <summary>One page of news: its <paramref name="Body"/> is JSON, and no two items share a (UTC) timestamp.</summary>
+/// <summary>
+/// One page of news: its <paramref name="Body"/> is JSON. Items come latest first, by their (UTC) timestamps; items of one
+/// moment come in the order in which they are to be read.
+/// </summary>
 public sealed record NewsItem(string Title, DateTime Timestamp, string Body);

@@ -8,7 +8,7 @@ namespace Quillocks.Backend.Tests;
 public class CalendarTests
 {
     [Theory]
-    [InlineData(-400)]
+    [InlineData(-200)]
     [InlineData(2500)]
     public async Task EveryDayHasItsEventsAndTheirNews(int daysAfterFirstWeek)
     {
@@ -23,12 +23,15 @@ public class CalendarTests
             var boss = await RecordAsync("MobBossEventData");
             var story = await RecordAsync("SpecialEventData");
             var season = await RecordAsync("SeasonalEventData");
-            Assert.All([league, boss, story, season], record => Assert.True((bool)record["eventActive"]!));
+            // Before the first story, it is announced with its start.
+            var firstStory = Deployment.Content.Calendar.FirstWeek.UtcDateTime;
+            Assert.All([league, boss, season], record => Assert.True((bool)record["eventActive"]!));
+            Assert.Equal(now >= firstStory, (bool)story["eventActive"]!);
             namesSeen.UnionWith([$"{boss["bossName"]}", $"{story["eventName"]}", $"{season["eventName"]}"]);
 
             Assert.InRange(Date(boss["endDate"]) - now, TimeSpan.FromSeconds(1), TimeSpan.FromDays(7));
             Assert.Equal(Date(boss["endDate"]), Date($"{league["endDate"]}"[..10]).AddHours(12));
-            Assert.True(Date(story["startDate"]) <= now);
+            Assert.True(now >= firstStory ? Date(story["startDate"]) <= now : Date(story["startDate"]) == firstStory);
             bool hasShop = (int)story["eventType"]! == 0 && (await RecordAsync("EventItemsList"))["list"]!.AsArray().Count > 0;
             Assert.True(now < Date(story["endDate"]) || hasShop);
 
@@ -40,7 +43,10 @@ public class CalendarTests
 
             var news = (await player.AskAsync(new GetTitleNews())).News;
             Assert.NotEmpty(news);
-            Assert.Distinct(news.Select(item => item.Timestamp));
+            Assert.Equal(news.Select(item => item.Timestamp).OrderDescending(), news.Select(item => item.Timestamp));
+
+            // The week's boss is in the news from the same moment, and neither moves for the other.
+            Assert.Equal(Date(boss["endDate"]).AddDays(-7), news.Single(item => item.Title == "A new league week").Timestamp);
             Assert.All(news,
                 item => Assert.InRange(now, item.Timestamp, item.Timestamp.AddDays((int)JsonNode.Parse(item.Body)!["days"]!)));
 

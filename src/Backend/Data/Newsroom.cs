@@ -18,17 +18,11 @@ static class Newsroom
             if (Window(article, today) is { } window && window.Start <= today.Now
                 && (article.Published is not null || today.Now < window.End))
             {
-                // The game tells items apart by their timestamps.
-                var timestamp = window.Start;
-                while (items.Exists(item => item.Timestamp == timestamp))
-                {
-                    timestamp = timestamp.AddSeconds(-1);
-                }
-
-                items.Add(new NewsItem(article.Title, timestamp, article.Body(window.End - window.Start)));
+                items.Add(new NewsItem(article.Title, window.Start, article.Body(window.End - window.Start)));
             }
         }
 
+        // The latest first; articles of one moment keep their order in the file.
         return new TitleNews([.. items.OrderByDescending(item => item.Timestamp)]);
     }
 

@@ -18,7 +18,8 @@ sealed class EventCalendar(BackendContent content, TimeProvider clock)
         {
             var now = Now;
             var week = WeekAt(now);
-            var storySlot = Period.Around(now, Origin, content.Calendar.StoryDays);
+            // Before the first story, the first is announced.
+            var storySlot = Period.Around(now < Origin ? Origin : now, Origin, content.Calendar.StoryDays);
             var story = storySlot.Pick(content.Stories);
             return new Programme(now, week, week.Pick(content.League.Weeks), week.Pick(content.Bosses), story,
                 storySlot with { End = storySlot.End.AddDays(-story.ShopDays) },
@@ -35,7 +36,13 @@ sealed class EventCalendar(BackendContent content, TimeProvider clock)
     Period WeekAt(DateTime moment) => Period.Around(moment, Origin, DaysPerWeek);
 }
 
-/// <summary>What is on at one moment. After its run, a story stays on for its shop until the next one starts.</summary>
+/// <summary>
+/// What is on at one moment. After its run, a story stays on for its shop until the next one starts; before the calendar's
+/// first story, that story is the one to come.
+/// </summary>
 sealed record Programme(
     DateTime Now, Period Week, LeagueWeek LeagueWeek, Boss Boss, Story Story, Period StoryRun, Season Season,
-    string MinAppVersion);
+    string MinAppVersion)
+{
+    public bool StoryHasStarted => StoryRun.Start <= Now;
+}

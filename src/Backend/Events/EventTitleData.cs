@@ -10,7 +10,7 @@ sealed class EventTitleData(BackendContent content, Programme today)
     public string? Find(string key) => key switch
     {
         "Paradigm" => Json(new { today.LeagueWeek.ColorBonus, today.LeagueWeek.RaceBonus }),
-        "EndlessLevel" => today.Story.EndlessLevel ?? content.League.EndlessLevel,
+        "EndlessLevel" => (today.StoryHasStarted ? today.Story.EndlessLevel : null) ?? content.League.EndlessLevel,
         "MobBossEventData" => BossRecord(today.Boss),
         "MobBossLevel" => today.Boss.Level,
         "SpecialEventData" => StoryRecord(today.Story),
@@ -48,9 +48,10 @@ sealed class EventTitleData(BackendContent content, Programme today)
         RewardMilestones = boss.Tiers.Select(tier => tier.Milestone),
     });
 
+    /// <summary>A story yet to come is told with its start, switched off until then.</summary>
     string StoryRecord(Story story) => Json(new
     {
-        EventActive = true,
+        EventActive = today.StoryHasStarted,
         today.MinAppVersion,
         EventName = story.Name,
         story.EventType,

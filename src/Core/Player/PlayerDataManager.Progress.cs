@@ -98,18 +98,13 @@ sealed partial class PlayerDataManager
         Set(ref Live.maxStamina, Math.Max(0, op.Apply(Live.maxStamina, value)));
 
     /// <summary>
-    /// Rewards may lift ordinary stamina above its cap. Spending from a full pool starts its count afresh, as for event
-    /// stamina: counted from the last point earned, the periods that passed while it sat full came straight back.
+    /// Rewards may lift ordinary stamina above its cap. A full pool keeps the stamp of its last point, so that what is spent
+    /// after a while comes back at the next tick for every whole period since; event stamina counts afresh instead.
     /// </summary>
     public void SaveStamina(int value, Operation op)
     {
         if (op == Operation.Subtract)
         {
-            if (Live.stamina >= GetPlayerMaxStamina())
-            {
-                StaminaManager.Instance.Ordinary.CountFrom(Clock.SteadyNow);
-            }
-
             PlayerAction.OnUseStamina.Report(value);
         }
 

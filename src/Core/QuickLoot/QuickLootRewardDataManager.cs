@@ -70,7 +70,10 @@ sealed class QuickLootRewardDataManager(Func<int, IReadOnlyList<Loot>> potential
         return new Reward(hasBecomeTooRare ? Rng.Pick(GameSettings.commonCards) : hero, HeroCards, isNew);
     }
 
-    /// <summary>Null for a text that is unreadable or of another day.</summary>
+    /// <summary>
+    /// Null for a text that is unreadable or of another day, which is drawn anew. A kind that this game does not know is
+    /// today's all the same: it brings experience alone, and the loot that takes it draws the next.
+    /// </summary>
     List<Reward>? Expand(string text, int chapterIndex)
     {
         if (text.Split('.', '@') is not [var kind, var item, _] || !text.EndsWith($"@{Today}", StringComparison.Ordinal))
@@ -84,13 +87,17 @@ sealed class QuickLootRewardDataManager(Func<int, IReadOnlyList<Loot>> potential
         {
             case CoinKind:
                 return [exp, coins with { quantity = CoinsOnlyFactor * coins.quantity }];
-            case HeroKind when Named<CharacterNameDB.rowIds>(item) is { } hero and not CharacterNameDB.rowIds.Null:
-                return [exp, coins, HeroCard(hero)];
-            case LootKind when Named<Loot>(item) is { } loot && potentialLoots(chapterIndex) is { Count: > 0 } loots:
-                return [exp, coins, new Reward(loots.Contains(loot) ? loot : Rng.Pick(loots), LootPieces, isNew: false)];
+            case HeroKind:
+                return Named<CharacterNameDB.rowIds>(item) is { } hero and not CharacterNameDB.rowIds.Null
+                    ? [exp, coins, HeroCard(hero)]
+                    : null;
+            case LootKind:
+                return potentialLoots(chapterIndex) is { Count: > 0 } loots
+                    ? [exp, coins, new Reward(Named<Loot>(item) is { } loot && loots.Contains(loot) ? loot : Rng.Pick(loots), LootPieces, isNew: false)]
+                    : null;
             default:
                 Log.Error("UNHANDLED CASE IN GETTING REWARD LIST");
-                return null;
+                return [exp];
         }
     }
 }

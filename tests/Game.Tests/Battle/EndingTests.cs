@@ -1,3 +1,5 @@
+using System.Globalization;
+using Quillocks.Core.Account;
 using Quillocks.Core.Actions;
 using Quillocks.Core.Inventory;
 using Quillocks.Core.Levels;
@@ -9,6 +11,7 @@ using Quillocks.Game.Battle.Ending;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Battle.Units;
 using Quillocks.Playtest.Battles;
+using Quillocks.Protocol;
 using Quillocks.UiKit;
 using Quillocks.UiKit.Menus;
 using Quillocks.UiKit.Transitions;
@@ -110,6 +113,28 @@ public sealed class EndingTests
         game.EnterHub();
         Assert.Equal((4, 1), (Player.GetPlayerProgress(), Player.GetPlayerStarsForLevel(0, 3)));
         Assert.Equal((gold + 410, sticky + 5), (Player.GetPlayerGold(), loot.GetLootQuantity(Loot.StickyStuff)));
+    }
+
+    [Fact]
+    public void The_winning_turn_counts_in_its_own_battles_average_damage()
+    {
+        using var game = GameDriver.InHub(progress: 8);
+        var turns = new List<int>();
+        PlayerActionTracker.OnPlayerAction.Add((action, param) =>
+        {
+            if (action == PlayerAction.OnReportTotalDamage)
+                turns.Add(int.Parse(param![0], CultureInfo.InvariantCulture));
+        });
+        foreach (string target in (string[])["BattleButton", "CampaignButton", "Chapter0", "Episode0", "DeployButton"])
+            game.Click(target);
+        game.ArriveIn(SceneNames.Game);
+        game.Bot.Autoplay();
+        game.Until(() => game.IsOpen(MenuIds.VictoryMenu));
+
+        PlayerStatistics? read = null;
+        PlayFabManager.Backend.Send(new GetPlayerStatistics(["AverageDamage"]), answer => read = answer);
+        game.Until(() => read is not null);
+        Assert.Equal(turns.Sum() / turns.Count, read!.Statistics["AverageDamage"]);
     }
 
     [Fact]

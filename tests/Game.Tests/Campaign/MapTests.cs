@@ -3,6 +3,7 @@ using Quillocks.Core.Levels;
 using Quillocks.Core.Party;
 using Quillocks.Core.Player;
 using Quillocks.Core.Roster;
+using Quillocks.Core.Tuning;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Shell.Map;
 using Quillocks.Playtest.Campaign;
@@ -55,6 +56,26 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void A_stored_loot_of_an_unknown_kind_gives_experience_alone_and_is_drawn_anew_after_it()
+    {
+        using var game = GameDriver.InHub(progress: 8);
+        string stored = $"GOLD.Coin@{game.World.Clock.SteadyNow.DayOfYear}";
+        game.World.Preferences.SetString("QLR_C0L4", stored);
+        var (coins, exp, cards) = (Player.GetPlayerGold(), Player.GetPlayerExp(), Cards);
+
+        Open(game, "Chapter0");
+        Assert.Equal(stored, game.World.Preferences.GetString("QLR_C0L4"));
+
+        game.Click("Episode4");
+        game.Click("QuickLootButton");
+        game.Click("RewardContinue");
+        Assert.Equal(exp + (2 * GameSettings.quickLootExpPerStamina), Player.GetPlayerExp());
+        Assert.Equal(coins, Player.GetPlayerGold());
+        Assert.Equal(cards, Cards);
+        Assert.Matches(@"^(HERO|RSRC)\.\w+@\d+$", game.World.Preferences.GetString("QLR_C0L4"));
+    }
+
+    [Fact]
     public void The_star_reward_is_paid_once()
     {
         using var game = GameDriver.InHub(progress: 8);
@@ -78,6 +99,8 @@ public sealed class MapTests
         var left = team.Where(hero => Enum.Parse<LevelRule>(rule).Bans(CharacterDataManager.Instance.GetCharacterData(hero)));
         Assert.Equal(banned, string.Concat(left));
     }
+
+    static int Cards => CharacterDataManager.Instance.entityDataList.totalQuantities;
 
     static void Open(GameDriver game, params string[] clicks)
     {

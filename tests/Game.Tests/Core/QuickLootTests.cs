@@ -26,7 +26,7 @@ public sealed class QuickLootTests : IDisposable
     [InlineData("HERO.Chloe@soon", false)]
     [InlineData("HERO.Nobody@40", false)]
     [InlineData("HERO.2@40", false)]
-    [InlineData("GIFT.Chloe@40", false)]
+    [InlineData("HERO.Chloe", false)]
     [InlineData("", false)]
     public void OnlyAReadableRewardOfTodayIsKept(string text, bool kept)
     {
@@ -37,6 +37,16 @@ public sealed class QuickLootTests : IDisposable
         Assert.Equal(kept, rewards[^1] == new Reward(CharacterNameDB.rowIds.Chloe, 1, isNew: true));
         Assert.Equal(kept, Stored.GetString(Key) == text);
         Assert.Equal(rewards, QuickLoot.GetQuickLootRewardForLevel(0, 4));
+    }
+
+    [Fact]
+    public void AKindOfTodayThatTheGameDoesNotKnowBringsExperienceAloneAndIsKept()
+    {
+        Stored.SetString(Key, "GIFT.Chloe@40");
+
+        Assert.Equal([new Reward(RewardType.EXP, 2 * GameSettings.quickLootExpPerStamina)], QuickLoot.GetQuickLootRewardForLevel(0, 4));
+        Assert.Equal([new Reward(RewardType.EXP, 2 * GameSettings.quickLootExpPerStamina)], QuickLoot.GetQuickLootRewardForLevel(0, 4));
+        Assert.Equal("GIFT.Chloe@40", Stored.GetString(Key));
     }
 
     [Fact]

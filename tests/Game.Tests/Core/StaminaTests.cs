@@ -65,34 +65,26 @@ public sealed class StaminaTests : IDisposable
         Assert.Equal(expected, (Player.GetPlayerStamina(), Player.GetPlayerCrystal()));
     }
 
+    /// <summary>
+    /// A full bar keeps the stamp of its last point, so that energy spent after a while comes back for the whole periods
+    /// since at the next tick; event stamina spent from full counts afresh from the moment of spending.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void OnlySpendingFromAFullPoolRestartsItsClock(bool isEvent)
+    [InlineData(false, 0)]
+    [InlineData(true, 5)]
+    public void OnlyTheEventPoolSpentFromFullCountsAfresh(bool isEvent, int missingAfterTick)
     {
         var pool = isEvent ? Stamina.Special : Stamina.Ordinary;
-        device.Run(60);
-        var firstSpent = World.Current.Clock.SteadyNow;
-        Assert.True(Stamina.UseStamina(1, isEvent));
-        device.Run(5);
-        Assert.True(Stamina.UseStamina(1, isEvent));
+        var filledAt = World.Current.Clock.SteadyNow;
+        pool.Save(pool.Max, Operation.Overwrite);
+        pool.CountFrom(filledAt);
 
-        var lastEvent = isEvent ? Player.GetLastSpecialStaminaEvent() : Player.GetLastStaminaEvent();
-        Assert.Equal(firstSpent, lastEvent);
-        Assert.Equal(pool.Max - 2, pool.Amount);
-    }
+        device.Run(10 * 60);
+        var spentAt = World.Current.Clock.SteadyNow;
+        Assert.True(Stamina.UseStamina(5, isEvent));
+        Assert.Equal(isEvent ? spentAt : filledAt, isEvent ? Player.GetLastSpecialStaminaEvent() : Player.GetLastStaminaEvent());
+        device.Run(1);
 
-    [Fact]
-    public void EnergySpentFromAFullBarComesBackAPeriodLaterNotAtTheNextTick()
-    {
-        GameSettings.Instance.data = GameSettings.Instance.data with { secondsPerStaminaGain = 300 };
-        device.Run(3600);
-        Assert.True(Stamina.UseStamina(2));
-
-        device.Run(2);
-        Assert.Equal(GameSettings.maxStamina - 2, Player.GetPlayerStamina());
-        Assert.Equal("04:58", Stamina.Ordinary.Countdown);
-        device.Run(300);
-        Assert.Equal(GameSettings.maxStamina - 1, Player.GetPlayerStamina());
+        Assert.Equal(pool.Max - missingAfterTick, pool.Amount);
     }
 }

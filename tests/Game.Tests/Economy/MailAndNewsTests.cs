@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quillocks.Core.Actions;
@@ -112,41 +113,22 @@ public sealed class MailAndNewsTests
     [Fact]
     public void AnArticleIsServedForItsDaysAndHoursAndThenRetractedByTheGame()
     {
-        var copy = Directory.CreateTempSubdirectory("quillocks-news");
-        try
-        {
-            string from = ContentIndex.Shipped.Folder;
-            foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-            {
-                Directory.CreateDirectory(Path.GetDirectoryName(file.Replace(from, copy.FullName))!);
-                File.Copy(file, file.Replace(from, copy.FullName));
-            }
+        // Published 30 hours before the game's clock starts, for a day and a half.
+        using var content = new NewsCopy("""
+            { "title": "Half past", "published": "2027-01-11T06:00:00Z", "days": 1,
+              "packet": { "hours": 12, "titleLabel": { "English": "Half past" } } }
+            """);
+        using var game = GameDriver.InHub(options: new() { Content = content.Index });
+        var log = new List<string>();
+        game.World.Log.LineWritten += log.Add;
+        const string Retracted = "NewsPacket(Half past): Has been retracted";
+        game.Skip(5.9);
+        Assert.True(IsInTheNews(game));
+        Assert.DoesNotContain(log, line => line.Contains(Retracted, StringComparison.Ordinal));
 
-            // Published 30 hours before the game's clock starts, for a day and a half.
-            string news = Path.Combine(copy.FullName, "backend", "news.json");
-            var content = JsonNode.Parse(File.ReadAllText(news))!;
-            content["articles"]!.AsArray().Add(JsonNode.Parse("""
-                { "title": "Half past", "published": "2027-01-11T06:00:00Z", "days": 1,
-                  "packet": { "hours": 12, "titleLabel": { "English": "Half past" } } }
-                """));
-            File.WriteAllText(news, content.ToJsonString());
-
-            using var game = GameDriver.InHub(options: new() { Content = new ContentIndex(copy.FullName) });
-            var log = new List<string>();
-            game.World.Log.LineWritten += log.Add;
-            const string Retracted = "NewsPacket(Half past): Has been retracted";
-            game.Skip(5.9);
-            Assert.True(IsInTheNews(game));
-            Assert.DoesNotContain(log, line => line.Contains(Retracted, StringComparison.Ordinal));
-
-            game.Skip(0.1);
-            Assert.False(IsInTheNews(game));
-            Assert.Contains(log, line => line.Contains(Retracted, StringComparison.Ordinal));
-        }
-        finally
-        {
-            copy.Delete(recursive: true);
-        }
+        game.Skip(0.1);
+        Assert.False(IsInTheNews(game));
+        Assert.Contains(log, line => line.Contains(Retracted, StringComparison.Ordinal));
 
         static bool IsInTheNews(GameDriver game)
         {
@@ -161,6 +143,31 @@ public sealed class MailAndNewsTests
 
             return isShown;
         }
+    }
+
+    [Fact]
+    public void ArticlesPublishedAtOneMomentAllReadFromThatMoment()
+    {
+        const string Published = "2027-01-10T00:00:00Z";
+        using var content = new NewsCopy([.. new[] { "First", "Second", "Third" }.Select(title => $$"""
+            { "title": "{{title}} of three", "published": "{{Published}}", "days": 10,
+              "packet": { "titleLabel": { "English": "{{title}} of three" } } }
+            """)]);
+        using var game = GameDriver.InHub(options: new() { Content = content.Index });
+        var published = DateTime.Parse(Published, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+        string timeLine = NewsRules.TimeLine(published + (game.World.Clock.DeviceNow - game.World.Clock.DeviceUtcNow), 10);
+
+        var read = new List<string>();
+        game.Click("BulletinButton");
+        game.Until(() => game.IsOpen(MenuIds.BulletinMenu), "the news");
+        for (; game.IsOpen(MenuIds.BulletinMenu); game.Wait(1))
+        {
+            if (game.Texts().FirstOrDefault(text => text.EndsWith(" of three", StringComparison.Ordinal)) is { } title)
+                read.Add($"{title}, {(game.Shows(timeLine) ? "" : "not ")}from its moment");
+            game.Click("BulletinOk");
+        }
+
+        Assert.Equal(["First of three, from its moment", "Second of three, from its moment", "Third of three, from its moment"], read);
     }
 
     [Theory]
@@ -208,6 +215,32 @@ public sealed class MailAndNewsTests
         Assert.True(game.Shows("Pirates!"));
         game.Click("BulletinOk");
         Assert.False(game.IsOpen(MenuIds.BulletinMenu));
+    }
+
+    /// <summary>The shipped content with more articles in its news.</summary>
+    sealed class NewsCopy : IDisposable
+    {
+        readonly DirectoryInfo copy = Directory.CreateTempSubdirectory("quillocks-news");
+
+        public NewsCopy(params string[] articles)
+        {
+            string from = ContentIndex.Shipped.Folder;
+            foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(file.Replace(from, copy.FullName))!);
+                File.Copy(file, file.Replace(from, copy.FullName));
+            }
+
+            string news = Path.Combine(copy.FullName, "backend", "news.json");
+            var content = JsonNode.Parse(File.ReadAllText(news))!;
+            foreach (string article in articles)
+                content["articles"]!.AsArray().Add(JsonNode.Parse(article));
+            File.WriteAllText(news, content.ToJsonString());
+        }
+
+        public ContentIndex Index => new(copy.FullName);
+
+        public void Dispose() => copy.Delete(recursive: true);
     }
 
     static void ArriveAfter(GameDriver game, double hours)

@@ -490,6 +490,32 @@ public sealed class LiveEventTests
         Assert.Equal(!offline, name != "" && banner.Subtree().OfType<Label>().Any(label => label.IsShown && label.Text == name));
     }
 
+    /// <summary>Two days and two hours before the calendar's first story, which is announced with its start.</summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(3)]
+    public void AStoryYetToComeCountsDownToItsStartAlsoForANewcomer(int progress)
+    {
+        using var game = GameDriver.InHub(progress, new() { Clock = new(2020, 1, 4, 10, 0, 0, TimeSpan.Zero) });
+        game.Click("BattleButton");
+        var banner = game.Find("SpecialEventButton")!.Subtree().OfType<EventBanner>().Single();
+        game.Until(() => banner.Subtree().OfType<Label>().Any(label => label.IsShown && label.Text.StartsWith("2d 1h 5", StringComparison.Ordinal)),
+            "the countdown to the story's start");
+
+        Assert.Equal(SpecialEventStatus.Inactive, SpecialEventManager.Instance.State);
+        Assert.True(game.Shows(UIDB.rowIds.NextEvent.Text().ToUpperInvariant()) && !game.CanClick("SpecialEventButton"));
+        bool isNewcomer = progress < GameSettings.allowEventAtProgress;
+        int chapter = ChapterManager.Instance.chapterData.Levels.ElementAt(GameSettings.allowEventAtProgress).chapterIndex + 1;
+        Assert.Equal(isNewcomer ? OwnText.Of("Events.JoinAtChapter", chapter) : UIDB.rowIds.SpecialEvent.Text().ToUpperInvariant(),
+            banner.SubTitleLabel.Text);
+
+        // At its start it opens, to a player far enough into the campaign.
+        game.Skip(2 * 24 + 2);
+        game.Wait(2);
+        Assert.Equal(isNewcomer ? SpecialEventStatus.Inactive : SpecialEventStatus.Active, SpecialEventManager.Instance.State);
+        Assert.Equal(!isNewcomer, game.CanClick("SpecialEventButton"));
+    }
+
     [Fact]
     public void ANewcomerIsToldWhenTheStoryEventOpensToThem()
     {

@@ -63,6 +63,34 @@ public sealed class HeroTests : IDisposable
     }
 
     [Fact]
+    public void ALockedHerosTopLevelIsPreviewedForTheNextHeroUntilTheirOwnLevelIsChosen()
+    {
+        game.Click("NavHeroes");
+        Assert.False(Roster.IsUnlocked("Aura"));
+
+        // Above the card's unlock button.
+        var locked = HeroPanelManager.Instance.heroCardList.Single(card => card.characterData.name == "Aura").Face;
+        game.Until(() => GameDriver.InSight(locked) || !GameDriver.ScrollTowards(locked, game.World.Input));
+        game.Tap(locked.ScreenRect.Center - new Vector2(0, locked.ScreenRect.Size.Y / 4));
+        game.Click("HeroStats");
+        game.Until(TopLevel("Aura"));
+        game.Back();
+
+        game.ClickHero("Buddy");
+        game.Click("HeroStats");
+        game.Wait(0.5f);
+        Assert.True(game.Shows(TopLevel("Buddy")) && !game.Shows("LevelUpButton"));
+
+        game.Click("PreviewCurrent");
+        game.Until($"LEVEL {Roster.GetCharacterLevel("Buddy")}/20");
+        Assert.True(game.Shows("LevelUpButton"));
+
+        static string TopLevel(string hero) => Roster.GetCharacterData(hero, 999) is var top
+            ? $"LEVEL {top.level}/{top.GetMaxRank() * HeroRank.LevelsPerRank}"
+            : "";
+    }
+
+    [Fact]
     public void ADoubleClickBuysOneLevel()
     {
         OpenStats("Buddy", level: 5, cards: 50);

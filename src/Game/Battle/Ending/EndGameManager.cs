@@ -159,8 +159,6 @@ sealed partial class EndGameManager : Manager<EndGameManager>
 
         // The stars, the progress and the rewards are written to the player's file once, not once each.
         using var batch = Player.Batch();
-        PlayerAction.OnViewVictoryPage.Report(Level.name);
-        Log.Info("Level COMPLETED : " + Level.name);
         if (Level.levelType == LevelType.MainCampaign)
         {
             WinCampaignLevel();
@@ -178,6 +176,10 @@ sealed partial class EndGameManager : Manager<EndGameManager>
     {
         Victory.ShowRewardsButton();
         MenuEventManager.Instance.ShowMenu(MenuIds.VictoryMenu);
+
+        // Told as the page opens, after the winning turn has ended, so that the turn's damage belongs to this battle.
+        PlayerAction.OnViewVictoryPage.Report(Level.name);
+        Log.Info("Level COMPLETED : " + Level.name);
         if (Level.levelType == LevelType.MainCampaign)
         {
             Run(ShowStarsRoutine(starsEarned));

@@ -21,12 +21,15 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
 {
     const string LastFetchKey = "LastBulletinFetch";
 
-    /// <summary>The articles shown lately, as "timestamp ticks:device ticks when shown" pairs.</summary>
+    /// <summary>
+    /// The articles shown lately, as "article:device ticks when shown" pairs. An article is told by its timestamp's ticks,
+    /// plus its place among the articles of the same moment.
+    /// </summary>
     const string LatelySeenKey = "LatelySeenBulletins";
     const int ProgressForNews = 6;
     const double fetchFrequencyHours = 2;
 
-    readonly OrderedDictionary<DateTime, NewsPacket> newsPackets = [];
+    readonly List<Page> newsPackets = [];
     NewsPacket? currentNewsPacket;
     int currentPacketIndex;
     string? redirectLink;
@@ -73,20 +76,18 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
         if (!isManualRequest)
             SaveLastFetch(Clock.DeviceNow);
         newsPackets.Clear();
-        foreach (var item in news.News)
+        foreach (var (place, item) in news.News.Index())
         {
+            long article = item.Timestamp.Ticks + news.News.Take(place).Count(earlier => earlier.Timestamp == item.Timestamp);
             if (NewsRules.Admit(item, Clock.DeviceUtcNow, GameSettings.versionCode) is { } packet)
-                newsPackets.TryAdd(item.Timestamp, packet);
+                newsPackets.Add(new Page(item.Timestamp, article, packet));
         }
 
         // What the player has just read does not come back by itself: a newcomer who opened the news a moment ago
         // would read the same articles at once again.
         var latelySeen = LatelySeen();
         if (!isManualRequest)
-        {
-            foreach (var timestamp in newsPackets.Keys.Where(time => latelySeen.ContainsKey(time.Ticks)).ToList())
-                newsPackets.Remove(timestamp);
-        }
+            newsPackets.RemoveAll(page => latelySeen.ContainsKey(page.Article));
 
         if (newsPackets.Count == 0 && isManualRequest)
             Prompt.Show("", UIDB.rowIds.NoNews.Text(), PopUpColor.TEAL);
@@ -105,13 +106,11 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
         if (isPreview)
         {
             newsPackets.Clear();
-            newsPackets.Add(Clock.DeviceNow, packet);
+            newsPackets.Add(new Page(Clock.DeviceNow, 0, packet));
             currentPacketIndex = 0;
         }
 
         currentNewsPacket = packet;
-        if (!isPreview)
-            RememberSeen(timestamp);
         int column = isPreview || packet.useEnglishOnly ? 0 : GameManager.language;
         string time = !packet.usePlayfabTimestamp ? packet.timeLabel
             : isPreview ? "<Timestamp>"
@@ -151,10 +150,10 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
         return seen;
     }
 
-    void RememberSeen(DateTime timestamp)
+    void RememberSeen(long article)
     {
         var seen = LatelySeen();
-        seen[timestamp.Ticks] = Clock.DeviceNow.Ticks;
+        seen[article] = Clock.DeviceNow.Ticks;
         Preferences.SetString(LatelySeenKey, string.Join(',', seen.Select(pair =>
             string.Create(CultureInfo.InvariantCulture, $"{pair.Key}:{pair.Value}"))));
     }
@@ -163,8 +162,15 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
     {
         currentPacketIndex = index;
         if (index < newsPackets.Count)
-            RenderPacket(newsPackets.GetAt(index).Value, newsPackets.GetAt(index).Key);
+        {
+            RememberSeen(newsPackets[index].Article);
+            RenderPacket(newsPackets[index].Packet, newsPackets[index].Timestamp);
+        }
         else
+        {
             MenuButton.HideMenu(MenuIds.BulletinMenu);
+        }
     }
+
+    readonly record struct Page(DateTime Timestamp, long Article, NewsPacket Packet);
 }

@@ -18,6 +18,8 @@ sealed class SpecialEventAccessManager(SpecialEventButton eventButton)
 /// <summary>The story event's entry in the choice of game modes.</summary>
 sealed class SpecialEventButton(EventBanner banner) : EventEntryButton(banner)
 {
+    bool isCounting;
+
     protected override bool IsOutdated => Event.State == SpecialEventStatus.Outdated;
 
     static SpecialEventManager Event => SpecialEventManager.Instance;
@@ -48,6 +50,7 @@ sealed class SpecialEventButton(EventBanner banner) : EventEntryButton(banner)
     protected override void OnActivate()
     {
         base.OnActivate();
+        Listen(Banner.Countdown.Ticked, OnCountdown);
         StartTimer();
     }
 
@@ -83,6 +86,15 @@ sealed class SpecialEventButton(EventBanner banner) : EventEntryButton(banner)
             return OwnText.Of("Events.JoinAtChapter", opening.chapterIndex + 1);
         return TimeTools.ReadDateOrZero(Event.eventData.startDate) > ServerTime.Instance.now
             ? UIDB.rowIds.SpecialEvent.Upper() : OwnText.Of("Events.NoneComing");
+    }
+
+    /// <summary>Once the count to a coming event's start runs out, the state is asked for again, so that the event opens then.</summary>
+    void OnCountdown(bool isComing)
+    {
+        bool hasStarted = isCounting && !isComing && Event.State == SpecialEventStatus.Inactive;
+        isCounting = isComing;
+        if (hasStarted)
+            Event.CheckEventState();
     }
 
     /// <summary>Only an event that is yet to come counts down here, to its start.</summary>

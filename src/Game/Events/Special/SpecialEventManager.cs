@@ -1,4 +1,5 @@
 using Quillocks.Core.Actions;
+using Quillocks.Core.Clocks;
 using Quillocks.Core.Levels;
 using Quillocks.Core.Player;
 using Quillocks.Core.Saves;
@@ -41,6 +42,8 @@ sealed class SpecialEventManager : LiveEventManager<SpecialEventManager>
     {
         if (isPlayerEligible())
             TitleData.FetchRecord<SpecialEventData>("SpecialEventData", DecideState);
+        else if (State == SpecialEventStatus.Inactive)
+            TitleData.FetchRecord<SpecialEventData>("SpecialEventData", AnnounceComing);
     }
 
     public override void HandlePlayerAction(PlayerAction action, string[]? param)
@@ -112,6 +115,19 @@ sealed class SpecialEventManager : LiveEventManager<SpecialEventManager>
             State = SpecialEventStatus.Outdated;
         else
             HasEventEnded(eventData.endDate, ended => Enter(ended ? SpecialEventStatus.PostGame : SpecialEventStatus.Active));
+    }
+
+    /// <summary>
+    /// A player whose campaign is not yet far enough for events still sees the next one counted down to its start; an event
+    /// that has started stays unread until the player may join it.
+    /// </summary>
+    void AnnounceComing(SpecialEventData? record)
+    {
+        if (State != SpecialEventStatus.Inactive || record is null
+            || TimeTools.ReadDateOrZero(record.startDate) <= ServerTime.Instance.now)
+            return;
+        stored = record;
+        SpecialEventAccessManager.InstanceOrNull?.SetEventState();
     }
 
     void Enter(SpecialEventStatus next)

@@ -54,10 +54,11 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
 
     public void RenderInfo(HeroCard card, HeroStatTab tab, PlayerAction onClose = PlayerAction.None)
     {
+        // The preview chosen stays from hero to hero, until the player picks another; the level button returns to the
+        // hero's own level.
         if (onClose != PlayerAction.None)
         {
-            // Each visit starts at the hero's own level, or the last one's preview would hide the level-up button.
-            (PlayerActionOnClose, previewMode) = (onClose, HeroStatPreview.Current);
+            PlayerActionOnClose = onClose;
         }
 
         if (!SceneNames.InMenu)
