@@ -203,6 +203,23 @@ public sealed class HeroTests : IDisposable
         Assert.Contains(gains, text => text.Contains(language == Language.English ? '.' : ','));
     }
 
+    [Theory]
+    [InlineData("Chloe", 5)]
+    [InlineData("Buddy", 12)]
+    [InlineData("Sparky", 33)]
+    public void AStatAndItsGainAreWrittenToTheSamePlaces(string hero, int level)
+    {
+        OpenStats(hero, level, cards: LevelPrice.After(level).Cards);
+        game.Click("StatsTab");
+        var pairs = game.World.Root.Subtree().OfType<StatTile>()
+            .Where(tile => tile.Delta.Active && game.ShownLabels().Contains(tile.Value))
+            .Select(tile => (tile.Value.Text, Gain: tile.Delta.Subtree().OfType<Label>().Single().Text)).ToList();
+
+        Assert.NotEmpty(pairs);
+        static int Places(string text) => text.Contains('.') ? text.Length - text.IndexOf('.') - 1 : 0;
+        Assert.All(pairs, pair => Assert.Equal(Places(pair.Text.TrimEnd('%')), Places(pair.Gain)));
+    }
+
     void OpenStats(string hero, int level, int cards)
     {
         Roster.SaveEntityData(new Entity { name = hero, level = level, quantity = cards, unlocked = true });
