@@ -38,10 +38,10 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
     public int LoginNumber { get; private set; }
 
     /// <summary>
-    /// Set once the player has been told that this login is slow; if it then gets no answer at all, only the log hears of it,
-    /// so that the warning stays up in place of a second one.
+    /// Set once the player has been let in without this login's answer (a returning player with a warning, a new one
+    /// without); if it then gets no answer at all, only the log hears of it, so that no second warning follows.
     /// </summary>
-    public bool slowLoginTold { get; set; }
+    public bool slowLoginLetIn { get; set; }
 
     /// <summary>Nothing more is to be waited for: the saves are resolved, or will not be in this run.</summary>
     public bool IsCloudStateFinal => cloudDataState is CloudDataState.Offline or CloudDataState.Done or CloudDataState.Failed;
@@ -84,7 +84,7 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
         }
 
         LoginNumber++;
-        slowLoginTold = false;
+        slowLoginLetIn = false;
         if (loginType == LoginType.GameService)
         {
             var codeRequest = GameServicesManager.Instance.ServerAuthCodeRequest;
@@ -105,7 +105,7 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
         }
 
         void Fail(BackendError error) => HandleLoginError(
-            error.Message, LoginCallback, showPrompt: !slowLoginTold || error.Code is not (ErrorCode.TimedOut or ErrorCode.Unreachable));
+            error.Message, LoginCallback, showPrompt: !slowLoginLetIn || error.Code is not (ErrorCode.TimedOut or ErrorCode.Unreachable));
     }
 
     public void HandleLoginResult(bool initLogin, string playFabId, Action<bool>? LoginCallback)

@@ -8,8 +8,12 @@ namespace Quillocks.Core.Roster;
 // What the tables say about a unit: its rank, rarity, medals, texts and pictures.
 sealed partial class Character
 {
-    public bool isMaxedRank => GetRank() + 1 == GetMaxRank();
-    public bool isMaxedProgress => level == GetMaxRank() * HeroRank.LevelsPerRank;
+    // A hero at the end of the price lists is as far as it goes, even below its last rank's cap.
+    public bool isMaxedRank => GetMaxRank() > 0 && (GetRank() + 1 >= GetMaxRank() || isMaxedProgress);
+    public bool isMaxedProgress => GetMaxRank() > 0 && level >= MaxLevel;
+
+    /// <summary>The highest level the hero can reach: its last rank's cap, or the last level that has a price.</summary>
+    public int MaxLevel => Math.Min(GetMaxRank() * HeroRank.LevelsPerRank, Tables.LastPricedLevel);
     public Rarity rarity => Tables.GetCharacterRarity(name);
 
     public int medalsClaimable => MedalClaims * rarity switch

@@ -42,6 +42,9 @@ sealed class CharacterDataUtility : Manager<CharacterDataUtility>
 
     public CharacterStats? FindStats(string name) => stats.GetValueOrDefault(name);
 
+    /// <summary>The last level that the price lists reach: no hero levels past it, whatever its ranks allow.</summary>
+    public int LastPricedLevel => Math.Min(costToLevelData.Count, cardQuantityToLevelData.Count) - 1;
+
     public int GetCostToLevel(int level) => costToLevelData.ElementAtOrDefault(level);
 
     public int GetCardQuantityToLevel(int level) => cardQuantityToLevelData.ElementAtOrDefault(level);

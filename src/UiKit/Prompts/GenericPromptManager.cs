@@ -44,6 +44,19 @@ sealed partial class GenericPromptManager : Manager<GenericPromptManager>
         PlayerAction.OnViewGenericPrompt.Report();
     }
 
+    /// <summary>
+    /// Rewrites the body of the prompt that answers to <paramref name="answer"/>, for a figure that changes while it is up.
+    /// False once that prompt is gone.
+    /// </summary>
+    public bool Retell(PromptDelegate answer, string body)
+    {
+        if (!IsShown || !ReferenceEquals(promptData.PromptCallback, answer))
+            return false;
+        promptData = promptData with { body = body };
+        bodyText.Text = promptData.FilledBody;
+        return true;
+    }
+
     /// <summary>The end of a failed request: it also lifts the busy screen.</summary>
     public void ShowError(string message)
     {

@@ -10,9 +10,20 @@ sealed class StaminaOffer : IStaminaPrompts
     public void OfferRefill(StaminaPool pool, Action<bool> answer)
     {
         AudioManager.Play("event:/UI/Error");
-        string offer = PromptsDB.rowIds.NoStamina.Text(pool.RefillCost);
-        Prompt.Ask(Prompt.UhOhTitle, offer, answer.Invoke, PopUpColor.TEAL, pool.BatterySpriteName);
+        PromptDelegate asked = answer.Invoke;
+        Prompt.Ask(Prompt.UhOhTitle, Offer(pool), asked, PopUpColor.TEAL, pool.BatterySpriteName);
+
+        // Energy comes back while the player thinks it over, and Yes pays the price of that moment: the offer says it.
+        void Follow()
+        {
+            if (!GenericPromptManager.Instance.Retell(asked, Offer(pool)))
+                StaminaManager.OnTick.Remove(Follow);
+        }
+
+        StaminaManager.OnTick.Add(Follow);
     }
+
+    static string Offer(StaminaPool pool) => PromptsDB.rowIds.NoStamina.Text(pool.RefillCost);
 
     public void TooFewCrystals() => Prompt.NoCrystals(PopUpColor.TEAL);
 

@@ -3,6 +3,9 @@ using Quillocks.Core.Levels;
 using Quillocks.Core.Party;
 using Quillocks.Core.Player;
 using Quillocks.Core.Roster;
+using Quillocks.Core.Saves;
+using Quillocks.Core.Stamina;
+using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Shell.Map;
@@ -73,6 +76,30 @@ public sealed class MapTests
         Assert.Equal(coins, Player.GetPlayerGold());
         Assert.Equal(cards, Cards);
         Assert.Matches(@"^(HERO|RSRC)\.\w+@\d+$", game.World.Preferences.GetString("QLR_C0L4"));
+    }
+
+    [Fact]
+    public void The_refill_offer_charges_the_price_that_it_shows_as_energy_comes_back()
+    {
+        using var game = GameDriver.InHub(progress: 8);
+        Open(game, "Chapter1", "Episode0");
+        GameSettings.Instance.data = GameSettings.Instance.data with { secondsPerStaminaGain = 5 };
+        Player.SaveStamina(0, Operation.Overwrite);
+        StaminaManager.Instance.Ordinary.CountFrom(game.World.Clock.SteadyNow);
+        Player.SavePlayerCrystal(10_000, overwrite: true);
+        game.Click("DeployButton");
+        string Offer(int points) =>
+            TextFormat.BreakLines(PromptsDB.rowIds.NoStamina.Text(points * GameSettings.staminaRefillCrystalCost));
+        var full = GameSettings.maxStamina;
+        game.Wait(0.5f);
+        Assert.True(game.Shows(Offer(full)), string.Join(" | ", game.Texts()));
+
+        game.Wait(11);
+        var left = full - Player.GetPlayerStamina();
+        Assert.True(left < full);
+        Assert.True(game.Shows(Offer(left)));
+        game.Click("PromptYes");
+        Assert.Equal(10_000 - left * GameSettings.staminaRefillCrystalCost, Player.GetPlayerCrystal());
     }
 
     [Fact]

@@ -67,6 +67,19 @@ public sealed class ContentCheckTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("TheThang")] // listed in the mission table
+    [InlineData("AnAbyss")] // a name that the table may give a mission
+    public void A_mission_name_without_its_picture_is_told(string mission)
+    {
+        CopyContent(ContentIndex.Shipped.Folder, copy.FullName);
+        File.Delete(Path.Combine(copy.FullName, "art", "Missions", mission + ".svg"));
+
+        var report = new StringWriter();
+        Assert.Equal(1, CheckCommand.Run(new ContentIndex(copy.FullName), report));
+        Assert.Contains(mission, report.ToString());
+    }
+
     [Fact]
     public void A_mail_gift_of_a_hero_or_loot_that_does_not_exist_is_told()
     {

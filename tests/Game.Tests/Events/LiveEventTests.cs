@@ -381,6 +381,25 @@ public sealed class LiveEventTests
     }
 
     [Fact]
+    public void ALeagueThatEndsWhileItsEntryIsShownIsCheckedAgainAtOnce()
+    {
+        DateTime end;
+        using (var first = GameDriver.InHub(progress: 32))
+            end = DominationEventManager.Instance.EventData.EndsAt();
+        using var game = GameDriver.InHub(progress: 32, new() { Clock = new(end.AddSeconds(-30), TimeSpan.Zero) });
+        game.Click("BattleButton");
+        var entry = game.Find("DominationButton")!;
+        bool Reads(string text) => entry.Subtree().OfType<Label>().Any(label => label.Text == text.ToUpperInvariant());
+        Assert.True(Reads(UIDB.rowIds.Online.Text()));
+
+        // The calendar starts the next week as this one ends: the entry counts down to its end, in place of an empty line.
+        game.Wait(35);
+        Assert.Equal(end.AddDays(7), DominationEventManager.Instance.EventData.EndsAt());
+        Assert.True(Reads(UIDB.rowIds.Online.Text()));
+        Assert.Contains(entry.Subtree().OfType<Label>(), label => label.Text.StartsWith("6d 23h 59m", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void WithoutABackendTheEntriesAreClosedAndThereIsNoBoss()
     {
         using var game = GameDriver.InHub(options: new() { Offline = true });

@@ -20,6 +20,7 @@ public sealed class HeroTests : IDisposable
     readonly GameDriver game = GameDriver.InHub();
 
     static CharacterDataManager Roster => CharacterDataManager.Instance;
+    static CharacterDataUtility Tables => CharacterDataUtility.Instance;
     static List<string> Team => PartyDataManager.Instance.GetActivePartyData().party0;
     static int Gold => PlayerDataManager.Instance.GetPlayerGold();
 
@@ -244,6 +245,44 @@ public sealed class HeroTests : IDisposable
         Assert.NotEmpty(gains);
         Assert.All(gains, text => Assert.Matches(gain, text));
         Assert.Contains(gains, text => text.Contains(language == Language.English ? '.' : ','));
+    }
+
+    [Theory]
+    [InlineData("Chloe", 5)]
+    [InlineData("Buddy", 12)]
+    [InlineData("Sparky", 33)]
+    public void AStatAndItsGainAreWrittenToTheSamePlaces(string hero, int level)
+    {
+        OpenStats(hero, level, cards: LevelPrice.After(level).Cards);
+        game.Click("StatsTab");
+        var pairs = game.World.Root.Subtree().OfType<StatTile>()
+            .Where(tile => tile.Delta.Active && game.ShownLabels().Contains(tile.Value))
+            .Select(tile => (tile.Value.Text, Gain: tile.Delta.Subtree().OfType<Label>().Single().Text)).ToList();
+
+        Assert.NotEmpty(pairs);
+        static int Places(string text) => text.Contains('.') ? text.Length - text.IndexOf('.') - 1 : 0;
+        Assert.All(pairs, pair => Assert.Equal(Places(pair.Text.TrimEnd('%')), Places(pair.Gain)));
+    }
+
+    [Theory]
+    [InlineData(10, 10)]
+    [InlineData(10, 12)]
+    [InlineData(25, 25)]
+    // The price lists may end before a hero's last rank, and a save may hold a level past their end.
+    public void AHeroAtTheEndOfItsPricesReadsAsMaxedAndOffersNothingToPress(int lastPricedLevel, int level)
+    {
+        foreach (var prices in (List<int>[])[Tables.costToLevelData, Tables.cardQuantityToLevelData])
+            prices.RemoveRange(lastPricedLevel + 1, prices.Count - lastPricedLevel - 1);
+        foreach (var other in Roster.entityDataList.pList.ToList())
+            Roster.SaveEntityData(new Entity { name = other.name, level = other.level, quantity = 0, unlocked = other.unlocked });
+        OpenStats("Buddy", level, cards: 5000);
+        var tab = game.Find("NavHeroes")!;
+        Assert.DoesNotContain(game.ShownLabels(), label => label.Text == "!" && tab.Subtree().Contains(label));
+
+        Assert.False(game.Shows("5,000/0") || game.Shows("LEVEL UP"), string.Join(" | ", game.Texts()));
+        Assert.True(game.Shows($"LEVEL {level}/{level}") && game.Shows("ClaimMedals"));
+        foreach (var button in (string[])["LevelUpButton", "RankUpButton"])
+            Assert.False(game.Find(button) is { Grey: false }, button + " looks as if it could be pressed");
     }
 
     void OpenStats(string hero, int level, int cards)

@@ -72,6 +72,25 @@ public class BootTests
     }
 
     [Fact]
+    public void A_first_launch_with_a_silent_backend_reaches_the_first_battle_without_a_warning()
+    {
+        using var game = Shell.Launch(progress: null, online: true, new() { Interfere = _ => Device.Silence });
+        var prompts = new List<string>();
+        PlayerActionTracker.OnPlayerAction.Add((action, _) =>
+        {
+            if (action == PlayerAction.OnViewGenericPrompt)
+                prompts.Add(GenericPromptManager.Instance.promptData.FilledBody);
+        });
+        game.Click("PlayAsGuest");
+        game.ArriveIn(SceneNames.Game);
+
+        // The login gives up after the guest has been let in, and tells them nothing.
+        game.Wait((float)Quillocks.Core.Online.BackendClient.TimeoutSeconds * 2);
+        Assert.Equal(CloudDataState.Failed, PlayFabManager.Instance.cloudDataState);
+        Assert.Empty(prompts);
+    }
+
+    [Fact]
     public void A_second_request_during_a_transition_loads_nothing()
     {
         using var game = Shell.InHub();

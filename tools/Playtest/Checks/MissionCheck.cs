@@ -1,12 +1,17 @@
 using Quillocks.Core.Missions;
 using Quillocks.Core.Player;
 using Quillocks.Core.Rewards;
+using Quillocks.Core.Text;
 using Quillocks.Engine;
+using Quillocks.Engine.Storage;
 using Quillocks.Game.Heroes.Missions;
 
 namespace Quillocks.Playtest.Checks;
 
-/// <summary>Every mission can be shown and rated, and the level-up screen announces each level that opens some.</summary>
+/// <summary>
+/// Every mission can be shown and rated, and the level-up screen announces each level that opens some. Every name that a
+/// mission may take has its picture, so that a mission added to the table shows as soon as it is named.
+/// </summary>
 sealed class MissionCheck : IContentCheck
 {
     const string File = "data/Missions.json";
@@ -20,11 +25,17 @@ sealed class MissionCheck : IContentCheck
                 .Select(id => $"{File}: mission {id.Key} is listed twice"),
             .. missions.Select(mission => ProblemIn(mission) is { } problem ? $"{File}: mission {mission.id}: {problem}" : null)
                 .OfType<string>(),
+            .. Enum.GetValues<MissionDB.rowIds>().Where(name => !HasPicture(name))
+                .Select(name => $"{ContentIndex.PictureFile(PictureOf(name))}: missing, and a mission may be named {name}"),
         ];
     }
 
+    static string PictureOf(MissionDB.rowIds name) => $"Missions/{name}";
+
+    static bool HasPicture(MissionDB.rowIds name) => World.Current.Content.HasPicture(PictureOf(name));
+
     static string? ProblemIn(MissionData mission) =>
-        !World.Current.Content.HasPicture($"Missions/{mission.missionName}") ? "it has no picture"
+        !HasPicture(mission.missionName) ? "it has no picture"
         : new[] { mission.combatLevel, mission.intelLevel, mission.supportLevel, mission.medicLevel }.Min() < 1
             ? "a skill is below 1"
         : PlayerDataManager.Instance.GetLevelUpReward(mission.levelRequired).rewardType != RewardType.MISSION

@@ -11,6 +11,9 @@ sealed class DominationAccessManager(DominationButton dominationbutton)
 /// <summary>The league's entry in the choice of game modes.</summary>
 sealed class DominationButton(EventBanner banner) : EventEntryButton(banner)
 {
+    /// <summary>The end for which the state was last asked for as the countdown ran out.</summary>
+    DateTime endChecked;
+
     protected override bool IsOutdated => Event.state == DominationStatus.Outdated;
 
     static DominationEventManager Event => DominationEventManager.Instance;
@@ -36,12 +39,23 @@ sealed class DominationButton(EventBanner banner) : EventEntryButton(banner)
         base.OnActivate();
         Banner.ShowArt("Domination");
         (Banner.TitleLabel.Text, Banner.SubTitleLabel.Text) = (UIDB.rowIds.Domination.Upper(), UIDB.rowIds.EndlessMode.Upper());
+        Listen(Banner.Countdown.Ticked, OnTicked);
         StartTimer();
     }
 
     protected override void GetContent(Action<bool> onRetrieved) => Event.GetAllEventContent(onRetrieved);
 
     protected override void Open() => LeaderboardManager.Instance.StartRequestLeaderboard();
+
+    // The week ends on the second that the countdown shows, not at the next periodic check: ask for the state then, once.
+    void OnTicked(bool running)
+    {
+        var end = Event.EventData.EndsAt();
+        if (running || Event.state != DominationStatus.Active || end == endChecked)
+            return;
+        endChecked = end;
+        Event.CheckEventState();
+    }
 
     public override void StartTimer() =>
         Banner.Countdown.CountTo(Event.EventData is { eventActive: true } record ? record.EndsAt() : default);

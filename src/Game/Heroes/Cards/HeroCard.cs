@@ -88,7 +88,12 @@ sealed partial class HeroCard : Component, IComparable<HeroCard>
     }
 
     public string GetLevelLabel(bool withCap) => !owned ? "-"
-        : $"{Upper(UIDB.rowIds.Level)} {characterData.level}{(withCap ? $"/{HeroRank.LevelCap(characterData.GetRank())}" : "")}";
+        : $"{Upper(UIDB.rowIds.Level)} {characterData.level}{(withCap ? $"/{LevelCap}" : "")}";
+
+    // The rank's cap, or where the hero's levels end if that comes first.
+    int LevelCap => characterData.isMaxedProgress
+        ? Math.Max(characterData.level, characterData.MaxLevel)
+        : HeroRank.LevelCap(characterData.GetRank());
 
     public float GetLevelProgressFillAmount() => owned ? Share(Tables.GetCardQuantityToLevel(characterData.level + 1)) : 0;
 

@@ -15,7 +15,7 @@ static class ReadyToLevel
         var party = PartyDataManager.Instance.activePartyData;
         int gold = PlayerDataManager.Instance.GetPlayerGold();
         return CharacterDataManager.Instance.entityDataList.pList
-            .Where(hero => hero.unlocked && hero.level < HeroRank.LevelCap(HeroRank.Of(hero.level))
+            .Where(hero => hero.unlocked && hero.level < Math.Min(HeroRank.LevelCap(HeroRank.Of(hero.level)), tables.LastPricedLevel)
                 && hero.quantity >= tables.GetCardQuantityToLevel(hero.level + 1)
                 && gold >= tables.GetCostToLevel(hero.level + 1)
                 && !party.heroesInMissionsList.Exists(away => away.name == hero.name))

@@ -61,7 +61,7 @@ sealed class HeroProfile : Node
         bool current = preview == HeroStatPreview.Current, maxed = card.owned && card.characterData.isMaxedProgress;
         bool full = card.Progress >= 1;
         levelLabel.Text = current ? card.GetLevelLabel(withCap: true)
-            : $"{Upper(UIDB.rowIds.Level)} {shown.level}/{shown.GetMaxRank() * HeroRank.LevelsPerRank}";
+            : $"{Upper(UIDB.rowIds.Level)} {shown.level}/{Math.Max(shown.level, shown.MaxLevel)}";
         ShowProgress(card, levelBar, levelUpBarFlash, arrowIcon);
         levelUpButton.SetupLevelUpButton(card);
         rankUpButton.SetupRankUpButton(card);

@@ -28,14 +28,21 @@ sealed class LevelUpDeltaRenderer : Box
     /// <summary>Blinks by the clock, so that all of them blink together.</summary>
     public void UpdateRender() => Alpha = 0.7f + 0.3f * MathF.Sin((float)World.Current.Clock.RealTime * MathF.Tau / BlinkSeconds);
 
-    /// <summary>Shows a hero's gain in battle, or while it has the cards for its next level.</summary>
-    public void Initialize(float value, HeroCard card)
+    /// <summary>
+    /// Shows a hero's gain in battle, or while it has the cards for its next level: "+3" for a whole gain, "+0.25" and
+    /// "+0.50" otherwise, with the language's decimal sign, unless the stat beside it asks for its own number of places.
+    /// </summary>
+    public void Initialize(float value, HeroCard card, string? places = null)
     {
         bool due = SceneNames.InGame || (card.GetLevelProgressFillAmount() >= 1 && !card.characterData.isMaxedProgress);
-        // "+3" for a whole gain, "+0.25" and "+0.50" otherwise, with the language's decimal sign.
-        bool whole = value.ToString("0.00", CultureInfo.InvariantCulture).EndsWith("00", StringComparison.Ordinal);
-        Show(due ? value : 0, LocalForms.Decimal(value, whole ? "0" : "0.00"));
+        Show(due ? value : 0, LocalForms.Decimal(value, places ?? PlacesOf(value)));
     }
+
+    /// <summary>"0" for a number that is whole to two places, "0.00" otherwise.</summary>
+    public static string PlacesOf(params float[] values) =>
+        values.All(value => value.ToString("0.00", CultureInfo.InvariantCulture).EndsWith("00", StringComparison.Ordinal))
+            ? "0"
+            : "0.00";
 
     public void Initialize(int value) => Initialize((float)value);
 

@@ -94,9 +94,9 @@ sealed class StatSheet
 
     public void DisableAllLevelUpDeltas() => Array.ForEach(tiles, tile => tile.Delta.DisableRender());
 
-    static string Percent(float value) => LocalForms.Percent(value, "G7");
+    static string Percent(float value, string places) => LocalForms.Percent(value, places);
 
-    static string Rated(float skill) => $"{(int)skill} ({HeroSkill.Rating((int)skill)})";
+    static string Rated(float skill, string places) => $"{(int)skill} ({HeroSkill.Rating((int)skill)})";
 
     static string ElementIcon(Word element) => $"Elements/{element.ToString().ToUpperInvariant()}";
 

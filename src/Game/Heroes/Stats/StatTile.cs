@@ -15,12 +15,13 @@ sealed class StatTile : Node
     public const float Width = 240;
 
     readonly Func<Character, float> read;
-    readonly Func<float, string> format;
+    readonly Func<float, string, string> format;
 
-    public StatTile(UIDB.rowIds name, string icon, Func<Character, float> read, Func<float, string>? format = null)
+    /// <param name="format">Writes the value to the number format given ("0" or "0.00").</param>
+    public StatTile(UIDB.rowIds name, string icon, Func<Character, float> read, Func<float, string, string>? format = null)
         : base($"{name}Stat")
     {
-        (this.read, this.format) = (read, format ?? (value => TextFormat.Fill("{0}", value)));
+        (this.read, this.format) = (read, format ?? ((value, places) => LocalForms.Decimal(value, places)));
         this.Sized(Width, 132).Holding(
             new Box(Theme.Deep, 24).Fill(),
             Header = Words(HeroLook.Upper(name), 30).Colored(Theme.Silver).Sized(Width - 20, 40).Dock(Align.Top, 0, 12),
@@ -36,7 +37,10 @@ sealed class StatTile : Node
 
     public void Show(Character shown, Character from, Character to, HeroCard card)
     {
-        Value.Text = format(read(shown));
-        Delta.Initialize(read(to) - read(from), card);
+        // "19.50 | +0.50", not "19.5 | +0.50": a value and its gain are written to the same places.
+        var (value, gain) = (read(shown), read(to) - read(from));
+        var places = LevelUpDeltaRenderer.PlacesOf(value, gain);
+        Value.Text = format(value, places);
+        Delta.Initialize(gain, card, places);
     }
 }

@@ -122,10 +122,10 @@ sealed class Preloader : Component
         else if (account.cloudDataState == CloudDataState.Failed)
             Warn(PromptsDB.rowIds.ServerError);
         if (!isFirstTimer && loginAttempts > slowLoginAttemptThreshold)
-        {
             Warn(PromptsDB.rowIds.UnstableConnection);
-            account.slowLoginTold = true;
-        }
+        // A new player is let in without a word, a returning one with the warning: either way nothing more is said of it.
+        if (IsReachable && !account.IsCloudStateFinal)
+            account.slowLoginLetIn = true;
         fakeLoaderGroup.Active = false;
         Tutorial.Resume();
     }
