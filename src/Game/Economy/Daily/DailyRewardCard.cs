@@ -12,7 +12,7 @@ namespace Quillocks.Game.Economy.Daily;
 /// <summary>One day of the calendar. Every fourth is a gold day, which bears a rarity in place of its number.</summary>
 sealed class DailyRewardCard : Node
 {
-    const int GoldEvery = 4, HeadingWidth = 200;
+    const int GoldEvery = 4, HeadingWidth = 224;
 
     readonly int index;
     readonly Picture itemImage = Ui.Image(null, 116), tickImage = Ui.Image("Icons/Check", 120).Tinted(Theme.Green);
