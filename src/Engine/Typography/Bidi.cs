@@ -21,7 +21,9 @@ static class Bidi
     public static byte[] Levels(string text)
     {
         var levels = new byte[text.Length];
-        if (!text.EnumerateRunes().Any(rune => KindOf(rune) is Kind.R or Kind.AL))
+        bool rightToLeft = text.AsSpan().IndexOfAnyInRange('\u0590', '\uffff') >= 0
+            && text.EnumerateRunes().Any(rune => KindOf(rune) is Kind.R or Kind.AL);
+        if (!rightToLeft)
             return levels;
         for (int start = 0; start < text.Length;)
         {
@@ -92,7 +94,8 @@ static class Bidi
         for (int i = 1; i + 1 < count; i++)
         {
             var (before, after) = (kinds[i - 1], kinds[i + 1]);
-            if (before == after && (kinds[i] == Kind.ES && before == Kind.EN || kinds[i] == Kind.CS && before is Kind.EN or Kind.AN))
+            bool joins = (kinds[i] == Kind.ES && before == Kind.EN) || (kinds[i] == Kind.CS && before is Kind.EN or Kind.AN);
+            if (joins && before == after)
                 kinds[i] = before;
         }
 

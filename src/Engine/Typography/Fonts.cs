@@ -89,7 +89,7 @@ public static class Fonts
 
         public SKFont Font { get; } = new(typeface, ShapingSize);
 
-        /// <summary>HarfBuzz gives right-to-left glyphs from left to right; they are added in the order of their characters.</summary>
+        /// <summary>HarfBuzz gives right-to-left glyphs from the left; they are added in the order of their characters.</summary>
         public void Shape(string text, int start, int end, byte level, List<Glyph> glyphs)
         {
             using var buffer = new HarfBuzzSharp.Buffer();
