@@ -3,8 +3,12 @@ using SkiaSharp.HarfBuzz;
 
 namespace Quillocks.Engine.Typography;
 
-/// <summary>One glyph of a shaped text: its advance is for a size of 1, and its index is that of its first character.</summary>
-readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance, int Index);
+/// <summary>
+/// One glyph of a shaped text: its advance is for a size of 1, its index is that of its first character, and its level is
+/// its direction (see <see cref="Bidi"/>). Glyphs stand in the order of their characters; a line is put in the order of
+/// reading by <see cref="Bidi.VisualOrder"/>.
+/// </summary>
+readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance, int Index, byte Level = 0);
 
 /// <summary>The system's fonts: Lato Black first, then whichever has the character.</summary>
 public static class Fonts
@@ -24,10 +28,14 @@ public static class Fonts
             return character is '\n' or '\r' or LineBreaker.PhraseMark || FaceFor(character) is not null;
     }
 
-    /// <summary>Phrase marks only tell where a line may break: they get no glyph.</summary>
+    /// <summary>
+    /// Phrase marks only tell where a line may break: they get no glyph. Each stretch of one face and one direction is shaped
+    /// on its own; right-to-left ones read that way, so that Arabic letters join.
+    /// </summary>
     internal static Glyph[] Shape(string text)
     {
         var glyphs = new List<Glyph>(text.Length);
+        var levels = Bidi.Levels(text);
         lock (gate)
         {
             for (int start = 0, end = 0; start < text.Length; start = end)
@@ -39,14 +47,25 @@ public static class Fonts
                 }
 
                 var face = FaceAt(text, start);
-                while (end < text.Length && text[end] != LineBreaker.PhraseMark && FaceAt(text, end) == face)
+                while (end < text.Length && text[end] != LineBreaker.PhraseMark && levels[end] == levels[start]
+                    && (FaceAt(text, end) == face || KeepsFace(text, end, levels[end])))
+                {
                     end += char.IsSurrogatePair(text, end) ? 2 : 1;
-                face.Shape(text, start, end, glyphs);
+                }
+
+                face.Shape(text, start, end, levels[start], glyphs);
             }
         }
 
         return [.. glyphs];
     }
+
+    /// <summary>
+    /// A joiner or non-joiner in right-to-left words is shaped with the letters around it, whichever font has it, so that it
+    /// joins them or keeps them apart.
+    /// </summary>
+    static bool KeepsFace(string text, int index, byte level) =>
+        level % 2 == 1 && char.GetUnicodeCategory(text[index]) == System.Globalization.UnicodeCategory.Format;
 
     static Face FaceAt(string text, int index)
     {
@@ -70,19 +89,25 @@ public static class Fonts
 
         public SKFont Font { get; } = new(typeface, ShapingSize);
 
-        public void Shape(string text, int start, int end, List<Glyph> glyphs)
+        /// <summary>HarfBuzz gives right-to-left glyphs from the left; they are added in the order of their characters.</summary>
+        public void Shape(string text, int start, int end, byte level, List<Glyph> glyphs)
         {
             using var buffer = new HarfBuzzSharp.Buffer();
             buffer.AddUtf16(text.AsSpan(start, end - start));
             buffer.GuessSegmentProperties();
-            buffer.Direction = HarfBuzzSharp.Direction.LeftToRight;
+            bool rightToLeft = level % 2 == 1;
+            buffer.Direction = rightToLeft ? HarfBuzzSharp.Direction.RightToLeft : HarfBuzzSharp.Direction.LeftToRight;
             var shaped = shaper.Shape(buffer, Font);
+            int first = glyphs.Count;
             for (int i = 0; i < shaped.Codepoints.Length; i++)
             {
                 float next = i + 1 < shaped.Points.Length ? shaped.Points[i + 1].X : shaped.Width;
                 float advance = (next - shaped.Points[i].X) / ShapingSize;
-                glyphs.Add(new Glyph(typeface, (ushort)shaped.Codepoints[i], advance, start + (int)shaped.Clusters[i]));
+                glyphs.Add(new Glyph(typeface, (ushort)shaped.Codepoints[i], advance, start + (int)shaped.Clusters[i], level));
             }
+
+            if (rightToLeft)
+                glyphs.Reverse(first, glyphs.Count - first);
         }
     }
 }

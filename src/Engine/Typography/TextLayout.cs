@@ -90,14 +90,38 @@ public sealed class TextLayout
 
     char LastCharacterOf(TextLine line) => line.End > line.Start ? PlainText[glyphs[line.End - 1].Index] : ' ';
 
-    /// <summary>How far along a one-line text a character starts.</summary>
+    /// <summary>
+    /// How far along a one-line text the caret before a character stands: at the left of a left-to-right character and at the
+    /// right of a right-to-left one. At the end it follows the last character: at its right, or at the left of right-to-left.
+    /// </summary>
     internal float OffsetOf(int index)
     {
-        float offset = 0;
-        foreach (var glyph in glyphs)
-            offset += glyph.Index < index ? glyph.Advance : 0;
+        int next = Array.FindIndex(glyphs, glyph => glyph.Index >= index);
+        bool after = next < 0;
+        if (after && glyphs.Length == 0)
+            return 0;
+        int cluster = glyphs[after ? ^1 : next].Index;
+        bool rightEdge = glyphs[after ? ^1 : next].Level % 2 == 1 ^ after;
+        float x = 0, offset = float.NaN;
+        foreach (int i in InReadingOrder(0, glyphs.Length))
+        {
+            if (glyphs[i].Index == cluster && !rightEdge && float.IsNaN(offset))
+                offset = x;
+            x += glyphs[i].Advance;
+            if (glyphs[i].Index == cluster && rightEdge)
+                offset = x;
+        }
+
         return offset * FontSize;
     }
+
+    /// <summary>The glyphs of each line from left to right, as the player sees them.</summary>
+    internal IEnumerable<Glyph[]> GlyphsFromLeft =>
+        lines.Select(line => InReadingOrder(line.Start, line.End).Select(i => glyphs[i]).ToArray());
+
+    /// <summary>The indexes of a line's glyphs from left to right.</summary>
+    IEnumerable<int> InReadingOrder(int start, int end) =>
+        Bidi.VisualOrder([.. glyphs[start..end].Select(glyph => glyph.Level)]).Select(i => start + i);
 
     /// <summary>Paints the text with its top left at the origin: first every outline, then every fill.</summary>
     internal void Paint(SKCanvas canvas)
@@ -130,15 +154,16 @@ public sealed class TextLayout
         foreach (var (row, line) in lines.Index())
         {
             float x = (Size.X - line.Width * FontSize) * style.Align.X, y = (row * LineHeight + Baseline) * FontSize;
-            for (int i = line.Start; i < line.End;)
+            var order = InReadingOrder(line.Start, line.End).ToArray();
+            for (int k = 0; k < order.Length;)
             {
-                var (face, color) = (glyphs[i].Face, colors[glyphs[i].Index]);
+                var (face, color) = (glyphs[order[k]].Face, colors[glyphs[order[k]].Index]);
                 var (ids, places) = (new List<ushort>(), new List<float>());
-                for (; i < line.End && glyphs[i].Face == face && colors[glyphs[i].Index] == color; i++)
+                for (; k < order.Length && glyphs[order[k]].Face == face && colors[glyphs[order[k]].Index] == color; k++)
                 {
-                    ids.Add(glyphs[i].Id);
+                    ids.Add(glyphs[order[k]].Id);
                     places.Add(x);
-                    x += glyphs[i].Advance * FontSize;
+                    x += glyphs[order[k]].Advance * FontSize;
                 }
 
                 if (color.A == 0)
