@@ -73,13 +73,23 @@ public static class Fonts
         return (printable ? FaceFor(rune.Value) : null) ?? faces[0];
     }
 
+    /// <summary>
+    /// Lato where it has the character, else the font that the system names for it: never whichever font happened to be
+    /// loaded first, so that a text draws the same whatever was shown before it.
+    /// </summary>
     static Face? FaceFor(int character)
     {
         if (facesByCharacter.TryGetValue(character, out var face))
             return face;
-        face = faces.Find(known => known.Font.ContainsGlyph(character));
-        if (face is null && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character) is { } typeface)
-            faces.Add(face = new Face(typeface));
+        if (faces[0].Font.ContainsGlyph(character))
+            face = faces[0];
+        else if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character) is { } typeface)
+        {
+            face = faces.Find(known => known.Family == typeface.FamilyName);
+            if (face is null)
+                faces.Add(face = new Face(typeface));
+        }
+
         return facesByCharacter[character] = face;
     }
 
@@ -88,6 +98,8 @@ public static class Fonts
         readonly SKShaper shaper = new(typeface);
 
         public SKFont Font { get; } = new(typeface, ShapingSize);
+
+        public string Family { get; } = typeface.FamilyName;
 
         /// <summary>HarfBuzz gives right-to-left glyphs from the left; they are added in the order of their characters.</summary>
         public void Shape(string text, int start, int end, byte level, List<Glyph> glyphs)
