@@ -45,7 +45,8 @@ sealed partial class PlayerDataManager(PlayerLevelUpCurve playerLevelUpCurve)
     {
         var chapters = ChapterData.Of(World.Current.Content).chapters;
         check.Within(data.playerLevel, 0, playerLevelUpCurve.HighestLevel)
-            .NotNegative(data.playerExp).NotNegative(data.gold).NotNegative(data.crystals).NotNegative(data.progress)
+            .NotNegative(data.playerExp).NotNegative(data.gold).NotNegative(data.crystals)
+            .Within(data.progress, 0, chapters.Sum(chapter => chapter.levels))
             .NotNegative(data.keys).NotNegative(data.stamina).NotNegative(data.maxStamina).NotNegative(data.specialStamina)
             .NotNegative(data.chestsPurchased).NotNegative(data.eventProgress).NotNegative(data.dailyRewardsClaimed)
             .NotNegative(data.vazavezeviRolled).NotNegative(data.dailyHeroRefreshes).NotNegative(data.dailyLootRefreshes)

@@ -67,6 +67,7 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("CharacterSaveData", """{"transactions":99999,"pList":[{"name":"Buddy","level":1,"quantity":-1,"unlocked":true}]}""")]
     [InlineData("LootSaveData", """{"list":[{"lootType":31,"quantity":-1000}],"transactions":99999}""")]
     [InlineData("PlayerSaveData", """{"gold":5,"transactions":2147483647}""")]
+    [InlineData("PlayerSaveData", """{"progress":169,"transactions":99999}""")]
     [InlineData("CharacterSaveData", """{"transactions":1000000001,"pList":[{"name":"Buddy","level":1,"quantity":1,"unlocked":true}]}""")]
     [InlineData("PartySaveData", """{"transactions":2147483647}""")]
     [InlineData("LootSaveData", """{"list":[],"transactions":2147483647}""")]
