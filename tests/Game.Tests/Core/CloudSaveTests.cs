@@ -119,9 +119,11 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(777, Player.GetPlayerGold());
     }
 
+    /// <summary>The cloud's copy wins a tie; one that is behind, as a kill before the last push leaves it, is brought up to
+    /// the device's copy at once.</summary>
     [Theory]
     [InlineData(0, 777, 1)]
-    [InlineData(1, 5, 0)]
+    [InlineData(1, 5, 1)]
     public void TheCloudWinsUnlessItIsBehind(int localLead, int gold, int pushes)
     {
         var local = new PlayerData { gold = 5, transactions = Player.activePlayerData.transactions + localLead };
