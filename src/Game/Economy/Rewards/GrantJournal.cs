@@ -42,7 +42,9 @@ sealed class GrantJournal : Manager<GrantJournal>
     ];
 
     /// <summary>The mail items whose goods are saved, and which wait for the backend to take them out.</summary>
-    public static IEnumerable<string> MailGranted => Read().Select(grant => grant.mailItem).Where(item => item != "");
+    public static IEnumerable<string> MailGranted => Read()
+        .Where(grant => grant.mailItem != "" && grant.player == PlayFabManager.Instance.playerID)
+        .Select(grant => grant.mailItem);
 
     /// <summary>
     /// Grants the rewards whole: <paramref name="grant"/> changes the stores by exactly these, and nothing else that it does
