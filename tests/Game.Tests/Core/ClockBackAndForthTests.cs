@@ -61,6 +61,8 @@ public sealed class ClockBackAndForthTests : IDisposable
             tasksDay = DailyTaskManager.Instance.GetLastDailyTaskEvent();
         }, () => DailyTaskManager.Instance.GetLastDailyTaskEvent() != tasksDay ? TimeSpan.Zero : DailyTaskManager.Instance.TimeLeft),
         ("mystery box", () => Player.SaveVazavezeviEvent(Now), () => Vazavezevi.timeRemaining),
+        ("hidden-item hunt", () => Player.SaveHiddenStuffEvent(ServerTime.Instance.now),
+            () => Day - (ServerTime.Instance.now - Player.GetLastHiddenStuffEvent())),
         ("quick loot", () => QuickLootTimeDataManager.Instance.SaveQuickLootCooldown(Now, 0, 0),
             () => TimeSpan.FromHours(LevelLoot.quickLootTimeInHours)
                 - (Now - QuickLootTimeDataManager.Instance.GetQuickLootCooldownForLevel(0, 0))),
