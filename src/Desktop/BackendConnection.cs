@@ -74,18 +74,32 @@ sealed class BackendConnection : IFrameService, IDisposable
     /// <summary>Opened on another thread, so that the first frames need not wait for the disk: calls wait for it instead.</summary>
     BackgroundTransport OpenOwn(string database) => new(Task.Run(() =>
     {
+        var content = BackendContent.Load(Path.Combine(ContentIndex.Shipped.Folder, "backend"));
+        var backend = OpenOwn(content, database, clock, warnings.Enqueue);
+        backend.Faulted += faults.Enqueue;
+        return backend;
+    }));
+
+    /// <summary>
+    /// Opens the game's own backend in its data folder. A damaged database is set aside and a new one made in its place; one
+    /// that cannot be opened at all ends the start with a <see cref="StartupException"/> that says what to do.
+    /// </summary>
+    /// <param name="warn">Told of a database set aside; it may be called on another thread.</param>
+    public static GameBackend OpenOwn(BackendContent content, string database, TimeProvider clock, Action<string> warn,
+        int? seed = null)
+    {
         try
         {
-            return Open(database);
+            return Open(content, database, clock, seed);
         }
         catch (SqliteException fault) when (fault.SqliteErrorCode is CorruptCode or NotADatabaseCode)
         {
             // As with a damaged save: kept for whoever wants to look into it, and the game goes on without it.
             var aside = DamagedFile.SetAside(database, companions: ["-wal", "-shm"]);
-            warnings.Enqueue($"{database} is damaged ({fault.Message}) and was set aside as {aside}");
-            return Open(database);
+            warn($"{database} is damaged ({fault.Message}) and was set aside as {aside}");
+            return Open(content, database, clock, seed);
         }
-    }));
+    }
 
     // Opening takes room for the database's journal and its shared memory, and a full disk fails it as an I/O error.
     static bool HasNoRoom(string database)
@@ -100,14 +114,11 @@ sealed class BackendConnection : IFrameService, IDisposable
         }
     }
 
-    GameBackend Open(string database)
+    static GameBackend Open(BackendContent content, string database, TimeProvider clock, int? seed)
     {
         try
         {
-            var content = BackendContent.Load(Path.Combine(ContentIndex.Shipped.Folder, "backend"));
-            var backend = GameBackend.Open(content, database, clock);
-            backend.Faulted += faults.Enqueue;
-            return backend;
+            return GameBackend.Open(content, database, clock, seed);
         }
         catch (DbException fault) when (fault is not SqliteException { SqliteErrorCode: CorruptCode or NotADatabaseCode })
         {

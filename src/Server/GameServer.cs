@@ -62,6 +62,14 @@ static class GameServer
         {
             read = await reader.ReadAtLeastAsync(Wire.MaxBodyBytes + 1);
         }
+        catch (BadHttpRequestException tooLarge) when (tooLarge.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        {
+            // A body that declares more than the web server reads at all is refused before it is read; the rest of it
+            // would come over a connection that is of no more use.
+            context.Response.Headers.Connection = "close";
+            await WriteAsync(context, BackendReply.Failure(BackendError.TooLarge));
+            return;
+        }
         catch (Exception malformed) when (malformed is BadHttpRequestException or IOException)
         {
             // A chunk's size that overflows comes as an IOException, and so does a caller who went away. A broken body

@@ -197,6 +197,33 @@ public class ServerProcessTests
         Assert.Empty(server.Faults);
     }
 
+    /// <summary>
+    /// A body over the limit is answered 413, whether it is a little over or declares more than the web server would read
+    /// at all, and whether it is sent whole or the caller stops after its head.
+    /// </summary>
+    [Theory, OnEachStore]
+    public async Task ABodyOverTheLimitIsTooLargeHoweverLong(Store store)
+    {
+        using var database = Database(store);
+        using var server = ServerProcess.Start(database.Source);
+        foreach (long declared in new long[] { Wire.MaxBodyBytes + 1, 31_000_000, 5_000_000_000 })
+        {
+            using var client = new TcpClient();
+            await client.ConnectAsync(server.Url.Host, server.Url.Port);
+            var stream = client.GetStream();
+            string head = $"POST /api/GetTime HTTP/1.1\r\nHost: x\r\nContent-Length: {declared}\r\nConnection: close\r\n\r\n";
+            await stream.WriteAsync(Encoding.Latin1.GetBytes(head));
+            byte[] part = new byte[(int)Math.Min(declared, Wire.MaxBodyBytes + 1)];
+            Array.Fill(part, (byte)'x');
+            await stream.WriteAsync(part);
+
+            using var reader = new StreamReader(stream, Encoding.Latin1);
+            Assert.StartsWith("HTTP/1.1 413", await reader.ReadLineAsync());
+        }
+
+        Assert.Empty(server.Faults);
+    }
+
     /// <summary>One request that is malformed in some layer, or not allowed; gives what it was and the status, if any.</summary>
     static async Task<(string What, int? Status)> SendHostileAsync(
         ServerProcess server, Random random, string token, CancellationToken cancellation)

@@ -12,15 +12,23 @@ static class DeviceSecret
 
     const int HexDigits = 64;
 
+    /// <summary>Fewer characters than this could be guessed, and whoever guesses a secret has its account.</summary>
+    const int ShortestSecret = 32;
+
     /// <summary>Names this device for one purpose, without giving the secret away.</summary>
     public static string Digest(DataFolder folder, string purpose) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{purpose}:{Of(folder)}")));
 
     public static string Of(DataFolder folder)
     {
-        if (folder.Read(FileName)?.Trim() is { Length: > 0 } stored)
+        if (folder.Read(FileName)?.Trim() is { Length: >= ShortestSecret } stored)
         {
             return stored;
+        }
+
+        if (folder.Exists(FileName))
+        {
+            Log.Warning($"{FileName} is too short to be secret, and a new one is drawn");
         }
 
         var secret = RandomNumberGenerator.GetHexString(HexDigits, lowercase: true);

@@ -41,16 +41,16 @@ sealed partial class PlayerDataManager
     public void SaveVazavezeviData(List<Reward> _rewards) => Set(ref Live.vazavezeviData, _rewards);
     public int GetVazavezeviRolled() => Live.vazavezeviRolled;
     public void SaveVazavezeviRolled(int _rolled) => Set(ref Live.vazavezeviRolled, _rolled);
-    public DateTime GetLastVazavezeviEvent() => NoLaterThanToday(ref Live.lastVazavezeviEvent);
+    public DateTime GetLastVazavezeviEvent() => Date(Live.lastVazavezeviEvent);
     public void SaveVazavezeviEvent(DateTime time) => StampAndLog(ref Live.lastVazavezeviEvent, time.Date);
 
-    public DateTime GetLastFortuneWheelEvent() => NoLaterThan(ref Live.lastFortuneWheelEvent, ServerTime.Instance.now);
+    public DateTime GetLastFortuneWheelEvent() => Date(Live.lastFortuneWheelEvent);
     public void SaveFortuneWheelEvent(DateTime time) => StampAndLog(ref Live.lastFortuneWheelEvent, time);
     public bool GetFortuneWheelFreeSpinActive() => Live.freeSpin;
     public void SaveFortuneWheelFreeSpinActive(bool state) => Set(ref Live.freeSpin, state);
 
     public List<HiddenStuff> GetHiddenStuffList() => Live.hiddenStuffs;
-    public DateTime GetLastHiddenStuffEvent() => NoLaterThan(ref Live.lastHiddenStuffHuntEvent, ServerTime.Instance.now.Date);
+    public DateTime GetLastHiddenStuffEvent() => Date(Live.lastHiddenStuffHuntEvent);
     public void SaveHiddenStuffEvent(DateTime time) => StampAndLog(ref Live.lastHiddenStuffHuntEvent, time.Date);
     public void SetHiddenStuffHuntBonusClaimedState(bool claim) => Set(ref Live.hasClaimedHuntBonus, claim);
 

@@ -21,8 +21,8 @@ sealed partial class PlayerDataManager
 
     public DateTime GetLastDailyCardsEvent(DailyShopType shopType) => shopType switch
     {
-        DailyShopType.Hero => NoLaterThanToday(ref Live.lastDailyCardsEvent),
-        DailyShopType.Loot => NoLaterThanToday(ref Live.lastDailyLootEvent),
+        DailyShopType.Hero => Date(Live.lastDailyCardsEvent),
+        DailyShopType.Loot => Date(Live.lastDailyLootEvent),
         _ => default,
     };
 
@@ -70,7 +70,7 @@ sealed partial class PlayerDataManager
             SaveFreeChestEvent(rarity, Clock.SteadyNow);
         }
 
-        return NoLaterThanSteadyNow(ref FreeChestStamp(rarity));
+        return Date(FreeChestStamp(rarity));
     }
 
     public void SaveFreeChestEvent(Rarity rarity, DateTime time)
@@ -85,16 +85,16 @@ sealed partial class PlayerDataManager
     public void SaveDailyRewardsData(List<Reward> _rewards) => Set(ref Live.dailyRewardsData, _rewards);
     public int GetDailyRewardsClaimed() => Live.dailyRewardsClaimed;
     public void SaveDailyRewardsClaimed(int _claimed) => Set(ref Live.dailyRewardsClaimed, _claimed);
-    public DateTime GetLastDailyRewardsEvent() => NoLaterThanToday(ref Live.lastDailyRewardEvent);
+    public DateTime GetLastDailyRewardsEvent() => Date(Live.lastDailyRewardEvent);
     public void SaveDailyRewardsEvent(DateTime time) => StampAndLog(ref Live.lastDailyRewardEvent, time.Date);
 
-    public DateTime GetLastPeriodicRewardEvent() => NoLaterThanSteadyNow(ref Live.lastPeriodicRewardEvent);
+    public DateTime GetLastPeriodicRewardEvent() => Date(Live.lastPeriodicRewardEvent);
     public void SavePeriodicRewardEvent(DateTime time) => Stamp(ref Live.lastPeriodicRewardEvent, time);
 
-    public DateTime GetLastAdEvent() => NoLaterThanSteadyNow(ref Live.lastAdEvent);
+    public DateTime GetLastAdEvent() => Date(Live.lastAdEvent);
     public void SaveAdEvent(DateTime time) => Stamp(ref Live.lastAdEvent, time);
 
-    public DateTime GetLastRewardDoublerRefreshDate() => NoLaterThanSteadyNow(ref Live.lastRewardDoublerRefreshDate);
+    public DateTime GetLastRewardDoublerRefreshDate() => Date(Live.lastRewardDoublerRefreshDate);
     public void SetRewardDoublerRefreshDate(DateTime dateTime) => Stamp(ref Live.lastRewardDoublerRefreshDate, dateTime);
     public int GetRewardDoublerUsed() => Live.rewardDoublerUsed;
     public void SetRewardDoublerUsed(int value, Operation operation) =>

@@ -45,7 +45,8 @@ sealed partial class PlayerDataManager(PlayerLevelUpCurve playerLevelUpCurve)
     {
         var chapters = ChapterData.Of(World.Current.Content).chapters;
         check.Within(data.playerLevel, 0, playerLevelUpCurve.HighestLevel)
-            .NotNegative(data.playerExp).NotNegative(data.gold).NotNegative(data.crystals).NotNegative(data.progress)
+            .NotNegative(data.playerExp).NotNegative(data.gold).NotNegative(data.crystals)
+            .Within(data.progress, 0, chapters.Sum(chapter => chapter.levels))
             .NotNegative(data.keys).NotNegative(data.stamina).NotNegative(data.maxStamina).NotNegative(data.specialStamina)
             .NotNegative(data.chestsPurchased).NotNegative(data.eventProgress).NotNegative(data.dailyRewardsClaimed)
             .NotNegative(data.vazavezeviRolled).NotNegative(data.dailyHeroRefreshes).NotNegative(data.dailyLootRefreshes)
@@ -104,7 +105,9 @@ sealed partial class PlayerDataManager(PlayerLevelUpCurve playerLevelUpCurve)
 
     /// <summary>
     /// The stamp, held to <paramref name="now"/> on the clock that it was written on, and stored so once held: a timer that
-    /// counts from it then waits its own period from now, and not again after the next start.
+    /// counts from it then waits its own period from now, and not again after the next start. Only for what pays nothing
+    /// by itself when it runs out, as stamina's refill and an offer's end: the stamps of what pays once a day never move
+    /// back, or a clock set back and then forward again would pay the same day twice.
     /// </summary>
     DateTime NoLaterThan(ref string field, DateTime now)
     {
@@ -120,8 +123,6 @@ sealed partial class PlayerDataManager(PlayerLevelUpCurve playerLevelUpCurve)
     }
 
     DateTime NoLaterThanSteadyNow(ref string field) => NoLaterThan(ref field, Clock.SteadyNow);
-
-    DateTime NoLaterThanToday(ref string field) => NoLaterThan(ref field, Clock.SteadyNow.Date);
 
     void StampAndLog(ref string field, DateTime time)
     {

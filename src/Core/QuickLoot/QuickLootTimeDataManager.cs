@@ -13,23 +13,12 @@ sealed class QuickLootTimeDataManager : Manager<QuickLootTimeDataManager>
     public void SaveQuickLootCooldown(DateTime time, int chapterIndex, int levelIndex) =>
         Preferences.SetString(Key(chapterIndex, levelIndex), TimeTools.ConvertDateTimeToString(time));
 
-    /// <summary>A cooldown begun ahead of now, the clock having been set back, is taken as begun now.</summary>
+    /// <summary>A cooldown begun ahead of now, the clock having been set back, stays where it began: moved back with the
+    /// clock, it would be over again once the clock was put forward.</summary>
     public DateTime GetQuickLootCooldownForLevel(int chapterIndex, int levelIndex)
     {
         var key = Key(chapterIndex, levelIndex);
-        if (!Preferences.HasKey(key))
-        {
-            return LongAgo;
-        }
-
-        var start = TimeTools.ReadDateOrZero(Preferences.GetString(key));
-        var held = TimeTools.NoLaterThan(start, Clock.SteadyNow);
-        if (held != start)
-        {
-            SaveQuickLootCooldown(held, chapterIndex, levelIndex);
-        }
-
-        return held;
+        return Preferences.HasKey(key) ? TimeTools.ReadDateOrZero(Preferences.GetString(key)) : LongAgo;
     }
 
     static string Key(int chapterIndex, int levelIndex) => $"QLCD_C{chapterIndex}L{levelIndex}";

@@ -36,6 +36,15 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
 
     protected TRecord Live { get; set; } = new();
 
+    /// <summary>How far the live record has come: its count of saves, or for tech its levels.</summary>
+    public int Progress => Live.Progress;
+
+    /// <summary>
+    /// How far the record in the file had come when the game started, or null if there was none to read. What a grant cut
+    /// short by a crash is measured against, since later saves of this run move the live record on.
+    /// </summary>
+    public int? ProgressAtStart { get; private set; }
+
     SaveFile File => field ??= new SaveFile(World.DataFolder, key);
 
     public void InitializeData()
@@ -86,6 +95,7 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
     {
         // Reading comes first because it sets damaged files aside, which may leave none.
         LoadLocalData();
+        ProgressAtStart = File.Exists ? Live.Progress : null;
         InitializeData();
         ListenForLife(World.Quitting, WriteWhatIsBehind);
     }
@@ -231,6 +241,12 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
         {
             Debug($"Overriding local save data with cloud data t: {cloud.Progress} vs t: {Live.Progress}");
             Adopt(cloud);
+        }
+        else
+        {
+            // The cloud is behind, as when the game was killed before its last push: it is brought up to this copy, which
+            // another device would otherwise never see until the next save.
+            Push(Encrypt.EncryptString(SaveJson.Write(Live)));
         }
     }
 

@@ -16,6 +16,7 @@ using Quillocks.Core.Tuning;
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
+using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Economy.Tasks;
 using Quillocks.Game.Events;
 using Quillocks.Game.Events.League;
@@ -77,7 +78,10 @@ static class CoreSystems
         new StaminaManager(new EventStamina(), new StaminaOffer()),
         new ChapterManager(ChapterData.Of(World.Current.Content)),
         new QuickLootRewardDataManager(chapter => ChapterManager.Instance.GetPotentialLoots(chapter)),
-        new QuickLootTimeDataManager());
+        new QuickLootTimeDataManager(),
+
+        // After the stores, which it measures a grant cut short against as they read their files.
+        new GrantJournal());
 
     /// <summary>What the account leaves to the screens and the league.</summary>
     static readonly AccountHooks Account = new()

@@ -20,8 +20,9 @@ using Quillocks.Game.Heroes.Missions;
 namespace Quillocks.Game.Tests.Core;
 
 /// <summary>
-/// Every stamped timer started, then the device's clock (and with it the game's own backend) set back, as a player whose
-/// clock was wrong and then corrected would: each waits no longer than its own period, and none pays at once.
+/// Every stamped timer of what pays nothing by itself started, then the device's clock (and with it the game's own backend)
+/// set back, as a player whose clock was wrong and then corrected would: each waits no longer than its own period, and none
+/// pays at once. What pays once a day or once a period keeps its stamp instead (<see cref="ClockBackAndForthTests"/>).
 /// </summary>
 public sealed class ClockSetBackTests : IDisposable
 {
@@ -89,20 +90,11 @@ public sealed class ClockSetBackTests : IDisposable
     static (string Name, TimeSpan Left, TimeSpan Period)[] Timers()
     {
         var now = World.Current.Clock.SteadyNow;
-        var spin = TimeSpan.FromHours(GameSettings.hoursBetweenSpins);
         var point = TimeSpan.FromSeconds(GameSettings.secondsPerStaminaGain);
-        var quickLoot = TimeSpan.FromHours(LevelLoot.quickLootTimeInHours);
         return
         [
-            ("free gift", PeriodicRewards.TimeLeft, PeriodicRewards.Period),
-            ("daily reward", DailyCalendar.TimeLeft, Day),
-            ("mystery box", Vazavezevi.timeRemaining, Day),
-            ("rare chest", Day - (now - Player.GetLastFreeChestEvent(Rarity.RARE)), Day),
             ("starter pack", StarterPackButtonHandler.TimeLeft, TimeSpan.FromHours(48)),
-            ("wheel", FortuneWheelManager.TimeLeft, spin),
             ("stamina", point - (now - Player.GetLastStaminaEvent()), point),
-            ("daily tasks", DailyTaskManager.Instance.TimeLeft, Day),
-            ("quick loot", quickLoot - (now - QuickLootTimeDataManager.Instance.GetQuickLootCooldownForLevel(0, 0)), quickLoot),
             ("mission", TimeSpan.FromSeconds(MissionManager.TimeRemaining(FirstMission)), TimeSpan.FromSeconds(FirstMission.time)),
         ];
     }

@@ -67,6 +67,7 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("CharacterSaveData", """{"transactions":99999,"pList":[{"name":"Buddy","level":1,"quantity":-1,"unlocked":true}]}""")]
     [InlineData("LootSaveData", """{"list":[{"lootType":31,"quantity":-1000}],"transactions":99999}""")]
     [InlineData("PlayerSaveData", """{"gold":5,"transactions":2147483647}""")]
+    [InlineData("PlayerSaveData", """{"progress":169,"transactions":99999}""")]
     [InlineData("CharacterSaveData", """{"transactions":1000000001,"pList":[{"name":"Buddy","level":1,"quantity":1,"unlocked":true}]}""")]
     [InlineData("PartySaveData", """{"transactions":2147483647}""")]
     [InlineData("LootSaveData", """{"list":[],"transactions":2147483647}""")]
@@ -118,9 +119,11 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(777, Player.GetPlayerGold());
     }
 
+    /// <summary>The cloud's copy wins a tie; one that is behind, as a kill before the last push leaves it, is brought up to
+    /// the device's copy at once.</summary>
     [Theory]
     [InlineData(0, 777, 1)]
-    [InlineData(1, 5, 0)]
+    [InlineData(1, 5, 1)]
     public void TheCloudWinsUnlessItIsBehind(int localLead, int gold, int pushes)
     {
         var local = new PlayerData { gold = 5, transactions = Player.activePlayerData.transactions + localLead };

@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Quillocks.Core.Account;
 using Quillocks.Core.Artifacts;
 using Quillocks.Core.Inventory;
 using Quillocks.Core.Party;
@@ -82,6 +83,39 @@ public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClass
         });
 
         Assert.Equal(rolledBack, loaded);
+    }
+
+    /// <summary>
+    /// The game's own backend damaged, as a crash or a full disk may leave it: a driven game sets it aside as the game does,
+    /// logs in to a new one, and the saves, which the folder still holds, push themselves to it.
+    /// </summary>
+    [Theory]
+    [InlineData(Damage.Truncated)]
+    [InlineData(Damage.Noise)]
+    [InlineData(Damage.Zeros)]
+    public void ADamagedOwnBackendIsSetAsideAndPlayGoesOn(Damage damage)
+    {
+        var folder = Directory.CreateTempSubdirectory("quillocks");
+        try
+        {
+            var options = new DriverOptions { DataFolder = folder.FullName };
+            using (GameDriver.InHub(30, options))
+                PlayerDataManager.Instance.SavePlayerGold(4321, overwrite: true);
+            string database = Path.Combine(folder.FullName, "backend.db");
+            byte[] damaged = Damaged(File.ReadAllBytes(database), damage);
+            File.WriteAllBytes(database, damaged);
+
+            using var game = new GameDriver(options);
+            game.EnterHub();
+
+            Assert.True(PlayFabManager.loggedIn);
+            Assert.Equal(4321, PlayerDataManager.Instance.GetPlayerGold());
+            Assert.Equal(damaged, File.ReadAllBytes(database + ".damaged1"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     /// <summary>

@@ -45,4 +45,27 @@ public class FirstLaunchTests
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode);
         }
     }
+
+    /// <summary>A secret that anyone could guess, as an edited or damaged file leaves it, would share its account with
+    /// every folder that holds the same: each of them draws a secret of its own instead.</summary>
+    [Theory]
+    [InlineData("x")]
+    [InlineData("0123456789abcdef")]
+    public void ASecretTooShortToBeSecretIsDrawnAgain(string guessable)
+    {
+        using var backend = Device.NewBackend();
+        using var first = new Device(backend);
+        using var second = new Device(backend);
+        first.Folder.Write(DeviceSecret.FileName, guessable);
+        second.Folder.Write(DeviceSecret.FileName, guessable);
+
+        first.Launch();
+        string firstPlayer = PlayFabManager.Instance.playerID;
+        first.Quit();
+        second.Launch();
+
+        Assert.NotEqual(firstPlayer, PlayFabManager.Instance.playerID);
+        Assert.NotEqual(guessable, second.Folder.Read(DeviceSecret.FileName));
+        Assert.Equal(64, DeviceSecret.Of(second.Folder).Length);
+    }
 }

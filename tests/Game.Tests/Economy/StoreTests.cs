@@ -72,6 +72,55 @@ public sealed class StoreTests
         Assert.Equal(crystals + 3000, Player.GetPlayerCrystal());
     }
 
+    /// <summary>Holds the store's answers until they are let go.</summary>
+    sealed class HeldLine(IBackendTransport backend) : IBackendTransport
+    {
+        readonly TaskCompletionSource held = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public void LetGo() => held.TrySetResult();
+
+        public async Task<BackendReply> SendAsync(BackendCall call, CancellationToken cancellation)
+        {
+            var reply = await backend.SendAsync(call, cancellation);
+            if (call.Operation == nameof(PurchaseProduct))
+                await held.Task.WaitAsync(cancellation);
+            return reply;
+        }
+    }
+
+    /// <summary>
+    /// The game killed in the frame in which the bundle's order is answered: after the next start the bundle's crystals are
+    /// there once, on the device and in the cloud's copy, which the next device would read.
+    /// </summary>
+    [Fact]
+    public void ABundleIsHandedOverWholeWhenTheGameIsKilledAsItIsAnswered()
+    {
+        HeldLine? line = null;
+        using var game = InShop(new DriverOptions { Line = backend => line = new HeldLine(backend) });
+        ChooseOffer(game, "7");
+        int crystals = Player.GetPlayerCrystal();
+        game.Click("VickyBundleBuy");
+        game.Click("StoreConfirm");
+        game.Wait(1);
+        Assert.NotNull(InAppStore.Instance.UnsettledOrder);
+
+        line!.LetGo();
+        while (InAppStore.Instance.UnsettledOrder is not null)
+            game.Step();
+        game.Crash();
+        game.EnterHub();
+        game.Wait(2);
+
+        Assert.Null(InAppStore.Instance.UnsettledOrder);
+        Assert.Equal(crystals + 3000, Player.GetPlayerCrystal());
+        game.Crash();
+        game.Folder.Delete("PlayerSaveData");
+        game.Folder.Delete("PlayerSaveData.bak");
+        game.Restart();
+        game.EnterHub();
+        Assert.Equal(crystals + 3000, Player.GetPlayerCrystal());
+    }
+
     [Fact]
     public void ARefusedOrderIsForgottenAndTheCoinBankIsSoldOnce()
     {

@@ -25,6 +25,7 @@ sealed partial class GameDriver : IDisposable
 
     readonly DriverOptions options;
     readonly Queue<string> recentLog = new();
+    readonly List<string> setAside = [];
     readonly IBackendTransport? transport;
     Renderer? renderer;
     int launches;
@@ -40,13 +41,18 @@ sealed partial class GameDriver : IDisposable
             string database = options.DataFolder is null ? GameBackend.InMemory : Folder.PathOf("backend.db");
             int? seed = options.DataFolder is null ? options.Seed : null;
             var content = options.Content == ContentIndex.Shipped ? backendContent.Value : BackendContentOf(options.Content);
-            OwnBackend = GameBackend.Open(content, database, Time.Server, seed);
+            // On the data folder's database, as the game opens it: a damaged one is set aside, and the game goes on.
+            OwnBackend = options.DataFolder is null
+                ? GameBackend.Open(content, database, Time.Server, seed)
+                : BackendConnection.OpenOwn(content, database, Time.Server, setAside.Add, seed);
             OwnBackend.Faulted += BackendConnection.Report;
         }
 
         transport = options.Offline ? null : options.Line(options.Backend ?? OwnBackend!);
         Bot = new BattleBot(Step);
         World = Launch();
+        World.MakeCurrent();
+        setAside.ForEach(Log.Warning);
         if (options.Progress is { } progress)
         {
             Until(() => PlayFabManager.InstanceOrNull?.IsCloudStateFinal == true, "the login");

@@ -1,3 +1,4 @@
+using Quillocks.Desktop;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Storage;
 
@@ -25,7 +26,7 @@ static class Verbs
         }
         catch (Exception failure)
         {
-            string reason = failure is PlaytestFailure or ContentException ? failure.Message : failure.ToString();
+            string reason = failure is PlaytestFailure or ContentException or StartupException ? failure.Message : failure.ToString();
             report.WriteLine($"{name} failed with seed {options.Seed}: {reason}");
             if (game is not null)
             {

@@ -56,8 +56,14 @@ static class KillCommand
     {
         var times = new Option<int>("--times") { DefaultValueFactory = _ => 10 };
         var victim = new Option<string?>(VictimOption) { Hidden = true };
-        var command = new Command(Verb, "Kills a saving game, again and again") { times, victim };
-        command.SetAction(parsed => parsed.GetValue(victim) is { } folder ? SaveForEver(folder) : Kill(parsed.GetValue(times)));
+        var claimer = new Option<string?>(ClaimKills.VictimOption) { Hidden = true };
+        var command = new Command(Verb, "Kills a saving game, and one that claims mail and buys, again and again")
+        {
+            times, victim, claimer,
+        };
+        command.SetAction(parsed => parsed.GetValue(victim) is { } folder ? SaveForEver(folder)
+            : parsed.GetValue(claimer) is { } claiming ? ClaimKills.ClaimForEver(claiming)
+            : Kill(parsed.GetValue(times)));
         return command;
     }
 
@@ -104,7 +110,13 @@ static class KillCommand
         });
         folder.Delete(recursive: true);
         Console.WriteLine($"survived {times - failed} of {times}, with {counters.Length + 1} stores each");
-        return Math.Sign(failed);
+
+        var claiming = Directory.CreateTempSubdirectory("quillocks-kill-claims");
+        var claims = new ClaimKills(claiming.FullName, backendContent.Value);
+        int claimsFailed = claims.Prepare() != 0 ? times : Enumerable.Range(1, times).Sum(claims.KillOnce);
+        claiming.Delete(recursive: true);
+        Console.WriteLine($"survived {times - claimsFailed} of {times} kills in {claims.Claims} claims and {claims.Purchases} purchases");
+        return Math.Sign(failed + claimsFailed);
     }
 
     // What the victim printed last, or the state that it was making when it died.

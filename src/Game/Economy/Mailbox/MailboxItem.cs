@@ -12,11 +12,12 @@ using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Economy.Mailbox;
 
-/// <summary>One package in the mailbox. It pays only once the backend has taken it out of the account.</summary>
+/// <summary>One package in the mailbox.</summary>
 sealed class MailboxItem : Node
 {
     readonly InventoryItem itemData;
     readonly Reward content;
+    bool claimed;
 
     public MailboxItem(InventoryItem item, Reward gives) : base("MailboxItem")
     {
@@ -33,18 +34,21 @@ sealed class MailboxItem : Node
 
     bool IsContainer => content.rewardType == RewardType.CONTAINER;
 
+    /// <summary>A container is opened by the backend into items of its own; other goods are saved before the backend takes
+    /// the item out, so that a crash or a lost answer between the two loses nothing and pays nothing twice.</summary>
     public void ClaimItem()
     {
         if (IsContainer)
+        {
             MailboxManager.Ask(new UnlockContainer(itemData.ItemId), _ => MailboxManager.Instance.RequestMail());
-        else
-            MailboxManager.Ask(new ConsumeItem(itemData.ItemInstanceId), _ => RewardPlayer());
-    }
+            return;
+        }
 
-    void RewardPlayer()
-    {
-        BusyScreen.Instance.Hide();
-        RewardManager.Instance.Give([content], isParcel: true);
+        // A second click before the tile has gone pays nothing more.
+        if (claimed)
+            return;
+        claimed = true;
+        RewardManager.Instance.GiveWhole([content], isParcel: true, mailItem: itemData.ItemInstanceId);
         MailboxManager.Instance.RefreshMailbox(itemData);
         Destroy();
     }

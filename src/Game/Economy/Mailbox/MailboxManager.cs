@@ -6,6 +6,7 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Economy.News;
+using Quillocks.Game.Economy.Rewards;
 using Quillocks.Protocol;
 using Quillocks.UiKit.Buttons;
 using Quillocks.UiKit.Menus;
@@ -83,7 +84,9 @@ sealed class MailboxManager(Node contentPanel, Node emptyLabel) : Manager<Mailbo
     /// <summary>Counts every item fetched, purchase markers and malformed items too, until the mailbox is opened.</summary>
     void Store(InventoryResult result)
     {
-        inventory = [.. result.Inventory];
+        // What has been claimed already waits only for the backend to take it out.
+        var claimed = GrantJournal.MailGranted.ToHashSet();
+        inventory = [.. result.Inventory.Where(item => !claimed.Contains(item.ItemInstanceId))];
         ReportMailboxContent();
     }
 

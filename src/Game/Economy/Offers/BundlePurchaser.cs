@@ -41,7 +41,7 @@ sealed class BundlePurchaser(BundlePurchaser.Bundle bundle)
     {
         if (PlayFabManager.Backend.IsLoggedIn)
             SpecialOfferManager.DisableSpecialOffer();
-        RewardManager.Instance.Give(GetContents(), Rarity.LEGENDARY);
+        RewardManager.Instance.GiveWhole(GetContents(), Rarity.LEGENDARY);
         AnalyticsManager.Instance.UpdateStatistics($"{bundleTranslation}", 1);
     }
 }

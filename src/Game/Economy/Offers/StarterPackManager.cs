@@ -35,7 +35,7 @@ sealed class StarterPackManager(Node tiles) : Manager<StarterPackManager>
     public static void OnPurchaseStarterPackSuccess()
     {
         PlayerDataManager.Instance.SavePromoBegan(false);
-        RewardManager.Instance.Give(GameSettings.starterPackRewards, isParcel: true);
+        RewardManager.Instance.GiveWhole(GameSettings.starterPackRewards, isParcel: true);
         starterPackButtonHandler.DisableAndHideButton();
         MenuButton.HideMenu(MenuIds.StarterPackMenu);
         PlayerAction.OnViewMainHub.Report();

@@ -53,14 +53,41 @@ sealed partial class RewardManager : CanvasRoot<RewardManager>
         ShowRewardMenu(returnToMenuOnClose: true, quickLoot: false, doubler);
     }
 
+    /// <summary>
+    /// Grants at once goods that the backend has given up, whole even if the game is killed on the way (see
+    /// <see cref="GrantJournal"/>), and opens the screen on them.
+    /// </summary>
+    /// <param name="mailItem">The mail item that gives them, which is taken out of the mailbox once they are saved.</param>
+    public void GiveWhole(IEnumerable<Reward> rewards, Rarity chestRarity = Rarity.COMMON, bool isParcel = false, string mailItem = "")
+    {
+        FinishGrant();
+        var prepared = Prepared(rewards);
+        GrantJournal.Grant(prepared, () =>
+        {
+            LayOut(prepared, chestRarity, isParcel);
+            FinishGrant();
+        }, mailItem);
+        ShowRewardMenu(returnToMenuOnClose: true, quickLoot: false);
+    }
+
     /// <summary>Boosts the coins in a copy of the rewards, lays out their cards and starts to grant them.</summary>
     public void InitializeAndSaveRewards(IEnumerable<Reward> rewards, Rarity chestRarity, bool isParcel = false)
     {
         FinishGrant();
+        LayOut(Prepared(rewards), chestRarity, isParcel);
+    }
+
+    static List<Reward> Prepared(IEnumerable<Reward> rewards)
+    {
         float looter = LooterPercent, bank = CoinBankPercent();
-        this.rewards = [.. rewards.Select(reward => MarkedIfNew(reward.Boosted(looter).Boosted(bank)))];
+        return [.. rewards.Select(reward => MarkedIfNew(reward.Boosted(looter).Boosted(bank)))];
+    }
+
+    void LayOut(List<Reward> prepared, Rarity chestRarity, bool isParcel)
+    {
+        rewards = prepared;
         LayOut(isParcel ? "Chests/Parcel" : $"Chests/{chestRarity}");
-        SaveRewardDatas(this.rewards);
+        SaveRewardDatas(rewards);
     }
 
     public void SaveRewardDatas(List<Reward> granted)

@@ -41,18 +41,9 @@ sealed class DailyTaskManager() : SaveStore<DailyTaskManager, DailyTaskData>("Da
 
     public void SaveDailyTaskClaimStates(List<bool> _newState) => Change(data => data.dailyTaskClaimStates = _newState);
 
-    /// <summary>A day that lies ahead of today, the clock having been set back, is taken as today.</summary>
-    public DateTime GetLastDailyTaskEvent()
-    {
-        var day = TimeTools.ReadDateOrZero(Live.lastDailyTaskEvent);
-        var held = TimeTools.NoLaterThan(day, Clock.SteadyNow.Date);
-        if (held != day)
-        {
-            SaveDailyTaskEvent(held);
-        }
-
-        return held;
-    }
+    /// <summary>A day that lies ahead of today, the clock having been set back, stays as it is, so that its tasks are not
+    /// made and paid again once the clock is put forward.</summary>
+    public DateTime GetLastDailyTaskEvent() => TimeTools.ReadDateOrZero(Live.lastDailyTaskEvent);
 
     public void SaveDailyTaskEvent(DateTime time)
     {

@@ -24,7 +24,8 @@ enum PurchaseFailureReason
 /// <remarks>
 /// An order is written down before it is sent and struck out once the backend has answered it. One that is still written
 /// down was perhaps delivered by the backend unseen, so it is sent again (the backend delivers an order once) until
-/// an answer settles it: the goods are then handed over exactly once, by <see cref="OnLateDelivery"/>.
+/// an answer settles it: the goods are then handed over exactly once, by <see cref="OnLateDelivery"/>. Whoever hands
+/// them over grants them through the grant journal, whose first write strikes the order out too.
 /// </remarks>
 sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
 {
@@ -116,11 +117,7 @@ sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
         var order = new PurchaseProduct(product.ProductId, $"{Clock.DeviceUtcNow.Ticks}-{count}");
         WriteDown(order);
         PlayFabManager.Backend.Send(order,
-            _ =>
-            {
-                StrikeOut();
-                TakePending().Complete(product);
-            },
+            _ => StrikeOut(() => TakePending().Complete(product)),
             error =>
             {
                 if (!IsSettled(error))
@@ -129,8 +126,7 @@ sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
                     return;
                 }
 
-                StrikeOut();
-                Fail(PurchaseFailureReason.Unknown);
+                StrikeOut(() => Fail(PurchaseFailureReason.Unknown));
             });
     }
 
@@ -143,12 +139,11 @@ sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
             _ =>
             {
                 isSettling = false;
-                StrikeOut();
                 var product = Find(order.ProductId) ?? new StoreProduct(order.ProductId, "", 0);
                 if (pending?.productId == order.ProductId)
-                    TakePending().Complete(product);
+                    StrikeOut(() => TakePending().Complete(product));
                 else
-                    Deliver(product, then);
+                    StrikeOut(() => Deliver(product, then));
             },
             error =>
             {
@@ -157,7 +152,7 @@ sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
                 string state = isRefused ? "refused" : "still unanswered";
                 Log.Warning($"The order for {order.ProductId} is {state}: {error.Message}");
                 if (isRefused)
-                    StrikeOut();
+                    StrikeOut(() => { });
                 if (then is null)
                     return;
                 if (isRefused)
@@ -184,9 +179,12 @@ sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
         Preferences.Save();
     }
 
-    void StrikeOut()
+    /// <param name="handOver">Hands over the goods. The order is struck out in the same write of the preferences as the
+    /// grant's journal, so that a crash leaves either the order to be sent again or the grant to be made good.</param>
+    void StrikeOut(Action handOver)
     {
         Preferences.DeleteKey(PlayersOrderKey);
+        handOver();
         Preferences.Save();
     }
 
