@@ -55,6 +55,19 @@ public sealed class RewardTests
         Assert.True(game.Shows("DoubleRewards"));
     }
 
+    [Theory]
+    [InlineData(Language.English, "x2")]
+    [InlineData(Language.Korean, "×2")]
+    [InlineData(Language.Russian, "×2")]
+    public void TheDoublersTimesSignIsTheOneOfEveryCountBadge(Language language, string twice)
+    {
+        using var game = GameDriver.InHub(options: new DriverOptions { Language = language });
+        RewardManager.Instance.Give([new(RewardType.CRYSTAL, 5)], doubler: true);
+        game.Until("DoubleRewards");
+
+        Assert.Contains(twice, game.Texts());
+    }
+
     [Fact]
     public void TheDoublersOfferHidesTheOpenedChestAndIsTurnedDownInRed()
     {

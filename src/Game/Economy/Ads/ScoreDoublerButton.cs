@@ -17,7 +17,7 @@ sealed class ScoreDoublerButton(Node root) : Component
     public static Node Build()
     {
         ScoreDoublerButton? doubler = null;
-        var caption = Ui.Words($"{UIDB.rowIds.Score.Text().ToUpperInvariant()} x2", Theme.ButtonText);
+        var caption = Ui.Words($"{UIDB.rowIds.Score.Text().ToUpperInvariant()} {LocalForms.Badge(2)}", Theme.ButtonText);
         var button = Ui.PriceButton("DoubleScore", "Icons/Video", caption, Theme.Purple, () => doubler!.ShowRewardedVideo());
         return new Node("ScoreDoubler", button.Sized(560, 130).Silent()).With(doubler = new ScoreDoublerButton(button));
     }

@@ -51,7 +51,7 @@ static class RewardView
                 Ui.Panel(Theme.Navy,
                     Ui.Words(OwnText.Of("Rewards.Double"), 54).Sized(700, 80),
                     Ui.Column(14,
-                        Ui.PriceButton("DoubleRewards", "Icons/Video", Ui.Words("x2", 64), Theme.Purple,
+                        Ui.PriceButton("DoubleRewards", "Icons/Video", Ui.Words(LocalForms.Badge(2), 64), Theme.Purple,
                             () => RewardManager.Instance.OnWatchRewardDoublerAd()).Sized(440, 140),
                         Ui.Words("", 36).Sized(700, 50).As(out var usage)).As(out var offer),
                     Ui.Amount("Icons/Clock", Ui.Words("", 64).As(out var wait)).As(out var waiting))
