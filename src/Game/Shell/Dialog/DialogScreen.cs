@@ -2,6 +2,7 @@ using Quillocks.Core.Actions;
 using Quillocks.Engine;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Interaction;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Shell.Dialog.Cards;
@@ -157,7 +158,7 @@ sealed class DialogScreen
         if (isCombatSpotlight)
             spotlightMask.Light(target, CombatSpotlightFactor);
         else
-            spotlightMask.Light(target, MenuSpotlightFactor, MenuSpotlightMargin);
+            spotlightMask.Light(target, MenuSpotlightFactor, MenuSpotlightMargin, leads: target is IClickHandler);
         if (target is not null && !isCombatSpotlight)
             EnableMaskTag();
         else
