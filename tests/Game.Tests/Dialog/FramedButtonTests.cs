@@ -1,12 +1,12 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Chapters;
 using Quillocks.Core.Levels;
-using Quillocks.Engine.Storage;
-using Quillocks.Playtest.Campaign;
 using Quillocks.Core.Player;
+using Quillocks.Engine.Storage;
 using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Dialog.Cards;
+using Quillocks.Playtest.Campaign;
 using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Tests.Dialog;
