@@ -14,6 +14,13 @@ sealed record VictoryScreen(
 
     public void ShowOptions(bool retry, bool next) => Show(rewards: false, retry, next);
 
+    /// <summary>Options that have just come up under the finger take none of its taps, which were meant for what stood there.</summary>
+    public void HoldOptions(bool held)
+    {
+        foreach (var option in new[] { victoryMenuButton, victoryRetryLevelButton, victoryNextLevelButton })
+            option.Interactable = !held;
+    }
+
     public void ShowStar(int index) => stars[index].Active = true;
 
     void Show(bool rewards, bool retry, bool next)
