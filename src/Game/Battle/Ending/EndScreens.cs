@@ -14,12 +14,10 @@ sealed record VictoryScreen(
 
     public void ShowOptions(bool retry, bool next) => Show(rewards: false, retry, next);
 
-    /// <summary>Options that have just come up under the finger take none of its taps, which were meant for what stood there.</summary>
-    public void HoldOptions(bool held)
-    {
-        foreach (var option in new[] { victoryMenuButton, victoryRetryLevelButton, victoryNextLevelButton })
-            option.Interactable = !held;
-    }
+    /// <summary>
+    /// The options that spend energy take none of the taps of a finger that was still tapping what stood there a moment ago.
+    /// </summary>
+    public void HoldOptions(bool held) => (victoryRetryLevelButton.Interactable, victoryNextLevelButton.Interactable) = (!held, !held);
 
     public void ShowStar(int index) => stars[index].Active = true;
 
