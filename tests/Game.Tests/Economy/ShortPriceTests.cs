@@ -63,6 +63,7 @@ public sealed class ShortPriceTests
                 Assert.True(game.Find("ConfirmRankUp")!.Grey, "RANK UP looks ready with its requirements unmet.");
                 game.Click("ConfirmRankUp");
                 Assert.True(game.Shows("PromptOk"), "A tap does not tell what is missing.");
+                Assert.Contains(game.Texts(), text => text.EndsWith("to rank up.", StringComparison.Ordinal));
                 break;
             case Place.ArtifactUnlock:
                 int price = ArtifactDataManager.Instance.GetUnlockCost(1);
