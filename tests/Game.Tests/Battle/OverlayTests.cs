@@ -1,12 +1,15 @@
 using Quillocks.Core.Chapters;
+using Quillocks.Core.Levels;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
 using Quillocks.Game.Abilities.Health;
+using Quillocks.Game.Abilities.Overlays;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Team;
+using Quillocks.Playtest.Battles;
 using Quillocks.Playtest.Campaign;
 
 namespace Quillocks.Game.Tests.Battle;
@@ -14,6 +17,31 @@ namespace Quillocks.Game.Tests.Battle;
 /// <summary>What the battle writes over itself stays off the board's units and the heroes.</summary>
 public sealed class OverlayTests
 {
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_numbers_of_hits_in_a_row_on_one_unit_lie_apart(int seed)
+    {
+        using var arena = new Arena(new LevelFile { waves = ["Grabby+90"] }.ToLevel("C0L0"), seed: seed);
+        arena.DismissOfflineNotice();
+        arena.Bot.WaitForTurn();
+        var enemy = Battles.Board.Enemies[0];
+        // Hits that land together, as a shot's and the blast it sets off.
+        foreach (int damage in new[] { 115, 15, 7 })
+            enemy.Hit(damage);
+        arena.Run(0.1f);
+
+        // A number is drawn about its middle: some 26 units a digit wide and 40 tall, as the battle writes white damage.
+        var numbers = arena.World.Root.Subtree().Where(node => node.IsShown && node.Get<DamageRenderer>() is not null)
+            .Select(node => node.Subtree().OfType<Digits>().Single())
+            .Select(digits => (digits.ScreenRect.Center, Half: new Vector2(13 * $"{digits.Value}".Length, 20)))
+            .Select(number => Rect.Between(number.Center - number.Half, number.Center + number.Half)).ToList();
+        Assert.Equal(3, numbers.Count);
+        foreach (var (one, other) in numbers.SelectMany((one, i) => numbers.Skip(i + 1).Select(other => (one, other))))
+            Assert.True(one.Intersect(other).IsEmpty, $"A number at {one} lies over another at {other}.");
+    }
+
     [Fact]
     public void Names_damage_and_the_marked_units_card_cover_neither_the_board_nor_the_heroes()
     {

@@ -44,7 +44,9 @@ public class EquipmentTests
     {
         using var game = GameDriver.InHub();
         Hold(Loot.Medal, Artifacts.GetUnlockCost(1) - 1);
-        Clicks("NavVault", "Artifact1", "PromptYes", "PromptOk");
+        Clicks("NavVault", "Artifact1");
+        Assert.False(game.Shows("PromptYes"), "Medals that are short are asked for all the same.");
+        game.Click("PromptOk");
         Assert.Equal(0, Artifacts.GetArtifactLevel(1));
 
         Hold(Loot.Medal, Artifacts.GetUnlockCost(1) + Artifacts.GetUnlockCost(2) + Artifacts.GetMedalCost(1));

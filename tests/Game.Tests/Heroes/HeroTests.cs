@@ -92,6 +92,16 @@ public sealed class HeroTests : IDisposable
     }
 
     [Fact]
+    public void APreviewedLevelIsTitledOnce()
+    {
+        OpenStats("Buddy", level: 2, cards: 0);
+        game.Click("PreviewMax");
+        Assert.Single(game.Texts(), text => text.Equals("Level Preview", StringComparison.OrdinalIgnoreCase));
+        game.Click("PreviewCurrent");
+        Assert.Single(game.Texts(), text => text.Equals("Level Preview", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Fact]
     public void ADoubleClickBuysOneLevel()
     {
         OpenStats("Buddy", level: 5, cards: 50);

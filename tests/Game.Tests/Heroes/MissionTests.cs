@@ -97,7 +97,7 @@ public sealed class MissionTests : IDisposable
         game.SetUpMission(Id);
         var details = MissionDetailsManager.Instance;
         Assert.Equal("MAD MAXIMUS LV2", details.titleLabel.Text);
-        Assert.Matches("^[0-9]{2}$", details.successRateLabel.Text);
+        Assert.Matches("^[1-9][0-9]?%$", details.successRateLabel.Text);
 
         game.Click("Deploy");
 

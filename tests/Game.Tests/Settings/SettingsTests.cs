@@ -90,6 +90,28 @@ public sealed class SettingsTests
         Assert.Equal(30, Player.GetPlayerProgress());
     }
 
+    [Theory]
+    [InlineData("LinkButton", "PromptYes")]
+    [InlineData("AchievementsButton")]
+    public void ClosingTheSignInSheetIsACancelAndTheLinkIsGreenOnlyOnceMade(params string[] opening)
+    {
+        using var game = InSettings();
+        var link = (Plate)game.Find("LinkButton")!.Children[0];
+        Assert.NotEqual(Theme.Green, link.Color);
+        Array.ForEach(opening, game.Click);
+        game.Click("SignInClose");
+        game.Wait(2);
+        Assert.False(game.Shows(Prompt.UhOhTitle), "A closed sheet reads as a failure.");
+        Assert.False(game.Shows(OwnText.Of("SignIn.NotSignedIn")), "A closed sheet reads as a failure.");
+        Assert.True(game.CanClick("LinkButton"));
+
+        game.Click("LinkButton");
+        game.Click("PromptYes");
+        SettingsTour.EnterProfile(game, Password, "CreateProfile");
+        game.Until("Account linked");
+        Assert.Equal(Theme.Green, link.Color);
+    }
+
     [Fact]
     public void AResetSaysWhatIsLostAndIsConfirmedInRed()
     {

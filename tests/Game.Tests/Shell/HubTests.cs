@@ -38,9 +38,15 @@ public class HubTests
         using var game = GameDriver.InHub(options: new() { Language = Language.Japanese });
         string[] names = ["DailyRewardsButton", "DailyTaskButton", "VazavezeviButton", "MailboxButton", "SettingsButton"];
         var captions = names.Select(name => ((HubButton)game.Find(name)!).Caption).ToList();
-        Assert.Contains(captions, caption => caption.Text == "ログインボーナス");
+        Assert.Contains(captions, caption => caption.Text == "ログイン報酬");
         Assert.All(captions, caption => Assert.Equal((caption.Text, 1, false),
             (caption.Text, caption.Layout.LineCount, caption.Layout.Overflows)));
+
+        // The daily reward's caption, at the screen's edge, stands about as wide as its icon's tile, and within the screen.
+        var (daily, tile) = (((HubButton)game.Find("DailyRewardsButton")!).Caption, game.Find("DailyRewardsButton")!.Children[0]);
+        Assert.Equal(tile.ScreenRect.Center.X, daily.ScreenRect.Center.X, 1);
+        Assert.InRange(daily.Layout.Size.X, 0, tile.ScreenRect.Size.X * 1.2f);
+        Assert.InRange(daily.ScreenRect.Center.X - daily.Layout.Size.X / 2, 0, float.MaxValue);
     }
 
     [Fact]

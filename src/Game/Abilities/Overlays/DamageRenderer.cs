@@ -60,7 +60,20 @@ sealed class DamageTextPool(Pool pool) : Manager<DamageTextPool>
 {
     public const string Name = "DamageTexts", Template = "DamageText";
 
+    public const float NumberSeconds = 0.7f;
+
     const float NumberScatter = 0.2f;
+
+    /// <summary>
+    /// How far above the one before a unit's next number floats while that one still shows, in cells: a little more than a
+    /// number is tall, so that "115" never lies over "15".
+    /// </summary>
+    const float StackStep = 0.48f;
+
+    /// <summary>Most numbers stacked on one unit: the next starts at the bottom again.</summary>
+    const int HighestStack = 3;
+
+    readonly Dictionary<CombatCharacter, (double At, int Place)> lastNumbers = [];
 
     public DamageRenderer SpawnDamageText(Vector2 position) => pool.Spawn<DamageRenderer>(Template, position);
 
@@ -70,13 +83,25 @@ sealed class DamageTextPool(Pool pool) : Manager<DamageTextPool>
         Listen(CombatCharacter.NumberShown, ShowNumber);
     }
 
-    // A number a little off the unit's centre, so that the numbers of several hits do not hide each other.
+    /// <summary>Where the unit's next number stands in the stack of those that still show: 0 at the bottom.</summary>
+    int PlaceOf(CombatCharacter unit)
+    {
+        double now = Clock.Time;
+        int place = lastNumbers.TryGetValue(unit, out var last) && now - last.At < NumberSeconds
+            ? (last.Place + 1) % HighestStack
+            : 0;
+        lastNumbers[unit] = (now, place);
+        return place;
+    }
+
+    // A number a little off the unit's centre, and above those of the unit's hits that still show, so that none hides another.
     void ShowNumber(HitOutcome hit)
     {
         if (hit.Intent is ActionIntent.NONE or ActionIntent.SHIELD)
             return;
-        var scatter = new Vector2(Rng.Cosmetic(-NumberScatter, NumberScatter), Rng.Cosmetic(-NumberScatter, NumberScatter));
-        SpawnDamageText(hit.Unit.center + scatter).SetupDamageRenderer(hit.Change, hit.Intent switch
+        var scatter = new Vector2(Rng.Cosmetic(-NumberScatter, NumberScatter), Rng.Cosmetic(-NumberScatter, NumberScatter) / 4);
+        var place = hit.Unit.center + scatter + new Vector2(0, StackStep * PlaceOf(hit.Unit));
+        SpawnDamageText(place).SetupDamageRenderer(hit.Change, hit.Intent switch
         {
             ActionIntent.ENERGYDRAIN => DamageRenderType.ENERGYDRAIN,
             ActionIntent.ENERGYBOOST => DamageRenderType.ENERGYBOOST,

@@ -29,7 +29,7 @@ static class OverlayTemplates
     {
         var pool = new Pool(DamageTextPool.Name).Define(DamageTextPool.Template, () =>
             Billboard(Image("Fx/Glow", 150).Holding(Count(58).As(out var number)).As(out var glow))
-                .With(new DamageRenderer(number, glow) { lifeTime = 0.7f, poolName = DamageTextPool.Name }));
+                .With(new DamageRenderer(number, glow) { lifeTime = DamageTextPool.NumberSeconds, poolName = DamageTextPool.Name }));
         return new Node(DamageTextPool.Name).With(pool, new DamageTextPool(pool));
     }
 

@@ -25,7 +25,7 @@ static class AimingView
     public static Node Controls()
     {
         // The hand that shows the drag gives way to one that shows a tap, where a tutorial step asks for a tap.
-        var hint = Image("Icons/Hand", 96).At(0.42f, -0.42f).Bobbing(0.06f, 0.9f)
+        var hint = Image("Icons/Hand", 96).Named("AimHand").At(0.42f, -0.42f).Bobbing(0.06f, 0.9f)
             .Also(hand => hand.Posed(() => hand.Alpha = TutorialTap.IsShowing ? 0 : 1));
         var colors = new Node("Colors", Image("Fx/Glow", 280), Image("Battle/Sight", 140).Pulsing(0.08f));
         var cursor = new PlayerCursor(RestPoint, colors, hint);

@@ -1,15 +1,19 @@
+using Quillocks.Core.Actions;
 using Quillocks.Core.Units;
 using Quillocks.Engine;
 using Quillocks.Engine.Interaction;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Battle.Units;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Battle.Aiming;
 
 /// <summary>The sight that rests above the heroes, and follows the pointer while the player aims.</summary>
 sealed class PlayerCursor(Vector2 restPoint, Node colors, Node hint) : Component, IPressHandler
 {
+    bool isResting;
+
     /// <summary>Raised with true when the sight rests ready to aim, and with false when it is aiming or put away.</summary>
     public static readonly Signal<bool> Resting = Signal<bool>.PerWorld();
 
@@ -32,15 +36,19 @@ sealed class PlayerCursor(Vector2 restPoint, Node colors, Node hint) : Component
 
     public void ResetCursorPosition()
     {
-        (Node.Position, hint.Visible) = (restPoint, true);
+        (Node.Position, isResting) = (restPoint, true);
         Resting.Raise(Node.Active);
     }
 
     public void Follow(Vector2 screenPoint)
     {
-        (Node.ScreenPosition, hint.Visible) = (screenPoint, false);
+        (Node.ScreenPosition, isResting) = (screenPoint, false);
         Resting.Raise(false);
     }
+
+    /// <summary>The hand on the resting sight is the lesson's: it shows how to aim while a lesson waits for a shot.</summary>
+    protected override void Update() =>
+        hint.Visible = isResting && DialogPlayer.IsRunning && DialogPlayer.Instance.Awaits(PlayerAction.OnPlayerFired);
 }
 
 /// <summary>Covers the board under the turn's banner: a press cuts the banner short and begins to aim.</summary>

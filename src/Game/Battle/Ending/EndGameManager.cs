@@ -24,6 +24,9 @@ sealed partial class EndGameManager : Manager<EndGameManager>
 {
     const float VictoryDelay = 1, FirstStarDelay = 1.1f, StarInterval = 0.4f;
 
+    /// <summary>How long the victory's options that spend energy take no tap after they come up, in seconds of real time.</summary>
+    const float OptionsSettleSeconds = 0.6f;
+
     /// <summary>Up to this progress the first win of a level leads on by the menu alone.</summary>
     const int GuidedProgress = 5;
 
@@ -250,5 +253,7 @@ sealed partial class EndGameManager : Manager<EndGameManager>
         }
 
         Victory.ShowOptions(mayGoOn && retry, mayGoOn && next);
+        Victory.HoldOptions(true);
+        AfterReal(OptionsSettleSeconds, () => Victory.HoldOptions(false));
     }
 }

@@ -15,6 +15,11 @@ sealed record VictoryScreen(
 
     public void ShowOptions(bool retry, bool next) => Show(rewards: false, retry, next);
 
+    /// <summary>
+    /// The options that spend energy take none of the taps of a finger that was still tapping what stood there a moment ago.
+    /// </summary>
+    public void HoldOptions(bool held) => (victoryRetryLevelButton.Interactable, victoryNextLevelButton.Interactable) = (!held, !held);
+
     public void ShowStar(int index) => stars[index].Active = true;
 
     void Show(bool rewards, bool retry, bool next)

@@ -52,7 +52,8 @@ sealed partial class Purchasable
         Card.quantityLabel.Text =
             purchaseLimit == PurchaseLimit.Infinite ? "" : UIDB.rowIds.ItemsLeft.Text(Math.Max(0, totalItems - itemsPurchased));
         Card.costLabel.Text = IsSoldByStore ? IAPCost : latestItemCost == 0 ? "-" : LocalForms.Grouped(latestItemCost);
-        Card.pricePlate.Grey = IsSoldOut;
+        Card.ShowPrice(isShort: Wallet.IsInGame && !IsSoldOut && Wallet.Balance < latestItemCost);
+        Card.pricePlate.Grey |= IsSoldOut;
         if (purchaseType == PurchaseType.Hero && heroName != "")
             Card.levelBar.SetLevelProgress(heroName);
     }

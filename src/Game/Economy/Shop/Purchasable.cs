@@ -128,6 +128,8 @@ sealed partial class Purchasable : ButtonBehaviour
         base.OnActivate();
         Listen(PlayerAction.OnClaimRewards, RefreshCard);
         Listen(PlayerAction.OnViewShopMenu, RefreshCard);
+        Listen(PlayerDataManager.OnResourcesChanged, RefreshCard);
+        Listen(PlayerAction.OnUpdateLoot, RefreshCard);
         if (!initializeOnStart)
             return;
         if (IsSoldByStore)

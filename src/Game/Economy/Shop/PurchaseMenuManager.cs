@@ -5,9 +5,11 @@ using Quillocks.Core.Saves;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Engine.Widgets;
+using Quillocks.UiKit;
 using Quillocks.UiKit.Buttons;
 using Quillocks.UiKit.Menus;
 using Quillocks.UiKit.Prompts;
@@ -39,6 +41,9 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
     public required Label bulkCounterLabel { get; init; }
     public required Label descriptionLabel { get; init; }
     public required Label costLabel { get; init; }
+
+    /// <summary>Grey, with the price in red, while the player cannot pay; a press still tells what is short.</summary>
+    public required Plate buyFace { get; init; }
     public required Picture currencyIcon { get; init; }
     public required Node inputLock { get; init; }
 
@@ -184,6 +189,8 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
         costLabel.Text = item.IsSoldByStore ? item.IAPCost
             : item.currency != Currency.LOOT ? LocalForms.Grouped(finalCost)
             : TextFormat.Fill(owned < finalCost ? insufficientLootCostFormat : lootCostFormat, owned, finalCost);
+        bool isShort = item.Wallet.IsInGame && owned < finalCost;
+        (buyFace.Grey, costLabel.Color) = (isShort, isShort && item.currency != Currency.LOOT ? ShopCard.ShortColor : Color.White);
         bulkCounterLabel.Text = LocalForms.Badge(Units(item));
         (bulkCounterSubtractButton.Enabled, bulkCounterAddButton.Enabled) = (purchaseQuantity > 1, purchaseQuantity < MostItems);
     }

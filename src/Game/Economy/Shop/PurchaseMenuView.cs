@@ -25,7 +25,7 @@ static class PurchaseMenuView
                 Step("BulkSubtract", "Icons/Minus", -1, () => Manager.SubtractBulkCounter()).As(out var subtract),
                 Ui.Words("", 72).Sized(240, 100).As(out var count),
                 Step("BulkAdd", "Icons/Plus", 1, () => Manager.AddBulkCounter()).As(out var add)).As(out var counter),
-            new Button("PurchaseBuy", () => Manager.Purchase(), Ui.Face(Theme.Green), Ui.Row(12, icon, cost).At(0, -5))
+            new Button("PurchaseBuy", () => Manager.Purchase(), Ui.Face(Theme.Green).As(out var buyFace), Ui.Row(12, icon, cost).At(0, -5))
                 .Sized(460, 140));
         return window.With(new PurchaseMenuManager
         {
@@ -39,6 +39,7 @@ static class PurchaseMenuView
             bulkCounterLabel = count,
             descriptionLabel = description,
             costLabel = cost,
+            buyFace = buyFace,
             currencyIcon = icon,
             inputLock = window.Children[0].Add(new Node("InputLock").Fill().Blocking().Inactive()),
         });

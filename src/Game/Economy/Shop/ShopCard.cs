@@ -73,6 +73,12 @@ sealed class ShopCard : Button
         itemImage.Size = glow.Size = new Vector2(isLong ? Math.Min(side, window - height - PictureMargin) : side);
     }
 
+    /// <summary>A price that the player cannot meet stands on a grey plate, in red; a tap still tells what is short.</summary>
+    public void ShowPrice(bool isShort) => (pricePlate.Grey, costLabel.Color) = (isShort, isShort ? ShortColor : Color.White);
+
+    /// <summary>A red that reads on a grey plate.</summary>
+    public static readonly Color ShortColor = Color.Hex(0xff7a8a);
+
     public Plate plate { get; }
     public Plate pricePlate { get; }
     public Picture itemImage { get; }

@@ -5,6 +5,7 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Widgets;
 using Quillocks.UiKit;
 using Quillocks.UiKit.Buttons;
 using Quillocks.UiKit.Menus;
@@ -19,6 +20,7 @@ sealed class RankUpDialog : Node
     readonly Picture cardIcon = Image(null, 240);
     readonly Label currentCapLabel = Words("", 84), nextCapLabel = Words("", 84).Colored(Theme.Green);
     readonly Node requirements = Grid(3, 20).Also(grid => grid.CentersLastRow = true), managedButtonFlash = Flash();
+    Button confirm = null!;
 
     RankUpDialog() : base("RankUpDialog") => this.Fill().Add(Window(
         MenuIds.RankUpDialogMenu, Tab(Upper(UIDB.rowIds.RankUp), Theme.Purple),
@@ -28,7 +30,7 @@ sealed class RankUpDialog : Node
             Cap(UIDB.rowIds.NextMaxLevel, nextCapLabel)),
         Well(Words(Upper(UIDB.rowIds.Requirements)), requirements),
         TextButton("ConfirmRankUp", Upper(UIDB.rowIds.RankUp), Theme.Green, () => LevelUpRankUpManager.Instance.TryRankUp())
-            .Sized(480, 140).Silent().Holding(managedButtonFlash)));
+            .Sized(480, 140).Silent().Holding(managedButtonFlash).As(out confirm)));
 
     public static Node Build()
     {
@@ -40,6 +42,9 @@ sealed class RankUpDialog : Node
     {
         int rank = hero.GetRank();
         (cardIcon.Source, managedButtonFlash.Active) = (hero.GetCard(), affordable);
+
+        // Still pressable while grey, so that a tap tells what is missing.
+        confirm.Grey = !affordable;
         (currentCapLabel.Text, nextCapLabel.Text) = ($"{HeroRank.LevelCap(rank)}", $"{HeroRank.LevelCap(rank + 1)}");
         requirements.DestroyChildren();
         requirements.AddAll([

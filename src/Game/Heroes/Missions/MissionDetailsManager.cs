@@ -143,7 +143,7 @@ sealed class MissionDetailsManager : Manager<MissionDetailsManager>
     void RefreshSuccessRate(int[] skillTotals)
     {
         successRate = activeMissionData is { } mission ? MissionOdds.SuccessRate(mission, skillTotals) : 0;
-        successRateLabel.Text = MissionOdds.Whole(successRate, "00");
+        successRateLabel.Text = MissionOdds.Whole(successRate);
     }
 
     void CheckDeployable()

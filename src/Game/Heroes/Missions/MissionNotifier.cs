@@ -1,11 +1,15 @@
 using Quillocks.Core.Actions;
+using Quillocks.Core.Player;
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.UiKit.Buttons;
 
 namespace Quillocks.Game.Heroes.Missions;
 
-/// <summary>Lights the mission button's badge while a finished mission waits for its results to be seen.</summary>
+/// <summary>
+/// Lights the mission button's badge while a finished mission waits for its results to be seen, and greys the button while
+/// every mission asks for a higher player level and none is under way.
+/// </summary>
 sealed class MissionNotifier : Component
 {
     const float FirstWait = 1, Interval = 30;
@@ -23,6 +27,7 @@ sealed class MissionNotifier : Component
     protected override void OnActivate()
     {
         Listen(PlayerAction.OnViewMissionResultsMenu, ScheduleMissionCheck);
+        Listen(PlayerAction.OnViewMainHub, ScheduleMissionCheck);
         Listen(World.FocusChanged, _ => ScheduleMissionCheck());
         ScheduleMissionCheck();
     }
@@ -31,6 +36,9 @@ sealed class MissionNotifier : Component
 
     void Check()
     {
+        int level = PlayerDataManager.Instance.GetPlayerLevel();
+        Node.Grey = !MissionManager.missionDataList.Any(mission =>
+            mission.levelRequired <= level || MissionManager.isMissionActive(mission.id));
         if (MissionManager.missionDataList.Any(mission => MissionManager.isMissionCompleted(mission.id)))
         {
             NotifyPlayer();

@@ -1,7 +1,7 @@
-using System.Globalization;
 using Quillocks.Core.Inventory;
 using Quillocks.Core.Missions;
 using Quillocks.Core.Rewards;
+using Quillocks.Core.Text;
 
 namespace Quillocks.Game.Heroes.Missions;
 
@@ -18,9 +18,8 @@ static class MissionOdds
 
     public static float Clamped(float rate) => Math.Clamp(rate, 0, HighestShownRate);
 
-    /// <summary>The rate as a whole number, as in "37", under the words that say what it is.</summary>
-    public static string Whole(float rate, string format) =>
-        MathF.Round(rate, MidpointRounding.AwayFromZero).ToString(format, CultureInfo.InvariantCulture);
+    /// <summary>The rate as a whole percentage, as in "37%", under the words that say what it is.</summary>
+    public static string Whole(float rate) => LocalForms.Percent(MathF.Round(rate, MidpointRounding.AwayFromZero), "0");
 
     public static IEnumerable<Reward> Rewards(MissionData mission, bool success)
     {

@@ -12,7 +12,7 @@ sealed class SuccessRateRenderer(Label rate)
 
     float currentSuccessRate;
 
-    public void InitializeSuccessRate(float value) => rate.Text = MissionOdds.Whole(currentSuccessRate = value, "N0");
+    public void InitializeSuccessRate(float value) => rate.Text = MissionOdds.Whole(currentSuccessRate = value);
 
     public void UpdateSuccessRate(float change, MissionLogState state)
     {

@@ -23,6 +23,7 @@ sealed class HeroProfile : Node
     readonly Bar levelBar = Bar(Theme.Blue, 760, 68).Named("LevelBar");
     readonly Picture arrowIcon = Image(null, 96);
     readonly Node levelUpBarFlash = Flash(), medalClaimButtonFlash = Flash(), levelUpRoot, previewRoot;
+    readonly Label previewCaption = Words(UIDB.rowIds.LevelPreview.Text(), 32).Colored(Theme.Silver);
     readonly LevelUpButton levelUpButton = new();
     readonly RankUpButton rankUpButton = new();
     readonly Button medalClaimButton, assignButton;
@@ -40,7 +41,7 @@ sealed class HeroProfile : Node
             Preview("PreviewCurrent", curLevelLabel, () => Page.ShowCurLevelPreview()),
         ];
         previewRoot = Well(
-            Words(UIDB.rowIds.LevelPreview.Text(), 32).Colored(Theme.Silver),
+            previewCaption,
             Row(16, previewButtons[0], previewButtons[2], previewButtons[1]));
         assignButton = TextButton("StatsAssign", assignLabel, Theme.Teal, () => Page.OnAssignButtonClick()).Sized(640, 130);
         this.Fill().Add(Column(22,
@@ -67,6 +68,9 @@ sealed class HeroProfile : Node
         rankUpButton.SetupRankUpButton(card);
         levelUpRoot.Active = !card.owned || (current && !maxed);
         previewLabel.Active = card.owned && !current;
+
+        // While the page previews a level, the title above says so, and the buttons' box needs no title of its own.
+        previewCaption.Active = !previewLabel.Active;
         (medalClaimButton.Active, medalClaimButton.Enabled, medalClaimButtonFlash.Active) = (maxed, SceneNames.InMenu, full);
         claimableMedalsLabel.Text = LocalForms.Badge(card.characterData.medalsClaimable);
 

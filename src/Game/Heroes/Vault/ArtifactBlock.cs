@@ -42,6 +42,13 @@ sealed class ArtifactBlock(int artifactIndex) : IEquipment
             return;
         }
 
+        // A price that cannot be paid is not offered: the player hears at once what is short.
+        if (!UnlockPrice.IsMet)
+        {
+            RequestUnlockArtifact();
+            return;
+        }
+
         string question = PromptsDB.rowIds.ArtifactUnlock.Text(Name, UnlockPrice.Cost);
         this.Tell(PromptsDB.rowIds.NewArtifact.Text(), question, RequestUnlockArtifact);
     }

@@ -33,7 +33,11 @@ sealed class GameServicesButton(Action<AchievementList> openScreen)
         Log.Info(message);
         if (!success)
         {
-            Fail(message);
+            // With a sign-in sheet, failing means the player closed it: a cancel, not a fault.
+            if (SignInSheet.InstanceOrNull is null)
+                Fail(message);
+            else
+                BusyScreen.Instance.Hide();
             return;
         }
 

@@ -3,13 +3,17 @@ using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Protocol;
+using Quillocks.UiKit;
 using Quillocks.UiKit.Prompts;
 using Quillocks.UiKit.Sound;
 
 namespace Quillocks.Game.Services.SignIn;
 
-/// <summary>Links the game-services profile to the account, or takes the link away. A badge on it shows which.</summary>
-sealed class GameServicesLinkButton(Picture statusBadge) : Component
+/// <summary>
+/// Links the game-services profile to the account, or takes the link away. A badge on it shows which, and so does its colour:
+/// green once linked, blue while the link is still to be made.
+/// </summary>
+sealed class GameServicesLinkButton(Picture statusBadge, Plate face) : Component
 {
     const string serviceOnSymbol = "[✔]", serviceOffSymbol = "[✖]";
     // Unlinked shows a link to be made: a cross on the button read as a close button.
@@ -28,7 +32,8 @@ sealed class GameServicesLinkButton(Picture statusBadge) : Component
         Prompt.Show(Prompt.UhOhTitle, message, PopUpColor.RED);
     }
 
-    public void RefreshButton() => statusBadge.Source = IsServiceLinked ? LinkedBadge : UnlinkedBadge;
+    public void RefreshButton() =>
+        (statusBadge.Source, face.Color) = IsServiceLinked ? (LinkedBadge, Theme.Green) : (UnlinkedBadge, Theme.Blue);
 
     public void OnButtonClicked()
     {
@@ -65,8 +70,13 @@ sealed class GameServicesLinkButton(Picture statusBadge) : Component
         {
             if (signedIn)
                 LinkGoogleAccount();
-            else
+            else if (SignInSheet.InstanceOrNull is null)
                 ShowErrorAndQuit(message);
+            else
+            {
+                // With a sign-in sheet, failing means the player closed it: a cancel, not a fault.
+                BusyScreen.Instance.Hide();
+            }
         });
     }
 

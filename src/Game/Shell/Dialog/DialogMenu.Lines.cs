@@ -16,7 +16,7 @@ sealed partial class DialogMenu
 
     PlayerAction playerAction1, playerAction2;
 
-    /// <summary>Where the hand pointed when the pointer went down there; empty for a press anywhere else.</summary>
+    /// <summary>Where the lesson led when the pointer went down there; empty for a press anywhere else.</summary>
     Rect pressedWherePointed;
 
     public bool isDelaying { get; private set; }
@@ -36,14 +36,14 @@ sealed partial class DialogMenu
     }
 
     /// <summary>
-    /// A tap on the button under the hand has reached that button, which has done its part by now; the tap moves the dialog
-    /// on as well, so that the player never taps twice for one thing.
+    /// A tap on the button under the hand, or in a lesson's frame around a button, has reached that button, which has done its
+    /// part by now; the tap moves the dialog on as well, so that the player never taps twice for one thing.
     /// </summary>
     protected override void Update()
     {
         var (input, pointed) = (World.Input, screen.spotlightMask);
         if (input.Touch == TouchPhase.Began)
-            pressedWherePointed = pointed.PointsAt(input.Pointer) ? pointed.Pointed : default;
+            pressedWherePointed = pointed.LeadsAt(input.Pointer) ? pointed.Leading : default;
         else if (input.Touch == TouchPhase.Ended && pressedWherePointed is { IsEmpty: false } area)
         {
             pressedWherePointed = default;

@@ -2,6 +2,7 @@ using Quillocks.Core.Actions;
 using Quillocks.Engine;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Interaction;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Shell.Dialog.Cards;
@@ -14,8 +15,11 @@ sealed class DialogScreen
 {
     const float MenuSpotlightFactor = 1.2f, CombatSpotlightFactor = 1.5f;
 
-    /// <summary>How far at most a menu spotlight's frame stands off its target, in interface units.</summary>
-    const float MenuSpotlightMargin = 20;
+    /// <summary>
+    /// How far at most a spotlight's frame stands off its target, in interface units, so that it draws through none of the
+    /// labels around it, such as the team's health above the supers.
+    /// </summary>
+    const float MenuSpotlightMargin = 20, CombatSpotlightMargin = 14;
 
     /// <summary>How far the top and bottom layouts' cards stand off the screen's edges.</summary>
     public const float TopMargin = 10, BottomMargin = 250;
@@ -155,9 +159,9 @@ sealed class DialogScreen
         useCombatSpotlight = isCombatSpotlight;
         SetInteractionMode(interactionType == "Screen" ? DialogInteractionMode.MaskScreen : DialogInteractionMode.MaskSpot);
         if (isCombatSpotlight)
-            spotlightMask.Light(target, CombatSpotlightFactor);
+            spotlightMask.Light(target, CombatSpotlightFactor, CombatSpotlightMargin);
         else
-            spotlightMask.Light(target, MenuSpotlightFactor, MenuSpotlightMargin);
+            spotlightMask.Light(target, MenuSpotlightFactor, MenuSpotlightMargin, leads: target is IClickHandler);
         if (target is not null && !isCombatSpotlight)
             EnableMaskTag();
         else

@@ -58,7 +58,7 @@ static class DialogView
     static Node TapCatcher(string name, Color color) =>
         new Button(name, () => Menu.NextResponse(), new Box(color).Fill()) { Feedback = false }.Fill();
 
-    /// <summary>Takes a tap anywhere but where the hand points: the button under the hand takes that one.</summary>
+    /// <summary>Takes a tap anywhere but where the lesson leads: the button there takes that one.</summary>
     sealed class ClearPanel : Button
     {
         readonly Spotlight spotlight;
@@ -70,7 +70,7 @@ static class DialogView
         {
             var (area, local) = (ScreenRect, Bounds);
             var onScreen = area.Min + (point - local.Min) * area.Size / local.Size;
-            return base.Contains(point) && !spotlight.PointsAt(onScreen);
+            return base.Contains(point) && !spotlight.LeadsAt(onScreen);
         }
     }
 

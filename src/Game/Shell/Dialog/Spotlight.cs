@@ -14,7 +14,7 @@ sealed class Spotlight : Node
 
     readonly Node maskTag = Ui.Image("Icons/Hand", 130).Pulsing(0.12f, 0.8f).Dock(Align.TopLeft);
     float factor, widestMargin;
-    bool isLookingThrough;
+    bool isLookingThrough, leads;
 
     public Spotlight() : base("Spotlight") =>
         this.Fill().Dock(Align.TopLeft).Blocking().Holding(maskTag).Posed(() => maskTag.Position = Hole.Center);
@@ -36,19 +36,26 @@ sealed class Spotlight : Node
     /// <summary>
     /// Lights the target through a hole <paramref name="holeFactor"/> times its size, but no more than
     /// <paramref name="widestMargin"/> wider on each side, so that a large target's frame does not reach into its neighbours.
+    /// A target that <paramref name="leads"/> takes a tap in its frame as it would under the hand.
     /// </summary>
-    public void Light(Node? target, float holeFactor, float widestMargin = float.PositiveInfinity) =>
-        (Target, factor, this.widestMargin) = (target, holeFactor, widestMargin);
+    public void Light(Node? target, float holeFactor, float widestMargin = float.PositiveInfinity, bool leads = false) =>
+        (Target, factor, this.widestMargin, this.leads) = (target, holeFactor, widestMargin, leads);
 
     public void ShowTag(bool shown) => maskTag.Active = shown;
 
     /// <summary>
-    /// Where the hand points, in screen units: the lit hole while the hand shows over it. A tap there is the target's, and
-    /// moves the dialog on too; a frame without the hand only shows the player where to look.
+    /// Where the hand points, in screen units: the lit hole while the hand shows over it.
     /// </summary>
     public Rect Pointed => Active && maskTag.Active ? Hole : default;
 
-    public bool PointsAt(Vector2 point) => Pointed is { IsEmpty: false } area && area.Contains(point);
+    /// <summary>
+    /// Where a tap is the target's, in screen units: under the hand, or around a button that a menu's lesson frames. A tap
+    /// there presses the target and moves the dialog on too, so that the player never taps twice for one thing; a frame
+    /// around anything else only shows the player where to look.
+    /// </summary>
+    public Rect Leading => Active && leads ? Hole : Pointed;
+
+    public bool LeadsAt(Vector2 point) => Leading is { IsEmpty: false } area && area.Contains(point);
 
     protected override bool Contains(Vector2 point) => !isLookingThrough && IsLit && !Hole.Contains(point);
 

@@ -15,7 +15,8 @@ namespace Quillocks.Game.Shell.Map;
 /// <summary>Builds the level list: a trail that winds up from a chapter's first level to its boss.</summary>
 static class EpisodeListView
 {
-    const float FooterHeight = 210, StopHeight = 235, Sway = 270, SwayPerLevel = 1.05f;
+    // A stop is as tall as lets the first chapter's six levels, its boss at the top, stand whole in the first view.
+    const float FooterHeight = 210, StopHeight = 220, Sway = 270, SwayPerLevel = 1.05f;
     const float BossSide = 180;
     const int DotsPerStep = 6;
 

@@ -83,12 +83,13 @@ static class SettingsView
         var badge = Image(GameServicesLinkButton.UnlinkedBadge, 30);
         var status = new Box(Navy, 22) { BorderColor = Ink, BorderWidth = 4 }.Sized(44, 44).Holding(badge)
             .Pin(Align.BottomLeft, 64, -22);
-        var link = new GameServicesLinkButton(badge);
+        var face = Face(Blue);
+        var link = new GameServicesLinkButton(badge, face);
         var gift = Image("Icons/Crystal", 70).Pin(Align.TopRight, -24, 10).Pulsing();
         var (social, community, reset) = (new FBLikeButton(gift), new WebLoader(), new ResetGameButton());
         return
         [
-            Option("Link", "Cloud", () => UIDB.rowIds.GoogleAccount.Text(), Green, link.OnButtonClicked)
+            Option("Link", "Cloud", () => UIDB.rowIds.GoogleAccount.Text(), face, link.OnButtonClicked)
                 .Silent().Holding(status).With(link),
             Option("Achievements", "Trophy", () => OwnText.Of("Achievements.Title"), Green, achievements.ShowAchievements).Silent(),
             Option("Social", "Heart", () => OwnText.Of("Settings.Follow"), Purple, () => social.GoToWebURL(GameSettings.socialPage))
@@ -105,10 +106,13 @@ static class SettingsView
         ];
     }
 
-    static Button Option(string name, string icon, Func<string> caption, Color color, Action onClick) => Clickable(
+    static Button Option(string name, string icon, Func<string> caption, Color color, Action onClick) =>
+        Option(name, icon, caption, Face(color), onClick);
+
+    static Button Option(string name, string icon, Func<string> caption, Plate face, Action onClick) => Clickable(
         name + "Button",
         onClick,
-        Face(color),
+        face,
         Image("Icons/" + icon, 76).Dock(Align.Left, 20, -4),
         Words("", 34).Saying(() => caption().ToUpperInvariant()).Fill().Margins(new Insets(102, 12, 16, 22))).Sized(390, 132);
 

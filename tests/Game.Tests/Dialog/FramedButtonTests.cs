@@ -1,0 +1,98 @@
+using Quillocks.Core.Actions;
+using Quillocks.Core.Chapters;
+using Quillocks.Core.Levels;
+using Quillocks.Core.Player;
+using Quillocks.Engine.Storage;
+using Quillocks.Game.Heroes.Panel;
+using Quillocks.Game.Shell.Dialog;
+using Quillocks.Game.Shell.Dialog.Cards;
+using Quillocks.Playtest.Campaign;
+using Quillocks.UiKit.Menus;
+
+namespace Quillocks.Game.Tests.Dialog;
+
+/// <summary>A lesson of the menus that frames a button, with or without its hand, lets one tap on it press it and go on.</summary>
+public sealed class FramedButtonTests
+{
+    public enum Lesson { Hub, LevellingIntro, MissionsIntro }
+
+    const int HubTrigger = 8, LevellingTrigger = 15, MissionsTrigger = 17;
+
+    static readonly string[] LeavingTheBattle = ["ClaimRewards", "OpenChest", "RewardContinue", "VictoryToMenu"];
+
+    static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    static IReadOnlyList<LevelData> Campaign => ChapterData.Of(ContentIndex.Shipped).Levels.ToList();
+
+    [Theory]
+    [InlineData(Lesson.Hub, "NavHeroes", null, (int)PlayerAction.OnViewPartyMenu)]
+    [InlineData(Lesson.Hub, "BattleButton", MenuIds.GameModeSelectionMenu, 0)]
+    [InlineData(Lesson.LevellingIntro, "RankUpButton", MenuIds.RankUpDialogMenu, 0)]
+    [InlineData(Lesson.MissionsIntro, "MissionSetup0", MenuIds.MissionDetailsMenu, 0)]
+    public void One_tap_on_a_framed_button_presses_it_and_moves_the_lesson_on(
+        Lesson lesson, string button, string? opens, int reported)
+    {
+        using var game = GameDriver.InHub(3);
+        Open(game, lesson);
+        game.Until(() =>
+        {
+            if (Framed() is { } framed && framed.Name == button)
+                return true;
+            if (DialogMenu.Instance.Waiting == DialogWait.Tap)
+                game.Click("DialogCard");
+            return !DialogMenu.IsRunning;
+        }, $"the lesson to frame {button}");
+        Assert.Equal(DialogWait.Tap, DialogMenu.Instance.Waiting);
+        game.Until(() => DialogMenu.Instance.Screen.Newest?.Get<TextRenderer>() is not { renderEnded: false }, "the line to be read");
+
+        var place = DialogMenu.Instance.Place;
+        var reports = Battle.Battles.Reports();
+        game.Tap(Framed()!.ScreenRect.Center);
+        game.Wait(1);
+
+        Assert.True(!DialogMenu.IsRunning || DialogMenu.Instance.Place != place, "The lesson did not move on.");
+        if (opens is not null)
+            Assert.True(game.IsOpen(opens), $"{button} opened nothing.");
+        if (reported != 0)
+            Assert.Contains((PlayerAction)reported, reports);
+    }
+
+    static Engine.Nodes.Node? Framed() =>
+        DialogMenu.IsRunning && DialogMenu.Instance.Screen.spotlightMask is { Active: true, Hole.IsEmpty: false } mask
+            ? mask.Target
+            : null;
+
+    static void Open(GameDriver game, Lesson lesson)
+    {
+        switch (lesson)
+        {
+            case Lesson.Hub:
+                // The hub greets a player who comes back from a battle.
+                Player.activePlayerData.mainTriggers[HubTrigger] = false;
+                new Navigator(game).ToBattle(Campaign[Player.GetPlayerProgress()]);
+                game.Bot.Autoplay();
+                game.Until(() =>
+                {
+                    if (Array.Find(LeavingTheBattle, game.CanClick) is { } next)
+                        game.Click(next);
+                    return DialogMenu.IsRunning && DialogMenu.Instance.curDialogFileName == "Hub";
+                }, "the hub's welcome");
+                break;
+            case Lesson.LevellingIntro:
+                game.Click("NavHeroes");
+                game.Wait(1);
+                game.ClickThroughDialog();
+                Player.activePlayerData.mainTriggers[LevellingTrigger] = false;
+                game.Click(HeroPanelManager.Instance.heroCardList.First(card => card.owned).Face.Name);
+                game.Click("HeroStats");
+                break;
+            case Lesson.MissionsIntro:
+                Player.activePlayerData.mainTriggers[MissionsTrigger] = false;
+                MissionTutorialTests.MakeSendable();
+                game.Click("MissionsButton");
+                break;
+        }
+
+        game.Until(() => DialogMenu.IsRunning, $"the {lesson} lesson");
+    }
+}

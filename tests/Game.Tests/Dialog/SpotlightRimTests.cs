@@ -1,0 +1,40 @@
+using Quillocks.Core.Levels;
+using Quillocks.Engine.Graphics;
+using Quillocks.Game.Abilities.Health;
+using Quillocks.Game.Battle.Ending;
+using Quillocks.Game.Shell.Dialog;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Transitions;
+
+namespace Quillocks.Game.Tests.Dialog;
+
+public sealed class SpotlightRimTests
+{
+    /// <summary>The frame around the supers in their lesson stays below the team's health, and draws through none of it.</summary>
+    [Fact]
+    public void The_supers_frame_leaves_the_health_label_clear()
+    {
+        using var game = GameDriver.InHub(3);
+        EndGameManager.LoadLevel(LevelData.LoadCampaign(0, 2));
+        game.Wait(1);
+        game.ArriveIn(SceneNames.Game);
+        game.Bot.WaitForTurn();
+        DialogMenu.Instance.StartDialog("Supers", DialogLayout.Hidden, DialogInteractionMode.Dimmed);
+        var spotlight = DialogMenu.Instance.Screen.spotlightMask;
+        game.Until(() =>
+        {
+            if (spotlight is { Active: true, Target.Name: "Supers", Hole.IsEmpty: false })
+                return true;
+            if (DialogMenu.Instance.Waiting == DialogWait.Tap)
+                game.Click("DialogCard");
+            return !DialogMenu.IsRunning;
+        }, "the frame around the supers");
+
+        var health = game.World.Root.Subtree().OfType<Label>()
+            .First(label => label.IsShown && label.Text.Contains(" / ")
+                && label.Text.EndsWith($"{HealthMeterManager.Instance.GetTotalHealth()}", StringComparison.Ordinal));
+        const float HalfRim = 5;
+        Assert.True(spotlight.Hole.Min.Y - HalfRim >= health.ScreenRect.Max.Y,
+            $"The frame's top at {spotlight.Hole.Min.Y - HalfRim} runs through the health label down to {health.ScreenRect.Max.Y}.");
+    }
+}

@@ -1,0 +1,24 @@
+using Quillocks.Game.Economy.Tasks;
+
+namespace Quillocks.Game.Tests.Economy;
+
+public sealed class TaskTextTests
+{
+    const int Draws = 60;
+
+    /// <summary>The day's tasks name what they count as the bar above them does: energy.</summary>
+    [Fact]
+    public void The_task_that_counts_energy_says_energy()
+    {
+        using var game = GameDriver.InHub(8);
+        var tasks = DailyTaskManager.Instance;
+        for (int draw = 0; draw < Draws && !tasks.taskList.Contains(DailyTask.UseStamina); draw++)
+            tasks.GenerateNewTasks();
+        Assert.Contains(DailyTask.UseStamina, tasks.taskList);
+
+        game.Click("DailyTaskButton");
+        game.Wait(1);
+        var text = Assert.Single(game.Texts(), text => text.StartsWith("Use ", StringComparison.Ordinal) && text.Contains("30"));
+        Assert.Equal("Use 30 energy", text);
+    }
+}
