@@ -42,10 +42,11 @@ public class HubTests
         Assert.All(captions, caption => Assert.Equal((caption.Text, 1, false),
             (caption.Text, caption.Layout.LineCount, caption.Layout.Overflows)));
 
-        // The daily reward's caption, at the screen's edge, stands about as wide as its icon's tile, and within the screen.
+        // The daily reward's caption, at the screen's edge, stands about as wide as its icon's tile, and within the screen: six
+        // characters at the 30 units that kana and Han keep to reach a little past the tile on either side.
         var (daily, tile) = (((HubButton)game.Find("DailyRewardsButton")!).Caption, game.Find("DailyRewardsButton")!.Children[0]);
         Assert.Equal(tile.ScreenRect.Center.X, daily.ScreenRect.Center.X, 1);
-        Assert.InRange(daily.Layout.Size.X, 0, tile.ScreenRect.Size.X * 1.2f);
+        Assert.InRange(daily.Layout.Size.X, 0, tile.ScreenRect.Size.X * 1.35f);
         Assert.InRange(daily.ScreenRect.Center.X - daily.Layout.Size.X / 2, 0, float.MaxValue);
     }
 
