@@ -39,7 +39,7 @@ sealed class TechDataManager(IReadOnlyDictionary<TechType, TechData> tables)
 
     public string GetTechDescription(TechType type, int tier) =>
         Tiers(type)[tier] is { descript1: not TechDescriptionDB.rowIds.Null } data
-            ? $"{data.descript1.Text()} <color=#00ddff>{data.descript2.Text(data.abilityValue)}</color>"
+            ? TextFormat.RunOn(data.descript1.Text(), data.descript2.Text(data.abilityValue), "<color=#00ddff>{0}</color>")
             : "";
 
     public AbilityDB.rowIds GetAbility(TechType type, int tier) => Tiers(type)[tier].ability;

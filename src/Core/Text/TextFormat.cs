@@ -22,6 +22,18 @@ public static partial class TextFormat
             : " ");
 
     /// <summary>
+    /// Two sentences run on as one text, the second in <paramref name="frame"/> (markup around a "{0}"): a blank between
+    /// them, but none where Chinese or Japanese characters meet, as after "。".
+    /// </summary>
+    public static string RunOn(string first, string second, string frame = "{0}")
+    {
+        string start = second.TrimStart(LineBreaker.PhraseMark);
+        bool ideographs = first.Length > 0 && start.Length > 0
+            && LineBreaker.IsIdeographic(first[^1]) && LineBreaker.IsIdeographic(start[0]);
+        return first + (ideographs ? "" : " ") + frame.Replace("{0}", second, StringComparison.Ordinal);
+    }
+
+    /// <summary>
     /// Fills "{0}", "{1}" and so on. A placeholder without a value stays; a spare value is dropped. A number before a percent
     /// sign, as in "+{0}%" or "+{0} %", is written as the language writes a percentage, the sign with it.
     /// </summary>

@@ -2,6 +2,7 @@ using Quillocks.Core.Artifacts;
 using Quillocks.Core.Inventory;
 using Quillocks.Core.Player;
 using Quillocks.Core.Tech;
+using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.UiKit.Menus;
 
@@ -37,6 +38,22 @@ public class EquipmentTests
         game.Restart();
         Assert.Equal(level + 1, Tech.GetCurrentLevel(0, TechType.LIFE));
         Assert.Equal((0, 1), (Tech.GetSelectedTechTier(TechType.LIFE), Tech.GetSelectedTechTier(TechType.BOOM)));
+    }
+
+    [Theory]
+    [InlineData(Language.English, "Boosts explosive power from BOOM blocks. +15% chance of extra Boom Block")]
+    [InlineData(Language.Korean, "폭탄 블록의 폭발력을 높입니다. 추가 폭탄 블록 확률 +15%")]
+    [InlineData(Language.Japanese, "ボムブロックの爆発力を高める。ボムブロックの追加出現率+15%")]
+    [InlineData(Language.Chinese, "提升爆破方块的爆炸威力。额外爆破方块出现几率+15%")]
+    // The inspector runs a tech's effect on after its description: a blank between sentences, none after "。".
+    public void ATechsTwoSentencesRunOnAsTheLanguageWritesThem(Language language, string shown)
+    {
+        using var game = GameDriver.InHub(options: new DriverOptions { Language = language });
+        Tech.activeTechData.Levels(TechType.BOOM)[1] = 1;
+        game.Click("NavTech");
+        game.Click("TechBOOM1");
+
+        Assert.Contains(shown, game.Texts());
     }
 
     [Fact]
