@@ -42,7 +42,7 @@ public class EquipmentTests
 
     [Theory]
     [InlineData(Language.English, "Boosts explosive power from BOOM blocks. +15% chance of extra Boom Block")]
-    [InlineData(Language.Korean, "폭탄 블록의 폭발력을 높입니다. 추가 폭탄 블록 확률 +15%")]
+    [InlineData(Language.Korean, "폭탄 블록의 폭발력 증가. 추가 폭탄 블록 확률 +15%")]
     [InlineData(Language.Japanese, "ボムブロックの爆発力を高める。ボムブロックの追加出現率+15%")]
     [InlineData(Language.Chinese, "提升爆破方块的爆炸威力。额外爆破方块出现几率+15%")]
     // The inspector runs a tech's effect on after its description: a blank between sentences, none after "。".
