@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Globalization;
+using Quillocks.Core.Chapters;
 using Quillocks.Playtest.Battles;
 
 namespace Quillocks.Playtest.Campaign;
@@ -11,8 +12,8 @@ namespace Quillocks.Playtest.Campaign;
 /// </summary>
 static class NewcomerCommand
 {
-    /// <summary>The first two chapters, whose easy levels are tuned on this bot.</summary>
-    const int DefaultLevels = 14;
+    /// <summary>The first four chapters, through which the easy levels are held to this bot's first tries.</summary>
+    const int DefaultLevels = 30;
 
     public static Command Create()
     {
@@ -50,7 +51,7 @@ static class NewcomerCommand
         {
             new NewcomerAim(new Random(seed)).Teach(game.Bot);
             var bot = new CampaignBot(game, TextWriter.Null) { Tech = false };
-            bot.Play(goal);
+            bot.Play(Math.Min(goal, ChapterData.Of(game.World.Content).Levels.Count()));
             bot.FirstTries.ForEach(tries.Add);
         });
 
