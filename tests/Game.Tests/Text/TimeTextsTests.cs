@@ -92,7 +92,7 @@ public sealed class TimeTextsTests : IDisposable
     [Theory]
     [InlineData(Language.English, "30\u00a0DEC - 2\u00a0JAN \n 9:05\u202fPM")]
     [InlineData(Language.Korean, "12월\u00a030일 ~ 1월\u00a02일 \n 오후\u00a09:05")]
-    [InlineData(Language.French, "30\u00a0DÉC. - 2\u00a0JANV. \n 21:05")]
+    [InlineData(Language.French, "30\u00a0DÉC. – 2\u00a0JANV. \n 21:05")]
     [InlineData(Language.Japanese, "12月30日〜1月2日 \n 21:05")]
     [InlineData(Language.Chinese, "12月30日至1月2日 \n 21:05")]
     public void TheTimeLineSpansThePublishedDaysInTheChosenLanguage(Language language, string expected)
