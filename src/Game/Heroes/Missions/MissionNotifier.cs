@@ -17,6 +17,7 @@ sealed class MissionNotifier : Component
     public void ScheduleMissionCheck()
     {
         CancelTimers();
+        Shade();
         Every(FirstWait, Interval, Check);
     }
 
@@ -34,11 +35,17 @@ sealed class MissionNotifier : Component
 
     protected override void OnDeactivate() => CancelTimers();
 
-    void Check()
+    /// <summary>At once, so that the button never shows open for the moment before the badge's first check.</summary>
+    void Shade()
     {
         int level = PlayerDataManager.Instance.GetPlayerLevel();
         Node.Grey = !MissionManager.missionDataList.Any(mission =>
             mission.levelRequired <= level || MissionManager.isMissionActive(mission.id));
+    }
+
+    void Check()
+    {
+        Shade();
         if (MissionManager.missionDataList.Any(mission => MissionManager.isMissionCompleted(mission.id)))
         {
             NotifyPlayer();
