@@ -8,8 +8,8 @@ namespace Quillocks.Game.Tests.Text;
 public sealed class DeployWordsTests
 {
     [Theory]
-    [InlineData(Language.Japanese, "出撃", "派遣", "マッド・マキシマス（レベル2）")]
-    [InlineData(Language.Chinese, "出战", "派遣", "疯狂的\u200b马克西姆（2级）")]
+    [InlineData(Language.Japanese, "出撃", "派遣", "マッド・マキシマス（レベル 2）")]
+    [InlineData(Language.Chinese, "出战", "派遣", "疯狂的\u200b马克西姆（等级 2）")]
     [InlineData(Language.Korean, "출격", "파견", "매드 막시무스 레벨 2")]
     public void TheBattleAndTheMissionSayTheirOwnWords(Language language, string intoBattle, string onMission, string missionTitle)
     {
