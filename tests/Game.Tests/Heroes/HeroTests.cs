@@ -228,8 +228,9 @@ public sealed class HeroTests : IDisposable
     [Theory]
     [InlineData(Language.English, "LEVEL ")]
     [InlineData(Language.Italian, "LIVELLO ")]
-    [InlineData(Language.Russian, "УР. ")]
-    // The pill on a card is narrow: Russian writes the level short there, as its other small captions do.
+    [InlineData(Language.Russian, "УР.\u00a0")]
+    // The pill on a card is narrow: Russian writes the level short there, as its other small captions do, and keeps the
+    // short word with its number.
     public void ACardsLevelPillIsWordedForItsNarrowPlace(Language language, string word)
     {
         GameManager.language = (int)language;

@@ -8,9 +8,9 @@ public class MissionTitleTests
 {
     [Theory]
     [InlineData(Language.English, "MAD MAXIMUS LV2")]
-    [InlineData(Language.Italian, "MASSIMO IL MATTO LIV. 2")]
-    [InlineData(Language.French, "MAXIMUS LE FOU NIV. 2")]
-    [InlineData(Language.Russian, "БЕЗУМНЫЙ МАКСИМУС УР. 2")]
+    [InlineData(Language.Italian, "MASSIMO IL MATTO LIV.\u00a02")]
+    [InlineData(Language.French, "MAXIMUS LE FOU NIV.\u00a02")]
+    [InlineData(Language.Russian, "БЕЗУМНЫЙ МАКСИМУС УР.\u00a02")]
     public void TheSetUpNamesTheMissionsLevelInTheLanguage(Language language, string title)
     {
         using var game = GameDriver.InHub(options: new DriverOptions { Language = language });

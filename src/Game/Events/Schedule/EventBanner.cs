@@ -15,8 +15,11 @@ sealed class EventBanner : Node
     static readonly Vector2 Frame = new(36, 48);
 
     readonly Node picture, flash;
-    /// <summary>Where the title line stands on the picture: at the top of the text column.</summary>
-    static readonly Vector2 TitleSpot = new(216, -73);
+    /// <summary>Where the title line stands on the picture: at the top of the text column, reaching a little further left
+    /// than the column, short of the cast, so that a long name keeps its size.</summary>
+    static readonly Vector2 TitleSpot = new(196, -73);
+
+    const float TitleWidth = 500;
 
     readonly Label statusLabel;
     string currentEvent = "", bannerTitle = "";
@@ -47,7 +50,7 @@ sealed class EventBanner : Node
         var size = GameModeSelectionView.EntrySize - Frame;
         picture.Add(EventArt.Of(eventName).Build(size.X, size.Y, CastX));
         if (bannerTitle != "")
-            picture.Add(Line(58, 76).Also(label => label.Text = bannerTitle).Colored(Theme.Yellow).Rotated(-3).At(TitleSpot.X, TitleSpot.Y));
+            picture.Add(Ui.Words(bannerTitle, 58).Sized(TitleWidth, 76).Colored(Theme.Yellow).Rotated(-3).At(TitleSpot.X, TitleSpot.Y));
     }
 
     /// <summary>An entry that is not open is grey and takes no clicks.</summary>

@@ -11,13 +11,16 @@ static class SpecialEventViews
 {
     const float HeadingRoom = 340;
 
+    /// <summary>An event's name runs longer than a menu's in some languages; the tab still clears the back button.</summary>
+    const float NameTabWidth = 780;
+
     public static Node Episodes()
     {
         var title = Ui.Words("", Theme.TitleText);
         var list = Ui.List(Ui.Column(12)).Margins(new Insets(0, HeadingRoom + 50, 0, 170));
         var timer = EventViews.Timer(out var countdown);
         var menu = new SpecialEventMenuManager(title, list, countdown);
-        return Ui.Screen(MenuIds.EventMenu, Ui.Tab(title, Theme.Teal), menu.HideSpecialEventMenu,
+        return Ui.Screen(MenuIds.EventMenu, Ui.Tab(title, Theme.Teal, NameTabWidth), menu.HideSpecialEventMenu,
                 Heading(),
                 timer.Dock(Align.Top, 0, HeadingRoom),
                 list,

@@ -30,7 +30,7 @@ sealed class MissionEntryFace : Node
         var loot = mission.lootReward.lootType;
         // A button of its own words: the set-up screen's title is a noun, which some languages do not put on a button.
         setupButton = TextButton($"MissionSetup{mission.id}", Words(OwnText.Of("Heroes.MissionSetup").ToUpperInvariant(), 38),
-            Theme.Green, entry.ShowMissionDetails).Sized(300, 108);
+            Theme.Green, entry.ShowMissionDetails).Sized(400, 108);
         resultButton = Action("Results", UIDB.rowIds.MissionComplete, Theme.Green, entry.GetMissionResults, 400).Holding(Flash());
         runningButtons = Row(8,
             Action("Abort", UIDB.rowIds.Abort, Theme.Red, entry.AbortMission, 210),

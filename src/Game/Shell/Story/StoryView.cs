@@ -15,7 +15,7 @@ namespace Quillocks.Game.Shell.Story;
 /// <summary>Builds a story scene round its panels: a tap turns the page, with a dip to dark between two.</summary>
 static class StoryView
 {
-    const float TurnSeconds = 0.6f, ButtonWidth = 280, ButtonMargin = 30;
+    const float TurnSeconds = 0.6f, ButtonWidth = 320, ButtonMargin = 24;
 
     public static Node Build(StoryController.StoryScene scene, params Node[] panels)
     {
@@ -29,7 +29,7 @@ static class StoryView
             Clickable("StoryNext", story.LoadNextScene, panels).Fill().Sounding(UiSounds.Slide)
                 .Also(page => page.Feedback = false),
             dark,
-            Words(UIDB.rowIds.TapToContinue.Text(), 36).Sized(400, 60).Dock(Align.Bottom, 0, -70).Pulsing(0.04f),
+            Words(UIDB.rowIds.TapToContinue.Text(), 36).Sized(370, 60).Dock(Align.Bottom, 0, -70).Pulsing(0.04f),
             Row(World.ScreenSize.X - 2 * (ButtonMargin + ButtonWidth),
                     TextButton("StoryBack", UIDB.rowIds.Back.Text(), Navy, story.LoadPreviousScene).Sized(ButtonWidth, 110),
                     TextButton("StorySkip", UIDB.rowIds.Skip.Text().ToUpperInvariant(), Navy, story.Skip).Sized(ButtonWidth, 110))
