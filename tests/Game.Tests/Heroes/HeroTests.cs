@@ -115,6 +115,23 @@ public sealed class HeroTests : IDisposable
         Assert.True(game.Shows("LEVEL 6/20"));
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(19, true)]
+    [InlineData(20, false)]
+    public void RankUpLooksReadyOnlyAtTheRanksTopAndItsWindowNamesTheLevelItNeeds(int level, bool below)
+    {
+        OpenStats("Buddy", level, cards: 50);
+        foreach (var need in Roster.GetCharacterData("Buddy").GetRankUpRequirements())
+            LootDataManager.Instance.SaveNewLootData(need.lootType, need.quantity);
+        PlayerDataManager.Instance.SavePlayerGold(100_000, overwrite: true);
+        Assert.Equal(below, game.Find("RankUpButton")!.Grey);
+
+        game.Click("RankUpButton");
+        Assert.Equal(below, game.Shows("Buddy needs to be at level 20 to rank up."));
+        Assert.Equal(below, game.Find("ConfirmRankUp")!.Grey);
+    }
+
     [Fact]
     public void ARankUpNeedsAndTakesItsLoot()
     {
