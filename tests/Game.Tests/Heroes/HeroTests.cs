@@ -132,6 +132,20 @@ public sealed class HeroTests : IDisposable
         Assert.Equal(below, game.Find("ConfirmRankUp")!.Grey);
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    // "4/1" is more than enough, not a meter run over: the bar's end is ticked once the cards suffice.
+    public void CardsBeyondTheNeedReadAsEnough(int spare, bool ticked)
+    {
+        int need = Tables.GetCardQuantityToLevel(3);
+        OpenStats("Buddy", level: 2, cards: need + spare);
+        var bar = game.Find("LevelBar")!;
+        Assert.Contains($"{need + spare}/{need}", bar.Subtree().OfType<Label>().Select(label => label.Text));
+        Assert.Equal(ticked, bar.Subtree().Any(node => node is { Name: "Enough", Active: true }));
+    }
+
     [Fact]
     public void ARankUpNeedsAndTakesItsLoot()
     {

@@ -92,7 +92,7 @@ sealed class RewardCard : Node
         int needed = !owned ? tables.GetCardQuantityToUnlock(hero)
             : tables.isMaxedProgress(hero) ? GameSettings.cardsToMedalCost
             : tables.GetCardQuantityToLevel(store.GetCharacterLevel(hero) + 1);
-        levelBar.Show(store.GetCharacterQuantity(hero), needed);
+        levelBar.ShowHeld(store.GetCharacterQuantity(hero), needed);
         float target = levelBar.Value;
         (levelBar.Color, levelUpArrowFlash.Active) = (target >= 1 ? Theme.Green : Theme.Blue, target >= 1 && owned);
         levelBar.Animate(FillSeconds, t => levelBar.Value = target * t);
