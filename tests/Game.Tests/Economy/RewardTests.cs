@@ -155,4 +155,21 @@ public sealed class RewardTests
         }).Where(loot => loot.shown < TextLayout.LegibleSize).ToList();
         Assert.Empty(small);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    // The count stands below the picture, clear of a hero's chin.
+    public void ACardsCountStandsClearOfItsPicture(bool hero)
+    {
+        using var game = GameDriver.InHub();
+        var card = game.World.Root.Add(new RewardCard());
+        var reward = hero ? new Reward(CharacterNameDB.rowIds.Chloe, 3, isNew: false) : new Reward(Loot.StickyStuff, 3, isNew: false);
+        card.InitializeRewardCard(reward);
+        card.ShowCard();
+        game.Wait(0.5f);
+        var count = card.Subtree().OfType<Label>().Single(label => label.Text == "x3");
+        var picture = card.Subtree().OfType<Picture>().Single(picture => picture.Source == reward.Icon);
+        Assert.True(picture.ScreenRect.Intersect(count.ScreenRect).IsEmpty, $"{count.ScreenRect} overlaps {picture.ScreenRect}");
+    }
 }
