@@ -15,7 +15,11 @@ sealed class Bar : Node
         Color = color;
         Size = new Vector2(width, height);
         Caption = Add(Ui.Words("", Math.Max(26, height * 0.62f)).Float().Fill().Margins(new Insets(12, -6)));
+        enough = Add(Ui.Image("Icons/Check", height * 1.2f).Tinted(Theme.Green).Named("Enough").Float().Dock(Align.Right, height * 0.4f)
+            .Inactive());
     }
+
+    readonly Node enough;
 
     public Color Color { get; set; }
 
@@ -25,8 +29,18 @@ sealed class Bar : Node
     public float Value { get; set => field = Blend.Clamp01(value); }
 
     /// <summary>Fills by a count and writes it, as in "20/40", with thousands grouped as the language groups them.</summary>
-    public void Show(long have, long need) => (Value, Caption.Text) =
-        (need > 0 ? (float)have / need : 1, LocalForms.OutOf(have, need));
+    public void Show(long have, long need) => (Value, Caption.Text, enough.Active) =
+        (need > 0 ? (float)have / need : 1, LocalForms.OutOf(have, need), false);
+
+    /// <summary>
+    /// Writes what is held against what is needed, and ticks the meter's end once it is enough, so that "4/1" reads as
+    /// more than enough rather than as a meter run over.
+    /// </summary>
+    public void ShowHeld(long have, long need)
+    {
+        Show(have, need);
+        enough.Active = need > 0 && have >= need;
+    }
 
     protected override void Draw(Painter painter)
     {

@@ -1,4 +1,5 @@
 using Quillocks.Core.Inventory;
+using Quillocks.Core.Levels;
 using Quillocks.Core.Party;
 using Quillocks.Core.Player;
 using Quillocks.Core.Rewards;
@@ -154,5 +155,39 @@ public sealed class RewardTests
                 .Min(label => label.Layout.FontSize * label.ScreenScale));
         }).Where(loot => loot.shown < TextLayout.LegibleSize).ToList();
         Assert.Empty(small);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    // The count stands below the picture, clear of a hero's chin.
+    public void ACardsCountStandsClearOfItsPicture(bool hero)
+    {
+        using var game = GameDriver.InHub();
+        var card = game.World.Root.Add(new RewardCard());
+        var reward = hero ? new Reward(CharacterNameDB.rowIds.Chloe, 3, isNew: false) : new Reward(Loot.StickyStuff, 3, isNew: false);
+        card.InitializeRewardCard(reward);
+        card.ShowCard();
+        game.Wait(0.5f);
+        var count = card.Subtree().OfType<Label>().Single(label => label.Text == "x3");
+        var picture = card.Subtree().OfType<Picture>().Single(picture => picture.Source == reward.Icon);
+        Assert.True(picture.ScreenRect.Intersect(count.ScreenRect).IsEmpty, $"{count.ScreenRect} overlaps {picture.ScreenRect}");
+    }
+
+    [Theory]
+    [InlineData(Language.English, "LV +1")]
+    [InlineData(Language.Russian, "УР. +1")]
+    // A first win's "1 PLASMA1" raises Better Plasma by a level: its card and its tile say so, as every other reward shows its count.
+    public void ATechRewardShowsTheLevelItAdds(Language language, string shown)
+    {
+        using var game = GameDriver.InHub(options: new DriverOptions { Language = language });
+        var reward = LevelItem.List("1 PLASMA1").Single().ToReward(Rarity.COMMON);
+        var card = game.World.Root.Add(new RewardCard());
+        card.InitializeRewardCard(reward);
+        card.ShowCard();
+        var tile = game.World.Root.Add(new RewardTile(reward));
+        game.Wait(0.5f);
+        foreach (var node in (Node[])[card, tile])
+            Assert.Contains(shown, node.Subtree().OfType<Label>().Select(label => label.Text));
     }
 }

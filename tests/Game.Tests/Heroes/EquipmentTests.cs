@@ -56,6 +56,24 @@ public class EquipmentTests
         Assert.Contains(shown, game.Texts());
     }
 
+    [Theory]
+    [InlineData(2000, true)]
+    [InlineData(0, false)]
+    // A tech's price reads "2,155/45" once plenty is held: each part held in full is ticked, one short is not.
+    public void ATechsRequirementsHeldInFullAreTicked(int spareLoot, bool ticked)
+    {
+        using var game = GameDriver.InHub();
+        int level = Tech.GetCurrentLevel(0, TechType.LIFE), cost = Tech.GetLootCost(0, TechType.LIFE, level + 1, 0);
+        foreach (var kind in Enum.GetValues<Loot>().Where(kind => kind != Loot.None))
+            Hold(kind, 0);
+        Hold(Loot.StickyStuff, spareLoot > 0 ? cost + spareLoot : cost - 1);
+        PlayerDataManager.Instance.SavePlayerGold(0, overwrite: true);
+        game.Click("NavTech");
+        game.Click("TechLIFE0");
+
+        Assert.Equal(ticked, game.Shows("Enough"));
+    }
+
     [Fact]
     public void AnArtifactIsRefusedThenUnlockedUpgradedAndEquipped()
     {

@@ -115,6 +115,37 @@ public sealed class HeroTests : IDisposable
         Assert.True(game.Shows("LEVEL 6/20"));
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(19, true)]
+    [InlineData(20, false)]
+    public void RankUpLooksReadyOnlyAtTheRanksTopAndItsWindowNamesTheLevelItNeeds(int level, bool below)
+    {
+        OpenStats("Buddy", level, cards: 50);
+        foreach (var need in Roster.GetCharacterData("Buddy").GetRankUpRequirements())
+            LootDataManager.Instance.SaveNewLootData(need.lootType, need.quantity);
+        PlayerDataManager.Instance.SavePlayerGold(100_000, overwrite: true);
+        Assert.Equal(below, game.Find("RankUpButton")!.Grey);
+
+        game.Click("RankUpButton");
+        Assert.Equal(below, game.Shows("Buddy needs to be at level 20 to rank up."));
+        Assert.Equal(below, game.Find("ConfirmRankUp")!.Grey);
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    // "4/1" is more than enough, not a meter run over: the bar's end is ticked once the cards suffice.
+    public void CardsBeyondTheNeedReadAsEnough(int spare, bool ticked)
+    {
+        int need = Tables.GetCardQuantityToLevel(3);
+        OpenStats("Buddy", level: 2, cards: need + spare);
+        var bar = game.Find("LevelBar")!;
+        Assert.Contains($"{need + spare}/{need}", bar.Subtree().OfType<Label>().Select(label => label.Text));
+        Assert.Equal(ticked, bar.Subtree().Any(node => node is { Name: "Enough", Active: true }));
+    }
+
     [Fact]
     public void ARankUpNeedsAndTakesItsLoot()
     {

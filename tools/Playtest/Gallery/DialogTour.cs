@@ -7,7 +7,7 @@ using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Playtest.Gallery;
 
-/// <summary>Every card of the tutorial's battles, of the welcome in the hub and in the shop, and of a thread.</summary>
+/// <summary>Every card of the tutorial's battles, of the welcome in the hub and in the shop, of the starter pack, and of a thread.</summary>
 sealed class DialogTour : ITour
 {
     const float TypingSeconds = 3.5f;
@@ -24,6 +24,9 @@ sealed class DialogTour : ITour
         DialogMenu.Instance.StartDialog("ShopIntro", DialogLayout.Hidden, DialogInteractionMode.Dimmed);
         Read();
         new Campaign.Navigator(game).ToHub();
+        DialogMenu.Instance.StartDialog("StarterPackIntro", DialogLayout.Hidden, DialogInteractionMode.Dimmed);
+        Read();
+        game.Back();
         DialogMenu.Instance.StartDialog("DominationTutorial", DialogLayout.Threaded, DialogInteractionMode.Free);
         Read();
         DialogMenu.Instance.StartDialog("Review", DialogLayout.Hidden, DialogInteractionMode.Clear);

@@ -22,7 +22,8 @@ sealed class RewardCard : Node
 
     readonly Picture backGlow = Ui.Image("Fx/Rays", 1100).Spinning(20);
     readonly Plate plate = Ui.Face(Theme.Navy, 48);
-    readonly Picture image = Ui.Image(null, 290);
+    /// <summary>Between the rarity and the count, so that "x3" does not sit over a hero's chin.</summary>
+    readonly Picture image = Ui.Image(null, 224);
     readonly Label rewardNameLabel = Ui.Words("", 62), quantityLabel = Ui.Words("", 92), rarityLabel = Ui.Words("", 60);
     readonly Bar levelBar = Ui.Bar(Theme.Blue, Width - 70, 84);
     readonly Node levelUpArrowFlash = Ui.Image("Icons/ArrowUp", 110).Tinted(Theme.Green).Pulsing(0.15f, 0.6f);
@@ -34,7 +35,7 @@ sealed class RewardCard : Node
         plate,
         new Box(Theme.Deep, 32).Sized(Width - 56, 388).Dock(Align.Top, 0, 28).Holding(
             Ui.Glow(Color.White.WithAlpha(0.3f), 400),
-            image,
+            image.Dock(Align.Top, 0, 52),
             quantityLabel.Sized(Width - 80, 100).Dock(Align.Bottom, 0, 10)),
         Ui.Column(0,
             rewardNameLabel.Sized(Width - 24, NameHeight),
@@ -92,7 +93,7 @@ sealed class RewardCard : Node
         int needed = !owned ? tables.GetCardQuantityToUnlock(hero)
             : tables.isMaxedProgress(hero) ? GameSettings.cardsToMedalCost
             : tables.GetCardQuantityToLevel(store.GetCharacterLevel(hero) + 1);
-        levelBar.Show(store.GetCharacterQuantity(hero), needed);
+        levelBar.ShowHeld(store.GetCharacterQuantity(hero), needed);
         float target = levelBar.Value;
         (levelBar.Color, levelUpArrowFlash.Active) = (target >= 1 ? Theme.Green : Theme.Blue, target >= 1 && owned);
         levelBar.Animate(FillSeconds, t => levelBar.Value = target * t);

@@ -45,12 +45,13 @@ static class RewardLook
             _ => "",
         };
 
-        /// <summary>Empty for the kinds that have no quantity.</summary>
+        /// <summary>Empty for the kinds that have no quantity. A tech goes up one level, however many it says.</summary>
         public string QuantityText => reward.rewardType switch
         {
             RewardType.EXP => LocalForms.Grouped(reward.quantity),
             RewardType.MAX_STAMINA => "+1",
-            RewardType.TECH or >= RewardType.MISSION => "",
+            RewardType.TECH => OwnText.Of("Heroes.LevelShort", "+1"),
+            >= RewardType.MISSION => "",
             _ => LocalForms.Badge(reward.quantity),
         };
 

@@ -42,7 +42,7 @@ sealed class CardProgressBar : Node
 
     void NudgeLevelProgress(int total, int required)
     {
-        levelBar.Show(total, required);
+        levelBar.ShowHeld(total, required);
         if (required == 0)
             levelBar.Caption.Text = "";
     }

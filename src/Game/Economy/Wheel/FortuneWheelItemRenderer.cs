@@ -33,7 +33,7 @@ sealed class FortuneWheelItemRenderer : Node
     /// <summary>The prize as a count, in the form that counts take on every other screen.</summary>
     static string Won(Reward reward) => reward.rewardType switch
     {
-        _ when reward.QuantityText == "" => reward.Title,
+        _ when reward.QuantityText == "" || reward.rewardType == RewardType.TECH => reward.Title,
         RewardType.MAX_STAMINA => LocalForms.Gained(1, reward.Title),
         _ => LocalForms.Count(reward.quantity, reward.Title),
     };

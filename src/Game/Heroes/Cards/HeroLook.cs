@@ -47,7 +47,7 @@ static class HeroLook
     {
         bool full = card.Progress >= 1;
         bar.Name = card.owned ? "LevelBar" : "UnlockBar";
-        bar.Show(card.characterData.quantity, card.CardsNeeded);
+        bar.ShowHeld(card.characterData.quantity, card.CardsNeeded);
         (bar.Value, bar.Color) = (card.Progress, full ? Theme.Green : card.owned ? Theme.Blue : Theme.Purple);
         (flash.Active, mark.Active) = (full, full && card.owned);
         (mark.Source, mark.Tint) = card.characterData.isMaxedProgress ? (MedalMark, Color.White) : (LevelUpMark, Theme.Green);

@@ -64,12 +64,15 @@ sealed class InspectorView(string menuId, string subject, Color color)
     }
 
     /// <summary>
-    /// One part of the price: its icon over what is held and what it costs, the first in red while it falls short.
+    /// One part of the price: its icon over what is held and what it costs, the first in red while it falls short, and
+    /// ticked once enough is held, so that "2,155/45" reads as plenty.
     /// </summary>
     public Node InitializeRenderer(Requirement part)
     {
         string amount = part.HeldAgainstCost(MetFormat, LackingFormat);
-        return Column(0, Image(part.Icon, 110), Words(amount, 36).Sized(part.Kind is null ? 230 : 160, 50));
+        var icon = Image(part.Icon, 110)
+            .Holding(part.IsMet ? Image("Icons/Check", 52).Tinted(Green).Named("Enough").Pin(Align.TopRight, 10, -6) : null);
+        return Column(0, icon, Words(amount, 36).Sized(part.Kind is null ? 230 : 160, 50));
     }
 
     public void Celebrate()

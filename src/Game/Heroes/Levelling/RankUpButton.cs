@@ -24,7 +24,11 @@ sealed class RankUpButton : Button
     public void SetupRankUpButton(HeroCard card)
     {
         Enabled = SceneNames.InMenu && card.owned && !card.characterData.isMaxedRank;
-        flasher.Active = Enabled && LevelPrice.IsAtCap(card.characterData);
+        bool atCap = LevelPrice.IsAtCap(card.characterData);
+        flasher.Active = Enabled && atCap;
+
+        // Below the rank's top it still opens its window, which says what level it needs, but does not look ready.
+        Grey = !Enabled || !atCap;
     }
 
     static void OnButtonPress() =>

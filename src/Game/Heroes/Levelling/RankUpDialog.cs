@@ -20,6 +20,7 @@ sealed class RankUpDialog : Node
     readonly Picture cardIcon = Image(null, 240);
     readonly Label currentCapLabel = Words("", 84), nextCapLabel = Words("", 84).Colored(Theme.Green);
     readonly Node requirements = Grid(3, 20).Also(grid => grid.CentersLastRow = true), managedButtonFlash = Flash();
+    readonly Label levelNeeded = Body("", 34).Colored(Theme.Red).Named("LevelNeeded");
     Button confirm = null!;
 
     RankUpDialog() : base("RankUpDialog") => this.Fill().Add(Window(
@@ -28,7 +29,7 @@ sealed class RankUpDialog : Node
         cardIcon,
         Row(10, Cap(UIDB.rowIds.MaxLevel, currentCapLabel), Image("Icons/ArrowRight", 80),
             Cap(UIDB.rowIds.NextMaxLevel, nextCapLabel)),
-        Well(Words(Upper(UIDB.rowIds.Requirements)), requirements),
+        Well(Words(Upper(UIDB.rowIds.Requirements)), requirements, levelNeeded),
         TextButton("ConfirmRankUp", Upper(UIDB.rowIds.RankUp), Theme.Green, () => LevelUpRankUpManager.Instance.TryRankUp())
             .Sized(480, 140).Silent().Holding(managedButtonFlash).As(out confirm)));
 
@@ -46,6 +47,8 @@ sealed class RankUpDialog : Node
         // Still pressable while grey, so that a tap tells what is missing.
         confirm.Grey = !affordable;
         (currentCapLabel.Text, nextCapLabel.Text) = ($"{HeroRank.LevelCap(rank)}", $"{HeroRank.LevelCap(rank + 1)}");
+        levelNeeded.Active = !LevelPrice.IsAtCap(hero);
+        levelNeeded.Text = PromptsDB.rowIds.LevelToRankUp.Text(hero.GetEntityDisplayName(), HeroRank.LevelCap(rank));
         requirements.DestroyChildren();
         requirements.AddAll([
             Requirement(hero.GetCard(), hero.quantity, price.Cards),

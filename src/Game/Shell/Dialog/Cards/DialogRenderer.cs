@@ -43,9 +43,11 @@ static class DialogRenderer
     /// <summary>A style that leaves out its size or colour would be unreadable as it stands.</summary>
     static Label Words(string content, DialogStyle style)
     {
+        // From the left, so that a line being typed out grows from the bubble's edge and does not seem to start with blanks.
         var look = new TextStyle(style.textSize > 0 ? style.textSize : Theme.BodyText)
         {
             Color = style.textColor.A > 0 ? style.textColor : Theme.Ink,
+            Align = Align.Left,
         };
         var words = new Label(content, look).Fill().Margins(new Insets(36, 44, 36, 30));
         return style.textEffect == TextEffect.Wobbly ? Wobbling(words, 0.4f) : words;
