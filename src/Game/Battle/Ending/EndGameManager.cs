@@ -252,6 +252,9 @@ sealed partial class EndGameManager : Manager<EndGameManager>
             Log.Error("Unhandled Level Type");
         }
 
+        Victory.RetryPrice.Show(Level);
+        if (NextLevel is { } upNext)
+            Victory.NextPrice.Show(upNext);
         Victory.ShowOptions(mayGoOn && retry, mayGoOn && next);
         Victory.HoldOptions(true);
         AfterReal(OptionsSettleSeconds, () => Victory.HoldOptions(false));
