@@ -77,7 +77,7 @@ static class EndViews
         var root = Window(MenuIds.DefeatMenu, Caps(UIDB.rowIds.Defeated), Teal,
             Image("Icons/Skull", 280).Bobbing(8),
             RetryButton(out var price),
-            WideButton("DefeatToMenu", UIDB.rowIds.Retreat, Red, EndGameManager.LoadMenu).As(out var quit));
+            WideButton("DefeatToMenu", UIDB.rowIds.Retreat, Red, EndGameManager.RetreatToMap).As(out var quit));
         return new DefeatScreen(root, price, quit);
     }
 
