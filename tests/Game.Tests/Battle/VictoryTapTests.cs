@@ -1,6 +1,9 @@
 using Quillocks.Core.Chapters;
 using Quillocks.Core.Levels;
 using Quillocks.Core.Player;
+using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
 using Quillocks.Playtest.Campaign;
 using Quillocks.UiKit.Menus;
@@ -16,26 +19,14 @@ public sealed class VictoryTapTests(ITestOutputHelper output)
 
     static IReadOnlyList<LevelData> Campaign => ChapterData.Of(ContentIndex.Shipped).Levels.ToList();
 
+    const int Progress = 10, Replayed = 8;
+
     [Fact]
     public void A_double_tap_on_the_rewards_does_not_start_the_level_again()
     {
-        const int Progress = 10, Replayed = 8;
         using var game = GameDriver.InHub(Progress);
         var player = PlayerDataManager.Instance;
-        var level = Campaign[Replayed];
-        player.SaveStars(1, level.chapterIndex, level.levelIndex);
-        new Navigator(game).ToBattle(level);
-        game.Bot.Autoplay();
-        game.Click("ClaimRewards");
-        for (int steps = 0; !game.Shows("RetryLevel"); steps++)
-        {
-            Assert.InRange(steps, 0, 100);
-            string step = Array.Find(RewardSteps, game.CanClick)
-                ?? throw new InvalidOperationException($"No way on from the rewards: {string.Join(" | ", game.Texts())}");
-            var place = game.Find(step)!.ScreenRect.Center;
-            output.WriteLine($"{step} at {place}");
-            game.Tap(place);
-        }
+        WinAgainAndClaim(game, Replayed);
 
         int energy = player.GetPlayerStamina();
         var retry = game.Find("RetryLevel")!.ScreenRect.Center;
@@ -48,5 +39,38 @@ public sealed class VictoryTapTests(ITestOutputHelper output)
         game.Wait(1);
         game.Tap(retry);
         Assert.True(player.GetPlayerStamina() < energy, "TRY AGAIN does nothing.");
+    }
+
+    [Fact]
+    public void The_victorys_options_that_start_a_battle_say_what_energy_it_takes()
+    {
+        // The last level won, played again, so that the next is open to play.
+        const int Latest = Progress - 1;
+        using var game = GameDriver.InHub(Progress);
+        WinAgainAndClaim(game, Latest);
+        foreach (var (button, level) in new[] { ("RetryLevel", Campaign[Latest]), ("NextLevel", Campaign[Progress]) })
+        {
+            Assert.True(game.Shows(button), button);
+            var texts = game.Find(button)!.Subtree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text);
+            Assert.Contains(LocalForms.Badge(level.staminaCost), texts);
+        }
+    }
+
+    void WinAgainAndClaim(GameDriver game, int replayed)
+    {
+        var level = Campaign[replayed];
+        PlayerDataManager.Instance.SaveStars(1, level.chapterIndex, level.levelIndex);
+        new Navigator(game).ToBattle(level);
+        game.Bot.Autoplay();
+        game.Click("ClaimRewards");
+        for (int steps = 0; !game.Shows("RetryLevel"); steps++)
+        {
+            Assert.InRange(steps, 0, 100);
+            string step = Array.Find(RewardSteps, game.CanClick)
+                ?? throw new InvalidOperationException($"No way on from the rewards: {string.Join(" | ", game.Texts())}");
+            var place = game.Find(step)!.ScreenRect.Center;
+            output.WriteLine($"{step} at {place}");
+            game.Tap(place);
+        }
     }
 }

@@ -1,11 +1,14 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Quillocks.Core.Actions;
 using Quillocks.Core.Inventory;
 using Quillocks.Core.Player;
 using Quillocks.Core.Rewards;
 using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
 using Quillocks.Game.Economy.Mailbox;
 using Quillocks.Game.Economy.News;
@@ -168,6 +171,30 @@ public sealed class MailAndNewsTests
         }
 
         Assert.Equal(["First of three, from its moment", "Second of three, from its moment", "Third of three, from its moment"], read);
+    }
+
+    [Fact]
+    public void SeveralArticlesReadAsOneBulletinWithItsPagesCountedAndNextOnTheWayOn()
+    {
+        using var content = new NewsCopy([.. new[] { "First", "Second" }.Select(title => $$"""
+            { "title": "{{title}}", "published": "2027-01-01T00:00:00Z", "days": 30,
+              "packet": { "titleLabel": { "English": "{{title}}" } } }
+            """)]);
+        using var game = GameDriver.InHub(options: new() { Content = content.Index });
+        var pages = new List<string>();
+        game.Click("BulletinButton");
+        game.Until(() => game.IsOpen(MenuIds.BulletinMenu), "the news");
+        for (; game.IsOpen(MenuIds.BulletinMenu) && pages.Count < 20; game.Wait(1))
+        {
+            var shown = game.Find(MenuIds.BulletinMenu)!.Subtree().OfType<Label>().Where(label => label.IsShown).ToList();
+            string counter = string.Join("", shown.Select(label => label.Text).Where(text => Regex.IsMatch(text, @"^\d+/\d+$")));
+            pages.Add($"{counter} {game.Find("BulletinOk")!.Subtree().OfType<Label>().Single(label => label.IsShown).Text}");
+            game.Click("BulletinOk");
+        }
+
+        int count = pages.Count;
+        Assert.InRange(count, 2, 19);
+        Assert.Equal([.. Enumerable.Range(1, count).Select(page => $"{page}/{count} {(page < count ? "NEXT" : "OK")}")], pages);
     }
 
     [Theory]

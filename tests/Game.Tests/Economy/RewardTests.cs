@@ -11,6 +11,7 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Typography;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.UiKit;
+using Quillocks.UiKit.Menus;
 using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Tests.Economy;
@@ -119,6 +120,19 @@ public sealed class RewardTests
         game.Click("RewardContinue");
         Assert.Equal((level + 2, 5), (Player.GetPlayerLevel(), Player.GetPlayerExp()));
         Assert.True(game.CanClick("BattleButton"));
+    }
+
+    [Theory]
+    [InlineData(1, "+200 Hex Coins")]
+    [InlineData(2, "NEW MISSION")]
+    public void TheLevelUpScreenSaysWhatTheNewLevelBrings(int level, string reward)
+    {
+        using var game = GameDriver.InHub();
+        Player.SavePlayerLevel(level, overwrite: true);
+        RewardManager.Instance.Give([new(RewardType.EXP, Player.GetExpRequired(level + 1))]);
+        game.Click("RewardContinue");
+        Assert.True(game.IsOpen(MenuIds.LevelUpManager));
+        Assert.Contains(reward, game.Texts());
     }
 
     [Fact]

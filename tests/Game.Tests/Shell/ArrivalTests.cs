@@ -48,6 +48,34 @@ public sealed class ArrivalTests
     }
 
     [Theory]
+    [InlineData("Retreat")]
+    [InlineData("DefeatToMenu")]
+    public void A_retreat_leads_back_to_the_map_on_the_chapter_of_the_battle(string retreat)
+    {
+        using var game = GameDriver.InHub(progress: 10);
+        // The third level of the second chapter, "Military Madness".
+        var level = ChapterData.Of(ContentIndex.Shipped).Levels.ElementAt(8);
+        new Playtest.Campaign.Navigator(game).ToBattle(level);
+        game.Bot.WaitForTurn();
+        if (retreat == "Retreat")
+        {
+            game.Back();
+        }
+        else
+        {
+            Battle.Battles.Health.UpdateHealth(-Battle.Battles.Health.GetTotalHealth() - 1);
+            game.Click("PromptNo");
+        }
+
+        game.Click(retreat);
+        game.ArriveIn(SceneNames.Menu);
+        game.Wait(2);
+        Assert.True(game.IsOpen(MenuIds.EpisodeSelectMenu), "The map is not open.");
+        Assert.True(game.CanClick($"Episode{level.levelIndex}"));
+        Assert.Contains("MILITARY MADNESS", game.Texts());
+    }
+
+    [Theory]
     [InlineData("DailyRewardsButton", PlayerAction.OnViewDailyRewardPage)]
     [InlineData("SettingsButton", PlayerAction.OnViewSettingsPage)]
     [InlineData("MailboxButton", PlayerAction.OnViewMailboxMenu)]

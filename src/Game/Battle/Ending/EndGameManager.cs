@@ -11,6 +11,7 @@ using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Pausing;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Events.Special;
 using Quillocks.UiKit.Menus;
@@ -62,6 +63,13 @@ sealed partial class EndGameManager : Manager<EndGameManager>
     }
 
     public static void OnClickMenuButton() => LoadMenu();
+
+    /// <summary>The defeat's RETREAT, which leads back to the map as the pause menu's does.</summary>
+    public static void RetreatToMap()
+    {
+        Retreat.From(Level);
+        LoadMenu();
+    }
 
     public static void OnClickRetryLevelButton() => PayAndLoad(Level);
 
@@ -252,6 +260,9 @@ sealed partial class EndGameManager : Manager<EndGameManager>
             Log.Error("Unhandled Level Type");
         }
 
+        Victory.RetryPrice.Show(Level);
+        if (NextLevel is { } upNext)
+            Victory.NextPrice.Show(upNext);
         Victory.ShowOptions(mayGoOn && retry, mayGoOn && next);
         Victory.HoldOptions(true);
         AfterReal(OptionsSettleSeconds, () => Victory.HoldOptions(false));

@@ -11,6 +11,10 @@ sealed record VictoryScreen(
     Node Root, Node StarRow, Node[] stars, Node rewardsButtonRoot, Node victoryMenuButton, Node victoryRetryLevelButton,
     Node victoryNextLevelButton)
 {
+    /// <summary>What another try and the next level take, on their buttons.</summary>
+    public required StaminaPrice RetryPrice { get; init; }
+    public required StaminaPrice NextPrice { get; init; }
+
     public void ShowRewardsButton() => Show(rewards: true, retry: false, next: false);
 
     public void ShowOptions(bool retry, bool next) => Show(rewards: false, retry, next);

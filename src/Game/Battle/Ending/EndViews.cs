@@ -59,10 +59,12 @@ static class EndViews
             starRow,
             WideButton("ClaimRewards", UIDB.rowIds.ClaimRewards, Green, () => MenuButton.ShowMenu(MenuIds.RewardManager))
                 .As(out var claim),
-            WideButton("NextLevel", UIDB.rowIds.Next, Green, EndGameManager.OnClickNextLevelButton).As(out var next),
-            WideButton("RetryLevel", UIDB.rowIds.TryAgain, Purple, EndGameManager.OnClickRetryLevelButton).As(out var retry),
+            Priced(WideButton("NextLevel", UIDB.rowIds.Next, Green, EndGameManager.OnClickNextLevelButton), out var nextPrice)
+                .As(out var next),
+            Priced(WideButton("RetryLevel", UIDB.rowIds.TryAgain, Purple, EndGameManager.OnClickRetryLevelButton),
+                out var retryPrice).As(out var retry),
             WideButton("VictoryToMenu", UIDB.rowIds.Menu, Blue, EndGameManager.OnClickMenuButton).As(out var menu));
-        return new VictoryScreen(root, starRow, stars, claim, menu, retry, next);
+        return new VictoryScreen(root, starRow, stars, claim, menu, retry, next) { RetryPrice = retryPrice, NextPrice = nextPrice };
     }
 
     static Node Star(UIDB.rowIds difficulty) =>
@@ -75,7 +77,7 @@ static class EndViews
         var root = Window(MenuIds.DefeatMenu, Caps(UIDB.rowIds.Defeated), Teal,
             Image("Icons/Skull", 280).Bobbing(8),
             RetryButton(out var price),
-            WideButton("DefeatToMenu", UIDB.rowIds.Retreat, Red, EndGameManager.LoadMenu).As(out var quit));
+            WideButton("DefeatToMenu", UIDB.rowIds.Retreat, Red, EndGameManager.RetreatToMap).As(out var quit));
         return new DefeatScreen(root, price, quit);
     }
 
@@ -96,11 +98,15 @@ static class EndViews
     static Node Figure(UIDB.rowIds caption, Label value) =>
         new Column(new Box(Ink.WithAlpha(0.55f), 30).Float().Fill(), Words(Caps(caption), 40), value.Sized(700, 130)).Padded(20);
 
-    static Button RetryButton(out StaminaPrice price)
+    static Button RetryButton(out StaminaPrice price) =>
+        Priced(WideButton("TryAgain", UIDB.rowIds.TryAgain, Green, EndGameManager.RetryLevel), out price);
+
+    /// <summary>Tags a button that starts a battle with the energy that it takes.</summary>
+    static Button Priced(Button button, out StaminaPrice price)
     {
         var tag =
             new Row(new Box(Ink, 34).Float().Fill(), new Picture().Sized(56).As(out var icon), Words("", 42).As(out var amount));
         price = new StaminaPrice(tag.Padded(new Insets(18, 6)).Pin(Align.TopRight, -40, 4), icon, amount);
-        return WideButton("TryAgain", UIDB.rowIds.TryAgain, Green, EndGameManager.RetryLevel).Holding(tag);
+        return button.Holding(tag);
     }
 }

@@ -4,6 +4,7 @@ using Quillocks.Core.Tuning;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Ending;
 using Quillocks.Game.Battle.Team;
 using Quillocks.UiKit;
@@ -36,6 +37,7 @@ sealed class CombatPauseMenu : Manager<CombatPauseMenu>
 
     public static void Quit()
     {
+        Retreat.From(SpawnManager.Instance.levelData);
         DialogPlayer.Instance.CancelDialog();
         TransitionManager.Instance.TransitionOut(SceneNames.Menu);
         PlayerAction.OnQuitCombatScene.Report();

@@ -6,6 +6,7 @@ using Quillocks.Core.Player;
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
 using Quillocks.Engine.Timing;
@@ -30,6 +31,13 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
     const double fetchFrequencyHours = 2;
 
     readonly List<Page> newsPackets = [];
+
+    /// <summary>
+    /// Where there are several articles, the page's place among them and NEXT on the way on, so that they read as one
+    /// bulletin that SKIP closes, and not as prompts that keep coming.
+    /// </summary>
+    public required Label OkCaption { get; init; }
+    public required Label PageCount { get; init; }
     NewsPacket? currentNewsPacket;
     int currentPacketIndex;
     string? redirectLink;
@@ -119,6 +127,10 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
         pageRoot.Add(NewsPage.Build(packet, column, time));
         redirectLink = NewsRules.WebLink(packet);
         infoButton.Active = redirectLink is not null;
+        bool isLast = currentPacketIndex >= newsPackets.Count - 1;
+        OkCaption.Text = (isLast ? UIDB.rowIds.Ok : UIDB.rowIds.Next).Text().ToUpperInvariant();
+        PageCount.Active = newsPackets.Count > 1;
+        PageCount.Text = $"{currentPacketIndex + 1}/{newsPackets.Count}";
         MenuButton.ShowMenu(MenuIds.BulletinMenu);
     }
 

@@ -21,14 +21,17 @@ static class BulletinView
         var page = new Node("Page").Fill();
         var link = TextButton("BulletinLink", UIDB.rowIds.ReadMore.Text(), Blue,
             () => BulletinManager.Instance.OnInfoButtonPressed());
-        var bulletin = new BulletinManager(page, link);
+        var okCaption = Words(UIDB.rowIds.Ok.Text(), ButtonText);
+        var pageCount = Words("", BodyText).Sized(300, 60);
+        var bulletin = new BulletinManager(page, link) { OkCaption = okCaption, PageCount = pageCount };
         return Menu(MenuIds.BulletinMenu,
             page,
+            pageCount.Dock(Align.Bottom, 0, -190),
             Row(14,
                 TextButton("BulletinSkip", UIDB.rowIds.Skip.Text().ToUpperInvariant(), Red, BulletinManager.OnSkipButtonPressed)
                     .Sounding(UiSounds.Back).OnBackKey(),
                 link,
-                TextButton("BulletinOk", UIDB.rowIds.Ok.Text(), Green, bulletin.OnOkButtonPressed)).Dock(Align.Bottom, 0, -44))
+                TextButton("BulletinOk", okCaption, Green, bulletin.OnOkButtonPressed)).Dock(Align.Bottom, 0, -44))
             .With(bulletin);
     }
 }

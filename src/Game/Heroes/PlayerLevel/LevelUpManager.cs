@@ -14,7 +14,7 @@ using Quillocks.UiKit.Widgets;
 namespace Quillocks.Game.Heroes.PlayerLevel;
 
 /// <summary>Raises the player's level, one level and one reward at a time.</summary>
-sealed class LevelUpManager(Label levelLabel) : Manager<LevelUpManager>
+sealed class LevelUpManager(Label levelLabel, Picture rewardIcon, Label rewardLabel) : Manager<LevelUpManager>
 {
     const float DuckSeconds = 2;
 
@@ -25,10 +25,14 @@ sealed class LevelUpManager(Label levelLabel) : Manager<LevelUpManager>
     public static Node Build() => Ui.Window(MenuIds.LevelUpManager, Ui.Tab(UIDB.rowIds.LevelUp.Text(), Theme.Yellow), null,
             new Node("Emblem",
                 Scenery.Rays(760, Theme.Yellow),
-                Ui.Image("Ui/LevelBadge", 420).Holding(Ui.Words("", 190).As(out var level)).Pulsing()).Sized(700, 560),
+                Ui.Image("Ui/LevelBadge", 420).Holding(Ui.Words("", 190).As(out var level)).Pulsing()).Sized(700, 500),
+            // What the new level brings, so that the reward screen after it does not come unexplained.
+            Ui.Column(6,
+                Ui.Words(UIDB.rowIds.Reward.Text(), 40).Colored(Theme.Pale).Sized(620, 54),
+                Ui.Row(16, Ui.Image(null, 84).As(out var rewardIcon), Ui.Words("", 54).Sized(520, 84).As(out var reward))),
             Ui.TextButton("ClaimLevelReward", UIDB.rowIds.ClaimRewards.Text().ToUpperInvariant(), Theme.Green, ClaimReward)
                 .Sized(620, 140).OnBackKey())
-        .With(new LevelUpManager(level));
+        .With(new LevelUpManager(level, rewardIcon, reward));
 
     public static void InitializeAndSaveReward(int curLevel) =>
         RewardManager.Instance.InitializeAndSaveRewards([Player.GetLevelUpReward(curLevel + 1)], Rarity.COMMON);
@@ -51,6 +55,9 @@ sealed class LevelUpManager(Label levelLabel) : Manager<LevelUpManager>
     {
         int level = Player.GetPlayerLevel();
         levelLabel.Text = $"{level + 1}";
+        var reward = Player.GetLevelUpReward(level + 1);
+        rewardIcon.Source = reward.Icon;
+        rewardLabel.Text = reward.QuantityText == "" ? reward.Title : LocalForms.Gained(reward.quantity, reward.Title);
         AudioManager.Play("event:/Stingers/HeroLevelUp", DuckSeconds);
         InitializeAndSaveReward(level);
         Player.SavePlayerExp(Player.GetPlayerExp() - Player.GetExpRequired(level + 1), overwrite: true);

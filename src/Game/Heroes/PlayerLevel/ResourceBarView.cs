@@ -27,7 +27,8 @@ static class ResourceBarView
                     Counter("Icons/Coin", 306, Ui.Words("", 38).As(out var coins),
                         Plus("MoreCoins", PlayerResourcesRenderer.GetMoreCoins).As(out var moreCoins)),
                     Counter("Icons/Crystal", 274, Ui.Words("", 38).As(out var crystals),
-                        Plus("MoreCrystals", PlayerResourcesRenderer.GetMoreCrystals).As(out var moreCrystals))).At(0, -3)))
+                        Plus("MoreCrystals", PlayerResourcesRenderer.GetMoreCrystals).As(out var moreCrystals))
+                        .Named("CrystalCounter")).At(0, -3)))
         .Also(menu => menu.Listener.StartsShown = !inBattle)
         .Also(_ => moreCoins.Active = moreCrystals.Active = !inBattle)
         .With(new PlayerResourcesRenderer

@@ -4,6 +4,9 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
 using Quillocks.Engine.Widgets;
+using Quillocks.Game.Battle.Pausing;
+using Quillocks.UiKit.Buttons;
+using Quillocks.UiKit.Menus;
 using static Quillocks.Core.Chapters.ChapterData;
 
 namespace Quillocks.Game.Shell.Map;
@@ -42,6 +45,22 @@ sealed class LevelSelectManager(ScrollView list, Label starCountLabel, Node seas
         }
 
         Scroll.Restore(chapterNodes.Find(node => node.chapterIndex == Campaign.CurrentChapterIndex)?.Node);
+    }
+
+    /// <summary>Opens the level list of a chapter, through the chapter list as the player would, if the chapter is open.</summary>
+    public void OpenChapter(int chapterIndex)
+    {
+        Preferences.SetInt(SeasonKey, chapterIndex / ChaptersPerSeason);
+        MenuButton.ShowMenu(MenuIds.LevelSelectMenu);
+        if (chapterNodes.Find(node => node.chapterIndex == chapterIndex) is { button.Interactable: true } node)
+            node.OnSelectChapter();
+    }
+
+    /// <summary>A player back from a battle given up finds the map where they left it.</summary>
+    protected override void OnStart()
+    {
+        if (Retreat.TakeChapter() is { } chapter)
+            OpenChapter(chapter);
     }
 
     public void NextSeason()

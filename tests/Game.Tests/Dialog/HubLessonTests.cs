@@ -1,0 +1,44 @@
+using Quillocks.Core.Text;
+using Quillocks.Game.Shell.Dialog;
+using Quillocks.Playtest;
+using Quillocks.UiKit;
+
+namespace Quillocks.Game.Tests.Dialog;
+
+public sealed class HubLessonTests
+{
+    /// <summary>
+    /// The game's own words for its crystals and its mystery chest mean nothing to a newcomer, so the hub's lesson names each
+    /// while it lights it.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.Chinese)]
+    [InlineData(Language.Italian)]
+    [InlineData(Language.French)]
+    [InlineData(Language.Korean)]
+    [InlineData(Language.Russian)]
+    public void The_hub_lesson_names_the_crystals_and_the_mystery_chest_as_it_lights_them(Language language)
+    {
+        using var game = GameDriver.InHub(3, new() { Language = language });
+        DialogMenu.Instance.StartDialog("Hub", DialogLayout.Hidden, DialogInteractionMode.Dimmed);
+        var spotlight = DialogMenu.Instance.Screen.spotlightMask;
+        var named = new HashSet<string>();
+        var names = new Dictionary<string, string>
+        {
+            ["CrystalCounter"] = UIDB.rowIds.HexCrystals.Text(),
+            ["VazavezeviButton"] = UIDB.rowIds.MysteryBox.Text(),
+        };
+        while (DialogBot.IsInTheWay)
+        {
+            game.Wait(2);
+            if (spotlight is { Active: true, Target.Name: { } lit } && names.TryGetValue(lit, out var name)
+                && game.Texts().Any(text => text.Contains(name, StringComparison.Ordinal)))
+                named.Add(lit);
+            DialogBot.Answer(game.Step);
+        }
+
+        Assert.Equal(names.Keys.Order(), named.Order());
+    }
+}
