@@ -190,7 +190,7 @@ public sealed class RewardTests
 
     [Theory]
     [InlineData(Language.English, "LV +1")]
-    [InlineData(Language.Russian, "УР. +1")]
+    [InlineData(Language.Russian, "УР.\u00A0+1")]
     // A first win's "1 PLASMA1" raises Better Plasma by a level: its card and its tile say so, as every other reward shows its count.
     public void ATechRewardShowsTheLevelItAdds(Language language, string shown)
     {
