@@ -235,3 +235,25 @@ public class SuperTests
         Assert.Same(Hero, PlayerController.Instance.quillock);
     }
 }
+
+/// <summary>A super button tells a charging meter from a ready one at a glance.</summary>
+public sealed class SuperMeterLookTests
+{
+    [Theory]
+    [InlineData(0, "0%", false)]
+    [InlineData(40, "50%", false)]
+    [InlineData(79, "98%", false)]
+    [InlineData(80, null, true)]
+    [InlineData(100, null, true)]
+    public void A_charging_meter_shows_how_full_it_is_and_only_a_ready_one_glows(float energy, string? reads, bool glows)
+    {
+        using var arena = AtFirstTurn();
+        Team[0].AddEnergy(energy);
+        arena.Run(0.3f);
+
+        var button = arena.World.Root.Subtree().Single(node => node.Name == "Super0");
+        var shown = button.Subtree().OfType<Label>().Where(label => label.IsShown && label.Text != "").Select(label => label.Text);
+        Assert.Equal(reads is null ? [] : [reads], shown);
+        Assert.Equal(glows, button.Subtree().Single(node => node.Name == "Charged").IsShown);
+    }
+}
