@@ -11,6 +11,7 @@ using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Team;
 using Quillocks.Playtest.Battles;
 using Quillocks.Playtest.Campaign;
+using static Quillocks.Game.Tests.Battle.Battles;
 
 namespace Quillocks.Game.Tests.Battle;
 
@@ -70,6 +71,22 @@ public sealed class OverlayTests
 
         IEnumerable<Node> Names() => root.Subtree().Single(node => node.Name == "Abilities").Children[1].Children
             .Where(name => name.IsShown);
+    }
+
+    [Theory]
+    [InlineData(new[] { 30 }, new[] { "-30" })]
+    [InlineData(new[] { 30, 45, 12 }, new[] { "-30", "-45", "-12" })]
+    public void Each_hit_on_the_team_is_written_by_the_health_bar_with_what_it_took(int[] hits, string[] written)
+    {
+        using var arena = AtFirstTurn();
+        foreach (int hit in hits)
+            Team[0].Hit(hit);
+        arena.Run(0.1f);
+
+        var bar = arena.World.Root.Subtree().OfType<Label>().Single(label => label.Text.Contains(" / ")).Parent!;
+        var losses = bar.Children.OfType<Label>().Where(label => label.IsShown && label.Text.StartsWith('-'))
+            .OrderByDescending(label => label.ScreenRect.Center.Y).Select(label => label.Text);
+        Assert.Equal(written, losses);
     }
 
     static void AssertClear(Node overlay, Rect board, Rect[] heroes)

@@ -1,3 +1,4 @@
+using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
@@ -9,10 +10,14 @@ namespace Quillocks.Game.Abilities.Health;
 
 /// <summary>The one pool of health that the heroes share, and its bar.</summary>
 sealed class HealthMeterManager(
-    Label healthAmountText, Picture healthFill, Picture healthGainDeltafill, Picture healthLostDeltafill)
+    Label healthAmountText, Picture healthFill, Picture healthGainDeltafill, Picture healthLostDeltafill, Label[] losses)
     : Manager<HealthMeterManager>
 {
-    int totalHealth, currentHealth;
+    /// <summary>How long each loss stays written by the bar, and how far above the last one the next is written.</summary>
+    const float LossSeconds = 2.5f, LossSpacing = 56;
+
+    int totalHealth, currentHealth, nextLoss, lossesShown;
+    readonly int[] lossStamps = new int[losses.Length];
     float healthPercentage = 100;
 
     enum HealthUpdateType
@@ -39,7 +44,9 @@ sealed class HealthMeterManager(
     public void UpdateHealth(int healthDelta)
     {
         bool wasAlive = currentHealth > 0;
+        int before = currentHealth;
         currentHealth = (int)Math.Clamp((long)currentHealth + healthDelta, 0, totalHealth);
+        ShowLoss(before - currentHealth);
         UpdateHealthView(healthDelta > 0 ? HealthUpdateType.GAIN : HealthUpdateType.LOST);
         healthPercentage = (float)currentHealth / totalHealth * 100;
 
@@ -48,6 +55,30 @@ sealed class HealthMeterManager(
         {
             BattleTeamManager.Instance.DestroyQuillocks();
         }
+    }
+
+    /// <summary>
+    /// Each hit on the team is written by the bar as it lands, one over the other, so that a turn's losses can be read hit by
+    /// hit even where the board's own number lies under a banner or among others.
+    /// </summary>
+    void ShowLoss(int lost)
+    {
+        if (lost <= 0)
+        {
+            return;
+        }
+
+        int slot = nextLoss, shown = ++lossesShown;
+        var label = losses[slot];
+        lossStamps[slot] = shown;
+        int standing = losses.Count(other => other.Active && other != label);
+        nextLoss = (nextLoss + 1) % losses.Length;
+        label.Text = $"-{lost}";
+        label.Position = label.Position with { Y = -LossSpacing * (standing + 1) };
+        (label.Active, label.Alpha) = (true, 1);
+        label.PopIn(0.25f);
+        label.FadeTo(0, LossSeconds, Ease.In);
+        AfterReal(LossSeconds, () => label.Active = lossStamps[slot] != shown);
     }
 
     public void UpdateTotalHealth(int _totalHealth)
