@@ -69,8 +69,8 @@ public sealed class OverlayTests
 
         AssertClear(TotalDamageManager.Instance.Node, board, heroes);
 
-        IEnumerable<Node> Names() => root.Subtree().Single(node => node.Name == "Abilities").Children[1].Children
-            .Where(name => name.IsShown);
+        IEnumerable<Node> Names() => root.Subtree().Single(node => node.Name == "Abilities").Children.Skip(1).Take(2)
+            .SelectMany(names => names.Children).Where(name => name.IsShown);
     }
 
     [Theory]
@@ -87,6 +87,24 @@ public sealed class OverlayTests
         var losses = bar.Children.OfType<Label>().Where(label => label.IsShown && label.Text.StartsWith('-'))
             .OrderByDescending(label => label.ScreenRect.Center.Y).Select(label => label.Text);
         Assert.Equal(written, losses);
+    }
+
+    [Fact]
+    public void A_heros_ability_is_named_straight_over_that_hero()
+    {
+        using var arena = AtFirstTurn(team: ["Chloe", "Buddy", "Sparky"]);
+        var names = arena.World.Root.Subtree().Single(node => node.Name == "HeroAbilityNames");
+        var abilities = Quillocks.Game.Abilities.Passives.AbilityManager.Instance;
+        for (int slot = 0; slot < Team.Count; slot++)
+            abilities.ShowActiveAbility(slot);
+        arena.Run(0.5f);
+
+        foreach (var (hero, name) in Team.Zip(names.Children))
+        {
+            float heroX = hero.Node.Subtree().Single(node => node.Name == "Craft").ScreenRect.Center.X;
+            Assert.True(name.IsShown);
+            Assert.InRange(name.ScreenRect.Center.X, heroX - 40, heroX + 40);
+        }
     }
 
     static void AssertClear(Node overlay, Rect board, Rect[] heroes)
