@@ -64,8 +64,8 @@ static class HudView
     {
         var (lost, gained, health) = (Bar(), Bar(), Bar());
         (lost.Flash, gained.Flash) = (1, 0.7f);
-        // What each hit on the team took, written over the bar's right end as it lands.
-        Label[] losses = [.. Enumerable.Range(0, 4).Select(_ => new Label("", new TextStyle(44) { Color = Red, Outline = Ink })
+        // What each hit on the team took, written over the bar's right end as it lands, and what a bonus added to the pool.
+        Label[] losses = [.. Enumerable.Range(0, 4).Select(_ => new Label("", new TextStyle(44) { Outline = Ink })
             .Sized(240, 56).At(330, -56).Inactive())];
         return new Box(Ink, 36).Sized(896, 72)
             .Holding([lost, gained, health, Words("", 46).Sized(600, 64).As(out var amount), .. losses])

@@ -90,6 +90,26 @@ public sealed class OverlayTests
     }
 
     [Fact]
+    public void A_pool_grown_by_a_bonus_says_by_how_much_by_the_bar()
+    {
+        // Chloe's Cheerleader enlarges the pool as the battle opens.
+        using var arena = new Arena(new LevelFile { waves = ["Grabby+90"] }.ToLevel("C0L0"), team: ["Chloe", "Buddy", "Sparky"]);
+        var seen = new HashSet<string>();
+        for (int frame = 0; frame < 240; frame++)
+        {
+            arena.Step();
+            seen.UnionWith(HealthBar(arena).Children.OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
+        }
+
+        int total = Health.GetTotalHealth(), before = Team.Sum(hero => hero.characterData.hp);
+        Assert.True(total > before);
+        Assert.Contains($"+{total - before}", seen);
+    }
+
+    static Node HealthBar(Arena arena) =>
+        arena.World.Root.Subtree().OfType<Label>().Single(label => label.Text.Contains(" / ")).Parent!;
+
+    [Fact]
     public void A_heros_ability_is_named_straight_over_that_hero()
     {
         using var arena = AtFirstTurn(team: ["Chloe", "Buddy", "Sparky"]);

@@ -5,6 +5,7 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Abilities.Passives;
 using Quillocks.Game.Battle.Team;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Abilities.Health;
 
@@ -37,6 +38,9 @@ sealed class HealthMeterManager(
 
     public void InitializeHealthMeter(int _totalHealth)
     {
+        // A bonus that enlarges the pool during the battle says by how much, rather than the bar's figures jumping.
+        if (totalHealth > 0 && _totalHealth > totalHealth)
+            ShowChange($"+{_totalHealth - totalHealth}", Theme.Green);
         (totalHealth, currentHealth, healthPercentage) = (_totalHealth, _totalHealth, 100);
         UpdateHealthView(HealthUpdateType.INSTANT);
     }
@@ -46,7 +50,8 @@ sealed class HealthMeterManager(
         bool wasAlive = currentHealth > 0;
         int before = currentHealth;
         currentHealth = (int)Math.Clamp((long)currentHealth + healthDelta, 0, totalHealth);
-        ShowLoss(before - currentHealth);
+        if (before > currentHealth)
+            ShowChange($"-{before - currentHealth}", Theme.Red);
         UpdateHealthView(healthDelta > 0 ? HealthUpdateType.GAIN : HealthUpdateType.LOST);
         healthPercentage = (float)currentHealth / totalHealth * 100;
 
@@ -61,19 +66,14 @@ sealed class HealthMeterManager(
     /// Each hit on the team is written by the bar as it lands, one over the other, so that a turn's losses can be read hit by
     /// hit even where the board's own number lies under a banner or among others.
     /// </summary>
-    void ShowLoss(int lost)
+    void ShowChange(string change, Color color)
     {
-        if (lost <= 0)
-        {
-            return;
-        }
-
         int slot = nextLoss, shown = ++lossesShown;
         var label = losses[slot];
         lossStamps[slot] = shown;
         int standing = losses.Count(other => other.Active && other != label);
         nextLoss = (nextLoss + 1) % losses.Length;
-        label.Text = $"-{lost}";
+        (label.Text, label.Tint) = (change, color);
         label.Position = label.Position with { Y = -LossSpacing * (standing + 1) };
         (label.Active, label.Alpha) = (true, 1);
         label.PopIn(0.25f);
