@@ -221,6 +221,34 @@ public class SuperTests
         return [.. Enumerable.Range(0, shown.Length).Where(row => shown[row] != bare[row])];
     }
 
+    [Theory]
+    [InlineData(Super.StasisField)]
+    [InlineData(Super.Curse)]
+    public void A_supers_ring_round_a_target_by_the_edge_stays_on_the_board(Super super)
+    {
+        using var arena = AtFirstTurn("6 Shotty+90");
+        // The enemy that stands nearest an edge of the board, where a ring has the least room.
+        var target = Board.Enemies.MinBy(enemy => Math.Min(3.5f - Math.Abs(enemy.center.X), 10.5f - enemy.center.Y))!;
+        Targeter.Instance.SetTarget(target);
+        Charge(super);
+        var board = arena.World.Root.Subtree().OfType<Picture>().Single(picture => picture.Source == "Battle/Board").ScreenRect;
+        Assert.True(arena.Bot.UseReadySuper());
+        int seen = 0;
+        for (int frame = 0; frame < 300; frame++)
+        {
+            arena.Step();
+            foreach (var ring in arena.World.Root.Subtree().OfType<Picture>().Where(p => p.Source == "Fx/Ring" && p.IsShown && p.Alpha > 0.1f))
+            {
+                seen++;
+                var rect = ring.ScreenRect;
+                Assert.True(rect.Min.X >= board.Min.X - 8 && rect.Max.X <= board.Max.X + 8 && rect.Min.Y >= board.Min.Y - 8,
+                    $"The ring at {rect} passes the board's edge {board}.");
+            }
+        }
+
+        Assert.True(seen > 0);
+    }
+
     static void Charge(Super super, int value = Value)
     {
         (Hero.characterData.super, Hero.combatData.super, Hero.combatData.superValue) = (super, super, value);
