@@ -6,9 +6,11 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
 using Quillocks.Game.Abilities.Health;
 using Quillocks.Game.Abilities.Overlays;
+using Quillocks.Game.Abilities.Passives;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Team;
+using Quillocks.Game.Battle.Units;
 using Quillocks.Playtest.Battles;
 using Quillocks.Playtest.Campaign;
 using static Quillocks.Game.Tests.Battle.Battles;
@@ -110,11 +112,27 @@ public sealed class OverlayTests
         arena.World.Root.Subtree().OfType<Label>().Single(label => label.Text.Contains(" / ")).Parent!;
 
     [Fact]
+    public void A_unit_shows_its_number_from_the_moment_it_appears()
+    {
+        using var arena = new Arena(new LevelFile { waves = ["Grabby+90, 4 RedBlock"] }.ToLevel("C0L0"));
+        var board = SpawnManager.Instance;
+        for (int frame = 0; frame < 600 && board.Enemies.Count == 0; frame++)
+            arena.Step();
+        for (int frame = 0; frame < 10; frame++)
+        {
+            arena.Step();
+            var units = board.Enemies.Concat<CombatCharacter>(board.GetBlockList()).Where(unit => unit.Node.IsShown).ToList();
+            int numbers = arena.World.Root.Subtree().Count(node => node.Get<EnemyHealthBar>() is not null && node.IsShown);
+            Assert.Equal(units.Count, numbers);
+        }
+    }
+
+    [Fact]
     public void A_heros_ability_is_named_straight_over_that_hero()
     {
         using var arena = AtFirstTurn(team: ["Chloe", "Buddy", "Sparky"]);
         var names = arena.World.Root.Subtree().Single(node => node.Name == "HeroAbilityNames");
-        var abilities = Quillocks.Game.Abilities.Passives.AbilityManager.Instance;
+        var abilities = AbilityManager.Instance;
         for (int slot = 0; slot < Team.Count; slot++)
             abilities.ShowActiveAbility(slot);
         arena.Run(0.5f);
