@@ -4,6 +4,7 @@ using Quillocks.Core.Units;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Typography;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Abilities.Health;
 using Quillocks.Game.Abilities.Overlays;
@@ -63,9 +64,12 @@ static class HudView
     {
         var (lost, gained, health) = (Bar(), Bar(), Bar());
         (lost.Flash, gained.Flash) = (1, 0.7f);
+        // What each hit on the team took, written over the bar's right end as it lands, and what a bonus added to the pool.
+        Label[] losses = [.. Enumerable.Range(0, 4).Select(_ => new Label("", new TextStyle(44) { Outline = Ink })
+            .Sized(240, 56).At(330, -56).Inactive())];
         return new Box(Ink, 36).Sized(896, 72)
-            .Holding(lost, gained, health, Words("", 46).Sized(600, 64).As(out var amount))
-            .With(new HealthMeterManager(amount, health, gained, lost));
+            .Holding([lost, gained, health, Words("", 46).Sized(600, 64).As(out var amount), .. losses])
+            .With(new HealthMeterManager(amount, health, gained, lost, losses));
 
         static Picture Bar() => new Picture("Battle/HealthBar") { FillAmount = 0 }.Sized(880, 56);
     }

@@ -221,6 +221,34 @@ public class SuperTests
         return [.. Enumerable.Range(0, shown.Length).Where(row => shown[row] != bare[row])];
     }
 
+    [Theory]
+    [InlineData(Super.StasisField)]
+    [InlineData(Super.Curse)]
+    public void A_supers_ring_round_a_target_by_the_edge_stays_on_the_board(Super super)
+    {
+        using var arena = AtFirstTurn("6 Shotty+90");
+        // The enemy that stands nearest an edge of the board, where a ring has the least room.
+        var target = Board.Enemies.MinBy(enemy => Math.Min(3.5f - Math.Abs(enemy.center.X), 10.5f - enemy.center.Y))!;
+        Targeter.Instance.SetTarget(target);
+        Charge(super);
+        var board = arena.World.Root.Subtree().OfType<Picture>().Single(picture => picture.Source == "Battle/Board").ScreenRect;
+        Assert.True(arena.Bot.UseReadySuper());
+        int seen = 0;
+        for (int frame = 0; frame < 300; frame++)
+        {
+            arena.Step();
+            foreach (var ring in arena.World.Root.Subtree().OfType<Picture>().Where(p => p.Source == "Fx/Ring" && p.IsShown && p.Alpha > 0.1f))
+            {
+                seen++;
+                var rect = ring.ScreenRect;
+                Assert.True(rect.Min.X >= board.Min.X - 8 && rect.Max.X <= board.Max.X + 8 && rect.Min.Y >= board.Min.Y - 8,
+                    $"The ring at {rect} passes the board's edge {board}.");
+            }
+        }
+
+        Assert.True(seen > 0);
+    }
+
     static void Charge(Super super, int value = Value)
     {
         (Hero.characterData.super, Hero.combatData.super, Hero.combatData.superValue) = (super, super, value);
@@ -233,5 +261,27 @@ public class SuperTests
         Assert.True(arena.Bot.UseReadySuper());
         arena.Bot.WaitForTurn();
         Assert.Same(Hero, PlayerController.Instance.quillock);
+    }
+}
+
+/// <summary>A super button tells a charging meter from a ready one at a glance.</summary>
+public sealed class SuperMeterLookTests
+{
+    [Theory]
+    [InlineData(0, "0%", false)]
+    [InlineData(40, "50%", false)]
+    [InlineData(79, "98%", false)]
+    [InlineData(80, null, true)]
+    [InlineData(100, null, true)]
+    public void A_charging_meter_shows_how_full_it_is_and_only_a_ready_one_glows(float energy, string? reads, bool glows)
+    {
+        using var arena = AtFirstTurn();
+        Team[0].AddEnergy(energy);
+        arena.Run(0.3f);
+
+        var button = arena.World.Root.Subtree().Single(node => node.Name == "Super0");
+        var shown = button.Subtree().OfType<Label>().Where(label => label.IsShown && label.Text != "").Select(label => label.Text);
+        Assert.Equal(reads is null ? [] : [reads], shown);
+        Assert.Equal(glows, button.Subtree().Single(node => node.Name == "Charged").IsShown);
     }
 }

@@ -6,11 +6,14 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
 using Quillocks.Game.Abilities.Health;
 using Quillocks.Game.Abilities.Overlays;
+using Quillocks.Game.Abilities.Passives;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Team;
+using Quillocks.Game.Battle.Units;
 using Quillocks.Playtest.Battles;
 using Quillocks.Playtest.Campaign;
+using static Quillocks.Game.Tests.Battle.Battles;
 
 namespace Quillocks.Game.Tests.Battle;
 
@@ -68,8 +71,78 @@ public sealed class OverlayTests
 
         AssertClear(TotalDamageManager.Instance.Node, board, heroes);
 
-        IEnumerable<Node> Names() => root.Subtree().Single(node => node.Name == "Abilities").Children[1].Children
-            .Where(name => name.IsShown);
+        IEnumerable<Node> Names() => root.Subtree().Single(node => node.Name == "Abilities").Children.Skip(1).Take(2)
+            .SelectMany(names => names.Children).Where(name => name.IsShown);
+    }
+
+    [Theory]
+    [InlineData(new[] { 30 }, new[] { "-30" })]
+    [InlineData(new[] { 30, 45, 12 }, new[] { "-30", "-45", "-12" })]
+    public void Each_hit_on_the_team_is_written_by_the_health_bar_with_what_it_took(int[] hits, string[] written)
+    {
+        using var arena = AtFirstTurn();
+        foreach (int hit in hits)
+            Team[0].Hit(hit);
+        arena.Run(0.1f);
+
+        var bar = arena.World.Root.Subtree().OfType<Label>().Single(label => label.Text.Contains(" / ")).Parent!;
+        var losses = bar.Children.OfType<Label>().Where(label => label.IsShown && label.Text.StartsWith('-'))
+            .OrderByDescending(label => label.ScreenRect.Center.Y).Select(label => label.Text);
+        Assert.Equal(written, losses);
+    }
+
+    [Fact]
+    public void A_pool_grown_by_a_bonus_says_by_how_much_by_the_bar()
+    {
+        // Chloe's Cheerleader enlarges the pool as the battle opens.
+        using var arena = new Arena(new LevelFile { waves = ["Grabby+90"] }.ToLevel("C0L0"), team: ["Chloe", "Buddy", "Sparky"]);
+        var seen = new HashSet<string>();
+        for (int frame = 0; frame < 240; frame++)
+        {
+            arena.Step();
+            seen.UnionWith(HealthBar(arena).Children.OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
+        }
+
+        int total = Health.GetTotalHealth(), before = Team.Sum(hero => hero.characterData.hp);
+        Assert.True(total > before);
+        Assert.Contains($"+{total - before}", seen);
+    }
+
+    static Node HealthBar(Arena arena) =>
+        arena.World.Root.Subtree().OfType<Label>().Single(label => label.Text.Contains(" / ")).Parent!;
+
+    [Fact]
+    public void A_unit_shows_its_number_from_the_moment_it_appears()
+    {
+        using var arena = new Arena(new LevelFile { waves = ["Grabby+90, 4 RedBlock"] }.ToLevel("C0L0"));
+        var board = SpawnManager.Instance;
+        for (int frame = 0; frame < 600 && board.Enemies.Count == 0; frame++)
+            arena.Step();
+        for (int frame = 0; frame < 10; frame++)
+        {
+            arena.Step();
+            var units = board.Enemies.Concat<CombatCharacter>(board.GetBlockList()).Where(unit => unit.Node.IsShown).ToList();
+            int numbers = arena.World.Root.Subtree().Count(node => node.Get<EnemyHealthBar>() is not null && node.IsShown);
+            Assert.Equal(units.Count, numbers);
+        }
+    }
+
+    [Fact]
+    public void A_heros_ability_is_named_straight_over_that_hero()
+    {
+        using var arena = AtFirstTurn(team: ["Chloe", "Buddy", "Sparky"]);
+        var names = arena.World.Root.Subtree().Single(node => node.Name == "HeroAbilityNames");
+        var abilities = AbilityManager.Instance;
+        for (int slot = 0; slot < Team.Count; slot++)
+            abilities.ShowActiveAbility(slot);
+        arena.Run(0.5f);
+
+        foreach (var (hero, name) in Team.Zip(names.Children))
+        {
+            float heroX = hero.Node.Subtree().Single(node => node.Name == "Craft").ScreenRect.Center.X;
+            Assert.True(name.IsShown);
+            Assert.InRange(name.ScreenRect.Center.X, heroX - 40, heroX + 40);
+        }
     }
 
     static void AssertClear(Node overlay, Rect board, Rect[] heroes)

@@ -1,6 +1,8 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Levels;
 using Quillocks.Core.Player;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
 using Quillocks.Game.Abilities.Shots;
 using Quillocks.Game.Battle.Aiming;
@@ -177,5 +179,24 @@ public sealed class TurnTests
 
         Assert.Equal(expected, picks.Distinct().Order());
         Assert.True(expected.Length == 1 || picks.Zip(picks.Skip(1)).All(pair => pair.First != pair.Second));
+    }
+}
+
+/// <summary>The banner with which a hero's turn opens says whose turn it is, and that the shout is the hero's own.</summary>
+public sealed class TurnBannerTests
+{
+    [Theory]
+    [InlineData("Buddy", "BUDDY'S TURN", "“I'M READY!”")]
+    [InlineData("Chloe", "CHLOE'S TURN", "“LET'S ROCK!”")]
+    public void The_turn_banner_names_the_hero_over_its_shout(string hero, string turn, string shout)
+    {
+        using var arena = new Arena(new LevelFile { waves = ["Grabby+90"] }.ToLevel("C0L0"), team: [hero, "", ""]);
+        arena.DismissOfflineNotice();
+        for (int frame = 0; frame < 600 && !TurnAnnouncerManager.Instance.IsAnnouncing; frame++)
+            arena.Step();
+        arena.Run(0.4f);
+
+        var banner = arena.World.Root.Subtree().Single(node => node.Name == "TurnAnnouncer");
+        Assert.Equal([turn, shout], banner.Subtree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
     }
 }

@@ -73,6 +73,26 @@ public sealed class TriggerTests
         Assert.Equal([dialog], Told());
     }
 
+    [Theory]
+    [InlineData(5, 0, 5, "Chapter0Boss")]
+    [InlineData(167, 11, 17, "Chapter11Boss")]
+    public void A_boss_talk_can_be_skipped_and_the_battle_goes_on(int progress, int chapter, int level, string dialog)
+    {
+        using var game = GameDriver.InHub(progress);
+        Tutorial.Play(LevelData.LoadCampaign(chapter, level));
+        game.ArriveIn(SceneNames.Game);
+        game.Bot.WaitForTurn();
+
+        // As the boss's wave starts it, and as its boss lands; its talk starts a moment after it is asked for.
+        DialogMenu.Instance.StartDialog(dialog, DialogLayout.Bottom, DialogInteractionMode.Free);
+        game.Wait(0.5f);
+        PlayerAction.OnEnemiesSpawned.Report();
+        game.Until("DialogCard");
+        game.Click("SkipTutorial");
+        game.Until(() => PlayerController.Instance.isActiveAndReady, "the hero's turn after the skip");
+        Assert.False(DialogMenu.IsRunning);
+    }
+
     [Fact]
     public void A_trigger_hears_a_battle_that_starts_as_soon_as_the_game_launches()
     {

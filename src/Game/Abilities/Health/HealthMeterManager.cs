@@ -1,18 +1,24 @@
+using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Abilities.Passives;
 using Quillocks.Game.Battle.Team;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Abilities.Health;
 
 /// <summary>The one pool of health that the heroes share, and its bar.</summary>
 sealed class HealthMeterManager(
-    Label healthAmountText, Picture healthFill, Picture healthGainDeltafill, Picture healthLostDeltafill)
+    Label healthAmountText, Picture healthFill, Picture healthGainDeltafill, Picture healthLostDeltafill, Label[] losses)
     : Manager<HealthMeterManager>
 {
-    int totalHealth, currentHealth;
+    /// <summary>How long each loss stays written by the bar, and how far above the last one the next is written.</summary>
+    const float LossSeconds = 2.5f, LossSpacing = 56;
+
+    int totalHealth, currentHealth, nextLoss, lossesShown;
+    readonly int[] lossStamps = new int[losses.Length];
     float healthPercentage = 100;
 
     enum HealthUpdateType
@@ -32,6 +38,9 @@ sealed class HealthMeterManager(
 
     public void InitializeHealthMeter(int _totalHealth)
     {
+        // A bonus that enlarges the pool during the battle says by how much, rather than the bar's figures jumping.
+        if (totalHealth > 0 && _totalHealth > totalHealth)
+            ShowChange($"+{_totalHealth - totalHealth}", Theme.Green);
         (totalHealth, currentHealth, healthPercentage) = (_totalHealth, _totalHealth, 100);
         UpdateHealthView(HealthUpdateType.INSTANT);
     }
@@ -39,7 +48,10 @@ sealed class HealthMeterManager(
     public void UpdateHealth(int healthDelta)
     {
         bool wasAlive = currentHealth > 0;
+        int before = currentHealth;
         currentHealth = (int)Math.Clamp((long)currentHealth + healthDelta, 0, totalHealth);
+        if (before > currentHealth)
+            ShowChange($"-{before - currentHealth}", Theme.Red);
         UpdateHealthView(healthDelta > 0 ? HealthUpdateType.GAIN : HealthUpdateType.LOST);
         healthPercentage = (float)currentHealth / totalHealth * 100;
 
@@ -48,6 +60,25 @@ sealed class HealthMeterManager(
         {
             BattleTeamManager.Instance.DestroyQuillocks();
         }
+    }
+
+    /// <summary>
+    /// Each hit on the team is written by the bar as it lands, one over the other, so that a turn's losses can be read hit by
+    /// hit even where the board's own number lies under a banner or among others.
+    /// </summary>
+    void ShowChange(string change, Color color)
+    {
+        int slot = nextLoss, shown = ++lossesShown;
+        var label = losses[slot];
+        lossStamps[slot] = shown;
+        int standing = losses.Count(other => other.Active && other != label);
+        nextLoss = (nextLoss + 1) % losses.Length;
+        (label.Text, label.Tint) = (change, color);
+        label.Position = label.Position with { Y = -LossSpacing * (standing + 1) };
+        (label.Active, label.Alpha) = (true, 1);
+        label.PopIn(0.25f);
+        label.FadeTo(0, LossSeconds, Ease.In);
+        AfterReal(LossSeconds, () => label.Active = lossStamps[slot] != shown);
     }
 
     public void UpdateTotalHealth(int _totalHealth)

@@ -18,7 +18,7 @@ namespace Quillocks.Game.Abilities.Passives;
 /// The passive bonuses of a battle: the heroes' abilities, the three selected techs and the artifact. This file answers whether
 /// one applies; the others hold what each does.
 /// </summary>
-sealed partial class AbilityManager(Node rootRect, Node names, CombatCharacter proxyCombatData) : Manager<AbilityManager>
+sealed partial class AbilityManager(Node rootRect, Node names, Node heroNames, CombatCharacter proxyCombatData) : Manager<AbilityManager>
 {
     AbilityNode[] abilityNodes = [], techNodes = [];
     AbilityNode? artifactNode;
@@ -31,14 +31,21 @@ sealed partial class AbilityManager(Node rootRect, Node names, CombatCharacter p
 
     public void InitializeAbilities()
     {
-        abilityNodes = [.. Heroes.Select(AbilityNode.SetUpAbilityNode)];
+        abilityNodes = [.. BattleTeamManager.Instance.Heroes.Select(hero =>
+        {
+            var node = AbilityNode.SetUpAbilityNode(hero.combatData);
+            // The craft, since the hero's own node stands off its drawn middle.
+            var craft = hero.Node.Subtree().FirstOrDefault(part => part.Name == "Craft") ?? hero.Node;
+            node.heroX = () => craft.ScreenRect.Center.X;
+            return node;
+        })];
         techNodes = [.. Enum.GetValues<TechType>().Select(AbilityNode.SetUpTechNode)];
         int artifact = ArtifactDataManager.Instance.GetSelectedArtifactIndex();
         artifactNode = artifact > 0 ? AbilityNode.SetUpArtifactNode(artifact) : null;
         foreach (var node in abilityNodes.Concat(techNodes).Append(artifactNode).OfType<AbilityNode>())
         {
             rootRect.Add(node.Entry);
-            names.Add(node.Name);
+            (node.heroX is null ? names : heroNames).Add(node.Name);
         }
     }
 
@@ -53,6 +60,16 @@ sealed partial class AbilityManager(Node rootRect, Node names, CombatCharacter p
     {
         _abilityValue = 0;
         return Resolve(isTech: true, _ability, ref _abilityValue, valueIsTriggerChance);
+    }
+
+    /// <summary>A hero's name follows it while it shows, since the heroes may still be flying to their places.</summary>
+    protected override void LateUpdate()
+    {
+        foreach (var node in abilityNodes)
+        {
+            if (node is { heroX: { } x, Name.Active: true })
+                AbilityViews.PlaceOver(node.Name, x());
+        }
     }
 
     // A bonus appears in the panel when it first acts.

@@ -17,11 +17,17 @@ sealed class AbilityNode(string portrait, string label, float abilityValue, int 
     public Node Entry { get; } = AbilityViews.Entry(portrait);
     public Node Name { get; } = AbilityViews.Name(label);
 
+    /// <summary>For a hero's ability, where its hero stands across the screen, so that the name shows over that hero.</summary>
+    public Func<float>? heroX { get; set; }
+
     /// <summary>Its badge stays; its name shows for a moment, the first time only.</summary>
     public void Show()
     {
-        if (!Entry.Active)
-            Entry.Active = Name.Active = true;
+        if (Entry.Active)
+            return;
+        if (heroX is not null)
+            AbilityViews.PlaceOver(Name, heroX());
+        Entry.Active = Name.Active = true;
     }
 
     /// <summary>For a hero's or a tech's ability, a limit of 1 means once in a battle and any other no bound.</summary>

@@ -23,9 +23,15 @@ static class AbilityViews
         var proxy = new CombatCharacter();
         var entries = new Column() { Gap = 4 }.Dock(Align.BottomLeft, 8, -320);
         var names = new Row() { Gap = 10 }.Dock(Align.TopLeft, 60, HudView.BelowTheBoard + 8);
-        return new Node("Abilities", entries, names, new Node("Proxy").Tagged(Sides.Player).With(proxy)).Fill()
-            .With(new AbilityManager(entries, names, proxy));
+        var heroNames = new Node("HeroAbilityNames").Fill();
+        return new Node("Abilities", entries, names, heroNames, new Node("Proxy").Tagged(Sides.Player).With(proxy)).Fill()
+            .With(new AbilityManager(entries, names, heroNames, proxy));
     }
+
+    /// <summary>A hero's ability is named in the strip under the board, straight over its hero.</summary>
+    public static void PlaceOver(Node name, float heroX) => name.Dock(Align.Top, heroX - UiWidth / 2, HudView.BelowTheBoard + 8);
+
+    const float UiWidth = 1080;
 
     public static Node Entry(string picture) => new Node("Ability",
             new Node("Badge", Face(Navy, 20), Image(picture, Side - 10).At(0, -3)).Sized(Side))

@@ -4,6 +4,7 @@ using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
+using Quillocks.Engine.Typography;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Units;
@@ -23,7 +24,9 @@ static class BannerViews
             new Box(Ink).Sized(Width, 190), new Box(Color.White).Sized(Width, 170).As(out var colors),
             new Box(Ink.WithAlpha(0.55f)).Sized(Width, 134),
             new Picture().Sized(280).At(-350, -55).As(out var portrait),
-            Words("", 48).Sized(680, 126).At(160, 0).As(out var shoutOut)).At(0, 170).Rotated(-3).Faded(0);
+            // Whose turn it is, and the hero's shout beneath in quotes: alone, "I'M READY!" was read as the super's news.
+            new Label("", new TextStyle(40) { Color = Yellow, Outline = Ink }).Sized(680, 50).At(160, -36).As(out var turnOf),
+            Words("", 44).Sized(680, 70).At(160, 22).As(out var shoutOut)).At(0, 170).Rotated(-3).Faded(0);
         var quickDraw = new Node("QuickDraw").Sized(1080, 1200).Dock(Align.Top, 0, 170).Inactive().With(new QuickDrawButton());
         var anim = new Animator
         {
@@ -37,6 +40,7 @@ static class BannerViews
                 anim = anim,
                 portrait = portrait,
                 shoutOut = shoutOut,
+                turnOf = turnOf,
                 colors = colors,
                 quickDraw = quickDraw,
             });

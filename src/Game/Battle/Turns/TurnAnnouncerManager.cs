@@ -1,3 +1,4 @@
+using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
@@ -19,6 +20,7 @@ sealed class TurnAnnouncerManager : Manager<TurnAnnouncerManager>
     public required Animator anim { get; init; }
     public required Picture portrait { get; init; }
     public required Label shoutOut { get; init; }
+    public required Label turnOf { get; init; }
 
     /// <summary>What takes the hero's colour.</summary>
     public required Node colors { get; init; }
@@ -33,7 +35,8 @@ sealed class TurnAnnouncerManager : Manager<TurnAnnouncerManager>
         quillock = hero;
         portrait.Source = hero.characterData.GetCard();
         colors.Tint = UnitColors.Main(hero.characterData.colorType);
-        shoutOut.Text = hero.characterData.GetShoutOut();
+        turnOf.Text = OwnText.Of("Battle.TurnOf", hero.characterData.GetEntityDisplayName().ToUpperInvariant());
+        shoutOut.Text = OwnText.Of("Battle.Shout", hero.characterData.GetShoutOut());
         anim.Play(ShownState);
         quickDraw.Active = true;
         After(Seconds, EnableAttack);

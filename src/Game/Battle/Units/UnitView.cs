@@ -114,7 +114,8 @@ static class UnitView
     static void AddClips(TileCharacter unit, Node body)
     {
         var anim = unit.anim;
-        anim["SpawnIn"] = new Clip(0.3f, t => Pose(Ease.OutBack(t))).Then(unit.SpawnedIn);
+        // Its number shows as it pops in: a unit that stood for a moment with none read as one without health.
+        anim["SpawnIn"] = new Clip(0.3f, t => Pose(Ease.OutBack(t))).At(0, unit.SpawnedIn);
         anim["FadeOut"] = new Clip(0.3f, t => Pose(1 - Ease.In(t))).Then(unit.Despawn);
         anim["Bounce"] = new Clip(0.35f, t => Pose(1 + 0.25f * Ease.Hump(t)));
         anim["Special"] = new Clip(0.5f, t => Pose(1 + 0.2f * Ease.Wobble(t)));

@@ -18,19 +18,22 @@ readonly record struct Motif(string Picture, Color Color);
 static class SuperLooks
 {
     const int Orbiters = 7, Crests = 9;
+    const float RingSize = 260;
 
     /// <summary>Motifs spiral in on the target while an emblem swells over it; at the hit they burst outwards.</summary>
     public static Node Closing(TargetEffect action, Motif motif, string emblem)
     {
         Node[] orbiters = [.. Enumerable.Range(0, Orbiters).Select(_ => Image(motif.Picture, 76).Tinted(motif.Color))];
-        var (glow, ring) = (Image("Fx/Glow", 380).Tinted(motif.Color), Image("Fx/Ring", 260).Tinted(motif.Color));
+        var (glow, ring) = (Image("Fx/Glow", 380).Tinted(motif.Color), Image("Fx/Ring", RingSize).Tinted(motif.Color));
         var node = new Node("", [glow, ring, .. orbiters, Image(emblem, 130).As(out var badge)]);
         float seconds = action.WindUp + action.Linger;
         action.anim[TargetEffect.EffectState] = new Clip(seconds, t =>
         {
             float time = t * seconds, coming = action.WindUp > 0 ? Blend.Clamp01(time / action.WindUp) : 1;
             float going = Blend.Clamp01((time - action.WindUp) / action.Linger);
-            float radius = float.Lerp(1.5f, 0.45f, Ease.InOut(coming)) + 1.3f * Ease.Out(going);
+            // Kept inside the board, so that a target at its edge does not throw the ring out over the frame.
+            float radius = Math.Min(float.Lerp(1.5f, 0.45f, Ease.InOut(coming)) + 1.3f * Ease.Out(going),
+                RoomAround(node.WorldPosition) / RingReach);
             for (int i = 0; i < Orbiters; i++)
             {
                 orbiters[i].Position = Vectors.FromAngle(360f * i / Orbiters + 240 * time) * radius;
@@ -41,6 +44,18 @@ static class SuperLooks
             node.Alpha = Math.Min(1, time * 6) * (1 - going);
         });
         return node.With(action.anim, action);
+    }
+
+    /// <summary>How far the ring reaches, in cells, for each cell of the orbiters' radius; the orbiters stand inside it.</summary>
+    const float RingReach = RingSize / BoardGeometry.UnitsPerCell / 2 * 1.2f;
+
+    /// <summary>From a point on the board to its nearest edge, in cells, and never less than a fifth of a cell.</summary>
+    static float RoomAround(Vector2 point)
+    {
+        float bottom = BoardGeometry.Ceiling - BoardGeometry.Rows;
+        float room = Math.Min(Math.Min(point.X + BoardGeometry.HalfWidth, BoardGeometry.HalfWidth - point.X),
+            Math.Min(BoardGeometry.Ceiling - point.Y, point.Y - bottom));
+        return Math.Max(0.2f, room);
     }
 
     /// <summary>A bright front as wide as the board, crested with motifs. A heavy one has a second row.</summary>

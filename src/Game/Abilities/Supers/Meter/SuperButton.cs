@@ -33,6 +33,14 @@ sealed class SuperButton(int buttonID) : Component
     /// <summary>Covers the share of the charge that is still missing.</summary>
     public required Picture fill { get; init; }
 
+    /// <summary>
+    /// Shows a charging meter's share as a number, so that one nearly full is not taken for one that is ready: the meter's
+    /// colour alone reads as full long before the charge is.
+    /// </summary>
+    public required Node charge { get; init; }
+
+    public required Label chargeShare { get; init; }
+
     /// <summary>Lies over the button of a hacked hero, and swallows its clicks.</summary>
     public required Node hack { get; init; }
 
@@ -50,7 +58,9 @@ sealed class SuperButton(int buttonID) : Component
 
     public void Initialize()
     {
-        (fill.FillAmount, IsCharged) = (1, false);
+        (fill.FillAmount, IsCharged, share) = (1, false, 0);
+        // An empty slot, or a battle without supers, has no meter to read.
+        counted = !Hero.IsPlaceholder && CharacterSuperManager.Instance.superEnabled;
         ShowReadiness();
         if (!Hero.IsPlaceholder)
         {
@@ -62,7 +72,7 @@ sealed class SuperButton(int buttonID) : Component
     public void ShowCharge(float share)
     {
         bool wasCharged = IsCharged;
-        (fill.FillAmount, IsCharged) = (1 - share, share >= 1);
+        (fill.FillAmount, IsCharged, this.share) = (1 - share, share >= 1, share);
         ShowReadiness();
         if (IsCharged && !wasCharged)
             iconGlow.PopIn();
@@ -93,9 +103,14 @@ sealed class SuperButton(int buttonID) : Component
         }
     }
 
+    float share;
+    bool counted;
+
     void ShowReadiness()
     {
         (iconGlow.Active, readyRing.Active) = (IsCharged, IsCharged);
+        // Rounded down, so that a meter short of the limit never reads 100.
+        (charge.Active, chargeShare.Text) = (counted && !IsCharged, LocalForms.Percent(Math.Clamp(MathF.Floor(share * 100), 0, 99), "0"));
         (icon.Grey, icon.Alpha) = (!IsCharged, IsCharged ? 1 : UnchargedIconAlpha);
     }
 

@@ -15,7 +15,7 @@ namespace Quillocks.Game.Abilities.Supers.Meter;
 /// <summary>The supers' part of the battle's interface.</summary>
 static class SuperViews
 {
-    const float Side = 190, Spacing = 320, RowWidth = 1080;
+    const float Side = 190, Spacing = 320, RowWidth = 1080, ShareTabX = 72;
 
     public static Node Buttons()
     {
@@ -65,9 +65,13 @@ static class SuperViews
             // Upside down, so that the charge rises from the bottom. It spans what lies inside the face's outline, so that the
             // share it covers is the share of the charge still missing.
             fill = new Picture("Battle/SuperCover") { FillMode = FillMode.FromBottom }.Sized(Side - 2 * Plate.Outline).Rotated(180),
+            // How full a charging meter is, on a tab at its lower right, clear of the rising charge; gone once the super is ready.
+            charge = new Node("Charge", new Box(Ink.WithAlpha(0.85f), 22).Sized(120, 54), Words("", 40).Sized(110, 50).As(out var share))
+                .At(ShareTabX, Side / 2 - 28),
+            chargeShare = share,
             hack = new Box(Ink.WithAlpha(0.8f), 44).Sized(Side).Blocking().Holding(Image("Status/HACK", 130)).Inactive(),
         };
         var press = Clickable($"SuperButton{slot}", meter.ActivateSuper, meter.face, meter.icon, meter.fill).Sized(Side).Silent();
-        return new Node($"Super{slot}", meter.iconGlow, press, meter.readyRing, meter.hack).Sized(Side).With(meter);
+        return new Node($"Super{slot}", meter.iconGlow, press, meter.readyRing, meter.charge, meter.hack).Sized(Side).With(meter);
     }
 }
