@@ -9,7 +9,7 @@ public class WheelTextTests
 {
     [Theory]
     [InlineData(Language.English, "You won 15 Medal!")]
-    [InlineData(Language.French, "Tu gagnes\u00a0: Médaille ×15\u00a0!")]
+    [InlineData(Language.French, "Tu as gagné\u00a0: Médaille ×15\u00a0!")]
     [InlineData(Language.Italian, "Hai vinto: Medaglia ×15!")]
     [InlineData(Language.Russian, "Твой выигрыш: Медаль ×15!")]
     [InlineData(Language.Japanese, "メダル ×15を獲得！")]

@@ -16,7 +16,7 @@ public sealed class TimeTextsTests : IDisposable
     [InlineData(Language.English, "2d 3h 05m 09s", "0d 3h 05m 09s", "27h 05m", "0m 0s", "11\u00a0JAN")]
     [InlineData(Language.Japanese, "2日3時間05分09秒", "0日3時間05分09秒", "27時間05分", "0分0秒", "1月11日")]
     [InlineData(Language.Italian, "2g 3h 05min 09s", "0g 3h 05min 09s", "27h 05min", "0min 0s", "11\u00a0GEN")]
-    [InlineData(Language.French, "2j 3h 05min 09s", "0j 3h 05min 09s", "27h 05min", "0min 0s", "11\u00a0JANV.")]
+    [InlineData(Language.French, "2\u202fj 3\u202fh 05\u202fmin 09\u202fs", "0\u202fj 3\u202fh 05\u202fmin 09\u202fs", "27\u202fh 05\u202fmin", "0\u202fmin 0\u202fs", "11\u00a0JANV.")]
     [InlineData(Language.Russian, "2д 3ч 05мин 09с", "0д 3ч 05мин 09с", "27ч 05мин", "0мин 0с", "11\u00a0ЯНВ.")]
     public void TimesLeftAndDatesAreWrittenInTheChosenLanguage(
         Language language, string days, string hours, string overADay, string past, string day)
