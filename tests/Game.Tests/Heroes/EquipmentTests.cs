@@ -57,6 +57,19 @@ public class EquipmentTests
     }
 
     [Theory]
+    [InlineData(Language.English, "TIER 2")]
+    [InlineData(Language.Japanese, "ティア 2")]
+    [InlineData(Language.Chinese, "第2层级")]
+    // Chinese counts a tier with 第, as it does a wave.
+    public void TheTechPageNamesEachTierAsTheLanguageCountsIt(Language language, string shown)
+    {
+        using var game = GameDriver.InHub(options: new DriverOptions { Language = language });
+        game.Click("NavTech");
+
+        Assert.Contains(shown, game.Texts());
+    }
+
+    [Theory]
     [InlineData(2000, true)]
     [InlineData(0, false)]
     // A tech's price reads "2,155/45" once plenty is held: each part held in full is ticked, one short is not.

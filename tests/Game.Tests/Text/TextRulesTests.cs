@@ -1,4 +1,5 @@
 using Quillocks.Core.Text;
+using Quillocks.Engine.Storage;
 using Quillocks.Playtest.Checks;
 
 namespace Quillocks.Game.Tests.Text;
@@ -68,6 +69,10 @@ public class TextRulesTests
 
     [Fact]
     public void TheShippedTextsKeepTheRules() => Assert.Empty(new TextCheck().Problems());
+
+    /// <summary>An article's body wraps as a bubble's line does, so its Japanese and Chinese mark where their phrases meet.</summary>
+    [Fact]
+    public void TheShippedNewsKeepTheRulesAndMarkTheirPhrases() => Assert.Empty(BackendTextCheck.ProblemsIn(ContentIndex.Shipped));
 
     [Fact]
     public void TwoFeaturesCannotShareAKey()

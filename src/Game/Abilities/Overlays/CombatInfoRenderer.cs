@@ -39,7 +39,7 @@ sealed class CombatInfoRenderer(Label chapterNameLabel, Label waveLabel) : Manag
 
         var difficulty = Difficulty.Pick(Level.starsAchieved, UIDB.rowIds.Easy, UIDB.rowIds.Normal, UIDB.rowIds.Hard);
         waveLabel.Text = Caps(Level.levelType == LevelType.Event
-            ? $"{CombatDB.rowIds.Wave.Text()} {Board.currentWave}"
+            ? OwnText.Of("Battle.Wave", CombatDB.rowIds.Wave.Text(), Board.currentWave)
             : OwnText.Of("Battle.WaveOf", CombatDB.rowIds.Wave.Text(), Board.currentWave, difficulty.Text()));
     }
 
