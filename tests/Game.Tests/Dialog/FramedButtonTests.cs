@@ -52,9 +52,36 @@ public sealed class FramedButtonTests
 
         Assert.True(!DialogMenu.IsRunning || DialogMenu.Instance.Place != place, "The lesson did not move on.");
         if (opens is not null)
+            if (opens is not null)
             Assert.True(game.IsOpen(opens), $"{button} opened nothing.");
         if (reported != 0)
             Assert.Contains((PlayerAction)reported, reports);
+    }
+
+    /// <summary>A button of the hub's tour that opens another screen ends the tour there: its lines are about the hub.</summary>
+    [Theory]
+    [InlineData("NavHeroes", null)]
+    [InlineData("BattleButton", MenuIds.GameModeSelectionMenu)]
+    public void A_framed_button_that_opens_a_screen_leaves_the_hub_lesson_behind(string button, string? opens)
+    {
+        using var game = GameDriver.InHub(3);
+        Open(game, Lesson.Hub);
+        game.Until(() =>
+        {
+            if (Framed() is { } framed && framed.Name == button)
+                return true;
+            if (DialogMenu.Instance.Waiting == DialogWait.Tap)
+                game.Click("DialogCard");
+            return !DialogMenu.IsRunning;
+        }, $"the lesson to frame {button}");
+        game.Until(() => DialogMenu.Instance.Screen.Newest?.Get<TextRenderer>() is not { renderEnded: false }, "the line to be read");
+
+        game.Tap(Framed()!.ScreenRect.Center);
+        game.Wait(1);
+
+        if (opens is not null)
+            Assert.True(game.IsOpen(opens), $"{button} opened nothing.");
+        Assert.False(DialogMenu.IsRunning, $"The hub's lesson goes on over that screen: {string.Join(" | ", game.Texts())}");
     }
 
     static Engine.Nodes.Node? Framed() =>
