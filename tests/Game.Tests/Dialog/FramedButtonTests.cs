@@ -53,7 +53,7 @@ public sealed class FramedButtonTests
         Assert.True(!DialogMenu.IsRunning || DialogMenu.Instance.Place != place, "The lesson did not move on.");
         if (opens is not null)
             if (opens is not null)
-            Assert.True(game.IsOpen(opens), $"{button} opened nothing.");
+                Assert.True(game.IsOpen(opens), $"{button} opened nothing.");
         if (reported != 0)
             Assert.Contains((PlayerAction)reported, reports);
     }
