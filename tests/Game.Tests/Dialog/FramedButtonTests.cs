@@ -16,7 +16,7 @@ public sealed class FramedButtonTests
 {
     public enum Lesson { Hub, LevellingIntro, MissionsIntro }
 
-    const int HubTrigger = 8, LevellingTrigger = 15, MissionsTrigger = 17;
+    const int HubTrigger = 8, HeroesTrigger = 14, LevellingTrigger = 15, MissionsTrigger = 17;
 
     static readonly string[] LeavingTheBattle = ["ClaimRewards", "OpenChest", "RewardContinue", "VictoryToMenu"];
 
@@ -58,13 +58,18 @@ public sealed class FramedButtonTests
             Assert.Contains((PlayerAction)reported, reports);
     }
 
-    /// <summary>A button of the hub's tour that opens another screen ends the tour there: its lines are about the hub.</summary>
+    /// <summary>
+    /// A button of the hub's tour that opens another screen ends the tour there, since its lines are about the hub, and that
+    /// screen's own lesson starts as it would have had the player come there by themselves.
+    /// </summary>
     [Theory]
-    [InlineData("NavHeroes", null)]
-    [InlineData("BattleButton", MenuIds.GameModeSelectionMenu)]
-    public void A_framed_button_that_opens_a_screen_leaves_the_hub_lesson_behind(string button, string? opens)
+    [InlineData("NavHeroes", null, "HeroesIntro")]
+    [InlineData("BattleButton", MenuIds.GameModeSelectionMenu, null)]
+    public void A_framed_button_that_opens_a_screen_leaves_the_hub_lesson_behind(string button, string? opens, string? thenLesson)
     {
         using var game = GameDriver.InHub(3);
+        // A newcomer who has not yet seen the Heroes screen.
+        Player.activePlayerData.mainTriggers[HeroesTrigger] = false;
         Open(game, Lesson.Hub);
         game.Until(() =>
         {
@@ -81,7 +86,9 @@ public sealed class FramedButtonTests
 
         if (opens is not null)
             Assert.True(game.IsOpen(opens), $"{button} opened nothing.");
-        Assert.False(DialogMenu.IsRunning, $"The hub's lesson goes on over that screen: {string.Join(" | ", game.Texts())}");
+        Assert.False(DialogMenu.IsRunning && DialogMenu.Instance.curDialogFileName == "Hub",
+            $"The hub's lesson goes on over that screen: {string.Join(" | ", game.Texts())}");
+        Assert.Equal(thenLesson, DialogMenu.IsRunning ? DialogMenu.Instance.curDialogFileName : null);
     }
 
     static Engine.Nodes.Node? Framed() =>
