@@ -16,7 +16,7 @@ public sealed class FramedButtonTests
 {
     public enum Lesson { Hub, LevellingIntro, MissionsIntro }
 
-    const int HubTrigger = 8, LevellingTrigger = 15, MissionsTrigger = 17;
+    const int HubTrigger = 8, HeroesTrigger = 14, LevellingTrigger = 15, MissionsTrigger = 17;
 
     static readonly string[] LeavingTheBattle = ["ClaimRewards", "OpenChest", "RewardContinue", "VictoryToMenu"];
 
@@ -52,9 +52,43 @@ public sealed class FramedButtonTests
 
         Assert.True(!DialogMenu.IsRunning || DialogMenu.Instance.Place != place, "The lesson did not move on.");
         if (opens is not null)
-            Assert.True(game.IsOpen(opens), $"{button} opened nothing.");
+            if (opens is not null)
+                Assert.True(game.IsOpen(opens), $"{button} opened nothing.");
         if (reported != 0)
             Assert.Contains((PlayerAction)reported, reports);
+    }
+
+    /// <summary>
+    /// A button of the hub's tour that opens another screen ends the tour there, since its lines are about the hub, and that
+    /// screen's own lesson starts as it would have had the player come there by themselves.
+    /// </summary>
+    [Theory]
+    [InlineData("NavHeroes", null, "HeroesIntro")]
+    [InlineData("BattleButton", MenuIds.GameModeSelectionMenu, null)]
+    public void A_framed_button_that_opens_a_screen_leaves_the_hub_lesson_behind(string button, string? opens, string? thenLesson)
+    {
+        using var game = GameDriver.InHub(3);
+        // A newcomer who has not yet seen the Heroes screen.
+        Player.activePlayerData.mainTriggers[HeroesTrigger] = false;
+        Open(game, Lesson.Hub);
+        game.Until(() =>
+        {
+            if (Framed() is { } framed && framed.Name == button)
+                return true;
+            if (DialogMenu.Instance.Waiting == DialogWait.Tap)
+                game.Click("DialogCard");
+            return !DialogMenu.IsRunning;
+        }, $"the lesson to frame {button}");
+        game.Until(() => DialogMenu.Instance.Screen.Newest?.Get<TextRenderer>() is not { renderEnded: false }, "the line to be read");
+
+        game.Tap(Framed()!.ScreenRect.Center);
+        game.Wait(1);
+
+        if (opens is not null)
+            Assert.True(game.IsOpen(opens), $"{button} opened nothing.");
+        Assert.False(DialogMenu.IsRunning && DialogMenu.Instance.curDialogFileName == "Hub",
+            $"The hub's lesson goes on over that screen: {string.Join(" | ", game.Texts())}");
+        Assert.Equal(thenLesson, DialogMenu.IsRunning ? DialogMenu.Instance.curDialogFileName : null);
     }
 
     static Engine.Nodes.Node? Framed() =>

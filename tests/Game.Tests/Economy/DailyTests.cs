@@ -2,6 +2,7 @@ using Quillocks.Core.Actions;
 using Quillocks.Core.Player;
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
+using Quillocks.Engine.Graphics;
 using Quillocks.Game.Economy.Daily;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Economy.Tasks;
@@ -35,6 +36,28 @@ public sealed class DailyTests
         game.Skip(24);
         game.Click("ClaimDailyReward");
         Assert.Equal((0, false), (Player.GetDailyRewardsClaimed(), DailyRewardsManager.isClaimable));
+    }
+
+    /// <summary>The countdown after a claim runs to the next day's reward, and says which day that is.</summary>
+    [Theory]
+    [InlineData(0, "Day 2")]
+    [InlineData(2, "COMMON")]
+    public void TheCountdownNamesTheDayItLeadsTo(int claimed, string next)
+    {
+        using var game = GameDriver.InHub();
+        Player.SaveDailyRewardsClaimed(claimed);
+        game.Skip(24);
+        game.Restart();
+        game.Click("TitleStart");
+        game.Click("BulletinSkip");
+        game.Click("ClaimDailyReward");
+        game.Click("RewardContinue");
+        game.Wait(1);
+
+        var caption = game.ShownLabels().Single(label => label.Text == "until next reward");
+        var row = caption.Parent!.Subtree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text).ToList();
+        Assert.Contains(next, row);
+        Assert.Contains(game.ShownLabels(), label => label.Text == next && !label.IsWithin(caption.Parent!));
     }
 
     [Fact]

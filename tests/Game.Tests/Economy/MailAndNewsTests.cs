@@ -49,6 +49,20 @@ public sealed class MailAndNewsTests
         Assert.Equal(coins + 500, PlayerDataManager.Instance.GetPlayerGold());
     }
 
+    /// <summary>A new player has done nothing yet to be thanked for: the welcome mail thanks them for coming to play.</summary>
+    [Fact]
+    public void ANewPlayersMailDoesNotThankThemForWhatTheyHaveNotDone()
+    {
+        using var game = GameDriver.InHub(3);
+        game.Click("MailboxButton");
+        game.Until(() => game.IsOpen(MenuIds.MailboxMenu) && game.Shows("MailClaim"), "the welcome mail");
+
+        var mail = string.Join(" | ", game.Texts());
+        Assert.DoesNotContain("contribution", mail, StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain("recent", mail, StringComparison.OrdinalIgnoreCase);
+        Assert.Contains("PLAYING", mail, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(new[] { "L31.5", "QLKBuddy.10", "CRYpack.250", "ZarnBank", "Lx" }, 3)]
     [InlineData(new[] { "ZarnBank" }, 0)]

@@ -11,6 +11,25 @@ namespace Quillocks.Game.Tests.Shell;
 /// <summary>The level list shows where the campaign goes on, clear of its header, and every level by scrolling.</summary>
 public sealed class MapViewTests
 {
+    /// <summary>The chapter list opens with no card sliced at its top: a locked chapter's lock stands whole below the header.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(30)]
+    public void The_chapter_list_opens_with_whole_cards(int progress)
+    {
+        using var game = GameDriver.InHub(progress);
+        game.Click("BattleButton");
+        game.Click("CampaignButton");
+        game.Wait(1);
+
+        var list = game.World.Root.Subtree().OfType<ScrollView>().Single(view => view.IsShown && view.Content.Children.Any(
+            card => card.Name.StartsWith("Chapter", StringComparison.Ordinal)));
+        var view = list.ScreenRect;
+        var sliced = list.Content.Children.Where(card => card.ScreenRect is var place
+            && place.Min.Y < view.Min.Y && place.Max.Y > view.Min.Y).Select(card => card.Name);
+        Assert.Empty(sliced);
+    }
+
     [Theory]
     [InlineData(3, 0, true)]
     [InlineData(5, 0, true)]

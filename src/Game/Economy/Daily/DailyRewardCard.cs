@@ -15,6 +15,9 @@ sealed class DailyRewardCard : Node
     const int GoldEvery = 4, HeadingWidth = 224;
 
     readonly int index;
+
+    /// <summary>What the card is called at its top: its day, or a gold day's rarity.</summary>
+    public string Heading { get; }
     readonly Picture itemImage = Ui.Image(null, 116), tickImage = Ui.Image("Icons/Check", 120).Tinted(Theme.Green);
     readonly Label quantityLabel = Ui.Words("", 38);
     readonly Node flash = new Box(Color.White, 36).Fill().Margins(-9).Pulsing(0.03f);
@@ -24,7 +27,7 @@ sealed class DailyRewardCard : Node
     {
         this.index = index;
         bool isGold = (index + 1) % GoldEvery == 0;
-        string heading = isGold
+        string heading = Heading = isGold
             ? RewardLook.RarityName(DailyCalendar.dailyRewardsManifest[index].rarity)
             : UIDB.rowIds.Day.Text(index + 1);
         this.Sized(186, 240).AddAll(

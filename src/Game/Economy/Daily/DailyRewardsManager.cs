@@ -20,6 +20,12 @@ sealed class DailyRewardsManager : Manager<DailyRewardsManager>
     /// <summary>The timer and its caption, which would read "0:00:00 until next reward" beside a day that can be claimed.</summary>
     public required Node countdown { get; init; }
 
+    /// <summary>
+    /// The day the countdown leads to, named as its card is: the countdown runs to the next day, and without the day's name
+    /// a player read it as a reward every few hours.
+    /// </summary>
+    public required Label nextDayLabel { get; init; }
+
     public static bool isClaimable => DailyCalendar.TimeLeft < TimeSpan.Zero;
 
     /// <summary>Whether the calendar opens by itself when the player arrives in the menus.</summary>
@@ -71,5 +77,7 @@ sealed class DailyRewardsManager : Manager<DailyRewardsManager>
     {
         (claimButton.Enabled, timerLabel.Text) = (isClaimable, Countdowns.Clock(DailyCalendar.TimeLeft));
         countdown.Visible = !isClaimable;
+        int next = PlayerDataManager.Instance.GetDailyRewardsClaimed();
+        nextDayLabel.Text = dailyRewardCardsList.ElementAtOrDefault(next)?.Heading ?? "";
     }
 }

@@ -22,10 +22,11 @@ static class DailyRewardsView
                 Ui.Grid(4, 18, cards),
                 Ui.Row(16,
                     Ui.Amount("Icons/Clock", Ui.Words("").As(out var timer)),
-                    Ui.Words(UIDB.rowIds.UntilNextReward.Text(), Theme.SmallText).Colored(Theme.Pale)).As(out var countdown),
+                    Ui.Words(UIDB.rowIds.UntilNextReward.Text(), Theme.SmallText).Colored(Theme.Pale),
+                    Ui.Words("", Theme.SmallText).Colored(Theme.Yellow).As(out var nextDay)).As(out var countdown),
                 Ui.TextButton("ClaimDailyReward", Countdowns.ClaimNow, Theme.Green,
                     () => DailyRewardsManager.Instance.ClaimRewards()).Sized(520, 140).As(out var claim))
-            .With(new DailyRewardsManager { dailyRewardCardsList = cards, claimButton = claim, timerLabel = timer, countdown = countdown })
+            .With(new DailyRewardsManager { dailyRewardCardsList = cards, claimButton = claim, timerLabel = timer, countdown = countdown, nextDayLabel = nextDay })
             .WhenShown(() => DailyRewardsManager.Instance.RenderRewardsMenu());
     }
 

@@ -4,6 +4,7 @@ using Quillocks.Core.Inventory;
 using Quillocks.Core.Levels;
 using Quillocks.Core.Player;
 using Quillocks.Core.Rewards;
+using Quillocks.Core.Tech;
 using Quillocks.Core.Text;
 using Quillocks.Engine;
 using Quillocks.Game.Abilities.Passives;
@@ -115,7 +116,8 @@ sealed partial class RewardManager : CanvasRoot<RewardManager>
     public void TestReward() => Give(
     [
         new(RewardType.COIN, 100), new(RewardType.CRYSTAL, 10), new(Loot.StickyStuff, 10, false),
-        .. new[] { Hero.Chloe, Hero.Sparky, Hero.Boaris, Hero.Bubbles, Hero.Cluck }.Select(hero => new Reward(hero, 2, false)),
+        new(RewardType.TECH, 1) { techType = TechType.PLASMA, techTierIndex = 1 },
+        .. new[] { Hero.Chloe, Hero.Sparky, Hero.Boaris, Hero.Bubbles }.Select(hero => new Reward(hero, 2, false)),
     ], Rarity.EPIC);
 
     protected override void OnActivate()

@@ -1,24 +1,78 @@
 using Quillocks.Core.Stamina;
 using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.UiKit;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Heroes.PlayerLevel;
 
 /// <summary>One pool of stamina in the resource bar, over the countdown to its next point.</summary>
 sealed class StaminaGauge : Node
 {
+    /// <summary>How long a change stays below the amount, and how long it then takes to fade.</summary>
+    const float ChangeHoldSeconds = 1.6f, ChangeFadeSeconds = 0.6f, ChangeBelow = 56;
+
+    /// <summary>
+    /// What each gauge last showed the player, across scenes: energy spent at DEPLOY from a full bar can come back while the
+    /// battle hides the bar, and the bar the player finds afterwards says so, rather than reading full as if nothing was spent.
+    /// </summary>
+    static readonly WorldLocal<Dictionary<string, int>> lastShown = new(() => []);
+
+    readonly string icon;
     readonly Label amount = Ui.Words("", 38), timer = Ui.Words("", 30).Colored(Theme.Teal);
+    readonly Label change = Ui.Words("", 40);
 
-    public StaminaGauge(string icon) : base("Stamina") =>
+    public StaminaGauge(string icon) : base("Stamina")
+    {
+        this.icon = icon;
         Add(ResourceBarView.Counter(icon, 220, amount).Holding(timer.Pin(Align.Bottom, 30, 10)));
+        Add(change.Pin(Align.Bottom, 0, ChangeBelow));
+        change.Active = false;
+        AddComponent(new Watch(this));
+    }
 
-    public void SetAmount(StaminaPool pool) => amount.Text = LocalForms.OutOf(pool.Amount, pool.Max);
+    int? shown;
+
+    public void SetAmount(StaminaPool pool)
+    {
+        amount.Text = LocalForms.OutOf(pool.Amount, pool.Max);
+        shown = pool.Amount;
+        Look();
+    }
+
+    /// <summary>A change that came while the player could not see the bar shows once they can.</summary>
+    internal void Look()
+    {
+        if (shown is not { } now || !IsShown || TransitionManager.InstanceOrNull?.IsCovering == true)
+            return;
+        if (lastShown.Value.TryGetValue(icon, out int before) && before != now)
+            ShowChange(now - before);
+        lastShown.Value[icon] = now;
+    }
 
     /// <summary>Shows or hides the countdown to the next point.</summary>
     public void SetTimer(bool isActive) => timer.Active = isActive;
 
     public void SetTimerLabel(string text) => timer.Text = text;
+
+    /// <summary>"-2" as energy is spent, "+2" as it comes back, beside the amount for a moment.</summary>
+    void ShowChange(int by)
+    {
+        (change.Text, change.Active, change.Alpha) = (by > 0 ? $"+{by}" : $"-{-by}", true, 1);
+        change.Color = by > 0 ? Theme.Green : Theme.Red;
+        change.Animate(ChangeHoldSeconds + ChangeFadeSeconds, t =>
+        {
+            float fade = Math.Max(0, (t * (ChangeHoldSeconds + ChangeFadeSeconds) - ChangeHoldSeconds) / ChangeFadeSeconds);
+            (change.Alpha, change.Active) = (1 - fade, fade < 1);
+        }, channel: TweenChannel.Value);
+    }
+
+    sealed class Watch(StaminaGauge gauge) : Component
+    {
+        protected override void Update() => gauge.Look();
+    }
 }

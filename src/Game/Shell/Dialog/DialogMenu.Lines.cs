@@ -5,6 +5,7 @@ using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Shell.Dialog.Cards;
 using Quillocks.Game.Shell.Dialog.Scripts;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Shell.Dialog;
 
@@ -18,6 +19,12 @@ sealed partial class DialogMenu
 
     /// <summary>Where the lesson led when the pointer went down there; empty for a press anywhere else.</summary>
     Rect pressedWherePointed;
+
+    /// <summary>Whether a screen has opened since the pointer went down where the lesson led.</summary>
+    bool openedSincePressed;
+
+    /// <summary>The hub's page in view when the pointer went down where the lesson led.</summary>
+    int? pageWherePressed;
 
     public bool isDelaying { get; private set; }
 
@@ -37,20 +44,26 @@ sealed partial class DialogMenu
 
     /// <summary>
     /// A tap on the button under the hand, or in a lesson's frame around a button, has reached that button, which has done its
-    /// part by now; the tap moves the dialog on as well, so that the player never taps twice for one thing.
+    /// part by now; the tap moves the dialog on as well, so that the player never taps twice for one thing. Where the button
+    /// opened a screen over the one the lesson speaks of, the lesson has led the player away and ends there: its next lines
+    /// would show over a screen they are not about.
     /// </summary>
     protected override void Update()
     {
         var (input, pointed) = (World.Input, screen.spotlightMask);
         if (input.Touch == TouchPhase.Began)
-            pressedWherePointed = pointed.LeadsAt(input.Pointer) ? pointed.Leading : default;
+            (pressedWherePointed, openedSincePressed, pageWherePressed) =
+                (pointed.LeadsAt(input.Pointer) ? pointed.Leading : default, false, ScrollSwipeManager.InstanceOrNull?.GetCurrentPanel());
         else if (input.Touch == TouchPhase.Ended && pressedWherePointed is { IsEmpty: false } area)
         {
             pressedWherePointed = default;
             if (area.Contains(input.Pointer) && Waiting == DialogWait.Tap && !isDelaying)
             {
                 OnPlayerAction.Raise();
-                Resume(1);
+                if (openedSincePressed || ScrollSwipeManager.InstanceOrNull?.GetCurrentPanel() != pageWherePressed)
+                    EndDialog();
+                else
+                    Resume(1);
             }
         }
     }

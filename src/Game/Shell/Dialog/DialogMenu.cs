@@ -93,6 +93,7 @@ sealed partial class DialogMenu(DialogScreen screen) : DialogPlayer
         Listen(PlayerAction.OnPauseGame, () => Node.Visible = false);
         Listen(PlayerAction.OnUnPauseGame, () => Node.Visible = true);
         Listen(PlayerActionTracker.OnPlayerAction, CheckPlayerAction);
+        Listen(MenuEventManager.EventShowMenu, menu => openedSincePressed |= menu != MenuIds.DialogMenu);
     }
 
     string LoadTextFromFile(string name)

@@ -1,5 +1,6 @@
 using Quillocks.Core.Chapters;
 using Quillocks.Core.Player;
+using Quillocks.Engine;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
@@ -44,7 +45,27 @@ sealed class LevelSelectManager(ScrollView list, Label starCountLabel, Node seas
             node.InitializeNode(Campaign.chapterData.chapters[index], index);
         }
 
+        FitWholeCardsAtTheFoot();
         Scroll.Restore(chapterNodes.Find(node => node.chapterIndex == Campaign.CurrentChapterIndex)?.Node);
+    }
+
+    /// <summary>
+    /// Pads the list's foot so that, where it opens, the card at the top of the view stands whole below the header, a
+    /// locked chapter's lock included, and does not show sliced through its middle.
+    /// </summary>
+    void FitWholeCardsAtTheFoot()
+    {
+        World.Current.LayOut();
+        if (chapterNodes.Count < 2)
+            return;
+        var content = list.Content;
+        float card = chapterNodes[0].Node.ActualSize.Y;
+        float pitch = Math.Abs(chapterNodes[1].Node.ScreenRect.Center.Y - chapterNodes[0].Node.ScreenRect.Center.Y);
+        float gap = pitch - card, view = list.ActualSize.Y;
+        if (pitch <= 0 || view <= pitch)
+            return;
+        int whole = (int)((view - gap / 2 - content.Padding.Top) / pitch);
+        content.Padding = content.Padding with { Bottom = view - whole * pitch + gap / 2 };
     }
 
     /// <summary>Opens the level list of a chapter, through the chapter list as the player would, if the chapter is open.</summary>
