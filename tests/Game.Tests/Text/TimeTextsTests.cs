@@ -17,7 +17,7 @@ public sealed class TimeTextsTests : IDisposable
     [InlineData(Language.Japanese, "2日3時間05分09秒", "0日3時間05分09秒", "27時間05分", "0分0秒", "1月11日")]
     [InlineData(Language.Italian, "2g 3h 05min 09s", "0g 3h 05min 09s", "27h 05min", "0min 0s", "11\u00a0GEN")]
     [InlineData(Language.French, "2\u202fj 3\u202fh 05\u202fmin 09\u202fs", "0\u202fj 3\u202fh 05\u202fmin 09\u202fs", "27\u202fh 05\u202fmin", "0\u202fmin 0\u202fs", "11\u00a0JANV.")]
-    [InlineData(Language.Russian, "2д 3ч 05мин 09с", "0д 3ч 05мин 09с", "27ч 05мин", "0мин 0с", "11\u00a0ЯНВ.")]
+    [InlineData(Language.Russian, "2\u00a0д 3\u00a0ч 05\u00a0мин 09\u00a0с", "0\u00a0д 3\u00a0ч 05\u00a0мин 09\u00a0с", "27\u00a0ч 05\u00a0мин", "0\u00a0мин 0\u00a0с", "11\u00a0ЯНВ.")]
     public void TimesLeftAndDatesAreWrittenInTheChosenLanguage(
         Language language, string days, string hours, string overADay, string past, string day)
     {
@@ -101,6 +101,17 @@ public sealed class TimeTextsTests : IDisposable
         GameManager.language = (int)language;
         Assert.Equal(expected,
             Quillocks.Game.Economy.News.NewsRules.TimeLine(new DateTime(2026, 12, 30, 21, 5, 0), 3));
+    }
+
+    [Theory]
+    [InlineData(Language.Russian, 11, "11–22\u00a0ЯНВ. \n 15:00")]
+    [InlineData(Language.Russian, 25, "25\u00a0ЯНВ. – 5\u00a0ФЕВР. \n 15:00")]
+    [InlineData(Language.Korean, 11, "1월\u00a011일 ~ 1월\u00a022일 \n 오후\u00a03:00")]
+    [InlineData(Language.English, 11, "11\u00a0JAN - 22\u00a0JAN \n 3:00\u202fPM")]
+    public void ARussianTimeLineNamesAMonthThatItDoesNotLeaveOnce(Language language, int startDay, string expected)
+    {
+        GameManager.language = (int)language;
+        Assert.Equal(expected, Quillocks.Game.Economy.News.NewsRules.TimeLine(new DateTime(2027, 1, startDay, 15, 0, 0), 11));
     }
 
     [Fact]

@@ -145,7 +145,8 @@ static partial class TextRules
     [GeneratedRegex(@"(?<![\d.,])(?<number>\d+(?:[.,]\d+)?)[ \u00a0\u202f]?%")]
     private static partial Regex Percentage();
 
-    /// <summary>Shorter words, such as OK and HP, and the game's name are the same in any script.</summary>
-    [GeneratedRegex(@"\b(?!Quillocks)[A-Za-z]{3,}")]
+    /// <summary>Shorter words, such as OK and HP, the game's name and Apple's "Game Center", which its systems name so in
+    /// every language, are the same in any script.</summary>
+    [GeneratedRegex(@"\b(?!Quillocks|Game Center\b|(?<=Game )Center\b)[A-Za-z]{3,}")]
     private static partial Regex Word();
 }

@@ -37,11 +37,15 @@ static class NewsRules
     public static string In(this string?[] texts, int column) =>
         texts.ElementAtOrDefault(column) is { Length: > 0 } text ? text : texts.FirstOrDefault() ?? "";
 
-    /// <summary>"12 JAN - 15 JAN" ("1月12日〜1月15日"), and the hour it starts on the next line, as the player's language writes them.</summary>
+    /// <summary>"12 JAN - 15 JAN" ("1月12日〜1月15日"), and the hour it starts on the next line, as the player's language writes them.
+    /// Russian names a month that the range does not leave once, after its last day: "12–15 ЯНВ.".</summary>
     public static string TimeLine(DateTime start, int days)
     {
         var end = start.AddDays(Math.Clamp(days, 0, (DateTime.MaxValue - start).Days));
-        return $"{OwnText.Of("Time.DayRange", LocalForms.Day(start), LocalForms.Day(end))} \n {LocalForms.Clock(start)}";
+        string range = (Language)Languages.Current == Language.Russian && (start.Year, start.Month) == (end.Year, end.Month)
+            ? $"{start.Day}–{LocalForms.Day(end)}"
+            : OwnText.Of("Time.DayRange", LocalForms.Day(start), LocalForms.Day(end));
+        return $"{range} \n {LocalForms.Clock(start)}";
     }
 
     public static string? WebLink(NewsPacket packet) => packet is { hasInfoButton: true, linkMode: LinkMode.WebLink }

@@ -19,7 +19,8 @@ sealed class EventBanner : Node
     /// than the column, short of the cast, so that a long name keeps its size.</summary>
     static readonly Vector2 TitleSpot = new(196, -73);
 
-    const float TitleWidth = 500;
+    /// <summary>Room for a second line, where a name too long for one would shrink below two thirds of its size.</summary>
+    const float TitleWidth = 500, TitleHeight = 124;
 
     readonly Label statusLabel;
     string currentEvent = "", bannerTitle = "";
@@ -50,7 +51,7 @@ sealed class EventBanner : Node
         var size = GameModeSelectionView.EntrySize - Frame;
         picture.Add(EventArt.Of(eventName).Build(size.X, size.Y, CastX));
         if (bannerTitle != "")
-            picture.Add(Ui.Words(bannerTitle, 58).Sized(TitleWidth, 76).Colored(Theme.Yellow).Rotated(-3).At(TitleSpot.X, TitleSpot.Y));
+            picture.Add(Ui.Words(bannerTitle, 58).Sized(TitleWidth, TitleHeight).Colored(Theme.Yellow).Rotated(-3).At(TitleSpot.X, TitleSpot.Y));
     }
 
     /// <summary>An entry that is not open is grey and takes no clicks.</summary>
