@@ -25,6 +25,9 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
 
     Vector2 panicOffset;
 
+    /// <summary>Whether the aim began while no lesson held the input: a step that comes up during the drag does not eat it.</summary>
+    bool aimBegunFree;
+
     /// <summary>The hero whose turn it is, while it may aim.</summary>
     public CombatCharacter? quillock { get; private set; }
 
@@ -37,6 +40,8 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
     public float energyMultiplier => CombatCharacter.EnergyGainFactor.Value;
 
     static bool MayAim => Clock.TimeScale == 1 && !DialogPlayer.HoldsInput;
+
+    bool MayGoOnAiming => MayAim || (aimBegunFree && Clock.TimeScale == 1);
 
     public void SetExtraBounces(int bounceCount) => extraBounces = bounceCount;
 
@@ -69,6 +74,7 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
     {
         StopPanicMode();
         isEngaged = state && isActiveAndReady;
+        aimBegunFree = isEngaged && !DialogPlayer.HoldsInput;
         if (isEngaged && quillock is { } hero)
         {
             lineDotEmitter.StartLineDotEmitter(hero.attachmentRoot, hero.combatData.colorType, lineMode);
@@ -121,7 +127,7 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
 
         // A release turns the gun all the way, so that even a quick click shoots where it points.
         bool isReleased = !World.Input.IsTouching;
-        if (MayAim)
+        if (MayGoOnAiming)
         {
             AimController(hero, isReleased ? 1 : Clock.DeltaTime * RotationSpeed);
         }
@@ -132,7 +138,7 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
     /// <summary>Letting go fires, unless the aim was lost or aiming is held up.</summary>
     void FireController(bool isReleased)
     {
-        if (isReleased && isEngaged && MayAim)
+        if (isReleased && isEngaged && MayGoOnAiming)
         {
             Fire();
         }
