@@ -6,6 +6,7 @@ using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Battle.Actions;
+using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Battle.Units;
 using Quillocks.UiKit;
@@ -60,7 +61,15 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
         CombatManager.Instance.SetLastActiveQuillock(hero);
         bool isBeginner = PlayerDataManager.Instance.GetPlayerProgress() <= GameSettings.maxProgressRicochetHandicap;
         lineMode = isBeginner ? LineMode.Ricochet : LineMode.Long;
-        SetEngaged(false);
+
+        // A finger already down on the board, pressed while a super played or the turn was on its way, aims from now on.
+        SetEngaged(World.Input.IsTouching && IsOverBoard(hero, World.Input.Pointer));
+    }
+
+    static bool IsOverBoard(CombatCharacter hero, Vector2 screenPoint)
+    {
+        var offset = hero.root.Stage!.ToWorld(screenPoint) - BoardGeometry.Center;
+        return Math.Abs(offset.X) <= BoardGeometry.Columns / 2f && Math.Abs(offset.Y) <= BoardGeometry.Rows / 2f;
     }
 
     public void DisableAttack()
