@@ -50,4 +50,31 @@ public sealed class BoardMoveTests
     }
 
     static IEnumerable<Node> Trails() => Board.Node.Stage!.Subtree().Where(node => node is { Name: "MoveTrail", IsShown: true });
+
+    [Fact]
+    public void The_turn_banner_leaves_the_board_s_floor_in_sight_while_blocks_fall_and_blow_up_there()
+    {
+        using var arena = AtFirstTurn("Shotty, 3 RedBlock", GamePlayType.Cascade);
+        var doomed = Board.Spawn(SpawnType.RedBlock, 1, new(7, 3));
+        arena.Step();
+        var floor = doomed.root.ScreenRect;
+        PlayerController.Instance.quillock!.combatData.shots = 0;
+        arena.Bot.Fire(0);
+        bool bannerSeen = false;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            arena.Step();
+            var banner = arena.World.Root.Subtree().Single(node => node.Name == "TurnAnnouncer").Children[0];
+            if (banner is { IsShown: true, Alpha: > 0 })
+            {
+                bannerSeen = true;
+                var band = banner.Children[0].ScreenRect;
+                Assert.False(band.Intersect(floor) is { IsEmpty: false }, $"The banner {band} covers the floor row {floor}.");
+            }
+        }
+
+        Assert.True(bannerSeen, "No turn banner came.");
+        Assert.False(doomed.IsAlive);
+    }
 }
+
