@@ -10,7 +10,7 @@ public sealed class FirstBattleTests : IDisposable
     const int Waves = 3;
 
     static readonly SKColor ButtonGreen = new(0x3c, 0xc4, 0x5a), HealthBarRed = new(0xf0, 0x38, 0x4f);
-    static readonly Vector2 Sight = new(540, 1208);
+    static readonly Vector2 Sight = new(540, 1208), Beside = new(40, 1700);
 
     readonly DesktopGame game = new();
 
@@ -57,6 +57,9 @@ public sealed class FirstBattleTests : IDisposable
 
         // A bar that is all but empty shows no red: then any shot will do.
         game.Drag(Sight, bar - barOffset ?? new Vector2(Random.Shared.Next(60, 1020), 1000));
+
+        // A drag over a line leaves it up: a tap beside the supers, where a tap does nothing in a turn, moves it on.
+        game.Click(Beside);
     }
 
     JsonNode SavedPlayer()

@@ -29,8 +29,9 @@ static class HudView
             new Column(
                     Face(Navy, 60),
                     Words("", 30).Sized(520, 40).Tinted(Color.Hex(0xc9c2ff)).As(out var chapter),
-                    Words("", 48).Sized(520, 60).As(out var wave))
-                .Padded(new Insets(40, 14, 40, 22)).With(new CombatInfoRenderer(chapter, wave)),
+                    Words("", 48).Sized(520, 60).As(out var wave),
+                    new Row { Gap = 10 }.Named("WavePips").Pin(Align.Bottom, 0, 2).As(out var pips))
+                .Padded(new Insets(40, 14, 40, 22)).With(new CombatInfoRenderer(chapter, wave, pips)),
             HeroCorner(out var cards, out var skip).Dock(Align.Right, -30))
         .Sized(1080, 170).Dock(Align.Top)
         .With(new ShotVaporizer(skip, cards));

@@ -76,7 +76,9 @@ public sealed class TriggerTests
     [Theory]
     [InlineData(5, 0, 5, "Chapter0Boss")]
     [InlineData(167, 11, 17, "Chapter11Boss")]
-    public void A_boss_talk_can_be_skipped_and_the_battle_goes_on(int progress, int chapter, int level, string dialog)
+    [InlineData(6, 1, 0, "Chapter1Opening")]
+    [InlineData(150, 11, 0, "Chapter11Opening")]
+    public void A_boss_or_chapter_opening_talk_can_be_skipped_and_the_battle_goes_on(int progress, int chapter, int level, string dialog)
     {
         using var game = GameDriver.InHub(progress);
         Tutorial.Play(LevelData.LoadCampaign(chapter, level));

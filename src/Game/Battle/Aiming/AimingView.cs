@@ -69,7 +69,11 @@ static class AimingView
         Element[] elements = [Element.BURN, Element.CRYO, Element.SHOCK, Element.ACID];
         // The row fits inside the card, and the card ends short of the hero corner's SKIP TURN.
         Label[] labels = [.. elements.Select(_ => Words("", 30).Sized(68, 44))];
-        var stats = new Row(elements.Zip(labels, (element, label) => new Row(Image($"Elements/{element}", 40), label))) { Gap = 2 };
+        // The caption says what the shares are: how much of each element's damage the unit takes.
+        var stats = new Column(
+            Words(OwnText.Of("Battle.DamageTaken"), 24).Sized(440, 32),
+            new Row(elements.Zip(labels, (element, label) => new Row(Image($"Elements/{element}", 40), label))) { Gap = 2 })
+        { Gap = 2 };
         var red = UnitColors.Bright(ColorType.Red);
         card = new Node("TargetCard", Face(Navy, 60),
                 new Row(Image("Battle/Sight", 52).Tinted(red), Words("", 36).Sized(88, 50).As(out var level), stats) { Gap = 6 })

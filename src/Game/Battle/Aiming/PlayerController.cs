@@ -6,6 +6,7 @@ using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Battle.Actions;
+using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Battle.Units;
 using Quillocks.UiKit;
@@ -25,6 +26,9 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
 
     Vector2 panicOffset;
 
+    /// <summary>Whether the aim began while no lesson held the input: a step that comes up during the drag does not eat it.</summary>
+    bool aimBegunFree;
+
     /// <summary>The hero whose turn it is, while it may aim.</summary>
     public CombatCharacter? quillock { get; private set; }
 
@@ -37,6 +41,8 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
     public float energyMultiplier => CombatCharacter.EnergyGainFactor.Value;
 
     static bool MayAim => Clock.TimeScale == 1 && !DialogPlayer.HoldsInput;
+
+    bool MayGoOnAiming => MayAim || (aimBegunFree && Clock.TimeScale == 1);
 
     public void SetExtraBounces(int bounceCount) => extraBounces = bounceCount;
 
@@ -55,7 +61,15 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
         CombatManager.Instance.SetLastActiveQuillock(hero);
         bool isBeginner = PlayerDataManager.Instance.GetPlayerProgress() <= GameSettings.maxProgressRicochetHandicap;
         lineMode = isBeginner ? LineMode.Ricochet : LineMode.Long;
-        SetEngaged(false);
+
+        // A finger already down on the board, pressed while a super played or the turn was on its way, aims from now on.
+        SetEngaged(World.Input.IsTouching && IsOverBoard(hero, World.Input.Pointer));
+    }
+
+    static bool IsOverBoard(CombatCharacter hero, Vector2 screenPoint)
+    {
+        var offset = hero.root.Stage!.ToWorld(screenPoint) - BoardGeometry.Center;
+        return Math.Abs(offset.X) <= BoardGeometry.Columns / 2f && Math.Abs(offset.Y) <= BoardGeometry.Rows / 2f;
     }
 
     public void DisableAttack()
@@ -69,6 +83,7 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
     {
         StopPanicMode();
         isEngaged = state && isActiveAndReady;
+        aimBegunFree = isEngaged && !DialogPlayer.HoldsInput;
         if (isEngaged && quillock is { } hero)
         {
             lineDotEmitter.StartLineDotEmitter(hero.attachmentRoot, hero.combatData.colorType, lineMode);
@@ -121,7 +136,7 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
 
         // A release turns the gun all the way, so that even a quick click shoots where it points.
         bool isReleased = !World.Input.IsTouching;
-        if (MayAim)
+        if (MayGoOnAiming)
         {
             AimController(hero, isReleased ? 1 : Clock.DeltaTime * RotationSpeed);
         }
@@ -132,7 +147,7 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
     /// <summary>Letting go fires, unless the aim was lost or aiming is held up.</summary>
     void FireController(bool isReleased)
     {
-        if (isReleased && isEngaged && MayAim)
+        if (isReleased && isEngaged && MayGoOnAiming)
         {
             Fire();
         }

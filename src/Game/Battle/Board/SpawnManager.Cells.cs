@@ -119,10 +119,17 @@ sealed partial class SpawnManager
         }
     }
 
+    /// <summary>A unit that the board moves to another cell glides there, and leaves a trail from the cell it left.</summary>
     void MoveTo(TileCharacter unit, CellCoordinates cell, float speed)
     {
+        bool moves = cell != unit.coordinates;
         RemoveCellOccupant(unit, unit.blockType, changeList: false);
         AddCellOccupant(unit, cell, unit.GetGridSize(), unit.blockType, changeList: false);
+        var origin = unit.center;
         unit.LerpToPosition(PositionOf(cell, unit.GetGridSize()), speed);
+        if (moves)
+        {
+            MoveTrail.Leave(unit, origin);
+        }
     }
 }

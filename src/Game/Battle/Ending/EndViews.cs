@@ -57,6 +57,7 @@ static class EndViews
             new Node("", Image("Fx/Rays", 560).Tinted(Yellow.WithAlpha(0.6f)).Spinning(16), Image("Icons/Trophy", 260).Bobbing(8))
                 .Sized(300, 280),
             starRow,
+            Words(OwnText.Of("Battle.StarsRule"), 32).Sized(760, 90).Named("StarsRule"),
             WideButton("ClaimRewards", UIDB.rowIds.ClaimRewards, Green, () => MenuButton.ShowMenu(MenuIds.RewardManager))
                 .As(out var claim),
             Priced(WideButton("NextLevel", UIDB.rowIds.Next, Green, EndGameManager.OnClickNextLevelButton), out var nextPrice)

@@ -18,6 +18,12 @@ static class BannerViews
 {
     const float Width = 1200, BoardMiddle = -240;
 
+    /// <summary>
+    /// The turn's banner sweeps over the heroes, below the board: the blocks that fall as a turn begins, and those that blow
+    /// up at the floor, stay in sight.
+    /// </summary>
+    const float BelowTheBoard = 440;
+
     public static Node Turn()
     {
         var banner = new Node("Banner",
@@ -26,7 +32,7 @@ static class BannerViews
             new Picture().Sized(280).At(-350, -55).As(out var portrait),
             // Whose turn it is, and the hero's shout beneath in quotes: alone, "I'M READY!" was read as the super's news.
             new Label("", new TextStyle(40) { Color = Yellow, Outline = Ink }).Sized(680, 50).At(160, -36).As(out var turnOf),
-            Words("", 44).Sized(680, 70).At(160, 22).As(out var shoutOut)).At(0, 170).Rotated(-3).Faded(0);
+            Words("", 44).Sized(680, 70).At(160, 22).As(out var shoutOut)).At(0, BelowTheBoard).Rotated(-3).Faded(0);
         var quickDraw = new Node("QuickDraw").Sized(1080, 1200).Dock(Align.Top, 0, 170).Inactive().With(new QuickDrawButton());
         var anim = new Animator
         {

@@ -23,6 +23,9 @@ abstract class CombatObject : Component
 
     public GridSize GetGridSize() => new(row, col);
 
+    /// <summary>Whether it is on its way to another place.</summary>
+    public bool IsGliding => lerpRoutine is { IsRunning: true };
+
     /// <summary>Takes about 1 / <paramref name="speed"/> seconds, and replaces a movement that is under way.</summary>
     public void LerpToPosition(Vector2 targetPos, float speed)
     {

@@ -4,6 +4,7 @@ using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Events;
+using Quillocks.Game.Shell.Dialog.Cards;
 using Quillocks.UiKit;
 using Quillocks.UiKit.Menus;
 
@@ -32,7 +33,7 @@ static class DialogView
             spotlightMask = spotlight,
             optionsPanel = TapCatcher("DialogPanel", Theme.Ink.WithAlpha(0.8f)),
             dimmedInteractionPanel = TapCatcher("DialogDimmed", ShadeColor),
-            clearInteractionPanel = new ClearPanel(spotlight).Fill(),
+            clearInteractionPanel = new ClearPanel(spotlight).Fill().With(new NoTapOnDrag()),
             singleOption = Option("DialogContinue", Ui.Words(UIDB.rowIds.Continue.Upper(), Theme.ButtonText), Theme.Green, () => Menu.NextResponse())
                 .Dock(Align.Bottom, 0, -100),
             doubleOption = Ui.Row(30,
@@ -56,7 +57,7 @@ static class DialogView
     static Node Group(Vector2 side, float y) => Ui.Column(24).Dock(side, 0, y);
 
     static Node TapCatcher(string name, Color color) =>
-        new Button(name, () => Menu.NextResponse(), new Box(color).Fill()) { Feedback = false }.Fill();
+        new Button(name, () => Menu.NextResponse(), new Box(color).Fill()) { Feedback = false }.Fill().With(new NoTapOnDrag());
 
     /// <summary>Takes a tap anywhere but where the lesson leads: the button there takes that one.</summary>
     sealed class ClearPanel : Button

@@ -18,6 +18,6 @@ static class DialogCard
         var arrow = new Node("TapHint", Ui.Image("Icons/ArrowDown", 64).Tinted(Theme.Yellow).Bobbing(8, 0.8f))
             .Pin(Align.Bottom, 0, -6).Inactive();
         return new Button("DialogCard", () => DialogMenu.Instance.NextResponse(), [.. content, arrow]) { Feedback = false }
-            .Sized(size.X, size.Y).With(new TapHint(arrow));
+            .Sized(size.X, size.Y).With(new TapHint(arrow)).With(new NoTapOnDrag());
     }
 }

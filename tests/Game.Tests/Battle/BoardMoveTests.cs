@@ -1,0 +1,80 @@
+using Quillocks.Core.Levels;
+using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Units;
+using static Quillocks.Game.Tests.Battle.Battles;
+
+namespace Quillocks.Game.Tests.Battle;
+
+/// <summary>When the board moves a unit, the player sees it go and where it came from.</summary>
+public sealed class BoardMoveTests
+{
+    [Theory]
+    [InlineData(0, "2 Shotty, 3 RedBlock", true)]
+    [InlineData(1, "Shotty, 5 RedBlock", false)]
+    public void A_unit_that_the_board_moves_glides_and_leaves_a_trail_from_its_old_cell(int play, string wave, bool enemies)
+    {
+        using var arena = AtFirstTurn(wave, (GamePlayType)play);
+        var units = (enemies ? Board.Enemies : Board.GetBlockList()).ToList();
+        var cells = units.ToDictionary(unit => unit, unit => (unit.coordinates, unit.center));
+        TileCharacter? moved = null;
+        for (int turn = 0; turn < 4 && moved is null; turn++)
+        {
+            PlayerController.Instance.quillock!.combatData.shots = 0;
+            arena.Bot.Fire(0);
+            for (int frame = 0; frame < 600 && moved is null && PlayerController.Instance.quillock is null; frame++)
+            {
+                arena.Step();
+                moved = units.FirstOrDefault(unit => unit.IsAlive && unit.coordinates != cells[unit].coordinates);
+            }
+        }
+
+        Assert.NotNull(moved);
+        var from = cells[moved].center;
+        var positions = new List<Vector2>();
+        bool trailFromOldCell = false;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            arena.Step();
+            positions.Add(moved.center);
+            trailFromOldCell |= Trails().Any(trail => trail.Children.Any(part => Vector2.Distance(part.WorldPosition, from) < 0.01f));
+        }
+
+        // Glides over many frames rather than jumping, and the trail begins at the cell it left.
+        Assert.True(positions.Distinct().Count() > 10, $"The unit took {positions.Distinct().Count()} places on its way.");
+        Assert.True(trailFromOldCell, "Nothing on the board shows where the unit came from.");
+
+        arena.Run(MoveTrail.Linger + 1);
+        Assert.DoesNotContain(Trails(), trail => !moved.IsGliding);
+    }
+
+    static IEnumerable<Node> Trails() => Board.Node.Stage!.Subtree().Where(node => node is { Name: "MoveTrail", IsShown: true });
+
+    [Fact]
+    public void The_turn_banner_leaves_the_board_s_floor_in_sight_while_blocks_fall_and_blow_up_there()
+    {
+        using var arena = AtFirstTurn("Shotty, 3 RedBlock", GamePlayType.Cascade);
+        var doomed = Board.Spawn(SpawnType.RedBlock, 1, new(7, 3));
+        arena.Step();
+        var floor = doomed.root.ScreenRect;
+        PlayerController.Instance.quillock!.combatData.shots = 0;
+        arena.Bot.Fire(0);
+        bool bannerSeen = false;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            arena.Step();
+            var banner = arena.World.Root.Subtree().Single(node => node.Name == "TurnAnnouncer").Children[0];
+            if (banner is { IsShown: true, Alpha: > 0 })
+            {
+                bannerSeen = true;
+                var band = banner.Children[0].ScreenRect;
+                Assert.False(band.Intersect(floor) is { IsEmpty: false }, $"The banner {band} covers the floor row {floor}.");
+            }
+        }
+
+        Assert.True(bannerSeen, "No turn banner came.");
+        Assert.False(doomed.IsAlive);
+    }
+}
+
