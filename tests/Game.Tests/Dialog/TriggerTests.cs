@@ -55,6 +55,7 @@ public sealed class TriggerTests
     }
 
     [Theory]
+    [InlineData(3, 0, 3, "Cascade")]
     [InlineData(5, 0, 5, "Chapter0Boss")]
     [InlineData(6, 1, 0, "Chapter1Opening")]
     [InlineData(167, 11, 17, "Chapter11Boss")]
