@@ -99,10 +99,18 @@ sealed partial class SpawnManager : Manager<SpawnManager>
         }
     }
 
-    /// <summary>Fades the coloured blocks out. Each keeps its cell until it is gone.</summary>
+    /// <summary>
+    /// Fades the coloured blocks out, one after another across the board from the top, so that they read as leaving rather
+    /// than as broken or blinked away. All keep their cells until the last is gone.
+    /// </summary>
     public void ClearGenericBlocks()
     {
-        blockList.ForEach(block => block.FadeOut());
+        var leaving = blockList.OrderBy(block => block.coordinates.row).ThenBy(block => block.coordinates.col).ToList();
+        for (int i = 0; i < leaving.Count; i++)
+        {
+            leaving[i].FadeOut(leaving.Count > 1 ? UnitView.FadeSpread * i / (leaving.Count - 1) : 0);
+        }
+
         blockList.Clear();
     }
 

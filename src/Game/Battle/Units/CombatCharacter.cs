@@ -97,7 +97,14 @@ partial class CombatCharacter : CombatObject
     {
     }
 
-    public virtual void FadeOut() => anim.Play("FadeOut");
+    /// <summary>How long after the others this unit begins to fade, so that a board of them leaves one by one.</summary>
+    public float fadeLead { get; private set; }
+
+    public virtual void FadeOut(float lead = 0)
+    {
+        fadeLead = lead;
+        anim.Play("FadeOut");
+    }
 
     public virtual void Despawn()
     {

@@ -98,10 +98,10 @@ class TileCharacter : CombatCharacter, IClickHandler
         }
     }
 
-    public override void FadeOut()
+    public override void FadeOut(float lead = 0)
     {
         enemyHealthBar?.ToggleVisibility(false);
-        base.FadeOut();
+        base.FadeOut(lead);
     }
 
     public override void Despawn()

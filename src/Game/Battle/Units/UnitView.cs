@@ -18,6 +18,9 @@ static class UnitView
 {
     const float Cell = BoardGeometry.UnitsPerCell, Gap = 8;
 
+    /// <summary>A unit shrinks and fades for <see cref="FadeSeconds"/>, at most <see cref="FadeSpread"/> after the first.</summary>
+    public const float FadeSeconds = 0.3f, FadeSpread = 0.15f;
+
     static readonly (string Picture, Vector2 Corner)[] Prisms =
     [
         ("TopLeft", new(-0.5f, 0.5f)), ("TopRight", new(0.5f, 0.5f)), ("BottomRight", new(0.5f, -0.5f)),
@@ -115,8 +118,18 @@ static class UnitView
     {
         var anim = unit.anim;
         // Its number shows as it pops in: a unit that stood for a moment with none read as one without health.
-        anim["SpawnIn"] = new Clip(0.3f, t => Pose(Ease.OutBack(t))).At(0, unit.SpawnedIn);
-        anim["FadeOut"] = new Clip(0.3f, t => Pose(1 - Ease.In(t))).Then(unit.Despawn);
+        anim["SpawnIn"] = new Clip(0.3f, t =>
+        {
+            Pose(Ease.OutBack(t));
+            body.Alpha = 1;
+        }).At(0, unit.SpawnedIn);
+        // Every unit of a fade keeps its cell to the same end; only the picture leaves at its own time.
+        anim["FadeOut"] = new Clip(FadeSeconds + FadeSpread, t =>
+        {
+            float own = Math.Clamp((t * (FadeSeconds + FadeSpread) - unit.fadeLead) / FadeSeconds, 0, 1);
+            Pose(1 - Ease.In(own));
+            body.Alpha = 1 - own;
+        }).Then(unit.Despawn);
         anim["Bounce"] = new Clip(0.35f, t => Pose(1 + 0.25f * Ease.Hump(t)));
         anim["Special"] = new Clip(0.5f, t => Pose(1 + 0.2f * Ease.Wobble(t)));
         anim["Charge"] = new Clip(0.2f, _ => Pose(1)).Then(unit.SpawnedIn);
@@ -125,6 +138,11 @@ static class UnitView
             // A charged block trembles and blinks until it goes off.
             body.Looping(0.5f, (node, phase) =>
             {
+                if (anim.Current == "FadeOut")
+                {
+                    return;
+                }
+
                 bool isCharged = anim.Current == "Charge";
                 (node.Rotation, node.Alpha) = isCharged ? (6 * Ease.Wave(phase * 4), 0.8f + 0.2f * Ease.Wave(phase)) : (0, 1);
             });

@@ -1,0 +1,47 @@
+using Quillocks.Core.Levels;
+using Quillocks.Game.Battle.Aiming;
+using Quillocks.Game.Battle.Units;
+using static Quillocks.Game.Tests.Battle.Battles;
+
+namespace Quillocks.Game.Tests.Battle;
+
+/// <summary>At the end of a round of a level without a cascade, the player sees the old blocks go and the new ones come.</summary>
+public sealed class RoundRefillTests
+{
+    [Fact]
+    public void At_the_end_of_a_round_the_blocks_leave_one_after_another_before_the_new_ones_pop_in_one_after_another()
+    {
+        using var arena = AtFirstTurn("2 Trooper, BurnTrooper, 7 PurpleBlock, 6 YellowBlock");
+        var old = Board.GetBlockList().ToList();
+        arena.Pass();
+        arena.Pass();
+        PlayerController.Instance.quillock!.combatData.shots = 0;
+        arena.Bot.Fire(0);
+
+        // The frame in which each old block was last seen, and each new one first seen.
+        var lastSeen = new Dictionary<TileCharacter, int>();
+        var firstSeen = new Dictionary<TileCharacter, int>();
+        bool fading = false;
+        for (int frame = 0; frame < 600 && firstSeen.Count < old.Count; frame++)
+        {
+            arena.Step();
+            var oldShown = old.Where(Shown).ToList();
+            oldShown.ForEach(block => lastSeen[block] = frame);
+            var newShown = Board.GetBlockList().Where(block => !old.Contains(block) && Shown(block)).ToList();
+            newShown.Where(block => !firstSeen.ContainsKey(block)).ToList().ForEach(block => firstSeen[block] = frame);
+            fading |= old.Any(block => block.IsAlive && block.anim.Current == "FadeOut" && Shown(block));
+        }
+
+        Assert.True(fading, "The old blocks never began to fade.");
+        Assert.Equal(old.Count, firstSeen.Count);
+        int leavingFrames = lastSeen.Values.Distinct().Count(), arrivingFrames = firstSeen.Values.Distinct().Count();
+        Assert.True(leavingFrames > old.Count / 2, $"The {old.Count} old blocks went away in only {leavingFrames} frames.");
+        Assert.True(arrivingFrames > old.Count / 2, $"The {old.Count} new blocks came in only {arrivingFrames} frames.");
+        Assert.True(lastSeen.Values.Max() - lastSeen.Values.Min() > 5, "The old blocks went away all but at once.");
+        Assert.True(lastSeen.Values.Max() < firstSeen.Values.Min(), "New blocks came while old ones still stood.");
+    }
+
+    // Seen: in its cell, and neither shrunk nor faded to nothing.
+    static bool Shown(TileCharacter block) =>
+        block.root is { Active: true, IsShown: true } && block.root.Children[0] is { Alpha: > 0.02f, Scale.X: > 0.02f };
+}
