@@ -76,5 +76,29 @@ public sealed class BoardMoveTests
         Assert.True(bannerSeen, "No turn banner came.");
         Assert.False(doomed.IsAlive);
     }
-}
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void A_block_that_blows_up_at_the_next_fall_wears_a_red_rim_and_one_further_up_does_not(int play, bool costsHealth)
+    {
+        using var arena = AtFirstTurn("Shotty, RedBlock", (GamePlayType)play);
+        var floor = Board.Spawn(SpawnType.RedBlock, 1, new(7, 1));
+        var above = Board.Spawn(SpawnType.RedBlock, 1, new(6, 5));
+        arena.Run(0.5f);
+
+        Assert.Equal(costsHealth, Warned(floor));
+        Assert.False(Warned(above));
+        if (costsHealth)
+        {
+            // A turn later the floor block has gone off, and the one that fell onto the floor row wears the rim.
+            PlayerController.Instance.quillock!.combatData.shots = 0;
+            arena.Bot.Fire(0);
+            arena.Run(3);
+            Assert.False(floor.IsAlive);
+            Assert.Equal((BoardGeometry.BottomRow, true), (above.coordinates.row, Warned(above)));
+        }
+
+        static bool Warned(TileCharacter block) => block.root.Subtree().Any(node => node is { Name: "FloorWarning", IsShown: true });
+    }
+}

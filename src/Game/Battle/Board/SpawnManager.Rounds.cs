@@ -19,7 +19,8 @@ sealed partial class SpawnManager
     /// <summary>Whether blocks are still falling.</summary>
     public bool IsCascading => cascade is { IsRunning: true };
 
-    bool Cascades => levelData.gamePlayType == GamePlayType.Cascade || isEndless;
+    /// <summary>Whether blocks fall each turn, and blow up at the team from the floor row.</summary>
+    public bool Cascades => levelData.gamePlayType == GamePlayType.Cascade || isEndless;
 
     IEnumerable<SpawnData> BlockEntries => WaveEntries.Where(entry => entry.blockType == BlockType.BLOCK);
 

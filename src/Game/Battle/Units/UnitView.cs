@@ -7,6 +7,7 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Physics;
 using Quillocks.Game.Abilities.Effects;
 using Quillocks.Game.Battle.Board;
+using Quillocks.UiKit;
 using static Quillocks.UiKit.Ui;
 
 namespace Quillocks.Game.Battle.Units;
@@ -133,8 +134,15 @@ static class UnitView
         anim["Bounce"] = new Clip(0.35f, t => Pose(1 + 0.25f * Ease.Hump(t)));
         anim["Special"] = new Clip(0.5f, t => Pose(1 + 0.2f * Ease.Wobble(t)));
         anim["Charge"] = new Clip(0.2f, _ => Pose(1)).Then(unit.SpawnedIn);
-        if (unit is Block)
+        if (unit is Block block)
         {
+            // A block on the floor row blows up at the team at the next fall: a pulsing red rim marks it until then.
+            var mark = new Box(Theme.Red, 22) { BorderColor = Color.White, BorderWidth = 4 }.Sized(44).At(0.42f, 0.42f);
+            mark.Add(Words("!", 36).Fill());
+            var rim = body.Add(new Box(Color.Clear, 26) { BorderColor = Theme.Red, BorderWidth = 8 }.Sized(Cell + 6)
+                .Named("FloorWarning").With(new FloorWarning(block))
+                .Looping(0.6f, (node, phase) => node.Alpha = 0.5f + 0.5f * Ease.Wave(phase)));
+            rim.Add(mark);
             // A charged block trembles and blinks until it goes off.
             body.Looping(0.5f, (node, phase) =>
             {
@@ -150,4 +158,11 @@ static class UnitView
 
         void Pose(float scale) => body.Scale = new Vector2(scale);
     }
+}
+
+/// <summary>Shows its rim while its block stands on the floor row of a board whose floor costs the team health.</summary>
+sealed class FloorWarning(Block block) : Component
+{
+    protected override void Update() => Node.Visible =
+        block is { IsAlive: true, coordinates.row: BoardGeometry.BottomRow } && SpawnManager.Instance?.Cascades == true;
 }
