@@ -17,6 +17,9 @@ sealed class CampaignCheck : IContentCheck
 
     static readonly RewardType[] Featurable = [RewardType.COIN, RewardType.EXP, RewardType.HERO, RewardType.LOOT];
 
+    /// <summary>The chapters of a newcomer's first hour, which open to one win of each level before them.</summary>
+    const int FirstHourChapters = 3;
+
     static ContentIndex Content => World.Current.Content;
 
     static ChapterData Campaign => ChapterData.Of(Content);
@@ -46,6 +49,8 @@ sealed class CampaignCheck : IContentCheck
         (chapter.levelDatas is [.., var last] && last.spawnDatas.Exists(entry => entry.spawn == chapter.boss),
             "its boss is not in its last level"),
         (chapter.starsRequired <= Difficulty.MaxStars * chapter.minProgress[0], "it asks for more stars than there are"),
+        (Campaign.chapters.Take(FirstHourChapters).All(early => early != chapter) || chapter.starsRequired <= chapter.minProgress[0],
+            "a newcomer who has won each level before it once finds it locked"),
         (chapter.potentialLoots.Count > 0, "it has no loot"),
         (chapter is { heroReward: not CharacterNameDB.rowIds.Null, heroRewardCount: > 0 }, "its star reward has no hero"),
         (Content.HasPicture($"Planets/{chapter.chapterName}"), "its planet is missing"));
