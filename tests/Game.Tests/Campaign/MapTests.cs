@@ -31,7 +31,7 @@ public sealed class MapTests
         Player.activePlayerData.chapterStars.Clear();
         game.World.Preferences.SetInt("LastSelectedSeason", 1);
         Open(game);
-        Assert.True(game.Shows("0/16"));
+        Assert.True(game.Shows("0/14"));
         Assert.False(game.CanClick("Chapter2") || game.Shows("NextSeason"));
         Assert.Equal(0, game.World.Preferences.GetInt("LastSelectedSeason"));
     }
