@@ -12,13 +12,7 @@ public sealed class HubLessonTests
     /// while it lights it.
     /// </summary>
     [Theory]
-    [InlineData(Language.English)]
-    [InlineData(Language.Japanese)]
-    [InlineData(Language.Chinese)]
-    [InlineData(Language.Italian)]
-    [InlineData(Language.French)]
-    [InlineData(Language.Korean)]
-    [InlineData(Language.Russian)]
+    [MemberData(nameof(EveryLanguage.Offered), MemberType = typeof(EveryLanguage))]
     public void The_hub_lesson_names_the_crystals_and_the_mystery_chest_as_it_lights_them(Language language)
     {
         using var game = GameDriver.InHub(3, new() { Language = language });

@@ -149,13 +149,7 @@ public sealed class RewardTests
 
     /// <summary>A card sits at half size in its slot, where its name must still read at the legible size.</summary>
     [Theory]
-    [InlineData(Language.English)]
-    [InlineData(Language.Japanese)]
-    [InlineData(Language.Chinese)]
-    [InlineData(Language.Italian)]
-    [InlineData(Language.French)]
-    [InlineData(Language.Korean)]
-    [InlineData(Language.Russian)]
+    [MemberData(nameof(EveryLanguage.Offered), MemberType = typeof(EveryLanguage))]
     public void EveryLootNameReadsOnACardInItsSlot(Language language)
     {
         using var game = GameDriver.InHub(options: new DriverOptions { Language = language });
