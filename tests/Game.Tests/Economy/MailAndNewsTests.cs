@@ -63,6 +63,26 @@ public sealed class MailAndNewsTests
         Assert.Contains("PLAYING", mail, StringComparison.Ordinal);
     }
 
+    /// <summary>A parcel of a hero's cards names the cards, so that it does not read as a parcel from the hero, or of the hero.</summary>
+    [Theory]
+    [InlineData(Language.English, "A package containing some Buddy cards.")]
+    [InlineData(Language.Japanese, "バディのカード入りの小包が届きました。")]
+    [InlineData(Language.Chinese, "你有一个巴迪卡牌包裹")]
+    public void AParcelOfAHerosCardsSaysItHoldsTheirCards(Language language, string text)
+    {
+        var line = new Quillocks.Game.Tests.Events.EventFailureTests.Tampering
+        {
+            Rewrite = (call, reply) => call.Operation == nameof(GetInventory)
+                ? BackendReply.Success(new InventoryResult([new InventoryItem("QLKBuddy.5", "I0", "QLKBuddy.5")]))
+                : reply,
+        };
+        using var game = GameDriver.InHub(options: new() { Line = line.Around, Language = language });
+        game.Click("MailboxButton");
+        game.Until(() => game.IsOpen(MenuIds.MailboxMenu) && game.World.Root.Subtree().OfType<MailboxItem>().Any(), "the parcel");
+
+        Assert.Contains(game.Texts(), shown => shown.Replace("\u200b", "", StringComparison.Ordinal).Contains(text, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(new[] { "L31.5", "QLKBuddy.10", "CRYpack.250", "ZarnBank", "Lx" }, 3)]
     [InlineData(new[] { "ZarnBank" }, 0)]
