@@ -91,6 +91,22 @@ public sealed class OverlayTests
         Assert.Equal(written, losses);
     }
 
+    /// <summary>What hits the team floats up as the team's loss, never as a figure the hero could have dealt.</summary>
+    [Theory]
+    [InlineData(true, "-30")]
+    [InlineData(false, "30")]
+    public void The_number_over_a_hit_hero_is_written_as_a_loss(bool onHero, string written)
+    {
+        using var arena = AtFirstTurn();
+        CombatCharacter target = onHero ? Team[1] : Battles.Board.Enemies[0];
+        target.Hit(30);
+        arena.Run(0.1f);
+
+        var number = arena.World.Root.Subtree().Where(node => node.IsShown && node.Get<DamageRenderer>() is not null)
+            .Select(node => node.Subtree().OfType<Digits>().Single()).Single();
+        Assert.Equal(written, number.Text);
+    }
+
     [Fact]
     public void A_pool_grown_by_a_bonus_says_by_how_much_by_the_bar()
     {
