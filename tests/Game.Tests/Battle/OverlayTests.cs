@@ -124,6 +124,34 @@ public sealed class OverlayTests
         Assert.Contains($"+{total - before}", seen);
     }
 
+    /// <summary>
+    /// Chloe's Cheerleader enlarges the pool: the gain is told on her ability's name over her, and by the bar it is written
+    /// on her side, not under the hero at the other end.
+    /// </summary>
+    [Fact]
+    public void A_pool_grown_by_a_heros_ability_tells_the_gain_on_that_ability_over_that_hero()
+    {
+        using var arena = new Arena(new LevelFile { waves = ["Grabby+90"] }.ToLevel("C0L0"), team: ["Chloe", "Buddy", "Sparky"]);
+        var names = arena.World.Root.Subtree().Single(node => node.Name == "HeroAbilityNames");
+        (string Text, float X)? tagged = null, written = null;
+        for (int frame = 0; frame < 240 && (tagged is null || written is null); frame++)
+        {
+            arena.Step();
+            tagged ??= names.Subtree().OfType<Label>().Where(label => label is { Name: "Gain", IsShown: true })
+                .Select(label => (label.Text, label.Parent!.ScreenRect.Center.X)).Cast<(string, float)?>().FirstOrDefault();
+            written ??= HealthBar(arena).Children.OfType<Label>().Where(label => label.IsShown && label.Text.StartsWith('+'))
+                .Select(label => (label.Text, label.ScreenRect.Center.X)).Cast<(string, float)?>().FirstOrDefault();
+        }
+
+        int gained = Health.GetTotalHealth() - Team.Sum(hero => hero.characterData.hp);
+        float chloe = Team[0].Node.Subtree().Single(node => node.Name == "Craft").ScreenRect.Center.X;
+        float sparky = Team[2].Node.Subtree().Single(node => node.Name == "Craft").ScreenRect.Center.X;
+        Assert.Equal($"+{gained}", tagged?.Text);
+        Assert.InRange(tagged!.Value.X, chloe - 80, chloe + 80);
+        Assert.Equal($"+{gained}", written?.Text);
+        Assert.True(Math.Abs(written!.Value.X - chloe) < Math.Abs(written.Value.X - sparky), "The bar's gain stands under Sparky.");
+    }
+
     static Node HealthBar(Arena arena) =>
         arena.World.Root.Subtree().OfType<Label>().Single(label => label.Text.Contains(" / ")).Parent!;
 
