@@ -152,6 +152,34 @@ public sealed class OverlayTests
         Assert.True(Math.Abs(written!.Value.X - chloe) < Math.Abs(written.Value.X - sparky), "The bar's gain stands under Sparky.");
     }
 
+    /// <summary>
+    /// The boss banner announces the last wave of a level of several: its strongest enemy wears the crown, and no enemy of an
+    /// earlier wave, nor of a level of one wave, does.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { "Shotty", "2 Shotty, Peekaboom+3, Shotty" }, new[] { "", "Peekaboom" })]
+    [InlineData(new[] { "2 Shotty", "2 Shotty" }, new[] { "", "Shotty" })]
+    [InlineData(new[] { "Shotty+3, Shotty" }, new[] { "" })]
+    public void The_enemy_that_the_boss_banner_announces_wears_a_crown(string[] waves, string[] crowned)
+    {
+        using var arena = new Arena(new LevelFile { waves = waves }.ToLevel("C0L0"));
+        arena.DismissOfflineNotice();
+        var board = Battles.Board;
+        for (int wave = 1; wave <= waves.Length; wave++)
+        {
+            arena.Bot.WaitForTurn();
+            Assert.Equal(wave, board.currentWave);
+            arena.Run(0.2f);
+            var wearing = board.Enemies.Where(enemy => enemy.root.Subtree().Any(node => node is { Name: "BossMark", IsShown: true }))
+                .ToList();
+            Assert.Equal(crowned[wave - 1], string.Join(",", wearing.Select(enemy => enemy.root.Name)));
+            if (wearing.Count == 1)
+                Assert.Equal(board.Enemies.Max(enemy => enemy.GetCharacterLevel()), wearing[0].GetCharacterLevel());
+            if (wave < waves.Length)
+                board.DestroyAllEnemies();
+        }
+    }
+
     static Node HealthBar(Arena arena) =>
         arena.World.Root.Subtree().OfType<Label>().Single(label => label.Text.Contains(" / ")).Parent!;
 

@@ -90,6 +90,13 @@ static class UnitView
         {
             AddGlow(enemy, color);
         }
+
+        // The boss that the banner announced wears a gold rim and a crown, so that it stands apart from its followers.
+        float side = enemy.col * Cell;
+        var crown = new Box(Theme.Ink, 30) { BorderColor = Theme.Yellow, BorderWidth = 4 }.Sized(60)
+            .At(-0.42f * enemy.col, 0.42f * enemy.col).Holding(Image("Icons/Crown", 46));
+        body.Add(new Box(Color.Clear, 26) { BorderColor = Theme.Yellow, BorderWidth = 7 }.Sized(side + 4)
+            .Named("BossMark").Holding(crown).With(new BossMark(enemy)));
     }
 
     static void DressSpecialBlock(TileCharacter block, Picture picture)
@@ -172,4 +179,10 @@ sealed class FloorWarning(Block block, int row) : Component
 {
     protected override void Update() => Node.Visible =
         block.IsAlive && block.coordinates.row == row && SpawnManager.Instance?.Cascades == true;
+}
+
+/// <summary>Shows the boss's crown on the one enemy that the boss banner announced, while it stands.</summary>
+sealed class BossMark(TileCharacter enemy) : Component
+{
+    protected override void Update() => Node.Visible = enemy.IsAlive && SpawnManager.Instance?.Boss == enemy;
 }
