@@ -4,6 +4,7 @@ using Quillocks.Core.Player;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
+using Quillocks.Game.Abilities.Overlays;
 using Quillocks.Game.Abilities.Shots;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Board;
@@ -64,6 +65,35 @@ public sealed class TurnTests
 
         arena.Bot.WaitForTurn();
         Assert.Equal((1, Team[1]), (ends, Acting));
+    }
+
+    /// <summary>
+    /// The second hero wins the first wave; the order starts again with the next, and from the moment the wave is won the corner
+    /// shows only the hero who opens it, never the one who ended it.
+    /// </summary>
+    [Fact]
+    public void Between_waves_the_corner_shows_the_hero_who_opens_the_next_wave()
+    {
+        using var arena = new Arena(new LevelFile { waves = ["Shotty", "Shotty"] }.ToLevel("C0L0"));
+        arena.DismissOfflineNotice();
+        arena.Bot.WaitForTurn();
+        Board.enemyList.ForEach(enemy => enemy.combatData.power = 0);
+        Acting!.combatData.shots = 0;
+        arena.Bot.Fire(0);
+        arena.Bot.WaitForTurn();
+        Assert.Equal(Team[1], Acting);
+
+        var cards = CombatHeroCardManager.Instance.heroCards;
+        Board.DestroyAllEnemies();
+        var shown = new HashSet<int>();
+        for (int frame = 0; frame < 1200 && (Board.currentWave == 1 || Acting is null); frame++)
+        {
+            arena.Step();
+            shown.UnionWith(Enumerable.Range(0, cards.Count).Where(slot => cards[slot].Face.IsShown));
+        }
+
+        Assert.Equal((2, Team[0]), (Board.currentWave, Acting));
+        Assert.Equal([0], shown);
     }
 
     [Fact]
