@@ -6,6 +6,8 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
 using Quillocks.Game.Abilities.Overlays;
 using Quillocks.Game.Abilities.Shots;
+using Quillocks.Game.Battle;
+using Quillocks.Game.Battle.Actions;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Turns;
@@ -94,6 +96,35 @@ public sealed class TurnTests
 
         Assert.Equal((2, Team[0]), (Board.currentWave, Acting));
         Assert.Equal([0], shown);
+    }
+
+    /// <summary>
+    /// SKIP TURN takes the corner while a shot has flown long, and not before: pressed, it clears the shots still flying and
+    /// the turn passes to the next hero.
+    /// </summary>
+    [Fact]
+    public void Skip_turn_shows_while_a_long_shot_flies_and_pressed_passes_the_turn_on()
+    {
+        using var arena = AtFirstTurn("Grabby+90, 6 RedBlock");
+        var skip = arena.World.Root.Subtree().Single(node => node.Name == "SkipTurn");
+        Assert.False(skip.IsShown);
+        arena.Bot.Fire(0);
+        arena.Run(1);
+        Assert.False(skip.IsShown);
+        for (int frame = 0; frame < 120 && !skip.IsShown && Acting is null; frame++)
+            arena.Step();
+        Assert.True(skip.IsShown, "No SKIP TURN while the shots fly.");
+
+        var input = arena.World.Input;
+        input.SendMove(skip.ScreenRect.Center);
+        input.SendButton(true);
+        arena.Step();
+        input.SendButton(false);
+        arena.Step();
+        Assert.DoesNotContain(Pools.Attacks.Live, node => node.Get<CharacterAction>() is { countActions: true });
+        arena.Bot.WaitForTurn();
+        Assert.Equal(Team[1], Acting);
+        Assert.False(skip.IsShown);
     }
 
     [Fact]
