@@ -1,8 +1,11 @@
 using Quillocks.Core.Levels;
+using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Units;
+using SkiaSharp;
 using static Quillocks.Game.Tests.Battle.Battles;
 
 namespace Quillocks.Game.Tests.Battle;
@@ -100,5 +103,47 @@ public sealed class BoardMoveTests
         }
 
         static bool Warned(TileCharacter block) => block.root.Subtree().Any(node => node is { Name: "FloorWarning", IsShown: true });
+    }
+
+    /// <summary>
+    /// The row above the floor wears a softer rim, since the next fall brings it down, and the rows above that wear none; a
+    /// board whose blocks stay put warns of nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(1, BoardGeometry.BottomRow, "FloorWarning")]
+    [InlineData(1, BoardGeometry.BottomRow - 1, "FallWarning")]
+    [InlineData(1, BoardGeometry.BottomRow - 2, null)]
+    [InlineData(0, BoardGeometry.BottomRow - 1, null)]
+    public void A_block_wears_the_warning_of_how_soon_it_reaches_the_floor(int play, int row, string? warning)
+    {
+        using var arena = AtFirstTurn("Shotty, RedBlock", (GamePlayType)play);
+        var block = Board.Spawn(SpawnType.RedBlock, 1, new(row, 2));
+        arena.Run(0.5f);
+
+        string[] shown = [.. block.root.Subtree().Where(node => node is { Name: "FloorWarning" or "FallWarning", IsShown: true })
+            .Select(node => node.Name)];
+        Assert.Equal(warning is null ? [] : [warning], shown);
+    }
+
+    [Fact]
+    public void The_resting_sight_leaves_the_number_of_the_block_under_it_readable()
+    {
+        using var arena = AtFirstTurn("Shotty, RedBlock", GamePlayType.Cascade);
+        var block = Board.Spawn(SpawnType.RedBlock, 1, new(BoardGeometry.BottomRow, BoardGeometry.Columns / 2));
+        arena.Run(0.5f);
+
+        var sight = arena.World.Root.Subtree().Single(node => node.Name == "PlayerCursor");
+        Assert.True(sight.IsShown);
+        var blockRect = block.root.ScreenRect;
+        // The numbers follow their units as they are drawn.
+        using (var renderer = new Renderer())
+        using (var surface = SKSurface.Create(new SKImageInfo(540, 960)))
+            renderer.Draw(arena.World, surface, 540, 960);
+        var at = arena.World.Root.Subtree().OfType<Digits>()
+            .Single(digits => digits.IsShown && blockRect.Contains(digits.ScreenRect.Center)).ScreenRect.Center;
+        // The digits are drawn about their middle.
+        var number = Rect.Between(at - new Vector2(30, 18), at + new Vector2(30, 18));
+        var rings = sight.Subtree().OfType<Picture>().Single(picture => picture.Source == "Battle/Sight").ScreenRect;
+        Assert.True(rings.Intersect(number).IsEmpty, $"The sight {rings} lies over the number {number}.");
     }
 }

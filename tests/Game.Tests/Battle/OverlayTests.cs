@@ -91,6 +91,22 @@ public sealed class OverlayTests
         Assert.Equal(written, losses);
     }
 
+    /// <summary>What hits the team floats up as the team's loss, never as a figure the hero could have dealt.</summary>
+    [Theory]
+    [InlineData(true, "-30")]
+    [InlineData(false, "30")]
+    public void The_number_over_a_hit_hero_is_written_as_a_loss(bool onHero, string written)
+    {
+        using var arena = AtFirstTurn();
+        CombatCharacter target = onHero ? Team[1] : Battles.Board.Enemies[0];
+        target.Hit(30);
+        arena.Run(0.1f);
+
+        var number = arena.World.Root.Subtree().Where(node => node.IsShown && node.Get<DamageRenderer>() is not null)
+            .Select(node => node.Subtree().OfType<Digits>().Single()).Single();
+        Assert.Equal(written, number.Text);
+    }
+
     [Fact]
     public void A_pool_grown_by_a_bonus_says_by_how_much_by_the_bar()
     {
@@ -106,6 +122,62 @@ public sealed class OverlayTests
         int total = Health.GetTotalHealth(), before = Team.Sum(hero => hero.characterData.hp);
         Assert.True(total > before);
         Assert.Contains($"+{total - before}", seen);
+    }
+
+    /// <summary>
+    /// Chloe's Cheerleader enlarges the pool: the gain is told on her ability's name over her, and by the bar it is written
+    /// on her side, not under the hero at the other end.
+    /// </summary>
+    [Fact]
+    public void A_pool_grown_by_a_heros_ability_tells_the_gain_on_that_ability_over_that_hero()
+    {
+        using var arena = new Arena(new LevelFile { waves = ["Grabby+90"] }.ToLevel("C0L0"), team: ["Chloe", "Buddy", "Sparky"]);
+        var names = arena.World.Root.Subtree().Single(node => node.Name == "HeroAbilityNames");
+        (string Text, float X)? tagged = null, written = null;
+        for (int frame = 0; frame < 240 && (tagged is null || written is null); frame++)
+        {
+            arena.Step();
+            tagged ??= names.Subtree().OfType<Label>().Where(label => label is { Name: "Gain", IsShown: true })
+                .Select(label => (label.Text, label.Parent!.ScreenRect.Center.X)).Cast<(string, float)?>().FirstOrDefault();
+            written ??= HealthBar(arena).Children.OfType<Label>().Where(label => label.IsShown && label.Text.StartsWith('+'))
+                .Select(label => (label.Text, label.ScreenRect.Center.X)).Cast<(string, float)?>().FirstOrDefault();
+        }
+
+        int gained = Health.GetTotalHealth() - Team.Sum(hero => hero.characterData.hp);
+        float chloe = Team[0].Node.Subtree().Single(node => node.Name == "Craft").ScreenRect.Center.X;
+        float sparky = Team[2].Node.Subtree().Single(node => node.Name == "Craft").ScreenRect.Center.X;
+        Assert.Equal($"+{gained}", tagged?.Text);
+        Assert.InRange(tagged!.Value.X, chloe - 80, chloe + 80);
+        Assert.Equal($"+{gained}", written?.Text);
+        Assert.True(Math.Abs(written!.Value.X - chloe) < Math.Abs(written.Value.X - sparky), "The bar's gain stands under Sparky.");
+    }
+
+    /// <summary>
+    /// The boss banner announces the last wave of a level of several: its strongest enemy wears the crown, and no enemy of an
+    /// earlier wave, nor of a level of one wave, does.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { "Shotty", "2 Shotty, Peekaboom+3, Shotty" }, new[] { "", "Peekaboom" })]
+    [InlineData(new[] { "2 Shotty", "2 Shotty" }, new[] { "", "Shotty" })]
+    [InlineData(new[] { "Shotty+3, Shotty" }, new[] { "" })]
+    public void The_enemy_that_the_boss_banner_announces_wears_a_crown(string[] waves, string[] crowned)
+    {
+        using var arena = new Arena(new LevelFile { waves = waves }.ToLevel("C0L0"));
+        arena.DismissOfflineNotice();
+        var board = Battles.Board;
+        for (int wave = 1; wave <= waves.Length; wave++)
+        {
+            arena.Bot.WaitForTurn();
+            Assert.Equal(wave, board.currentWave);
+            arena.Run(0.2f);
+            var wearing = board.Enemies.Where(enemy => enemy.root.Subtree().Any(node => node is { Name: "BossMark", IsShown: true }))
+                .ToList();
+            Assert.Equal(crowned[wave - 1], string.Join(",", wearing.Select(enemy => enemy.root.Name)));
+            if (wearing.Count == 1)
+                Assert.Equal(board.Enemies.Max(enemy => enemy.GetCharacterLevel()), wearing[0].GetCharacterLevel());
+            if (wave < waves.Length)
+                board.DestroyAllEnemies();
+        }
     }
 
     static Node HealthBar(Arena arena) =>

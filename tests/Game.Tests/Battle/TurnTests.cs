@@ -4,7 +4,10 @@ using Quillocks.Core.Player;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
+using Quillocks.Game.Abilities.Overlays;
 using Quillocks.Game.Abilities.Shots;
+using Quillocks.Game.Battle;
+using Quillocks.Game.Battle.Actions;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Turns;
@@ -64,6 +67,64 @@ public sealed class TurnTests
 
         arena.Bot.WaitForTurn();
         Assert.Equal((1, Team[1]), (ends, Acting));
+    }
+
+    /// <summary>
+    /// The second hero wins the first wave; the order starts again with the next, and from the moment the wave is won the corner
+    /// shows only the hero who opens it, never the one who ended it.
+    /// </summary>
+    [Fact]
+    public void Between_waves_the_corner_shows_the_hero_who_opens_the_next_wave()
+    {
+        using var arena = new Arena(new LevelFile { waves = ["Shotty", "Shotty"] }.ToLevel("C0L0"));
+        arena.DismissOfflineNotice();
+        arena.Bot.WaitForTurn();
+        Board.enemyList.ForEach(enemy => enemy.combatData.power = 0);
+        Acting!.combatData.shots = 0;
+        arena.Bot.Fire(0);
+        arena.Bot.WaitForTurn();
+        Assert.Equal(Team[1], Acting);
+
+        var cards = CombatHeroCardManager.Instance.heroCards;
+        Board.DestroyAllEnemies();
+        var shown = new HashSet<int>();
+        for (int frame = 0; frame < 1200 && (Board.currentWave == 1 || Acting is null); frame++)
+        {
+            arena.Step();
+            shown.UnionWith(Enumerable.Range(0, cards.Count).Where(slot => cards[slot].Face.IsShown));
+        }
+
+        Assert.Equal((2, Team[0]), (Board.currentWave, Acting));
+        Assert.Equal([0], shown);
+    }
+
+    /// <summary>
+    /// SKIP TURN takes the corner while a shot has flown long, and not before: pressed, it clears the shots still flying and
+    /// the turn passes to the next hero.
+    /// </summary>
+    [Fact]
+    public void Skip_turn_shows_while_a_long_shot_flies_and_pressed_passes_the_turn_on()
+    {
+        using var arena = AtFirstTurn("Grabby+90, 6 RedBlock");
+        var skip = arena.World.Root.Subtree().Single(node => node.Name == "SkipTurn");
+        Assert.False(skip.IsShown);
+        arena.Bot.Fire(0);
+        arena.Run(1);
+        Assert.False(skip.IsShown);
+        for (int frame = 0; frame < 120 && !skip.IsShown && Acting is null; frame++)
+            arena.Step();
+        Assert.True(skip.IsShown, "No SKIP TURN while the shots fly.");
+
+        var input = arena.World.Input;
+        input.SendMove(skip.ScreenRect.Center);
+        input.SendButton(true);
+        arena.Step();
+        input.SendButton(false);
+        arena.Step();
+        Assert.DoesNotContain(Pools.Attacks.Live, node => node.Get<CharacterAction>() is { countActions: true });
+        arena.Bot.WaitForTurn();
+        Assert.Equal(Team[1], Acting);
+        Assert.False(skip.IsShown);
     }
 
     [Fact]

@@ -17,6 +17,9 @@ sealed class HealthMeterManager(
     /// <summary>How long each loss stays written by the bar, and how far above the last one the next is written.</summary>
     const float LossSeconds = 2.5f, LossSpacing = 56;
 
+    /// <summary>How far from the bar's middle a loss is written, right of it; a gain is written as far left.</summary>
+    const float LossX = 330;
+
     int totalHealth, currentHealth, nextLoss, lossesShown;
     readonly int[] lossStamps = new int[losses.Length];
     float healthPercentage = 100;
@@ -40,7 +43,7 @@ sealed class HealthMeterManager(
     {
         // A bonus that enlarges the pool during the battle says by how much, rather than the bar's figures jumping.
         if (totalHealth > 0 && _totalHealth > totalHealth)
-            ShowChange($"+{_totalHealth - totalHealth}", Theme.Green);
+            ShowChange($"+{_totalHealth - totalHealth}", Theme.Green, gain: true);
         (totalHealth, currentHealth, healthPercentage) = (_totalHealth, _totalHealth, 100);
         UpdateHealthView(HealthUpdateType.INSTANT);
     }
@@ -51,7 +54,7 @@ sealed class HealthMeterManager(
         int before = currentHealth;
         currentHealth = (int)Math.Clamp((long)currentHealth + healthDelta, 0, totalHealth);
         if (before > currentHealth)
-            ShowChange($"-{before - currentHealth}", Theme.Red);
+            ShowChange($"-{before - currentHealth}", Theme.Red, gain: false);
         UpdateHealthView(healthDelta > 0 ? HealthUpdateType.GAIN : HealthUpdateType.LOST);
         healthPercentage = (float)currentHealth / totalHealth * 100;
 
@@ -64,9 +67,10 @@ sealed class HealthMeterManager(
 
     /// <summary>
     /// Each hit on the team is written by the bar as it lands, one over the other, so that a turn's losses can be read hit by
-    /// hit even where the board's own number lies under a banner or among others.
+    /// hit even where the board's own number lies under a banner or among others. A gain of the pool is written by its left
+    /// end, under the strip where the bonuses are named and away from the losses.
     /// </summary>
-    void ShowChange(string change, Color color)
+    void ShowChange(string change, Color color, bool gain)
     {
         int slot = nextLoss, shown = ++lossesShown;
         var label = losses[slot];
@@ -74,7 +78,7 @@ sealed class HealthMeterManager(
         int standing = losses.Count(other => other.Active && other != label);
         nextLoss = (nextLoss + 1) % losses.Length;
         (label.Text, label.Tint) = (change, color);
-        label.Position = label.Position with { Y = -LossSpacing * (standing + 1) };
+        label.Position = new Vector2(gain ? -LossX : LossX, -LossSpacing * (standing + 1));
         (label.Active, label.Alpha) = (true, 1);
         label.PopIn(0.25f);
         label.FadeTo(0, LossSeconds, Ease.In);

@@ -23,7 +23,14 @@ sealed class CombatHeroCardManager(HeroCard[] cards) : Manager<CombatHeroCardMan
             }
         }
 
-        ShowHeroCard(team.Heroes.Select(team.GetZarnID).FirstOrDefault());
+        ShowFirstHeroCard();
+    }
+
+    /// <summary>The card of the hero who opens a wave: between waves it is no one else's turn.</summary>
+    public void ShowFirstHeroCard()
+    {
+        var team = BattleTeamManager.Instance;
+        ShowHeroCard(team.Heroes.Select(team.GetZarnID).DefaultIfEmpty(0).Min());
     }
 
     public void ShowHeroCard(int index)

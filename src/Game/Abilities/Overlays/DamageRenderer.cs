@@ -45,6 +45,8 @@ sealed class DamageRenderer(Digits damageText, Picture glow) : SimpleEffect
     {
         var look = Looks[(int)renderType];
         (damageText.Value, damageText.Tint) = (Math.Abs(_damage), look.Color);
+        // What the team loses is written as a loss, so that it never reads as damage that the hero dealt.
+        damageText.Sign = renderType == DamageRenderType.WARNING ? '-' : '\0';
         (glow.Color, Node.Scale) = (look.Color.WithAlpha(look.Glow), new Vector2(look.Scale));
         drift = Rng.Cosmetic(-50, 50);
     }

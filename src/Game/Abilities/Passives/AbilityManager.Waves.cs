@@ -67,7 +67,7 @@ sealed partial class AbilityManager
     public void VampiricAbilityCheck() =>
         Boost(Ability(VAMPIRIC), (hero, x) => hero.vampiric = hero.ability == VAMPIRIC ? Floor(x) : hero.vampiric);
     public void UprisingAbilityCheck() => Lead("Zemo", Ability(UPRISING), hero => hero.race == RaceDB.rowIds.Robot);
-    public void MaxHPUpCheck() => When(Tech(MAXHPUP), x => Health.InitializeHealthMeter(Floor(x + Health.GetTotalHealth())));
+    public void MaxHPUpCheck() => When(Tech(MAXHPUP), x => GrowPoolTo(Floor(x + Health.GetTotalHealth())));
     public void AttackUpCheck() => Boost(Tech(ATTACKUP), (hero, x) => hero.power += Floor(x));
     public void BurnResistCheck() => Boost(Tech(BURNRESIST), (hero, x) => hero.burnResist += x);
     public void CryoResistCheck() => Boost(Tech(CRYORESIST), (hero, x) => hero.cryoResist += x);
@@ -89,8 +89,16 @@ sealed partial class AbilityManager
     }
 
     /// <summary>Also refills it.</summary>
-    static void GrowPoolBy(float percent) =>
-        When(percent, x => Health.InitializeHealthMeter(Floor(x / 100 * Health.GetTotalHealth() + Health.GetTotalHealth())));
+    void GrowPoolBy(float percent) =>
+        When(percent, x => GrowPoolTo(Floor(x / 100 * Health.GetTotalHealth() + Health.GetTotalHealth())));
+
+    /// <summary>Refills the pool at its new size, and tells the gain on the name of the bonus that brought it.</summary>
+    void GrowPoolTo(int total)
+    {
+        int before = Health.GetTotalHealth();
+        Health.InitializeHealthMeter(total);
+        acted.ForEach(node => node.TellGain(total - before));
+    }
 
     /// <summary>The leader gains power for each other hero that follows it.</summary>
     static void Lead(string leader, float value, Func<Character, bool> follows) => Boost(value, (hero, x) =>

@@ -23,6 +23,9 @@ sealed partial class AbilityManager(Node rootRect, Node names, Node heroNames, C
     AbilityNode[] abilityNodes = [], techNodes = [];
     AbilityNode? artifactNode;
 
+    /// <summary>The bonuses that the last check found acting, which a gain of the pool is told on.</summary>
+    readonly List<AbilityNode> acted = [];
+
     static LevelRule Rule => CombatManager.Instance.levelRule;
 
     static HealthMeterManager Health => HealthMeterManager.Instance;
@@ -52,6 +55,7 @@ sealed partial class AbilityManager(Node rootRect, Node names, Node heroNames, C
     public bool GetAbilityEffect(AbilityDB.rowIds _ability, out float _abilityValue)
     {
         _abilityValue = 0;
+        acted.Clear();
         return Rule != LevelRule.NoAbilities
             && Resolve(isTech: false, _ability, ref _abilityValue, valueIsTriggerChance: false);
     }
@@ -59,6 +63,7 @@ sealed partial class AbilityManager(Node rootRect, Node names, Node heroNames, C
     public bool GetTechEffect(AbilityDB.rowIds _ability, out float _abilityValue, bool valueIsTriggerChance = false)
     {
         _abilityValue = 0;
+        acted.Clear();
         return Resolve(isTech: true, _ability, ref _abilityValue, valueIsTriggerChance);
     }
 
@@ -95,8 +100,10 @@ sealed partial class AbilityManager(Node rootRect, Node names, Node heroNames, C
             : valueIsTriggerChance && !node.Roll() ? "Artifact active chance failed"
             : null;
         _abilityValue = refusal is null ? node.Activate() : 0;
+        acted.Clear();
         if (refusal is null)
         {
+            acted.Add(node);
             ShowActiveArtifact();
         }
 
@@ -127,6 +134,7 @@ sealed partial class AbilityManager(Node rootRect, Node names, Node heroNames, C
             }
 
             sum += node.Activate();
+            acted.Add(node);
             if (isTech)
             {
                 ShowActiveTech(i);

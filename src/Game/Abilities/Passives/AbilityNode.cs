@@ -3,6 +3,7 @@ using Quillocks.Core.Roster;
 using Quillocks.Core.Tech;
 using Quillocks.Core.Text;
 using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 
 namespace Quillocks.Game.Abilities.Passives;
@@ -28,6 +29,15 @@ sealed class AbilityNode(string portrait, string label, float abilityValue, int 
         if (heroX is not null)
             AbilityViews.PlaceOver(Name, heroX());
         Entry.Active = Name.Active = true;
+    }
+
+    /// <summary>Writes what the bonus added to the team's pool after its name, so that the gain reads as this bonus's.</summary>
+    public void TellGain(int gained)
+    {
+        if (gained <= 0)
+            return;
+        var label = (Label)Name.Subtree().Single(node => node.Name == AbilityViews.GainName);
+        (label.Text, label.Active) = ($"+{gained}", true);
     }
 
     /// <summary>For a hero's or a tech's ability, a limit of 1 means once in a battle and any other no bound.</summary>

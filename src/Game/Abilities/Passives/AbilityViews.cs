@@ -37,10 +37,15 @@ static class AbilityViews
             new Node("Badge", Face(Navy, 20), Image(picture, Side - 10).At(0, -3)).Sized(Side))
         .Sized(Side).Inactive().With(new Hooks { Activated = hooks => hooks.Node.Children[0].PopIn() });
 
+    public const string GainName = "Gain";
+
     /// <summary>Fades, and leaves its room to the next, once it has been read.</summary>
     public static Node Name(string name)
     {
-        var tag = new Row(new Box(Ink.WithAlpha(0.85f), 24).Float().Fill(), Words(name, 32)).Padded(new Insets(18, 6));
+        // What the bonus added to the team's pool, told after its name: green, and empty until it has added any.
+        var gain = Words("", 32).Tinted(Green).Named(GainName).Inactive();
+        var tag = new Row(new Box(Ink.WithAlpha(0.85f), 24).Float().Fill(), Words(name, 32), gain) { Gap = 10 }
+            .Padded(new Insets(18, 6));
         return tag.Inactive().With(new Hooks
         {
             Activated = _ =>

@@ -15,7 +15,8 @@ namespace Quillocks.Game.Battle.Aiming;
 /// <summary>The sight, the aim line and the target's mark, all on the stage.</summary>
 static class AimingView
 {
-    public static readonly Vector2 RestPoint = new(0, 2.9f);
+    /// <summary>Just under the floor row, so that the sight leaves the number of the unit in the middle cell readable.</summary>
+    public static readonly Vector2 RestPoint = new(0, 2.05f);
 
     const float HandSide = 130, TapSeconds = 1.2f, PressedAt = 0.4f, LiftedAt = 0.6f;
 

@@ -8,6 +8,7 @@ using Quillocks.Game.Abilities.Overlays;
 using Quillocks.Game.Abilities.Passives;
 using Quillocks.Game.Battle.Ending;
 using Quillocks.Game.Battle.Turns;
+using Quillocks.Game.Battle.Units;
 using Quillocks.Game.Events.League;
 using Quillocks.Game.Events.MobBoss;
 
@@ -72,11 +73,15 @@ sealed partial class SpawnManager
         }
 
         yield return Wait.Frame;
+        Boss = null;
+        var bossEntry = BossEntry();
         foreach (var entry in WaveEntries)
         {
             for (int i = 0; i < entry.quantity; i++)
             {
-                SpawnToGrid(entry.spawn, entry.LevelAt(levelData.starsAchieved));
+                var unit = SpawnToGrid(entry.spawn, entry.LevelAt(levelData.starsAchieved));
+                if (entry == bossEntry && i == 0)
+                    Boss = unit;
                 yield return Wait.Seconds(SpawnTileInterval);
             }
         }
@@ -122,18 +127,31 @@ sealed partial class SpawnManager
         }
     }
 
+    /// <summary>
+    /// The enemy that the boss banner announces, which wears a crown: on the last wave of a level of several waves, the
+    /// first of its enemies of the highest level, the larger one where two stand level. None on other waves.
+    /// </summary>
+    public TileCharacter? Boss { get; private set; }
+
+    SpawnData? BossEntry() => isEndless || finalWave <= 1 || currentWave != finalWave ? null
+        : WaveEntries.Where(entry => entry.blockType == BlockType.ENEMY && entry.quantity > 0)
+            .MaxBy(entry => (entry.LevelAt(levelData.starsAchieved), UnitKind.Of(entry.spawn).size));
+
     /// <summary>Places a unit of a new wave, at a level that the backend's balancing value may shift.</summary>
-    void SpawnToGrid(SpawnType type, int level)
+    TileCharacter SpawnToGrid(SpawnType type, int level)
     {
         if (!Enum.IsDefined(levelData.gamePlayType))
         {
             Log.Error("Unhandled GamePlayType");
         }
 
-        if (Spawn(type, LevelOf(type, Math.Max(1, level + GameConfig.Instance.levelBalancing))) is { row: > 1 } giant)
+        var unit = Spawn(type, LevelOf(type, Math.Max(1, level + GameConfig.Instance.levelBalancing)));
+        if (unit is { row: > 1 } giant)
         {
             BossRenderer.Instance.SetBoss(giant.root);
         }
+
+        return unit;
     }
 
     int LevelOf(SpawnType type, int ordinaryLevel) =>

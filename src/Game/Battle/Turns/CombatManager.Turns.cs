@@ -139,6 +139,8 @@ sealed partial class CombatManager
         Team.ToggleAllZarnsDim(false);
         Team.RefreshStatusEffects();
         totalPlayerTurnsTakenThisWave = 0;
+        // The order starts again with the next wave, so the corner shows the hero who opens it, not the one who ended this.
+        CombatHeroCardManager.Instance.ShowFirstHeroCard();
         Board.EndWave();
     }
 

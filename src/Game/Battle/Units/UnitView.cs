@@ -90,6 +90,13 @@ static class UnitView
         {
             AddGlow(enemy, color);
         }
+
+        // The boss that the banner announced wears a gold rim and a crown, so that it stands apart from its followers.
+        float side = enemy.col * Cell;
+        var crown = new Box(Theme.Ink, 30) { BorderColor = Theme.Yellow, BorderWidth = 4 }.Sized(60)
+            .At(-0.42f * enemy.col, 0.42f * enemy.col).Holding(Image("Icons/Crown", 46));
+        body.Add(new Box(Color.Clear, 26) { BorderColor = Theme.Yellow, BorderWidth = 7 }.Sized(side + 4)
+            .Named("BossMark").Holding(crown).With(new BossMark(enemy)));
     }
 
     static void DressSpecialBlock(TileCharacter block, Picture picture)
@@ -140,9 +147,13 @@ static class UnitView
             var mark = new Box(Theme.Red, 22) { BorderColor = Color.White, BorderWidth = 4 }.Sized(44).At(0.42f, 0.42f);
             mark.Add(Words("!", 36).Fill());
             var rim = body.Add(new Box(Color.Clear, 26) { BorderColor = Theme.Red, BorderWidth = 8 }.Sized(Cell + 6)
-                .Named("FloorWarning").With(new FloorWarning(block))
+                .Named("FloorWarning").With(new FloorWarning(block, BoardGeometry.BottomRow))
                 .Looping(0.6f, (node, phase) => node.Alpha = 0.5f + 0.5f * Ease.Wave(phase)));
             rim.Add(mark);
+            // One row up, the next fall brings it onto the floor row: a softer, slower orange rim says it is coming.
+            body.Add(new Box(Color.Clear, 26) { BorderColor = Theme.Orange, BorderWidth = 5 }.Sized(Cell + 2)
+                .Named("FallWarning").With(new FloorWarning(block, BoardGeometry.BottomRow - 1))
+                .Looping(1.2f, (node, phase) => node.Alpha = 0.35f + 0.4f * Ease.Wave(phase)));
             // A charged block trembles and blinks until it goes off.
             body.Looping(0.5f, (node, phase) =>
             {
@@ -160,9 +171,18 @@ static class UnitView
     }
 }
 
-/// <summary>Shows its rim while its block stands on the floor row of a board whose floor costs the team health.</summary>
-sealed class FloorWarning(Block block) : Component
+/// <summary>
+/// Shows its rim while its block stands on the given row of a board whose blocks fall and whose floor costs the team health:
+/// the floor row, which blows up at the next fall, or the row above it, which that fall brings down.
+/// </summary>
+sealed class FloorWarning(Block block, int row) : Component
 {
     protected override void Update() => Node.Visible =
-        block is { IsAlive: true, coordinates.row: BoardGeometry.BottomRow } && SpawnManager.Instance?.Cascades == true;
+        block.IsAlive && block.coordinates.row == row && SpawnManager.Instance?.Cascades == true;
+}
+
+/// <summary>Shows the boss's crown on the one enemy that the boss banner announced, while it stands.</summary>
+sealed class BossMark(TileCharacter enemy) : Component
+{
+    protected override void Update() => Node.Visible = enemy.IsAlive && SpawnManager.Instance?.Boss == enemy;
 }
