@@ -88,6 +88,24 @@ public sealed class MailAndNewsTests
         Assert.Equal(tiles, game.World.Root.Subtree().OfType<MailboxItem>().Count());
     }
 
+    // A parcel of hero cards names the cards, not the hero as though the hero were in the box.
+    [Theory]
+    [InlineData(Language.English, "A package containing some Buddy cards. Claim it now!")]
+    [InlineData(Language.Korean, "버디 카드 소포가 도착했습니다. 지금 받으세요!")]
+    [InlineData(Language.Russian, "Карты героя Бадди — в посылке. Забирай скорее!")]
+    public void AParcelOfHeroCardsSaysItHoldsTheirCards(Language language, string parcel)
+    {
+        var line = new Quillocks.Game.Tests.Events.EventFailureTests.Tampering
+        {
+            Rewrite = (call, reply) => call.Operation == nameof(GetInventory)
+                ? BackendReply.Success(new InventoryResult([new InventoryItem("QLKBuddy.10", "I0", "QLKBuddy.10")]))
+                : reply,
+        };
+        using var game = GameDriver.InHub(options: new() { Line = line.Around, Language = language });
+        game.Click("MailboxButton");
+        game.Until(() => game.IsOpen(MenuIds.MailboxMenu) && game.Texts().Contains(parcel), "the parcel of cards");
+    }
+
     [Fact]
     public void OfflineBothSayWhyTheyDoNotOpen()
     {
