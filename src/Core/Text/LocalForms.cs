@@ -106,6 +106,12 @@ public static class LocalForms
     /// <summary>A count on a badge beside its picture, as in "x16" in English and "×16" elsewhere.</summary>
     public static string Badge(long count) => OwnText.Of("Count.Badge", Grouped(count));
 
+    /// <summary>
+    /// What a battle takes from the energy, beside the bolt: the figure alone, on the map and on every button alike, for a
+    /// "×3" on a button reads as "three times" rather than as a price.
+    /// </summary>
+    public static string EnergyCost(long energy) => Grouped(energy);
+
     /// <summary>What is held against what is needed, as in "6,200/454": both grouped, as every count on screen is.</summary>
     public static string OutOf(long have, long need) => $"{Grouped(have)}/{Grouped(need)}";
 

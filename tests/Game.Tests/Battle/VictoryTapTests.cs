@@ -52,7 +52,7 @@ public sealed class VictoryTapTests(ITestOutputHelper output)
         {
             Assert.True(game.Shows(button), button);
             var texts = game.Find(button)!.Subtree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text);
-            Assert.Contains(LocalForms.Badge(level.staminaCost), texts);
+            Assert.Contains(LocalForms.EnergyCost(level.staminaCost), texts);
         }
     }
 

@@ -68,6 +68,8 @@ public sealed class MailAndNewsTests
     [InlineData(Language.English, "A package containing some Buddy cards.")]
     [InlineData(Language.Japanese, "バディのカード入りの小包が届きました。")]
     [InlineData(Language.Chinese, "你有一个巴迪卡牌包裹")]
+    [InlineData(Language.Korean, "버디 카드 소포가 도착했습니다. 지금 받으세요!")]
+    [InlineData(Language.Russian, "Карты героя Бадди — в посылке. Забирай скорее!")]
     public void AParcelOfAHerosCardsSaysItHoldsTheirCards(Language language, string text)
     {
         var line = new Quillocks.Game.Tests.Events.EventFailureTests.Tampering
@@ -108,6 +110,7 @@ public sealed class MailAndNewsTests
         Assert.Equal(tiles, game.World.Root.Subtree().OfType<MailboxItem>().Count());
     }
 
+    // A parcel of hero cards names the cards, not the hero as though the hero were in the box.
     [Fact]
     public void OfflineBothSayWhyTheyDoNotOpen()
     {

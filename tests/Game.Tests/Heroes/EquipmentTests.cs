@@ -113,23 +113,27 @@ public class EquipmentTests
         IEnumerable<string> BlockTexts(string block) => game.Find(block)!.Subtree().OfType<Label>().Select(label => label.Text);
     }
 
-    [Fact]
-    public void ALockedArtifactSetsTheMedalsHeldAgainstItsPrice()
+    // English keeps its screen's spacing beside the slash; the other languages write it as every other count does.
+    [Theory]
+    [InlineData(Language.English, "<color=red>{0}</color> /{1}", "{0}/ {1}")]
+    [InlineData(Language.Korean, "<color=red>{0}</color>/{1}", "{0}/{1}")]
+    [InlineData(Language.Russian, "<color=red>{0}</color>/{1}", "{0}/{1}")]
+    public void ALockedArtifactSetsTheMedalsHeldAgainstItsPrice(Language language, string lacking, string met)
     {
-        using var game = GameDriver.InHub();
+        using var game = GameDriver.InHub(options: new DriverOptions { Language = language });
         int price = Artifacts.GetUnlockCost(1), other = Artifacts.GetUnlockCost(2);
         Hold(Loot.Medal, price - 1);
         game.Click("NavVault");
         game.Wait(0.5f);
-        Assert.Contains($"<color=red>{price - 1}</color> /{price}", Texts("Artifact1"));
+        Assert.Contains(string.Format(lacking, LocalForms.Grouped(price - 1), LocalForms.Grouped(price)), Texts("Artifact1"));
 
         Hold(Loot.Medal, price + other);
         game.Wait(0.5f);
-        Assert.Contains($"{price + other}/ {price}", Texts("Artifact1"));
+        Assert.Contains(string.Format(met, LocalForms.Grouped(price + other), LocalForms.Grouped(price)), Texts("Artifact1"));
         game.Click("Artifact1");
         game.Click("PromptYes");
         game.Click("PromptOk");
-        Assert.Contains($"{other}/ {other}", Texts("Artifact2"));
+        Assert.Contains(string.Format(met, LocalForms.Grouped(other), LocalForms.Grouped(other)), Texts("Artifact2"));
 
         IEnumerable<string> Texts(string block) => game.Find(block)!.Subtree().OfType<Label>().Select(label => label.Text);
     }

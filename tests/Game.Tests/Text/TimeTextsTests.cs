@@ -18,7 +18,7 @@ public sealed class TimeTextsTests : IDisposable
     [InlineData(Language.Chinese, "2天3小时05分09秒", "0天3小时05分09秒", "27小时05分", "0分0秒", "1月11日")]
     [InlineData(Language.Italian, "2g 3h 05min 09s", "0g 3h 05min 09s", "27h 05min", "0min 0s", "11\u00a0GEN")]
     [InlineData(Language.French, "2\u202fj 3\u202fh 05\u202fmin 09\u202fs", "0\u202fj 3\u202fh 05\u202fmin 09\u202fs", "27\u202fh 05\u202fmin", "0\u202fmin 0\u202fs", "11\u00a0JANV.")]
-    [InlineData(Language.Russian, "2\u00a0д 3\u00a0ч 05\u00a0мин 09\u00a0с", "0\u00a0д 3\u00a0ч 05\u00a0мин 09\u00a0с", "27\u00a0ч 05\u00a0мин", "0\u00a0мин 0\u00a0с", "11\u00a0ЯНВ.")]
+    [InlineData(Language.Russian, "2\u00a0дн. 3\u00a0ч 05\u00a0мин 09\u00a0с", "0\u00a0дн. 3\u00a0ч 05\u00a0мин 09\u00a0с", "27\u00a0ч 05\u00a0мин", "0\u00a0мин 0\u00a0с", "11\u00a0ЯНВ.")]
     public void TimesLeftAndDatesAreWrittenInTheChosenLanguage(
         Language language, string days, string hours, string overADay, string past, string day)
     {

@@ -40,7 +40,7 @@ sealed record StaminaPrice(Node Root, Picture staminaIcon, Label staminaRequirem
     {
         Root.Active = level.staminaCost > 0;
         staminaIcon.Source = level.levelType == LevelType.Event ? "Icons/EventStamina" : "Icons/Stamina";
-        staminaRequirementLabel.Text = LocalForms.Badge(level.staminaCost);
+        staminaRequirementLabel.Text = LocalForms.EnergyCost(level.staminaCost);
     }
 }
 

@@ -19,7 +19,7 @@ abstract class SetupScreen<TSelf> : Manager<TSelf>
 
     public LevelData currentLevelData { get; set; } = new();
 
-    protected string Price => LocalForms.Badge(currentLevelData.staminaCost);
+    protected string Price => LocalForms.EnergyCost(currentLevelData.staminaCost);
 
     /// <summary>Sends the hero panel home, which also takes its bonus marks and league locks off.</summary>
     public static void ResetHeroPanel() => HeroPanelManager.Instance.ResetParent();

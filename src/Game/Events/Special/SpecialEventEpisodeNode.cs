@@ -28,7 +28,7 @@ static class SpecialEventEpisodeNode
                 Ui.Face(difficultyBG[Math.Clamp(level.chapterIndex, 0, Challenge)]),
                 Ui.Image(Headliner(level), 124).Dock(Align.Left, 26, -6),
                 Ui.Words($"{kind.Upper()} {number}", 50).Aligned(Align.Left).Sized(520, 90).Dock(Align.Left, 176, -6),
-                Ui.Amount("Icons/EventStamina", Ui.Words($"{level.staminaCost}", 48)).Dock(Align.Right, -160, -6),
+                Ui.Amount("Icons/EventStamina", Ui.Words(LocalForms.EnergyCost(level.staminaCost), 48)).Dock(Align.Right, -160, -6),
                 Ui.Image(mark, 80).Dock(Align.Right, -40, -6))
             .Sized(1000, 160).Also(node => node.Enabled = isOpen);
     }

@@ -12,8 +12,15 @@ namespace Quillocks.Game.Heroes.Vault;
 sealed class ArtifactInspector(InspectorView view) : EquipmentInspector<ArtifactInspector, ArtifactBlock>(
     view, PlayerAction.OnViewArtifactDetailsPage, PlayerAction.OnViewLootMenu)
 {
-    /// <summary>How "held/cost" reads here, spaced unlike the tech screen's.</summary>
-    public const string MetFormat = "{0}/ {1}", LackingFormat = "<color=red>{0}</color> /{1}";
+    /// <summary>
+    /// How "held/cost" reads here: English keeps the spacing that this screen was given, unlike the tech screen's; the other
+    /// languages write it as every other count, with no blank beside the slash ("57/30", "5 746/500").
+    /// </summary>
+    public static string MetFormat => InEnglish ? "{0}/ {1}" : "{0}/{1}";
+
+    public static string LackingFormat => InEnglish ? "<color=red>{0}</color> /{1}" : "<color=red>{0}</color>/{1}";
+
+    static bool InEnglish => (Language)Languages.Current == Language.English;
 
     public static Node Build()
     {

@@ -1,5 +1,6 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Chapters;
+using Quillocks.Core.Text;
 using Quillocks.Engine;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
@@ -62,7 +63,7 @@ static class EpisodeListView
                 new StarRow(62).At(0, 64).As(out var stars)).Sized(170, 160).At(x, 0).As(out var button),
             Ui.Row(10,
                 new Box(Theme.Ink.WithAlpha(0.7f), 40).Float().Fill(),
-                Ui.Amount("Icons/Stamina", Ui.Words($"{level.staminaCost}", 38)),
+                Ui.Amount("Icons/Stamina", Ui.Words(LocalForms.EnergyCost(level.staminaCost), 38)),
                 Ui.Image(null, 84).As(out var reward),
                 Ui.Image("Icons/Clock", 50).Pin(Align.TopRight).As(out var cooldown))
                 .Padded(new Insets(16, 6)).At(x + inwards * 210, -10).As(out var details),
