@@ -1,3 +1,4 @@
+using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
@@ -40,7 +41,7 @@ sealed class HealthMeterManager(
     {
         // A bonus that enlarges the pool during the battle says by how much, rather than the bar's figures jumping.
         if (totalHealth > 0 && _totalHealth > totalHealth)
-            ShowChange($"+{_totalHealth - totalHealth}", Theme.Green);
+            ShowChange($"+{LocalForms.Grouped(_totalHealth - totalHealth)}", Theme.Green);
         (totalHealth, currentHealth, healthPercentage) = (_totalHealth, _totalHealth, 100);
         UpdateHealthView(HealthUpdateType.INSTANT);
     }
@@ -51,7 +52,7 @@ sealed class HealthMeterManager(
         int before = currentHealth;
         currentHealth = (int)Math.Clamp((long)currentHealth + healthDelta, 0, totalHealth);
         if (before > currentHealth)
-            ShowChange($"-{before - currentHealth}", Theme.Red);
+            ShowChange($"-{LocalForms.Grouped(before - currentHealth)}", Theme.Red);
         UpdateHealthView(healthDelta > 0 ? HealthUpdateType.GAIN : HealthUpdateType.LOST);
         healthPercentage = (float)currentHealth / totalHealth * 100;
 
@@ -91,7 +92,7 @@ sealed class HealthMeterManager(
 
     void UpdateHealthView(HealthUpdateType updateType)
     {
-        healthAmountText.Text = $"{currentHealth} / {totalHealth}";
+        healthAmountText.Text = $"{LocalForms.Grouped(currentHealth)} / {LocalForms.Grouped(totalHealth)}";
         healthGainDeltafill.FillAmount = updateType == HealthUpdateType.GAIN ? targetFillAmount : 0;
         healthLostDeltafill.FillAmount = healthFill.FillAmount;
         if (updateType == HealthUpdateType.INSTANT)
