@@ -1,5 +1,6 @@
 using Quillocks.Core.Chapters;
 using Quillocks.Core.Levels;
+using Quillocks.Core.Text;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
@@ -197,6 +198,33 @@ public sealed class OverlayTests
             int numbers = arena.World.Root.Subtree().Count(node => node.Get<EnemyHealthBar>() is not null && node.IsShown);
             Assert.Equal(units.Count, numbers);
         }
+    }
+
+    [Theory]
+    [InlineData(Language.English, "5,158", "6,200 / 6,200")]
+    [InlineData(Language.Japanese, "5,158", "6,200 / 6,200")]
+    [InlineData(Language.Chinese, "5,158", "6,200 / 6,200")]
+    [InlineData(Language.Italian, "5.158", "6.200 / 6.200")]
+    [InlineData(Language.French, "5\u202F158", "6\u202F200 / 6\u202F200")]
+    [InlineData(Language.Korean, "5,158", "6,200 / 6,200")]
+    [InlineData(Language.Russian, "5\u00A0158", "6\u00A0200 / 6\u00A0200")]
+    public void A_units_health_and_the_teams_group_their_thousands_as_the_language_writes_them(Language language, string unit, string team)
+    {
+        using var arena = new Arena(new LevelFile { waves = ["Grabby+90"] }.ToLevel("C0L0"),
+            prepare: () => Quillocks.Engine.World.Current.Preferences.SetInt(Languages.PreferenceKey, (int)language));
+        arena.DismissOfflineNotice();
+        arena.Bot.WaitForTurn();
+        var enemy = Battles.Board.Enemies[0];
+        enemy.combatData.hp = 5_258;
+        enemy.Hit(100);
+        Health.UpdateTotalHealth(6_200);
+        Health.ResetHealth();
+        arena.Run(0.1f);
+
+        var badge = arena.World.Root.Subtree().Where(node => node.IsShown && node.Get<EnemyHealthBar>() is not null)
+            .Select(node => node.Subtree().OfType<Digits>().Single().Shown);
+        Assert.Contains(unit, badge);
+        Assert.Contains(HealthBar(arena).Children.OfType<Label>(), label => label.Text == team);
     }
 
     [Fact]

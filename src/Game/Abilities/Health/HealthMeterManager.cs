@@ -1,3 +1,4 @@
+using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
@@ -43,7 +44,7 @@ sealed class HealthMeterManager(
     {
         // A bonus that enlarges the pool during the battle says by how much, rather than the bar's figures jumping.
         if (totalHealth > 0 && _totalHealth > totalHealth)
-            ShowChange($"+{_totalHealth - totalHealth}", Theme.Green, gain: true);
+            ShowChange($"+{LocalForms.Grouped(_totalHealth - totalHealth)}", Theme.Green, gain: true);
         (totalHealth, currentHealth, healthPercentage) = (_totalHealth, _totalHealth, 100);
         UpdateHealthView(HealthUpdateType.INSTANT);
     }
@@ -54,7 +55,7 @@ sealed class HealthMeterManager(
         int before = currentHealth;
         currentHealth = (int)Math.Clamp((long)currentHealth + healthDelta, 0, totalHealth);
         if (before > currentHealth)
-            ShowChange($"-{before - currentHealth}", Theme.Red, gain: false);
+            ShowChange($"-{LocalForms.Grouped(before - currentHealth)}", Theme.Red, gain: false);
         UpdateHealthView(healthDelta > 0 ? HealthUpdateType.GAIN : HealthUpdateType.LOST);
         healthPercentage = (float)currentHealth / totalHealth * 100;
 
@@ -95,7 +96,7 @@ sealed class HealthMeterManager(
 
     void UpdateHealthView(HealthUpdateType updateType)
     {
-        healthAmountText.Text = $"{currentHealth} / {totalHealth}";
+        healthAmountText.Text = $"{LocalForms.Grouped(currentHealth)} / {LocalForms.Grouped(totalHealth)}";
         healthGainDeltafill.FillAmount = updateType == HealthUpdateType.GAIN ? targetFillAmount : 0;
         healthLostDeltafill.FillAmount = healthFill.FillAmount;
         if (updateType == HealthUpdateType.INSTANT)

@@ -1,3 +1,4 @@
+using Quillocks.Core.Text;
 using Quillocks.Engine;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
@@ -117,7 +118,7 @@ sealed class DamageTextPool(Pool pool) : Manager<DamageTextPool>
 /// <summary>The coins that a shifty block has dropped.</summary>
 sealed class CoinRenderer(Label coinLabel, Node look) : SimpleEffect
 {
-    public void SetupCoinRenderer(int _amount) => coinLabel.Text = $"{_amount}";
+    public void SetupCoinRenderer(int _amount) => coinLabel.Text = LocalForms.Grouped(_amount);
 
     protected override void Pose(float progress) => EffectViews.FloatUp(look, progress);
 }

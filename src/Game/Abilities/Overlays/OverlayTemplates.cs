@@ -33,7 +33,7 @@ static class OverlayTemplates
         return new Node(DamageTextPool.Name).With(pool, new DamageTextPool(pool));
     }
 
-    public static Digits Count(float size) => new(Words("", size).Style);
+    public static Digits Count(float size) => new(Words("", size).Style, count => LocalForms.Grouped(count));
 
     static Node Billboard(params Node[] content) => new Node("", content).Billboard();
 

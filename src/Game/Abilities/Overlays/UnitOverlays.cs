@@ -1,3 +1,4 @@
+using Quillocks.Core.Text;
 using Quillocks.Core.Units;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Graphics;
@@ -133,7 +134,7 @@ sealed class Shield(Label shieldValueLabel) : Component
         UpdateShield(shieldValue);
     }
 
-    public void UpdateShield(int shieldValue) => shieldValueLabel.Text = $"{shieldValue}";
+    public void UpdateShield(int shieldValue) => shieldValueLabel.Text = LocalForms.Grouped(shieldValue);
 
     public void DespawnShield() => Pools.Effects.Despawn(Node);
 }
