@@ -41,25 +41,6 @@ public sealed class ShopTests
         Assert.True(header.Layout.FontSize >= 32, $"{header.Layout.FontSize}");
     }
 
-    [Theory]
-    [InlineData(Language.English, "Cards refresh in ", "Loot refreshes in ")]
-    [InlineData(Language.Japanese, "後に\u200bカード更新", "後に\u200b素材更新")]
-    [InlineData(Language.Chinese, "后刷新卡牌", "后刷新材料")]
-    [InlineData(Language.Italian, "Nuove carte tra ", "Nuovo bottino tra ")]
-    [InlineData(Language.French, "Nouvelles cartes dans ", "Nouveau butin dans ")]
-    [InlineData(Language.Korean, "카드 갱신까지 ", "재료 갱신까지 ")]
-    [InlineData(Language.Russian, "Новые карты через ", "Новая добыча через ")]
-    // The heroes' daily offers are cards, the loot's are not: each line under them names what comes next.
-    public void EachDailyShopSaysWhatItsCountdownBrings(Language language, string heroes, string loot)
-    {
-        using var game = InShop(new DriverOptions { Language = language });
-        game.Wait(1.5f);
-
-        var lines = game.World.Scenes.Root!.Subtree().OfType<Label>().Select(label => label.Text).ToList();
-        Assert.Single(lines, line => line.Contains(heroes, StringComparison.Ordinal));
-        Assert.Single(lines, line => line.Contains(loot, StringComparison.Ordinal));
-    }
-
     [Fact]
     public void TheOddsListEachRarityUnderItsHeadingWithSharesThatMakeAWhole()
     {

@@ -1,7 +1,5 @@
 using Quillocks.Core.Inventory;
 using Quillocks.Core.Player;
-using Quillocks.Core.Text;
-using Quillocks.Engine.Graphics;
 using Quillocks.Game.Events.MysteryBox;
 using Quillocks.Game.Events.Seasonal;
 
@@ -76,24 +74,6 @@ public sealed class HuntAndBoxTests
         game.EnterHub();
         game.Click("VazavezeviButton");
         Assert.Equal(0, Player.GetVazavezeviRolled());
-    }
-
-    [Theory]
-    [InlineData(Language.English, "Items refresh in ")]
-    [InlineData(Language.Japanese, "後に\u200bアイテム更新")]
-    [InlineData(Language.Chinese, "后刷新物品")]
-    [InlineData(Language.Italian, "Nuovi oggetti tra ")]
-    [InlineData(Language.French, "Nouveaux objets dans ")]
-    [InlineData(Language.Korean, "아이템 갱신까지 ")]
-    [InlineData(Language.Russian, "Новые предметы через ")]
-    // Vazavezevi's prizes are items, not cards: the countdown under them says that they come back anew.
-    public void VazavezevisCountdownSaysThatItsItemsRefresh(Language language, string line)
-    {
-        using var game = GameDriver.InHub(options: new DriverOptions { Language = language });
-        game.Click("VazavezeviButton");
-        game.Wait(1.5f);
-
-        Assert.Contains(game.World.Scenes.Root!.Subtree().OfType<Label>(), label => label.Text.Contains(line, StringComparison.Ordinal));
     }
 
     [Theory]

@@ -143,10 +143,6 @@ sealed class DailyCardsManager(DailyShopType shopType) : Component
         PlayRefreshEffect();
     }
 
-    /// <summary>The hero shop's offers are cards; the loot shop's are loot, and its line says so.</summary>
-    string RefreshLine(string left) =>
-        shopType == DailyShopType.Loot ? OwnText.Of("Shop.LootRefresh", left) : UIDB.rowIds.CardRefresh.Text(left);
-
     IEnumerator<Wait> TimerRoutine()
     {
         // A new set is a save, which must not outrank a cloud copy that is still on its way.
@@ -156,7 +152,7 @@ sealed class DailyCardsManager(DailyShopType shopType) : Component
         {
             if (sinceLastDraw > Day)
                 InitializeCards();
-            cardRefreshLabel.Text = RefreshLine(Countdowns.Clock(Day - sinceLastDraw));
+            cardRefreshLabel.Text = UIDB.rowIds.CardRefresh.Text(Countdowns.Clock(Day - sinceLastDraw));
             yield return Wait.Seconds(1);
         }
     }

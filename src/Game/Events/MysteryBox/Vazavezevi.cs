@@ -159,6 +159,6 @@ sealed class Vazavezevi(VazavezeviData data) : Manager<Vazavezevi>
         var left = timeRemaining;
         refreshTimeLabel.Text = hasNewItems
             ? TimeTexts.HoursToSeconds(TimeSpan.Zero, twoDigits: false)
-            : OwnText.Of("Events.MysteryBoxRefresh", TimeTexts.HoursToSeconds(left, twoDigits: false));
+            : UIDB.rowIds.CardRefresh.Text(TimeTexts.HoursToSeconds(left, twoDigits: false));
     }
 }
