@@ -24,12 +24,14 @@ sealed class StaminaGauge : Node
 
     readonly string icon;
     readonly Label amount = Ui.Words("", 38), timer = Ui.Words("", 30).Colored(Theme.Teal);
-    readonly Label change = Ui.Words("", 40);
+    readonly Label change = Ui.Words("", 56);
 
-    public StaminaGauge(string icon) : base("Stamina")
+    /// <param name="onClick">What a tap on the gauge does, such as telling how its pool fills.</param>
+    public StaminaGauge(string icon, Action? onClick = null) : base("Stamina")
     {
         this.icon = icon;
-        Add(ResourceBarView.Counter(icon, 220, amount).Holding(timer.Pin(Align.Bottom, 30, 10)));
+        var counter = ResourceBarView.Counter(icon, 220, amount).Holding(timer.Pin(Align.Bottom, 30, 10));
+        Add(onClick is null ? counter : Ui.Clickable("EnergyInfo", onClick, counter).Sized(counter.Size.X, counter.Size.Y));
         Add(change.Pin(Align.Bottom, 0, ChangeBelow));
         change.Active = false;
         AddComponent(new Watch(this));
@@ -64,6 +66,7 @@ sealed class StaminaGauge : Node
     {
         (change.Text, change.Active, change.Alpha) = (by > 0 ? $"+{by}" : $"-{-by}", true, 1);
         change.Color = by > 0 ? Theme.Green : Theme.Red;
+        amount.Punch(0.5f, 0.4f);
         change.Animate(ChangeHoldSeconds + ChangeFadeSeconds, t =>
         {
             float fade = Math.Max(0, (t * (ChangeHoldSeconds + ChangeFadeSeconds) - ChangeHoldSeconds) / ChangeFadeSeconds);
