@@ -7,9 +7,11 @@ using Quillocks.Core.Saves;
 using Quillocks.Core.Stamina;
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
+using Quillocks.Engine.Graphics;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Shell.Map;
 using Quillocks.Playtest.Campaign;
+using Quillocks.UiKit;
 
 namespace Quillocks.Game.Tests.Campaign;
 
@@ -111,6 +113,18 @@ public sealed class MapTests
         EpisodeSelectManager.Instance.ClaimStarProgressReward();
         Assert.Equal(crystals + ChapterManager.Instance.GetChapterCrystalRewardCount(0), Player.GetPlayerCrystal());
         Assert.True(game.Shows("COMPLETED"));
+    }
+
+    [Fact]
+    public void The_set_up_marks_the_coming_difficulty_with_skulls_not_with_stars_that_read_as_earned()
+    {
+        using var game = GameDriver.InHub(progress: 8);
+        Open(game, "Chapter0", "Episode0");
+        var marks = CombatSetupManager.Instance.stars.Subtree().OfType<Picture>().ToList();
+        int lit = CombatSetupManager.Instance.currentLevelData.starsAchieved + 1;
+        Assert.Equal(
+            [.. Enumerable.Range(0, 3).Select(i => ("Icons/Skull", i < lit))],
+            marks.Select(mark => (mark.Source, mark.Tint == Theme.Red)));
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using Quillocks.Core.Text;
 using Quillocks.Game.Shell.Dialog;
 using Quillocks.Playtest;
 using Quillocks.UiKit;
+using Quillocks.UiKit.Menus;
 
 namespace Quillocks.Game.Tests.Dialog;
 
@@ -34,5 +35,17 @@ public sealed class HubLessonTests
         }
 
         Assert.Equal(names.Keys.Order(), named.Order());
+    }
+
+    [Fact]
+    public void One_tap_on_the_starter_packs_close_button_closes_it_under_its_lesson()
+    {
+        using var game = GameDriver.InHub(8);
+        DialogMenu.Instance.StartDialog("StarterPackIntro", DialogLayout.Hidden, DialogInteractionMode.Dimmed);
+        game.Wait(5);
+        Assert.True(game.IsOpen(MenuIds.StarterPackMenu) && DialogPlayer.IsRunning);
+        game.Tap(game.Find($"{MenuIds.StarterPackMenu}Close")!.ScreenRect.Center);
+        game.Wait(1);
+        Assert.False(game.IsOpen(MenuIds.StarterPackMenu) || DialogPlayer.IsRunning);
     }
 }

@@ -1,5 +1,6 @@
 using Quillocks.Core.Player;
 using Quillocks.Core.Units;
+using Quillocks.Engine.Maths;
 using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Dialog.Scripts;
 using Quillocks.Playtest.Checks;
@@ -27,6 +28,26 @@ public sealed class ScriptTests : IDisposable
             "Chloe", ColorType.Purple, "Heroes/Portraits/Buddy", new(0, 0, 1), 32,
             TextEffect.Wobbly, default, DialogOrientation.Right);
         Assert.Equal(("C", style), DialogStyle.Parse(Line, game.World.Content));
+    }
+
+    [Fact]
+    public void The_skip_of_a_lesson_stays_in_one_place_as_the_speakers_change_sides()
+    {
+        const string Sides = "<styles>\nstyle:Chloe,speaker:Chloe,portrait:Chloe,orientation:Left;\n"
+            + "style:Buddy,speaker:Buddy,portrait:Buddy,orientation:Right;\n</styles>\n";
+        DialogMenu.Instance.StartDialog(
+            $"{Sides}=== Entry ===\n!=SetLayout(Bottom)\n!=EnableTutorialSkip()\n-Chloe:Left\n-Buddy:Right\n-Chloe:Left again\n=== End ===\n",
+            DialogLayout.Hidden, DialogInteractionMode.Dimmed, isEventDialog: true);
+        var places = new List<Vector2>();
+        foreach (string line in new[] { "Left", "Right", "Left again" })
+        {
+            game.Until(line);
+            game.Wait(1);
+            places.Add(game.Find("SkipTutorial")!.ScreenRect.Center);
+            game.Click(line);
+        }
+
+        Assert.All(places, place => Assert.True((place - places[0]).Length() < 1, $"{place} against {places[0]}"));
     }
 
     [Theory]

@@ -9,6 +9,8 @@ using Quillocks.Core.Tuning;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Typography;
+using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.UiKit;
 using Quillocks.UiKit.Menus;
@@ -197,5 +199,42 @@ public sealed class RewardTests
         game.Wait(0.5f);
         foreach (var node in (Node[])[card, tile])
             Assert.Contains(shown, node.Subtree().OfType<Label>().Select(label => label.Text));
+    }
+
+    [Theory]
+    [InlineData("40 EXP", "", "")]
+    [InlineData("5 StickyStuff", "LOOT", "Loot is spent on tech upgrades and hero rank-ups.")]
+    [InlineData("1 BOOM1", "TECH", "Tech upgrade for the whole team: Boosts explosive power from BOOM blocks.")]
+    // What a tech or a loot is for, which its name ("BETTER BOOM", "STICKY STUFF") does not say.
+    public void A_tech_or_a_loot_reward_says_what_it_is_and_what_it_is_for(string item, string caption, string note)
+    {
+        using var game = GameDriver.InHub();
+        RewardManager.Instance.Give([LevelItem.List(item).Single().ToReward(Rarity.COMMON)]);
+        game.Until("RewardContinue");
+        var card = RewardManager.Instance.rewardCards[0].Subtree().OfType<Label>().Select(label => label.Text);
+        Assert.Equal(caption, card.FirstOrDefault(text => text is "LOOT" or "TECH") ?? "");
+        var notes = RewardManager.Instance.notesLabel;
+        Assert.Equal(note, game.ShownLabels().Contains(notes) ? notes.Text : "");
+        Assert.False(game.Shows("FIRST WIN BONUS"));
+    }
+
+    [Fact]
+    public void A_levels_first_win_is_named_as_its_bonus_and_the_wins_after_it_are_not()
+    {
+        using var game = GameDriver.InHub(progress: 3);
+        foreach (bool first in new[] { true, false })
+        {
+            Tutorial.Play(LevelData.LoadCampaign(0, 3));
+            game.ArriveIn(SceneNames.Game);
+            while (game.Bot.WaitForTurn())
+                SpawnManager.Instance.DestroyAllEnemies();
+            game.Click("ClaimRewards");
+            game.Click("OpenChest");
+            game.Until("RewardContinue");
+            var notes = RewardManager.Instance.notesLabel;
+            Assert.Equal((first, first), (game.Shows("FIRST WIN BONUS"), game.ShownLabels().Contains(notes)
+                && notes.Text.Split('\n').Contains("Later wins of this level give its usual reward.")));
+            game.Click("RewardContinue");
+        }
     }
 }

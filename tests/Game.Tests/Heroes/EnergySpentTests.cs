@@ -5,6 +5,7 @@ using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Storage;
 using Quillocks.Game.Heroes.PlayerLevel;
 using Quillocks.Playtest.Campaign;
+using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Tests.Heroes;
 
@@ -30,10 +31,19 @@ public sealed class EnergySpentTests
         navigator.ToBattle(level);
         Assert.True(sawSpent, "DEPLOY spent energy without a word on the bar.");
         game.Bot.Autoplay();
+
+        // The transition covers the bar at once as DEPLOY is pressed, so the spend is told again when the player is back.
+        var seen = new List<string>();
+        game.Stepped += () =>
+        {
+            if (TransitionManager.InstanceOrNull?.IsCovering != true && Changes() is [var shown] && seen.LastOrDefault() != shown)
+                seen.Add(shown);
+        };
         navigator.ToHub();
+        game.Wait(5);
 
         Assert.Equal(PlayerDataManager.Instance.GetPlayerMaxStamina(), StaminaOf());
-        Assert.Contains($"+{level.staminaCost}", Changes());
+        Assert.Equal([$"-{level.staminaCost}", $"+{level.staminaCost}"], seen);
     }
 
     static List<string> Changes() => [.. Quillocks.Engine.World.Current.Root.Subtree().OfType<StaminaGauge>().Where(gauge => gauge.IsShown)

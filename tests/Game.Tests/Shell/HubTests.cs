@@ -123,6 +123,17 @@ public class HubTests
     }
 
     [Fact]
+    public void A_tap_on_the_energy_bar_tells_how_energy_comes_back()
+    {
+        using var game = Shell.InHub();
+        game.Click("EnergyInfo");
+        Assert.Equal(
+            "Each battle costs energy. It refills by 1 every 1 min, up to 30, even while the game is closed. "
+            + "A full bar saves up that time, so energy spent from it soon comes back.",
+            GenericPromptManager.Instance.bodyText.Text);
+    }
+
+    [Fact]
     public void The_back_key_closes_a_screen_then_goes_home_then_asks_to_quit()
     {
         using var game = Shell.InHub();

@@ -151,8 +151,9 @@ sealed partial class EndGameManager : Manager<EndGameManager>
 
     static void SaveReward(bool isFirstWin, List<Reward> otherwise)
     {
-        var rewards = isFirstWin && Level.hasFirstWinRewards ? Level.firstWinRewards : otherwise;
-        RewardManager.Instance.InitializeAndSaveRewards(rewards, Level.chestRarity);
+        bool firstWinRewards = isFirstWin && Level.hasFirstWinRewards;
+        var rewards = firstWinRewards ? Level.firstWinRewards : otherwise;
+        RewardManager.Instance.InitializeAndSaveRewards(rewards, Level.chestRarity, firstWin: firstWinRewards);
     }
 
     /// <summary>

@@ -24,7 +24,7 @@ static class SetupViews
     public static Node Campaign(Action onDismissed)
     {
         var header = Ui.Row(16,
-            Fact(Ui.Words("").As(out var difficulty), 250, new StarRow(72).As(out var stars)),
+            Fact(Ui.Words("").As(out var difficulty), 250, new StarRow(72, difficulty: true).As(out var stars)),
             Fact(Ui.Words(OwnText.Of("Map.Enemies")), 500, Ui.Row(6).As(out var enemies)),
             Fact(Ui.Words(UIDB.rowIds.Reward.Text()), 220, Ui.Image(null, 116).As(out var reward)),
             Ui.Words("", 36).Colored(Theme.Yellow).Pin(Align.Bottom).As(out var rule));

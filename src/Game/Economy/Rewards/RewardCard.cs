@@ -56,7 +56,7 @@ sealed class RewardCard : Node
         (image.Source, quantityLabel.Text) = (shown.Icon, shown.QuantityText);
         rewardNameLabel.Text = shown.Title.ToUpperInvariant();
         plate.Color = backGlow.Color = shown.PlateColor;
-        rarityLabel.Text = isHero ? RewardLook.RarityName(shown.HeroRarity) : "";
+        rarityLabel.Text = RewardLook.Caption(shown);
         (levelBar.Active, newLabel.Active) = (isHero, shown.isNew);
     }
 

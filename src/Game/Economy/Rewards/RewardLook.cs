@@ -69,6 +69,15 @@ static class RewardLook
         };
     }
 
+    /// <summary>Over the picture: a hero's rarity, or what kind of thing a tech or a loot is, which its name does not say.</summary>
+    public static string Caption(Reward reward) => reward.rewardType switch
+    {
+        RewardType.HERO => RarityName(reward.HeroRarity),
+        RewardType.TECH => UIDB.rowIds.Tech.Text().ToUpperInvariant(),
+        RewardType.LOOT => UIDB.rowIds.Loot.Text().ToUpperInvariant(),
+        _ => "",
+    };
+
     public static string RarityName(Rarity rarity) => (rarity switch
     {
         Rarity.RARE => UIDB.rowIds.Rare,

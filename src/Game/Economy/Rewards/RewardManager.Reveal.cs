@@ -38,6 +38,10 @@ sealed partial class RewardManager
     public required Node navigationBar { get; init; }
     public required Node backKeyInhibitor { get; init; }
     public required Label continueLabel { get; init; }
+    /// <summary>Over the cards: what the rewards are for, such as a level's first win.</summary>
+    public required Label headingLabel { get; init; }
+    /// <summary>Under the chest once every card is out: what a kind of reward that the player may not know is for.</summary>
+    public required Label notesLabel { get; init; }
 
     Pace Waits => rewardSpeed == RewardSpeed.SpeedUp ? Quick : Slow;
 
@@ -88,10 +92,12 @@ sealed partial class RewardManager
         foreach (var (card, reward) in rewardCards.Zip(rewards))
             card.InitializeRewardCard(reward);
         chest.Source = closedChest = chestPicture;
+        (headingLabel.Text, notesLabel.Text) = (heading, RewardNotes.Of(rewards.Take(rewardCount), heading != ""));
         openButtonRoot.Active = true;
     }
 
-    void ShowNavigation(bool shown) => (navigationBar.Active, backKeyInhibitor.Active) = (shown, !shown);
+    void ShowNavigation(bool shown) =>
+        (navigationBar.Active, backKeyInhibitor.Active, notesLabel.Active) = (shown, !shown, shown);
 
     IEnumerator<Wait> Reveal()
     {

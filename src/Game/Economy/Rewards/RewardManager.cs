@@ -29,6 +29,7 @@ sealed partial class RewardManager : CanvasRoot<RewardManager>
     readonly Queue<Reward> ungranted = [];
     List<Reward> rewards = [];
     bool returnToMenuOnClose = true;
+    string heading = "";
 
     public int rewardCount => Math.Min(rewards.Count, MaxCards);
 
@@ -72,10 +73,11 @@ sealed partial class RewardManager : CanvasRoot<RewardManager>
     }
 
     /// <summary>Boosts the coins in a copy of the rewards, lays out their cards and starts to grant them.</summary>
-    public void InitializeAndSaveRewards(IEnumerable<Reward> rewards, Rarity chestRarity, bool isParcel = false)
+    /// <param name="firstWin">The rewards are a level's first win, which pays otherwise than the wins after it.</param>
+    public void InitializeAndSaveRewards(IEnumerable<Reward> rewards, Rarity chestRarity, bool isParcel = false, bool firstWin = false)
     {
         FinishGrant();
-        LayOut(Prepared(rewards), chestRarity, isParcel);
+        LayOut(Prepared(rewards), chestRarity, isParcel, firstWin ? OwnText.Of("Rewards.FirstWin") : "");
     }
 
     static List<Reward> Prepared(IEnumerable<Reward> rewards)
@@ -84,9 +86,9 @@ sealed partial class RewardManager : CanvasRoot<RewardManager>
         return [.. rewards.Select(reward => MarkedIfNew(reward.Boosted(looter).Boosted(bank)))];
     }
 
-    void LayOut(List<Reward> prepared, Rarity chestRarity, bool isParcel)
+    void LayOut(List<Reward> prepared, Rarity chestRarity, bool isParcel, string heading = "")
     {
-        rewards = prepared;
+        (rewards, this.heading) = (prepared, heading);
         LayOut(isParcel ? "Chests/Parcel" : $"Chests/{chestRarity}");
         SaveRewardDatas(rewards);
     }

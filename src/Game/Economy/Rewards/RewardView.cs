@@ -46,6 +46,7 @@ static class RewardView
                     Scenery.Rays(1300, Theme.Yellow),
                     Ui.Image("Chests/COMMON", 480).As(out var chest),
                     new Particles(Sparks).As(out var sparks)).At(0, 330).As(out var chestCanvas),
+                Ui.Words("", 64).Colored(Theme.Yellow).Sized(1000, 100).Dock(Align.Top, 0, 60).As(out var heading),
                 new Node("Cards", cards) { PeersShareSizes = true }.At(0, -380),
                 OpenButton().As(out var open),
                 Ui.Panel(Theme.Navy,
@@ -59,6 +60,7 @@ static class RewardView
                 Ui.TextButton("RewardContinue", Ui.Words("", Theme.ButtonText).As(out var next), Theme.Green,
                     () => RewardManager.Instance.CloseMenu()).Sized(560, 150).Dock(Align.Bottom, 0, -130).OnBackKey()
                     .As(out var navigation),
+                Ui.Words("", 40).Sized(1000, 110).Dock(Align.Bottom, 0, -290).As(out var notes),
                 new Node("Revealing").With(new AndroidBackButtonInhibitor()).As(out var inhibitor))
             .With(new RewardManager
             {
@@ -70,6 +72,8 @@ static class RewardView
                 navigationBar = navigation,
                 backKeyInhibitor = inhibitor,
                 continueLabel = next,
+                headingLabel = heading,
+                notesLabel = notes,
                 rewardDoublerRoot = doubler,
                 adButton = offer,
                 adDoublerUsageLabel = usage,

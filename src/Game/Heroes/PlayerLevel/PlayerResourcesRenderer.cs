@@ -54,6 +54,14 @@ sealed class PlayerResourcesRenderer : Manager<PlayerResourcesRenderer>
         Prompt.Show(title, body, PopUpColor.TEAL, image);
     }
 
+    /// <summary>How energy comes back, which a bar that reads full again after a battle does not show.</summary>
+    public static void ShowEnergyDetails()
+    {
+        int minutes = Math.Max(1, (int)Math.Round(GameSettings.secondsPerStaminaGain / 60));
+        Prompt.Show(UIDB.rowIds.Energy.Text(), OwnText.Of("Heroes.EnergyInfo", minutes, Player.GetPlayerMaxStamina()),
+            PopUpColor.GREEN, "Battery");
+    }
+
     public static void GetMoreCoins() => OpenShop(ShopPage.CoinsAt);
 
     public static void GetMoreCrystals() => OpenShop(ShopPage.CrystalsAt);

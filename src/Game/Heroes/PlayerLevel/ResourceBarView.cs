@@ -22,7 +22,7 @@ static class ResourceBarView
                         Ui.Bar(Theme.Blue, 130, 44).Dock(Align.Right).As(out var exp),
                         Ui.Image("Ui/LevelBadge", 108).Dock(Align.Left).Holding(Ui.Words("", 46).As(out var level)))
                         .Sized(216, 110),
-                    new StaminaGauge("Icons/Stamina").As(out var stamina),
+                    new StaminaGauge("Icons/Stamina", PlayerResourcesRenderer.ShowEnergyDetails).As(out var stamina),
                     new StaminaGauge("Icons/EventStamina").As(out var special),
                     Counter("Icons/Coin", 306, Ui.Words("", 38).As(out var coins),
                         Plus("MoreCoins", PlayerResourcesRenderer.GetMoreCoins).As(out var moreCoins)),

@@ -1,5 +1,7 @@
 using Quillocks.Core.Text;
+using Quillocks.Engine;
 using Quillocks.Engine.Graphics;
+using Quillocks.Engine.Interaction;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
@@ -72,6 +74,19 @@ static class DialogView
             var (area, local) = (ScreenRect, Bounds);
             var onScreen = area.Min + (point - local.Min) * area.Size / local.Size;
             return base.Contains(point) && !spotlight.LeadsAt(onScreen);
+        }
+
+        /// <summary>
+        /// A tap on the close button of a window under the panel, such as an offer that a lesson shows, moves the talk on
+        /// and closes the window too: the player who taps a window's X means to be done with it, not to tap it twice.
+        /// </summary>
+        public override void OnPointerClick(PointerEvent pointer)
+        {
+            var close = World.Current.Root.Subtree().OfType<Button>().LastOrDefault(button =>
+                button != this && button.Name.EndsWith("Close", StringComparison.Ordinal) && button.IsShown
+                && button.Interactable && button.ScreenRect.Contains(pointer.Position));
+            base.OnPointerClick(pointer);
+            close?.OnPointerClick(pointer);
         }
     }
 

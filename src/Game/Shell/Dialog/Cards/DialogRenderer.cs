@@ -27,17 +27,18 @@ static class DialogRenderer
         var color = dialogStyle.tagColor == ColorType.None ? Theme.Navy : UnitColors.Main(dialogStyle.tagColor);
         var words = Words(content, dialogStyle);
         var tag = Ui.Words(dialogStyle.speakerName?.ToUpperInvariant() ?? "", 38).Fill().Margins(new Insets(20, 6, 20, 14));
+        // Over the card's right corner whichever side the speaker is on, so that it stays put as the speakers change.
         var skip = !showSkipTutorial ? null
             : Ui.TextButton("SkipTutorial", Ui.Words(UIDB.rowIds.Skip.Upper(), Theme.SmallText), Theme.Blue,
-                () => DialogMenu.Instance.EndTutorial()).Sized(240, 84).Pin(far with { Y = 0 }, -150 * inward, -6);
+                () => DialogMenu.Instance.EndTutorial()).Sized(240, 84).Pin(Align.TopRight, -130, -6);
         var bubble = new Node("Bubble",
             Shape(dialogStyle.bubbleEffect, near with { Y = 0.6f }),
             words,
-            new Node("NameTag", Ui.Face(color, 24), tag).Sized(400, 84).Pin(near with { Y = 0 }, 230 * inward, -6),
-            skip).Sized(BubbleSize.X, BubbleSize.Y).Dock(far);
+            new Node("NameTag", Ui.Face(color, 24), tag).Sized(400, 84).Pin(near with { Y = 0 }, 230 * inward, -6))
+            .Sized(BubbleSize.X, BubbleSize.Y).Dock(far);
         var portrait = new Node("Portrait", Ui.Glow(color, 440), Ui.Image(dialogStyle.portrait, PortraitSide).Bobbing(8))
             .Sized(PortraitSide).Dock(near);
-        return DialogCard.Build(DialogCard.popSound, Size, portrait, bubble).With(new TextRenderer(words));
+        return DialogCard.Build(DialogCard.popSound, Size, portrait, bubble, skip).With(new TextRenderer(words));
     }
 
     /// <summary>A style that leaves out its size or colour would be unreadable as it stands.</summary>

@@ -1,0 +1,36 @@
+using Quillocks.Core.Levels;
+using Quillocks.Game.Battle.Ending;
+using Quillocks.Game.Shell.Dialog;
+using Quillocks.Playtest;
+using Quillocks.UiKit;
+using Quillocks.UiKit.Transitions;
+
+namespace Quillocks.Game.Tests.Dialog;
+
+public sealed class SuperLessonTests
+{
+    /// <summary>
+    /// A super that has no target to pick fires at the tap, on any hero's turn, and its charge is gone with the battle: the
+    /// lesson says both, or the first super fired out of turn reads as a fault.
+    /// </summary>
+    [Fact]
+    public void The_super_lesson_tells_when_a_super_fires_and_that_its_charge_ends_with_the_battle()
+    {
+        using var game = GameDriver.InHub(3);
+        EndGameManager.LoadLevel(LevelData.LoadCampaign(0, 2));
+        game.Wait(1);
+        game.ArriveIn(SceneNames.Game);
+        game.Bot.WaitForTurn();
+        DialogMenu.Instance.StartDialog("Supers", DialogLayout.Hidden, DialogInteractionMode.Dimmed);
+        var read = new HashSet<string>();
+        for (int line = 0; line < 6 && DialogBot.IsInTheWay; line++)
+        {
+            game.Wait(3);
+            read.UnionWith(game.Texts());
+            DialogBot.Answer(game.Step);
+        }
+
+        Assert.Contains("A super fires the moment you tap it, even on another hero's turn. That turn still comes after.", read);
+        Assert.Contains("Charge doesn't carry over to the next battle, so use it!", read);
+    }
+}
