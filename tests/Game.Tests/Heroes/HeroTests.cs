@@ -345,6 +345,21 @@ public sealed class HeroTests : IDisposable
         Assert.True(game.Shows(Roster.GetCharacterData(hero).GetAbilityDescription()), string.Join(" | ", game.Texts()));
     }
 
+    // The element's bonus beside the damage ("+4" with a bolt) is a figure no lesson explains: a tap on it shows what it is.
+    [Fact]
+    public void ATapOnTheElementsBonusBesideTheDamageSaysWhatItIs()
+    {
+        game.Click("NavHeroes");
+        game.ClickHero("Sparky");
+        game.Click("HeroStats");
+        game.Wait(0.5f);
+        Assert.False(game.Shows(OwnText.Of("Heroes.ElementalInfo")));
+
+        game.Click("ElementalBonus");
+        game.Wait(0.5f);
+        Assert.True(game.Shows(OwnText.Of("Heroes.ElementalInfo")), string.Join(" | ", game.Texts()));
+    }
+
     void OpenStats(string hero, int level, int cards)
     {
         Roster.SaveEntityData(new Entity { name = hero, level = level, quantity = cards, unlocked = true });
