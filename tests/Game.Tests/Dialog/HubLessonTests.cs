@@ -36,7 +36,6 @@ public sealed class HubLessonTests
         }
 
         Assert.Equal(names.Keys.Order(), named.Order());
-    
     }
 
     /// <summary>
