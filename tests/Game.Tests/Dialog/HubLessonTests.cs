@@ -1,3 +1,5 @@
+using Quillocks.Core.Party;
+using Quillocks.Core.Roster;
 using Quillocks.Core.Text;
 using Quillocks.Game.Shell.Dialog;
 using Quillocks.Playtest;
@@ -47,5 +49,32 @@ public sealed class HubLessonTests
         game.Tap(game.Find($"{MenuIds.StarterPackMenu}Close")!.ScreenRect.Center);
         game.Wait(1);
         Assert.False(game.IsOpen(MenuIds.StarterPackMenu) || DialogPlayer.IsRunning);
+    }
+
+    /// <summary>
+    /// The heroes that join at the tutorial's end never fought beside the player, yet sit in the collection with their cards:
+    /// the lesson names each of them as it lights the heroes' tab.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryLanguage.Offered), MemberType = typeof(EveryLanguage))]
+    public void The_hub_lesson_names_the_heroes_who_joined_without_a_battle_as_it_lights_the_heroes_tab(Language language)
+    {
+        using var game = GameDriver.InHub(3, new() { Language = language });
+        var team = PartyDataManager.Instance.GetActivePartyData().GetCurrentPartyList();
+        var joined = CharacterDataManager.Instance.GetListOfUnlockedHeroes().Except(team)
+            .Select(hero => CharacterDataUtility.Instance.GetCharacterDisplayName(hero)).ToList();
+        DialogMenu.Instance.StartDialog("Hub", DialogLayout.Hidden, DialogInteractionMode.Dimmed);
+        var spotlight = DialogMenu.Instance.Screen.spotlightMask;
+        var named = new HashSet<string>();
+        while (DialogBot.IsInTheWay)
+        {
+            game.Wait(2);
+            if (spotlight is { Active: true, Target.Name: "NavHeroes" })
+                named.UnionWith(joined.Where(name => game.Texts().Any(text => text.Contains(name, StringComparison.Ordinal))));
+            DialogBot.Answer(game.Step);
+        }
+
+        Assert.NotEmpty(joined);
+        Assert.Equal(joined.Order(), named.Order());
     }
 }

@@ -8,6 +8,7 @@ using Quillocks.Core.Rewards;
 using Quillocks.Core.Roster;
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
+using Quillocks.Engine;
 using Quillocks.Engine.Graphics;
 using Quillocks.Game.Economy.Ads;
 using Quillocks.Game.Economy.Offers;
@@ -167,6 +168,33 @@ public sealed class ShopTests
         card.Purchasable.TryToBuy();
 
         Assert.Equal("\n\n" + card.contentLabel.Text, PurchaseMenuManager.Instance.descriptionLabel.Text);
+    }
+
+    // The chest's card says how many cards of each rarity it holds; its menu shows which heroes they are drawn from, how
+    // many of them the chest picks and each one's chance, so that the lesson's "see what's inside" keeps its word.
+    [Theory]
+    [InlineData("COMMON", 0, "Common: 16 cards, 4 each for 4 of these heroes. Each hero's chance: 57%", "Buddy Chloe Sparky Boaris Cluck Fury Flubbs", "", "")]
+    [InlineData("RARE", 0, "Common: 8 cards, 2 each for 4 of these heroes. Each hero's chance: 100%", "Buddy Chloe Sparky Cluck",
+        "Rare: 12 cards, 6 each for 2 of these heroes. Each hero's chance: 100%", "Hurg Scorch")]
+    [InlineData("RARE", 1, "Common: 32 cards, 8 each for 4 of these heroes. Each hero's chance: 57%", "Buddy Chloe Sparky Boaris Cluck Fury Flubbs",
+        "Rare: 16 cards, 8 each for 2 of these heroes. Each hero's chance: 29%", "Bubbles Hurg Lucy Scorch Scratch Steambot Shade")]
+    public void AChestsMenuShowsTheHeroesItsCardsAreDrawnFromAndTheirChances(
+        string chest, int bought, string firstTier, string firstHeroes, string secondTier, string secondHeroes)
+    {
+        using var game = InShop();
+        for (int i = 0; i < bought; i++)
+            Player.SaveChestsPurchased();
+        game.Click($"Chest{chest}");
+        game.Until(() => game.IsOpen(MenuIds.PurchaseMenu), "the purchase menu");
+
+        var contents = PurchaseMenuManager.Instance.chestContents;
+        var tiers = contents.Children.OfType<Label>().Select(label => label.Text).ToList();
+        var heroes = contents.Children.Where(row => row is not Label)
+            .Select(row => string.Join(' ', row.Children.Select(tile => tile.Name.Replace("From", "")))).ToList();
+        Assert.Equal(new[] { firstTier, secondTier }.Where(text => text != ""), tiers);
+        Assert.Equal(new[] { firstHeroes, secondHeroes }.Where(text => text != ""), heroes);
+        Assert.All(contents.Subtree().Where(node => node.Name.StartsWith("From", StringComparison.Ordinal)),
+            tile => Assert.True(tile.ScreenRect.Min.Y >= 0 && tile.ScreenRect.Max.Y <= World.ScreenSize.Y, $"{tile.Name} is off the screen"));
     }
 
     [Theory]

@@ -327,6 +327,39 @@ public sealed class HeroTests : IDisposable
             Assert.False(game.Find(button) is { Grey: false }, button + " looks as if it could be pressed");
     }
 
+    // In battle a hero wears its ability's name; its page names the ability the same way, and a tap on it tells what it does.
+    [Theory]
+    [InlineData("Chloe", "Cheerleader")]
+    [InlineData("Buddy", "Bouncer")]
+    [InlineData("Sparky", "Shockproof")]
+    public void AHerosPageNamesTheAbilityAsTheBattleDoesAndATapSaysWhatItDoes(string hero, string ability)
+    {
+        game.Click("NavHeroes");
+        game.ClickHero(hero);
+        game.Click("HeroStats");
+        game.Wait(0.5f);
+        Assert.True(game.Shows(ability), string.Join(" | ", game.Texts()));
+
+        game.Click("HeroAbility");
+        game.Wait(0.5f);
+        Assert.True(game.Shows(Roster.GetCharacterData(hero).GetAbilityDescription()), string.Join(" | ", game.Texts()));
+    }
+
+    // The element's bonus beside the damage ("+4" with a bolt) is a figure no lesson explains: a tap on it shows what it is.
+    [Fact]
+    public void ATapOnTheElementsBonusBesideTheDamageSaysWhatItIs()
+    {
+        game.Click("NavHeroes");
+        game.ClickHero("Sparky");
+        game.Click("HeroStats");
+        game.Wait(0.5f);
+        Assert.False(game.Shows(OwnText.Of("Heroes.ElementalInfo")));
+
+        game.Click("ElementalBonus");
+        game.Wait(0.5f);
+        Assert.True(game.Shows(OwnText.Of("Heroes.ElementalInfo")), string.Join(" | ", game.Texts()));
+    }
+
     void OpenStats(string hero, int level, int cards)
     {
         Roster.SaveEntityData(new Entity { name = hero, level = level, quantity = cards, unlocked = true });

@@ -23,9 +23,28 @@ static class ChestContents
         _ => ([], []),
     };
 
+    static bool IsFirstRareChest(Rarity chest) => chest == Rarity.RARE && PlayerDataManager.Instance.GetChestsPurchased() == 0;
+
+    /// <summary>
+    /// What a chest bought now holds, by rarity of card from common up: how many cards, how many heroes share them, and
+    /// the heroes they are drawn from (each as likely as the others).
+    /// </summary>
+    public static List<(Rarity Rarity, int Cards, int Heroes, List<Hero> From)> Tiers(Rarity chest)
+    {
+        if (IsFirstRareChest(chest))
+        {
+            return [.. FirstRareChest.GroupBy(entry => CharacterDataUtility.Instance.GetCharacterRarity($"{entry.Hero}"))
+                .Select(tier => (tier.Key, tier.Sum(entry => entry.Cards), tier.Count(), tier.Select(entry => entry.Hero).ToList()))];
+        }
+
+        var (cards, heroes) = Recipe(chest);
+        return [.. cards.Zip(heroes).Index().Where(tier => tier.Item.First != 0 && tier.Item.Second != 0)
+            .Select(tier => ((Rarity)tier.Index, tier.Item.First, tier.Item.Second, CharacterDataUtility.Instance.ReleasedHeroes((Rarity)tier.Index)))];
+    }
+
     public static List<Reward> Draw(Rarity chest)
     {
-        if (chest == Rarity.RARE && PlayerDataManager.Instance.GetChestsPurchased() == 0)
+        if (IsFirstRareChest(chest))
             return [.. FirstRareChest.Select(entry => new Reward(entry.Hero, entry.Cards, isNew: false))];
 
         List<Reward> drawn = [];

@@ -9,6 +9,7 @@ using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Engine.Widgets;
+using Quillocks.Game.Economy.Rewards;
 using Quillocks.UiKit;
 using Quillocks.UiKit.Buttons;
 using Quillocks.UiKit.Menus;
@@ -41,6 +42,9 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
     public required Label bulkCounterLabel { get; init; }
     public required Label descriptionLabel { get; init; }
     public required Label costLabel { get; init; }
+
+    /// <summary>What a chest holds: for each rarity of its cards, their count and the heroes they are drawn from.</summary>
+    public required Node chestContents { get; init; }
 
     /// <summary>Grey, with the price in red, while the player cannot pay; a press still tells what is short.</summary>
     public required Plate buyFace { get; init; }
@@ -174,12 +178,30 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
             _ => (item.Card.headerLabel.Text, item.Card.contentLabel.Text),
         };
         titleLabel.Text = titleLabel.Text.ToUpperInvariant();
+        RenderChestContents(item);
         (currencyIcon.Source, currencyIcon.Active) = (item.Wallet.Icon, item.Wallet.IsInGame);
         OnBulkButtonRelease();
         RenderCount(item);
         if (levelBar.Active)
             levelBar.SetLevelProgress(item.heroName, extra: 1);
         MenuButton.ShowMenu(MenuIds.PurchaseMenu);
+    }
+
+    // The card's own words say only how many cards of a rarity; the menu shows which heroes they come from, and the odds.
+    void RenderChestContents(Purchasable item)
+    {
+        chestContents.DestroyChildren();
+        chestContents.Active = item.purchaseType == PurchaseType.Chest;
+        if (!chestContents.Active)
+            return;
+        foreach (var (rarity, cards, heroes, from) in ChestContents.Tiers(item.rarity))
+        {
+            chestContents.Add(Ui.Body(OwnText.Of("Shop.ChestTier", LocalForms.Grouped(cards), (UIDB.rowIds.Common + (int)rarity).Text(),
+                LocalForms.Grouped(cards / heroes), heroes, LocalForms.Percent(100.0 * Math.Min(heroes, from.Count) / from.Count, "0")),
+                Theme.SmallText).Named($"Tier{rarity}"));
+            chestContents.Add(Ui.Row(12, from.Select(hero =>
+                Ui.Tile(new Picture(CharacterDataUtility.Instance.GetCard($"{hero}")), Theme.Of(rarity), side: 96).Named($"From{hero}"))));
+        }
     }
 
     void RenderCount(Purchasable item)

@@ -1,4 +1,5 @@
 using Quillocks.Engine.Interaction;
+using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.UiKit;
@@ -21,6 +22,7 @@ static class PurchaseMenuView
             new CardProgressBar(480, 60).As(out var levelBar),
             Ui.Words("", 40).Colored(Theme.Yellow).As(out var left),
             Ui.Well(Ui.Body("").As(out var description)),
+            Ui.Column(16).Named("ChestContents").Fill(Axes.X).As(out var chestContents),
             Ui.Row(30,
                 Step("BulkSubtract", "Icons/Minus", -1, () => Manager.SubtractBulkCounter()).As(out var subtract),
                 Ui.Words("", 72).Sized(240, 100).As(out var count),
@@ -38,6 +40,7 @@ static class PurchaseMenuView
             bulkCounterAddButton = add,
             bulkCounterLabel = count,
             descriptionLabel = description,
+            chestContents = chestContents,
             costLabel = cost,
             buyFace = buyFace,
             currencyIcon = icon,

@@ -25,6 +25,9 @@ sealed class HeroHeader : Node
     readonly Label nameLabel = Words("", 80), titleLabel = Words("").Colored(Theme.Pale), rarityLabel = Words("", 36);
     readonly Label colorLabel = Words("", 34), raceLabel = Words("", 34);
 
+    // The ability's name, as the battle shows it over the hero; a tap turns to the stats tab, which says what it does.
+    readonly Label abilityLabel = Words("", 34).Colored(Theme.Yellow);
+
     public HeroHeader() : base("HeroHeader") => this.Sized(1000, 410).Holding(
         new Node("Portrait",
             rays,
@@ -32,9 +35,12 @@ sealed class HeroHeader : Node
             backdrop.Fill().Margins(new Insets(20, 20, 20, 32)).Holding(Glow(Color.White.WithAlpha(0.4f), 340), art.Bobbing(5)),
             Row(0, HeroLook.Inset(Theme.Silver, 30).Float().Fill(), stars).Padded(new Insets(14, 2)).Pin(Align.Bottom, 0, -34))
             .Sized(400).Dock(Align.Left),
-        Column(16,
-            nameLabel.Sized(TextWidth, 100),
-            titleLabel.Sized(TextWidth, 60),
+        Column(10,
+            nameLabel.Sized(TextWidth, 96),
+            titleLabel.Sized(TextWidth, 52),
+            Clickable("HeroAbility", () => HeroStatsManager.Instance.ShowStatsTab(),
+                new Box(Theme.Deep, 22).Float().Fill(),
+                Row(10, Image("Icons/Crown", 44), abilityLabel.Sized(TextWidth - 110, 48))).Sized(TextWidth - 40, 56),
             rarityTag.Sized(380, 76).Holding(rarityLabel.Fill().Margins(new Insets(16, 6, 16, 14))),
             Row(14, Trait(colorIcon, colorLabel), Trait(raceIcon, raceLabel))).Dock(Align.Right));
 
@@ -42,6 +48,7 @@ sealed class HeroHeader : Node
     {
         (art.Source, backdrop.Color, backdrop.Grey) = (hero.GetCard(), HeroLook.Backdrop(hero.colorType), !unlocked);
         (nameLabel.Text, titleLabel.Text) = (hero.GetEntityDisplayName().ToUpperInvariant(), hero.GetEntityTitle());
+        abilityLabel.Text = hero.GetAbilityName();
         frame.Color = rarityTag.Color = rays.Tint = Theme.Of(hero.rarity);
         (rarityLabel.Text, rays.Active) = (HeroLook.Upper(RarityNames[(int)hero.rarity]), hero.rarity >= Rarity.EPIC);
         (colorIcon.Source, colorLabel.Text) =

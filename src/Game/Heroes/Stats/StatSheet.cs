@@ -44,7 +44,9 @@ sealed class StatSheet
 
     public StatSheet()
     {
-        elementalBonus = power.Add(Row(0, elementalIcon, elementalBonusLabel).Pin(Align.BottomLeft, 60, -2));
+        // The bonus beside the damage is told of on the stats tab, under the elements, and a tap on it turns there.
+        elementalBonus = power.Add(Clickable("ElementalBonus", () => HeroStatsManager.Instance.ShowStatsTab(),
+            Row(0, elementalIcon, elementalBonusLabel)).Sized(130, 48).Pin(Align.BottomLeft, 40, -2));
         power.Value.Looping(1, (label, phase) => label.Scale = new(boosted ? 1 + 0.1f * MathF.Sin(phase * MathF.Tau) : 1));
         Main = Row(Gap,
             new StatTile(Word.Hp, "Icons/Heart", hero => hero.hp),
@@ -56,6 +58,7 @@ sealed class StatSheet
             Talent(superIcon, superNameLabel, superDescriptionLabel, super),
             Talent(Image("Icons/Crown", 130), abilityNameLabel, abilityDescriptionLabel, ability),
             Heading(Word.Elemental),
+            Body(OwnText.Of("Heroes.ElementalInfo"), Theme.SmallText).Aligned(Align.Center).Named("ElementalInfo"),
             Row(Gap, Elements.Select(each => new StatTile(each.Name, ElementIcon(each.Name), hero => each.Power(hero)))),
             Heading(Word.Resistance),
             Row(Gap, Elements.Select(each => new StatTile(each.Name, ElementIcon(each.Name), each.Resist, Percent))),
