@@ -56,6 +56,8 @@ sealed class RewardsTour : ITour
         game.Click("RewardContinue");
         snap(MenuIds.LevelUpManager);
         game.Click("ClaimLevelReward");
+        game.Until("RewardContinue");
+        snap("LevelUpReward");
         game.Click("RewardContinue");
 
         game.Skip(HoursIntoSpring);

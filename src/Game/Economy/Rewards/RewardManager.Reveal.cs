@@ -31,6 +31,8 @@ sealed partial class RewardManager
     public RewardSpeed rewardSpeed { get; private set; }
 
     public required RewardCard[] rewardCards { get; init; }
+    /// <summary>Over the cards of a player's level-up reward: that they are its reward, and the level reached.</summary>
+    public required Label levelUpLabel { get; init; }
     public required Picture chest { get; init; }
     public required Node chestCanvas { get; init; }
     public required Particles sparks { get; init; }

@@ -108,6 +108,7 @@ sealed partial class RewardManager : CanvasRoot<RewardManager>
         MenuButton.HideMenu(MenuIds.RewardManager);
         PlayerAction.OnClaimRewards.Report();
         CancelTimers(CheckRewardDoubler);
+        levelUpLabel.Text = "";
         if (LevelUpManager.Instance.ShowIfDue() || !SceneNames.InGame)
             return;
         if (returnToMenuOnClose)

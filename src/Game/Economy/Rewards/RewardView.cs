@@ -42,6 +42,8 @@ static class RewardView
         var speedUp = new Button("SpeedUpReward", () => RewardManager.Instance.SpeedUpReward()) { Feedback = false };
         return Ui.Menu(MenuIds.RewardManager,
                 speedUp.Fill().Holding(Scenery.Sky()),
+                // A level-up's reward says so, and names the new level, even to a player who tapped past the level-up.
+                Ui.Words("", 64).Colored(Theme.Yellow).Sized(1000, 100).Dock(Align.Top, 0, 60).As(out var levelUp),
                 new Node("Chest",
                     Scenery.Rays(1300, Theme.Yellow),
                     Ui.Image("Chests/COMMON", 480).As(out var chest),
@@ -65,6 +67,7 @@ static class RewardView
             .With(new RewardManager
             {
                 rewardCards = cards,
+                levelUpLabel = levelUp,
                 chest = chest,
                 chestCanvas = chestCanvas,
                 sparks = sparks,

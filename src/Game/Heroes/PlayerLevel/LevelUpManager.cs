@@ -41,6 +41,7 @@ sealed class LevelUpManager(Label levelLabel, Picture rewardIcon, Label rewardLa
     {
         MenuButton.HideMenu(MenuIds.LevelUpManager);
         RewardManager.Instance.ShowRewardMenu();
+        RewardManager.Instance.levelUpLabel.Text = OwnText.Of("Heroes.LevelUpReward", Player.GetPlayerLevel());
     }
 
     /// <summary>Levels up if the experience allows it, and says whether the level-up screen is now showing.</summary>

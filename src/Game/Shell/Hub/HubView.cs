@@ -7,6 +7,7 @@ using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Events.Seasonal;
 using Quillocks.Game.Heroes.Levelling;
+using Quillocks.Game.Shell.Dialog.Triggers;
 using Quillocks.UiKit.Buttons;
 using Quillocks.UiKit.Menus;
 using Quillocks.UiKit.Widgets;
@@ -86,14 +87,19 @@ static class HubView
             .With(new NavButtonRaiser(tab.Id, tab.Arrival, face.Children[0], RaisedScale));
         var slot = new Node(tab.Id + "Tab", button);
         return tab.Feature is not { } feature ? slot : slot.Locking(button, FeatureLockData.Shared.For(feature), _ =>
-            new Node("", TabFace(tab with { Badge = null }).Faded(0.45f), Image("Icons/Lock", 64).At(44, 0))
+            new Node("", TabFace(tab, locked: true).Faded(0.45f), Image("Icons/Lock", 64).At(44, 0))
                 .Sized(TabWidth, HubPages.NavigationBarHeight));
     }
 
-    static Node TabFace(Tab tab)
+    /// <param name="locked">The face of the padlocked stand-in, which has nothing to tell.</param>
+    static Node TabFace(Tab tab, bool locked = false)
     {
         var icon = Image(tab.Icon, 108).At(0, -26);
-        if (tab.Badge is { } due)
+        // A page newly opened also wears the badge until its first lesson, which its opening starts, has been told.
+        Func<bool>? due = locked ? null
+            : tab.Feature is null ? tab.Badge
+            : () => tab.Badge?.Invoke() == true || LessonWaits(tab.Arrival);
+        if (due is not null)
         {
             var badge = HubButton.NewBadge();
             icon.Holding(badge).With(new BadgeLight(badge, due));
@@ -101,6 +107,8 @@ static class HubView
 
         return new Node("", icon, Words(tab.Caption(), 32).Sized(TabWidth - 24, 44).At(0, 60)).Fill();
     }
+
+    static bool LessonWaits(PlayerAction arrival) => DialogTriggerManager.InstanceOrNull?.Awaits(arrival) == true;
 
     /// <summary>A tab whose <paramref name="Badge"/> says when its page has something the player can do now.</summary>
     sealed record Tab(string Id, Func<string> Caption, string Icon, PlayerAction Arrival, Feature? Feature,

@@ -46,6 +46,19 @@ sealed class DialogTriggerManager : Manager<DialogTriggerManager>
         }
     }
 
+    /// <summary>Whether the action would start a dialog now, as a page's first lesson waits for the page to open.</summary>
+    public bool Awaits(PlayerAction action)
+    {
+        int progress = Player.GetPlayerProgress();
+        for (int index = progress; index < Entries.Count && Entries[index].playerProgress <= progress; index++)
+        {
+            if (Entries[index].playerAction == action && Entries[index].dialogFileName != "" && IsDue(index))
+                return true;
+        }
+
+        return false;
+    }
+
     public void InitEndDialogTrigger() => EndDialogTrigger(activeIndex);
 
     public void EndDialogTrigger(int index)
