@@ -3,7 +3,6 @@ using Quillocks.Core.Player;
 using Quillocks.Core.Rewards;
 using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Economy.Rewards;
-using Quillocks.UiKit;
 using Quillocks.UiKit.Menus;
 using Quillocks.UiKit.Transitions;
 using static Quillocks.Game.Tests.Battle.Battles;
