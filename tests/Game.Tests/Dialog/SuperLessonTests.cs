@@ -30,7 +30,7 @@ public sealed class SuperLessonTests
             DialogBot.Answer(game.Step);
         }
 
-        Assert.Contains("A super fires the moment you tap it, even on another hero's turn. That turn still comes after.", read);
-        Assert.Contains("Charge doesn't carry over to the next battle, so use it!", read);
+        Assert.Contains("Notice. A super fires the moment it is tapped, even on another hero's turn. That hero's turn still comes after.", read);
+        Assert.Contains("Charge does not carry over to the next battle. Suggestion: use it.", read);
     }
 }
