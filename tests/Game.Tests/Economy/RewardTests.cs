@@ -204,7 +204,7 @@ public sealed class RewardTests
     [Theory]
     [InlineData("40 EXP", "", "")]
     [InlineData("5 StickyStuff", "LOOT", "Loot is spent on tech upgrades and hero rank-ups.")]
-    [InlineData("1 BOOM1", "TECH", "Tech upgrade for the whole team: Boosts explosive power from BOOM blocks.")]
+    [InlineData("1 BOOM1", "TECH", "Tech upgrade for the whole team. Boosts explosive power from BOOM blocks.")]
     // What a tech or a loot is for, which its name ("BETTER BOOM", "STICKY STUFF") does not say.
     public void A_tech_or_a_loot_reward_says_what_it_is_and_what_it_is_for(string item, string caption, string note)
     {
@@ -216,6 +216,23 @@ public sealed class RewardTests
         var notes = RewardManager.Instance.notesLabel;
         Assert.Equal(note, game.ShownLabels().Contains(notes) ? notes.Text : "");
         Assert.False(game.Shows("FIRST WIN BONUS"));
+    }
+
+    [Theory]
+    [InlineData(Language.English, "Tech upgrade for the whole team. Boosts explosive power from BOOM blocks.")]
+    [InlineData(Language.Japanese, "チーム全体の\u200bテック強化：ボムブロックの\u200b爆発力を\u200b高める。")]
+    [InlineData(Language.Chinese, "全小队\u200b科技\u200b升级：提升\u200b爆破\u200b方块的\u200b爆炸\u200b威力。")]
+    [InlineData(Language.Italian, "Tecnologia potenziata per tutta la squadra. Aumenta la potenza esplosiva dei Blocchi Boom.")]
+    [InlineData(Language.French, "Amélioration de techno pour toute l'équipe. Renforce l'explosion des Blocs Boum.")]
+    [InlineData(Language.Korean, "팀 전체 테크 강화: 폭탄 블록의 폭발력 증가.")]
+    [InlineData(Language.Russian, "Улучшение техники для всего отряда. Повышает мощь блоков взрыва.")]
+    // The tech's own description starts a sentence with its capital, so the note ends its own before it.
+    public void A_tech_rewards_note_runs_into_the_techs_description_as_the_language_writes_it(Language language, string note)
+    {
+        using var game = GameDriver.InHub(options: new DriverOptions { Language = language });
+        RewardManager.Instance.Give([LevelItem.List("1 BOOM1").Single().ToReward(Rarity.COMMON)]);
+        game.Until("RewardContinue");
+        Assert.Equal(note, RewardManager.Instance.notesLabel.Text);
     }
 
     [Fact]
