@@ -32,6 +32,23 @@ public sealed class TimeTextsTests : IDisposable
         Assert.Equal(day, LocalForms.Day(new DateTime(2027, 1, 11)));
     }
 
+    // The event's own screen and the special offer write their days as the hub's countdown does: one unit, one form.
+    [Theory]
+    [InlineData(Language.English, "Event ends in 2d 3h 5m 9s", "Special Offer ends in 2d 3h 5m 9s")]
+    [InlineData(Language.Korean, "종료까지 2일 3시간 5분 9초", "특가 종료까지 2일 3시간 5분 9초")]
+    [InlineData(Language.Russian, "До конца: 2\u00a0дн. 3\u00a0ч 5\u00a0мин 9\u00a0с", "До конца акции: 2\u00a0дн. 3\u00a0ч 5\u00a0мин 9\u00a0с")]
+    public void TheEventsEndAndTheOffersEndCountDaysAsTheCountdownDoes(Language language, string eventEnd, string offerEnd)
+    {
+        GameManager.language = (int)language;
+        var left = new TimeSpan(2, 3, 5, 9);
+
+        Assert.Equal(eventEnd, Quillocks.Game.Events.Schedule.EventCountdown.UntilEnd(left));
+        Assert.Equal(offerEnd, UIDB.rowIds.SpecialOfferTime.Text(left.Days, left.Hours, left.Minutes, left.Seconds));
+        string days = TimeTexts.DaysToSeconds(left).Split(' ')[0];
+        Assert.Contains(" " + days + " ", eventEnd);
+        Assert.Contains(" " + days + " ", offerEnd);
+    }
+
     [Theory]
     [InlineData(5, 7, 9, "05h 07m 09s")]
     [InlineData(0, 0, 1, "00h 00m 01s")]
