@@ -178,6 +178,8 @@ public sealed class ShopTests
         "Rare: 12 cards, 6 each for 2 of these heroes. Each hero's chance: 100%", "Hurg Scorch")]
     [InlineData("RARE", 1, "Common: 32 cards, 8 each for 4 of these heroes. Each hero's chance: 57%", "Buddy Chloe Sparky Boaris Cluck Fury Flubbs",
         "Rare: 16 cards, 8 each for 2 of these heroes. Each hero's chance: 29%", "Bubbles Hurg Lucy Scorch Scratch Steambot Shade")]
+    [InlineData("EPIC", 1, "Rare: 45 cards, 15 each for 3 of these heroes. Each hero's chance: 43%", "Bubbles Hurg Lucy Scorch Scratch Steambot Shade",
+        "Epic: 12 cards, all for one of these heroes. Each hero's chance: 17%", "Aura Quad Kurt Vicky MIDI Duane")]
     public void AChestsMenuShowsTheHeroesItsCardsAreDrawnFromAndTheirChances(
         string chest, int bought, string firstTier, string firstHeroes, string secondTier, string secondHeroes)
     {

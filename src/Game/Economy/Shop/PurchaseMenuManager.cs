@@ -196,7 +196,7 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
             return;
         foreach (var (rarity, cards, heroes, from) in ChestContents.Tiers(item.rarity))
         {
-            chestContents.Add(Ui.Body(OwnText.Of("Shop.ChestTier", LocalForms.Grouped(cards), (UIDB.rowIds.Common + (int)rarity).Text(),
+            chestContents.Add(Ui.Body(OwnText.Of(heroes == 1 ? "Shop.ChestTierOne" : "Shop.ChestTier", LocalForms.Grouped(cards), (UIDB.rowIds.Common + (int)rarity).Text(),
                 LocalForms.Grouped(cards / heroes), heroes, LocalForms.Percent(100.0 * Math.Min(heroes, from.Count) / from.Count, "0")),
                 Theme.SmallText).Named($"Tier{rarity}"));
             chestContents.Add(Ui.Row(12, from.Select(hero =>
