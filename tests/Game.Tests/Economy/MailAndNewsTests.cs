@@ -69,7 +69,7 @@ public sealed class MailAndNewsTests
     [InlineData(Language.Japanese, "バディのカード入りの小包が届きました。")]
     [InlineData(Language.Chinese, "你有一个巴迪卡牌包裹")]
     [InlineData(Language.Korean, "버디 카드 소포가 도착했습니다. 지금 받으세요!")]
-    [InlineData(Language.Russian, "Карты героя: Бадди — в посылке. Забирай скорее!")]
+    [InlineData(Language.Russian, "Посылка! Карты героя: Бадди. Забирай скорее!")]
     public void AParcelOfAHerosCardsSaysItHoldsTheirCards(Language language, string text)
     {
         var line = new Quillocks.Game.Tests.Events.EventFailureTests.Tampering
