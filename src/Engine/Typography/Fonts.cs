@@ -70,8 +70,35 @@ public static class Fonts
     static Face FaceAt(string text, int index)
     {
         bool printable = System.Text.Rune.TryGetRuneAt(text, index, out var rune) && !char.IsControl(text[index]);
-        return (printable ? FaceFor(rune.Value) : null) ?? faces[0];
+        var face = (printable ? FaceFor(rune.Value) : null) ?? faces[0];
+        return face == faces[0] && IsEllipsis(text[index]) && EastAsianNeighbour(text, index) is { } neighbour
+            && neighbour.Font.ContainsGlyph(text[index])
+            ? neighbour
+            : face;
     }
+
+    static bool IsEllipsis(char character) => character is '\u2026' or '\u2025';
+
+    /// <summary>
+    /// The face of the nearest kana or Han character beside a run of ellipses, none when a Latin letter is nearer: Japanese
+    /// and Chinese centre their ellipsis between the lines, where Lato sets its dots on the baseline.
+    /// </summary>
+    static Face? EastAsianNeighbour(string text, int index)
+    {
+        foreach (int step in (ReadOnlySpan<int>)[-1, 1])
+        {
+            int at = index + step;
+            while (at >= 0 && at < text.Length && (IsEllipsis(text[at]) || text[at] == LineBreaker.PhraseMark))
+                at += step;
+            if (at >= 0 && at < text.Length && IsKanaOrHan(text[at]) && FaceFor(text[at]) is { } face && face != faces[0])
+                return face;
+        }
+
+        return null;
+    }
+
+    static bool IsKanaOrHan(char character) =>
+        character is (>= '\u3000' and <= '\u30ff') or (>= '\u3400' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');
 
     /// <summary>
     /// Lato where it has the character, else the font that the system names for it: never whichever font happened to be
