@@ -73,6 +73,7 @@ public sealed class EarlyPressTests
         }
 
         Assert.True(PlayerController.Instance.isEngaged, "The lesson came up over the finger, and the drag was lost.");
+        var hero = PlayerController.Instance.quillock!;
         input.SendMove(stage.ToScreen(BoardGeometry.Center + new Vector2(-1, 1)));
         game.Wait(0.2f);
         var fired = Reports();
@@ -80,5 +81,8 @@ public sealed class EarlyPressTests
         game.Wait(0.2f);
         Assert.Contains(PlayerAction.OnPlayerFired, fired);
         game.Until(() => game.Texts().Any(text => text.Contains("beam blocks", StringComparison.Ordinal)), "the beam blocks' lesson");
+        DialogBot.ClickThrough(game.Step);
+        Assert.True(game.Bot.WaitForTurn(), "The battle did not go on after the lesson.");
+        Assert.NotEqual(hero, PlayerController.Instance.quillock);
     }
 }
