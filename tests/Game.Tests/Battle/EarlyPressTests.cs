@@ -1,9 +1,13 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Levels;
+using Quillocks.Core.Player;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Game.Battle.Board;
+using Quillocks.Game.Battle.Setup;
 using Quillocks.Game.Battle.Turns;
+using Quillocks.Playtest;
 using Quillocks.Playtest.Battles;
+using Quillocks.UiKit.Transitions;
 using static Quillocks.Game.Tests.Battle.Battles;
 
 namespace Quillocks.Game.Tests.Battle;
@@ -48,6 +52,37 @@ public sealed class EarlyPressTests
         input.SendButton(false);
         arena.Run(0.2f);
         Assert.Contains(PlayerAction.OnPlayerFired, fired);
+        Assert.NotEqual(hero, PlayerController.Instance.quillock);
+    }
+
+    /// <summary>Chapter 2's third level tells of beam blocks as its first wave lands, where the finger may already be down.</summary>
+    [Fact]
+    public void A_drag_begun_as_the_wave_lands_fires_before_the_wave_lesson_comes_up()
+    {
+        using var game = GameDriver.InHub(8);
+        PlayerDataManager.Instance.ResetTrigger();
+        Tutorial.Play(LevelData.LoadCampaign(1, 2));
+        game.ArriveIn(SceneNames.Game);
+        var input = game.World.Input;
+        var stage = Board.Node.Stage!;
+        input.SendMove(stage.ToScreen(BoardGeometry.Center));
+        input.SendButton(true);
+        for (int frame = 0; frame < 600 && !PlayerController.Instance.isEngaged; frame++)
+        {
+            game.Step();
+        }
+
+        Assert.True(PlayerController.Instance.isEngaged, "The lesson came up over the finger, and the drag was lost.");
+        var hero = PlayerController.Instance.quillock!;
+        input.SendMove(stage.ToScreen(BoardGeometry.Center + new Vector2(-1, 1)));
+        game.Wait(0.2f);
+        var fired = Reports();
+        input.SendButton(false);
+        game.Wait(0.2f);
+        Assert.Contains(PlayerAction.OnPlayerFired, fired);
+        game.Until(() => game.Texts().Any(text => text.Contains("beam blocks", StringComparison.Ordinal)), "the beam blocks' lesson");
+        DialogBot.ClickThrough(game.Step);
+        Assert.True(game.Bot.WaitForTurn(), "The battle did not go on after the lesson.");
         Assert.NotEqual(hero, PlayerController.Instance.quillock);
     }
 }

@@ -23,7 +23,7 @@ public sealed class SuperLessonTests
         game.Bot.WaitForTurn();
         DialogMenu.Instance.StartDialog("Supers", DialogLayout.Hidden, DialogInteractionMode.Dimmed);
         var read = new HashSet<string>();
-        for (int line = 0; line < 6 && DialogBot.IsInTheWay; line++)
+        for (int line = 0; line < 8 && DialogBot.IsInTheWay; line++)
         {
             game.Wait(3);
             read.UnionWith(game.Texts());

@@ -3,6 +3,7 @@ using Quillocks.Core.Actions;
 using Quillocks.Core.Player;
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
+using Quillocks.Game.Battle.Turns;
 using Quillocks.UiKit;
 using Quillocks.UiKit.Transitions;
 using static Quillocks.Game.Shell.Dialog.Triggers.DialogEndAction;
@@ -21,11 +22,17 @@ sealed class DialogTriggerManager : Manager<DialogTriggerManager>
 
     IReadOnlyList<DialogTriggerEntry> Entries => mainCampaignTriggerData.dialogTriggerEntries;
 
+    /// <summary>
+    /// A battle's trigger that came while a finger was down, which waits for it to lift: a drag begun as the wave landed aims
+    /// and fires as it would have, and the lesson comes up after it instead of swallowing it.
+    /// </summary>
+    int? heldIndex;
+
     public void ResetTask() => currentTaskProgress = 0;
 
     public void CheckTrigger(PlayerAction action, int index)
     {
-        if (DialogMenu.IsRunning)
+        if (DialogMenu.IsRunning || heldIndex is not null)
         {
             Debug("Dialog is already active. Skipping all event checks for dialog triggers.");
             return;
@@ -117,8 +124,23 @@ sealed class DialogTriggerManager : Manager<DialogTriggerManager>
         return entry.taskProgress == currentTaskProgress && !isElsewhere && !Player.GetMainTriggerProgress(index);
     }
 
+    protected override void Update()
+    {
+        if (heldIndex is not { } index || World.Input.IsTouching)
+            return;
+        heldIndex = null;
+        if (CombatManager.InstanceOrNull is not null && !DialogMenu.IsRunning)
+            Fire(index);
+    }
+
     void Fire(int index)
     {
+        if (World.Input.IsTouching && CombatManager.InstanceOrNull is not null)
+        {
+            heldIndex = index;
+            return;
+        }
+
         var entry = Entries[activeIndex = index];
         if (entry.dialogFileName != "")
         {
