@@ -51,6 +51,20 @@ public sealed class HubLessonTests
         Assert.False(game.IsOpen(MenuIds.StarterPackMenu) || DialogPlayer.IsRunning);
     }
 
+    // The offer's lesson shows what the pack holds; a hand on its price would read as the lesson's next step being to pay.
+    [Fact]
+    public void The_starter_packs_lesson_lights_what_the_pack_holds_and_points_at_no_price()
+    {
+        using var game = GameDriver.InHub(8);
+        DialogMenu.Instance.StartDialog("StarterPackIntro", DialogLayout.Hidden, DialogInteractionMode.Dimmed);
+        game.Wait(5);
+        var spotlight = DialogMenu.Instance.Screen.spotlightMask;
+
+        Assert.True(game.IsOpen(MenuIds.StarterPackMenu) && DialogPlayer.IsRunning);
+        Assert.Equal("StarterPackContents", spotlight.Target?.Name);
+        Assert.Equal(default, spotlight.Pointed);
+    }
+
     /// <summary>
     /// The heroes that join at the tutorial's end never fought beside the player, yet sit in the collection with their cards:
     /// the lesson names each of them as it lights the heroes' tab.

@@ -103,8 +103,9 @@ public sealed class TutorialLeadTests(ITestOutputHelper output)
         Assert.All(Leads, lead => Assert.Contains(lead, followed));
     }
 
+    // The offer opens with its lesson, which lights what the pack holds: no hand leads the newcomer to its price.
     [Fact]
-    public void The_starter_packs_hand_opens_the_offer_at_one_tap()
+    public void The_starter_packs_lesson_opens_the_offer_with_no_hand_on_its_price()
     {
         const int StarterPackIntro = 22, Progress = 8;
         using var game = GameDriver.InHub(Progress);
@@ -114,7 +115,8 @@ public sealed class TutorialLeadTests(ITestOutputHelper output)
         navigator.ToBattle(Campaign[Progress]);
         game.Bot.Autoplay();
         navigator.ToHub();
-        Assert.Contains("StarterPackIntro", followed);
+        Assert.True(PlayerDataManager.Instance.activePlayerData.mainTriggers[StarterPackIntro], "The starter pack's lesson never ran.");
+        Assert.DoesNotContain("StarterPackIntro", followed);
     }
 
     /// <summary>Clicks, and reads whatever dialog that opens; its hands are followed as they come.</summary>

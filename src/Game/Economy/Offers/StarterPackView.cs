@@ -27,7 +27,7 @@ static class StarterPackView
         new Node("Parcel", Scenery.Rays(480, Theme.Yellow).Float(), Ui.Image(StarterPackManager.Picture, 280).Bobbing(8))
             .Sized(300),
         Ui.Body(UIDB.rowIds.OfferIncludes.Text()),
-        Ui.Grid(TilesPerRow, 14).Also(grid => grid.CentersLastRow = true).As(out var tiles),
+        Ui.Grid(TilesPerRow, 14).Also(grid => grid.CentersLastRow = true).Named("StarterPackContents").As(out var tiles),
         Ui.Words("").Inactive().As(out var timer),
         StorePurchase.Button("StarterPackBuy", StarterPackManager.Product, StarterPackManager.OnPurchaseStarterPackSuccess))
         .With(new StarterPackManager(tiles) { timerLabel = timer });
