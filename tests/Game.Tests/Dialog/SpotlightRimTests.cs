@@ -1,10 +1,6 @@
-using Quillocks.Core.Levels;
 using Quillocks.Engine.Graphics;
 using Quillocks.Game.Abilities.Health;
-using Quillocks.Game.Battle.Ending;
 using Quillocks.Game.Shell.Dialog;
-using Quillocks.UiKit;
-using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Tests.Dialog;
 
@@ -14,12 +10,7 @@ public sealed class SpotlightRimTests
     [Fact]
     public void The_supers_frame_leaves_the_health_label_clear()
     {
-        using var game = GameDriver.InHub(3);
-        EndGameManager.LoadLevel(LevelData.LoadCampaign(0, 2));
-        game.Wait(1);
-        game.ArriveIn(SceneNames.Game);
-        game.Bot.WaitForTurn();
-        DialogMenu.Instance.StartDialog("Supers", DialogLayout.Hidden, DialogInteractionMode.Dimmed);
+        using var game = SupersLesson.Open();
         var spotlight = DialogMenu.Instance.Screen.spotlightMask;
         game.Until(() =>
         {

@@ -1,9 +1,4 @@
-using Quillocks.Core.Levels;
-using Quillocks.Game.Battle.Ending;
-using Quillocks.Game.Shell.Dialog;
 using Quillocks.Playtest;
-using Quillocks.UiKit;
-using Quillocks.UiKit.Transitions;
 
 namespace Quillocks.Game.Tests.Dialog;
 
@@ -16,12 +11,7 @@ public sealed class SuperLessonTests
     [Fact]
     public void The_super_lesson_tells_when_a_super_fires_and_that_its_charge_ends_with_the_battle()
     {
-        using var game = GameDriver.InHub(3);
-        EndGameManager.LoadLevel(LevelData.LoadCampaign(0, 2));
-        game.Wait(1);
-        game.ArriveIn(SceneNames.Game);
-        game.Bot.WaitForTurn();
-        DialogMenu.Instance.StartDialog("Supers", DialogLayout.Hidden, DialogInteractionMode.Dimmed);
+        using var game = SupersLesson.Open();
         var read = new HashSet<string>();
         for (int line = 0; line < 8 && DialogBot.IsInTheWay; line++)
         {
