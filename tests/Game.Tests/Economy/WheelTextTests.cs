@@ -12,7 +12,7 @@ public class WheelTextTests
     [InlineData(Language.French, "Tu as gagné\u00a0: Médaille ×15\u00a0!")]
     [InlineData(Language.Italian, "Hai vinto: Medaglia ×15!")]
     [InlineData(Language.Russian, "Медаль ×15 — твой выигрыш!")]
-    [InlineData(Language.Japanese, "メダル ×15 獲得！")]
+    [InlineData(Language.Japanese, "メダル ×15を獲得！")]
     public void APrizeIsACountAsOnEveryOtherScreen(Language language, string won)
     {
         using var game = GameDriver.InHub(options: new DriverOptions { Language = language });
