@@ -34,14 +34,7 @@ public sealed class FramedButtonTests
     {
         using var game = GameDriver.InHub(3);
         Open(game, lesson);
-        game.Until(() =>
-        {
-            if (Framed() is { } framed && framed.Name == button)
-                return true;
-            if (DialogMenu.Instance.Waiting == DialogWait.Tap)
-                game.Click("DialogCard");
-            return !DialogMenu.IsRunning;
-        }, $"the lesson to frame {button}");
+        ReadUntilFramed(game, button);
         Assert.Equal(DialogWait.Tap, DialogMenu.Instance.Waiting);
         game.Until(() => DialogMenu.Instance.Screen.Newest?.Get<TextRenderer>() is not { renderEnded: false }, "the line to be read");
 
@@ -52,8 +45,7 @@ public sealed class FramedButtonTests
 
         Assert.True(!DialogMenu.IsRunning || DialogMenu.Instance.Place != place, "The lesson did not move on.");
         if (opens is not null)
-            if (opens is not null)
-                Assert.True(game.IsOpen(opens), $"{button} opened nothing.");
+            Assert.True(game.IsOpen(opens), $"{button} opened nothing.");
         if (reported != 0)
             Assert.Contains((PlayerAction)reported, reports);
     }
@@ -71,14 +63,7 @@ public sealed class FramedButtonTests
         // A newcomer who has not yet seen the Heroes screen.
         Player.activePlayerData.mainTriggers[HeroesTrigger] = false;
         Open(game, Lesson.Hub);
-        game.Until(() =>
-        {
-            if (Framed() is { } framed && framed.Name == button)
-                return true;
-            if (DialogMenu.Instance.Waiting == DialogWait.Tap)
-                game.Click("DialogCard");
-            return !DialogMenu.IsRunning;
-        }, $"the lesson to frame {button}");
+        ReadUntilFramed(game, button);
         game.Until(() => DialogMenu.Instance.Screen.Newest?.Get<TextRenderer>() is not { renderEnded: false }, "the line to be read");
 
         game.Tap(Framed()!.ScreenRect.Center);
@@ -129,4 +114,15 @@ public sealed class FramedButtonTests
 
         game.Until(() => DialogMenu.IsRunning, $"the {lesson} lesson");
     }
+
+    /// <summary>Taps through the lesson's lines until it frames <paramref name="button"/>.</summary>
+    static void ReadUntilFramed(GameDriver game, string button) =>
+        game.Until(() =>
+        {
+            if (Framed() is { } framed && framed.Name == button)
+                return true;
+            if (DialogMenu.Instance.Waiting == DialogWait.Tap)
+                game.Click("DialogCard");
+            return !DialogMenu.IsRunning;
+        }, $"the lesson to frame {button}");
 }
