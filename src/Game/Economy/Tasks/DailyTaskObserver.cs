@@ -24,6 +24,7 @@ sealed class DailyTaskObserver : Component
             PlayerAction.OnReportTotalDamage => (DailyTask.GetTotalDamage, Reported(param)),
             PlayerAction.OnUseStamina => (DailyTask.UseStamina, Reported(param)),
             PlayerAction.OnSpendCoin => (DailyTask.SpendCoin, Reported(param)),
+            // The bus carries every report of the game, and most count for no task.
             _ => null,
         };
         if (counted is var (task, amount) && Tasks.taskList.IndexOf(task) is >= 0 and var slot)
