@@ -15,7 +15,7 @@ partial class CharacterAction
         (Sides.Player, Sides.Enemy or Sides.Block) or (Sides.Enemy, Sides.Player) => true,
         (Sides.Enemy, Sides.Enemy) => OwnerPanics,
         (Sides.Player, Sides.Player) => new HitData { actionIntent = actionIntent }.IsHelpful,
-        // The sides are the units' tags, so any other pair, a reflector's among them, is none.
+        // The sides are the units' tags, not a kind: no other pair, a reflector's among them, is hit.
         _ => false,
     };
 

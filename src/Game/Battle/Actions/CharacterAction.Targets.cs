@@ -33,7 +33,6 @@ partial class CharacterAction
         ActionTarget.RANDOM_ENEMY when Tag == Sides.Player => Only(Board.GetRandomEnemyFromList()),
         ActionTarget.RANDOM_PLAYER or ActionTarget.RANDOM_ENEMY => Only(Team.Heroes.Count > 0 ? Rng.Pick(Team.Heroes) : null),
         ActionTarget.ALL_BLOCKS => Board.blockCharacterList,
-        // These hit what they touch.
         ActionTarget.COLLISION or ActionTarget.DEFAULT => [],
     };
 
