@@ -46,7 +46,9 @@ static class Require
             NameFault.LineBreak => "The name must stay on one line.",
             NameFault.StackedMarks => $"The name has more than {Names.MostMarksInARow} marks on a letter, or one mark twice.",
             NameFault.NoAgreedShape => "The name has private, unassigned or placeholder characters.",
-            _ => $"The name must have {min} to {max} characters.",
+            // A name that the game cannot draw is the game's to refuse; the backend does not know its fonts.
+            NameFault.TooShort or NameFault.TooLong or NameFault.Undrawable or NameFault.None =>
+                $"The name must have {min} to {max} characters.",
         });
         return name;
     }

@@ -61,6 +61,6 @@ sealed class TextLocalizer(Label text) : Localizer
         TextType.Artifact => ArtifactDB.Instance.GetRow(artifactLocalizationSelection)?.Text(),
         TextType.ArtifactInfo => ArtifactInfoDB.Instance.GetRow(artifactInfoLocalizationSelection)?.Text(),
         TextType.Prompt => PromptsDB.Instance.GetRow(promptLocalizationSelection)?.Text(),
-        _ => text.Text,
+        TextType.CharacterNames or TextType.CharacterDescriptions => text.Text,
     };
 }

@@ -19,6 +19,6 @@ static class Theme
         Rarity.RARE => Blue,
         Rarity.EPIC => Purple,
         Rarity.LEGENDARY => Yellow,
-        _ => Teal,
+        Rarity.ENIGMA => Teal,
     };
 }

@@ -12,6 +12,7 @@ static class SpawnTypes
         SpawnType.ShiftyBlock => BlockType.SHIFTY,
         <= SpawnType.EnergyBlock or SpawnType.BeamBlock or SpawnType.PrismBlock or SpawnType.GooeyBlock
             or SpawnType.HorcruxBlock => BlockType.SPECIAL,
+        // The blocks are named above; every other unit, and most that are added, is an enemy.
         _ => BlockType.ENEMY,
     };
 

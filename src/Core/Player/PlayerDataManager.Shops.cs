@@ -23,7 +23,6 @@ sealed partial class PlayerDataManager
     {
         DailyShopType.Hero => Date(Live.lastDailyCardsEvent),
         DailyShopType.Loot => Date(Live.lastDailyLootEvent),
-        _ => default,
     };
 
     public void SaveDailyShopEvent(DateTime time, DailyShopType shopType)

@@ -22,7 +22,7 @@ sealed partial class Character
         Rarity.RARE => GameSettings.rareMedalClaim,
         Rarity.EPIC => GameSettings.epicMedalClaim,
         Rarity.LEGENDARY => GameSettings.legendaryMedalClaim,
-        _ => 0,
+        Rarity.ENIGMA => 0,
     };
 
     public int consumableQuantityForMedals => MedalClaims * GameSettings.cardsToMedalCost;
@@ -44,7 +44,6 @@ sealed partial class Character
     {
         EntityType.PUFF => CharacterNameDB.Instance.GetRow(name).Text(),
         EntityType.ENEMY => EnemyNameDB.Instance.GetRow(name).Text(),
-        _ => displayName,
     };
 
     public string GetEntityTitle() => displayTitle = title.Text();

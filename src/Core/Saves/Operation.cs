@@ -16,6 +16,5 @@ static class Operations
         Operation.Overwrite => value,
         Operation.Subtract => current.Minus(value),
         Operation.Addition => current.Plus(value),
-        _ => current,
     };
 }

@@ -20,7 +20,7 @@ sealed class TechSaveData : ISaveRecord
     {
         TechType.BOOM => boomTechLevels,
         TechType.PLASMA => plasmaTechLevels,
-        _ => lifeTechLevels,
+        TechType.LIFE => lifeTechLevels,
     };
 
     public ref int SelectedTier(TechType type) =>

@@ -17,16 +17,18 @@ public static class LocalForms
     static Language Current => (Language)Languages.Current;
 
     /// <summary>The culture whose data writes a language's numbers and dates; a language that the game does not offer writes English's.</summary>
-    public static CultureInfo CultureOf(Language language) => CultureInfo.GetCultureInfo(language switch
-    {
-        Language.Japanese => "ja-JP",
-        Language.Chinese => "zh-CN",
-        Language.Italian => "it-IT",
-        Language.French => "fr-FR",
-        Language.Korean => "ko-KR",
-        Language.Russian => "ru-RU",
-        _ => "en-US",
-    });
+    public static CultureInfo CultureOf(Language language) => CultureInfo.GetCultureInfo(!Enum.IsDefined(language)
+        ? "en-US"
+        : language switch
+        {
+            Language.Japanese => "ja-JP",
+            Language.Chinese => "zh-CN",
+            Language.Italian => "it-IT",
+            Language.French => "fr-FR",
+            Language.Korean => "ko-KR",
+            Language.Russian => "ru-RU",
+            Language.English or Language.German or Language.Spanish or Language.Portuguese => "en-US",
+        });
 
     /// <summary>
     /// Reads each offered language's data and compiles the code that writes it, which the first number shown would

@@ -24,6 +24,6 @@ public static class NameTexts
         NameFault.StackedMarks => OwnText.Of("Name.StackedMarks"),
         NameFault.NoAgreedShape => OwnText.Of("Name.NoShape"),
         NameFault.Undrawable => OwnText.Of("Name.CannotDraw"),
-        _ => null,
+        NameFault.None or NameFault.TooShort or NameFault.TooLong => null,
     };
 }

@@ -36,7 +36,7 @@ sealed partial class GameSettings(GameSettingsData data) : Manager<GameSettings>
         Rarity.RARE => rareCards,
         Rarity.EPIC => epicCards,
         Rarity.LEGENDARY => legendaryCards,
-        _ => [],
+        Rarity.ENIGMA => [],
     };
 
     /// <summary>What each of a day's purchases costs; empty for a rarity that the daily shops do not sell.</summary>
@@ -45,7 +45,7 @@ sealed partial class GameSettings(GameSettingsData data) : Manager<GameSettings>
         Rarity.COMMON => shop == DailyShopType.Hero ? commonCardCostList : commonLootCostList,
         Rarity.RARE => shop == DailyShopType.Hero ? rareCardCostList : rareLootCostList,
         Rarity.EPIC => shop == DailyShopType.Hero ? epicCardCostList : epicLootCostList,
-        _ => [],
+        Rarity.LEGENDARY or Rarity.ENIGMA => [],
     };
 
     public static string ChinaProductCost(string productID) => productID switch

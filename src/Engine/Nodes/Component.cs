@@ -102,7 +102,7 @@ public abstract partial class Component
     {
         UpdatePhase.Fixed => static component => component.FixedUpdate(),
         UpdatePhase.Frame => static component => component.Update(),
-        _ => static component => component.LateUpdate(),
+        UpdatePhase.Late => static component => component.LateUpdate(),
     });
 
     /// <summary>When put on its node, which may not be in a world yet.</summary>

@@ -140,7 +140,14 @@ static class Bidi
 
         // I1: in a left-to-right paragraph, right-to-left goes one level up and numbers two.
         for (int i = 0; i < count; i++)
-            levels[start + i] = kinds[i] switch { Kind.R => 1, Kind.EN or Kind.AN => 2, _ => 0 };
+        {
+            levels[start + i] = kinds[i] switch
+            {
+                Kind.R => 1,
+                Kind.EN or Kind.AN => 2,
+                Kind.L or Kind.AL or Kind.ES or Kind.CS or Kind.ET or Kind.NSM or Kind.Neutral => 0,
+            };
+        }
     }
 
     static Kind KindOf(Rune rune)

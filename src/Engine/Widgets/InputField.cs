@@ -74,6 +74,7 @@ public sealed class InputField : Node, IClickHandler, ITextHandler
                 OnText(World.Current.Platform.Clipboard);
                 break;
             default:
+                // A field moves its caret on these, and ignores every other key.
                 caret = key switch { Key.Left => before, Key.Right => after, Key.Home => 0, Key.End => text.Length, _ => caret };
                 break;
         }

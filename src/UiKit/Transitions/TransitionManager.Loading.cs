@@ -41,7 +41,7 @@ sealed partial class TransitionManager
         CloudDataState.Resolving => "Resolving...",
         CloudDataState.Offline => "Cloud Engine Offline...",
         CloudDataState.Done => "Cloud Engine Engaged...",
-        _ => "Cloud Engine Failure...",
+        CloudDataState.Failed => "Cloud Engine Failure...",
     };
 
     void FinishLoad()

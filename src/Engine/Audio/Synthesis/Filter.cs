@@ -23,7 +23,7 @@ struct Filter(FilterKind kind, float resonance)
             FilterKind.Low => low,
             FilterKind.Band => band,
             FilterKind.High => input - damping * band - low,
-            _ => input,
+            FilterKind.None => input,
         };
     }
 }

@@ -17,7 +17,7 @@ struct Oscillator(Waveform wave, uint seed)
             Waveform.Triangle => 4 * MathF.Abs(phase - 0.5f) - 1,
             Waveform.Square => Saw((phase + 0.5f) % 1, step) - Saw(phase, step),
             Waveform.Saw => Saw(phase, step),
-            _ => Noise(),
+            Waveform.Noise => Noise(),
         };
     }
 

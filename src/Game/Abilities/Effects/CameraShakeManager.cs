@@ -32,7 +32,7 @@ sealed class CameraShakeManager : Manager<CameraShakeManager>
         CameraShakeStrength.small => Small,
         CameraShakeStrength.medium => Medium,
         CameraShakeStrength.big => Big,
-        _ => default,
+        CameraShakeStrength.none => default,
     });
 
     static Shake Preset(float distance, float seconds, float degrees) =>

@@ -33,7 +33,7 @@ sealed class Explosion(Node shards, Action<float> pose) : SimpleEffect(pose)
         {
             ExplosionSize.LARGE => (1.5f, CameraShakeStrength.big),
             ExplosionSize.MEDIUM => (1, CameraShakeStrength.medium),
-            _ => (0.5f, CameraShakeStrength.small),
+            ExplosionSize.SMALL => (0.5f, CameraShakeStrength.small),
         };
         Node.Scale = new Vector2(scale);
         CameraShakeManager.Instance.Shake(strength);

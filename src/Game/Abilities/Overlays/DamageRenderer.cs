@@ -110,7 +110,8 @@ sealed class DamageTextPool(Pool pool) : Manager<DamageTextPool>
             ActionIntent.ENERGYBOOST => DamageRenderType.ENERGYBOOST,
             ActionIntent.BOOM => DamageRenderType.CRITICAL,
             ActionIntent.HEAL => DamageRenderType.HEAL,
-            _ => hit.Unit.Tag == Sides.Player ? DamageRenderType.WARNING : hit.Look,
+            ActionIntent.DAMAGE or ActionIntent.SPLASHDAMAGE or ActionIntent.SUPERDAMAGE or ActionIntent.DECAY
+                or ActionIntent.NONE or ActionIntent.SHIELD => hit.Unit.Tag == Sides.Player ? DamageRenderType.WARNING : hit.Look,
         });
     }
 }

@@ -7,10 +7,24 @@ using Quillocks.Game.Abilities.Supers.Moves;
 using Quillocks.Game.Battle.Actions;
 using Quillocks.Game.Battle.Units;
 using static Quillocks.Game.Battle.Units.StatusEffect;
+using Super = Quillocks.Core.Text.SuperDB.rowIds;
 
 namespace Quillocks.Game.Abilities.Supers;
 
-/// <summary>The supers in the pool of attacks, each named like its id, and what they launch.</summary>
+/// <summary>What a super must find on the board before it can be fired.</summary>
+enum SuperAim
+{
+    /// <summary>A foe, the one marked or any standing.</summary>
+    Foe,
+
+    /// <summary>Nothing: it acts on the team.</summary>
+    Team,
+
+    /// <summary>A block, and a foe as well.</summary>
+    Blocks,
+}
+
+/// <summary>The supers in the pool of attacks, each named like its id, what they launch and what they aim at.</summary>
 static class SuperTemplates
 {
     const string Hit = "event:/Combat/EnemyHit", Blast = "event:/Combat/Explosion", Cast = "event:/Combat/PowerUp";
@@ -54,6 +68,21 @@ static class SuperTemplates
         .OnAll("Chaos", Dizzy, () => Afflicting(new Panic(), PANIC))
         .OnAll("Pandemic", Rot, () => Afflicting(new Decay(), DECAY))
         .OnAll("Quake", Rubble, () => Striking(new Tremor()), ActionTarget.ALL_BLOCKS);
+
+    /// <summary>What each super must find to be fired, so that a new super says it where it is added.</summary>
+    public static SuperAim AimOf(Super super) => super switch
+    {
+        Super.Heal or Super.LetsDance => SuperAim.Team,
+        Super.Quake => SuperAim.Blocks,
+        Super.BigShot or Super.Curse or Super.RocketSwarm or Super.StasisField or Super.Decay or Super.Panic or Super.Hack
+            or Super.AcidBlast or Super.Shockwave or Super.Firestorm or Super.Blizzard or Super.HighNoon or Super.Hack1337
+            or Super.TimeBreak or Super.Chaos or Super.Pandemic or Super.Scanner or Super.NegatronBomb or Super.Enfeeble
+            or Super.ArmorBreak or Super.ElementalBreak or Super.AcidBlast2 or Super.Shockwave2 or Super.Firestorm2
+            or Super.Blizzard2 or Super.Incinerate or Super.Reflector => SuperAim.Foe,
+        // A bonus's own name, and no super at all, belong to no hero; they are held to the usual rule.
+        Super.Null or Super.FullHeal or Super.ExtraShot or Super.SuperTeam or Super.Shield or Super.GemCap
+            or Super.ClearBlocks or Super.MaxHpUp => SuperAim.Foe,
+    };
 
     /// <summary>Aims an action at a random foe, to bring status effects and no damage.</summary>
     static T Afflicting<T>(T action, params StatusEffect[] states) where T : CharacterAction

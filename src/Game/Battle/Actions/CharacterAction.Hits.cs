@@ -15,6 +15,7 @@ partial class CharacterAction
         (Sides.Player, Sides.Enemy or Sides.Block) or (Sides.Enemy, Sides.Player) => true,
         (Sides.Enemy, Sides.Enemy) => OwnerPanics,
         (Sides.Player, Sides.Player) => new HitData { actionIntent = actionIntent }.IsHelpful,
+        // The sides are the units' tags, not a kind: no other pair, a reflector's among them, is hit.
         _ => false,
     };
 
@@ -61,7 +62,8 @@ partial class CharacterAction
             ActionIntent.SPLASHDAMAGE => characterRef.GetNetSplashDamage(),
             ActionIntent.SUPERDAMAGE => characterRef.GetNetSuperDamage(rawDamage),
             ActionIntent.NONE or ActionIntent.DECAY => totalOutPut,
-            _ => DamageFormula.Floor(combatData.superValue),
+            ActionIntent.HEAL or ActionIntent.ENERGYBOOST or ActionIntent.ENERGYDRAIN or ActionIntent.SHIELD
+                or ActionIntent.BOOM => DamageFormula.Floor(combatData.superValue),
         };
         var hit = new HitData
         {

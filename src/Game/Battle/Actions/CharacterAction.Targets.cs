@@ -33,7 +33,7 @@ partial class CharacterAction
         ActionTarget.RANDOM_ENEMY when Tag == Sides.Player => Only(Board.GetRandomEnemyFromList()),
         ActionTarget.RANDOM_PLAYER or ActionTarget.RANDOM_ENEMY => Only(Team.Heroes.Count > 0 ? Rng.Pick(Team.Heroes) : null),
         ActionTarget.ALL_BLOCKS => Board.blockCharacterList,
-        _ => [],
+        ActionTarget.COLLISION or ActionTarget.DEFAULT => [],
     };
 
     /// <summary>A panicking enemy mistakes the sides.</summary>
@@ -43,7 +43,7 @@ partial class CharacterAction
         ActionTarget.ALL_ENEMY => Team.quillocks,
         ActionTarget.RANDOM_PLAYER => Only(Board.GetRandomEnemyFromList()),
         ActionTarget.RANDOM_ENEMY => Only(Rng.Pick(Team.quillocks)),
-        _ => [],
+        ActionTarget.COLLISION or ActionTarget.DEFAULT or ActionTarget.ALL_BLOCKS => [],
     };
 
     /// <summary>Lets a hero's action go for the unit that the player has marked.</summary>

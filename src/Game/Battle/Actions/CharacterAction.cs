@@ -133,24 +133,15 @@ partial class CharacterAction : Component
     protected void ChargeWith(Element variant)
     {
         int amount = DamageFormula.Floor(combatData.superValue);
-        switch (variant)
+        Action charge = variant switch
         {
-            case Element.BURN:
-                combatData.burn = amount;
-                break;
-            case Element.CRYO:
-                combatData.cryo = amount;
-                break;
-            case Element.SHOCK:
-                combatData.shock = amount;
-                break;
-            case Element.ACID:
-                combatData.acid = amount;
-                break;
-            default:
-                rawDamage = combatData.superValue;
-                break;
-        }
+            Element.BURN => () => combatData.burn = amount,
+            Element.CRYO => () => combatData.cryo = amount,
+            Element.SHOCK => () => combatData.shock = amount,
+            Element.ACID => () => combatData.acid = amount,
+            Element.STANDARD => () => rawDamage = combatData.superValue,
+        };
+        charge();
     }
 
     protected virtual bool KeepsTurnOpen(CombatCharacter owner) => true;

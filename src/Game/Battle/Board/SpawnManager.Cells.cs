@@ -105,7 +105,7 @@ sealed partial class SpawnManager
     {
         BlockType.ENEMY => new(Rng.Range(1, LastSpawnRow + 2 - size.row), Rng.Range(0, Columns + 1 - size.col)),
         BlockType.BLOCK or BlockType.SPECIAL => new(Rng.Range(0, Rows), Rng.Range(0, Columns)),
-        _ => new(Rng.Range(0, LastSpawnRow + 1), Rng.Range(0, Columns)),
+        BlockType.QUILLOCK or BlockType.SHIFTY => new(Rng.Range(0, LastSpawnRow + 1), Rng.Range(0, Columns)),
     };
 
     static CellCoordinates WithinSpawnRows(CellCoordinates cell, GridSize size) =>

@@ -54,11 +54,12 @@ sealed partial class SpawnManager
         EndGameManager.Instance.ShowVictory();
     }
 
-    EndlessSettings ReadEndlessSettings() => levelData.gamePlayType switch
+    // An event's level may be of a kind that this version does not know; it plays with the usual settings.
+    EndlessSettings ReadEndlessSettings() => !Enum.IsDefined(levelData.gamePlayType) ? new() : levelData.gamePlayType switch
     {
         GamePlayType.DominationEndless => DominationEventManager.Instance.EventData.SettingsOf(LeaderboardManager.League),
         GamePlayType.MobBossEndless => MobBossManager.Instance.eventData.Settings(),
-        _ => new EndlessSettings(),
+        GamePlayType.Random or GamePlayType.Cascade => new EndlessSettings(),
     };
 
     IEnumerator<Wait> SpawnWaveRoutine()

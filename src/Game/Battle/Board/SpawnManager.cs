@@ -140,6 +140,6 @@ sealed partial class SpawnManager : Manager<SpawnManager>
         BlockType.BLOCK => blockList,
         BlockType.SPECIAL => specialBlockList,
         BlockType.SHIFTY => shiftyBlockList,
-        _ => [],
+        BlockType.QUILLOCK => [],
     };
 }

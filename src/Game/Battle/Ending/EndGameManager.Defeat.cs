@@ -53,16 +53,18 @@ sealed partial class EndGameManager
     public static string GetLevelName()
     {
         int wave = SpawnManager.Instance.GetCurrentWave();
-        switch (Level.levelType)
+        // An event's level may be of a kind that this version does not know.
+        if (!Enum.IsDefined(Level.levelType))
         {
-            case LevelType.MainCampaign:
-                return $"{Level.name}-Wave{wave}{Difficulty.Pick(Level.starsAchieved, "E", "N", "H")}";
-            case LevelType.Event:
-                return $"{CombatInfoRenderer.EventName.Take(3).Sum(letter => letter)}{Level.levelIndex}-Wave{wave}";
-            default:
-                Log.Info("<color=yellow>LevelType Report not handled</color>");
-                return "";
+            Log.Info("<color=yellow>LevelType Report not handled</color>");
+            return "";
         }
+
+        return Level.levelType switch
+        {
+            LevelType.MainCampaign => $"{Level.name}-Wave{wave}{Difficulty.Pick(Level.starsAchieved, "E", "N", "H")}",
+            LevelType.Event => $"{CombatInfoRenderer.EventName.Take(3).Sum(letter => letter)}{Level.levelIndex}-Wave{wave}",
+        };
     }
 
     public void ShowDefeat()

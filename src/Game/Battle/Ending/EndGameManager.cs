@@ -250,11 +250,11 @@ sealed partial class EndGameManager : Manager<EndGameManager>
     void ConfigureOptionsButton()
     {
         bool mayGoOn = !isLatestLevel || Player.GetPlayerProgress() > GuidedProgress;
-        var (retry, next) = Level.levelType switch
+        var (retry, next) = !Enum.IsDefined(Level.levelType) ? (false, false) : Level.levelType switch
         {
             LevelType.MainCampaign => (Level.starsAchieved < Difficulty.MaxStars, NextLevel?.starsAchieved < Difficulty.MaxStars),
-            LevelType.Event when Level.gamePlayType == GamePlayType.Cascade => (true, NextLevel is not null),
-            _ => (false, false),
+            // Of an event's battles, only a cascade is tried again or followed by another.
+            LevelType.Event => Level.gamePlayType == GamePlayType.Cascade ? (true, NextLevel is not null) : (false, false),
         };
         if (!Enum.IsDefined(Level.levelType))
         {

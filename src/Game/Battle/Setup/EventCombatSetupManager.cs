@@ -57,21 +57,15 @@ sealed class EventCombatSetupManager : SetupScreen<EventCombatSetupManager>
     {
         ResetHeroPanel();
         MenuButton.HideMenu(MenuIds.EventCombatSetupMenu);
-        switch (currentLevelData.gamePlayType)
+        var type = currentLevelData.gamePlayType;
+        // An event's level may be of a kind that this version does not know.
+        Action back = !Enum.IsDefined(type) ? () => Log.Info("<color=yellow>UNDEFINED CASE</color>") : type switch
         {
-            case GamePlayType.DominationEndless:
-                LeaderboardManager.Instance.ShowLeaderboard();
-                break;
-            case GamePlayType.MobBossEndless:
-                MobBossMenu.Instance.RenderMobBossMenu(isPostCombat: false);
-                break;
-            case GamePlayType.Random or GamePlayType.Cascade:
-                MenuButton.ShowMenu(MenuIds.EventMenu);
-                break;
-            default:
-                Log.Info("<color=yellow>UNDEFINED CASE</color>");
-                break;
-        }
+            GamePlayType.DominationEndless => LeaderboardManager.Instance.ShowLeaderboard,
+            GamePlayType.MobBossEndless => () => MobBossMenu.Instance.RenderMobBossMenu(isPostCombat: false),
+            GamePlayType.Random or GamePlayType.Cascade => () => MenuButton.ShowMenu(MenuIds.EventMenu),
+        };
+        back();
     }
 
     public void SetDominationRule()

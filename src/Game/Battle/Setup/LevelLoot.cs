@@ -32,7 +32,9 @@ static class LevelLoot
             RewardType.EXP => "Icons/Exp",
             RewardType.HERO => CharacterDataUtility.Instance.GetCard(featured.heroName),
             RewardType.LOOT => LootDataUtility.Instance.GetIcon(featured.loot),
-            _ => null,
+            // None of these has a picture to stand for a level's rewards.
+            RewardType.CRYSTAL or RewardType.TECH or RewardType.STAMINA or RewardType.MAX_STAMINA or RewardType.MISSION
+                or RewardType.CONTAINER or RewardType.NULLPACK or RewardType.CHEST => null,
         };
         if (picture is null)
         {

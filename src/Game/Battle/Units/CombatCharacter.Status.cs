@@ -58,19 +58,22 @@ partial class CombatCharacter
             statusEffectRenderer.SetupStatusEffectRenderer(this);
         }
 
-        switch (effect)
+        // Starts the counter that the effect runs on, where it has one.
+        Action? startCounter = effect switch
         {
-            case STASIS: InitStasis(); break;
-            case DECAY: InitDecay(); break;
-            case HACK: InitOverload(); break;
-            case PANIC: InitPanic(); break;
-            case DEFENSE_UP or DEFENSE_DOWN: InitDefenseMod(); break;
-            case ATTACK_UP or ATTACK_DOWN: InitAttackMod(); break;
-            case BURN_RESIST_UP or BURN_RESIST_DOWN: InitBurn(); break;
-            case CRYO_RESIST_UP or CRYO_RESIST_DOWN: InitCryo(); break;
-            case SHOCK_RESIST_UP or SHOCK_RESIST_DOWN: InitShock(); break;
-            case ACID_RESIST_UP or ACID_RESIST_DOWN: InitAcid(); break;
-        }
+            STASIS => InitStasis,
+            DECAY => InitDecay,
+            HACK => InitOverload,
+            PANIC => InitPanic,
+            DEFENSE_UP or DEFENSE_DOWN => InitDefenseMod,
+            ATTACK_UP or ATTACK_DOWN => InitAttackMod,
+            BURN_RESIST_UP or BURN_RESIST_DOWN => InitBurn,
+            CRYO_RESIST_UP or CRYO_RESIST_DOWN => InitCryo,
+            SHOCK_RESIST_UP or SHOCK_RESIST_DOWN => InitShock,
+            ACID_RESIST_UP or ACID_RESIST_DOWN => InitAcid,
+            NONE or ATTACK_SPEED_UP or ATTACK_SPEED_DOWN or SHIELD => null,
+        };
+        startCounter?.Invoke();
 
         OnStatusChanged(effect, isActive: true);
     }
@@ -83,7 +86,10 @@ partial class CombatCharacter
             HACK => GetHackResist(),
             DECAY => GetDecayResist(),
             PANIC => GetPanicResist(),
-            _ => null,
+            // The others always land.
+            NONE or ATTACK_UP or ATTACK_DOWN or ATTACK_SPEED_UP or ATTACK_SPEED_DOWN or DEFENSE_UP or DEFENSE_DOWN
+                or BURN_RESIST_UP or BURN_RESIST_DOWN or CRYO_RESIST_UP or CRYO_RESIST_DOWN or SHOCK_RESIST_UP
+                or SHOCK_RESIST_DOWN or ACID_RESIST_UP or ACID_RESIST_DOWN or SHIELD => null,
         };
         isImmune = resistance >= Immunity;
         bool landed = resistance is null || (!isImmune && resistance < Rng.Range(0, Immunity));

@@ -66,7 +66,7 @@ static class UnitView
         (SpawnType.HorcruxBlock, _) => new HorcruxBlock(type, kind),
         (_, BlockType.ENEMY) => new Enemy(type, kind),
         (_, BlockType.BLOCK) => new Block(type, kind),
-        _ => new SpecialBlock(type, kind),
+        (_, BlockType.SPECIAL or BlockType.SHIFTY or BlockType.QUILLOCK) => new SpecialBlock(type, kind),
     };
 
     static Picture AddPrism(PrismBlock prism, string name, Vector2 corner)

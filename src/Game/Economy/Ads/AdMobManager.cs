@@ -38,11 +38,12 @@ sealed class AdMobManager : Manager<AdMobManager>
     public static bool isAdReady => InstanceOrNull?.rewardBasedVideo?.IsLoaded == true;
 
     /// <summary>Whether the network in use has a video to show.</summary>
-    public static bool HasVideo => mediation switch
+    /// <remarks>The backend's settings may name a network by a number that this version does not know: it has none.</remarks>
+    public static bool HasVideo => Enum.IsDefined(mediation) && mediation switch
     {
         Mediation.AdMob => isAdReady,
         Mediation.EngineAds => Instance.EngineAds.IsReady(),
-        _ => false,
+        Mediation.Pangolin => false,
     };
 
     public EngineAdsService EngineAds { get; } = new();

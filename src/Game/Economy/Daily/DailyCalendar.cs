@@ -61,20 +61,24 @@ static class DailyCalendar
 
     static Reward CreateRewardFromManifestItem(DailyReward entry, List<Hero> taken)
     {
-        switch (entry.rewardType)
+        if (!Enum.IsDefined(entry.rewardType))
         {
-            case DailyRewardType.COIN:
-                return new(RewardType.COIN, entry.quantity);
-            case DailyRewardType.CRYSTAL:
-                return new(RewardType.CRYSTAL, entry.quantity);
-            case DailyRewardType.MEDAL:
-                return new(Loot.Medal, entry.quantity, isNew: false);
-            case DailyRewardType.HERO:
-                taken.Add(GetRandomReleasedCharacterCardFromPool(entry.rarity, taken));
-                return new(taken[^1], entry.quantity, isNew: false);
-            default:
-                Log.Error("Unhandled RewardType");
-                return default;
+            Log.Error("Unhandled RewardType");
+            return default;
+        }
+
+        return entry.rewardType switch
+        {
+            DailyRewardType.COIN => new(RewardType.COIN, entry.quantity),
+            DailyRewardType.CRYSTAL => new(RewardType.CRYSTAL, entry.quantity),
+            DailyRewardType.MEDAL => new(Loot.Medal, entry.quantity, isNew: false),
+            DailyRewardType.HERO => new(Drawn(), entry.quantity, isNew: false),
+        };
+
+        Hero Drawn()
+        {
+            taken.Add(GetRandomReleasedCharacterCardFromPool(entry.rarity, taken));
+            return taken[^1];
         }
     }
 

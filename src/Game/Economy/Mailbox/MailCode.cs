@@ -51,7 +51,10 @@ static class MailCode
         RewardType.HERO => Package(OwnText.Of("Rewards.HeroCards", content.heroName.Text())),
         RewardType.LOOT => Package(LootDataUtility.Instance.GetLootDisplayName(content.loot)),
         RewardType.CRYSTAL => Package(UIDB.rowIds.HexCrystals.Text()),
-        _ => Package(UIDB.rowIds.HexCoins.Text()),
+        RewardType.COIN => Package(UIDB.rowIds.HexCoins.Text()),
+        // No code gives these; they read as coins, as a code of an unknown kind does.
+        RewardType.EXP or RewardType.TECH or RewardType.STAMINA or RewardType.MAX_STAMINA or RewardType.MISSION
+            or RewardType.NULLPACK or RewardType.CHEST => Package(UIDB.rowIds.HexCoins.Text()),
     };
 
     static string Package(string goods) => UIDB.rowIds.MailboxItem.Text(goods);

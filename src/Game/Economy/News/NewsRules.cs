@@ -53,13 +53,14 @@ static class NewsRules
         ? packet.infoButtonLink
         : null;
 
-    public static string? PictureOf(ImageLoadType source, string path, CharacterNameDB.rowIds hero, Loot loot) => source switch
-    {
-        ImageLoadType.Path => Known(path),
-        ImageLoadType.HeroAtlas => Known(CharacterDataUtility.Instance.GetCard(hero)),
-        ImageLoadType.LootAtlas => Known(LootDataUtility.Instance.GetIcon(loot)),
-        _ => Unhandled(),
-    };
+    /// <summary>An article may name a kind of picture that this version does not know: it shows none.</summary>
+    public static string? PictureOf(ImageLoadType source, string path, CharacterNameDB.rowIds hero, Loot loot) =>
+        !Enum.IsDefined(source) ? Unhandled() : source switch
+        {
+            ImageLoadType.Path => Known(path),
+            ImageLoadType.HeroAtlas => Known(CharacterDataUtility.Instance.GetCard(hero)),
+            ImageLoadType.LootAtlas => Known(LootDataUtility.Instance.GetIcon(loot)),
+        };
 
     public static string? Known(string picture) => World.Current.Content.HasPicture(picture) ? picture : null;
 

@@ -34,7 +34,6 @@ sealed class BundlePurchaser(BundlePurchaser.Bundle bundle)
         Bundle.Vicky => GameSettings.vickyBundle,
         Bundle.Duke => GameSettings.dukeBundle,
         Bundle.Zemo => GameSettings.zemoBundle,
-        _ => [],
     };
 
     public void UnlockItem()

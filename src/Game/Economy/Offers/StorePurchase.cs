@@ -33,7 +33,8 @@ static class StorePurchase
         {
             PurchaseFailureReason.PurchasingUnavailable => $"{reason}\n{OwnText.Of("Store.Unavailable")}",
             PurchaseFailureReason.DeliveryPending => OwnText.Of("Store.Pending"),
-            _ => $"{reason}",
+            PurchaseFailureReason.ExistingPurchasePending or PurchaseFailureReason.ProductUnavailable
+                or PurchaseFailureReason.UserCancelled or PurchaseFailureReason.Unknown => $"{reason}",
         },
         PopUpColor.RED);
 

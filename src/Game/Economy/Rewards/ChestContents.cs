@@ -20,7 +20,7 @@ static class ChestContents
         Rarity.RARE => (GameSettings.rareChestRewards, [4, 2, 0, 0]),
         Rarity.EPIC => (GameSettings.epicChestRewards, [0, 3, 1, 0]),
         Rarity.LEGENDARY => (GameSettings.legendaryChestRewards, [0, 0, 2, 1]),
-        _ => ([], []),
+        Rarity.ENIGMA => ([], []),
     };
 
     static bool IsFirstRareChest(Rarity chest) => chest == Rarity.RARE && PlayerDataManager.Instance.GetChestsPurchased() == 0;

@@ -112,7 +112,7 @@ sealed class GrantJournal : Manager<GrantJournal>
         RewardType.TECH => "tech",
 
         // A mission is unlocked by the report alone, and containers and chests are opened into other rewards.
-        _ => null,
+        RewardType.MISSION or RewardType.CONTAINER or RewardType.NULLPACK or RewardType.CHEST => null,
     };
 
     static void TakeOutWaiting()

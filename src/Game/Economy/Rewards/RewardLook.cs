@@ -28,7 +28,7 @@ static class RewardLook
             RewardType.MAX_STAMINA => "Icons/FullBattery",
             RewardType.MISSION => "Icons/Mission",
             RewardType.CHEST => $"Chests/{reward.chestRarity}",
-            _ => "Icons/Gift",
+            RewardType.CONTAINER or RewardType.NULLPACK => "Icons/Gift",
         };
 
         public string Title => reward.rewardType switch
@@ -42,7 +42,7 @@ static class RewardLook
             RewardType.STAMINA => UIDB.rowIds.Energy.Text(),
             RewardType.MAX_STAMINA => UIDB.rowIds.MaxEnergy.Text(),
             RewardType.MISSION => UIDB.rowIds.NewMission.Text(),
-            _ => "",
+            RewardType.CONTAINER or RewardType.NULLPACK or RewardType.CHEST => "",
         };
 
         /// <summary>Empty for the kinds that have no quantity. A tech goes up one level, however many it says.</summary>
@@ -51,8 +51,9 @@ static class RewardLook
             RewardType.EXP => LocalForms.Grouped(reward.quantity),
             RewardType.MAX_STAMINA => "+1",
             RewardType.TECH => OwnText.Of("Heroes.LevelShort", "+1"),
-            >= RewardType.MISSION => "",
-            _ => LocalForms.Badge(reward.quantity),
+            RewardType.MISSION or RewardType.CONTAINER or RewardType.NULLPACK or RewardType.CHEST => "",
+            RewardType.COIN or RewardType.CRYSTAL or RewardType.HERO or RewardType.LOOT or RewardType.STAMINA =>
+                LocalForms.Badge(reward.quantity),
         };
 
         public Rarity HeroRarity => CharacterDataUtility.Instance.GetCharacterRarity($"{reward.heroName}");
@@ -65,7 +66,7 @@ static class RewardLook
             RewardType.HERO => Theme.Of(reward.HeroRarity),
             RewardType.STAMINA or RewardType.MAX_STAMINA => Theme.Green,
             RewardType.TECH => TechColors[(int)reward.techType],
-            _ => Theme.Teal,
+            RewardType.LOOT or RewardType.CONTAINER or RewardType.NULLPACK or RewardType.CHEST => Theme.Teal,
         };
     }
 
@@ -75,7 +76,8 @@ static class RewardLook
         RewardType.HERO => RarityName(reward.HeroRarity),
         RewardType.TECH => UIDB.rowIds.Tech.Text().ToUpperInvariant(),
         RewardType.LOOT => UIDB.rowIds.Loot.Text().ToUpperInvariant(),
-        _ => "",
+        RewardType.COIN or RewardType.CRYSTAL or RewardType.EXP or RewardType.STAMINA or RewardType.MAX_STAMINA
+            or RewardType.MISSION or RewardType.CONTAINER or RewardType.NULLPACK or RewardType.CHEST => "",
     };
 
     public static string RarityName(Rarity rarity) => (rarity switch
@@ -83,6 +85,6 @@ static class RewardLook
         Rarity.RARE => UIDB.rowIds.Rare,
         Rarity.EPIC => UIDB.rowIds.Epic,
         Rarity.LEGENDARY => UIDB.rowIds.Legendary,
-        _ => UIDB.rowIds.Common,
+        Rarity.COMMON or Rarity.ENIGMA => UIDB.rowIds.Common,
     }).Text().ToUpperInvariant();
 }

@@ -18,37 +18,28 @@ static class RewardRules
     public static void Grant(Reward reward)
     {
         var player = PlayerDataManager.Instance;
-        switch (reward.rewardType)
+        // A kind that this version does not know, from a newer save or mail, is granted as nothing.
+        Action? grant = !Enum.IsDefined(reward.rewardType) ? null : reward.rewardType switch
         {
-            case RewardType.COIN:
-                player.SavePlayerGold(reward.quantity, overwrite: false);
-                break;
-            case RewardType.CRYSTAL:
-                player.SavePlayerCrystal(reward.quantity, overwrite: false);
-                break;
-            case RewardType.EXP:
-                player.SavePlayerExp(reward.quantity, overwrite: false);
-                break;
-            case RewardType.HERO:
-                CharacterDataManager.Instance.AddHeroCard(reward.heroName, reward.quantity);
-                break;
-            case RewardType.LOOT:
-                LootDataManager.Instance.SaveNewLootData(reward.loot, reward.quantity);
-                break;
-            case RewardType.TECH:
-                TechDataManager.Instance.LevelUpAndSaveData(reward.techType, reward.techTierIndex);
-                break;
-            case RewardType.STAMINA:
-                player.SaveStamina(reward.quantity, Operation.Addition);
-                break;
-            case RewardType.MAX_STAMINA:
-                player.SaveMaxStamina(1, Operation.Addition);
-                if (player.GetPlayerStamina() < player.GetPlayerMaxStamina())
-                    player.SaveStamina(player.GetPlayerMaxStamina(), Operation.Overwrite);
-                break;
-            case RewardType.MISSION:
-                PlayerAction.OnUnlockMission.Report();
-                break;
+            RewardType.COIN => () => player.SavePlayerGold(reward.quantity, overwrite: false),
+            RewardType.CRYSTAL => () => player.SavePlayerCrystal(reward.quantity, overwrite: false),
+            RewardType.EXP => () => player.SavePlayerExp(reward.quantity, overwrite: false),
+            RewardType.HERO => () => CharacterDataManager.Instance.AddHeroCard(reward.heroName, reward.quantity),
+            RewardType.LOOT => () => LootDataManager.Instance.SaveNewLootData(reward.loot, reward.quantity),
+            RewardType.TECH => () => TechDataManager.Instance.LevelUpAndSaveData(reward.techType, reward.techTierIndex),
+            RewardType.STAMINA => () => player.SaveStamina(reward.quantity, Operation.Addition),
+            RewardType.MAX_STAMINA => RaiseMaxStamina,
+            RewardType.MISSION => () => PlayerAction.OnUnlockMission.Report(),
+            // Containers and chests are opened into other rewards, and an empty parcel gives nothing.
+            RewardType.CONTAINER or RewardType.CHEST or RewardType.NULLPACK => null,
+        };
+        grant?.Invoke();
+
+        void RaiseMaxStamina()
+        {
+            player.SaveMaxStamina(1, Operation.Addition);
+            if (player.GetPlayerStamina() < player.GetPlayerMaxStamina())
+                player.SaveStamina(player.GetPlayerMaxStamina(), Operation.Overwrite);
         }
     }
 }

@@ -19,7 +19,7 @@ sealed partial class Purchasable
         Rarity.RARE => TimeSpan.FromDays(1),
         Rarity.EPIC => TimeSpan.FromDays(3),
         Rarity.LEGENDARY => TimeSpan.FromDays(7),
-        _ => TimeSpan.MaxValue,
+        Rarity.COMMON or Rarity.ENIGMA => TimeSpan.MaxValue,
     };
 
     public TimeSpan TotalElapsedFreeChestTime() => Clock.SteadyNow - lastEvent;

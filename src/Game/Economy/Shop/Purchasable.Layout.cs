@@ -23,14 +23,14 @@ sealed partial class Purchasable
         Card.levelBar.Active = purchaseType == PurchaseType.Hero;
         Card.plate.Color = Theme.Of(rarity);
         Card.headerLabel.Text = RarityName(rarity).ToUpperInvariant();
-        (Card.itemImage.Source, Card.contentLabel.Text) = purchaseType switch
+        // An event's card of a kind that this game does not know stays blank, and refuses to be bought.
+        (Card.itemImage.Source, Card.contentLabel.Text) = !Enum.IsDefined(purchaseType) ? (null, "") : purchaseType switch
         {
             PurchaseType.Hero => InitializeHeroCard(),
             PurchaseType.Loot => InitializeLoot(),
             PurchaseType.Coin => InitializeHexCoin(),
             PurchaseType.Crystal => InitializeHexCrystal(),
             PurchaseType.Chest => InitializeChest(),
-            _ => (null, ""),
         };
         Card.FitContent();
         (Card.currencyIcon.Source, Card.currencyIcon.Active) = (Wallet.Icon, Wallet.IsInGame);
@@ -64,7 +64,7 @@ sealed partial class Purchasable
         Rarity.RARE => (GameSettings.rareChestCost, GameSettings.rareChestRewards),
         Rarity.EPIC => (GameSettings.epicChestCost, GameSettings.epicChestRewards),
         Rarity.LEGENDARY => (GameSettings.legendaryChestCost, GameSettings.legendaryChestRewards),
-        _ => (0, []),
+        Rarity.ENIGMA => (0, []),
     };
 
     (string?, string) InitializeHeroCard() => (CharacterDataUtility.Instance.GetCard(heroName), "");

@@ -116,7 +116,7 @@ sealed partial class Purchasable : ButtonBehaviour
             PurchaseType.Hero => heroName,
             PurchaseType.Loot => $"{loot}",
             PurchaseType.Chest => $"{rarity}",
-            _ => $"option{inAppItemIndex}",
+            PurchaseType.Coin or PurchaseType.Crystal => $"option{inAppItemIndex}",
         });
         Count(purchaseType == PurchaseType.Loot ? quantity / UnitsPerItem : quantity);
         Grant(quantity, consumableQuantity);
@@ -147,22 +147,24 @@ sealed partial class Purchasable : ButtonBehaviour
 
     void Grant(int quantity, int consumableQuantity)
     {
-        if (purchaseType == PurchaseType.Chest)
-        {
-            var contents = RewardManager.GenerateChestReward(rarity);
-            PlayerDataManager.Instance.SaveChestsPurchased();
-            RewardManager.Instance.Give(contents, rarity);
-            return;
-        }
-
-        var goods = purchaseType switch
+        // A chest is opened on the spot; the other goods come as a parcel.
+        Reward? parcel = purchaseType switch
         {
             PurchaseType.Hero => new Reward(
                 Enum.Parse<CharacterNameDB.rowIds>(heroName), quantity, !CharacterDataManager.Instance.HasCharacter(heroName)),
             PurchaseType.Loot => new Reward(loot, quantity, !LootDataManager.Instance.HasLoot(loot)),
             PurchaseType.Coin => new Reward(RewardType.COIN, consumableQuantity),
-            _ => new Reward(RewardType.CRYSTAL, consumableQuantity),
+            PurchaseType.Crystal => new Reward(RewardType.CRYSTAL, consumableQuantity),
+            PurchaseType.Chest => null,
         };
-        RewardManager.Instance.Give([goods], isParcel: true);
+        if (parcel is { } goods)
+        {
+            RewardManager.Instance.Give([goods], isParcel: true);
+            return;
+        }
+
+        var contents = RewardManager.GenerateChestReward(rarity);
+        PlayerDataManager.Instance.SaveChestsPurchased();
+        RewardManager.Instance.Give(contents, rarity);
     }
 }

@@ -105,27 +105,16 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
             return;
         }
 
-        switch (item.purchaseType)
+        // An event's card of a kind that this game does not know is refused by the card, which says so.
+        Action buy = !Enum.IsDefined(item.purchaseType) ? () => Buy(purchaseQuantity, 0) : item.purchaseType switch
         {
-            case PurchaseType.Hero:
-                BuyHero();
-                break;
-            case PurchaseType.Loot:
-                BuyLoot();
-                break;
-            case PurchaseType.Coin:
-                BuyCoin();
-                break;
-            case PurchaseType.Crystal:
-                BuyCrystal();
-                break;
-            case PurchaseType.Chest:
-                BuyChest();
-                break;
-            default:
-                Buy(purchaseQuantity, 0); // The card refuses a kind it does not know, and says so.
-                break;
-        }
+            PurchaseType.Hero => BuyHero,
+            PurchaseType.Loot => BuyLoot,
+            PurchaseType.Coin => BuyCoin,
+            PurchaseType.Crystal => BuyCrystal,
+            PurchaseType.Chest => BuyChest,
+        };
+        buy();
     }
 
     void BuyHero() => Buy(purchaseQuantity, 0);
@@ -169,14 +158,16 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
         itemsLeftLabel.Active = bulkCounter.Active;
         itemsLeftLabel.Text = UIDB.rowIds.ItemsLeft.Text(itemsLeft);
         itemImage.Source = item.Card.itemImage.Source;
-        (titleLabel.Text, descriptionLabel.Text) = item.purchaseType switch
-        {
-            PurchaseType.Hero =>
-                (CharacterDataUtility.Instance.GetCharacterDisplayName(item.heroName), UIDB.rowIds.BuyCardsTo.Text()),
-            PurchaseType.Loot => (LootDataUtility.Instance.GetLootDisplayName(item.loot), UIDB.rowIds.BuyLootTo.Text()),
-            PurchaseType.Chest => (item.Card.headerLabel.Text, "\n\n" + item.Card.contentLabel.Text),
-            _ => (item.Card.headerLabel.Text, item.Card.contentLabel.Text),
-        };
+        (titleLabel.Text, descriptionLabel.Text) = !Enum.IsDefined(item.purchaseType)
+            ? (item.Card.headerLabel.Text, item.Card.contentLabel.Text)
+            : item.purchaseType switch
+            {
+                PurchaseType.Hero =>
+                    (CharacterDataUtility.Instance.GetCharacterDisplayName(item.heroName), UIDB.rowIds.BuyCardsTo.Text()),
+                PurchaseType.Loot => (LootDataUtility.Instance.GetLootDisplayName(item.loot), UIDB.rowIds.BuyLootTo.Text()),
+                PurchaseType.Chest => (item.Card.headerLabel.Text, "\n\n" + item.Card.contentLabel.Text),
+                PurchaseType.Coin or PurchaseType.Crystal => (item.Card.headerLabel.Text, item.Card.contentLabel.Text),
+            };
         titleLabel.Text = titleLabel.Text.ToUpperInvariant();
         RenderChestContents(item);
         (currencyIcon.Source, currencyIcon.Active) = (item.Wallet.Icon, item.Wallet.IsInGame);

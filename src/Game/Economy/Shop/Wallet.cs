@@ -12,20 +12,21 @@ readonly record struct Wallet(Currency Currency, Loot Loot)
     /// <summary>False for real money, which only the store takes, and for a currency that the game does not know.</summary>
     public bool IsInGame => Currency is Currency.HEXCOIN or Currency.HEXCRYSTAL or Currency.LOOT;
 
-    public string? Icon => Currency switch
+    // An event's card may name a currency that this game does not know: it has no icon, no balance, and is refused.
+    public string? Icon => !Enum.IsDefined(Currency) ? null : Currency switch
     {
         Currency.HEXCOIN => LootDataUtility.Instance.GetCoinIcon(),
         Currency.HEXCRYSTAL => LootDataUtility.Instance.GetCrystalIcon(),
         Currency.LOOT => LootDataUtility.Instance.GetIcon(Loot),
-        _ => null,
+        Currency.CASH => null,
     };
 
-    public int Balance => Currency switch
+    public int Balance => !Enum.IsDefined(Currency) ? 0 : Currency switch
     {
         Currency.HEXCOIN => PlayerDataManager.Instance.GetPlayerGold(),
         Currency.HEXCRYSTAL => PlayerDataManager.Instance.GetPlayerCrystal(),
         Currency.LOOT => LootDataManager.Instance.GetLootQuantity(Loot),
-        _ => 0,
+        Currency.CASH => 0,
     };
 
     /// <summary>Whether the cost can be paid. If not, a prompt of the given colour tells the player.</summary>
@@ -34,13 +35,13 @@ readonly record struct Wallet(Currency Currency, Loot Loot)
     {
         if (IsInGame && cost >= 0 && Balance >= cost)
             return true;
-        var (reason, body, image) = (cost < 0 ? (Currency?)null : Currency) switch
+        var (reason, body, image) = (cost < 0 || !Enum.IsDefined(Currency) ? (Currency?)null : Currency) switch
         {
             Currency.HEXCOIN => ("Insufficient Hex Coins", PromptsDB.rowIds.NoCoin.Text(), "HexCoin"),
             Currency.HEXCRYSTAL => ("Insufficient Rar Urovevoz", PromptsDB.rowIds.NoCrystal.Text(), "HexCrystal"),
             Currency.LOOT =>
                 ("Insufficient Loot", PromptsDB.rowIds.NoLoot.Text(LootDataUtility.Instance.GetLootDisplayName(Loot)), null),
-            _ => ("Invalid Currency", PromptsDB.rowIds.SomethingWrong.Text(), (string?)null),
+            Currency.CASH or null => ("Invalid Currency", PromptsDB.rowIds.SomethingWrong.Text(), (string?)null),
         };
         Log.Info(reason);
         Prompt.UhOh(body, color, image, suggestCoinAd: Currency == Currency.HEXCOIN, sound: soundFirst);

@@ -28,7 +28,7 @@ static class DailyTaskRules
         DailyTask.KillEnemies => 25,
         DailyTask.BreakBlocks => 100,
         DailyTask.SpendCoin => 1500,
-        _ => 1,
+        DailyTask.CheckCommunity or DailyTask.WatchAd => 1,
     };
 
     public static Reward Prize(DailyTask task) => task == DailyTask.CompleteAll

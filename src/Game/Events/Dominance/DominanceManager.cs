@@ -67,10 +67,11 @@ sealed class DominanceManager : Manager<DominanceManager>
         yield return Wait.Frame;
         CharacterSuperManager.Instance.ToggleSuperBlock(true, this);
         Log.Info($"<color=cyan>Activating Bonus: {bonus}</color>");
-        AnnounceSkill(SkillOf(bonus));
-        if (bonus is Bonus.ExtraShot or Bonus.Shield or Bonus.ClearBlocks)
+        var play = PlayOf(bonus);
+        AnnounceSkill(play.Announced);
+        if (!play.HoldsTurn)
         {
-            Apply(bonus);
+            play.Apply();
         }
         else
         {
@@ -78,7 +79,7 @@ sealed class DominanceManager : Manager<DominanceManager>
             WaitForSuper();
             proxyCombatData.AddActionCount();
             yield return Wait.Seconds(ExecutionDelay);
-            Apply(bonus);
+            play.Apply();
             proxyCombatData.DeductActionCount();
         }
 
@@ -96,14 +97,46 @@ sealed class DominanceManager : Manager<DominanceManager>
         Listen(PlayerCursor.Resting, OfferShiftyButton);
     }
 
-    static SuperDB.rowIds SkillOf(Bonus bonus) => bonus switch
+    /// <summary>What a bonus is announced as, whether it holds the turn open while it plays out, and what it does.</summary>
+    readonly record struct BonusPlay(SuperDB.rowIds Announced, bool HoldsTurn, Action Apply);
+
+    BonusPlay PlayOf(Bonus bonus) => bonus switch
     {
-        Bonus.HackAll => SuperDB.rowIds.Hack1337,
-        Bonus.StunAll => SuperDB.rowIds.TimeBreak,
-        Bonus.PanicAll => SuperDB.rowIds.Chaos,
-        Bonus.DecayAll => SuperDB.rowIds.Pandemic,
-        _ => Enum.Parse<SuperDB.rowIds>($"{bonus}"),
+        Bonus.FullHeal => new(SuperDB.rowIds.FullHeal, HoldsTurn: true, HealFully),
+        Bonus.ExtraShot => new(SuperDB.rowIds.ExtraShot, HoldsTurn: false, GiveExtraShots),
+        Bonus.SuperTeam => new(SuperDB.rowIds.SuperTeam, HoldsTurn: true,
+            () => Spawn(Pool.Named(PoolName), nameof(FullEnergyBonus)).InitializeAction(proxyCombatData)),
+        Bonus.Shield => new(SuperDB.rowIds.Shield, HoldsTurn: false, () =>
+            Spawn(Pools.SpecialActions, nameof(ShieldBlockAction)).InitializeAction(proxyCombatData, param: [ShieldStrength])),
+        Bonus.MaxHpUp => new(SuperDB.rowIds.MaxHpUp, HoldsTurn: true, RaiseMaxHp),
+        Bonus.ClearBlocks => new(SuperDB.rowIds.ClearBlocks, HoldsTurn: false, () => SpawnManager.Instance.ClearGenericBlocks()),
+        Bonus.HackAll => Casting(SuperDB.rowIds.Hack1337),
+        Bonus.StunAll => Casting(SuperDB.rowIds.TimeBreak),
+        Bonus.PanicAll => Casting(SuperDB.rowIds.Chaos),
+        Bonus.DecayAll => Casting(SuperDB.rowIds.Pandemic),
     };
+
+    /// <summary>A bonus that fires a super from the pool of attacks, sure to hit.</summary>
+    BonusPlay Casting(SuperDB.rowIds super) => new(super, HoldsTurn: true,
+        () => Spawn(Pools.Attacks, $"{super}").InitializeAction(proxyCombatData, isSureHit: true));
+
+    void HealFully() => Spawn(Pool.Named(PoolName), nameof(FullHealBonus)).InitializeAction(proxyCombatData);
+
+    static void GiveExtraShots()
+    {
+        foreach (var hero in BattleTeamManager.Instance.Heroes)
+            hero.combatData.shots++;
+    }
+
+    void RaiseMaxHp()
+    {
+        var health = HealthMeterManager.Instance;
+        health.UpdateTotalHealth(health.GetTotalHealth() + BonusData.Shipped.maxHpUpValue);
+        HealFully();
+        AudioManager.Play("event:/Combat/Heal");
+    }
+
+    static CharacterAction Spawn(Pool pool, string name) => pool.Spawn<CharacterAction>(name, BattleTeamManager.Instance.Middle);
 
     static void AnnounceSkill(SuperDB.rowIds id)
     {
@@ -135,40 +168,5 @@ sealed class DominanceManager : Manager<DominanceManager>
         shiftyPanel.Active = shiftyEnabled = level.IsEndless;
         if (level.gamePlayType == GamePlayType.DominationEndless)
             PlayTutorial();
-    }
-
-    void Apply(Bonus bonus)
-    {
-        var health = HealthMeterManager.Instance;
-        switch (bonus)
-        {
-            case Bonus.FullHeal:
-                Spawn(Pool.Named(PoolName), nameof(FullHealBonus)).InitializeAction(proxyCombatData);
-                break;
-            case Bonus.ExtraShot:
-                foreach (var hero in BattleTeamManager.Instance.Heroes)
-                    hero.combatData.shots++;
-                break;
-            case Bonus.SuperTeam:
-                Spawn(Pool.Named(PoolName), nameof(FullEnergyBonus)).InitializeAction(proxyCombatData);
-                break;
-            case Bonus.Shield:
-                Spawn(Pools.SpecialActions, nameof(ShieldBlockAction)).InitializeAction(proxyCombatData, param: [ShieldStrength]);
-                break;
-            case Bonus.MaxHpUp:
-                health.UpdateTotalHealth(health.GetTotalHealth() + BonusData.Shipped.maxHpUpValue);
-                Apply(Bonus.FullHeal);
-                AudioManager.Play("event:/Combat/Heal");
-                break;
-            case Bonus.ClearBlocks:
-                SpawnManager.Instance.ClearGenericBlocks();
-                break;
-            default:
-                Spawn(Pools.Attacks, $"{SkillOf(bonus)}").InitializeAction(proxyCombatData, isSureHit: true);
-                break;
-        }
-
-        static CharacterAction Spawn(Pool pool, string name) =>
-            pool.Spawn<CharacterAction>(name, BattleTeamManager.Instance.Middle);
     }
 }

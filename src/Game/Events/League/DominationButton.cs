@@ -27,7 +27,7 @@ sealed class DominationButton(EventBanner banner) : EventEntryButton(banner)
             DominationStatus.PostGame => (UIDB.rowIds.EventEnded.Text(), true),
             DominationStatus.NotEligible => (UIDB.rowIds.LevelRequired.Text(GameSettings.allowDominationAtLevel), false),
             DominationStatus.NoInternet => (UIDB.rowIds.InternetOffline.Text(), false),
-            _ => (UIDB.rowIds.EventEnded.Text(), false),
+            DominationStatus.Inactive => (UIDB.rowIds.EventEnded.Text(), false),
         };
         Banner.ShowStatus(status, isOpen, IsOutdated);
         if (IsActive)

@@ -37,7 +37,7 @@ static class DominationLeague
             LeagueBracket.Silver => UIDB.rowIds.SilverEmblem,
             LeagueBracket.Gold => UIDB.rowIds.GoldEmblem,
             LeagueBracket.Epic => UIDB.rowIds.PurpleEmblem,
-            _ => UIDB.rowIds.CrystalLeague,
+            LeagueBracket.Legendary => UIDB.rowIds.CrystalLeague,
         };
         return (Languages.Current == (int)Language.English ? "DOMINATION : " : "") + name.Upper();
     }

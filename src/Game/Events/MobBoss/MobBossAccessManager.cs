@@ -23,7 +23,7 @@ sealed class MobBossAccessManager(EventBanner banner) : Component
         {
             MobBossEventStatus.Active => UIDB.rowIds.Online,
             MobBossEventStatus.Outdated => UIDB.rowIds.UpdateNow,
-            _ => UIDB.rowIds.EventEnded,
+            MobBossEventStatus.PostGame or MobBossEventStatus.Inactive => UIDB.rowIds.EventEnded,
         };
         (banner.TitleLabel.Text, banner.SubTitleLabel.Text) = (OwnText.Of("Events.Boss"), OwnText.Of("Events.BossHint"));
         banner.ShowArt(record.bossName);

@@ -66,21 +66,21 @@ sealed class Vazavezevi(VazavezeviData data) : Manager<Vazavezevi>
     public static Loot GetRandomizeRareLoot() => Rng.Pick(GameSettings.vazavezeviLootPool);
 
     /// <summary>The chance of a card of that kind at the day's tier, in percent.</summary>
-    public float GetItemChance(RewardType kind)
+    public float GetItemChance(RewardType kind) => kind switch
     {
-        switch (kind)
-        {
-            case RewardType.CRYSTAL:
-                return data.crystalChances[Tier];
-            case RewardType.HERO:
-                return data.legendaryHeroChances[Tier];
-            case RewardType.LOOT:
-                // Only the cards from the third on are asked for, and among them the only loot is medals.
-                return data.medalChances[Tier];
-            default:
-                Log.Error("Item Chance not valid");
-                return 100;
-        }
+        RewardType.CRYSTAL => data.crystalChances[Tier],
+        RewardType.HERO => data.legendaryHeroChances[Tier],
+        // Only the cards from the third on are asked for, and among them the only loot is medals.
+        RewardType.LOOT => data.medalChances[Tier],
+        // The box deals no card of these.
+        RewardType.COIN or RewardType.EXP or RewardType.TECH or RewardType.STAMINA or RewardType.MAX_STAMINA
+            or RewardType.MISSION or RewardType.CONTAINER or RewardType.NULLPACK or RewardType.CHEST => NoSuchCard(),
+    };
+
+    static float NoSuchCard()
+    {
+        Log.Error("Item Chance not valid");
+        return 100;
     }
 
     /// <summary>The second loot differs from the first while the pool holds another kind; a hero is a released one.</summary>

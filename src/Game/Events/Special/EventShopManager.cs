@@ -22,18 +22,19 @@ sealed class EventShopManager(ScrollView list) : Manager<EventShopManager>
     /// <summary>Back to the episodes while the event runs, to the game modes after it, and nowhere in between.</summary>
     public void CloseEventShop()
     {
-        switch (Event.State)
+        Action close = Event.State switch
         {
-            case SpecialEventStatus.Active:
-                PlayerAction.OnViewSpecialEventMenu.Report();
-                EventViews.Switch(MenuIds.EventShopMenu, MenuIds.EventMenu);
-                break;
-            case SpecialEventStatus.PostGame:
-                EventViews.Switch(MenuIds.EventShopMenu, MenuIds.GameModeSelectionMenu);
-                break;
-            default:
-                Log.Error("Event shop error");
-                break;
-        }
+            SpecialEventStatus.Active => BackToEpisodes,
+            SpecialEventStatus.PostGame => () => EventViews.Switch(MenuIds.EventShopMenu, MenuIds.GameModeSelectionMenu),
+            SpecialEventStatus.Inactive or SpecialEventStatus.Outdated or SpecialEventStatus.Offline =>
+                () => Log.Error("Event shop error"),
+        };
+        close();
+    }
+
+    static void BackToEpisodes()
+    {
+        PlayerAction.OnViewSpecialEventMenu.Report();
+        EventViews.Switch(MenuIds.EventShopMenu, MenuIds.EventMenu);
     }
 }

@@ -32,7 +32,7 @@ sealed class SpecialEventButton(EventBanner banner) : EventEntryButton(banner)
             SpecialEventStatus.Outdated => (UIDB.rowIds.UpdateNow, true),
             SpecialEventStatus.PostGame => (UIDB.rowIds.EventEnded, true),
             SpecialEventStatus.Offline => (UIDB.rowIds.InternetOffline, false),
-            _ => (UIDB.rowIds.NextEvent, false),
+            SpecialEventStatus.Inactive => (UIDB.rowIds.NextEvent, false),
         };
         var record = Event.eventData;
         bool isSelling = Event.State == SpecialEventStatus.PostGame && record.eventType == SpecialEventType.LootFarming;

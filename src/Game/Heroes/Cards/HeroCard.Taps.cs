@@ -24,18 +24,14 @@ sealed partial class HeroCard
 
     public void Interact()
     {
-        switch (Panel?.interactMode)
+        // With no hero panel in the scene, a card is only looked at.
+        Action tap = Panel is not { } panel ? ExamineCard : panel.interactMode switch
         {
-            case InteractMode.REMOVE:
-                RemoveCard();
-                break;
-            case InteractMode.ASSIGN_MISSION:
-                AssignMission();
-                break;
-            default:
-                ExamineCard();
-                break;
-        }
+            InteractMode.REMOVE => RemoveCard,
+            InteractMode.ASSIGN_MISSION => AssignMission,
+            InteractMode.EXAMINE => ExamineCard,
+        };
+        tap();
     }
 
     public void ExamineCard()

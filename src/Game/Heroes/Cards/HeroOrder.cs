@@ -21,6 +21,7 @@ static class HeroOrder
         SortMode.HP => hero.hp,
         SortMode.COLOR => (int)hero.colorType,
         SortMode.RARITY => -(int)hero.rarity,
-        _ => HeroSkill.All[mode - SortMode.COMBAT].Of(hero),
+        SortMode.COMBAT or SortMode.INTEL or SortMode.SUPPORT or SortMode.MEDIC => HeroSkill.All[mode - SortMode.COMBAT].Of(hero),
+        SortMode.QUANTITY => hero.quantity,
     };
 }

@@ -39,7 +39,7 @@ sealed class MissionEntry : IComparable<MissionEntry>
         MissionState.COMPLETE => (0, data.id),
         MissionState.ACTIVE => (1, data.id),
         MissionState.INACTIVE => (2, data.id),
-        _ => (3, data.levelRequired),
+        MissionState.LOCKED => (3, data.levelRequired),
     };
 
     public int CompareTo(MissionEntry? other) => other is null ? -1 : SortKey.CompareTo(other.SortKey);

@@ -16,7 +16,7 @@ static class MissionLogRenderer
         MissionLogState.POSITIVE => Theme.Green,
         MissionLogState.NEGATIVE => Theme.Red,
         MissionLogState.SPECIAL => Theme.Yellow,
-        _ => Theme.Silver,
+        MissionLogState.NULL => Theme.Silver,
     };
 
     public static void RenderLog(MissionLog line, Node parent)

@@ -47,7 +47,7 @@ sealed partial class HeroPanelManager : CanvasRoot<HeroPanelManager>
     {
         HeroPanelMode.COMBAT_SETUP => PlayerAction.OnViewCombatSetup,
         HeroPanelMode.EVENT_COMBAT_SETUP => PlayerAction.OnViewEventCombatSetup,
-        _ => PlayerAction.OnViewPartyMenu,
+        HeroPanelMode.NORMAL => PlayerAction.OnViewPartyMenu,
     };
 
     static CharacterDataManager Roster => CharacterDataManager.Instance;

@@ -48,7 +48,9 @@ sealed class PlayerResourcesRenderer : Manager<PlayerResourcesRenderer>
             RewardType.CRYSTAL => (amount, "HexCrystal"),
             RewardType.STAMINA => (amount, "Battery"),
             RewardType.MISSION => (UIDB.rowIds.Mission.Text(), "Mission"),
-            _ => ("", ""),
+            // A level that gives one of these names no prize in the prompt.
+            RewardType.EXP or RewardType.HERO or RewardType.LOOT or RewardType.TECH or RewardType.MAX_STAMINA
+                or RewardType.CONTAINER or RewardType.NULLPACK or RewardType.CHEST => ("", ""),
         };
         string body = UIDB.rowIds.LevelInfoDetails.Text(line, Player.GetPlayerExp(), Player.GetExpRequired(next));
         Prompt.Show(title, body, PopUpColor.TEAL, image);

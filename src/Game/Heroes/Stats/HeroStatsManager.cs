@@ -49,7 +49,7 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
     {
         CardListType.Team => HeroPanelManager.Instance.teamCardList,
         CardListType.Collection => HeroPanelManager.Instance.heroCardList,
-        _ => CombatHeroCardManager.Instance.heroCards,
+        CardListType.Combat => CombatHeroCardManager.Instance.heroCards,
     };
 
     public void RenderInfo(HeroCard card, HeroStatTab tab, PlayerAction onClose = PlayerAction.None)

@@ -106,6 +106,7 @@ static class CalledInstantiations
         OperandType.InlineVar => 2,
         OperandType.InlineI8 or OperandType.InlineR => 8,
         OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(body, at),
+        // The runtime's list, not ours: every other operand takes four bytes.
         _ => 4,
     };
 }

@@ -70,7 +70,8 @@ sealed class SignInSheet : Manager<SignInSheet>
         ErrorCode.Conflict => OwnText.Of("SignIn.NameTaken"),
         ErrorCode.TooManyRequests => OwnText.Of("SignIn.TooManyTries"),
         ErrorCode.BadRequest => Rules(),
-        _ => UIDB.rowIds.InternetOffline.Text(),
+        ErrorCode.Forbidden or ErrorCode.NotFound or ErrorCode.TooLarge or ErrorCode.ServerFault or ErrorCode.Unreadable
+            or ErrorCode.Unreachable or ErrorCode.TimedOut => UIDB.rowIds.InternetOffline.Text(),
     });
 
     void Show(string problem)

@@ -26,7 +26,6 @@ sealed record FeatureLock(
     {
         FeatureLockRequirement.Progress => PlayerDataManager.Instance.GetPlayerProgress() >= requirementMinValue,
         FeatureLockRequirement.Level => PlayerDataManager.Instance.GetPlayerLevel() >= requirementMinValue,
-        _ => false,
     };
 
     public string Explanation => prompt.Text(requirementMinValue);

@@ -47,11 +47,11 @@ sealed class SuperButton(int buttonID) : Component
     /// <summary>The charge has reached the limit; read from the charge itself, not from the cover that shows it.</summary>
     public bool IsCharged { get; private set; }
 
-    public bool HasTarget => Hero.combatData.super switch
+    public bool HasTarget => SuperTemplates.AimOf(Hero.combatData.super) switch
     {
-        SuperDB.rowIds.Heal or SuperDB.rowIds.LetsDance => true,
-        SuperDB.rowIds.Quake when SpawnManager.Instance.GetBlockList().Count == 0 => false,
-        _ => Targeter.Instance.GetTarget() is not null || SpawnManager.Instance.Enemies.Count > 0,
+        SuperAim.Team => true,
+        SuperAim.Blocks when SpawnManager.Instance.GetBlockList().Count == 0 => false,
+        SuperAim.Foe or SuperAim.Blocks => Targeter.Instance.GetTarget() is not null || SpawnManager.Instance.Enemies.Count > 0,
     };
 
     public CombatCharacter Hero => BattleTeamManager.Instance.quillocks[buttonID];

@@ -72,24 +72,27 @@ sealed class DialogTriggerManager : Manager<DialogTriggerManager>
     {
         while (index < Entries.Count && Entries[index].taskProgress != currentTaskProgress)
             index++;
-        switch (Entries.ElementAtOrDefault(index)?.dialogEndAction)
+        if (Entries.ElementAtOrDefault(index) is not { } entry)
+            return;
+        Action end = entry.dialogEndAction switch
         {
-            case null:
-                break;
-            case Save_Trigger_Progress:
-                Log.Info($"Saving Trigger at index :{activeIndex}");
-                Player.SaveMainTrigger(index);
-                break;
-            case Start_New_Task or Add_Task_Progress:
-                currentTaskProgress++;
-                break;
-            case End_Task_And_Save_Trigger_Progress or End_Task:
-                ResetTask();
-                ClearTaskSeries(index);
-                break;
-            default:
-                Log.Warning("Dialog Trigger must have an EndTrigger");
-                break;
+            Save_Trigger_Progress => SaveProgress,
+            Start_New_Task or Add_Task_Progress => () => currentTaskProgress++,
+            End_Task_And_Save_Trigger_Progress or End_Task => EndTask,
+            Nothing => () => Log.Warning("Dialog Trigger must have an EndTrigger"),
+        };
+        end();
+
+        void SaveProgress()
+        {
+            Log.Info($"Saving Trigger at index :{activeIndex}");
+            Player.SaveMainTrigger(index);
+        }
+
+        void EndTask()
+        {
+            ResetTask();
+            ClearTaskSeries(index);
         }
     }
 
