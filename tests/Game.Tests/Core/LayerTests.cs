@@ -25,7 +25,7 @@ public sealed partial class LayerTests
     };
 
     [Fact]
-    public void No_file_of_the_game_imports_a_layer_above_its_own()
+    public void NoFileOfTheGameImportsALayerAboveItsOwn()
     {
         var files = Directory.EnumerateFiles(Path.Combine(Source, "Game"), "*.cs", SearchOption.AllDirectories);
         var reaches = from file in files
@@ -39,7 +39,7 @@ public sealed partial class LayerTests
     }
 
     [Fact]
-    public void Each_file_of_the_game_imports_what_it_uses_itself()
+    public void EachFileOfTheGameImportsWhatItUsesItself()
     {
         var global = from layer in new[] { "Core", "UiKit", "Game" }
                      from file in Directory.EnumerateFiles(Path.Combine(Source, layer), "*.cs", SearchOption.AllDirectories)
@@ -56,7 +56,7 @@ public sealed partial class LayerTests
     [InlineData("Quillocks.Game.Shell.Hub", 3)]
     [InlineData("Quillocks.Game", 3)]
     [InlineData("Quillocks.Engine.Nodes", -1)]
-    public void A_namespace_belongs_to_the_layer_of_its_top_folder(string name, int layer) => Assert.Equal(layer, Layer(name));
+    public void ANamespaceBelongsToTheLayerOfItsTopFolder(string name, int layer) => Assert.Equal(layer, Layer(name));
 
     /// <summary>0 for the bottom layer, 1 for the kit, -1 for what lies below the game (the engine, the protocol, the framework).</summary>
     static int Layer(string name) => name.Split('.') switch
