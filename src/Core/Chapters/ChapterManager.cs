@@ -21,19 +21,8 @@ sealed class ChapterManager(ChapterData data) : Manager<ChapterManager>
     public int CurrentChapterIndex => (LatestLevel ?? data.Levels.Last()).chapterIndex;
 
     /// <summary>Whether winning the level that is being played advances the campaign.</summary>
-    public bool isLatestLevel
-    {
-        get
-        {
-            bool isLatest = LatestLevel is { } latest && latest.name == GameManager.Instance.GetCurrentLevelData()?.name;
-            if (isLatest)
-            {
-                Log.Info("Is latest level");
-            }
-
-            return isLatest;
-        }
-    }
+    public bool isLatestLevel =>
+        LatestLevel is { } latest && latest.name == GameManager.Instance.GetCurrentLevelData()?.name;
 
     IReadOnlyList<Chapter> Chapters => data.chapters;
 

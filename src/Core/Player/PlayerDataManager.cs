@@ -127,7 +127,7 @@ sealed partial class PlayerDataManager(PlayerLevelUpCurve playerLevelUpCurve)
     void StampAndLog(ref string field, DateTime time)
     {
         Stamp(ref field, time);
-        Log.Info($"<color=cyan>New Time: {TimeTools.ConvertDateTimeToString(time)}</color>");
+        Log.Info($"New Time: {TimeTools.ConvertDateTimeToString(time)}");
     }
 
     void Set<T>(ref T field, T value)

@@ -96,7 +96,6 @@ sealed partial class SpawnManager
     public List<TileCharacter> GetBlocksFromSameRow(CombatCharacter unit)
     {
         int row = unit.coordinates.row + unit.row - 1;
-        Log.Info($"Beam Row : {row}");
         return [.. Enumerable.Range(0, Columns).Select(col => cellOccupancy[row, col]).OfType<TileCharacter>()
             .Where(other => other != unit)];
     }

@@ -60,7 +60,7 @@ sealed partial class EndGameManager
             case LevelType.Event:
                 return $"{CombatInfoRenderer.EventName.Take(3).Sum(letter => letter)}{Level.levelIndex}-Wave{wave}";
             default:
-                Log.Info("<color=yellow>LevelType Report not handled</color>");
+                Log.Info("LevelType Report not handled");
                 return "";
         }
     }

@@ -69,7 +69,7 @@ sealed class EventCombatSetupManager : SetupScreen<EventCombatSetupManager>
                 MenuButton.ShowMenu(MenuIds.EventMenu);
                 break;
             default:
-                Log.Info("<color=yellow>UNDEFINED CASE</color>");
+                Log.Info("UNDEFINED CASE");
                 break;
         }
     }

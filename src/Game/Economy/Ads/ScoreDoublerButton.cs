@@ -26,7 +26,6 @@ sealed class ScoreDoublerButton(Node root) : Component
     {
         if (!AdMobManager.HasVideo)
         {
-            Log.Info($"isAdMobReady:{AdMobManager.isAdReady}");
             Prompt.UhOh(PromptsDB.rowIds.AdNotAvailable.Text());
             return;
         }

@@ -31,7 +31,6 @@ abstract class LiveEventManager<TSelf> : Manager<TSelf> where TSelf : LiveEventM
     public void HasEventEnded(string endDate, Action<bool> result) => ServerTime.Instance.RequestServerTime(now =>
     {
         double secondsLeft = now == default ? 0 : (TimeTools.ReadDateOrZero(endDate) - now).TotalSeconds;
-        Log.Info($"Total Seconds: {secondsLeft}");
         result(secondsLeft <= 0);
     });
 
