@@ -28,8 +28,6 @@ sealed partial class PlayerDataManager(PlayerLevelUpCurve playerLevelUpCurve)
 
     public void LoadPlayerData() => Load(alwaysReadFile: true);
 
-    public void SavePlayerData(PlayerData newData) => Save(newData);
-
     public void ManualSave() => Save(Live);
 
     protected override void OnActivate() => Listen(World.Quitting, PushNow);

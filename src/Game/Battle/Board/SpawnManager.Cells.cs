@@ -13,8 +13,6 @@ sealed partial class SpawnManager
 
     readonly TileCharacter?[,] cellOccupancy = new TileCharacter?[Rows, Columns];
 
-    public Vector2 GetCellPosition(CellCoordinates cell) => PositionOf(cell);
-
     public bool GetCellAvailability(int row, int col) => cellOccupancy[row, col] is null;
 
     public void AddCellOccupant(TileCharacter unit, CellCoordinates cell, GridSize size, BlockType type, bool changeList)

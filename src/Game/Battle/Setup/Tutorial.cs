@@ -60,9 +60,6 @@ static class Tutorial
         return true;
     }
 
-    /// <summary>Puts the first battle's team back, as a new player has it.</summary>
-    public static void SetFirstTeam() => SetTeam(Data.battles[0].team);
-
     public static void Play(LevelData level)
     {
         GameManager.Instance.SetLevelData(level);

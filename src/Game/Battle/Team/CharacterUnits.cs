@@ -17,8 +17,5 @@ static class CharacterUnits
             hero.InitializeStats(character, 0);
             return hero;
         }
-
-        public UnitKind? GetEnemy() =>
-            Enum.TryParse(character.name, out SpawnType type) && type.Kind() == BlockType.ENEMY ? UnitKind.Of(type) : null;
     }
 }

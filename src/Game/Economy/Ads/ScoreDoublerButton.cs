@@ -44,13 +44,6 @@ sealed class ScoreDoublerButton(Node root) : Component
         root.Active = false;
     });
 
-    /// <summary>For developers: the outcome of a watched video, without the video.</summary>
-    public void TestResult()
-    {
-        BusyScreen.Instance.Hide();
-        HandleShowResult(true);
-    }
-
     protected override void OnActivate() => root.Active = AdMobManager.Instance.EngineAds.isInitialized
         && (AdMobManager.mediation != Mediation.AdMob || AdMobManager.isAdReady);
 }

@@ -70,8 +70,6 @@ sealed partial class DialogMenu(DialogScreen screen) : DialogPlayer
         });
     }
 
-    public void TestStart() => StartDialog(GameEditorSettings.testDialog, DialogLayout.Threaded, interactionMode, true);
-
     public void EndDialog() => Close("End Dialog", onEnd);
 
     public override void CancelDialog() => Close("Cancelled Dialog", null);

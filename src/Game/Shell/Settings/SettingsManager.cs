@@ -25,14 +25,6 @@ sealed class SettingsManager : Component
 
     bool IsSavingPower => Preferences.GetInt(GameSettings.PowerSaveKey, 0, 0, 1) == 1;
 
-    public static void ShowBusyScreen() => BusyScreen.Instance.Show();
-
-    public static void UpdateNickname(string newName)
-    {
-        if (PlayFabManager.IsOnline)
-            PlayFabManager.Instance.UpdatePlayFabDisplayName(newName);
-    }
-
     public void ToggleMusic() => bgmSlash.Active = !AudioManager.ToggleBGM();
 
     public void ToggleSound() => sfxSlash.Active = !AudioManager.ToggleSFX();
