@@ -1,6 +1,4 @@
 using Quillocks.Engine;
-using Quillocks.Engine.Nodes;
-using Quillocks.Engine.Physics;
 
 namespace Quillocks.Core;
 

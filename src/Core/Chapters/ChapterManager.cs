@@ -2,7 +2,6 @@ using Quillocks.Core.Inventory;
 using Quillocks.Core.Levels;
 using Quillocks.Core.Player;
 using Quillocks.Core.Text;
-using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 
 namespace Quillocks.Core.Chapters;

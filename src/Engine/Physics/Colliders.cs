@@ -5,8 +5,6 @@ public sealed class Colliders
 {
     readonly List<Collider> active = [];
 
-    public IReadOnlyList<Collider> Active => active;
-
     internal List<Trigger> Triggers { get; } = [];
 
     /// <summary>

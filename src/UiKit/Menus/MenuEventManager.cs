@@ -16,8 +16,6 @@ sealed class MenuEventManager : Manager<MenuEventManager>
 
     readonly List<string> stack = [];
 
-    public IReadOnlyList<string> menuStack => stack;
-
     public string? lastMenu { get; private set; }
 
     public void ShowMenu(string menuID)

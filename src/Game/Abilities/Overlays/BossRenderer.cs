@@ -1,9 +1,6 @@
 using Quillocks.Engine.Animation;
-using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
-using Quillocks.Engine.Timing;
 using Quillocks.Game.Abilities.Effects;
-using Quillocks.UiKit;
 
 namespace Quillocks.Game.Abilities.Overlays;
 

@@ -1,4 +1,3 @@
-using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Team;
 using Quillocks.Game.Heroes.Cards;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quillocks.Core.Actions;
 using Quillocks.Core.Artifacts;
 using Quillocks.Core.Levels;

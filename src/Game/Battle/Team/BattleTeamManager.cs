@@ -1,6 +1,5 @@
 using Quillocks.Core.Party;
 using Quillocks.Core.Roster;
-using Quillocks.Engine;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Abilities.Health;

@@ -1,7 +1,4 @@
-using Quillocks.Core.Levels;
 using Quillocks.Core.Roster;
-using Quillocks.Core.Units;
-using Quillocks.Game.Battle.Units;
 
 namespace Quillocks.Game.Battle.Team;
 

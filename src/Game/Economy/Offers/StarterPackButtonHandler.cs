@@ -1,8 +1,6 @@
 using Quillocks.Core.Player;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
-using Quillocks.Game.Economy.Rewards;
-using Quillocks.UiKit.Buttons;
 
 namespace Quillocks.Game.Economy.Offers;
 

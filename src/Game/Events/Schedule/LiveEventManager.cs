@@ -2,7 +2,6 @@ using Quillocks.Core.Account;
 using Quillocks.Core.Actions;
 using Quillocks.Core.Clocks;
 using Quillocks.Core.Tuning;
-using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 
 namespace Quillocks.Game.Events.Schedule;

@@ -1,6 +1,5 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Text;
-using Quillocks.Core.Tuning;
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Shell.Dialog.Scripts;

@@ -1,6 +1,5 @@
 using Quillocks.Engine.Nodes;
 using Quillocks.UiKit;
-using Quillocks.UiKit.Buttons;
 
 namespace Quillocks.Game.Shell.Hub;
 

@@ -1,5 +1,4 @@
 using Quillocks.Core;
-using Quillocks.Core.Account;
 using Quillocks.Core.Actions;
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;

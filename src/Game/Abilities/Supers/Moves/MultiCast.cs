@@ -1,4 +1,3 @@
-using Quillocks.Engine;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Battle;
 using Quillocks.Game.Battle.Actions;
