@@ -19,14 +19,4 @@ static class PauseManager
         World.Current.Clock.TimeScale = 1;
         PlayerAction.OnUnPauseGame.Report();
     }
-
-    /// <summary>Switches between stopped and normal time without a report, and leaves any other speed alone.</summary>
-    public static void TogglePause()
-    {
-        var clock = World.Current.Clock;
-        if (clock.TimeScale is 0 or 1)
-        {
-            clock.TimeScale = 1 - clock.TimeScale;
-        }
-    }
 }

@@ -29,15 +29,6 @@ static partial class Ui
     public static Button IconButton(string name, string icon, Color color, Action onClick, float side = 140) =>
         Clickable(name, onClick, Face(color, side / 4), Image(icon, side * 0.6f).At(0, -4)).Sized(side);
 
-    /// <summary>Green while on and grey while off. Set <c>IsOn</c> to what is stored.</summary>
-    public static Toggle IconToggle(string name, string icon, Action<bool> onChange)
-    {
-        var look = new Node("", Face(Theme.Green), Image(icon, 84).At(0, -4)).Fill();
-        var toggle = new Toggle(name, on => look.Grey = !on, look) { IsOn = true };
-        toggle.Changed += onChange;
-        return toggle.Sized(140).With(new ButtonBehaviour());
-    }
-
     public static Dropdown Dropdown(string name, float width = 420)
     {
         var caption = Words("", 36).Fill().Margins(new Insets(20, 8, 70, 16));

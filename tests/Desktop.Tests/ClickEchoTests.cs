@@ -14,7 +14,7 @@ public sealed class ClickEchoTests
     [InlineData("a fast double click", "down 0, up 40, down 110, up 150", "down, up, down, up")]
     [InlineData("two echoed clicks", "down 0, up 0.1, down 0.4, up 0.5, down 300, up 300.1, down 300.4, up 300.5", "down, up, down, up")]
     [InlineData("a press after a dropped echo", "down 0, up 0.1, down 0.4, up 0.5, down 10, up 12", "down, up, down, up")]
-    public void One_press_is_one_click_whatever_its_timing(string _, string sent, string admitted)
+    public void OnePressIsOneClickWhateverItsTiming(string _, string sent, string admitted)
     {
         var filter = new ClickEchoFilter();
         var passed = sent.Split(", ").Select(step => step.Split(' '))

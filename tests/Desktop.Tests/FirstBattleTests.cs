@@ -17,7 +17,7 @@ public sealed class FirstBattleTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_new_player_wins_the_first_level_with_the_mouse()
+    public void ANewPlayerWinsTheFirstLevelWithTheMouse()
     {
         game.Start();
         game.WaitUntil("a guest plays", () =>

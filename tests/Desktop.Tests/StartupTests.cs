@@ -10,7 +10,7 @@ public sealed class StartupTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void Help_names_the_options_and_needs_no_display()
+    public void HelpNamesTheOptionsAndNeedsNoDisplay()
     {
         using var game = new GameProcess(screen: null, "--help");
         GameProcess.Exit exit = game.WaitForExit();
@@ -24,11 +24,11 @@ public sealed class StartupTests : IDisposable
     [InlineData("--fast", "--fast")]
     [InlineData("http or https", "--server", "ftp://localhost")]
     [InlineData("not both", "--server", "http://localhost", "--offline")]
-    public void A_start_that_cannot_work_says_why(string reason, params string[] options) =>
+    public void AStartThatCannotWorkSaysWhy(string reason, params string[] options) =>
         AssertRefused(reason, screen: null, ["--data-dir", folder, .. options]);
 
     [Fact]
-    public void An_unwritable_data_folder_is_named()
+    public void AnUnwritableDataFolderIsNamed()
     {
         // Permissions would not stop root; a file in the folder's way stops everybody.
         string file = Path.Combine(folder, "file");
@@ -38,7 +38,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void A_data_folder_takes_one_game_at_a_time()
+    public void ADataFolderTakesOneGameAtATime()
     {
         using var first = new DesktopGame();
         first.Start("--offline");

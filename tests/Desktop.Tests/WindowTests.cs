@@ -13,7 +13,7 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData("Drawing with OpenGL")]
     [InlineData("Drawing on the processor", "--no-gpu")]
-    public void The_game_draws_in_a_resized_window_and_leaves_cleanly(string drawing, params string[] options)
+    public void TheGameDrawsInAResizedWindowAndLeavesCleanly(string drawing, params string[] options)
     {
         game.Start(options);
         game.Resize(1100, 640);

@@ -11,7 +11,7 @@ public sealed class EllipsisFaceTests
     [InlineData("つづく……", true)]
     [InlineData("Loading…", false)]
     [InlineData("불러오는 중…", false)]
-    public void An_ellipsis_takes_the_face_of_the_kana_or_han_beside_it(string text, bool eastAsian)
+    public void AnEllipsisTakesTheFaceOfTheKanaOrHanBesideIt(string text, bool eastAsian)
     {
         var glyphs = Fonts.Shape(text);
         int at = text.IndexOf('…', StringComparison.Ordinal);

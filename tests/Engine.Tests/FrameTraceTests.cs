@@ -7,7 +7,7 @@ public class FrameTraceTests : TestWorld
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_slow_frame_is_charged_to_its_step_and_when_detailed_to_the_component_that_took_the_time(bool detailed)
+    public void ASlowFrameIsChargedToItsStepAndWhenDetailedToTheComponentThatTookTheTime(bool detailed)
     {
         World.Persistent.Add(new Node("Slow")).AddComponent(new Sleeper());
         var trace = World.Trace = new FrameTrace(framesKept: 2, detailed);

@@ -45,7 +45,7 @@ sealed class GameConfig : Manager<GameConfig>
         specialOfferPurchased = Number("SpecialOfferPurchased") ?? specialOfferPurchased;
         specialOfferStartDate = values.Data.GetValueOrDefault("SpecialOfferStartDate") ?? specialOfferStartDate;
         cheater = Number("Cheater") ?? cheater;
-        Log.Info("<color=yellow>Game Config Updated</color>");
+        Log.Info("Game Config Updated");
         OnGameConfigUpdate.Raise();
 
         int? Number(string key) =>

@@ -25,8 +25,6 @@ sealed partial class PlayFabManager
         });
     }
 
-    public void UpdatePlayFabDisplayNameWithUniqueID() => SendDisplayName(DefaultName(playerID), (_, _) => { });
-
     /// <summary>The name an account is given until its player chooses one, which the leaderboard shows in its language.</summary>
     public static string DefaultName(string playerId) => "PLAYER " + playerId;
 

@@ -114,7 +114,7 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
         hooks.LoggedIn(playerID);
         playerID = playFabId;
         SetCloudState(CloudDataState.Downloading);
-        Log.Info("<color=green>Logged In : </color>" + playFabId);
+        Log.Info("Logged In : " + playFabId);
         _loggedIn = true;
         if (initLogin)
         {
@@ -131,7 +131,7 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
     {
         hooks.Answered();
         SetCloudState(CloudDataState.Failed);
-        Log.Info($"<color=red>ERROR</color> {message}");
+        Log.Info($"ERROR {message}");
         _loggedIn = false;
         LoginCallback?.Invoke(false);
         if (showPrompt)

@@ -25,7 +25,7 @@ sealed class PlayerActionTracker : Manager<PlayerActionTracker>
         OnPlayerAction.Raise(action, param);
         if (debug)
         {
-            Log.Info($"<color=yellow>{action}</color>");
+            Log.Info(action.ToString());
         }
     }
 }

@@ -54,8 +54,6 @@ sealed class ArtifactDataManager(ArtifactData artifactData) : SaveStore<Artifact
 
     public void SetSelectionAndSaveData(int index) => Change(data => data.selectedArtifact = index);
 
-    public void SaveArtifactData(ArtifactSaveData newData) => Save(newData);
-
     public void LoadArtifactData() => Load();
 
     protected override void CheckRanges(ArtifactSaveData data, RangeCheck check) =>

@@ -2,7 +2,6 @@ using Quillocks.Core.Inventory;
 using Quillocks.Core.Levels;
 using Quillocks.Core.Player;
 using Quillocks.Core.Text;
-using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 
 namespace Quillocks.Core.Chapters;
@@ -21,19 +20,8 @@ sealed class ChapterManager(ChapterData data) : Manager<ChapterManager>
     public int CurrentChapterIndex => (LatestLevel ?? data.Levels.Last()).chapterIndex;
 
     /// <summary>Whether winning the level that is being played advances the campaign.</summary>
-    public bool isLatestLevel
-    {
-        get
-        {
-            bool isLatest = LatestLevel is { } latest && latest.name == GameManager.Instance.GetCurrentLevelData()?.name;
-            if (isLatest)
-            {
-                Log.Info("Is latest level");
-            }
-
-            return isLatest;
-        }
-    }
+    public bool isLatestLevel =>
+        LatestLevel is { } latest && latest.name == GameManager.Instance.GetCurrentLevelData()?.name;
 
     IReadOnlyList<Chapter> Chapters => data.chapters;
 

@@ -29,14 +29,14 @@ sealed class ServerTime : Manager<ServerTime>
             new GetTime(),
             result =>
             {
-                Log.Info($"<color=cyan>Server Time: </color>{result.Time}");
+                Log.Info($"Server Time: {result.Time}");
                 now = result.Time;
                 StartTimeRoutine();
                 callback(now);
             },
             _ =>
             {
-                Log.Warning("<color=red>Could not get ServerTime</color>");
+                Log.Warning("Could not get ServerTime");
                 now = default;
                 StopTimeRoutine();
                 callback(default);

@@ -11,9 +11,6 @@ static class TimeTools
 
     public static string ConvertDateTimeToString(DateTime time) => time.ToString(timeFormat, Culture);
 
-    /// <exception cref="FormatException">The text is not in the exact form.</exception>
-    public static DateTime ConvertStringToDateTime(string text) => DateTime.ParseExact(text, timeFormat, Culture);
-
     /// <summary>For text from a save or the backend: an empty or unreadable date is the zero date.</summary>
     public static DateTime ReadDateOrZero(string? text) =>
         DateTime.TryParseExact(text, timeFormat, Culture, DateTimeStyles.None, out var time) ? time : default;

@@ -10,8 +10,6 @@ sealed class LootDataManager() : SaveStore<LootDataManager, LootDataList>("LootS
 
     public LootDataList initList => initData;
 
-    public LootDataList GetActiveLootData() => Live;
-
     public int GetLootQuantity(Loot _lootType) =>
         _lootType == Loot.None ? 0 : Live.list.FindLast(entry => entry.lootType == _lootType).quantity;
 

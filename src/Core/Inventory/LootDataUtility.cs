@@ -6,8 +6,6 @@ namespace Quillocks.Core.Inventory;
 /// <summary>The names and pictures of loot and currencies.</summary>
 sealed class LootDataUtility : Manager<LootDataUtility>
 {
-    public static int totalDatabaseLoot => Enum.GetValues<Loot>().Length;
-
     public string GetIcon(Loot lootType) => $"Loot/{lootType}";
     public string GetCoinIcon() => "Icons/Coin";
     public string GetCrystalIcon() => "Icons/Crystal";

@@ -23,8 +23,6 @@ sealed class PartyData : ICountedRecord
 
     public int GetCurrentPartyID() => activePartyID;
 
-    public void SetCurrentParty(int id) => activePartyID = id;
-
     public List<string> GetCurrentPartyList() => GetPartyList(activePartyID);
 
     public List<string> GetPartyList(int id) => PartyList(id);

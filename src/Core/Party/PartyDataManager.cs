@@ -49,7 +49,7 @@ sealed class PartyDataManager() : SaveStore<PartyDataManager, PartyData>("PartyS
     {
         if (written)
         {
-            Log.Info("<color=cyan>Party Data Write success</color>");
+            Log.Info("Party Data Write success");
         }
     }
 }

@@ -19,7 +19,6 @@ sealed partial class PlayerDataManager
     public int GetPlayerGold() => Live.gold;
     public int GetPlayerCrystal() => Live.crystals;
     public int GetPlayerProgress() => Live.progress;
-    public int GetPlayerKeys() => Live.keys;
     public int GetExpRequired(int level) => playerLevelUpCurve.expRequired[level];
     public Reward GetLevelUpReward(int level) => playerLevelUpCurve.rewards[level];
 
@@ -86,7 +85,6 @@ sealed partial class PlayerDataManager
 
     public bool GetMainTriggerProgress(int index) => Live.mainTriggers.GrownTo(index)[index];
     public void SaveMainTrigger(int index) => Change(data => data.mainTriggers.GrownTo(index)[index] = true);
-    public int GetMainTriggerSize() => Live.mainTriggers.Count;
     public void ResetTrigger() => Set(ref Live.mainTriggers, []);
 
     public int GetPlayerStamina() => Live.stamina;

@@ -28,8 +28,6 @@ sealed partial class PlayerDataManager(PlayerLevelUpCurve playerLevelUpCurve)
 
     public void LoadPlayerData() => Load(alwaysReadFile: true);
 
-    public void SavePlayerData(PlayerData newData) => Save(newData);
-
     public void ManualSave() => Save(Live);
 
     protected override void OnActivate() => Listen(World.Quitting, PushNow);
@@ -127,7 +125,7 @@ sealed partial class PlayerDataManager(PlayerLevelUpCurve playerLevelUpCurve)
     void StampAndLog(ref string field, DateTime time)
     {
         Stamp(ref field, time);
-        Log.Info($"<color=cyan>New Time: {TimeTools.ConvertDateTimeToString(time)}</color>");
+        Log.Info($"New Time: {TimeTools.ConvertDateTimeToString(time)}");
     }
 
     void Set<T>(ref T field, T value)

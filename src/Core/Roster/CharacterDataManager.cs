@@ -90,8 +90,6 @@ sealed class CharacterDataManager() : SaveStore<CharacterDataManager, EntityData
 
     public void LoadEntityData() => Load(alwaysReadFile: true);
 
-    public void SaveEntityDataList(EntityDataList newDataList) => Save(newDataList);
-
     /// <summary>Puts the card in the place of the hero's card, or adds it.</summary>
     public void SaveEntityData(Entity newData)
     {
@@ -101,8 +99,6 @@ sealed class CharacterDataManager() : SaveStore<CharacterDataManager, EntityData
             : [.. Live.pList, newData];
         Save(Live);
     }
-
-    public void RecreateFromInitial() => EraseData();
 
     protected override void CheckRanges(EntityDataList data, RangeCheck check)
     {

@@ -75,8 +75,6 @@ sealed class CharacterDataUtility : Manager<CharacterDataUtility>
     /// <summary>The picture of the hero's craft, for showing it outside a battle.</summary>
     public string GetJustZarnPrefab(string heroName) => $"Heroes/Crafts/{heroName}";
 
-    public string GetJustZarnPrefab(CharacterNameDB.rowIds hero) => GetJustZarnPrefab($"{hero}");
-
     public string GetCharacterDisplayName(string entityName) => CharacterNameDB.Instance.GetRow(entityName).Text();
 
     public bool isMaxedProgress(string characterName) =>

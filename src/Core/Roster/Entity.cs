@@ -20,7 +20,6 @@ sealed class EntityDataList : ICountedRecord
     public int transactions;
     public List<Entity> pList = [];
 
-    public int totalLevels => pList.Total(card => card.level);
     public int totalQuantities => pList.Total(card => card.quantity);
 
     ref int ICountedRecord.Transactions => ref transactions;

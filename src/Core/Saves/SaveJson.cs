@@ -24,8 +24,6 @@ static class SaveJson
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("No record.");
 
-    public static T Copy<T>(T record) => Read<T>(Write(record));
-
     static void KeepFieldsOnly(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object)

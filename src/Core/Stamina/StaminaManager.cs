@@ -51,8 +51,6 @@ sealed class StaminaManager(IEventStamina events, IStaminaPrompts prompts) : Man
         });
     }
 
-    public int GetStaminaRefillCost(bool isEventStamina) => Pool(isEventStamina).RefillCost;
-
     /// <summary>Spends and answers true, or offers a refill and answers false.</summary>
     public bool UseStamina(int cost, bool _isEvent = false)
     {

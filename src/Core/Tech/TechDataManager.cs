@@ -14,8 +14,6 @@ sealed class TechDataManager(IReadOnlyDictionary<TechType, TechData> tables)
 
     public TechSaveData activeTechData => Live;
     public TechData lifeTechData => tables[TechType.LIFE];
-    public TechData boomTechData => tables[TechType.BOOM];
-    public TechData plasmaTechData => tables[TechType.PLASMA];
     public int maxTechLevel => lifeTechData.tiers[0].power.Count;
 
     public List<TierData> Tiers(TechType type) => tables[type].tiers;

@@ -36,8 +36,6 @@ public abstract class TextTable<TId, TRow> : ITextTable
         rowsByName.GetValueOrDefault(in_RowString ?? "")
         ?? NotFound($"{in_RowString} is not a member of the rowIds enumeration.");
 
-    public ITextRow? GetGenRow(TId in_RowID) => GetRow(in_RowID);
-
     public ITextRow? GetGenRow(string? in_RowString) => GetRow(in_RowString);
 
     static TRow? NotFound(string message)

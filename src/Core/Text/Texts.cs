@@ -17,9 +17,6 @@ public static class Texts
     public static string Text(this SuperDB.rowIds id, params object?[] values) =>
         SuperDB.Instance.GetRow(id).Text(values);
 
-    public static string Text(this SuperDescriptionDB.rowIds id, params object?[] values) =>
-        SuperDescriptionDB.Instance.GetRow(id).Text(values);
-
     public static string Text(this UIDB.rowIds id, params object?[] values) =>
         UIDB.Instance.GetRow(id).Text(values);
 
@@ -43,9 +40,6 @@ public static class Texts
 
     public static string Text(this RaceDB.rowIds id, params object?[] values) =>
         RaceDB.Instance.GetRow(id).Text(values);
-
-    public static string Text(this EnemyNameDB.rowIds id, params object?[] values) =>
-        EnemyNameDB.Instance.GetRow(id).Text(values);
 
     public static string Text(this MissionDB.rowIds id, params object?[] values) =>
         MissionDB.Instance.GetRow(id).Text(values);
@@ -74,12 +68,6 @@ public static class Texts
     public static string Text(this ArtifactInfoDB.rowIds id, params object?[] values) =>
         ArtifactInfoDB.Instance.GetRow(id).Text(values);
 
-    public static string Text(this DominanceItemDB.rowIds id, params object?[] values) =>
-        DominanceItemDB.Instance.GetRow(id).Text(values);
-
     public static string Text(this DailyTaskDB.rowIds id, params object?[] values) =>
         DailyTaskDB.Instance.GetRow(id).Text(values);
-
-    public static string Text(this SpecialEventDB.rowIds id, params object?[] values) =>
-        SpecialEventDB.Instance.GetRow(id).Text(values);
 }

@@ -12,12 +12,12 @@ namespace Quillocks.Core.Tuning;
 sealed record GameEditorSettingsData
 {
     // Switches. The forced events and their name and mode are tuning values (GameSettingsData), not these.
+    // The first two are for a build run inside an editor: it would wait for the cloud's save only with the first, and show
+    // the event stamina whatever the event's state with the second. The game has no such build, so nothing reads them.
     [ReadByNothing]
     public bool useCloudDataInEditor { get; init; }
     [ReadByNothing]
     public bool forceEventInEditor { get; init; }
-    [ReadByNothing]
-    public bool useLiveDominationData { get; init; }
     public string testSeasonalEventName { get; init; } = "";
 
     // With useFakeEventData, these make the league and special-event records in place of the backend's.
@@ -35,13 +35,4 @@ sealed record GameEditorSettingsData
     public RaceDB.rowIds testRaceBonus { get; init; } = RaceDB.rowIds.Block;
     public string startDate { get; init; } = "";
     public string endDate { get; init; } = "";
-
-    // Test accounts and dialogs.
-    [ReadByNothing]
-    public bool useRealPlayerData { get; init; }
-    [ReadByNothing]
-    public string realPlayerID { get; init; } = "";
-    [ReadByNothing]
-    public bool useTestDialogOnStart { get; init; }
-    public string testDialog { get; init; } = "";
 }

@@ -26,17 +26,10 @@ sealed record GameSettingsData
     public string releaseBranchCode { get; init; } = "RC";
     [NoProperty]
     public int releaseCandidate { get; init; } = 1;
-    [ReadByNothing]
-    public string appleStorePage { get; init; } = "";
     public string googleStorePage { get; init; } = "";
     public string socialPage { get; init; } = "";
     public string communityPage { get; init; } = "";
     public string supportAddress { get; init; } = "";
-    [NoProperty]
-    [ReadByNothing]
-    public bool useAdMobMediation { get; init; } = true;
-    [ReadByNothing]
-    public bool allowNonEnglishEventDialog { get; init; } = true;
 
     // Screens of maxHeight pixels or more are drawn at this fraction of their size.
     [NoProperty]
@@ -78,13 +71,8 @@ sealed record GameSettingsData
     public int completeAllTaskCrystalReward { get; init; } = 5;
     public int hiddenStuffLocationsCount { get; init; } = 10;
     public List<Reward> hiddenStuffBonusReward { get; init; } = [];
-    [NoProperty]
-    [ReadByNothing]
-    public int hoursToSpin { get; init; } = 5;
     [ReadAs("hoursBetweenSpins")]
     public int fortuneSpinWaitHours { get; init; } = 5;
-    [ReadByNothing]
-    public float chanceOfRareCardPerChapter { get; init; } = 2f;
     public int quickLootCoinPerStamina { get; init; } = 50;
     public int quickLootExpPerStamina { get; init; } = 25;
 
@@ -93,8 +81,6 @@ sealed record GameSettingsData
     public float techBonusPerMaxLevel { get; init; } = 0.05f;
     public float energyGainPerBounce { get; init; } = 1f;
     public float energyGainPerDamage { get; init; } = 1.5f;
-    [ReadByNothing]
-    public int baseCoinCap { get; init; } = 200;
     public int minShiftyCoinsAmount { get; init; } = 20;
     [ReadAs("maxShiftyBlockRewardAmount")]
     public int maxShiftyCoinsAmount { get; init; } = 30;
@@ -109,8 +95,6 @@ sealed record GameSettingsData
     public int[] periodicCoinRewards { get; init; } = [];
     public float periodicCoinChance { get; init; }
     public float periodicCrystalChance { get; init; }
-    [ReadByNothing]
-    public float periodicCommonCardChance { get; init; }
 
     // Daily shops: element n is the price of the n-th purchase of the day, and the length is the stock.
     public List<int> commonCardCostList { get; init; } = [];
@@ -129,8 +113,6 @@ sealed record GameSettingsData
     public List<Loot> commonLoot { get; init; } = [];
     public List<Loot> rareLoot { get; init; } = [];
     public List<Loot> epicLoot { get; init; } = [];
-    [ReadByNothing]
-    public List<Loot> legendaryLoot { get; init; } = [];
     public List<Loot> vazavezeviLootPool { get; init; } = [];
 
     // Chests: the price, and the hero cards of each rarity from common to legendary.

@@ -36,8 +36,6 @@ public sealed class Animator : Component
         set => clips[state] = value;
     }
 
-    public bool Has(string state) => clips.ContainsKey(state);
-
     /// <summary>Starts a state from its beginning. The events of the one it interrupts are dropped.</summary>
     public void Play(string state)
     {

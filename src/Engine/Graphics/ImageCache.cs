@@ -189,8 +189,6 @@ sealed partial class ImageCache : IDisposable
     SKImage? IfRastered((object, int) key) =>
         entries.TryGetValue(key, out var entry) && entry.IsReady ? entry.Use(frame, Card) : null;
 
-    public SKImage Text(TextLayout layout, float scale) => TextEntryOf(layout, scale).Use(frame, Card);
-
     /// <summary>
     /// A text if it is rastered, or if <paramref name="rasterNow"/> says so, when <paramref name="rastered"/> tells it;
     /// otherwise none, and it is rastered on another thread.

@@ -151,14 +151,6 @@ public sealed class Painter : IDisposable
         Prepare(matrix).DrawRoundRect(ToSkia(area), radius, radius, ShapePaint(color, stroke));
     }
 
-    public void Line(Vector2 from, Vector2 to, float width, Color color) =>
-        Prepare(matrix).DrawLine(from.X, from.Y, to.X, to.Y, ShapePaint(color, width));
-
-    /// <summary>Clockwise from the top: a ring's arc when given a stroke width, otherwise a wedge.</summary>
-    public void Arc(Rect circle, float startDegrees, float sweepDegrees, Color color, float stroke = 0) =>
-        Prepare(matrix).DrawArc(
-            ToSkia(circle), startDegrees - 90, sweepDegrees, useCenter: stroke == 0, ShapePaint(color, stroke));
-
     /// <summary>Cuts off what is drawn until <see cref="EndClip"/>.</summary>
     public void BeginClip(Rect area)
     {

@@ -14,9 +14,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>From a number written 0xRRGGBB.</summary>
     public static Color Hex(uint rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 
-    public static Color Parse(string text) =>
-        TryParse(text, out var color) ? color : throw new FormatException($"No colour: {text}");
-
     /// <summary>Reads "#RRGGBB", "#RRGGBBAA" or the name of a plain colour.</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
@@ -51,8 +48,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     }
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
-
-    public bool IsNear(Color other) => Vector4.Distance(Channels, other.Channels) < Blend.Tolerance;
 
     /// <summary>"#RRGGBBAA", as mark-up takes it.</summary>
     public override string ToString() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{ToByte(A):X2}";

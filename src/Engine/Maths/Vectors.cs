@@ -15,7 +15,5 @@ public static class Vectors
     public static Vector2 Normalized(this Vector2 vector) =>
         vector.Length() is > Blend.Tolerance and var length ? vector / length : Vector2.Zero;
 
-    public static bool IsNear(this Vector2 vector, Vector2 other) => Vector2.Distance(vector, other) < Blend.Tolerance;
-
     public static float Cross(this Vector2 vector, Vector2 other) => vector.X * other.Y - vector.Y * other.X;
 }

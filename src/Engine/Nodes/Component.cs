@@ -26,8 +26,6 @@ public abstract partial class Component
     /// <summary>Enabled, on a node that is active in the world.</summary>
     public bool IsActive { get; private set; }
 
-    public bool IsDestroyed => destroyed;
-
     /// <summary>Changes whenever the component is deactivated.</summary>
     internal int Activation { get; private set; }
 

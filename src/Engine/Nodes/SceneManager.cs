@@ -26,8 +26,6 @@ public sealed class SceneManager
 
     public int IndexOf(string name) => scenes.FindIndex(scene => scene.Name == name);
 
-    public string NameOf(int index) => scenes[index].Name;
-
     public void Load(string name) => LoadInBackground(name).AllowActivation = true;
 
     /// <summary>Readies a scene, which then waits for leave to take over. It replaces any load that is still waiting.</summary>

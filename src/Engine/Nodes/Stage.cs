@@ -6,8 +6,6 @@ namespace Quillocks.Engine.Nodes;
 /// </summary>
 public sealed class Stage(string name, float unitsPerCell) : Node(name)
 {
-    public float UnitsPerCell => unitsPerCell;
-
     internal Matrix3x2 UnitsToCells { get; } = Matrix3x2.CreateScale(1 / unitsPerCell, -1 / unitsPerCell);
 
     internal Matrix3x2 CellsToScreen => Matrix3x2.CreateScale(unitsPerCell, -unitsPerCell) * WorldMatrix;

@@ -5,8 +5,6 @@ public sealed class Colliders
 {
     readonly List<Collider> active = [];
 
-    public IReadOnlyList<Collider> Active => active;
-
     internal List<Trigger> Triggers { get; } = [];
 
     /// <summary>
@@ -27,18 +25,6 @@ public sealed class Colliders
         }
 
         return nearest;
-    }
-
-    /// <summary>The first collider on the mask that covers a point.</summary>
-    public Collider? At(Vector2 point, int mask)
-    {
-        foreach (var collider in active)
-        {
-            if ((collider.Layer & mask) != 0 && collider.Touches(point))
-                return collider;
-        }
-
-        return null;
     }
 
     internal void Add(Collider collider) => active.Add(collider);

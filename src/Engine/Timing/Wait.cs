@@ -10,6 +10,4 @@ public readonly record struct Wait(float Duration, bool InRealTime, Func<bool>? 
     public static Wait RealSeconds(float seconds) => new(seconds, true, null);
 
     public static Wait Until(Func<bool> condition) => new(0, false, condition);
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }

@@ -7,11 +7,5 @@ class MenuButton : ButtonBehaviour
 {
     public static void ShowMenu(string menuID) => MenuEventManager.Instance.ShowMenu(menuID);
 
-    public static void ShowMenuAndStack(string menuID) => MenuEventManager.Instance.ShowMenuAndStack(menuID);
-
     public static void HideMenu(string menuID) => MenuEventManager.Instance.HideMenu(menuID);
-
-    public static void HideAllMenusInStack(string exception) => MenuEventManager.Instance.HideAllMenusInStack(exception);
-
-    public static void HideCurrentMenu() => MenuEventManager.Instance.HideCurrentMenu();
 }

@@ -25,12 +25,6 @@ abstract class CanvasRoot<TSelf> : Manager<TSelf> where TSelf : CanvasRoot<TSelf
 
     public void StopFadeInCanvasGroup() => canvasFadeInRoutine?.Stop();
 
-    public void HideCanvasGroup()
-    {
-        StopFadeInCanvasGroup();
-        canvasGroup.Alpha = 0;
-    }
-
     IEnumerator<Wait> FadeIn()
     {
         canvasGroup.Alpha = 0;

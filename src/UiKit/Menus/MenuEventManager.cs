@@ -16,8 +16,6 @@ sealed class MenuEventManager : Manager<MenuEventManager>
 
     readonly List<string> stack = [];
 
-    public IReadOnlyList<string> menuStack => stack;
-
     public string? lastMenu { get; private set; }
 
     public void ShowMenu(string menuID)
@@ -38,36 +36,11 @@ sealed class MenuEventManager : Manager<MenuEventManager>
         RemoveFromMenuStack(menuID);
     }
 
-    public void HideLastMenu()
-    {
-        if (lastMenu is not null)
-            EventHideMenu.Raise(lastMenu, false);
-    }
-
-    /// <summary>Hides the newest stacked menu, which stays stacked.</summary>
-    public void HideCurrentMenu()
-    {
-        if (stack.Count > 0)
-            EventHideMenu.Raise(stack[^1], false);
-    }
-
-    /// <param name="exception">The ids to keep, run together in one string.</param>
-    public void HideAllMenusInStack(string exception)
-    {
-        foreach (string menuID in stack.FindAll(id => !exception.Contains(id)))
-        {
-            Log.Info("Hiding " + menuID);
-            HideMenu(menuID);
-        }
-    }
-
     public void ShowAllMenusInStack()
     {
         foreach (string menuID in stack.ToArray())
             EventShowMenu.Raise(menuID);
     }
-
-    public void ClearMenuStack() => stack.Clear();
 
     public void AddToMenuStack(string menuStackString) => stack.Add(menuStackString);
 

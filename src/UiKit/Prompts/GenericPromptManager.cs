@@ -70,8 +70,6 @@ sealed partial class GenericPromptManager : Manager<GenericPromptManager>
 
     public void HideGenericPromptMenu() => RespondNo();
 
-    public void HideGenericPromptMenuWithoutCallback() => Close(null, false);
-
     /// <summary>What the back key does: OK where there is one, otherwise No.</summary>
     public void Dismiss() => AndroidBackButtonHandler.Click(okButton.Active ? okButton : noButton);
 

@@ -5,20 +5,6 @@ static class AudioTrigger
 {
     const float UnderDialogVolume = 0.1f;
 
-    public static void PlayAudio(string audioSource) => AudioManager.Play(audioSource);
-
-    public static void PlayBGM(string audioSource)
-    {
-        AudioManager.PlayBGM(audioSource);
-        AudioManager.SetBGMVolume(1, fadeTime: 1);
-    }
-
-    public static void StopBGM()
-    {
-        AudioManager.StopBGM(fade: true);
-        AudioManager.SetBGMVolume(1, fadeTime: 1);
-    }
-
     public static void FadeBGM() => AudioManager.SetBGMVolume(UnderDialogVolume, fadeTime: 2);
 
     public static void FadeToMuteBGM() => AudioManager.SetBGMVolume(0, fadeTime: 1);

@@ -48,8 +48,6 @@ sealed partial class TransitionManager : Manager<TransitionManager>
     /// <summary>From a request until the new scene is wholly uncovered.</summary>
     public bool IsCovering => animator.Current == OutState || animator.IsPlaying;
 
-    public void TransitionOut(int scene) => TransitionOut(World.Scenes.NameOf(scene));
-
     public void TransitionOut(string sceneName)
     {
         if (sceneToLoadName is not null)

@@ -25,7 +25,7 @@ public sealed class MixerTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void Without_a_device_events_are_counted_and_unknown_ones_logged()
+    public void WithoutADeviceEventsAreCountedAndUnknownOnesLogged()
     {
         var mixer = new Mixer(Bank(), errors.Add);
         mixer.PlayOneShot(Beep);
@@ -43,7 +43,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_note_sounds_at_its_pitch()
+    public void ANoteSoundsAtItsPitch()
     {
         short[] samples = Bank().Find(Beep)!.Render().Samples;
         short[] leftSecond = [.. samples.Where((_, i) => i % SoundClip.Channels == 0).Take(SoundClip.SampleRate)];
@@ -52,7 +52,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void Music_loops_and_follows_its_own_volume_its_bus_and_pauses()
+    public void MusicLoopsAndFollowsItsOwnVolumeItsBusAndPauses()
     {
         (Mixer mixer, SoundInstance music) = PlayingMusic();
         Peak(mixer, 3);
@@ -75,7 +75,7 @@ public sealed class MixerTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Stopped_music_lingers_only_when_it_fades(bool fade)
+    public void StoppedMusicLingersOnlyWhenItFades(bool fade)
     {
         (Mixer mixer, SoundInstance music) = PlayingMusic();
         music.Stop(fade);
@@ -86,7 +86,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_volley_is_no_louder_than_one_hit_and_a_pile_of_sounds_does_not_clip()
+    public void AVolleyIsNoLouderThanOneHitAndAPileOfSoundsDoesNotClip()
     {
         var mixer = new Mixer(Bank(), errors.Add);
         mixer.Connect();
@@ -110,7 +110,7 @@ public sealed class MixerTests : IDisposable
     [InlineData("A4 6", "sine", "'6'")]
     [InlineData("A4", "kazoo", "'kazoo'")]
     [InlineData("A4\", \"loud\": \"yes", "sine", "'loud'")]
-    public void A_bad_recipe_is_refused_with_its_file_and_fault(string notes, string voice, string fault)
+    public void ABadRecipeIsRefusedWithItsFileAndFault(string notes, string voice, string fault)
     {
         Write("effects/UI.json", Effect(notes, voice));
         string message = Assert.Throws<ContentException>(Bank).Message;

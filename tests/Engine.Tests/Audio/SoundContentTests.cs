@@ -43,7 +43,7 @@ public class SoundContentTests
     public static TheoryData<string> Music => [.. Bank.Events.Where(sound => sound.IsMusic).Select(sound => sound.Path)];
 
     [Fact]
-    public void Effects_are_audible_leave_headroom_and_begin_and_end_in_silence() =>
+    public void EffectsAreAudibleLeaveHeadroomAndBeginAndEndInSilence() =>
         Assert.All(Bank.Events.Where(sound => !sound.IsMusic), effect =>
         {
             double[] samples = Channel(effect.Render(), 0);
@@ -55,7 +55,7 @@ public class SoundContentTests
 
     [Theory]
     [MemberData(nameof(Music))]
-    public void Music_keeps_its_level_and_loops_without_a_click(string path)
+    public void MusicKeepsItsLevelAndLoopsWithoutAClick(string path)
     {
         SoundClip clip = Bank.Find(path)!.Render();
         Assert.True(clip.Loops && clip.Frames > 60 * SoundClip.SampleRate);
@@ -72,12 +72,12 @@ public class SoundContentTests
     }
 
     [Fact]
-    public void Effects_are_as_short_as_what_they_mark() =>
+    public void EffectsAreAsShortAsWhatTheyMark() =>
         Assert.All(Rendered.Value.Where(sound => !sound.Value.Loops), sound =>
             Assert.InRange((double)sound.Value.Frames / SoundClip.SampleRate, 0.02, Clicks.Contains(sound.Key) ? 0.3 : 4));
 
     [Fact]
-    public void Effects_share_the_loudness_of_their_kind_above_the_loudest_moment_of_any_music()
+    public void EffectsShareTheLoudnessOfTheirKindAboveTheLoudestMomentOfAnyMusic()
     {
         double music = Rendered.Value.Where(sound => sound.Value.Loops).Max(sound => LoudestMoment(sound.Value));
         Assert.All(Rendered.Value.Where(sound => !sound.Value.Loops), sound =>
@@ -89,7 +89,7 @@ public class SoundContentTests
     }
 
     [Fact]
-    public void No_sound_is_shrill() =>
+    public void NoSoundIsShrill() =>
         Assert.All(Rendered.Value, sound => Assert.InRange(ShareAbove(8000, sound.Value), 0, 0.02));
 
     static double[] Mono(SoundClip clip) =>

@@ -8,7 +8,7 @@ public class AtlasTests
     [Theory]
     [InlineData(20, 5, 20)]
     [InlineData(90, 250, 64)] // More than there is room for.
-    public void Packed_images_look_the_same_right_up_to_their_edges(int count, int side, int packed)
+    public void PackedImagesLookTheSameRightUpToTheirEdges(int count, int side, int packed)
     {
         const int Cell = 16;
         SKColor[] colors = [.. Enumerable.Range(0, count).Select(i => SKColor.FromHsv(i * 97 % 360, 100, 100))];

@@ -9,7 +9,7 @@ public class CachedDrawingTests : TestWorld
     const int Width = 540, Height = 960;
 
     [Fact]
-    public void A_cached_drawing_is_painted_once_for_each_look_and_looks_as_drawn_straight()
+    public void ACachedDrawingIsPaintedOnceForEachLookAndLooksAsDrawnStraight()
     {
         var straight = World.Persistent.Add(new Layers(cached: false).Sized(300, 200).Pin(Align.TopLeft, 100, 100));
         var cached = World.Persistent.Add(new Layers(cached: true).Sized(300, 200).Pin(Align.TopLeft, 100, 600));
@@ -82,7 +82,7 @@ public class PictureStreamingTests : TestWorld
     const int PatientFrames = 1000;
 
     [Fact]
-    public void A_window_shows_a_screen_of_new_texts_over_some_frames_then_as_a_saved_picture_does()
+    public void AWindowShowsAScreenOfNewTextsOverSomeFramesThenAsASavedPictureDoes()
     {
         for (int i = 0; i < 14; i++)
             World.Persistent.Add(new Label($"Line {i} of many", new TextStyle(48)).Pin(Align.TopLeft, 40, 40 + i * 130));
@@ -107,7 +107,7 @@ public class PictureStreamingTests : TestWorld
     }
 
     [Fact]
-    public void A_window_leaves_out_a_picture_until_it_is_rastered_but_a_saved_picture_is_whole()
+    public void AWindowLeavesOutAPictureUntilItIsRasteredButASavedPictureIsWhole()
     {
         World.Persistent.Add(new Picture("Icons/Coin").Sized(400).Pin(Align.TopLeft, 300, 300));
         using var renderer = new Renderer { WaitsForPictures = false };

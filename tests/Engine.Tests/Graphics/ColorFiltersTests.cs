@@ -10,7 +10,7 @@ public class ColorFiltersTests
     [InlineData(0.5f, 1f, 0.25f)]
     [InlineData(0f, 0f, 0f)]
     [InlineData(1.5f, 1f, 0.5f)]
-    public void A_tint_multiplies_each_channel_of_a_see_through_pixel(float r, float g, float b)
+    public void ATintMultipliesEachChannelOfASeeThroughPixel(float r, float g, float b)
     {
         var pixel = new SKColor(200, 100, 60, 128);
         using var filters = new ColorFilters();

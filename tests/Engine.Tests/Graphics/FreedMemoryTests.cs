@@ -10,7 +10,7 @@ public class FreedMemoryTests : TestWorld
     const int Width = 540, Height = 960, SweepFrames = 120;
 
     [Fact]
-    public void Memory_is_given_back_once_for_each_scene_and_only_after_the_last_ones_texts_are_dropped()
+    public void MemoryIsGivenBackOnceForEachSceneAndOnlyAfterTheLastOnesTextsAreDropped()
     {
         World.Scenes.Register("One", () => new Label("One", new TextStyle(40)).Sized(400, 80));
         World.Scenes.Register("Two", () => new Label("Two", new TextStyle(40)).Sized(400, 80));
@@ -51,7 +51,7 @@ public class FreedMemoryTests : TestWorld
 
     /// <summary>The pixels of a picture are a block of this size, which the allocator should map apart.</summary>
     [Fact]
-    public void A_large_block_is_mapped_by_itself_even_after_others_were_freed()
+    public void ALargeBlockIsMappedByItselfEvenAfterOthersWereFreed()
     {
         if (!OperatingSystem.IsLinux())
             return;

@@ -11,7 +11,7 @@ public class OpaqueRasterTests
     [InlineData(0, 0, SKAlphaType.Premul)]
     [InlineData(20, 7, SKAlphaType.Premul)] // In the middle, among whole runs of pixels read at once.
     [InlineData(36, 10, SKAlphaType.Premul)] // The very last pixel, after the last whole run.
-    public void Only_a_picture_with_no_see_through_pixel_is_opaque(int x, int y, SKAlphaType wanted)
+    public void OnlyAPictureWithNoSeeThroughPixelIsOpaque(int x, int y, SKAlphaType wanted)
     {
         using var image = ImageCache.Raster(new Vector2(37, 11), 1, canvas =>
         {

@@ -10,7 +10,7 @@ public class ReadPicturesTests
     static readonly string red = Square("#f00"), blue = Square("#00f"), green = Square("#0f0");
 
     [Fact]
-    public void A_source_is_read_once_for_all_its_rasterings()
+    public void ASourceIsReadOnceForAllItsRasterings()
     {
         var pictures = new ReadPictures(mostBytes: 1L << 20);
         for (int i = 0; i < 3; i++)
@@ -20,7 +20,7 @@ public class ReadPicturesTests
     }
 
     [Fact]
-    public void Past_the_bound_the_least_lately_used_goes()
+    public void PastTheBoundTheLeastLatelyUsedGoes()
     {
         var pictures = new ReadPictures(mostBytes: 1);
         var held = pictures.Picture(red)!;
@@ -37,7 +37,7 @@ public class ReadPicturesTests
     [Theory]
     [InlineData("Backgrounds/Chapter0")] // Gradients and clips over the whole screen.
     [InlineData("Icons/Coin")]
-    public void A_kept_picture_draws_as_the_source_does(string name)
+    public void AKeptPictureDrawsAsTheSourceDoes(string name)
     {
         string source = ContentIndex.Shipped.PictureSource(name);
         using var svg = new SKSvg();

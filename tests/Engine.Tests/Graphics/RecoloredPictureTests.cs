@@ -22,7 +22,7 @@ public class RecoloredPictureTests : TestWorld
     [InlineData(0.5f, 1f, 0.75f, false, 0f, true)]
     [InlineData(0.5f, 0.25f, 1f, false, 0.5f, false)]
     [InlineData(1f, 1f, 1f, false, 0.75f, true)]
-    public void A_steadily_tinted_greyed_or_flashing_picture_looks_as_the_plain_one_coloured(
+    public void ASteadilyTintedGreyedOrFlashingPictureLooksAsThePlainOneColoured(
         float r, float g, float b, bool grey, float flash, bool sliced)
     {
         var tint = new Color(r, g, b, 1);
@@ -53,7 +53,7 @@ public class RecoloredPictureTests : TestWorld
     /// A colour that changes in every frame is filtered once the picture has its share of rasters, and still shows.
     /// </summary>
     [Fact]
-    public void A_picture_whose_colour_keeps_changing_is_rastered_in_only_a_few_colours()
+    public void APictureWhoseColourKeepsChangingIsRasteredInOnlyAFewColours()
     {
         var (_, coloured) = Coins(Color.White, Color.White, grey: false, sliced: false);
         using var renderer = new Renderer();
@@ -70,7 +70,7 @@ public class RecoloredPictureTests : TestWorld
     }
 
     [Fact]
-    public void A_text_under_a_steady_tint_is_rastered_in_it_and_looks_as_the_plain_text_tinted()
+    public void ATextUnderASteadyTintIsRasteredInItAndLooksAsThePlainTextTinted()
     {
         var tint = new Color(1f, 0.5f, 0.25f, 1);
         Label Big() => new Label("88", new TextStyle(160)).Sized(300, 200);

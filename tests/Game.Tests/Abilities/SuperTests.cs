@@ -157,7 +157,7 @@ public class SuperTests
     }
 
     [Fact]
-    public void A_meter_looks_ready_only_when_its_super_can_be_fired()
+    public void AMeterLooksReadyOnlyWhenItsSuperCanBeFired()
     {
         using var arena = AtFirstTurn();
         var button = CharacterSuperManager.Instance.Buttons[0];
@@ -179,7 +179,7 @@ public class SuperTests
     /// inside its outline: half a point short of the limit still shows, and only a full charge lights the button.
     /// </summary>
     [Fact]
-    public void A_meter_fills_exactly_as_far_as_its_charge()
+    public void AMeterFillsExactlyAsFarAsItsCharge()
     {
         using var arena = AtFirstTurn();
         var button = CharacterSuperManager.Instance.Buttons[0];
@@ -224,7 +224,7 @@ public class SuperTests
     [Theory]
     [InlineData(Super.StasisField)]
     [InlineData(Super.Curse)]
-    public void A_supers_ring_round_a_target_by_the_edge_stays_on_the_board(Super super)
+    public void ASupersRingRoundATargetByTheEdgeStaysOnTheBoard(Super super)
     {
         using var arena = AtFirstTurn("6 Shotty+90");
         // The enemy that stands nearest an edge of the board, where a ring has the least room.
@@ -273,7 +273,7 @@ public sealed class SuperMeterLookTests
     [InlineData(79, "98%", false)]
     [InlineData(80, null, true)]
     [InlineData(100, null, true)]
-    public void A_charging_meter_shows_how_full_it_is_and_only_a_ready_one_glows(float energy, string? reads, bool glows)
+    public void AChargingMeterShowsHowFullItIsAndOnlyAReadyOneGlows(float energy, string? reads, bool glows)
     {
         using var arena = AtFirstTurn();
         Team[0].AddEnergy(energy);

@@ -16,7 +16,7 @@ public sealed class BoardMoveTests
     [Theory]
     [InlineData(0, "2 Shotty, 3 RedBlock", true)]
     [InlineData(1, "Shotty, 5 RedBlock", false)]
-    public void A_unit_that_the_board_moves_glides_and_leaves_a_trail_from_its_old_cell(int play, string wave, bool enemies)
+    public void AUnitThatTheBoardMovesGlidesAndLeavesATrailFromItsOldCell(int play, string wave, bool enemies)
     {
         using var arena = AtFirstTurn(wave, (GamePlayType)play);
         var units = (enemies ? Board.Enemies : Board.GetBlockList()).ToList();
@@ -55,7 +55,7 @@ public sealed class BoardMoveTests
     static IEnumerable<Node> Trails() => Board.Node.Stage!.Subtree().Where(node => node is { Name: "MoveTrail", IsShown: true });
 
     [Fact]
-    public void The_turn_banner_leaves_the_board_s_floor_in_sight_while_blocks_fall_and_blow_up_there()
+    public void TheTurnBannerLeavesTheBoardSFloorInSightWhileBlocksFallAndBlowUpThere()
     {
         using var arena = AtFirstTurn("Shotty, 3 RedBlock", GamePlayType.Cascade);
         var doomed = Board.Spawn(SpawnType.RedBlock, 1, new(7, 3));
@@ -83,7 +83,7 @@ public sealed class BoardMoveTests
     [Theory]
     [InlineData(1, true)]
     [InlineData(0, false)]
-    public void A_block_that_blows_up_at_the_next_fall_wears_a_red_rim_and_one_further_up_does_not(int play, bool costsHealth)
+    public void ABlockThatBlowsUpAtTheNextFallWearsARedRimAndOneFurtherUpDoesNot(int play, bool costsHealth)
     {
         using var arena = AtFirstTurn("Shotty, RedBlock", (GamePlayType)play);
         var floor = Board.Spawn(SpawnType.RedBlock, 1, new(7, 1));
@@ -114,7 +114,7 @@ public sealed class BoardMoveTests
     [InlineData(1, BoardGeometry.BottomRow - 1, "FallWarning")]
     [InlineData(1, BoardGeometry.BottomRow - 2, null)]
     [InlineData(0, BoardGeometry.BottomRow - 1, null)]
-    public void A_block_wears_the_warning_of_how_soon_it_reaches_the_floor(int play, int row, string? warning)
+    public void ABlockWearsTheWarningOfHowSoonItReachesTheFloor(int play, int row, string? warning)
     {
         using var arena = AtFirstTurn("Shotty, RedBlock", (GamePlayType)play);
         var block = Board.Spawn(SpawnType.RedBlock, 1, new(row, 2));
@@ -126,7 +126,7 @@ public sealed class BoardMoveTests
     }
 
     [Fact]
-    public void The_resting_sight_leaves_the_number_of_the_block_under_it_readable()
+    public void TheRestingSightLeavesTheNumberOfTheBlockUnderItReadable()
     {
         using var arena = AtFirstTurn("Shotty, RedBlock", GamePlayType.Cascade);
         var block = Board.Spawn(SpawnType.RedBlock, 1, new(BoardGeometry.BottomRow, BoardGeometry.Columns / 2));

@@ -15,7 +15,7 @@ public sealed class DamageFormulaTests
     [InlineData(10, false, 0, false, false, 50, 200, 1)] // resistance above 100 never turns into more damage
     [InlineData(11, false, 0, true, false, 0, 0, 5)]
     [InlineData(11, false, 0, true, true, 0, 0, 16)] // down wins
-    public void An_attack_meets_colour_defence_and_resistance(
+    public void AnAttackMeetsColourDefenceAndResistance(
         int value, bool sameColor, int defense, bool up, bool down, int burn, float resistance, int expected)
     {
         var target = new Defences(defense, Burn: resistance) { WeakTo = ColorType.Red, DefenseUp = up, DefenseDown = down };
@@ -28,7 +28,7 @@ public sealed class DamageFormulaTests
     [InlineData(true, false, 11)]
     [InlineData(false, true, 3)]
     [InlineData(true, true, 5)]
-    public void Attack_down_applies_before_attack_up(bool up, bool down, int expected) =>
+    public void AttackDownAppliesBeforeAttackUp(bool up, bool down, int expected) =>
         Assert.Equal(expected, DamageFormula.Attack(7, up, down));
 
     [Theory]
@@ -37,13 +37,13 @@ public sealed class DamageFormulaTests
     [InlineData(12, -4)]
     [InlineData(13, -3)]
     [InlineData(90, -1)]
-    public void Late_hits_of_a_turn_weaken(int hit, int expected) => Assert.Equal(expected, DamageFormula.Scaled(-7, hit));
+    public void LateHitsOfATurnWeaken(int hit, int expected) => Assert.Equal(expected, DamageFormula.Scaled(-7, hit));
 
     [Theory]
     [InlineData(1, false, 25)]
     [InlineData(5, false, 15)]
     [InlineData(30, false, 2)]
     [InlineData(30, true, 50)]
-    public void A_shifty_block_loses_coins_with_its_turns(int turn, bool hacked, int expected) =>
+    public void AShiftyBlockLosesCoinsWithItsTurns(int turn, bool hacked, int expected) =>
         Assert.Equal(expected, ShiftyCoins.Dropped(25, turn, hacked));
 }

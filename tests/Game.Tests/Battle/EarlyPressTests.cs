@@ -19,7 +19,7 @@ public sealed class EarlyPressTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_press_on_the_board_before_the_turn_comes_aims_and_fires_when_let_go(bool waveChange)
+    public void APressOnTheBoardBeforeTheTurnComesAimsAndFiresWhenLetGo(bool waveChange)
     {
         using var arena = new Arena(new LevelFile { waves = ["Shotty, 3 RedBlock", "Shotty, 3 RedBlock"] }.ToLevel("C0L0"));
         arena.DismissOfflineNotice();
@@ -57,7 +57,7 @@ public sealed class EarlyPressTests
 
     /// <summary>Chapter 2's third level tells of beam blocks as its first wave lands, where the finger may already be down.</summary>
     [Fact]
-    public void A_drag_begun_as_the_wave_lands_fires_before_the_wave_lesson_comes_up()
+    public void ADragBegunAsTheWaveLandsFiresBeforeTheWaveLessonComesUp()
     {
         using var game = GameDriver.InHub(8);
         PlayerDataManager.Instance.ResetTrigger();

@@ -24,7 +24,7 @@ public sealed class EndingTests
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
     [Fact]
-    public void A_revive_costs_more_each_time_and_starts_a_clean_turn_that_can_be_paused()
+    public void AReviveCostsMoreEachTimeAndStartsACleanTurnThatCanBePaused()
     {
         using var arena = AtFirstTurn();
         Player.SavePlayerCrystal(3 * GameSettings.reviveCrystalCost, overwrite: true);
@@ -47,7 +47,7 @@ public sealed class EndingTests
     [Theory]
     [InlineData("PromptNo")]
     [InlineData("PromptYes", "PromptOk")]
-    public void Without_a_revive_the_defeat_page_offers_a_free_retry(params string[] answers)
+    public void WithoutAReviveTheDefeatPageOffersAFreeRetry(params string[] answers)
     {
         using var arena = AtFirstTurn();
         Player.SavePlayerCrystal(1, overwrite: true);
@@ -65,7 +65,7 @@ public sealed class EndingTests
     [Theory]
     [InlineData(2, MenuIds.EndlessResultsMenu)]
     [InlineData(3, MenuIds.MobBossResultsMenu)]
-    public void An_endless_battle_ends_in_its_results(int play, string menuId)
+    public void AnEndlessBattleEndsInItsResults(int play, string menuId)
     {
         using var arena = AtFirstTurn(play: (GamePlayType)play);
         var reports = Reports();
@@ -75,7 +75,7 @@ public sealed class EndingTests
     }
 
     [Fact]
-    public void Stars_count_wins_and_only_the_first_advances_the_campaign()
+    public void StarsCountWinsAndOnlyTheFirstAdvancesTheCampaign()
     {
         using var arena = AtFirstTurn();
         foreach (int stars in new[] { 1, 2, 3, 3 })
@@ -92,7 +92,7 @@ public sealed class EndingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_win_is_kept_by_a_game_closed_at_the_last_kill(bool crash)
+    public void AWinIsKeptByAGameClosedAtTheLastKill(bool crash)
     {
         using var game = GameDriver.InHub(progress: 3);
         var loot = LootDataManager.Instance;
@@ -116,7 +116,7 @@ public sealed class EndingTests
     }
 
     [Fact]
-    public void The_winning_turn_counts_in_its_own_battles_average_damage()
+    public void TheWinningTurnCountsInItsOwnBattlesAverageDamage()
     {
         using var game = GameDriver.InHub(progress: 8);
         var turns = new List<int>();
@@ -138,7 +138,7 @@ public sealed class EndingTests
     }
 
     [Fact]
-    public void A_broken_shield_block_and_a_resumed_battle_are_reported()
+    public void ABrokenShieldBlockAndAResumedBattleAreReported()
     {
         using var arena = AtFirstTurn("Grabby+90, ShieldBlock");
         var reports = Reports();

@@ -16,7 +16,7 @@ public sealed class EnergyCostTests
     [InlineData(Language.English)]
     [InlineData(Language.Korean)]
     [InlineData(Language.Russian)]
-    public void The_buttons_that_start_a_battle_write_its_energy_as_the_map_does(Language language)
+    public void TheButtonsThatStartABattleWriteItsEnergyAsTheMapDoes(Language language)
     {
         using var game = GameDriver.InHub(progress: 10, options: new DriverOptions { Language = language });
         // The third level of the second chapter, won before, so that its quick loot is offered too.

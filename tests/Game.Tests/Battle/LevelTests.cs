@@ -10,10 +10,10 @@ namespace Quillocks.Game.Tests.Battle;
 public sealed class LevelTests
 {
     [Fact]
-    public void The_shipped_levels_and_units_are_sound() => Assert.Empty(new BattleCheck(ContentIndex.Shipped).Problems());
+    public void TheShippedLevelsAndUnitsAreSound() => Assert.Empty(new BattleCheck(ContentIndex.Shipped).Problems());
 
     [Fact]
-    public void The_short_form_unfolds_and_survives_the_backends_form()
+    public void TheShortFormUnfoldsAndSurvivesTheBackendsForm()
     {
         var written = new LevelFile
         {
@@ -37,6 +37,6 @@ public sealed class LevelTests
     [InlineData("2 Shoty")]
     [InlineData("Shotty 2")]
     [InlineData("10")]
-    public void A_slip_in_a_wave_is_refused(string wave) =>
+    public void ASlipInAWaveIsRefused(string wave) =>
         Assert.Throws<FormatException>(() => new LevelFile { waves = [wave] }.ToLevel("C0L0"));
 }

@@ -25,7 +25,7 @@ public sealed class OverlayTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void The_numbers_of_hits_in_a_row_on_one_unit_lie_apart(int seed)
+    public void TheNumbersOfHitsInARowOnOneUnitLieApart(int seed)
     {
         using var arena = new Arena(new LevelFile { waves = ["Grabby+90"] }.ToLevel("C0L0"), seed: seed);
         arena.DismissOfflineNotice();
@@ -47,7 +47,7 @@ public sealed class OverlayTests
     }
 
     [Fact]
-    public void Names_damage_and_the_marked_units_card_cover_neither_the_board_nor_the_heroes()
+    public void NamesDamageAndTheMarkedUnitsCardCoverNeitherTheBoardNorTheHeroes()
     {
         using var game = GameDriver.InHub(12);
         new Navigator(game).ToBattle(ChapterData.Of(ContentIndex.Shipped).Levels.ToList()[10]);
@@ -79,7 +79,7 @@ public sealed class OverlayTests
     [Theory]
     [InlineData(new[] { 30 }, new[] { "-30" })]
     [InlineData(new[] { 30, 45, 12 }, new[] { "-30", "-45", "-12" })]
-    public void Each_hit_on_the_team_is_written_by_the_health_bar_with_what_it_took(int[] hits, string[] written)
+    public void EachHitOnTheTeamIsWrittenByTheHealthBarWithWhatItTook(int[] hits, string[] written)
     {
         using var arena = AtFirstTurn();
         foreach (int hit in hits)
@@ -96,7 +96,7 @@ public sealed class OverlayTests
     [Theory]
     [InlineData(true, "-30")]
     [InlineData(false, "30")]
-    public void The_number_over_a_hit_hero_is_written_as_a_loss(bool onHero, string written)
+    public void TheNumberOverAHitHeroIsWrittenAsALoss(bool onHero, string written)
     {
         using var arena = AtFirstTurn();
         CombatCharacter target = onHero ? Team[1] : Battles.Board.Enemies[0];
@@ -109,7 +109,7 @@ public sealed class OverlayTests
     }
 
     [Fact]
-    public void A_pool_grown_by_a_bonus_says_by_how_much_by_the_bar()
+    public void APoolGrownByABonusSaysByHowMuchByTheBar()
     {
         // Chloe's Cheerleader enlarges the pool as the battle opens.
         using var arena = new Arena(new LevelFile { waves = ["Grabby+90"] }.ToLevel("C0L0"), team: ["Chloe", "Buddy", "Sparky"]);
@@ -130,7 +130,7 @@ public sealed class OverlayTests
     /// on her side, not under the hero at the other end.
     /// </summary>
     [Fact]
-    public void A_pool_grown_by_a_heros_ability_tells_the_gain_on_that_ability_over_that_hero()
+    public void APoolGrownByAHerosAbilityTellsTheGainOnThatAbilityOverThatHero()
     {
         using var arena = new Arena(new LevelFile { waves = ["Grabby+90"] }.ToLevel("C0L0"), team: ["Chloe", "Buddy", "Sparky"]);
         var names = arena.World.Root.Subtree().Single(node => node.Name == "HeroAbilityNames");
@@ -161,7 +161,7 @@ public sealed class OverlayTests
     [InlineData(new[] { "Shotty", "2 Shotty, Peekaboom+3, Shotty" }, new[] { "", "Peekaboom" })]
     [InlineData(new[] { "2 Shotty", "2 Shotty" }, new[] { "", "Shotty" })]
     [InlineData(new[] { "Shotty+3, Shotty" }, new[] { "" })]
-    public void The_enemy_that_the_boss_banner_announces_wears_a_crown(string[] waves, string[] crowned)
+    public void TheEnemyThatTheBossBannerAnnouncesWearsACrown(string[] waves, string[] crowned)
     {
         using var arena = new Arena(new LevelFile { waves = waves }.ToLevel("C0L0"));
         arena.DismissOfflineNotice();
@@ -185,7 +185,7 @@ public sealed class OverlayTests
         arena.World.Root.Subtree().OfType<Label>().Single(label => label.Text.Contains(" / ")).Parent!;
 
     [Fact]
-    public void A_unit_shows_its_number_from_the_moment_it_appears()
+    public void AUnitShowsItsNumberFromTheMomentItAppears()
     {
         using var arena = new Arena(new LevelFile { waves = ["Grabby+90, 4 RedBlock"] }.ToLevel("C0L0"));
         var board = SpawnManager.Instance;
@@ -208,7 +208,7 @@ public sealed class OverlayTests
     [InlineData(Language.French, "5\u202F158", "6\u202F200 / 6\u202F200")]
     [InlineData(Language.Korean, "5,158", "6,200 / 6,200")]
     [InlineData(Language.Russian, "5\u00A0158", "6\u00A0200 / 6\u00A0200")]
-    public void A_units_health_and_the_teams_group_their_thousands_as_the_language_writes_them(Language language, string unit, string team)
+    public void AUnitsHealthAndTheTeamsGroupTheirThousandsAsTheLanguageWritesThem(Language language, string unit, string team)
     {
         using var arena = new Arena(new LevelFile { waves = ["Grabby+90"] }.ToLevel("C0L0"),
             prepare: () => Quillocks.Engine.World.Current.Preferences.SetInt(Languages.PreferenceKey, (int)language));
@@ -228,7 +228,7 @@ public sealed class OverlayTests
     }
 
     [Fact]
-    public void A_heros_ability_is_named_straight_over_that_hero()
+    public void AHerosAbilityIsNamedStraightOverThatHero()
     {
         using var arena = AtFirstTurn(team: ["Chloe", "Buddy", "Sparky"]);
         var names = arena.World.Root.Subtree().Single(node => node.Name == "HeroAbilityNames");

@@ -9,7 +9,7 @@ namespace Quillocks.Game.Tests.Battle;
 public sealed class RoundRefillTests
 {
     [Fact]
-    public void At_the_end_of_a_round_the_blocks_leave_one_after_another_before_the_new_ones_pop_in_one_after_another()
+    public void AtTheEndOfARoundTheBlocksLeaveOneAfterAnotherBeforeTheNewOnesPopInOneAfterAnother()
     {
         using var arena = AtFirstTurn("2 Trooper, BurnTrooper, 7 PurpleBlock, 6 YellowBlock");
         var old = Board.GetBlockList().ToList();

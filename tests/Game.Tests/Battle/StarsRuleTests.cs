@@ -8,7 +8,7 @@ namespace Quillocks.Game.Tests.Battle;
 public sealed class StarsRuleTests
 {
     [Fact]
-    public void The_victory_page_says_what_earns_the_next_star()
+    public void TheVictoryPageSaysWhatEarnsTheNextStar()
     {
         using var game = GameDriver.InHub(10);
         new Navigator(game).ToBattle(ChapterData.Of(ContentIndex.Shipped).Levels.ElementAt(8));

@@ -7,7 +7,7 @@ namespace Quillocks.Game.Tests.Battle;
 public sealed class TargetCardTests
 {
     [Fact]
-    public void A_marked_enemy_s_element_figures_read_as_the_damage_it_takes_and_a_block_shows_none()
+    public void AMarkedEnemySElementFiguresReadAsTheDamageItTakesAndABlockShowsNone()
     {
         using var arena = AtFirstTurn("Shotty, RedBlock");
         arena.Click(Board.Enemies[0].root.ScreenPosition);

@@ -27,7 +27,7 @@ public sealed class TurnTests
     [InlineData(2, 0)]
     [InlineData(3, 0)]
     [InlineData(0, 13)]
-    public void Battles_of_every_play_type_end_and_repeat_by_their_seed(int play, int rule)
+    public void BattlesOfEveryPlayTypeEndAndRepeatByTheirSeed(int play, int rule)
     {
         var level = new LevelFile
         {
@@ -48,7 +48,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void A_turn_ends_once_even_if_each_shot_is_gone_before_the_next_and_stray_steps_are_ignored()
+    public void ATurnEndsOnceEvenIfEachShotIsGoneBeforeTheNextAndStrayStepsAreIgnored()
     {
         using var arena = AtFirstTurn();
         int ends = 0;
@@ -74,7 +74,7 @@ public sealed class TurnTests
     /// shows only the hero who opens it, never the one who ended it.
     /// </summary>
     [Fact]
-    public void Between_waves_the_corner_shows_the_hero_who_opens_the_next_wave()
+    public void BetweenWavesTheCornerShowsTheHeroWhoOpensTheNextWave()
     {
         using var arena = new Arena(new LevelFile { waves = ["Shotty", "Shotty"] }.ToLevel("C0L0"));
         arena.DismissOfflineNotice();
@@ -103,7 +103,7 @@ public sealed class TurnTests
     /// the turn passes to the next hero.
     /// </summary>
     [Fact]
-    public void Skip_turn_shows_while_a_long_shot_flies_and_pressed_passes_the_turn_on()
+    public void SkipTurnShowsWhileALongShotFliesAndPressedPassesTheTurnOn()
     {
         using var arena = AtFirstTurn("Grabby+90, 6 RedBlock");
         var skip = arena.World.Root.Subtree().Single(node => node.Name == "SkipTurn");
@@ -128,7 +128,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void Stray_steps_neither_skip_a_wave_nor_win_twice()
+    public void StrayStepsNeitherSkipAWaveNorWinTwice()
     {
         using var arena = new Arena(new LevelFile { waves = ["Shotty", "Shotty"] }.ToLevel("C0L0"));
         var reports = Reports();
@@ -152,7 +152,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void An_enemy_that_dies_in_its_turn_costs_the_next_none()
+    public void AnEnemyThatDiesInItsTurnCostsTheNextNone()
     {
         using var arena = AtFirstTurn("3 Grabby", team: ["", "Buddy", ""]);
         var enemies = Board.Enemies.Cast<Enemy>().ToList();
@@ -170,7 +170,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void Panicking_enemies_and_their_orbs_never_hang_a_turn()
+    public void PanickingEnemiesAndTheirOrbsNeverHangATurn()
     {
         using var arena = AtFirstTurn("3 ShottyCaptain+90, 3 RedBlock", team: ["", "Buddy", ""]);
         for (int round = 0; round < 10; round++)
@@ -184,7 +184,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void A_cascade_round_in_which_every_hero_is_in_stasis_is_followed_by_another()
+    public void ACascadeRoundInWhichEveryHeroIsInStasisIsFollowedByAnother()
     {
         using var arena = new Arena(new LevelFile { play = GamePlayType.Cascade, waves = ["Shotty, RedBlock"] }.ToLevel("C0L0"));
         Team.ToList().ForEach(hero => hero.SetStatusEffect(StatusEffect.STASIS, isSureHit: true));
@@ -193,7 +193,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void Blocks_fall_before_each_turn_and_blow_up_at_the_bottom_unless_a_super_skips_the_step()
+    public void BlocksFallBeforeEachTurnAndBlowUpAtTheBottomUnlessASuperSkipsTheStep()
     {
         using var arena = AtFirstTurn(play: GamePlayType.Cascade);
         var doomed = Board.Spawn(SpawnType.RedBlock, 1, new(7, 0));
@@ -208,7 +208,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void A_tap_on_a_unit_marks_it_a_release_below_the_hero_holds_fire_and_a_click_on_the_board_fires()
+    public void ATapOnAUnitMarksItAReleaseBelowTheHeroHoldsFireAndAClickOnTheBoardFires()
     {
         using var arena = AtFirstTurn();
         arena.Click(Board.Enemies[0].root.ScreenPosition);
@@ -228,7 +228,7 @@ public sealed class TurnTests
     [InlineData(4, 2, 1, 3, new[] { 1, 2, 3 })]
     [InlineData(2, 1, 0, 1, new[] { 1, 2 })]
     [InlineData(1, 0, 0, 0, new[] { 1 })]
-    public void Endless_waves_repeat_only_when_there_is_no_other(int waves, int bossEvery, int bosses, int danger, int[] expected)
+    public void EndlessWavesRepeatOnlyWhenThereIsNoOther(int waves, int bossEvery, int bosses, int danger, int[] expected)
     {
         using var arena = new Arena(LevelData.Load(ContentIndex.Shipped, "C0L0"));
         var endless = new EndlessWaves(new EndlessSettings(bossEveryXWave: bossEvery, bossCount: bosses), waves);
@@ -249,7 +249,7 @@ public sealed class TurnBannerTests
     [Theory]
     [InlineData("Buddy", "BUDDY'S TURN", "“I'M READY!”")]
     [InlineData("Chloe", "CHLOE'S TURN", "“LET'S ROCK!”")]
-    public void The_turn_banner_names_the_hero_over_its_shout(string hero, string turn, string shout)
+    public void TheTurnBannerNamesTheHeroOverItsShout(string hero, string turn, string shout)
     {
         using var arena = new Arena(new LevelFile { waves = ["Grabby+90"] }.ToLevel("C0L0"), team: [hero, "", ""]);
         arena.DismissOfflineNotice();

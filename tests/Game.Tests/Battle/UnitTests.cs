@@ -17,7 +17,7 @@ namespace Quillocks.Game.Tests.Battle;
 public sealed class UnitTests
 {
     [Fact]
-    public void Effects_run_out_at_their_ticks_and_are_not_renewed()
+    public void EffectsRunOutAtTheirTicksAndAreNotRenewed()
     {
         using var arena = AtFirstTurn();
         var enemy = Board.Enemies[0];
@@ -44,7 +44,7 @@ public sealed class UnitTests
     [InlineData("CRYO_RESIST_DOWN CRYO_RESIST_UP", 3)]
     [InlineData("SHOCK_RESIST_UP SHOCK_RESIST_DOWN", 3)]
     [InlineData("ACID_RESIST_DOWN ACID_RESIST_UP", 3)]
-    public void Each_effect_lasts_its_ticks_and_a_pair_runs_out_together(string effects, int ticks)
+    public void EachEffectLastsItsTicksAndAPairRunsOutTogether(string effects, int ticks)
     {
         using var arena = AtFirstTurn();
         var enemy = Board.Enemies[0];
@@ -62,7 +62,7 @@ public sealed class UnitTests
     }
 
     [Fact]
-    public void The_status_display_cycles_through_the_effects_and_goes_with_the_last()
+    public void TheStatusDisplayCyclesThroughTheEffectsAndGoesWithTheLast()
     {
         using var arena = AtFirstTurn();
         var hero = Team[0];
@@ -86,7 +86,7 @@ public sealed class UnitTests
     }
 
     [Fact]
-    public void The_health_bar_drops_first_and_its_lost_mark_drains_after_it()
+    public void TheHealthBarDropsFirstAndItsLostMarkDrainsAfterIt()
     {
         using var arena = AtFirstTurn();
         var bar = arena.World.Root.Subtree().Single(node => node.Get<HealthMeterManager>() is not null);
@@ -108,7 +108,7 @@ public sealed class UnitTests
     [InlineData(99.999f, false, false)]
     [InlineData(99.999f, true, true)]
     [InlineData(100, true, false)]
-    public void A_sure_hit_overcomes_resistance_but_not_immunity(float resistance, bool isSure, bool lands)
+    public void ASureHitOvercomesResistanceButNotImmunity(float resistance, bool isSure, bool lands)
     {
         using var arena = AtFirstTurn();
         Team[0].combatData.stasisResist = resistance;
@@ -117,7 +117,7 @@ public sealed class UnitTests
     }
 
     [Fact]
-    public void A_shield_block_shields_the_team_and_the_working_defence_counts()
+    public void AShieldBlockShieldsTheTeamAndTheWorkingDefenceCounts()
     {
         using var arena = AtFirstTurn("Grabby, ShieldBlock");
         Board.AllUnits.Single(unit => unit.Type == SpawnType.ShieldBlock).Hit(999);
@@ -130,7 +130,7 @@ public sealed class UnitTests
     }
 
     [Fact]
-    public void Nothing_dies_twice_and_the_placeholder_takes_no_hit()
+    public void NothingDiesTwiceAndThePlaceholderTakesNoHit()
     {
         using var arena = AtFirstTurn("2 Shotty", team: ["", "Buddy", ""]);
         var (reports, enemy) = (Reports(), Board.Enemies[0]);
@@ -142,7 +142,7 @@ public sealed class UnitTests
     }
 
     [Fact]
-    public void A_block_going_off_shows_the_teams_loss_but_is_no_hit()
+    public void ABlockGoingOffShowsTheTeamsLossButIsNoHit()
     {
         using var arena = AtFirstTurn();
         var hits = new List<HitOutcome>();
@@ -169,7 +169,7 @@ public sealed class UnitTests
     ];
 
     [Fact]
-    public void Horcruxes_protect_their_enemy_and_fall_with_it()
+    public void HorcruxesProtectTheirEnemyAndFallWithIt()
     {
         using var arena = AtFirstTurn();
         var kind = UnitKind.Of(SpawnType.Shotty) with { hookToHorcrux = true };
@@ -185,7 +185,7 @@ public sealed class UnitTests
     }
 
     [Fact]
-    public void A_full_board_makes_way_and_a_pool_never_hands_out_a_live_unit()
+    public void AFullBoardMakesWayAndAPoolNeverHandsOutALiveUnit()
     {
         using var arena = AtFirstTurn();
         var spawned = Enumerable.Range(0, 60).Select(_ => Board.Spawn(SpawnType.GooeyBlock, 1)).ToList();

@@ -22,7 +22,7 @@ public sealed class VictoryTapTests(ITestOutputHelper output)
     const int Progress = 10, Replayed = 8;
 
     [Fact]
-    public void A_double_tap_on_the_rewards_does_not_start_the_level_again()
+    public void ADoubleTapOnTheRewardsDoesNotStartTheLevelAgain()
     {
         using var game = GameDriver.InHub(Progress);
         var player = PlayerDataManager.Instance;
@@ -42,7 +42,7 @@ public sealed class VictoryTapTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void The_victorys_options_that_start_a_battle_say_what_energy_it_takes()
+    public void TheVictorysOptionsThatStartABattleSayWhatEnergyItTakes()
     {
         // The last level won, played again, so that the next is open to play.
         const int Latest = Progress - 1;

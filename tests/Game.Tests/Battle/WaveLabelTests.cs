@@ -14,7 +14,7 @@ public sealed class WaveLabelTests
     [InlineData(Language.Japanese, true, "ウェーブ 1")]
     [InlineData(Language.Chinese, true, "第1波次")]
     [InlineData(Language.Chinese, false, "第1波次（")]
-    public void The_first_wave_is_named_as_the_language_counts_it(Language language, bool inAnEvent, string shown)
+    public void TheFirstWaveIsNamedAsTheLanguageCountsIt(Language language, bool inAnEvent, string shown)
     {
         using var arena = new Arena(new LevelFile { waves = ["Grabby"], type = inAnEvent ? LevelType.Event : LevelType.MainCampaign }.ToLevel("C0L0"),
             prepare: () => Quillocks.Engine.World.Current.Preferences.SetInt(Languages.PreferenceKey, (int)language));

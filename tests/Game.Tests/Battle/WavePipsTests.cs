@@ -9,7 +9,7 @@ namespace Quillocks.Game.Tests.Battle;
 public sealed class WavePipsTests
 {
     [Fact]
-    public void The_header_shows_a_dot_for_each_wave_lit_up_to_the_one_being_played()
+    public void TheHeaderShowsADotForEachWaveLitUpToTheOneBeingPlayed()
     {
         using var arena = new Arena(new LevelFile { waves = ["Shotty", "Shotty", "Shotty"] }.ToLevel("C0L0"));
         arena.DismissOfflineNotice();

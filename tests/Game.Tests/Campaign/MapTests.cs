@@ -20,14 +20,14 @@ public sealed class MapTests
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
     [Fact]
-    public void A_newcomer_wins_the_first_chapter()
+    public void ANewcomerWinsTheFirstChapter()
     {
         using var game = new GameDriver();
         Assert.Equal(6, new CampaignBot(game, TextWriter.Null).Play(6));
     }
 
     [Fact]
-    public void A_chapter_opens_with_progress_and_stars_together()
+    public void AChapterOpensWithProgressAndStarsTogether()
     {
         using var game = GameDriver.InHub(progress: 14);
         Player.activePlayerData.chapterStars.Clear();
@@ -39,7 +39,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void A_stored_season_out_of_range_gives_the_first()
+    public void AStoredSeasonOutOfRangeGivesTheFirst()
     {
         using var game = GameDriver.InHub(progress: 140);
         game.World.Preferences.SetInt("LastSelectedSeason", 7);
@@ -48,7 +48,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void Quick_loot_pays_and_then_the_level_rests_for_six_hours()
+    public void QuickLootPaysAndThenTheLevelRestsForSixHours()
     {
         using var game = GameDriver.InHub(progress: 8);
         int coins = Player.GetPlayerGold();
@@ -61,7 +61,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void A_stored_loot_of_an_unknown_kind_gives_experience_alone_and_is_drawn_anew_after_it()
+    public void AStoredLootOfAnUnknownKindGivesExperienceAloneAndIsDrawnAnewAfterIt()
     {
         using var game = GameDriver.InHub(progress: 8);
         string stored = $"GOLD.Coin@{game.World.Clock.SteadyNow.DayOfYear}";
@@ -81,7 +81,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void The_refill_offer_charges_the_price_that_it_shows_as_energy_comes_back()
+    public void TheRefillOfferChargesThePriceThatItShowsAsEnergyComesBack()
     {
         using var game = GameDriver.InHub(progress: 8);
         Open(game, "Chapter1", "Episode0");
@@ -105,7 +105,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void The_star_reward_is_paid_once()
+    public void TheStarRewardIsPaidOnce()
     {
         using var game = GameDriver.InHub(progress: 8);
         int crystals = Player.GetPlayerCrystal();
@@ -116,7 +116,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void The_set_up_marks_the_coming_difficulty_with_skulls_not_with_stars_that_read_as_earned()
+    public void TheSetUpMarksTheComingDifficultyWithSkullsNotWithStarsThatReadAsEarned()
     {
         using var game = GameDriver.InHub(progress: 8);
         Open(game, "Chapter0", "Episode0");
@@ -133,7 +133,7 @@ public sealed class MapTests
     [InlineData("NoPuff", "Chloe")]
     [InlineData("NoRobot", "Sparky")]
     [InlineData("NoSupers", "")]
-    public void A_league_rule_bans_by_colour_or_race(string rule, string banned)
+    public void ALeagueRuleBansByColourOrRace(string rule, string banned)
     {
         using var game = GameDriver.InHub();
         var team = PartyDataManager.Instance.GetActivePartyData().party0;

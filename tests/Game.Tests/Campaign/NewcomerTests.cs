@@ -14,7 +14,7 @@ public class NewcomerTests
     /// first cascade that wiped such a team used to leave it less than half its health, when it left any.
     /// </summary>
     [Fact]
-    public void A_newcomer_wins_the_first_battle_after_the_lessons_with_health_to_spare()
+    public void ANewcomerWinsTheFirstBattleAfterTheLessonsWithHealthToSpare()
     {
         var health = Enumerable.Range(1, Seeds).Select(seed =>
         {
@@ -38,7 +38,7 @@ public class NewcomerTests
     [InlineData("C2L3", 10)]
     [InlineData("C3L3", 14)]
     [InlineData("C3L7", 15)]
-    public void A_newcomer_wins_most_first_tries_at_the_later_chapters_cascades(string level, int heroLevel)
+    public void ANewcomerWinsMostFirstTriesAtTheLaterChaptersCascades(string level, int heroLevel)
     {
         int won = Enumerable.Range(1, Seeds).Count(seed =>
         {

@@ -19,7 +19,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("data/DialogTriggers.json", "garble")] // read when the hub first reports an action
     [InlineData("DialogData/Chapter1Opening/English/Chapter1Opening", "garble")] // read by the check alone
     [InlineData("backend/store.json", "garble")] // read by the backend
-    public void A_broken_file_is_told_by_its_name_without_a_stack_trace(string file, string damage)
+    public void ABrokenFileIsToldByItsNameWithoutAStackTrace(string file, string damage)
     {
         CopyContent(ContentIndex.Shipped.Folder, copy.FullName);
         string path = Path.Combine(copy.FullName, file);
@@ -37,7 +37,7 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
-    public void A_picture_that_cannot_be_read_is_told_by_its_file()
+    public void APictureThatCannotBeReadIsToldByItsFile()
     {
         const string Square = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="5" height="5"/>""";
         (string Name, string Source, string? Told)[] pictures =
@@ -70,7 +70,7 @@ public sealed class ContentCheckTests : IDisposable
     [Theory]
     [InlineData("TheThang")] // listed in the mission table
     [InlineData("AnAbyss")] // a name that the table may give a mission
-    public void A_mission_name_without_its_picture_is_told(string mission)
+    public void AMissionNameWithoutItsPictureIsTold(string mission)
     {
         CopyContent(ContentIndex.Shipped.Folder, copy.FullName);
         File.Delete(Path.Combine(copy.FullName, "art", "Missions", mission + ".svg"));
@@ -81,7 +81,7 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
-    public void A_mail_gift_of_a_hero_or_loot_that_does_not_exist_is_told()
+    public void AMailGiftOfAHeroOrLootThatDoesNotExistIsTold()
     {
         CopyContent(ContentIndex.Shipped.Folder, copy.FullName);
         string mail = Path.Combine(copy.FullName, "backend", "mail.json");
@@ -100,7 +100,7 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
-    public void News_whose_punctuation_goes_against_their_language_are_told()
+    public void NewsWhosePunctuationGoesAgainstTheirLanguageAreTold()
     {
         CopyContent(ContentIndex.Shipped.Folder, copy.FullName);
         string news = Path.Combine(copy.FullName, "backend", "news.json");
@@ -117,7 +117,7 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
-    public void Each_tuning_value_is_said_in_one_file_and_one_that_nothing_reads_is_marked()
+    public void EachTuningValueIsSaidInOneFileAndOneThatNothingReadsIsMarked()
     {
         var values = CheckCommand.TuningFiles.SelectMany(file => file.Record.GetProperties().Select(value => (
             file.File,
@@ -139,7 +139,7 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
-    public void A_tuning_value_written_into_the_editor_settings_is_told()
+    public void ATuningValueWrittenIntoTheEditorSettingsIsTold()
     {
         CopyContent(ContentIndex.Shipped.Folder, copy.FullName);
         File.WriteAllText(Path.Combine(copy.FullName, "data", "GameEditorSettings.json"), """{ "mobBossEnabled": true }""");

@@ -17,7 +17,7 @@ public sealed class PairedIdsCheckTests
     [InlineData(nameof(Agreement.SameNames), "Null A Unsaid B", "Null B A", "")]
     [InlineData(nameof(Agreement.SameNames), "Null A B", "Null A", "B is missing from Second")]
     [InlineData(nameof(Agreement.SameNames), "Null A", "Null A Stray", "Stray is not in First")]
-    public void Each_agreement_tells_what_breaks_it(string agreement, string first, string second, string told)
+    public void EachAgreementTellsWhatBreaksIt(string agreement, string first, string second, string told)
     {
         var pair = new Pair("First", first.Split(' '), "Second", second.Split(' '), Enum.Parse<Agreement>(agreement), ["Unsaid"]);
 
@@ -28,5 +28,5 @@ public sealed class PairedIdsCheckTests
     }
 
     [Fact]
-    public void The_shipped_lists_agree() => Assert.Empty(new PairedIdsCheck().Problems());
+    public void TheShippedListsAgree() => Assert.Empty(new PairedIdsCheck().Problems());
 }

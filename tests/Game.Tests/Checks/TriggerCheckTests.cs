@@ -20,7 +20,7 @@ public sealed class TriggerCheckTests
     [InlineData("C1L0", 8, 10, "first played at progress 6, before its window 8 to 10, so it fires only on a replay")]
     [InlineData("TestLevel", 5, 9, "in no chapter, so it never fires")]
     [InlineData("C99L0", 5, 9, "is missing")]
-    public void A_trigger_whose_level_lies_outside_its_progress_window_is_told(
+    public void ATriggerWhoseLevelLiesOutsideItsProgressWindowIsTold(
         string level, int progress, int key, string? problem)
     {
         var trigger = new DialogTriggerEntry("Chapter1Boss", level, progress, playerAction: PlayerAction.OnBeginBossBattle);

@@ -10,7 +10,7 @@ namespace Quillocks.Game.Tests.Core;
 public class FirstTimeWorkTests
 {
     [Fact]
-    public void Every_area_that_is_compiled_ahead_holds_code_and_the_first_battle_comes_first()
+    public void EveryAreaThatIsCompiledAheadHoldsCodeAndTheFirstBattleComesFirst()
     {
         var types = FirstTimeWork.Types().ToList();
         for (int area = 0; area < FirstTimeWork.Areas.Length; area++)
@@ -22,7 +22,7 @@ public class FirstTimeWorkTests
     }
 
     [Fact]
-    public void The_generic_code_that_a_method_calls_is_found_with_its_arguments_and_followed_into_the_games_own()
+    public void TheGenericCodeThatAMethodCallsIsFoundWithItsArgumentsAndFollowedIntoTheGamesOwn()
     {
         var caller = typeof(FirstTimeWorkTests).GetMethod(nameof(CallsGenericCode), BindingFlags.NonPublic | BindingFlags.Static)!;
 

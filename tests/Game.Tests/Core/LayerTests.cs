@@ -101,7 +101,7 @@ public sealed partial class LayerTests
         "1: Quillocks.Game.Shell.Hub", "6: Quillocks.Game.Shell.Hub.HubMoves.Raised")]
     [InlineData("using Quillocks.Core.Rewards;", "int count = Heroes.Roster.Count + Reward.Coins + UiKit.Prompts.Prompt.Shown;")]
     [InlineData("", "/// <summary>Shown by <see cref=\"Shell.Hub.HubView\"/>.</summary>\n    void Fire() { }")]
-    public async Task Each_name_of_the_shell_in_a_feature_fails_the_build_with_its_file_and_line(
+    public async Task EachNameOfTheShellInAFeatureFailsTheBuildWithItsFileAndLine(
         string import, string member, params string[] reported)
     {
         var files = new Dictionary<string, string>(Others) { ["Battle/Shot.cs"] = string.Format(Shot, import, member) };
@@ -116,7 +116,7 @@ public sealed partial class LayerTests
     [InlineData("Battle/Aiming/Aim.cs", "Quillocks.Game.Battle.Aiming", "")]
     [InlineData("Battle/Moved.cs", "Quillocks.Game.Shell.Hub", "QL0002")]
     [InlineData("Social/Friends.cs", "Quillocks.Game.Social", "QL0003")]
-    public async Task A_file_takes_the_layer_of_its_folder(string file, string space, string reported)
+    public async Task AFileTakesTheLayerOfItsFolder(string file, string space, string reported)
     {
         var files = new Dictionary<string, string>(Others) { [file] = $"namespace {space};\nstatic class Moved;" };
 
@@ -127,7 +127,7 @@ public sealed partial class LayerTests
     }
 
     [Fact]
-    public void Each_file_of_the_game_imports_what_it_uses_itself()
+    public void EachFileOfTheGameImportsWhatItUsesItself()
     {
         var global = from layer in new[] { "Core", "UiKit", "Game" }
                      from file in Directory.EnumerateFiles(Path.Combine(Source, layer), "*.cs", SearchOption.AllDirectories)

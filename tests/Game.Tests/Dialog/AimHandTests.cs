@@ -13,7 +13,7 @@ public sealed class AimHandTests
     [InlineData(3, 0, 2, "Aim", true)]
     [InlineData(3, 0, 2, null, false)]
     [InlineData(8, 1, 1, null, false)]
-    public void The_aiming_hand_belongs_to_the_lesson(int progress, int chapter, int level, string? lesson, bool shown)
+    public void TheAimingHandBelongsToTheLesson(int progress, int chapter, int level, string? lesson, bool shown)
     {
         using var game = GameDriver.InHub(progress);
         EndGameManager.LoadLevel(LevelData.LoadCampaign(chapter, level));

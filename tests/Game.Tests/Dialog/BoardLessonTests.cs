@@ -19,7 +19,7 @@ public sealed class BoardLessonTests
     [InlineData(8, 1, 2, "BeamBlock", "The grey blocks with two arrows are beam blocks.")]
     [InlineData(16, 2, 2, "PrismBlock", "Those glassy triangles are prisms")]
     [InlineData(20, 2, 6, "HypnoGaze", "The purple eye with a spiral casts a stasis field every third turn.")]
-    public void The_first_battle_with_a_new_kind_on_the_board_says_what_it_does(
+    public void TheFirstBattleWithANewKindOnTheBoardSaysWhatItDoes(
         int progress, int chapter, int level, string kind, string line)
     {
         using var game = Battle(progress, chapter, level);

@@ -88,7 +88,7 @@ public sealed partial class CommandTests
         HeroPanelManager.Instance.rightHeroAssignTutorial.Active);
 
     [Fact]
-    public void The_fixtures_give_every_command_there_is()
+    public void TheFixturesGiveEveryCommandThereIs()
     {
         string source = File.ReadAllText(Path.Combine(
             ContentIndex.Shipped.Folder, "..", "src", "Game", "Shell", "Dialog", "DialogMenu.Commands.cs"));
@@ -99,7 +99,7 @@ public sealed partial class CommandTests
     }
 
     [Fact]
-    public void The_menu_commands_do_what_they_say_and_the_last_one_starts_a_battle()
+    public void TheMenuCommandsDoWhatTheySayAndTheLastOneStartsABattle()
     {
         using var game = GameDriver.InHub(progress: 8);
         var log = new List<string>();
@@ -145,7 +145,7 @@ public sealed partial class CommandTests
         + "!=ResumeVictory()|-:Won|!~End;";
 
     [Fact]
-    public void The_battle_commands_hold_the_battle_and_let_it_go_again()
+    public void TheBattleCommandsHoldTheBattleAndLetItGoAgain()
     {
         using var game = GameDriver.InHub();
         var level = LevelData.LoadCampaign(1, 0);
@@ -194,7 +194,7 @@ public sealed partial class CommandTests
     const string HeroScript = "!=SetInteraction(Free)|!=SetCombatTeamAssignability(0,1,1)|?~OnAssignedHero;|!~End;";
 
     [Fact]
-    public void A_slot_closed_by_a_script_refuses_the_card()
+    public void ASlotClosedByAScriptRefusesTheCard()
     {
         using var game = GameDriver.InHub();
         game.Click("NavHeroes");
@@ -211,7 +211,7 @@ public sealed partial class CommandTests
     }
 
     [Fact]
-    public void An_animation_state_asks_its_question_in_the_log_and_the_keys_answer_it()
+    public void AnAnimationStateAsksItsQuestionInTheLogAndTheKeysAnswerIt()
     {
         var folder = Directory.CreateTempSubdirectory("quillocks-questions");
         try

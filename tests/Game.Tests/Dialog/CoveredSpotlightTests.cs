@@ -13,7 +13,7 @@ public sealed class CoveredSpotlightTests
     public enum Hindrance { WindowOverTheTarget, TargetScrolledAway, ConsentOverTheCard }
 
     [Fact]
-    public void A_spotlight_under_a_window_that_opened_first_lets_the_player_close_the_window()
+    public void ASpotlightUnderAWindowThatOpenedFirstLetsThePlayerCloseTheWindow()
     {
         using var game = GameDriver.InHub(3);
         game.Click("NavShop");
@@ -41,7 +41,7 @@ public sealed class CoveredSpotlightTests
     [InlineData(Hindrance.WindowOverTheTarget)]
     [InlineData(Hindrance.TargetScrolledAway)]
     [InlineData(Hindrance.ConsentOverTheCard)]
-    public void The_dialog_step_reads_an_introduction_to_its_end(Hindrance hindrance)
+    public void TheDialogStepReadsAnIntroductionToItsEnd(Hindrance hindrance)
     {
         using var game = GameDriver.InHub(3);
         var player = PlayerDataManager.Instance;

@@ -14,7 +14,7 @@ public sealed class CrownLessonTests
     const string Crown = "Notice. The enemy with the crown is the boss: the strongest of the last wave.";
 
     [Fact]
-    public void The_captain_of_the_third_battle_wears_the_crown_as_the_lesson_names_it()
+    public void TheCaptainOfTheThirdBattleWearsTheCrownAsTheLessonNamesIt()
     {
         using var game = new GameDriver(new DriverOptions { Progress = 2 });
         game.ArriveIn(SceneNames.Game);

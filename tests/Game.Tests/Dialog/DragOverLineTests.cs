@@ -17,7 +17,7 @@ public sealed class DragOverLineTests
     const string Line = "Know your audience. Mark an enemy to see its level and weak spots, and your supers aim at it.";
 
     [Fact]
-    public void A_drag_over_the_lesson_line_of_the_second_battle_leaves_it_up_and_a_tap_moves_it_on()
+    public void ADragOverTheLessonLineOfTheSecondBattleLeavesItUpAndATapMovesItOn()
     {
         using var game = new GameDriver(new DriverOptions { Progress = 1 });
         game.ArriveIn(SceneNames.Game);
@@ -46,7 +46,7 @@ public sealed class DragOverLineTests
     }
 
     [Fact]
-    public void A_drag_begun_before_a_step_comes_up_fires_when_let_go()
+    public void ADragBegunBeforeAStepComesUpFiresWhenLetGo()
     {
         using var game = GameDriver.InHub(3);
         EndGameManager.LoadLevel(LevelData.LoadCampaign(0, 2));

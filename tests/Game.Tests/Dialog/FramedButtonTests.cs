@@ -29,7 +29,7 @@ public sealed class FramedButtonTests
     [InlineData(Lesson.Hub, "BattleButton", MenuIds.GameModeSelectionMenu, 0)]
     [InlineData(Lesson.LevellingIntro, "RankUpButton", MenuIds.RankUpDialogMenu, 0)]
     [InlineData(Lesson.MissionsIntro, "MissionSetup0", MenuIds.MissionDetailsMenu, 0)]
-    public void One_tap_on_a_framed_button_presses_it_and_moves_the_lesson_on(
+    public void OneTapOnAFramedButtonPressesItAndMovesTheLessonOn(
         Lesson lesson, string button, string? opens, int reported)
     {
         using var game = GameDriver.InHub(3);
@@ -57,7 +57,7 @@ public sealed class FramedButtonTests
     [Theory]
     [InlineData("NavHeroes", null, "HeroesIntro")]
     [InlineData("BattleButton", MenuIds.GameModeSelectionMenu, null)]
-    public void A_framed_button_that_opens_a_screen_leaves_the_hub_lesson_behind(string button, string? opens, string? thenLesson)
+    public void AFramedButtonThatOpensAScreenLeavesTheHubLessonBehind(string button, string? opens, string? thenLesson)
     {
         using var game = GameDriver.InHub(3);
         // A newcomer who has not yet seen the Heroes screen.

@@ -16,7 +16,7 @@ public sealed class HubLessonTests
     /// </summary>
     [Theory]
     [MemberData(nameof(EveryLanguage.Offered), MemberType = typeof(EveryLanguage))]
-    public void The_hub_lesson_names_the_crystals_and_the_mystery_chest_as_it_lights_them(Language language)
+    public void TheHubLessonNamesTheCrystalsAndTheMysteryChestAsItLightsThem(Language language)
     {
         using var game = GameDriver.InHub(3, new() { Language = language });
         DialogMenu.Instance.StartDialog("Hub", DialogLayout.Hidden, DialogInteractionMode.Dimmed);
@@ -40,7 +40,7 @@ public sealed class HubLessonTests
     }
 
     [Fact]
-    public void One_tap_on_the_starter_packs_close_button_closes_it_under_its_lesson()
+    public void OneTapOnTheStarterPacksCloseButtonClosesItUnderItsLesson()
     {
         using var game = GameDriver.InHub(8);
         DialogMenu.Instance.StartDialog("StarterPackIntro", DialogLayout.Hidden, DialogInteractionMode.Dimmed);
@@ -53,7 +53,7 @@ public sealed class HubLessonTests
 
     // The offer's lesson shows what the pack holds; a hand on its price would read as the lesson's next step being to pay.
     [Fact]
-    public void The_starter_packs_lesson_lights_what_the_pack_holds_and_points_at_no_price()
+    public void TheStarterPacksLessonLightsWhatThePackHoldsAndPointsAtNoPrice()
     {
         using var game = GameDriver.InHub(8);
         DialogMenu.Instance.StartDialog("StarterPackIntro", DialogLayout.Hidden, DialogInteractionMode.Dimmed);
@@ -71,7 +71,7 @@ public sealed class HubLessonTests
     /// </summary>
     [Theory]
     [MemberData(nameof(EveryLanguage.Offered), MemberType = typeof(EveryLanguage))]
-    public void The_hub_lesson_names_the_heroes_who_joined_without_a_battle_as_it_lights_the_heroes_tab(Language language)
+    public void TheHubLessonNamesTheHeroesWhoJoinedWithoutABattleAsItLightsTheHeroesTab(Language language)
     {
         using var game = GameDriver.InHub(3, new() { Language = language });
         var team = PartyDataManager.Instance.GetActivePartyData().GetCurrentPartyList();

@@ -8,7 +8,7 @@ namespace Quillocks.Game.Tests.Dialog;
 public sealed class LessonPlacementTests
 {
     [Fact]
-    public void The_starter_packs_lesson_leaves_the_packs_contents_and_price_in_sight()
+    public void TheStarterPacksLessonLeavesThePacksContentsAndPriceInSight()
     {
         using var game = GameDriver.InHub(8);
         DialogMenu.Instance.StartDialog("StarterPackIntro", DialogLayout.Hidden, DialogInteractionMode.Dimmed);

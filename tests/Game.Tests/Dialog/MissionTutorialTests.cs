@@ -22,7 +22,7 @@ public sealed class MissionTutorialTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_mission_tutorial_and_task_wait_until_a_team_can_be_sent(bool canSend)
+    public void TheMissionTutorialAndTaskWaitUntilATeamCanBeSent(bool canSend)
     {
         using var game = GameDriver.InHub(3);
         Player.activePlayerData.mainTriggers[MissionsIntro] = false;

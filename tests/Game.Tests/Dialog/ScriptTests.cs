@@ -20,7 +20,7 @@ public sealed class ScriptTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_style_reads_its_fields_in_any_order_and_shrugs_at_unknown_values()
+    public void AStyleReadsItsFieldsInAnyOrderAndShrugsAtUnknownValues()
     {
         const string Line = "style:C,textColor:blue,speaker:Chloe,tagColor:PURPLE,portrait:Buddy,textSize: 32,"
             + "textEffect:Wobbly,bubbleEffect:Shiny,orientation:right;";
@@ -31,7 +31,7 @@ public sealed class ScriptTests : IDisposable
     }
 
     [Fact]
-    public void The_skip_of_a_lesson_stays_in_one_place_as_the_speakers_change_sides()
+    public void TheSkipOfALessonStaysInOnePlaceAsTheSpeakersChangeSides()
     {
         const string Sides = "<styles>\nstyle:Chloe,speaker:Chloe,portrait:Chloe,orientation:Left;\n"
             + "style:Buddy,speaker:Buddy,portrait:Buddy,orientation:Right;\n</styles>\n";
@@ -56,7 +56,7 @@ public sealed class ScriptTests : IDisposable
     [InlineData("?>Coin(101)", false)]
     [InlineData("?!Coin(100)", false)]
     [InlineData("?=Hero(Zemo)", false)]
-    public void A_false_condition_skips_one_line(string condition, bool holds)
+    public void AFalseConditionSkipsOneLine(string condition, bool holds)
     {
         Player.SavePlayerGold(100, overwrite: true);
         Play($"{condition}|:-Coin(30)|:+Coin(5)|!~End;");
@@ -65,7 +65,7 @@ public sealed class ScriptTests : IDisposable
     }
 
     [Fact]
-    public void A_jump_keeps_its_targets_answers_and_a_tap_does_not_answer()
+    public void AJumpKeepsItsTargetsAnswersAndATapDoesNotAnswer()
     {
         Play("->Ask;|=== End ===|=== Ask ===|&=Sure&&Not now;|!~End;|-Chloe:Pity|!~End;", lineEnd: "\r\n");
         game.Tap(new(540, 600));
@@ -74,7 +74,7 @@ public sealed class ScriptTests : IDisposable
     }
 
     [Fact]
-    public void The_first_tap_finishes_the_typing_and_the_second_goes_on()
+    public void TheFirstTapFinishesTheTypingAndTheSecondGoesOn()
     {
         Play("-Chloe:One. Two. Three. Four. Five.|!~End;");
         game.Tap(new(540, 600));
@@ -84,7 +84,7 @@ public sealed class ScriptTests : IDisposable
     }
 
     [Fact]
-    public void A_spotlight_passes_clicks_through_its_hole_alone()
+    public void ASpotlightPassesClicksThroughItsHoleAlone()
     {
         Play("!=Spotlight(NavHeroes,Spot)|--Chloe:Here|?~OnViewShopMenu&&OnViewPartyMenu;|!~End;|-:Second|!~End;");
         Assert.False(game.CanClick("NavShop"));
@@ -96,7 +96,7 @@ public sealed class ScriptTests : IDisposable
     [InlineData("!=Delay(1)")]
     [InlineData("!=FadeOut(1)")]
     [InlineData("?~OnViewShopMenu;")]
-    public void A_cancelled_dialog_does_not_wake_again(string wait)
+    public void ACancelledDialogDoesNotWakeAgain(string wait)
     {
         int gold = Player.GetPlayerGold();
         Play($"{wait}|:+Coin(5)|!~End;");
@@ -112,7 +112,7 @@ public sealed class ScriptTests : IDisposable
     [InlineData("!=Delay(soon)|!~End;")]
     [InlineData("!=Dance()|!~End;")]
     [InlineData("--Chloe:No end")]
-    public void A_mistake_closes_the_dialog_and_fails_the_check(string lines)
+    public void AMistakeClosesTheDialogAndFailsTheCheck(string lines)
     {
         Play(lines);
         Assert.True(game.CanClick("BattleButton"));
@@ -120,7 +120,7 @@ public sealed class ScriptTests : IDisposable
     }
 
     [Fact]
-    public void The_shipped_dialogs_keep_the_rules() => Assert.Empty(new DialogCheck().Problems());
+    public void TheShippedDialogsKeepTheRules() => Assert.Empty(new DialogCheck().Problems());
 
     static string Script(string lines) => $"{Styles}=== Entry ===\n{lines.Replace('|', '\n')}\n=== End ===\n";
 

@@ -8,7 +8,7 @@ public sealed class SpotlightRimTests
 {
     /// <summary>The frame around the supers in their lesson stays below the team's health, and draws through none of it.</summary>
     [Fact]
-    public void The_supers_frame_leaves_the_health_label_clear()
+    public void TheSupersFrameLeavesTheHealthLabelClear()
     {
         using var game = SupersLesson.Open();
         var spotlight = DialogMenu.Instance.Screen.spotlightMask;

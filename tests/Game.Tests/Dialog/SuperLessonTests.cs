@@ -9,7 +9,7 @@ public sealed class SuperLessonTests
     /// lesson says both, or the first super fired out of turn reads as a fault.
     /// </summary>
     [Fact]
-    public void The_super_lesson_tells_when_a_super_fires_and_that_its_charge_ends_with_the_battle()
+    public void TheSuperLessonTellsWhenASuperFiresAndThatItsChargeEndsWithTheBattle()
     {
         using var game = SupersLesson.Open();
         var read = new HashSet<string>();

@@ -27,7 +27,7 @@ public sealed class TriggerPlayTests
 
     [Theory]
     [MemberData(nameof(Triggers))]
-    public void A_dialog_opens_when_play_reaches_its_trigger(int index)
+    public void ADialogOpensWhenPlayReachesItsTrigger(int index)
     {
         var entry = Entries[index];
         int progress = entry.levelData is { } name

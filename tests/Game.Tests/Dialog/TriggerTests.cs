@@ -24,7 +24,7 @@ public sealed class TriggerTests
     [InlineData(0, "Aim", "Bounce")]
     [InlineData(1, "ChloeArrives", "Target")]
     [InlineData(2, "SparkyArrives", "Supers")]
-    public void A_tutorial_battle_survives_a_restart_in_mid_dialog_and_is_won(int progress, params string[] dialogs)
+    public void ATutorialBattleSurvivesARestartInMidDialogAndIsWon(int progress, params string[] dialogs)
     {
         using var game = new GameDriver(new DriverOptions { Progress = progress });
         game.ArriveIn(SceneNames.Game);
@@ -39,7 +39,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void Skipping_the_talk_lets_the_held_battle_go_on_and_still_teaches_the_aim()
+    public void SkippingTheTalkLetsTheHeldBattleGoOnAndStillTeachesTheAim()
     {
         using var game = new GameDriver();
         game.Click("PlayAsGuest");
@@ -59,7 +59,7 @@ public sealed class TriggerTests
     [InlineData(5, 0, 5, "Chapter0Boss")]
     [InlineData(6, 1, 0, "Chapter1Opening")]
     [InlineData(167, 11, 17, "Chapter11Boss")]
-    public void A_chapter_has_its_scenes(int progress, int chapter, int level, string dialog)
+    public void AChapterHasItsScenes(int progress, int chapter, int level, string dialog)
     {
         using var game = GameDriver.InHub(progress);
         Player.ResetTrigger();
@@ -79,7 +79,7 @@ public sealed class TriggerTests
     [InlineData(167, 11, 17, "Chapter11Boss")]
     [InlineData(6, 1, 0, "Chapter1Opening")]
     [InlineData(150, 11, 0, "Chapter11Opening")]
-    public void A_boss_or_chapter_opening_talk_can_be_skipped_and_the_battle_goes_on(int progress, int chapter, int level, string dialog)
+    public void ABossOrChapterOpeningTalkCanBeSkippedAndTheBattleGoesOn(int progress, int chapter, int level, string dialog)
     {
         using var game = GameDriver.InHub(progress);
         Tutorial.Play(LevelData.LoadCampaign(chapter, level));
@@ -97,7 +97,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void A_trigger_hears_a_battle_that_starts_as_soon_as_the_game_launches()
+    public void ATriggerHearsABattleThatStartsAsSoonAsTheGameLaunches()
     {
         using var arena = new Arena(new LevelFile { waves = ["Shotty"] }.ToLevel("C0L0"), prepare: () =>
         {
@@ -110,7 +110,7 @@ public sealed class TriggerTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_task_is_saved_as_a_whole_or_not_at_all(bool isSaved)
+    public void ATaskIsSavedAsAWholeOrNotAtAll(bool isSaved)
     {
         using var game = GameDriver.InHub(3);
         Player.ResetTrigger();
@@ -128,7 +128,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void Only_the_end_of_its_own_dialog_saves_a_trigger()
+    public void OnlyTheEndOfItsOwnDialogSavesATrigger()
     {
         using var game = GameDriver.InHub(3);
         Player.ResetTrigger();
@@ -148,7 +148,7 @@ public sealed class TriggerTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_workshop_leads_to_an_upgrade_only_when_the_player_can_pay_for_it(bool canPay)
+    public void TheWorkshopLeadsToAnUpgradeOnlyWhenThePlayerCanPayForIt(bool canPay)
     {
         using var game = GameDriver.InHub(5);
         Player.ResetTrigger();
@@ -165,7 +165,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void The_shop_tutorial_goes_on_at_a_tap_on_its_bubble_and_frames_the_chest_it_asks_for()
+    public void TheShopTutorialGoesOnAtATapOnItsBubbleAndFramesTheChestItAsksFor()
     {
         using var game = GameDriver.InHub(3);
         Player.ResetTrigger();

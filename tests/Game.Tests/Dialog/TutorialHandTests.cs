@@ -17,7 +17,7 @@ public sealed class TutorialHandTests
     [InlineData("Aim", nameof(PlayerAction.None))]
     [InlineData("Target", nameof(PlayerAction.OnTargetEnemy))]
     [InlineData("Supers", nameof(PlayerAction.OnSuperUsed))]
-    public void A_step_that_asks_for_a_tap_shows_a_hand_tapping_what_ends_it(string dialog, string endedBy)
+    public void AStepThatAsksForATapShowsAHandTappingWhatEndsIt(string dialog, string endedBy)
     {
         var tapped = Enum.Parse<PlayerAction>(endedBy);
         using var game = GameDriver.InHub(3);

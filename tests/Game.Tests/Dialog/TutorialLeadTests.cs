@@ -57,7 +57,7 @@ public sealed class TutorialLeadTests(ITestOutputHelper output)
     [InlineData(Start.Fresh)]
     [InlineData(Start.SkippedTheTalk)]
     [InlineData(Start.RevivedOnce)]
-    public void Every_hand_of_the_tutorial_points_at_what_one_tap_does(Start start)
+    public void EveryHandOfTheTutorialPointsAtWhatOneTapDoes(Start start)
     {
         skipsTheTalk = start == Start.SkippedTheTalk;
         using var game = new GameDriver();
@@ -105,7 +105,7 @@ public sealed class TutorialLeadTests(ITestOutputHelper output)
 
     // The offer opens with its lesson, which lights what the pack holds: no hand leads the newcomer to its price.
     [Fact]
-    public void The_starter_packs_lesson_opens_the_offer_with_no_hand_on_its_price()
+    public void TheStarterPacksLessonOpensTheOfferWithNoHandOnItsPrice()
     {
         const int StarterPackIntro = 22, Progress = 8;
         using var game = GameDriver.InHub(Progress);

@@ -17,7 +17,7 @@ public sealed class TutorialRestartTests(ITestOutputHelper output)
     static int Progress => PlayerDataManager.Instance.GetPlayerProgress();
 
     [Fact]
-    public void Quitting_at_any_step_of_the_tutorial_still_leads_to_the_hub()
+    public void QuittingAtAnyStepOfTheTutorialStillLeadsToTheHub()
     {
         // Quitting on one reward screen passes over the next, so new players set out until one meets nothing new.
         for (int known = -1; known < quitAt.Count;)

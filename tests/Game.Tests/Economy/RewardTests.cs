@@ -206,7 +206,7 @@ public sealed class RewardTests
     [InlineData("5 StickyStuff", "LOOT", "Loot is spent on tech upgrades and hero rank-ups.")]
     [InlineData("1 BOOM1", "TECH", "Tech upgrade for the whole team. Boosts explosive power from BOOM blocks.")]
     // What a tech or a loot is for, which its name ("BETTER BOOM", "STICKY STUFF") does not say.
-    public void A_tech_or_a_loot_reward_says_what_it_is_and_what_it_is_for(string item, string caption, string note)
+    public void ATechOrALootRewardSaysWhatItIsAndWhatItIsFor(string item, string caption, string note)
     {
         using var game = GameDriver.InHub();
         RewardManager.Instance.Give([LevelItem.List(item).Single().ToReward(Rarity.COMMON)]);
@@ -227,7 +227,7 @@ public sealed class RewardTests
     [InlineData(Language.Korean, "팀 전체 테크 강화: 폭탄 블록의 폭발력 증가.")]
     [InlineData(Language.Russian, "Улучшение техники для всего отряда. Повышает мощь блоков взрыва.")]
     // The tech's own description starts a sentence with its capital, so the note ends its own before it.
-    public void A_tech_rewards_note_runs_into_the_techs_description_as_the_language_writes_it(Language language, string note)
+    public void ATechRewardsNoteRunsIntoTheTechsDescriptionAsTheLanguageWritesIt(Language language, string note)
     {
         using var game = GameDriver.InHub(options: new DriverOptions { Language = language });
         RewardManager.Instance.Give([LevelItem.List("1 BOOM1").Single().ToReward(Rarity.COMMON)]);
@@ -236,7 +236,7 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void A_levels_first_win_is_named_as_its_bonus_and_the_wins_after_it_are_not()
+    public void ALevelsFirstWinIsNamedAsItsBonusAndTheWinsAfterItAreNot()
     {
         using var game = GameDriver.InHub(progress: 3);
         foreach (bool first in new[] { true, false })

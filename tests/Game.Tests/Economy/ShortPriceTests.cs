@@ -25,7 +25,7 @@ public sealed class ShortPriceTests
     [InlineData(Place.ArtifactUnlock, false)]
     [InlineData(Place.MissionButton, true)]
     [InlineData(Place.MissionButton, false)]
-    public void What_cannot_be_paid_does_not_look_payable(Place place, bool isShort)
+    public void WhatCannotBePaidDoesNotLookPayable(Place place, bool isShort)
     {
         const int FewCrystals = 40, ManyCrystals = 5000;
         using var game = GameDriver.InHub(8);

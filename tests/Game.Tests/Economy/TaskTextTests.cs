@@ -8,7 +8,7 @@ public sealed class TaskTextTests
 
     /// <summary>The day's tasks name what they count as the bar above them does: energy.</summary>
     [Fact]
-    public void The_task_that_counts_energy_says_energy()
+    public void TheTaskThatCountsEnergySaysEnergy()
     {
         using var game = GameDriver.InHub(8);
         var tasks = DailyTaskManager.Instance;

@@ -18,7 +18,7 @@ public sealed class EnergySpentTests
     static IReadOnlyList<LevelData> Campaign => ChapterData.Of(ContentIndex.Shipped).Levels.ToList();
 
     [Fact]
-    public void The_bar_shows_the_energy_spent_at_deploy_and_the_energy_that_came_back()
+    public void TheBarShowsTheEnergySpentAtDeployAndTheEnergyThatCameBack()
     {
         const int Progress = 3;
         using var game = GameDriver.InHub(Progress);

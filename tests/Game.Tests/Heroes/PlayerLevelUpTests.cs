@@ -15,7 +15,7 @@ public sealed class PlayerLevelUpTests
 
     [Fact]
     // A win that lifts the player a level: the chest after the level-up screen says whose reward it is and names the level.
-    public void The_chest_after_a_level_up_says_it_is_the_new_levels_reward()
+    public void TheChestAfterALevelUpSaysItIsTheNewLevelsReward()
     {
         using var game = GameDriver.InHub(progress: 4);
         Player.SavePlayerLevel(1, overwrite: true);

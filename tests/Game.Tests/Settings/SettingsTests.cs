@@ -304,7 +304,7 @@ public sealed class SettingsTests
     [InlineData("SocialButton", "https://social.example.com/quillocks")]
     [InlineData("CommunityButton", "https://community.example.com/quillocks")]
     [InlineData("FeedbackButton", "support@example.com")]
-    public void A_link_that_nothing_can_open_is_told_with_its_address(string button, string address)
+    public void ALinkThatNothingCanOpenIsToldWithItsAddress(string button, string address)
     {
         using var game = InSettings();
         game.Platform.CanOpenLinks = false;

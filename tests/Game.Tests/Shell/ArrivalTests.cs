@@ -12,7 +12,7 @@ public sealed class ArrivalTests
     static readonly string[] Greetings = [MenuIds.BulletinMenu, MenuIds.DailyRewardsMenu];
 
     [Fact]
-    public void The_news_and_the_calendar_wait_for_the_title_and_for_each_other()
+    public void TheNewsAndTheCalendarWaitForTheTitleAndForEachOther()
     {
         using var game = GameDriver.InHub();
         game.Skip(30);
@@ -28,7 +28,7 @@ public sealed class ArrivalTests
     }
 
     [Fact]
-    public void Beating_the_seasons_last_boss_leads_through_its_story_to_the_hub()
+    public void BeatingTheSeasonsLastBossLeadsThroughItsStoryToTheHub()
     {
         var levels = ChapterData.Of(ContentIndex.Shipped).Levels.ToList();
         int finale = levels.FindIndex(level => level.specialSceneName == SceneNames.SeasonEnd);
@@ -50,7 +50,7 @@ public sealed class ArrivalTests
     [Theory]
     [InlineData("Retreat")]
     [InlineData("DefeatToMenu")]
-    public void A_retreat_leads_back_to_the_map_on_the_chapter_of_the_battle(string retreat)
+    public void ARetreatLeadsBackToTheMapOnTheChapterOfTheBattle(string retreat)
     {
         using var game = GameDriver.InHub(progress: 10);
         // The third level of the second chapter, "Military Madness".
@@ -82,7 +82,7 @@ public sealed class ArrivalTests
     [InlineData("VazavezeviButton", PlayerAction.OnViewVazavezevi)]
     [InlineData("MissionsButton", PlayerAction.OnViewMissionMenu)]
     [InlineData("BattleButton", PlayerAction.OnViewGameModeSelectionMenu)]
-    internal void An_entry_on_the_home_page_reports_its_screen(string entry, PlayerAction action)
+    internal void AnEntryOnTheHomePageReportsItsScreen(string entry, PlayerAction action)
     {
         using var game = GameDriver.InHub();
         var reports = Battle.Battles.Reports();

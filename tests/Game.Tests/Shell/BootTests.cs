@@ -16,7 +16,7 @@ namespace Quillocks.Game.Tests.Shell;
 public class BootTests
 {
     [Fact]
-    public void A_guest_goes_from_the_first_launch_panel_to_the_first_battle()
+    public void AGuestGoesFromTheFirstLaunchPanelToTheFirstBattle()
     {
         using var game = Shell.Launch(progress: null, online: true);
         game.Click("PlayAsGuest");
@@ -26,7 +26,7 @@ public class BootTests
     }
 
     [Fact]
-    public void Closing_the_sign_in_sheet_goes_back_to_the_first_launch_panel_without_an_alarm()
+    public void ClosingTheSignInSheetGoesBackToTheFirstLaunchPanelWithoutAnAlarm()
     {
         using var game = Shell.Launch(progress: null, online: true);
         game.Click("GameService");
@@ -39,7 +39,7 @@ public class BootTests
     [Theory]
     [InlineData(1, "C0L1", "Chloe Buddy EMPTYSLOT2")]
     [InlineData(2, "C0L2", "Chloe Buddy Sparky")]
-    public void An_unfinished_tutorial_resumes_with_its_team(int progress, string level, string team)
+    public void AnUnfinishedTutorialResumesWithItsTeam(int progress, string level, string team)
     {
         using var game = Shell.Launch(progress);
         game.Until("Playing Offline");
@@ -49,7 +49,7 @@ public class BootTests
     }
 
     [Fact]
-    public void A_silent_backend_lets_the_player_in_with_one_warning_seen_above_the_loading_screen()
+    public void ASilentBackendLetsThePlayerInWithOneWarningSeenAboveTheLoadingScreen()
     {
         using var game = Shell.Launch(progress: 3, online: true, new() { Interfere = _ => Device.Silence });
         var prompts = new List<string>();
@@ -72,7 +72,7 @@ public class BootTests
     }
 
     [Fact]
-    public void A_first_launch_with_a_silent_backend_reaches_the_first_battle_without_a_warning()
+    public void AFirstLaunchWithASilentBackendReachesTheFirstBattleWithoutAWarning()
     {
         using var game = Shell.Launch(progress: null, online: true, new() { Interfere = _ => Device.Silence });
         var prompts = new List<string>();
@@ -91,7 +91,7 @@ public class BootTests
     }
 
     [Fact]
-    public void A_second_request_during_a_transition_loads_nothing()
+    public void ASecondRequestDuringATransitionLoadsNothing()
     {
         using var game = Shell.InHub();
         List<string> loaded = [];
@@ -103,7 +103,7 @@ public class BootTests
     }
 
     [Fact]
-    public void A_story_turns_its_pages_and_leaves_after_the_last()
+    public void AStoryTurnsItsPagesAndLeavesAfterTheLast()
     {
         using var game = Shell.InHub();
         TransitionManager.Instance.TransitionOut(SceneNames.SeasonEnd);
@@ -118,7 +118,7 @@ public class BootTests
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void A_reset_ends_at_the_first_launch_panel_whatever_the_cloud_does(bool online, bool writesFail)
+    public void AResetEndsAtTheFirstLaunchPanelWhateverTheCloudDoes(bool online, bool writesFail)
     {
         var line = new Shell.Line();
         using var game = Shell.InHub(online, line);

@@ -21,7 +21,7 @@ public class HubTests
     [InlineData(50, 3, false, HubPages.Heroes, PlayerAction.OnViewPartyMenu)]
     [InlineData(-50, 3, true, HubPages.Home, PlayerAction.OnViewMainHub)]
     [InlineData(-10, 70, false, HubPages.Tech, PlayerAction.OnViewTechMenu)]
-    internal void A_swipe_turns_a_page_and_a_slow_drag_settles(float step, int steps, bool rests, int page, PlayerAction arrival)
+    internal void ASwipeTurnsAPageAndASlowDragSettles(float step, int steps, bool rests, int page, PlayerAction arrival)
     {
         using var game = Shell.InHub();
         var actions = Battles.Reports();
@@ -33,7 +33,7 @@ public class HubTests
     }
 
     [Fact]
-    public void Japanese_captions_of_one_word_keep_to_one_line()
+    public void JapaneseCaptionsOfOneWordKeepToOneLine()
     {
         using var game = GameDriver.InHub(options: new() { Language = Language.Japanese });
         string[] names = ["DailyRewardsButton", "DailyTaskButton", "VazavezeviButton", "MailboxButton", "SettingsButton"];
@@ -51,7 +51,7 @@ public class HubTests
     }
 
     [Fact]
-    public void Hub_entries_have_titles_in_title_case_and_their_state_beneath_in_capitals()
+    public void HubEntriesHaveTitlesInTitleCaseAndTheirStateBeneathInCapitals()
     {
         using var game = GameDriver.InHub();
         game.Wait(1);
@@ -70,7 +70,7 @@ public class HubTests
     [InlineData("NavTech", "TechInfoButton", "Tech Info")]
     [InlineData("", "Escape", "Exit Game?")]
     [InlineData("NavHeroes", "UnlockAura", "LOCKED")]
-    public void A_prompt_title_is_in_capitals_only_where_it_is_asked_for(string page, string opener, string title)
+    public void APromptTitleIsInCapitalsOnlyWhereItIsAskedFor(string page, string opener, string title)
     {
         using var game = GameDriver.InHub();
         if (page != "")
@@ -90,7 +90,7 @@ public class HubTests
     [InlineData("MailboxButton", "MAILBOX")]
     [InlineData("VazavezeviButton", "VAZAVEZEVI")]
     [InlineData("DailyTaskButton", "DAILY TASKS")]
-    public void A_window_opened_from_the_hub_has_its_title_in_capitals(string entry, string title)
+    public void AWindowOpenedFromTheHubHasItsTitleInCapitals(string entry, string title)
     {
         using var game = GameDriver.InHub();
         game.Click(entry);
@@ -99,7 +99,7 @@ public class HubTests
     }
 
     [Fact]
-    public void A_pager_switched_off_under_a_finger_still_glides()
+    public void APagerSwitchedOffUnderAFingerStillGlides()
     {
         using var game = Shell.InHub();
         var actions = Battles.Reports();
@@ -111,7 +111,7 @@ public class HubTests
     }
 
     [Fact]
-    public void A_locked_tab_explains_itself_and_opens_with_progress()
+    public void ALockedTabExplainsItselfAndOpensWithProgress()
     {
         using var game = Shell.InHub();
         game.Click("TechTabLocked");
@@ -123,7 +123,7 @@ public class HubTests
     }
 
     [Fact]
-    public void A_tap_on_the_energy_bar_tells_how_energy_comes_back()
+    public void ATapOnTheEnergyBarTellsHowEnergyComesBack()
     {
         using var game = Shell.InHub();
         game.Click("EnergyInfo");
@@ -134,7 +134,7 @@ public class HubTests
     }
 
     [Fact]
-    public void The_back_key_closes_a_screen_then_goes_home_then_asks_to_quit()
+    public void TheBackKeyClosesAScreenThenGoesHomeThenAsksToQuit()
     {
         using var game = Shell.InHub();
         game.Click("BattleButton");
@@ -148,7 +148,7 @@ public class HubTests
     }
 
     [Fact]
-    public void Quitting_does_not_wait_for_ever_on_the_cloud()
+    public void QuittingDoesNotWaitForEverOnTheCloud()
     {
         var line = new Shell.Line();
         using var game = Shell.InHub(online: true, line);
@@ -162,7 +162,7 @@ public class HubTests
     }
 
     [Fact]
-    public void A_prompt_takes_the_back_key_alone_and_answers_once()
+    public void APromptTakesTheBackKeyAloneAndAnswersOnce()
     {
         using var game = Shell.InHub();
         var actions = Battles.Reports();
@@ -180,7 +180,7 @@ public class HubTests
     }
 
     [Fact]
-    public void Forcing_the_main_menu_leaves_only_the_hub()
+    public void ForcingTheMainMenuLeavesOnlyTheHub()
     {
         using var game = Shell.InHub();
         string[] hub = [MenuIds.MainHubMenu, MenuIds.NavigationMenu, MenuIds.PlayerResourcesMenu];
@@ -195,7 +195,7 @@ public class HubTests
     }
 
     [Fact]
-    public void A_menu_hears_the_hub_from_the_moment_that_it_is_active()
+    public void AMenuHearsTheHubFromTheMomentThatItIsActive()
     {
         using var game = Shell.InHub();
         var menu = game.World.Scenes.Root!.Add(Ui.Menu("LateMenu"));
@@ -206,7 +206,7 @@ public class HubTests
     }
 
     [Fact]
-    public void An_arrival_in_the_menus_has_its_stacked_menus_and_its_title_in_its_first_frame()
+    public void AnArrivalInTheMenusHasItsStackedMenusAndItsTitleInItsFirstFrame()
     {
         using var game = Shell.InHub();
         MenuEventManager.Instance.AddToMenuStack(MenuIds.MissionMenu);
@@ -225,7 +225,7 @@ public class HubTests
         .Where(menu => menu.IsOpen).Select(menu => menu.MenuID).Order(StringComparer.Ordinal);
 
     [Fact]
-    public void A_notice_badge_outlasts_its_scene_until_it_is_cleared()
+    public void ANoticeBadgeOutlastsItsSceneUntilItIsCleared()
     {
         using var game = Shell.InHub();
         PlayerAction.OnUnlockMission.Report();

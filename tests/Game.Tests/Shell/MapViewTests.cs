@@ -15,7 +15,7 @@ public sealed class MapViewTests
     [Theory]
     [InlineData(3)]
     [InlineData(30)]
-    public void The_chapter_list_opens_with_whole_cards(int progress)
+    public void TheChapterListOpensWithWholeCards(int progress)
     {
         using var game = GameDriver.InHub(progress);
         game.Click("BattleButton");
@@ -35,7 +35,7 @@ public sealed class MapViewTests
     [InlineData(5, 0, true)]
     [InlineData(8, 1, false)]
     [InlineData(12, 1, false)]
-    public void Every_level_of_a_chapter_can_be_seen(int progress, int chapter, bool wholeAtFirst)
+    public void EveryLevelOfAChapterCanBeSeen(int progress, int chapter, bool wholeAtFirst)
     {
         using var game = GameDriver.InHub(progress);
         game.Click("BattleButton");

@@ -11,7 +11,7 @@ public sealed class TabBadgeTests
     [InlineData(4, "Vault", 18)]
     [InlineData(5, "Tech", 19)]
     // The win that opens a page lights its tab, which keeps the badge until the page's first lesson has been told.
-    public void A_tab_that_opens_wears_its_badge_until_its_lesson_is_told(int progress, string tab, int lesson)
+    public void ATabThatOpensWearsItsBadgeUntilItsLessonIsTold(int progress, string tab, int lesson)
     {
         using var game = GameDriver.InHub(progress);
         Player.ResetTrigger();

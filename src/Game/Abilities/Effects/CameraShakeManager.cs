@@ -16,16 +16,13 @@ enum CameraShakeStrength
 /// <summary>Shakes the picture, in any scene.</summary>
 sealed class CameraShakeManager : Manager<CameraShakeManager>
 {
-    static readonly Shake Small = Preset(7, 0.18f, 0), Medium = Preset(16, 0.3f, 0.3f);
-    static readonly Shake Big = Preset(30, 0.5f, 0.8f), Massive = Preset(52, 0.9f, 1.6f);
+    static readonly Shake Small = Preset(7, 0.18f, 0), Medium = Preset(16, 0.3f, 0.3f), Big = Preset(30, 0.5f, 0.8f);
 
     public void SmallCameraShake() => World.Screen.Shake(Small);
 
     public void MediumCameraShake() => World.Screen.Shake(Medium);
 
     public void BigCameraShake() => World.Screen.Shake(Big);
-
-    public void MassiveCameraShake() => World.Screen.Shake(Massive);
 
     public void Shake(CameraShakeStrength strength) => World.Screen.Shake(strength switch
     {

@@ -12,11 +12,8 @@ sealed class CharacterFlasher(params Picture[] flashObjects) : Component
     const float FlashSeconds = 0.1f, Brightest = 0.85f, SquashSeconds = 0.35f, Squash = 0.22f;
 
     double hitAt = double.NegativeInfinity;
-    bool isHeld;
 
     public void Flash() => hitAt = Clock.Time;
-
-    public void ToggleFlash(bool isVisible) => isHeld = isVisible;
 
     protected override void OnAttach() => Node.Posed(Pose);
 
@@ -26,7 +23,7 @@ sealed class CharacterFlasher(params Picture[] flashObjects) : Component
         float squash = Squash * Ease.Wobble(age / SquashSeconds);
         foreach (var picture in flashObjects)
         {
-            picture.Flash = isHeld ? 1 : Brightest * (1 - age / FlashSeconds);
+            picture.Flash = Brightest * (1 - age / FlashSeconds);
             picture.Scale = new Vector2(1 + squash, 1 - squash);
         }
     }
@@ -40,18 +37,4 @@ sealed class CharacterDimmer(Node sprites)
     static readonly Color Dim = new(0.5f, 0.5f, 0.6f);
 
     public void ToggleDim(bool mode) => sprites.TintTo(mode ? Dim : Color.White, Seconds);
-
-    public void InstantDimOn() => sprites.Tint = Dim;
-
-    public void InstantDimOff() => sprites.Tint = Color.White;
-}
-
-/// <summary>What an animation may do to a hero's picture outside a battle.</summary>
-sealed class PuffAvatar(CharacterFlasher flasher, params Node[] darkScreen)
-{
-    public void ToggleDarkScreen(bool isVisible) => Array.ForEach(darkScreen, node => node.Active = isVisible);
-
-    public void ToggleFlasher(bool isVisible) => flasher.ToggleFlash(isVisible);
-
-    public void Flash() => flasher.Flash();
 }

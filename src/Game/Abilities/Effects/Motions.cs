@@ -26,12 +26,6 @@ sealed class VortexController : Component
 {
     public float radius { get; set; }
     public float angle { get; set; }
-    public Node? particleEffect { get; init; }
-
-    public void PlayRippleEffect() => World.Screen.Ripple(Node.ScreenPosition);
-
-    public void PlayParticleEffect() => particleEffect?.Active = true;
-
     protected override void LateUpdate() => World.Screen.Vortex = new Vortex(Node.ScreenPosition, radius, angle);
 
     protected override void OnDeactivate() => World.Screen.Vortex = default;

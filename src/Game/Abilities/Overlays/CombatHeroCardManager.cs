@@ -1,4 +1,3 @@
-using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Team;
 using Quillocks.Game.Heroes.Cards;
@@ -15,7 +14,6 @@ sealed class CombatHeroCardManager(HeroCard[] cards) : Manager<CombatHeroCardMan
         var team = BattleTeamManager.Instance;
         foreach (var (unit, card) in team.quillocks.Zip(cards))
         {
-            Log.Info(unit.Node.Name);
             if (unit is Quillock { IsPlaceholder: false } hero)
             {
                 card.Show(hero.combatData, isOwned: true, CardListType.Combat);

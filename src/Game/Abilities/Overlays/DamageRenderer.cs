@@ -52,9 +52,6 @@ sealed class DamageRenderer(Digits damageText, Picture glow) : SimpleEffect
         drift = Rng.Cosmetic(-50, 50);
     }
 
-    public void DebugRenderer() => DamageTextPool.Instance.SpawnDamageText(Node.WorldPosition)
-        .SetupDamageRenderer(1, DamageRenderType.NORMAL);
-
     protected override void Pose(float progress) => EffectViews.FloatUp(glow, progress, drift);
 }
 

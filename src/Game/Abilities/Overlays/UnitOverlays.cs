@@ -143,8 +143,6 @@ sealed class Shield(Label shieldValueLabel) : Component
 sealed class CombatWorldCanvas(params Node[] renderLayers) : Manager<CombatWorldCanvas>
 {
     public Node Layer0 => renderLayers[(int)CombatRenderLayer.Layer0];
-
-    public void SetAsParent(Node t, CombatRenderLayer combatRenderLayer) => renderLayers[(int)combatRenderLayer].Add(t);
 }
 
 /// <summary>The layers of the <see cref="CombatWorldCanvas"/>, back to front.</summary>

@@ -38,35 +38,13 @@ sealed partial class AbilityManager
         GrowPoolBy(x);
     });
 
-    public void EsselvardShieldCheck()
-    {
-        Log.Info("Checking Esselvard");
-        float value = Artifact(ArtifactDB.rowIds.EsselvardShield);
-        Log.Info(string.Format(CultureInfo.InvariantCulture, "Esselvard result:{0}", value));
-        When(value, ShieldTeam);
-    }
+    public void EsselvardShieldCheck() => When(Artifact(ArtifactDB.rowIds.EsselvardShield), ShieldTeam);
 
-    public void CrishiniriteCheck()
-    {
-        Log.Info("Checking Crishinirite");
-        float value = Artifact(ArtifactDB.rowIds.Crishinirite);
-        Log.Info(string.Format(CultureInfo.InvariantCulture, "Crishine result:{0}", value));
-        When(value, x => Health.UpdateHealth(Ceiling(x)));
-    }
+    public void CrishiniriteCheck() => When(Artifact(ArtifactDB.rowIds.Crishinirite), x => Health.UpdateHealth(Ceiling(x)));
 
     public bool TrevalonStarCheck() => GetArtifactEffect(ArtifactDB.rowIds.TrevalonStar, out _, valueIsTriggerChance: true);
 
-    public bool ExtraBoomBlockCheck()
-    {
-        Log.Info("CHECKING BOOM");
-        bool extra = TechRoll(EXTRABOOM);
-        if (extra)
-        {
-            Log.Info("GOT BOOM");
-        }
-
-        return extra;
-    }
+    public bool ExtraBoomBlockCheck() => TechRoll(EXTRABOOM);
 
     public bool ExtraLifeBlockCheck() => TechRoll(EXTRALIFE);
 

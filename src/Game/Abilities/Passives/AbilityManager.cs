@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quillocks.Core.Actions;
 using Quillocks.Core.Artifacts;
 using Quillocks.Core.Levels;
@@ -92,8 +91,6 @@ sealed partial class AbilityManager(Node rootRect, Node names, Node heroNames, C
             return false;
         }
 
-        Log.Info(string.Format(CultureInfo.InvariantCulture, "Artifact:{0} \n Exist: {1} \n Activations: {2} \n Value: {3}",
-            _artifactID, node.GetArtifactID(), node.activations, node.GetArtifactValue()));
         string? refusal = Rule == LevelRule.NoArtifact ? "Rule ban artifact"
             : node.GetArtifactID() != _artifactID ? "Artifact ID Not Matched"
             : node.IsSpent ? "Invalid artifact usage"

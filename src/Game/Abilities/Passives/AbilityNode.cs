@@ -74,10 +74,6 @@ sealed class AbilityNode(string portrait, string label, float abilityValue, int 
 
     public AbilityDB.rowIds GetAbilityID() => abilityID;
 
-    public float GetAbilityValue() => abilityValue;
-
-    public int GetAbilityLimit() => abilityLimit;
-
     public ArtifactDB.rowIds GetArtifactID() => artifactID;
 
     /// <summary>An artifact acts with its power at the level it has now.</summary>

@@ -40,7 +40,6 @@ sealed class BeamBlockAction() : BlockAction(ActionIntent.BOOM)
         PlayerAction.OnBoomBlockDestroyed.Report();
         World.Screen.Ripple(Node.ScreenPosition);
         Pools.Effects.Spawn("BeamExplosion", Node.WorldPosition with { X = 0 });
-        row.ForEach(unit => Log.Info(unit.Node.Name + " BOOM"));
         HitEach(row, TechPower(TechType.BOOM));
         Despawn();
     }

@@ -13,8 +13,6 @@ sealed partial class SpawnManager
 
     readonly TileCharacter?[,] cellOccupancy = new TileCharacter?[Rows, Columns];
 
-    public Vector2 GetCellPosition(CellCoordinates cell) => PositionOf(cell);
-
     public bool GetCellAvailability(int row, int col) => cellOccupancy[row, col] is null;
 
     public void AddCellOccupant(TileCharacter unit, CellCoordinates cell, GridSize size, BlockType type, bool changeList)
@@ -96,7 +94,6 @@ sealed partial class SpawnManager
     public List<TileCharacter> GetBlocksFromSameRow(CombatCharacter unit)
     {
         int row = unit.coordinates.row + unit.row - 1;
-        Log.Info($"Beam Row : {row}");
         return [.. Enumerable.Range(0, Columns).Select(col => cellOccupancy[row, col]).OfType<TileCharacter>()
             .Where(other => other != unit)];
     }

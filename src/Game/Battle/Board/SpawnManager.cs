@@ -43,13 +43,9 @@ sealed partial class SpawnManager : Manager<SpawnManager>
 
     public int GetCurrentWave() => currentWave;
 
-    public int GetFinalWave() => finalWave;
-
     public IReadOnlyList<TileCharacter> GetBlockList() => blockList;
 
     public CombatCharacter? GetRandomEnemyFromList() => _enemyList.Count > 0 ? Rng.Pick(_enemyList) : null;
-
-    public CombatCharacter? GetRandomBlockFromList() => blockList.Count > 0 ? Rng.Pick(blockList) : null;
 
     /// <summary>Puts a unit of a level on the board: at the given cell, or at a random free one.</summary>
     public TileCharacter Spawn(SpawnType type, int level, CellCoordinates? at = null)

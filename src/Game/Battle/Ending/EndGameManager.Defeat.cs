@@ -56,7 +56,7 @@ sealed partial class EndGameManager
         // An event's level may be of a kind that this version does not know.
         if (!Enum.IsDefined(Level.levelType))
         {
-            Log.Info("<color=yellow>LevelType Report not handled</color>");
+            Log.Info("LevelType Report not handled");
             return "";
         }
 

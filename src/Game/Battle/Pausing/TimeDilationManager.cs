@@ -10,8 +10,6 @@ sealed class TimeDilationManager : Manager<TimeDilationManager>
 {
     const float Slowest = 0.02f, SnapBackAt = 0.5f;
 
-    public static void ToggleTime() => PauseManager.TogglePause();
-
     public void StartSlowMotion()
     {
         StopRoutines();

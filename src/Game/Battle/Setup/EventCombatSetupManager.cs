@@ -59,7 +59,7 @@ sealed class EventCombatSetupManager : SetupScreen<EventCombatSetupManager>
         MenuButton.HideMenu(MenuIds.EventCombatSetupMenu);
         var type = currentLevelData.gamePlayType;
         // An event's level may be of a kind that this version does not know.
-        Action back = !Enum.IsDefined(type) ? () => Log.Info("<color=yellow>UNDEFINED CASE</color>") : type switch
+        Action back = !Enum.IsDefined(type) ? () => Log.Info("UNDEFINED CASE") : type switch
         {
             GamePlayType.DominationEndless => LeaderboardManager.Instance.ShowLeaderboard,
             GamePlayType.MobBossEndless => () => MobBossMenu.Instance.RenderMobBossMenu(isPostCombat: false),

@@ -18,8 +18,6 @@ static class Tutorial
     public static IReadOnlyList<TutorialBattle> Battles => Data.battles;
 
     public static LevelData firstLevelData => LevelAt(0);
-    public static LevelData secondLevelData => LevelAt(1);
-    public static LevelData thirdLevelData => LevelAt(2);
 
     /// <summary>Leads to the battle that the player has yet to win, or past them all to the menus.</summary>
     public static void Resume()
@@ -59,9 +57,6 @@ static class Tutorial
         RewardManager.LoadLevel(battle.level);
         return true;
     }
-
-    /// <summary>Puts the first battle's team back, as a new player has it.</summary>
-    public static void SetFirstTeam() => SetTeam(Data.battles[0].team);
 
     public static void Play(LevelData level)
     {

@@ -1,6 +1,5 @@
 using Quillocks.Core.Party;
 using Quillocks.Core.Roster;
-using Quillocks.Engine;
 using Quillocks.Engine.Animation;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Abilities.Health;
@@ -18,8 +17,6 @@ namespace Quillocks.Game.Battle.Team;
 sealed class BattleTeamManager(Node[] spawnPoints, CombatCharacter dummyZarn, Animator anim) : Manager<BattleTeamManager>
 {
     const int BackOrder = 5, FrontOrder = 10;
-    const float ShuffleSeconds = 1.3f;
-
     readonly List<CombatCharacter> slots = [], heroes = [];
 
     /// <summary>The three slots in the order of their turns. An empty one holds the placeholder.</summary>
@@ -35,15 +32,6 @@ sealed class BattleTeamManager(Node[] spawnPoints, CombatCharacter dummyZarn, An
 
     /// <summary>Through whom the team is healed: the hero of the middle slot, or else the first.</summary>
     public CombatCharacter MiddleHero => slots[1].IsPlaceholder ? heroes[0] : slots[1];
-
-    /// <summary>Needs three unlocked heroes.</summary>
-    public static PartyData GetRandomizedParty(PartyData party)
-    {
-        var names = CharacterDataManager.Instance.GetListOfUnlockedHeroes();
-        Rng.Shuffle(names);
-        party.SetPartyList(0, names[..PartyData.TeamSize]);
-        return party;
-    }
 
     public void InitializeTeam()
     {
@@ -93,18 +81,6 @@ sealed class BattleTeamManager(Node[] spawnPoints, CombatCharacter dummyZarn, An
     }
 
     public void ReviveQuillocks() => heroes.ForEach(hero => hero.Revive());
-
-    /// <summary>Moves the crafts to random places of the team. The order of the turns stays.</summary>
-    public void ShuffleTeam()
-    {
-        Node[] shuffleTargets = [.. spawnPoints];
-        Rng.Shuffle(shuffleTargets);
-        foreach (var hero in heroes)
-        {
-            int slot = GetZarnID(hero);
-            hero.root.MoveTo(shuffleTargets[slot].Position - spawnPoints[slot].Position, ShuffleSeconds);
-        }
-    }
 
     /// <summary>The team shares one pool of health, the placeholder's included.</summary>
     void InitializeHealth() => HealthMeterManager.Instance.InitializeHealthMeter(slots.Sum(unit => unit.combatData.hp));

@@ -1,7 +1,4 @@
-using Quillocks.Core.Levels;
 using Quillocks.Core.Roster;
-using Quillocks.Core.Units;
-using Quillocks.Game.Battle.Units;
 
 namespace Quillocks.Game.Battle.Team;
 
@@ -17,8 +14,5 @@ static class CharacterUnits
             hero.InitializeStats(character, 0);
             return hero;
         }
-
-        public UnitKind? GetEnemy() =>
-            Enum.TryParse(character.name, out SpawnType type) && type.Kind() == BlockType.ENEMY ? UnitKind.Of(type) : null;
     }
 }

@@ -31,8 +31,6 @@ sealed partial class CombatManager
 
     public bool IsBetweenWaves => phase == Phase.BetweenWaves;
 
-    public int GetCurrentPlayerTurn() => playerTurn;
-
     public int GetCurrentEnemyTurn() => enemyTurn;
 
     /// <summary>Takes the next step. A call that comes while something is still under way is ignored.</summary>

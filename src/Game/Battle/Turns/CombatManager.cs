@@ -134,7 +134,7 @@ sealed partial class CombatManager : Manager<CombatManager>
     void ReportRound()
     {
         ReportNumbered("Round", roundReportCount++);
-        Log.Info($"<color=purple>Current Round {roundReportCount}</color>");
+        Log.Info($"Current Round {roundReportCount}");
         PlayerAction.OnNewRoundStart.Report();
     }
 }

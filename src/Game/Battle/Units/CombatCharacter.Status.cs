@@ -44,7 +44,6 @@ partial class CombatCharacter
         }
 
         bool landed = CheckStatusHitSuccess(effect, out bool isImmune);
-        Log.Info($"is sure hit {isSureHit}");
         if (isImmune || !(landed || isSureHit))
         {
             Pools.Effects.Spawn(isImmune ? "ImmuneText" : "ResistText", center);

@@ -59,10 +59,6 @@ partial class CombatCharacter : CombatObject
     {
     }
 
-    public virtual void InitializeHealthRenderer()
-    {
-    }
-
     public virtual void UpdateHealthRenderer(int damageDelta)
     {
     }

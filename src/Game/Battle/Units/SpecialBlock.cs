@@ -12,8 +12,6 @@ class SpecialBlock(SpawnType type, UnitKind kind) : Enemy(type, kind)
 {
     public string? specialAction => Kind.specialAction;
 
-    public void SetBlockHealth(int hp) => characterData.hp = hp;
-
     public override void Destroy()
     {
         if (specialAction is not null)

@@ -27,7 +27,7 @@ sealed class AdMobManager : Manager<AdMobManager>
     const string GameId = "quillocks", ChinaGameId = "quillocks-china";
     const float ConsentCheckSeconds = 1;
 
-    public string iosAppID = "", androidAppID = "", iosAdUnitID = "", androidAdUnitID = "";
+    public string androidAppID = "", androidAdUnitID = "";
 
     Mediation current;
     RewardBasedVideo? rewardBasedVideo;

@@ -1,6 +1,5 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Text;
-using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Events.MobBoss;
@@ -26,7 +25,6 @@ sealed class ScoreDoublerButton(Node root) : Component
     {
         if (!AdMobManager.HasVideo)
         {
-            Log.Info($"isAdMobReady:{AdMobManager.isAdReady}");
             Prompt.UhOh(PromptsDB.rowIds.AdNotAvailable.Text());
             return;
         }
@@ -44,13 +42,6 @@ sealed class ScoreDoublerButton(Node root) : Component
         PlayerAction.OnMobBossScoreDoubled.Report($"{2L * score}");
         root.Active = false;
     });
-
-    /// <summary>For developers: the outcome of a watched video, without the video.</summary>
-    public void TestResult()
-    {
-        BusyScreen.Instance.Hide();
-        HandleShowResult(true);
-    }
 
     protected override void OnActivate() => root.Active = AdMobManager.Instance.EngineAds.isInitialized
         && (AdMobManager.mediation != Mediation.AdMob || AdMobManager.isAdReady);

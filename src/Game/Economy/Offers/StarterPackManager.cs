@@ -24,8 +24,6 @@ sealed class StarterPackManager(Node tiles) : Manager<StarterPackManager>
 
     public static bool IsAvailable => PlayerDataManager.Instance.GetPromoBegan();
 
-    public static bool IsUnder48Hours => StarterPackButtonHandler.TimeLeft >= TimeSpan.Zero;
-
     static StarterPackButtonHandler starterPackButtonHandler => StarterPackButtonHandler.Instance;
 
     public required Label timerLabel { get; init; }
@@ -63,8 +61,6 @@ sealed class StarterPackManager(Node tiles) : Manager<StarterPackManager>
             tiles.AddAll(GameSettings.starterPackRewards.Select(StarterPackView.StarterPackCard));
         hasInitialized = true;
     }
-
-    public void SetTimer(string text) => (timerLabel.Text, timerLabel.Active) = (text, true);
 
     protected override void OnActivate()
     {

@@ -18,7 +18,7 @@ static class StarterPackView
     public static Node Entry() =>
         new HubButton("StarterPackButton", StarterPackManager.Picture, UIDB.rowIds.StarterPack.Text(),
             () => MenuButton.ShowMenu(MenuIds.StarterPackMenu))
-            .Also(button => button.With(new StarterPackButtonHandler(button))).Inactive();
+            .Also(button => button.With(new StarterPackButtonHandler())).Inactive();
 
     public static Node Build() => Ui.Window(
         MenuIds.StarterPackMenu,

@@ -142,7 +142,6 @@ sealed partial class RewardManager : CanvasRoot<RewardManager>
         var artifacts = ArtifactDataManager.Instance;
         if (artifacts.GetArtifactLevel(ArtifactDataManager.CoinBankIndex) < 1)
             return 0;
-        Log.Info("ZarnPowered");
         return artifacts.GetPowerValue(ArtifactDataManager.CoinBankIndex);
     }
 

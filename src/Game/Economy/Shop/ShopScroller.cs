@@ -19,8 +19,6 @@ sealed class ShopScroller(ScrollView rect, Node specialOffer) : Manager<ShopScro
         Run(ScrollRoutine());
     }
 
-    public void TestScroll() => ScrollTo(targetPos);
-
     IEnumerator<Wait> ScrollRoutine()
     {
         rect.StopMovement();

@@ -48,15 +48,7 @@ sealed class DailyTaskManager() : SaveStore<DailyTaskManager, DailyTaskData>("Da
     public void SaveDailyTaskEvent(DateTime time)
     {
         Change(data => data.lastDailyTaskEvent = TimeTools.ConvertDateTimeToString(time.Date));
-        Log.Info($"<color=cyan>New Task Time: {Live.lastDailyTaskEvent}</color>");
-    }
-
-    public DateTime GetLastViewedCommunityEvent() => TimeTools.ReadDateOrZero(Live.lastViewedCommunity);
-
-    public void SaveLastViewedCommunityEvent(DateTime time)
-    {
-        Live.lastViewedCommunity = TimeTools.ConvertDateTimeToString(time);
-        SaveDailyTaskData(Live, saveToCloud: false);
+        Log.Info($"New Task Time: {Live.lastDailyTaskEvent}");
     }
 
     public string Describe(int index) => ((DailyTaskDB.rowIds)taskList[index]).Text(Live.dailyTaskRequirements[index]);

@@ -66,7 +66,7 @@ sealed class DominanceManager : Manager<DominanceManager>
     {
         yield return Wait.Frame;
         CharacterSuperManager.Instance.ToggleSuperBlock(true, this);
-        Log.Info($"<color=cyan>Activating Bonus: {bonus}</color>");
+        Log.Info($"Activating Bonus: {bonus}");
         var play = PlayOf(bonus);
         AnnounceSkill(play.Announced);
         if (!play.HoldsTurn)

@@ -32,7 +32,7 @@ static class PrizeTableEntry
     {
         if (Enum.TryParse($"Rank0{rankDescription}", out UIDB.rowIds row))
             return row;
-        Log.Info("<color=yellow>UNDEFINED RANK</color>");
+        Log.Info("UNDEFINED RANK");
         return UIDB.rowIds.Rank01;
     }
 }

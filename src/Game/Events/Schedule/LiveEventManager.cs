@@ -2,7 +2,6 @@ using Quillocks.Core.Account;
 using Quillocks.Core.Actions;
 using Quillocks.Core.Clocks;
 using Quillocks.Core.Tuning;
-using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 
 namespace Quillocks.Game.Events.Schedule;
@@ -31,7 +30,6 @@ abstract class LiveEventManager<TSelf> : Manager<TSelf> where TSelf : LiveEventM
     public void HasEventEnded(string endDate, Action<bool> result) => ServerTime.Instance.RequestServerTime(now =>
     {
         double secondsLeft = now == default ? 0 : (TimeTools.ReadDateOrZero(endDate) - now).TotalSeconds;
-        Log.Info($"Total Seconds: {secondsLeft}");
         result(secondsLeft <= 0);
     });
 

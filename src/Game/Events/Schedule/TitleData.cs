@@ -34,7 +34,7 @@ static class TitleData
             fetched =>
             {
                 GameParadigmManager.SetParadigm(fetched.Paradigm);
-                Log.Info("<color=green>Retrieved all data from server. Event Enabled.</color>");
+                Log.Info("Retrieved all data from server. Event Enabled.");
                 onRead(fetched.Content);
             },
             message =>

@@ -67,7 +67,7 @@ sealed class SpecialEventButton(EventBanner banner) : EventEntryButton(banner)
 
         BusyScreen.Instance.Hide();
         if (type != SpecialEventType.LootFarming)
-            Log.Info("<color=yellow>UNDEFINED CASE</color>");
+            Log.Info("UNDEFINED CASE");
         else if (Event.State == SpecialEventStatus.Active)
             SpecialEventMenuManager.InstanceOrNull?.InitializeMenu();
         else if (Event.State == SpecialEventStatus.PostGame)

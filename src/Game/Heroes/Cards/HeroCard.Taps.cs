@@ -70,7 +70,6 @@ sealed partial class HeroCard
         }
 
         var store = PartyDataManager.Instance;
-        Log.Info("EmptySlot: " + (PartyData.TeamSize - store.totalHeroesInParty));
         if (store.totalHeroesInParty <= 1)
         {
             Prompt.Show(Prompt.UhOhTitle, PromptsDB.rowIds.OneHeroRequired.Text(), PopUpColor.RED);

@@ -97,8 +97,6 @@ sealed partial class HeroCard : Component, IComparable<HeroCard>
 
     public float GetLevelProgressFillAmount() => owned ? Share(Tables.GetCardQuantityToLevel(characterData.level + 1)) : 0;
 
-    public float GetMedalClaimProgressFillAmount() => owned ? Share(GameSettings.cardsToMedalCost) : 0;
-
     public float GetUnlockProgressFillAmount() => Share(Tables.GetCardQuantityToUnlock(characterData.name));
 
     public int CompareTo(HeroCard? other)

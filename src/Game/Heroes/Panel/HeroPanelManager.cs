@@ -116,8 +116,6 @@ sealed partial class HeroPanelManager : CanvasRoot<HeroPanelManager>
         }
     }
 
-    public void HideBonuses() => AllCards.ToList().ForEach(card => card.HideBonus());
-
     public void CheckDominationLock()
     {
         HideDominationLock();

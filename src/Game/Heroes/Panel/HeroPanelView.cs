@@ -66,7 +66,7 @@ static class HeroPanelView
             teamCardList = team,
             heroCardList = heroes,
         };
-        managers = [panel, dragged, visualizer, new HeroPanelScroller(scroll)];
+        managers = [panel, dragged, visualizer];
         return page;
     }
 

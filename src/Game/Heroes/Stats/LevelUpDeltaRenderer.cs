@@ -44,10 +44,6 @@ sealed class LevelUpDeltaRenderer : Box
             ? "0"
             : "0.00";
 
-    public void Initialize(int value) => Initialize((float)value);
-
-    public void Initialize(float value) => Show(value, TextFormat.Fill("{0}", value));
-
     public void DisableRender() => Active = false;
 
     void Show(float value, string number) =>

@@ -25,7 +25,6 @@ sealed class ArtifactBlock(int artifactIndex) : IEquipment
     public float NextPower => Powers[level];
     public bool IsEquipped => IsAlwaysEquipped || Store.GetSelectedArtifactIndex() == artifactIndex;
     public bool IsMaxed => level >= Powers.Count;
-    public bool canUpgrade => this.CanUpgrade();
 
     public Requirement[] Price =>
         [new(Store.GetMedalCost(artifactIndex), Loot.Medal), new(Store.GetHexCost(artifactIndex)), LootPrice(0), LootPrice(1)];

@@ -36,8 +36,6 @@ sealed class Preloader : Component
 
     bool MayRetry => (loginAttempts <= MostFirstLaunchAttempts || !isFirstTimer) && loginAttempts <= slowLoginAttemptThreshold;
 
-    public static void ShowUnsupportedDevicePrompt() => Prompt.UhOh(PromptsDB.rowIds.SomethingWrong.Text(), PopUpColor.TEAL);
-
     public void PlayAsGuest()
     {
         AudioManager.Play(UiSounds.Confirm);

@@ -27,11 +27,11 @@ sealed class GameServicesReporter : Manager<GameServicesReporter>
     {
         if (GameServicesManager.Instance.localUser is not { } user)
         {
-            Log.Info("<color=yellow>User not authenticated</color>");
+            Log.Info("User not authenticated");
             return;
         }
 
-        Log.Info("<color=yellow>Reporting progress on </color>" + platform);
+        Log.Info("Reporting progress on " + platform);
         if (Achievement.All.FirstOrDefault(achievement => achievement.Level == levelId) is { } earned)
             PlayFabManager.Backend.Send(new UnlockAchievement(user.ProfileToken, earned.Id));
     }

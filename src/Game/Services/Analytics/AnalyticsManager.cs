@@ -110,7 +110,7 @@ sealed class AnalyticsManager : Manager<AnalyticsManager>
         Send("onReportResources", ("hexCoin", GetResourceReportRange(coins)), ("hexCrystal", GetResourceReportRange(crystals)));
         foreach (int[] kinds in Enumerable.Range(1, (int)Loot.Medal).Chunk(LootKindsPerEvent))
             Send("onReportLoot", kinds.Select(kind => ($"{kind}", GetLootReportRange(Held(kind)))));
-        Log.Info("<color=cyan>Resources Reported</color>");
+        Log.Info("Resources Reported");
 
         static int Held(int kind) => LootDataManager.Instance.GetLootQuantity((Loot)kind);
     }
@@ -131,8 +131,8 @@ sealed class AnalyticsManager : Manager<AnalyticsManager>
         {
             backend.Send(
                 function,
-                result => Log.Info($"<color=yellow>{result.Json}</color>"),
-                error => Log.Info($"<color=red>{error.Message}</color>"));
+                result => Log.Info(result.Json),
+                error => Log.Info(error.Message));
         }
     }
 }

@@ -1,6 +1,5 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Text;
-using Quillocks.Core.Tuning;
 using Quillocks.Engine;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Shell.Dialog.Scripts;
@@ -69,8 +68,6 @@ sealed partial class DialogMenu(DialogScreen screen) : DialogPlayer
             AfterReal(StartDelay, PlaySequence); // A window may have stopped the game clock.
         });
     }
-
-    public void TestStart() => StartDialog(GameEditorSettings.testDialog, DialogLayout.Threaded, interactionMode, true);
 
     public void EndDialog() => Close("End Dialog", onEnd);
 

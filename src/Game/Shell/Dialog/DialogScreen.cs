@@ -117,8 +117,6 @@ sealed class DialogScreen
         dimmedInteractionPanel.Active = mode == DialogInteractionMode.Dimmed;
         clearInteractionPanel.Active = mode is DialogInteractionMode.Clear or DialogInteractionMode.MaskScreen;
         spotlightMask.Active = mode is DialogInteractionMode.MaskSpot or DialogInteractionMode.MaskScreen;
-        if (spotlightMask.Active)
-            Log.Info($"Spotlight Type: {useCombatSpotlight} {(clearInteractionPanel.Active ? "Screen" : "Spot")}");
     }
 
     public void ShowOneOption()

@@ -8,15 +8,7 @@ namespace Quillocks.Game.Shell.Hub;
 /// <summary>Shows an entry of the hub once the player has come far enough, and until then its substitute or nothing.</summary>
 sealed class FeatureLocker(FeatureLock featureLock, Node featureRoot) : Component
 {
-    public enum FeatureLockStyle
-    {
-        Substitute,
-        Hide,
-    }
-
     public Node? featureSub { get; set; }
-
-    public FeatureLockStyle lockStyle => featureSub is null ? FeatureLockStyle.Hide : FeatureLockStyle.Substitute;
 
     public bool canUnlock => featureLock.IsMet;
 

@@ -1,6 +1,5 @@
 using Quillocks.Engine.Nodes;
 using Quillocks.UiKit;
-using Quillocks.UiKit.Buttons;
 
 namespace Quillocks.Game.Shell.Hub;
 
@@ -18,9 +17,4 @@ static class FeatureLocking
                 holder.Add(Ui.Clickable(holder.Name + "Locked", locker.OnButtonClick, substitute(featureLock)));
         return holder.With(locker);
     }
-
-    /// <summary>This button in a holder that shows a padlock in its place until the lock is met.</summary>
-    public static Node LockedBy(this HubButton button, FeatureLock featureLock) =>
-        new Node(button.Name + "Slot", button).Locking(button, featureLock, _ =>
-            new HubButton("", "Icons/Lock", button.Caption.Text, () => { }) { PassThrough = true }.Faded(0.6f));
 }

@@ -34,11 +34,3 @@ static class AppReviewButton
             Prompt.Show(Prompt.UhOhTitle, PromptsDB.rowIds.NoInternet.Text());
     }
 }
-
-/// <summary>The system's own review sheet, which a desktop does not have.</summary>
-static class NativeReviewRequest
-{
-    public static void RequestReview()
-    {
-    }
-}

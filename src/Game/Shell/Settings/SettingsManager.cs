@@ -1,5 +1,4 @@
 using Quillocks.Core;
-using Quillocks.Core.Account;
 using Quillocks.Core.Actions;
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
@@ -24,14 +23,6 @@ sealed class SettingsManager : Component
     public required LanguageToggler languageToggler { get; init; }
 
     bool IsSavingPower => Preferences.GetInt(GameSettings.PowerSaveKey, 0, 0, 1) == 1;
-
-    public static void ShowBusyScreen() => BusyScreen.Instance.Show();
-
-    public static void UpdateNickname(string newName)
-    {
-        if (PlayFabManager.IsOnline)
-            PlayFabManager.Instance.UpdatePlayFabDisplayName(newName);
-    }
 
     public void ToggleMusic() => bgmSlash.Active = !AudioManager.ToggleBGM();
 

@@ -24,7 +24,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_duck_lasts_one_second_from_the_latest_call_whatever_its_time()
+    public void ADuckLastsOneSecondFromTheLatestCallWhateverItsTime()
     {
         Start();
         AudioManager.Play(Notice, duckTime: 4);
@@ -38,7 +38,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void Effects_stored_as_off_play_on_a_muted_bus_and_do_not_duck()
+    public void EffectsStoredAsOffPlayOnAMutedBusAndDoNotDuck()
     {
         world.Preferences.SetInt("SFX", 0);
         Start();
@@ -51,7 +51,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_second_fade_takes_over_in_real_time_and_a_battle_restores_the_volume()
+    public void ASecondFadeTakesOverInRealTimeAndABattleRestoresTheVolume()
     {
         Start();
         world.Clock.TimeScale = 0;
@@ -69,7 +69,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void Music_switched_off_stays_off_through_running_and_later_fades()
+    public void MusicSwitchedOffStaysOffThroughRunningAndLaterFades()
     {
         Start();
         AudioTrigger.FadeBGM();
@@ -83,7 +83,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void An_unknown_event_is_a_fault()
+    public void AnUnknownEventIsAFault()
     {
         Start();
         AudioManager.Play("event:/UI/Kazoo");

@@ -10,7 +10,7 @@ public sealed class PressSoundTests
     static readonly string[] Quiet = ["SettingsButton > Nickname", "FreeCoinsButton"];
 
     [Fact]
-    public void Every_button_of_the_hub_and_of_the_screens_it_opens_sounds_when_pressed()
+    public void EveryButtonOfTheHubAndOfTheScreensItOpensSoundsWhenPressed()
     {
         using var game = GameDriver.InHub();
         List<string> hub = Names(game);

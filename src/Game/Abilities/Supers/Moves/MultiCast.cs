@@ -1,4 +1,3 @@
-using Quillocks.Engine;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Battle;
 using Quillocks.Game.Battle.Actions;
@@ -30,7 +29,6 @@ sealed class MultiCast(string projectile) : SuperAction
         }
         else if (Targeter.Instance.GetTarget() is null)
         {
-            Log.Info("Enemy size " + Board.enemyList.Count(enemy => enemy.IsAlive));
             Run(SuperRoutine(ActionTarget.ALL_ENEMY, () => Board.enemyList, lastFirst: true));
         }
         else
@@ -47,11 +45,6 @@ sealed class MultiCast(string projectile) : SuperAction
         {
             if (unit.IsAlive && readUnits().IndexOf(unit) is >= 0 and var index)
             {
-                if (side == ActionTarget.ALL_ENEMY)
-                {
-                    Log.Info($"Targeting {index} {unit.Node.Name} {isSureHit}");
-                }
-
                 Cast(unit.center, index, side);
                 yield return Wait.Seconds(VolleyInterval);
             }
