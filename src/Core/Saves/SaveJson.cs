@@ -26,6 +26,9 @@ static class SaveJson
 
     public static T Copy<T>(T record) => Read<T>(Write(record));
 
+    /// <summary>The keys of a saved type as they are written, each with the type of its value.</summary>
+    public static JsonTypeInfo Contract(Type type) => Options.GetTypeInfo(type);
+
     static void KeepFieldsOnly(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object)
