@@ -24,6 +24,9 @@ static class SaveJson
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("No record.");
 
+    /// <summary>The keys of a saved type as they are written, each with the type of its value.</summary>
+    public static JsonTypeInfo Contract(Type type) => Options.GetTypeInfo(type);
+
     static void KeepFieldsOnly(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object)

@@ -63,7 +63,8 @@ public sealed partial class RosterTests : IDisposable
     [InlineData("[100, 10, 0.5]", 11, 250)]
     public void AStatGrowsAsItsContentSays(string growth, int level, int hp)
     {
-        var stats = System.Text.Json.JsonSerializer.Deserialize<CharacterStats>($$"""{ "hp": {{growth}} }""")!;
+        var stats = System.Text.Json.JsonSerializer.Deserialize<CharacterStats>(
+            $$"""{ "hp": {{growth}} }""", Quillocks.Engine.Storage.ContentIndex.JsonOptions)!;
         var copy = new Character();
 
         copy.CopyValues(stats.At(level));

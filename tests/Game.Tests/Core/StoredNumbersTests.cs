@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Quillocks.Core.Actions;
 using Quillocks.Core.Inventory;
 using Quillocks.Core.Levels;
@@ -44,6 +45,59 @@ public sealed class StoredNumbersTests
         string expected = new StreamReader(shipped).ReadToEnd().ReplaceLineEndings("\n");
 
         Assert.Equal(expected, Listing(StoredEnumerations()));
+    }
+
+    /// <summary>
+    /// The keys are the other half of the format: a field renamed in the code must still be written and read by the key that
+    /// players' saves, the title data and the levels hold. SavedKeys.txt holds every key by its path from its record.
+    /// </summary>
+    [Fact]
+    public void EverySavedRecordKeepsTheKeysItShippedWith()
+    {
+        using var shipped = typeof(StoredNumbersTests).Assembly.GetManifestResourceStream("SavedKeys.txt")!;
+        string expected = new StreamReader(shipped).ReadToEnd().ReplaceLineEndings("\n");
+
+        var keys = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var record in SavedRecords().Distinct())
+            ListKeys(SaveJson.Contract(record), record.Name, keys, []);
+        ListKeys(JsonSerializerOptions.Default.GetTypeInfo(typeof(Paradigm)), nameof(Paradigm), keys, []);
+
+        Assert.Equal(expected, string.Concat(keys.Select(key => key + "\n")));
+    }
+
+    static void ListKeys(JsonTypeInfo type, string path, SortedSet<string> keys, HashSet<Type> open)
+    {
+        if (!open.Add(type.Type))
+            return;
+        foreach (var member in type.Properties)
+        {
+            var (value, suffix) = ValueOf(member.PropertyType);
+            keys.Add($"{path}.{member.Name}{suffix}");
+            if (Game.Contains(value.Assembly) && !value.IsEnum)
+                ListKeys(type.Options.GetTypeInfo(value), $"{path}.{member.Name}{suffix}", keys, open);
+        }
+
+        open.Remove(type.Type);
+    }
+
+    /// <summary>What a key holds, through its lists and maps, and how its path marks them.</summary>
+    static (Type Value, string Suffix) ValueOf(Type type)
+    {
+        if (type.IsArray)
+        {
+            var (value, suffix) = ValueOf(type.GetElementType()!);
+            return (value, "[]" + suffix);
+        }
+
+        if (type.IsGenericType && type.GetInterfaces().Any(each => each.IsGenericType
+                && each.GetGenericTypeDefinition() == typeof(IEnumerable<>)) && type != typeof(string))
+        {
+            var arguments = type.GenericTypeArguments;
+            var (value, suffix) = ValueOf(arguments[^1]);
+            return (value, (arguments.Length == 2 ? "{}" : "[]") + suffix);
+        }
+
+        return (Nullable.GetUnderlyingType(type) ?? type, "");
     }
 
     [Fact]
