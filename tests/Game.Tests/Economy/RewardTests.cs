@@ -221,7 +221,7 @@ public sealed class RewardTests
     [Theory]
     [InlineData(Language.English, "Tech upgrade for the whole team. Boosts explosive power from BOOM blocks.")]
     [InlineData(Language.Japanese, "チーム全体の\u200bテック強化：ボムブロックの\u200b爆発力を\u200b高める。")]
-    [InlineData(Language.Chinese, "全小队\u200b科技\u200b升级：提升\u200b爆破\u200b方块的\u200b爆炸\u200b威力。")]
+    [InlineData(Language.Chinese, "全队\u200b科技\u200b升级：提升\u200b爆破\u200b方块的\u200b爆炸\u200b威力。")]
     [InlineData(Language.Italian, "Tecnologia potenziata per tutta la squadra. Aumenta la potenza esplosiva dei Blocchi Boom.")]
     [InlineData(Language.French, "Amélioration de techno pour toute l'équipe. Renforce l'explosion des Blocs Boum.")]
     [InlineData(Language.Korean, "팀 전체 테크 강화: 폭탄 블록의 폭발력 증가.")]

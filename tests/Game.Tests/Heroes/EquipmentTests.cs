@@ -59,7 +59,7 @@ public class EquipmentTests
     [Theory]
     [InlineData(Language.English, "TIER 2")]
     [InlineData(Language.Japanese, "ティア 2")]
-    [InlineData(Language.Chinese, "第2层级")]
+    [InlineData(Language.Chinese, "第2层")]
     // Chinese counts a tier with 第, as it does a wave.
     public void TheTechPageNamesEachTierAsTheLanguageCountsIt(Language language, string shown)
     {
