@@ -1,4 +1,5 @@
 using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 
 namespace Quillocks.Core.Inventory;
@@ -9,9 +10,9 @@ sealed class LootDataUtility : Manager<LootDataUtility>
     public static int totalDatabaseLoot => Enum.GetValues<Loot>().Length;
 
     public string GetIcon(Loot lootType) => $"Loot/{lootType}";
-    public string GetCoinIcon() => "Icons/Coin";
-    public string GetCrystalIcon() => "Icons/Crystal";
-    public string GetContainerIcon() => "Icons/Gift";
+    public string GetCoinIcon() => Art.Icons.Coin;
+    public string GetCrystalIcon() => Art.Icons.Crystal;
+    public string GetContainerIcon() => Art.Icons.Gift;
     public string GetMedalIcon() => GetIcon(Loot.Medal);
 
     public LootDB.rowIds GetLootName(Loot lootType) => (LootDB.rowIds)lootType;

@@ -1,3 +1,5 @@
+using Quillocks.Engine.Audio;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Abilities.Passives;
@@ -13,16 +15,16 @@ namespace Quillocks.Game.Abilities.Supers;
 /// <summary>The supers in the pool of attacks, each named like its id, and what they launch.</summary>
 static class SuperTemplates
 {
-    const string Hit = "event:/Combat/EnemyHit", Blast = "event:/Combat/Explosion", Cast = "event:/Combat/PowerUp";
+    const string Hit = Sounds.Combat.EnemyHit, Blast = Sounds.Combat.Explosion, Cast = Sounds.Combat.PowerUp;
 
     static readonly StatusEffect[] Weaknesses = [BURN_RESIST_DOWN, CRYO_RESIST_DOWN, SHOCK_RESIST_DOWN, ACID_RESIST_DOWN];
 
-    static readonly Motif Fire = new("Fx/Flame", Color.Hex(0xff8a2b)), Ice = new("Fx/Snowflake", Color.Hex(0x8fdcff));
-    static readonly Motif Volts = new("Fx/Bolt", Color.Hex(0xffe96b)), Acid = new("Fx/Bubble", Color.Hex(0x8cf07a));
-    static readonly Motif Rubble = new("Fx/Shard", Color.Hex(0xb9c2e6)), Dizzy = new("Fx/Star", Color.Hex(0xff7ad9));
-    static readonly Motif Bits = new("Fx/Confetti", Color.Hex(0x3cf07a)), Gloom = new("Fx/Smoke", Color.Hex(0xa955f0));
-    static readonly Motif Rot = new("Fx/Smoke", Color.Hex(0x9ac43c)), Glint = new("Fx/Spark", Color.Hex(0x8ff5e4));
-    static readonly Motif Void = new("Fx/Ring", Color.Hex(0xf0384f));
+    static readonly Motif Fire = new(Art.Fx.Flame, Color.Hex(0xff8a2b)), Ice = new(Art.Fx.Snowflake, Color.Hex(0x8fdcff));
+    static readonly Motif Volts = new(Art.Fx.Bolt, Color.Hex(0xffe96b)), Acid = new(Art.Fx.Bubble, Color.Hex(0x8cf07a));
+    static readonly Motif Rubble = new(Art.Fx.Shard, Color.Hex(0xb9c2e6)), Dizzy = new(Art.Fx.Star, Color.Hex(0xff7ad9));
+    static readonly Motif Bits = new(Art.Fx.Confetti, Color.Hex(0x3cf07a)), Gloom = new(Art.Fx.Smoke, Color.Hex(0xa955f0));
+    static readonly Motif Rot = new(Art.Fx.Smoke, Color.Hex(0x9ac43c)), Glint = new(Art.Fx.Spark, Color.Hex(0x8ff5e4));
+    static readonly Motif Void = new(Art.Fx.Ring, Color.Hex(0xf0384f));
 
     public static Pool WithSupers(this Pool pool) => pool
         .Define("BigShot", () => SuperLooks.Comet(out var ball).With(Striking(new BigShot(ball))))
@@ -32,7 +34,7 @@ static class SuperTemplates
         .Define("ReflectorWall", SuperLooks.Wall)
         .Define("HighNoon", () => new Node().With(new HighNoon("HighNoonShot")))
         .Define("HighNoonShot", () => new Node("", SuperLooks.Tracer().As(out var line))
-            .With(Striking(new HighNoonShots(line) { isExplosiveHit = true, initSound = "event:/Combat/Shoot" })))
+            .With(Striking(new HighNoonShots(line) { isExplosiveHit = true, initSound = Sounds.Combat.Shoot })))
         .Swarm("RocketSwarm", Element.STANDARD, Ice.Color)
         .Swarm("Incinerate", Element.BURN, Fire.Color)
         .Waves("AcidBlast", Element.ACID, Acid, ACID_RESIST_DOWN)
@@ -97,6 +99,6 @@ static class SuperTemplates
             hasTrail = true,
             despawnOnHit = true,
             isExplosiveHit = true,
-            initSound = "event:/Combat/EnemyShoot",
+            initSound = Sounds.Combat.EnemyShoot,
         })));
 }

@@ -3,6 +3,7 @@ using Quillocks.Core.Levels;
 using Quillocks.Core.Text;
 using Quillocks.Engine;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
@@ -108,7 +109,7 @@ sealed class DominanceManager : Manager<DominanceManager>
     static void AnnounceSkill(SuperDB.rowIds id)
     {
         SuperAnnouncementManager.Instance.ShowSkillAnnouncement(id);
-        AudioManager.Play("event:/Combat/UseSuper", SuperDuck);
+        AudioManager.Play(Sounds.Combat.UseSuper, SuperDuck);
     }
 
     /// <summary>Like a super, a bonus does not use up the hero's turn.</summary>
@@ -158,7 +159,7 @@ sealed class DominanceManager : Manager<DominanceManager>
             case Bonus.MaxHpUp:
                 health.UpdateTotalHealth(health.GetTotalHealth() + BonusData.Shipped.maxHpUpValue);
                 Apply(Bonus.FullHeal);
-                AudioManager.Play("event:/Combat/Heal");
+                AudioManager.Play(Sounds.Combat.Heal);
                 break;
             case Bonus.ClearBlocks:
                 SpawnManager.Instance.ClearGenericBlocks();

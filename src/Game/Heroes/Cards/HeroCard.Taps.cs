@@ -4,6 +4,7 @@ using Quillocks.Core.Roster;
 using Quillocks.Core.Text;
 using Quillocks.Engine;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Game.Heroes.Missions;
 using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.Heroes.Stats;
@@ -59,7 +60,7 @@ sealed partial class HeroCard
         }
         else
         {
-            AudioManager.Play("event:/UI/Confirm4");
+            AudioManager.Play(Sounds.UI.Confirm4);
             PlayerAction.OnToggleHeroOptions.Report(Face.Name);
         }
     }
@@ -88,7 +89,7 @@ sealed partial class HeroCard
             HeroPanelManager.Instance.Refresh();
         }
 
-        AudioManager.Play("event:/UI/DropCard");
+        AudioManager.Play(Sounds.UI.DropCard);
     }
 
     public void TryUnlock()
@@ -101,7 +102,7 @@ sealed partial class HeroCard
         }
 
         Tell(PromptsDB.rowIds.Awesome.Text().ToUpperInvariant(), PromptsDB.rowIds.HeroUnlocked.Text(name.ToUpperInvariant()),
-            PopUpColor.TEAL, art, "event:/Stingers/Victory");
+            PopUpColor.TEAL, art, Sounds.Stingers.Victory);
         CharacterDataManager.Instance.UnlockHero(Enum.Parse<CharacterNameDB.rowIds>(characterData.name));
         HeroPanelManager.Instance.RefreshCollection(RefreshMode.ALL);
     }

@@ -1,3 +1,4 @@
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.UiKit;
 using Quillocks.UiKit.Buttons;
@@ -22,5 +23,5 @@ static class FeatureLocking
     /// <summary>This button in a holder that shows a padlock in its place until the lock is met.</summary>
     public static Node LockedBy(this HubButton button, FeatureLock featureLock) =>
         new Node(button.Name + "Slot", button).Locking(button, featureLock, _ =>
-            new HubButton("", "Icons/Lock", button.Caption.Text, () => { }) { PassThrough = true }.Faded(0.6f));
+            new HubButton("", Art.Icons.Lock, button.Caption.Text, () => { }) { PassThrough = true }.Faded(0.6f));
 }
