@@ -9,10 +9,11 @@ using Quillocks.Game.Abilities.Supers.Moves;
 using Quillocks.Game.Battle.Actions;
 using Quillocks.Game.Battle.Units;
 using static Quillocks.Game.Battle.Units.StatusEffect;
+using SuperId = Quillocks.Core.Text.SuperDB.rowIds;
 
 namespace Quillocks.Game.Abilities.Supers;
 
-/// <summary>The supers in the pool of attacks, each named like its id, and what they launch.</summary>
+/// <summary>The supers in the pool of attacks, each named by its id in the supers' text table, and what they launch.</summary>
 static class SuperTemplates
 {
     const string Hit = Sounds.Combat.EnemyHit, Blast = Sounds.Combat.Explosion, Cast = Sounds.Combat.PowerUp;
@@ -27,35 +28,35 @@ static class SuperTemplates
     static readonly Motif Void = new(Art.Fx.Ring, Color.Hex(0xf0384f));
 
     public static Pool WithSupers(this Pool pool) => pool
-        .Define("BigShot", () => SuperLooks.Comet(out var ball).With(Striking(new BigShot(ball))))
-        .Define("Heal", () => new Node().With(new Heal()))
-        .Define("LetsDance", () => SuperLooks.Notes().With(new LetsDance(AttackTemplates.DanceShot)))
-        .Define("Reflector", () => new Node().With(new Reflector("ReflectorWall")))
+        .Define(nameof(SuperId.BigShot), () => SuperLooks.Comet(out var ball).With(Striking(new BigShot(ball))))
+        .Define(nameof(SuperId.Heal), () => new Node().With(new Heal()))
+        .Define(nameof(SuperId.LetsDance), () => SuperLooks.Notes().With(new LetsDance(AttackTemplates.DanceShot)))
+        .Define(nameof(SuperId.Reflector), () => new Node().With(new Reflector("ReflectorWall")))
         .Define("ReflectorWall", SuperLooks.Wall)
-        .Define("HighNoon", () => new Node().With(new HighNoon("HighNoonShot")))
+        .Define(nameof(SuperId.HighNoon), () => new Node().With(new HighNoon("HighNoonShot")))
         .Define("HighNoonShot", () => new Node("", SuperLooks.Tracer().As(out var line))
             .With(Striking(new HighNoonShots(line) { isExplosiveHit = true, initSound = Sounds.Combat.Shoot })))
-        .Swarm("RocketSwarm", Element.STANDARD, Ice.Color)
-        .Swarm("Incinerate", Element.BURN, Fire.Color)
-        .Waves("AcidBlast", Element.ACID, Acid, ACID_RESIST_DOWN)
-        .Waves("Shockwave", Element.SHOCK, Volts, SHOCK_RESIST_DOWN)
-        .Waves("Firestorm", Element.BURN, Fire, BURN_RESIST_DOWN)
-        .Waves("Blizzard", Element.CRYO, Ice, CRYO_RESIST_DOWN)
-        .Wave<Shockwave>("Enfeeble", Element.STANDARD, Gloom, DEFENSE_DOWN)
-        .Wave<NegatronBomb>("NegatronBomb", Element.STANDARD, Void)
-        .Effect("StasisField", Ice, () => Striking(new StasisField(), STASIS))
-        .Effect("Hack", Bits, () => Striking(new Hack(), HACK))
-        .Effect("ArmorBreak", Rubble, () => Striking(new ArmorBreak(), DEFENSE_DOWN))
-        .Effect("ElementalBreak", Volts, () => Striking(new ArmorBreak(), Weaknesses))
-        .Effect("Scanner", Glint, () => Striking(new Scanner(), Weaknesses))
-        .Effect("Panic", Dizzy, () => Afflicting(new Panic(), PANIC))
-        .Effect("Decay", Rot, () => Afflicting(new Decay(), DECAY))
-        .OnAll("Curse", Gloom, () => Striking(new Curse(AbilityManager.NegativeStatusEffect)))
-        .OnAll("Hack1337", Bits, () => Striking(new Hack(), HACK))
-        .OnAll("TimeBreak", Glint, () => Afflicting(new StasisField(), STASIS))
-        .OnAll("Chaos", Dizzy, () => Afflicting(new Panic(), PANIC))
-        .OnAll("Pandemic", Rot, () => Afflicting(new Decay(), DECAY))
-        .OnAll("Quake", Rubble, () => Striking(new Tremor()), ActionTarget.ALL_BLOCKS);
+        .Swarm(nameof(SuperId.RocketSwarm), Element.STANDARD, Ice.Color)
+        .Swarm(nameof(SuperId.Incinerate), Element.BURN, Fire.Color)
+        .Waves(nameof(SuperId.AcidBlast), Element.ACID, Acid, ACID_RESIST_DOWN)
+        .Waves(nameof(SuperId.Shockwave), Element.SHOCK, Volts, SHOCK_RESIST_DOWN)
+        .Waves(nameof(SuperId.Firestorm), Element.BURN, Fire, BURN_RESIST_DOWN)
+        .Waves(nameof(SuperId.Blizzard), Element.CRYO, Ice, CRYO_RESIST_DOWN)
+        .Wave<Shockwave>(nameof(SuperId.Enfeeble), Element.STANDARD, Gloom, DEFENSE_DOWN)
+        .Wave<NegatronBomb>(nameof(SuperId.NegatronBomb), Element.STANDARD, Void)
+        .Effect(nameof(SuperId.StasisField), Ice, () => Striking(new StasisField(), STASIS))
+        .Effect(nameof(SuperId.Hack), Bits, () => Striking(new Hack(), HACK))
+        .Effect(nameof(SuperId.ArmorBreak), Rubble, () => Striking(new ArmorBreak(), DEFENSE_DOWN))
+        .Effect(nameof(SuperId.ElementalBreak), Volts, () => Striking(new ArmorBreak(), Weaknesses))
+        .Effect(nameof(SuperId.Scanner), Glint, () => Striking(new Scanner(), Weaknesses))
+        .Effect(nameof(SuperId.Panic), Dizzy, () => Afflicting(new Panic(), PANIC))
+        .Effect(nameof(SuperId.Decay), Rot, () => Afflicting(new Decay(), DECAY))
+        .OnAll(nameof(SuperId.Curse), Gloom, () => Striking(new Curse(AbilityManager.NegativeStatusEffect)))
+        .OnAll(nameof(SuperId.Hack1337), Bits, () => Striking(new Hack(), HACK))
+        .OnAll(nameof(SuperId.TimeBreak), Glint, () => Afflicting(new StasisField(), STASIS))
+        .OnAll(nameof(SuperId.Chaos), Dizzy, () => Afflicting(new Panic(), PANIC))
+        .OnAll(nameof(SuperId.Pandemic), Rot, () => Afflicting(new Decay(), DECAY))
+        .OnAll(nameof(SuperId.Quake), Rubble, () => Striking(new Tremor()), ActionTarget.ALL_BLOCKS);
 
     /// <summary>Aims an action at a random foe, to bring status effects and no damage.</summary>
     static T Afflicting<T>(T action, params StatusEffect[] states) where T : CharacterAction
