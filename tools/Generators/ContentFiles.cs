@@ -13,7 +13,7 @@ namespace Quillocks.Generators;
 static class ContentFiles
 {
     static readonly DiagnosticDescriptor Clash = new(
-        "QL0001", "Two content names clash", "{0}: {1} and {2} would have the same name {3}", "Content",
+        "QL0001", "Two content names clash", "{0} and {1} would both be named {2}", "Content",
         DiagnosticSeverity.Error, isEnabledByDefault: true);
 
     /// <summary>The path of a file under the content folder with forward slashes ("art/Icons/Close.svg"), or null.</summary>
@@ -116,14 +116,14 @@ static class ContentFiles
 
         public bool IsEmpty => classes.Count == 0 && constants.Count == 0;
 
-        public void Add(IReadOnlyList<string> path, string value, string from, List<(string, string, string, string)> clashes)
+        public void Add(IReadOnlyList<string> path, string value, string from, List<(string, string, string)> clashes)
         {
             var tree = this;
             for (int i = 0; i < path.Count - 1; i++)
             {
                 string part = Identifier(path[i]);
                 if (tree.constants.TryGetValue(part, out var file))
-                    clashes.Add((from, file.Value, string.Join("/", path.Take(i + 1)), part));
+                    clashes.Add(($"{file.Value} ({file.From})", $"{string.Join("/", path.Take(i + 1))}/ ({from})", part));
                 if (!tree.classes.TryGetValue(part, out var inner))
                     tree.classes[part] = inner = new Tree();
                 tree = inner;
@@ -133,9 +133,9 @@ static class ContentFiles
             if (path.Count > 1 && name == Identifier(path[path.Count - 2]))
                 name += "Key";
             if (tree.constants.TryGetValue(name, out var taken))
-                clashes.Add((from, taken.Value, value, name));
+                clashes.Add(($"{taken.Value} ({taken.From})", $"{value} ({from})", name));
             else if (tree.classes.ContainsKey(name))
-                clashes.Add((from, value, string.Join("/", path), name));
+                clashes.Add(($"{value} ({from})", $"{value}/ ({from})", name));
             else
                 tree.constants[name] = (value, from);
         }
@@ -158,10 +158,10 @@ static class ContentFiles
     }
 
     /// <summary>Reports each clash as an error, so that the build names the two files or rows.</summary>
-    public static void Report(SourceProductionContext output, IEnumerable<(string From, string One, string Other, string Name)> clashes)
+    public static void Report(SourceProductionContext output, IEnumerable<(string One, string Other, string Name)> clashes)
     {
-        foreach (var (from, one, other, name) in clashes)
-            output.ReportDiagnostic(Diagnostic.Create(Clash, Location.None, from, one, other, name));
+        foreach (var (one, other, name) in clashes)
+            output.ReportDiagnostic(Diagnostic.Create(Clash, Location.None, one, other, name));
     }
 
     public static string Literal(string value) =>

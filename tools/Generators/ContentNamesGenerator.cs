@@ -35,7 +35,7 @@ public sealed class ContentNamesGenerator : IIncrementalGenerator
         context.RegisterSourceOutput(ownKeys, static (output, sheets) => Write(output, "OwnKeys", "Quillocks.Core.Text",
             "the keys of the own texts, content/text/own/*.csv: OwnText.Of takes them", tree =>
             {
-                var clashes = new List<(string, string, string, string)>();
+                var clashes = new List<(string, string, string)>();
                 foreach (var (sheet, keys) in sheets)
                     foreach (string key in keys)
                         tree.Add(key.Split('.'), key, sheet, clashes);
@@ -49,7 +49,7 @@ public sealed class ContentNamesGenerator : IIncrementalGenerator
         context.RegisterSourceOutput(sounds, static (output, groups) => Write(output, "Sounds", "Quillocks.Engine.Audio",
             "the sound events of content/sound: the mixer plays them by these names", tree =>
             {
-                var clashes = new List<(string, string, string, string)>();
+                var clashes = new List<(string, string, string)>();
                 foreach (var (file, events) in groups)
                     foreach (string name in events)
                         tree.Add(name.Split('/').Skip(1).ToArray(), name, file, clashes);
@@ -63,7 +63,7 @@ public sealed class ContentNamesGenerator : IIncrementalGenerator
         context.RegisterSourceOutput(pictures, static (output, names) => Write(output, "Art", "Quillocks.Engine.Graphics",
             "the pictures of content/art, by their paths there without the extension", tree =>
             {
-                var clashes = new List<(string, string, string, string)>();
+                var clashes = new List<(string, string, string)>();
                 foreach (string name in names)
                     tree.Add(name.Split('/'), name, "content/art", clashes);
                 return clashes;
@@ -84,7 +84,7 @@ public sealed class ContentNamesGenerator : IIncrementalGenerator
 
     /// <summary>Writes the class, in a project that was given files of its kind.</summary>
     static void Write(SourceProductionContext output, string name, string space, string what,
-        System.Func<ContentFiles.Tree, List<(string, string, string, string)>> fill)
+        System.Func<ContentFiles.Tree, List<(string, string, string)>> fill)
     {
         var tree = new ContentFiles.Tree();
         var clashes = fill(tree);
