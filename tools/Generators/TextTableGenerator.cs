@@ -8,7 +8,7 @@ namespace Quillocks.Generators;
 
 /// <summary>
 /// Writes each text table's ids from its file, <c>content/text/NAME.csv</c>: the rows in their order are its
-/// <c>rowIds</c>, numbered from 0, with the table's <c>Instance</c> and its row class. The project declares the table
+/// <c>rowIds</c>, numbered from 0, with the table's <c>Instance</c>, its row class and the <c>Text()</c> of its ids. The project declares the table
 /// (<c>public sealed partial class NAME() : TextTable&lt;…&gt;</c>); a row removed or renamed then fails the build where
 /// code names it.
 /// <para>A table marked <c>[RowsOf(nameof(OTHER))]</c> takes OTHER's ids, and its file must hold them in the same order.
@@ -108,6 +108,7 @@ public sealed class TextTableGenerator : IIncrementalGenerator
     {
         var text = new StringBuilder()
             .AppendLine($"// Written by the build from {from}: change the rows there.")
+            .AppendLine("#nullable enable")
             .AppendLine($"namespace {Namespace};")
             .AppendLine()
             .AppendLine($"partial class {name}")
@@ -126,6 +127,12 @@ public sealed class TextTableGenerator : IIncrementalGenerator
             .AppendLine()
             .AppendLine($"/// <summary>A row of <see cref=\"{name}\"/>.</summary>")
             .AppendLine($"public sealed class {name}Row(string id, params string[] cells) : TextRow(id, cells);")
+            .AppendLine()
+            .AppendLine("static partial class Texts")
+            .AppendLine("{")
+            .AppendLine($"    public static string Text(this {name}.rowIds id, params object?[] values) =>")
+            .AppendLine($"        {name}.Instance.GetRow(id).Text(values);")
+            .AppendLine("}")
             .ToString();
     }
 

@@ -1,7 +1,7 @@
 namespace Quillocks.Core.Text;
 
 // The text tables. The build writes the rest of each from its file, content/text/NAME.csv: its rowIds, one for each
-// row in order, its Instance and its row class.
+// row in order, its Instance, its row class and the Text() of its ids. A new table is its file and a line here.
 
 /// <summary>Captions, labels, counters and notices of every screen.</summary>
 public sealed partial class UIDB() : TextTable<UIDB.rowIds, UIDBRow>((id, cells) => new(id, cells));
