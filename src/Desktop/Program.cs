@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using Microsoft.Win32.SafeHandles;
 using Quillocks.Engine.Audio;
+using Quillocks.Engine.Graphics;
 using Quillocks.Game;
 using Quillocks.Protocol;
 
@@ -11,7 +12,7 @@ namespace Quillocks.Desktop;
 static class Program
 {
     const string Title = "Quillocks";
-    const string Icon = "AppIcon";
+    const string Icon = Art.AppIcon;
     const int IconPixels = 128;
 
     static int Main(string[] args)

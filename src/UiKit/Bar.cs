@@ -15,7 +15,7 @@ sealed class Bar : Node
         Color = color;
         Size = new Vector2(width, height);
         Caption = Add(Ui.Words("", Math.Max(26, height * 0.62f)).Float().Fill().Margins(new Insets(12, -6)));
-        enough = Add(Ui.Image("Icons/Check", height * 1.2f).Tinted(Theme.Green).Named("Enough").Float().Dock(Align.Right, height * 0.4f)
+        enough = Add(Ui.Image(Art.Icons.Check, height * 1.2f).Tinted(Theme.Green).Named("Enough").Float().Dock(Align.Right, height * 0.4f)
             .Inactive());
     }
 

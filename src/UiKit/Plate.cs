@@ -26,9 +26,9 @@ sealed class Plate : Node
 
     (string Picture, float Corner) Sheen => radius switch
     {
-        <= 24 => ("Ui/SheenSmall", 16),
-        <= 36 => ("Ui/SheenMedium", 28),
-        _ => ("Ui/SheenLarge", 42),
+        <= 24 => (Art.Ui.SheenSmall, 16),
+        <= 36 => (Art.Ui.SheenMedium, 28),
+        _ => (Art.Ui.SheenLarge, 42),
     };
 
     protected override void Draw(Painter painter)

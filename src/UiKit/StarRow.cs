@@ -25,9 +25,9 @@ sealed class StarRow : Node
         foreach (var (i, star) in stars.Index())
         {
             if (difficulty)
-                (star.Source, star.Tint) = ("Icons/Skull", i < lit ? Theme.Red : Theme.Ink);
+                (star.Source, star.Tint) = (Art.Icons.Skull, i < lit ? Theme.Red : Theme.Ink);
             else
-                star.Source = i < lit ? "Icons/Star" : "Icons/StarEmpty";
+                star.Source = i < lit ? Art.Icons.Star : Art.Icons.StarEmpty;
         }
     }
 }

@@ -32,7 +32,7 @@ static partial class Ui
     public static Dropdown Dropdown(string name, float width = 420)
     {
         var caption = Words("", 36).Fill().Margins(new Insets(20, 8, 70, 16));
-        return new Dropdown(name, caption, Face(Theme.Blue, 24), caption, Image("Icons/ArrowDown", 44).Dock(Align.Right, -20, -4))
+        return new Dropdown(name, caption, Face(Theme.Blue, 24), caption, Image(Art.Icons.ArrowDown, 44).Dock(Align.Right, -20, -4))
         {
             BuildList = (options, chosen, pick) => Column(6, [
                 Face(Theme.Navy),

@@ -22,7 +22,7 @@ static partial class Ui
     /// </summary>
     public static Node Window(string menuId, Node tab, Action? onClose, params IEnumerable<Node?> content)
     {
-        var close = onClose is null ? null : CloseButton($"{menuId}Close", "Icons/Close", onClose).Pin(Align.TopRight, -30, 10);
+        var close = onClose is null ? null : CloseButton($"{menuId}Close", Art.Icons.Close, onClose).Pin(Align.TopRight, -30, 10);
         var panel = Column(36, [Face(Theme.Navy, 48), .. content, tab.Pin(Align.Top), close])
             .Sized(900, 0).Padded(new Insets(50, 110, 50, 70));
         return Listening(menuId, new Node("Content", Shade(), panel).Fill(), panel);
@@ -46,9 +46,9 @@ static partial class Ui
     {
         const float Header = ScreenHeader;
         return Menu(menuId,
-            new Picture("Backgrounds/Menu") { Fit = PictureFit.Stretch }.Fill().Blocking(),
+            new Picture(Art.Backgrounds.Menu) { Fit = PictureFit.Stretch }.Fill().Blocking(),
             new Node("Body", content).Fill().Margins(new Insets(0, HubPages.ResourceBarHeight + Header, 0, 0)),
-            new Node("Header", tab, CloseButton($"{menuId}Back", "Icons/Back", onBack).Dock(Align.Left, 30))
+            new Node("Header", tab, CloseButton($"{menuId}Back", Art.Icons.Back, onBack).Dock(Align.Left, 30))
                 .Sized(World.ScreenSize.X, Header).Dock(Align.Top, 0, HubPages.ResourceBarHeight));
     }
 

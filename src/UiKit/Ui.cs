@@ -24,7 +24,7 @@ static partial class Ui
 
     public static Picture Image(string? name, float side) => new Picture(name).Sized(side);
 
-    public static Picture Glow(Color color, float side) => new Picture("Fx/Glow") { Color = color }.Sized(side).Float();
+    public static Picture Glow(Color color, float side) => new Picture(Art.Fx.Glow) { Color = color }.Sized(side).Float();
 
     /// <summary>A plate behind whatever its parent holds.</summary>
     public static Plate Face(Color color, float radius = 34) => new Plate(color, radius).Float().Fill();

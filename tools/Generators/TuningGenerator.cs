@@ -1,6 +1,7 @@
 using System.Linq;
 using System.Text;
 using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Quillocks.Generators;
 
@@ -34,6 +35,7 @@ public sealed class TuningGenerator : IIncrementalGenerator
         var text = new StringBuilder()
             .AppendLine("// Written by the build from the values of " + record.Name + ": change them there.")
             .AppendLine("#nullable enable")
+            .Append(Usings(record))
             .AppendLine($"namespace {owner.ContainingNamespace.ToDisplayString()};")
             .AppendLine()
             .AppendLine($"partial class {owner.Name}")
@@ -43,12 +45,38 @@ public sealed class TuningGenerator : IIncrementalGenerator
             if (Marked(value, "NoPropertyAttribute") is not null)
                 continue;
             string name = Marked(value, "ReadAsAttribute")?.ConstructorArguments[0].Value as string ?? value.Name;
-            string type = value.Type.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat);
+            string type = Unseen(value.Type) ? Written(value) : value.Type.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat);
             text.AppendLine($"    public static {type} {name} => Instance.data.{value.Name};");
         }
 
         return (owner.Name, text.AppendLine("}").ToString());
     }
+
+    /// <summary>
+    /// True for a type that other generators write, such as a text table's ids: this one cannot see it, so it writes the
+    /// type as the record does, under the record's usings.
+    /// </summary>
+    static bool Unseen(ITypeSymbol type) => type switch
+    {
+        IErrorTypeSymbol => true,
+        IArrayTypeSymbol array => Unseen(array.ElementType),
+        INamedTypeSymbol named => named.TypeArguments.Any(Unseen) || named.ContainingType is { } outer && Unseen(outer),
+        _ => false,
+    };
+
+    static string Written(IPropertySymbol value) => value.DeclaringSyntaxReferences[0].GetSyntax() switch
+    {
+        PropertyDeclarationSyntax property => property.Type.ToString(),
+        ParameterSyntax { Type: { } type } => type.ToString(),
+        _ => value.Type.ToDisplayString(),
+    };
+
+    static string Usings(INamedTypeSymbol record) => string.Concat(record.DeclaringSyntaxReferences
+        .Select(reference => reference.SyntaxTree.GetRoot())
+        .OfType<CompilationUnitSyntax>()
+        .SelectMany(unit => unit.Usings)
+        .Select(each => each.ToString() + "\n")
+        .Distinct());
 
     static bool IsValue(IPropertySymbol property) =>
         property is { DeclaredAccessibility: Accessibility.Public, IsStatic: false, IsIndexer: false }

@@ -34,7 +34,7 @@ sealed class GameServicesManager(AccountHooks hooks) : Manager<GameServicesManag
         else if (IsAuthenticated || !mayAsk || !hooks.OpenSignIn(Adopt))
             Answer();
 
-        void Answer() => callback(IsAuthenticated, IsAuthenticated ? "Authenticated" : OwnText.Of("SignIn.NotSignedIn"));
+        void Answer() => callback(IsAuthenticated, IsAuthenticated ? "Authenticated" : OwnText.Of(OwnKeys.SignIn.NotSignedIn));
 
         void Confirm()
         {

@@ -1,6 +1,7 @@
 using Quillocks.Core.Inventory;
 using Quillocks.Core.Levels;
 using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
 
 namespace Quillocks.Core.Chapters;
 
@@ -31,7 +32,7 @@ sealed record Chapter
     /// <summary>The progress at which each level opens. The first entry gates the chapter too.</summary>
     internal IReadOnlyList<int> minProgress { get; init; } = [];
 
-    internal string bossSprite => boss is null ? "Icons/Question" : $"Enemies/{boss}";
+    internal string bossSprite => boss is null ? Art.Icons.Question : $"Enemies/{boss}";
 
     internal int MaxStars => Difficulty.MaxStars * levels;
 }

@@ -1,43 +1,7 @@
-namespace Quillocks.Core.Inventory;
+using Quillocks.Core.Text;
 
-/// <summary>A kind of upgrade material. Saved by number; the loot text table is numbered alike.</summary>
-enum Loot
-{
-    None = 0,
-    StickyStuff = 1,
-    SpikyStuff = 2,
-    SpringyStuff = 3,
-    MetalStuff = 4,
-    AwesomeStuff = 5,
-    BrainyStuff = 6,
-    ColdStuff = 7,
-    ComputerStuff = 8,
-    CreepyStuff = 9,
-    DangerousStuff = 10,
-    FluffyStuff = 11,
-    FusionStuff = 12,
-    GlowyStuff = 13,
-    GoldStuff = 14,
-    HeartyStuff = 15,
-    HeavyStuff = 16,
-    HotStuff = 17,
-    IckyStuff = 18,
-    LiquidStuff = 19,
-    PixellyStuff = 20,
-    PlantStuff = 21,
-    PortalStuff = 22,
-    ShinyStuff = 23,
-    SilverStuff = 24,
-    SlimyStuff = 25,
-    StinkyStuff = 26,
-    StringyStuff = 27,
-    SweetStuff = 28,
-    StarryStuff = 29,
-    HipStuff = 30,
-    Medal = 31,
-    SpookyStuff = 32,
-    IcyStuff = 33,
-    LuckyStuff = 34,
-    EvilStuff = 35,
-    NegativeStuff = 36,
-}
+// A kind of upgrade material, Loot, saved by number: one for each row of the loot text table, so the build writes it
+// from that table's file. The table's empty first row, Null, is None here.
+[assembly: EnumOfRows(nameof(LootDB), "Quillocks.Core.Inventory.Loot", Empty = "None")]
+
+namespace Quillocks.Core.Inventory;

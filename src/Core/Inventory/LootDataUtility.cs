@@ -1,4 +1,5 @@
 using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 
 namespace Quillocks.Core.Inventory;
@@ -7,9 +8,9 @@ namespace Quillocks.Core.Inventory;
 sealed class LootDataUtility : Manager<LootDataUtility>
 {
     public string GetIcon(Loot lootType) => $"Loot/{lootType}";
-    public string GetCoinIcon() => "Icons/Coin";
-    public string GetCrystalIcon() => "Icons/Crystal";
-    public string GetContainerIcon() => "Icons/Gift";
+    public string GetCoinIcon() => Art.Icons.Coin;
+    public string GetCrystalIcon() => Art.Icons.Crystal;
+    public string GetContainerIcon() => Art.Icons.Gift;
     public string GetMedalIcon() => GetIcon(Loot.Medal);
 
     public LootDB.rowIds GetLootName(Loot lootType) => (LootDB.rowIds)lootType;

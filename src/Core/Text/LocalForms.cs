@@ -103,10 +103,10 @@ public static class LocalForms
     /// A number of things, as in "32 Common" in English and "Обычный ×32" elsewhere: the noun comes first and stays in the
     /// form of its name, so that no word has to agree with the number.
     /// </summary>
-    public static string Count(long count, string noun) => OwnText.Of("Count.Of", Grouped(count), noun);
+    public static string Count(long count, string noun) => OwnText.Of(OwnKeys.Count.Of, Grouped(count), noun);
 
     /// <summary>A count on a badge beside its picture, as in "x16" in English and "×16" elsewhere.</summary>
-    public static string Badge(long count) => OwnText.Of("Count.Badge", Grouped(count));
+    public static string Badge(long count) => OwnText.Of(OwnKeys.Count.Badge, Grouped(count));
 
     /// <summary>
     /// What a battle takes from the energy, beside the bolt: the figure alone, on the map and on every button alike, for a
@@ -118,7 +118,7 @@ public static class LocalForms
     public static string OutOf(long have, long need) => $"{Grouped(have)}/{Grouped(need)}";
 
     /// <summary>Things gained, as in "+1,500 Hex Coins" in English and "Гекс-монеты +1 500" elsewhere.</summary>
-    public static string Gained(long count, string noun) => OwnText.Of("Count.Gained", Grouped(count), noun);
+    public static string Gained(long count, string noun) => OwnText.Of(OwnKeys.Count.Gained, Grouped(count), noun);
 
     /// <summary>As in "3:05 PM" in English and "15:05" in most others.</summary>
     public static string Clock(DateTime time) => Clock(time, Current);

@@ -18,12 +18,12 @@ public static class NameTexts
     /// <summary>The text for a name's fault, or null when the name shows or only its length is wrong.</summary>
     public static string? Of(NameFault fault) => fault switch
     {
-        NameFault.Hidden => OwnText.Of("Name.Hidden"),
-        NameFault.NoLetterOrDigit => OwnText.Of("Name.NoLetter"),
-        NameFault.LineBreak => OwnText.Of("Name.OneLine"),
-        NameFault.StackedMarks => OwnText.Of("Name.StackedMarks"),
-        NameFault.NoAgreedShape => OwnText.Of("Name.NoShape"),
-        NameFault.Undrawable => OwnText.Of("Name.CannotDraw"),
+        NameFault.Hidden => OwnText.Of(OwnKeys.Name.Hidden),
+        NameFault.NoLetterOrDigit => OwnText.Of(OwnKeys.Name.NoLetter),
+        NameFault.LineBreak => OwnText.Of(OwnKeys.Name.OneLine),
+        NameFault.StackedMarks => OwnText.Of(OwnKeys.Name.StackedMarks),
+        NameFault.NoAgreedShape => OwnText.Of(OwnKeys.Name.NoShape),
+        NameFault.Undrawable => OwnText.Of(OwnKeys.Name.CannotDraw),
         NameFault.None or NameFault.TooShort or NameFault.TooLong => null,
     };
 }

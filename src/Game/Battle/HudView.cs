@@ -24,7 +24,7 @@ namespace Quillocks.Game.Battle;
 static class HudView
 {
     public static Node Top() => new Node("TopBar",
-            IconButton("PauseButton", "Icons/Pause", Navy, () => CombatPauseMenu.Instance.PauseGame(), 120).Silent()
+            IconButton("PauseButton", Art.Icons.Pause, Navy, () => CombatPauseMenu.Instance.PauseGame(), 120).Silent()
                 .Dock(Align.Left, 30),
             new Column(
                     Face(Navy, 60),
@@ -36,7 +36,7 @@ static class HudView
         .Sized(1080, 170).Dock(Align.Top)
         .With(new ShotVaporizer(skip, cards));
 
-    public static Node Console() => new Picture("Battle/Console").Sized(1080, 300).Dock(Align.Bottom).Holding(
+    public static Node Console() => new Picture(Art.Battle.Console).Sized(1080, 300).Dock(Align.Bottom).Holding(
         SuperViews.Buttons().Dock(Align.Bottom, 0, -10),
         HealthBar().Dock(Align.Top, 0, -8));
 
@@ -55,7 +55,7 @@ static class HudView
         HeroCard[] heroCards = [.. Enumerable.Range(0, PartyData.TeamSize).Select(slot => new HeroCard($"CombatCard ({slot})"))];
         cards = new Node("HeroCards", heroCards.Select(card => card.Face.AsThumbnail(130))).Sized(130).Dock(Align.Right);
         skip = Clickable("SkipTurn", () => ShotVaporizer.Instance.VaporizeShots(),
-                Face(Teal, 30), Image("Icons/FastForward", 56).At(0, -26),
+                Face(Teal, 30), Image(Art.Icons.FastForward, 56).At(0, -26),
                 Words(Caps(UIDB.rowIds.SkipTurn), 30).Sized(166, 44).At(0, 22))
             .Sized(190, 130).Silent().Inactive();
         return new Node("HeroCorner", cards, skip).Sized(190, 130).With(new CombatHeroCardManager(heroCards));
@@ -72,6 +72,6 @@ static class HudView
             .Holding([lost, gained, health, Words("", 46).Sized(600, 64).As(out var amount), .. losses])
             .With(new HealthMeterManager(amount, health, gained, lost, losses));
 
-        static Picture Bar() => new Picture("Battle/HealthBar") { FillAmount = 0 }.Sized(880, 56);
+        static Picture Bar() => new Picture(Art.Battle.HealthBar) { FillAmount = 0 }.Sized(880, 56);
     }
 }

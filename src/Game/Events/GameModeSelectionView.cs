@@ -31,7 +31,7 @@ static class GameModeSelectionView
         new SizeGroup().With(banners.Select(banner => banner.SubTitleLabel));
         return Menu(MenuIds.GameModeSelectionMenu,
             Scenery.Sky().Blocking(),
-            new Node("Title", Face(Purple), Words(OwnText.Of("Shell.Battle"), 58).At(0, -6))
+            new Node("Title", Face(Purple), Words(OwnText.Of(OwnKeys.Shell.Battle), 58).At(0, -6))
                 .Sized(620, 124).Dock(Align.Top, 0, HubPages.ResourceBarHeight + 30),
             new Column(entries) { Gap = 24 }.At(0, 60),
             SeasonalView.Spot(HidingPlace.GameModes, Align.BottomRight, -110, -100),
@@ -51,8 +51,8 @@ static class GameModeSelectionView
                 8
             }.Dock(Align.Right, -40, -6)).Sized(EntrySize.X, EntrySize.Y);
 
-    static Node Campaign() => Entry("CampaignButton", Blue, "Planets/Chapter0", OwnText.Of("Shell.Campaign"), OpenMap,
-        Words(OwnText.Of("Shell.CampaignHint"), 38).Sized(560, 110)).Reporting(PlayerAction.OnViewChapterSelectMenu);
+    static Node Campaign() => Entry("CampaignButton", Blue, Art.Planets.Chapter0, OwnText.Of(OwnKeys.Shell.Campaign), OpenMap,
+        Words(OwnText.Of(OwnKeys.Shell.CampaignHint), 38).Sized(560, 110)).Reporting(PlayerAction.OnViewChapterSelectMenu);
 
     static void OpenMap()
     {

@@ -35,7 +35,7 @@ static class GameScene
     const float StageOrigin = 1600;
 
     public static Node Build() => new Node(SceneNames.Game,
-            new Picture("Backgrounds/Menu") { Fit = PictureFit.Stretch }.Fill().Scaled(1.04f)
+            new Picture(Art.Backgrounds.Menu) { Fit = PictureFit.Stretch }.Fill().Scaled(1.04f)
                 .With(new AccelerometerTilter(14)).As(out var sky),
             Stage(out var tiles, out var glows, out var decay, out var targetCard),
             HudView.TotalDamage(),
@@ -63,7 +63,7 @@ static class GameScene
             new TimeDilationManager());
 
     static Node Stage(out Node tiles, out Node glows, out Node decay, out Node targetCard) => EmptyStage().Holding(
-        new Picture("Battle/Board").Sized(975, 1110).At(Center.X, Center.Y),
+        new Picture(Art.Battle.Board).Sized(975, 1110).At(Center.X, Center.Y),
         BannerViews.LightSpeed(),
         new Node("AimPad").Sized(1080, 1180).At(0, Center.Y - 0.3f).With(new AimPad(onPress: true)),
         Walls(),
@@ -96,7 +96,7 @@ static class GameScene
             new BoxCollider(Length, Thickness) { Layer = Layers.Wall, Offset = new(0, Ceiling + Thickness / 2) });
     }
 
-    static Node DecayMist() => new Particles(new("Fx/Smoke")
+    static Node DecayMist() => new Particles(new(Art.Fx.Smoke)
     {
         Life = 4,
         Speed = 90,

@@ -65,7 +65,7 @@ record struct GenericPromptData
     public readonly string FilledBody => TextFormat.BreakLines((body ?? "").Replace("{0}", value));
 
     /// <summary>The caption of the Yes button.</summary>
-    public readonly string YesCaption => destructive ? (title ?? "").ToUpperInvariant() : OwnText.Of("Shell.Yes");
+    public readonly string YesCaption => destructive ? (title ?? "").ToUpperInvariant() : OwnText.Of(OwnKeys.Shell.Yes);
 
     public readonly string? PictureName =>
         string.IsNullOrEmpty(promptSpriteName) ? promptSprite : "GenericPromptImages/" + promptSpriteName;

@@ -23,6 +23,6 @@ sealed class OutOfSpaceNotice : Component
             return;
         Enabled = false;
         Log.Warning("The disk is full: the player is told that progress cannot be saved");
-        Prompt.UhOh(OwnText.Of("Shell.DiskFull"), PopUpColor.RED);
+        Prompt.UhOh(OwnText.Of(OwnKeys.Shell.DiskFull), PopUpColor.RED);
     }
 }

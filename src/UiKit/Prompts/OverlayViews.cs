@@ -29,7 +29,7 @@ static class OverlayViews
         var panel = new Node("Panel",
             Face(Navy, 48),
             new Column(
-                Image("Icons/Info", 240).As(out var image),
+                Image(Art.Icons.Info, 240).As(out var image),
                 Words("", 44).Fill(Axes.X).As(out var body),
                 new Row(
                     TextButton("PromptNo", "", Red, () => Manager.RespondNo()).Sounding(UiSounds.Back).As(out var no),
@@ -40,7 +40,7 @@ static class OverlayViews
             new Node("Tab", [.. tabs, Words("", 54).Fill().Margins(new Insets(30, 12, 30, 22)).As(out var title)])
                 .Sized(620, 124).Pin(Align.Top)).Sized(880, 0);
         var layer = new Node("Prompt", Shade(), panel).Fill().With(new Hooks { Activated = _ => Caption() });
-        var mark = title.Parent!.Add(Image("Icons/Alert", 84).At(0, -6));
+        var mark = title.Parent!.Add(Image(Art.Icons.Alert, 84).At(0, -6));
         layer.With(new EachFrame(() => mark.Visible = title.Text == ""));
         var anim = Showing(layer, panel);
         return new Node("GenericPrompt", layer).Fill().With(anim, new GenericPromptManager
@@ -84,7 +84,7 @@ static class OverlayViews
     {
         // On a plate of its own, the spinner is not read as a face on whatever lies behind the shade.
         var screen = Shade().Holding(new Box(Navy, 64) { BorderColor = Ink, BorderWidth = 6 }.Sized(300, 300)
-            .Holding(Image("Icons/Spinner", 200).Spinning(1.2f))).Inactive();
+            .Holding(Image(Art.Icons.Spinner, 200).Spinning(1.2f))).Inactive();
         return new Node("BusyScreen", screen).Fill().With(new BusyScreen(screen));
     }
 
@@ -94,7 +94,7 @@ static class OverlayViews
         var banner = new Node("Banner",
             Face(Blue),
             new Node("Inside",
-                Image("Icons/Chat", 96).Dock(Align.Left, 34, -6),
+                Image(Art.Icons.Chat, 96).Dock(Align.Left, 34, -6),
                 Words("", 42).Fill().Margins(new Insets(150, 20, 40, 30)).As(out var label))
                 .Fill().Margins(new Insets(0, BannerOverhang, 0, 0))).Sized(World.ScreenSize.X, 200 + BannerOverhang)
             .Dock(Align.Top).Inactive();

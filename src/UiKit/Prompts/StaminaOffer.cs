@@ -1,5 +1,6 @@
 using Quillocks.Core.Stamina;
 using Quillocks.Core.Text;
+using Quillocks.Engine.Audio;
 using Quillocks.UiKit.Sound;
 
 namespace Quillocks.UiKit.Prompts;
@@ -9,7 +10,7 @@ sealed class StaminaOffer : IStaminaPrompts
 {
     public void OfferRefill(StaminaPool pool, Action<bool> answer)
     {
-        AudioManager.Play("event:/UI/Error");
+        AudioManager.Play(Sounds.UI.Error);
         PromptDelegate asked = answer.Invoke;
         Prompt.Ask(Prompt.UhOhTitle, Offer(pool), asked, PopUpColor.TEAL, pool.BatterySpriteName);
 
@@ -27,7 +28,7 @@ sealed class StaminaOffer : IStaminaPrompts
 
     public void TooFewCrystals() => Prompt.NoCrystals(PopUpColor.TEAL);
 
-    public void Refilling() => AudioManager.Play("event:/Stingers/RecoverStamina");
+    public void Refilling() => AudioManager.Play(Sounds.Stingers.RecoverStamina);
 
     public void Refilled(StaminaPool pool) => Prompt.Show(
         PromptsDB.rowIds.Awesome.Text(), PromptsDB.rowIds.StaminaRefilled.Text(), PopUpColor.TEAL, pool.BatterySpriteName);

@@ -1,4 +1,5 @@
 using Quillocks.Core.Actions;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Nodes;
 
 namespace Quillocks.UiKit.Sound;
@@ -14,16 +15,16 @@ sealed class BGMController : Component
         {
             case PlayerAction.OnLoadedCombatScene:
                 AudioManager.SetBGMVolume(1, 0);
-                AudioManager.PlayBGM("event:/BGM/CombatBGM");
+                AudioManager.PlayBGM(Sounds.BGM.CombatBGM);
                 break;
             case PlayerAction.OnLoadedMenuScene:
-                AudioManager.PlayBGM("event:/BGM/ThemeBGM");
+                AudioManager.PlayBGM(Sounds.BGM.ThemeBGM);
                 break;
             case PlayerAction.OnQuitCombatScene or PlayerAction.OnTransitionToCombatScene:
                 AudioManager.StopBGM(fade: true);
                 break;
             case PlayerAction.OnBeginBossBattle:
-                AudioManager.PlayBGM("event:/BGM/BossCombatBGM");
+                AudioManager.PlayBGM(Sounds.BGM.BossCombatBGM);
                 break;
         }
     }

@@ -1,11 +1,13 @@
+using Quillocks.Engine.Audio;
+
 namespace Quillocks.UiKit.Sound;
 
 /// <summary>The sound events that every screen shares.</summary>
 static class UiSounds
 {
-    public const string Confirm = "event:/UI/Confirm";
-    public const string Back = "event:/UI/Back";
-    public const string Error = "event:/UI/Error";
-    public const string Notice = "event:/UI/Notice";
-    public const string Slide = "event:/UI/Slide";
+    public const string Confirm = Sounds.UI.Confirm;
+    public const string Back = Sounds.UI.Back;
+    public const string Error = Sounds.UI.Error;
+    public const string Notice = Sounds.UI.Notice;
+    public const string Slide = Sounds.UI.Slide;
 }

@@ -14,7 +14,7 @@ static class Scenery
     public static Picture ChapterSky() => new Picture { Fit = PictureFit.Stretch }.Sized(World.ScreenSize.X, World.ScreenSize.Y)
         .Dock(Align.Bottom);
 
-    static readonly ParticleStyle Stardust = new("Fx/Star")
+    static readonly ParticleStyle Stardust = new(Art.Fx.Star)
     {
         Life = 4,
         Speed = 25,
@@ -26,17 +26,17 @@ static class Scenery
         Colors = [Color.White, Color.Hex(0x8fdcff), Color.Hex(0xfff3a0)],
     };
 
-    public static Node Sky(string picture = "Backgrounds/Menu") =>
+    public static Node Sky(string picture = Art.Backgrounds.Menu) =>
         new Picture(picture) { Fit = PictureFit.Cover }.Fill().Holding(new Particles(Stardust) { Rate = 6 });
 
-    public static Node Logo() => new Picture("Logo").Sized(900, 342);
+    public static Node Logo() => new Picture(Art.Logo).Sized(900, 342);
 
     public static Node Rays(float side, Color color) =>
-        new Picture("Fx/Rays") { Color = color.WithAlpha(0.35f) }.Sized(side).Spinning(40);
+        new Picture(Art.Fx.Rays) { Color = color.WithAlpha(0.35f) }.Sized(side).Spinning(40);
 
     /// <summary>A hero's craft, hovering on its flame.</summary>
     public static Node Craft(string hero, float side) => new Node(hero,
-        new Picture("Fx/Flame") { Color = Theme.Yellow }.Sized(side * 0.28f).At(0, side * 0.55f).Rotated(180)
+        new Picture(Art.Fx.Flame) { Color = Theme.Yellow }.Sized(side * 0.28f).At(0, side * 0.55f).Rotated(180)
             .Pulsing(0.15f, 0.3f),
         Ui.Image("Heroes/Crafts/" + hero, side)).Bobbing(side * 0.05f);
 

@@ -16,10 +16,10 @@ public class SoundContentTests
     /// <summary>What a press or a hit makes: over before the next can come.</summary>
     static readonly string[] Clicks =
     [
-        "event:/UI/Confirm", "event:/UI/Confirm4", "event:/UI/AssignCard", "event:/UI/Back", "event:/UI/Error",
-        "event:/UI/HoverCard", "event:/UI/BulkCounter", "event:/UI/WheelTick", "event:/UI/Slide", "event:/UI/PickUpCard",
-        "event:/Dialog/Tick", "event:/Dialog/Pop", "event:/Combat/SetTarget", "event:/Combat/UnsetTarget",
-        "event:/Combat/Shoot", "event:/Combat/TileHit", "event:/Combat/EnemyHit",
+        Sounds.UI.Confirm, Sounds.UI.Confirm4, Sounds.UI.AssignCard, Sounds.UI.Back, Sounds.UI.Error,
+        Sounds.UI.HoverCard, Sounds.UI.BulkCounter, Sounds.UI.WheelTick, Sounds.UI.Slide, Sounds.UI.PickUpCard,
+        Sounds.Dialog.Tick, Sounds.Dialog.Pop, Sounds.Combat.SetTarget, Sounds.Combat.UnsetTarget,
+        Sounds.Combat.Shoot, Sounds.Combat.TileHit, Sounds.Combat.EnemyHit,
     ];
 
     /// <summary>
@@ -28,14 +28,14 @@ public class SoundContentTests
     /// </summary>
     static readonly Dictionary<string, (double Quietest, double Loudest)> Loudness = new()
     {
-        ["event:/Dialog/Tick"] = (-36, -29),
-        ["event:/UI/HoverCard"] = (-31, -24),
-        ["event:/UI/BulkCounter"] = (-31, -24),
-        ["event:/UI/WheelTick"] = (-31, -24),
-        ["event:/Combat/TileHit"] = (-31, -24),
-        ["event:/Combat/EnemyHit"] = (-28, -21),
-        ["event:/Combat/Shoot"] = (-28, -21),
-        ["event:/Combat/ReflectorBounce"] = (-28, -21),
+        [Sounds.Dialog.Tick] = (-36, -29),
+        [Sounds.UI.HoverCard] = (-31, -24),
+        [Sounds.UI.BulkCounter] = (-31, -24),
+        [Sounds.UI.WheelTick] = (-31, -24),
+        [Sounds.Combat.TileHit] = (-31, -24),
+        [Sounds.Combat.EnemyHit] = (-28, -21),
+        [Sounds.Combat.Shoot] = (-28, -21),
+        [Sounds.Combat.ReflectorBounce] = (-28, -21),
     };
 
     static readonly (double Quietest, double Loudest) OrdinaryLoudness = (-24, -16);

@@ -109,7 +109,7 @@ public class PictureStreamingTests : TestWorld
     [Fact]
     public void AWindowLeavesOutAPictureUntilItIsRasteredButASavedPictureIsWhole()
     {
-        World.Persistent.Add(new Picture("Icons/Coin").Sized(400).Pin(Align.TopLeft, 300, 300));
+        World.Persistent.Add(new Picture(Art.Icons.Coin).Sized(400).Pin(Align.TopLeft, 300, 300));
         using var renderer = new Renderer { WaitsForPictures = false };
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
         using var pixels = new SKBitmap(540, 960);
@@ -129,7 +129,7 @@ public class PictureStreamingTests : TestWorld
         string path = Path.Combine(Path.GetTempPath(), $"quillocks-streaming-{Guid.NewGuid()}.png");
         try
         {
-            World.Persistent.Add(new Picture("Backgrounds/Chapter0").Fill());
+            World.Persistent.Add(new Picture(Art.Backgrounds.Chapter0).Fill());
             Step();
             renderer.SavePng(World, path);
             using var saved = SKBitmap.Decode(path);

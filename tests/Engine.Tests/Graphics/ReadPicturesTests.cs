@@ -35,8 +35,8 @@ public class ReadPicturesTests
     }
 
     [Theory]
-    [InlineData("Backgrounds/Chapter0")] // Gradients and clips over the whole screen.
-    [InlineData("Icons/Coin")]
+    [InlineData(Art.Backgrounds.Chapter0)] // Gradients and clips over the whole screen.
+    [InlineData(Art.Icons.Coin)]
     public void AKeptPictureDrawsAsTheSourceDoes(string name)
     {
         string source = ContentIndex.Shipped.PictureSource(name);

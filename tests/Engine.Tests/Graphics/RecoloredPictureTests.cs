@@ -7,7 +7,7 @@ namespace Quillocks.Engine.Tests.Graphics;
 public class RecoloredPictureTests : TestWorld
 {
     const int Width = 540, Height = 960;
-    const string Coin = "Icons/Coin";
+    const string Coin = Art.Icons.Coin;
 
     static readonly Vector3 luminance = new(0.3f, 0.59f, 0.11f);
 

@@ -231,13 +231,13 @@ public class SuperTests
         var target = Board.Enemies.MinBy(enemy => Math.Min(3.5f - Math.Abs(enemy.center.X), 10.5f - enemy.center.Y))!;
         Targeter.Instance.SetTarget(target);
         Charge(super);
-        var board = arena.World.Root.Subtree().OfType<Picture>().Single(picture => picture.Source == "Battle/Board").ScreenRect;
+        var board = arena.World.Root.Subtree().OfType<Picture>().Single(picture => picture.Source == Art.Battle.Board).ScreenRect;
         Assert.True(arena.Bot.UseReadySuper());
         int seen = 0;
         for (int frame = 0; frame < 300; frame++)
         {
             arena.Step();
-            foreach (var ring in arena.World.Root.Subtree().OfType<Picture>().Where(p => p.Source == "Fx/Ring" && p.IsShown && p.Alpha > 0.1f))
+            foreach (var ring in arena.World.Root.Subtree().OfType<Picture>().Where(p => p.Source == Art.Fx.Ring && p.IsShown && p.Alpha > 0.1f))
             {
                 seen++;
                 var rect = ring.ScreenRect;

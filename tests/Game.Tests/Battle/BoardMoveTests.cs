@@ -143,7 +143,7 @@ public sealed class BoardMoveTests
             .Single(digits => digits.IsShown && blockRect.Contains(digits.ScreenRect.Center)).ScreenRect.Center;
         // The digits are drawn about their middle.
         var number = Rect.Between(at - new Vector2(30, 18), at + new Vector2(30, 18));
-        var rings = sight.Subtree().OfType<Picture>().Single(picture => picture.Source == "Battle/Sight").ScreenRect;
+        var rings = sight.Subtree().OfType<Picture>().Single(picture => picture.Source == Art.Battle.Sight).ScreenRect;
         Assert.True(rings.Intersect(number).IsEmpty, $"The sight {rings} lies over the number {number}.");
     }
 }

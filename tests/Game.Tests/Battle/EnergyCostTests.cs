@@ -50,7 +50,7 @@ public sealed class EnergyCostTests
 
     /// <summary>What the player reads beside the energy bolt within a part of the screen.</summary>
     static string CostBeside(Node part) => part.Subtree().OfType<Picture>()
-        .Where(bolt => bolt.IsShown && bolt.Source is "Icons/Stamina" or "Icons/EventStamina")
+        .Where(bolt => bolt.IsShown && bolt.Source is Art.Icons.Stamina or Art.Icons.EventStamina)
         .Select(bolt => bolt.Parent!.Children.OfType<Label>().Single().Text)
         .Single();
 }

@@ -57,7 +57,7 @@ public sealed class OverlayTests
 
         // The heroes fly in as the names show; they are measured where they come to rest.
         game.Bot.WaitForTurn();
-        var board = root.Subtree().OfType<Picture>().Single(picture => picture.Source == "Battle/Board").ScreenRect;
+        var board = root.Subtree().OfType<Picture>().Single(picture => picture.Source == Art.Battle.Board).ScreenRect;
         Rect[] heroes =
             [.. BattleTeamManager.Instance.Heroes.Select(hero => hero.Node.Subtree().Single(node => node.Name == "Craft").ScreenRect)];
         Assert.All(names, name => AssertClear(name, board, heroes));

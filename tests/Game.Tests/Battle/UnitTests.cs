@@ -80,7 +80,7 @@ public sealed class UnitTests
             }
         }
 
-        Assert.Equal(["Status/ATTACK_UP", "Status/DEFENSE_UP", "Status/ATTACK_UP"], shown.Take(3));
+        Assert.Equal([Art.Status.ATTACK_UP, Art.Status.DEFENSE_UP, Art.Status.ATTACK_UP], shown.Take(3));
         hero.RemoveAllStatusEffects();
         Assert.DoesNotContain(hero.Node.Subtree(), node => node.Get<StatusEffectRenderer>() is not null && node.IsActiveInWorld);
     }

@@ -123,7 +123,7 @@ public sealed class MapTests
         var marks = CombatSetupManager.Instance.stars.Subtree().OfType<Picture>().ToList();
         int lit = CombatSetupManager.Instance.currentLevelData.starsAchieved + 1;
         Assert.Equal(
-            [.. Enumerable.Range(0, 3).Select(i => ("Icons/Skull", i < lit))],
+            [.. Enumerable.Range(0, 3).Select(i => (Art.Icons.Skull, i < lit))],
             marks.Select(mark => (mark.Source, mark.Tint == Theme.Red)));
     }
 

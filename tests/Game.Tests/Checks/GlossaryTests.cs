@@ -59,7 +59,7 @@ public class GlossaryTests
     {
         string notes = GlossaryCheck.NotesBeside(ContentIndex.Shipped);
 
-        Assert.Contains(Glossary.Parse(File.ReadAllText(notes)).Entries, entry => entry.Rows.Contains("Settings.Power"));
+        Assert.Contains(Glossary.Parse(File.ReadAllText(notes)).Entries, entry => entry.Rows.Contains(OwnKeys.Settings.Power));
         Assert.Empty(new GlossaryCheck(ContentIndex.Shipped).Problems());
     }
 

@@ -31,7 +31,7 @@ public sealed class FullDiskTests
         game.Stepped += () =>
         {
             var prompt = GenericPromptManager.Instance;
-            bool shown = prompt.IsShown && prompt.bodyText.Text == OwnText.Of("Shell.DiskFull");
+            bool shown = prompt.IsShown && prompt.bodyText.Text == OwnText.Of(OwnKeys.Shell.DiskFull);
             told += shown && !wasShown ? 1 : 0;
             wasShown = shown;
         };

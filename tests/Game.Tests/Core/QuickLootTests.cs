@@ -69,6 +69,8 @@ public sealed class QuickLootTests : IDisposable
         Assert.Contains(QuickLoot.GetQuickLootRewardForLevel(0, 4)[^1].heroName, GameSettings.commonCards);
 
         Stored.SetString(Key, "LOOT.Medal@40");
-        Assert.True(QuickLoot.GetQuickLootRewardForLevel(0, 4)[^1] is { loot: not (Loot.Medal or Loot.None), quantity: 2 });
+        var swapped = QuickLoot.GetQuickLootRewardForLevel(0, 4)[^1];
+        Assert.DoesNotContain(swapped.loot, new[] { Loot.Medal, Loot.None });
+        Assert.Equal(2, swapped.quantity);
     }
 }

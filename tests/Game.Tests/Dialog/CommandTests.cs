@@ -9,6 +9,7 @@ using Quillocks.Core.Roster;
 using Quillocks.Core.Text;
 using Quillocks.Engine;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Interaction;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
@@ -39,7 +40,7 @@ public sealed partial class CommandTests
 {
     const string Styles = "<styles>\nstyle:Chloe,speaker:Chloe,portrait:Chloe,textSize:40,orientation:Left;\n</styles>\n";
 
-    const string Stinger = "event:/Stingers/HeroLevelUp";
+    const string Stinger = Sounds.Stingers.HeroLevelUp;
 
     static DialogMenu Menu => DialogMenu.Instance;
 

@@ -1,5 +1,6 @@
 using Quillocks.Core.Player;
 using Quillocks.Core.Units;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Game.Shell.Dialog;
 using Quillocks.Game.Shell.Dialog.Scripts;
@@ -25,7 +26,7 @@ public sealed class ScriptTests : IDisposable
         const string Line = "style:C,textColor:blue,speaker:Chloe,tagColor:PURPLE,portrait:Buddy,textSize: 32,"
             + "textEffect:Wobbly,bubbleEffect:Shiny,orientation:right;";
         var style = new DialogStyle(
-            "Chloe", ColorType.Purple, "Heroes/Portraits/Buddy", new(0, 0, 1), 32,
+            "Chloe", ColorType.Purple, Art.Heroes.Portraits.Buddy, new(0, 0, 1), 32,
             TextEffect.Wobbly, default, DialogOrientation.Right);
         Assert.Equal(("C", style), DialogStyle.Parse(Line, game.World.Content));
     }

@@ -323,7 +323,7 @@ public sealed class ShopTests
         using var game = InShop(new DriverOptions { Offline = true });
         game.Click("CoinBankBuy");
         game.Until("PromptOk");
-        Assert.Contains(OwnText.Of("Store.Unavailable"), GenericPromptManager.Instance.promptData.body);
+        Assert.Contains(OwnText.Of(OwnKeys.Store.Unavailable), GenericPromptManager.Instance.promptData.body);
         Assert.False(BusyScreen.Instance.IsShown || ZarnBankOfferManager.IsOwned);
     }
 

@@ -46,7 +46,7 @@ public sealed class StoreTests
         line!.IsLate = true;
         game.Click("VickyBundleBuy");
         game.Click("StoreConfirm");
-        game.Until(OwnText.Of("Store.Pending"));
+        game.Until(OwnText.Of(OwnKeys.Store.Pending));
         Assert.Equal((1, crystals, false), (line.Taken, Player.GetPlayerCrystal(), BusyScreen.Instance.IsShown));
         game.Click("PromptOk");
 

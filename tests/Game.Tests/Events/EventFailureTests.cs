@@ -110,7 +110,7 @@ public sealed class EventFailureTests
         using (var other = GameDriver.InHub(options: options with { Backend = game.OwnBackend, Seed = 2 }))
         {
             other.OpenEntry("DominationButton");
-            other.Until(OwnText.Of("Events.NoScores"));
+            other.Until(OwnText.Of(OwnKeys.Events.NoScores));
             Assert.False(other.Shows($"{league}"));
         }
 

@@ -525,7 +525,7 @@ public sealed class LiveEventTests
         Assert.True(game.Shows(UIDB.rowIds.NextEvent.Text().ToUpperInvariant()) && !game.CanClick("SpecialEventButton"));
         bool isNewcomer = progress < GameSettings.allowEventAtProgress;
         int chapter = ChapterManager.Instance.chapterData.Levels.ElementAt(GameSettings.allowEventAtProgress).chapterIndex + 1;
-        Assert.Equal(isNewcomer ? OwnText.Of("Events.JoinAtChapter", chapter) : UIDB.rowIds.SpecialEvent.Text().ToUpperInvariant(),
+        Assert.Equal(isNewcomer ? OwnText.Of(OwnKeys.Events.JoinAtChapter, chapter) : UIDB.rowIds.SpecialEvent.Text().ToUpperInvariant(),
             banner.SubTitleLabel.Text);
 
         // At its start it opens, to a player far enough into the campaign.
@@ -541,7 +541,7 @@ public sealed class LiveEventTests
         using var game = GameDriver.InHub(progress: 3);
         game.Click("BattleButton");
         int chapter = ChapterManager.Instance.chapterData.Levels.ElementAt(GameSettings.allowEventAtProgress).chapterIndex + 1;
-        game.Until(OwnText.Of("Events.JoinAtChapter", chapter));
+        game.Until(OwnText.Of(OwnKeys.Events.JoinAtChapter, chapter));
     }
 
     [Fact]

@@ -353,11 +353,11 @@ public sealed class HeroTests : IDisposable
         game.ClickHero("Sparky");
         game.Click("HeroStats");
         game.Wait(0.5f);
-        Assert.False(game.Shows(OwnText.Of("Heroes.ElementalInfo")));
+        Assert.False(game.Shows(OwnText.Of(OwnKeys.Heroes.ElementalInfo)));
 
         game.Click("ElementalBonus");
         game.Wait(0.5f);
-        Assert.True(game.Shows(OwnText.Of("Heroes.ElementalInfo")), string.Join(" | ", game.Texts()));
+        Assert.True(game.Shows(OwnText.Of(OwnKeys.Heroes.ElementalInfo)), string.Join(" | ", game.Texts()));
     }
 
     void OpenStats(string hero, int level, int cards)

@@ -75,8 +75,8 @@ public sealed class SettingsTests
         using var game = InSettings();
         Assert.Equal(GameServicesLinkButton.UnlinkedBadge, Badge(game));
         game.Click("AchievementsButton");
-        game.Until(OwnText.Of("SignIn.ForAchievements"));
-        Assert.True(game.Shows(OwnText.Of("SignIn.ForAchievements")));
+        game.Until(OwnText.Of(OwnKeys.SignIn.ForAchievements));
+        Assert.True(game.Shows(OwnText.Of(OwnKeys.SignIn.ForAchievements)));
         SettingsTour.EnterProfile(game, Password, "CreateProfile");
         game.Until("0/12");
         game.Click("AchievementsMenuClose");
@@ -102,7 +102,7 @@ public sealed class SettingsTests
         game.Click("SignInClose");
         game.Wait(2);
         Assert.False(game.Shows(Prompt.UhOhTitle), "A closed sheet reads as a failure.");
-        Assert.False(game.Shows(OwnText.Of("SignIn.NotSignedIn")), "A closed sheet reads as a failure.");
+        Assert.False(game.Shows(OwnText.Of(OwnKeys.SignIn.NotSignedIn)), "A closed sheet reads as a failure.");
         Assert.True(game.CanClick("LinkButton"));
 
         game.Click("LinkButton");
@@ -117,7 +117,7 @@ public sealed class SettingsTests
     {
         using var game = InSettings();
         game.Click("ResetButton");
-        game.Until(OwnText.Of("Settings.ResetWarning"));
+        game.Until(OwnText.Of(OwnKeys.Settings.ResetWarning));
         var yes = game.Find("PromptYes")!;
         Assert.Equal(Theme.Red, ((Plate)yes.Children[0]).Color);
         Assert.Contains(yes.Subtree().OfType<Label>(), label => label.Text == UIDB.rowIds.ResetData.Text().ToUpperInvariant());
@@ -160,14 +160,14 @@ public sealed class SettingsTests
         Func<string>[] texts =
         [
             () => UIDB.rowIds.RateUs.Text(), () => UIDB.rowIds.SendFeedback.Text(), () => UIDB.rowIds.Credits.Text(),
-            () => OwnText.Of("Settings.Music"), () => OwnText.Of("Settings.Community"),
+            () => OwnText.Of(OwnKeys.Settings.Music), () => OwnText.Of(OwnKeys.Settings.Community),
         ];
         string[] english = [.. texts.Select(text => text())];
-        game.Click("Language.Title");
+        game.Click(OwnKeys.Language.Title);
 
         // The open window speaks the new language at once, though the rest waits for the restart.
         Assert.All(english, text => Assert.False(game.Shows(text), text));
-        Assert.All([.. texts, () => UIDB.rowIds.Settings.Text(), () => OwnText.Of("Settings.Nickname")],
+        Assert.All([.. texts, () => UIDB.rowIds.Settings.Text(), () => OwnText.Of(OwnKeys.Settings.Nickname)],
             text => Assert.True(game.Shows(text()), text()));
         game.Back();
         game.Click("PromptOk");
@@ -230,22 +230,22 @@ public sealed class SettingsTests
 
     /// <summary>The game tells what the backend would, in the player's language and without asking it.</summary>
     [Theory]
-    [InlineData("\u3164\u3164\u3164", "Name.Hidden")]
-    [InlineData("Ada\U000E0041", "Name.Hidden")]
-    [InlineData("Ada\uFE0F", "Name.Hidden")]
-    [InlineData("\u2800\u2800\u2800", "Name.NoLetter")]
-    [InlineData("\u3000.\u0301.", "Name.NoLetter")]
-    [InlineData("Ada\u2028Bob", "Name.OneLine")]
-    [InlineData("Ada\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301", "Name.StackedMarks")]
-    [InlineData("Ada\uFFFC", "Name.NoShape")]
-    [InlineData("Ada\uE000", "Name.NoShape")]
-    [InlineData("Ada\uFDD0", "Name.NoShape")]
-    [InlineData("Ada\u0378", "Name.NoShape")]
-    [InlineData("Ada\u200CBob", "Name.Hidden")]
-    [InlineData("\u0D2E\u0D28\u0D4D\u200D\u0D2E\u0D4B\u0D39\u0D28\u0D4D\u200D", "Name.CannotDraw")]
-    [InlineData("\u0DC1\u0DCA\u200D\u0DBB\u0DD3 \u0DBD\u0D82\u0D9A\u0DCF", "Name.CannotDraw")]
-    [InlineData("Room 1\uFE0F\u20E3", "Name.CannotDraw")]
-    [InlineData("Ada \U0001F468\u200D\U0001F469\u200D\U0001F467", "Name.CannotDraw")]
+    [InlineData("\u3164\u3164\u3164", OwnKeys.Name.Hidden)]
+    [InlineData("Ada\U000E0041", OwnKeys.Name.Hidden)]
+    [InlineData("Ada\uFE0F", OwnKeys.Name.Hidden)]
+    [InlineData("\u2800\u2800\u2800", OwnKeys.Name.NoLetter)]
+    [InlineData("\u3000.\u0301.", OwnKeys.Name.NoLetter)]
+    [InlineData("Ada\u2028Bob", OwnKeys.Name.OneLine)]
+    [InlineData("Ada\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301", OwnKeys.Name.StackedMarks)]
+    [InlineData("Ada\uFFFC", OwnKeys.Name.NoShape)]
+    [InlineData("Ada\uE000", OwnKeys.Name.NoShape)]
+    [InlineData("Ada\uFDD0", OwnKeys.Name.NoShape)]
+    [InlineData("Ada\u0378", OwnKeys.Name.NoShape)]
+    [InlineData("Ada\u200CBob", OwnKeys.Name.Hidden)]
+    [InlineData("\u0D2E\u0D28\u0D4D\u200D\u0D2E\u0D4B\u0D39\u0D28\u0D4D\u200D", OwnKeys.Name.CannotDraw)]
+    [InlineData("\u0DC1\u0DCA\u200D\u0DBB\u0DD3 \u0DBD\u0D82\u0D9A\u0DCF", OwnKeys.Name.CannotDraw)]
+    [InlineData("Room 1\uFE0F\u20E3", OwnKeys.Name.CannotDraw)]
+    [InlineData("Ada \U0001F468\u200D\U0001F469\u200D\U0001F467", OwnKeys.Name.CannotDraw)]
     public void AnUnshowableNameIsRefusedBeforeTheBackendIsAsked(string typed, string told) =>
         AssertRefusedBeforeAsking(typed, told, language: null);
 
@@ -258,7 +258,7 @@ public sealed class SettingsTests
     [InlineData(Language.Korean)]
     [InlineData(Language.Russian)]
     public void ANameTheFontsCannotDrawIsToldInThePlayersLanguage(Language language) =>
-        AssertRefusedBeforeAsking("Room 1\uFE0F\u20E3", "Name.CannotDraw", language, game =>
+        AssertRefusedBeforeAsking("Room 1\uFE0F\u20E3", OwnKeys.Name.CannotDraw, language, game =>
             Assert.DoesNotContain(game.Texts(), text => text.Contains("cannot draw", StringComparison.Ordinal)));
 
     static void AssertRefusedBeforeAsking(string typed, string told, Language? language, Action<GameDriver>? alsoSee = null)
@@ -270,7 +270,7 @@ public sealed class SettingsTests
         game.Click("Nickname");
         game.Type(typed);
         game.Press(Key.Enter);
-        game.Until(OwnText.Of("Nickname.Refused", OwnText.Of(told)));
+        game.Until(OwnText.Of(OwnKeys.Nickname.Refused, OwnText.Of(told)));
         alsoSee?.Invoke(game);
         game.Click("PromptOk");
 

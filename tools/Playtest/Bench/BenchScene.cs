@@ -1,10 +1,12 @@
+using Quillocks.Engine.Graphics;
+
 namespace Quillocks.Playtest.Bench;
 
 /// <summary>The scene that floor and engine both draw: a background, turning sprites and labels. Sizes are in pixels.</summary>
 static class BenchScene
 {
-    public const string Background = "Backgrounds/Chapter0";
-    public const string Sprite = "Icons/Coin";
+    public const string Background = Art.Backgrounds.Chapter0;
+    public const string Sprite = Art.Icons.Coin;
     public const int Sprites = 400;
     public const int SpriteSize = 56;
     public const float DegreesPerFrame = 2;

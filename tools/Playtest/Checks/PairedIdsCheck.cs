@@ -1,8 +1,6 @@
-using Quillocks.Core.Inventory;
 using Quillocks.Core.Levels;
 using Quillocks.Core.Text;
 using Quillocks.Core.Units;
-using Quillocks.Game.Economy.Tasks;
 
 namespace Quillocks.Playtest.Checks;
 
@@ -30,13 +28,9 @@ sealed class PairedIdsCheck : IContentCheck
 
     static readonly Pair[] Pairs =
     [
-        Of<AbilityDB.rowIds, AbilityDescriptionDB.rowIds>(Agreement.Same),
-        Of<MissionDB.rowIds, MissionDescriptionDB.rowIds>(Agreement.Same),
-        Of<CharacterNameDB.rowIds, ShoutoutDB.rowIds>(Agreement.Same),
-        Of<Loot, LootDB.rowIds>(Agreement.Same),
-        Of<DailyTask, DailyTaskDB.rowIds>(Agreement.Same),
-        Of<ArtifactDB.rowIds, ArtifactInfoDB.rowIds>(Agreement.Prefix),
-
+        // A description table that follows its names table row by row takes the names table's ids when the game is built
+        // ([RowsOf]), and Loot and DailyTask are written from their tables ([EnumOfRows]): the build holds those.
+        // The descriptions of the supers are in an order of their own, so they are joined by name and checked here.
         // The league's bonus that raises the team's health is announced as a super but has no description.
         Of<SuperDB.rowIds, SuperDescriptionDB.rowIds>(Agreement.SameNames, nameof(SuperDB.rowIds.MaxHpUp)),
 

@@ -1,4 +1,5 @@
 using Quillocks.Core.Player;
+using Quillocks.Core.Text;
 using Quillocks.Game.Economy.Ads;
 
 namespace Quillocks.Playtest.Gallery;
@@ -18,7 +19,7 @@ sealed class SettingsTour : ITour
     public void Walk(GameDriver game, Action<string> snap)
     {
         game.Click("SettingsButton");
-        game.Click("Settings.Music");
+        game.Click(OwnKeys.Settings.Music);
         snap("SettingsMenu");
         game.Click("CreditsButton");
         snap("CreditsMenu");

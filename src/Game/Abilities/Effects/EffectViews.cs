@@ -1,4 +1,5 @@
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
@@ -18,10 +19,10 @@ static class EffectViews
 {
     static readonly Color Fire = Color.Hex(0xffa23a), Heat = Color.Hex(0xfff3a0), Life = Color.Hex(0x8cf07a);
 
-    static readonly ParticleStyle Shards = new("Fx/Shard") { Life = 0.7f, Speed = 1500, Drag = 4, StartSize = 80, EndSize = 30 };
+    static readonly ParticleStyle Shards = new(Art.Fx.Shard) { Life = 0.7f, Speed = 1500, Drag = 4, StartSize = 80, EndSize = 30 };
     static readonly ParticleStyle Flames =
-        new("Fx/Smoke") { Life = 0.45f, Speed = 620, StartSize = 150, EndSize = 40, Colors = [Fire, Heat] };
-    static readonly ParticleStyle Hearts = new("Icons/Heart")
+        new(Art.Fx.Smoke) { Life = 0.45f, Speed = 620, StartSize = 150, EndSize = 40, Colors = [Fire, Heat] };
+    static readonly ParticleStyle Hearts = new(Art.Icons.Heart)
     {
         Life = 1,
         Speed = 500,
@@ -35,16 +36,16 @@ static class EffectViews
 
     public static Pool Effects() => new Pool(Pools.EffectsName)
         .Define("Explosion", Bang)
-        .Define("HitEffect", () => Swelling(Image("Fx/Spark", 130), 0.2f, 0.5f, 1.2f))
-        .Define("BoomWave", () => Swelling(Image("Fx/Ring", 400).Tinted(Fire), 0.5f, 0.3f, 6))
-        .Define("RingPop", () => new Node("", Image("Fx/Ring", 120).As(out var ring))
+        .Define("HitEffect", () => Swelling(Image(Art.Fx.Spark, 130), 0.2f, 0.5f, 1.2f))
+        .Define("BoomWave", () => Swelling(Image(Art.Fx.Ring, 400).Tinted(Fire), 0.5f, 0.3f, 6))
+        .Define("RingPop", () => new Node("", Image(Art.Fx.Ring, 120).As(out var ring))
             .With(new RingPop(t => Swell(ring, t, 0.2f, 1)) { lifeTime = 0.4f }))
         .Define("BeamExplosion", Beam)
         .Define("HealEffect", Heal)
-        .Define("BurnBonus", () => Elemental("Fx/Flame", Fire))
-        .Define("CryoBonus", () => Elemental("Fx/Snowflake", Color.Hex(0x8fdcff)))
-        .Define("ShockBonus", () => Elemental("Fx/Bolt", Heat))
-        .Define("AcidBonus", () => Elemental("Fx/Bubble", Life))
+        .Define("BurnBonus", () => Elemental(Art.Fx.Flame, Fire))
+        .Define("CryoBonus", () => Elemental(Art.Fx.Snowflake, Color.Hex(0x8fdcff)))
+        .Define("ShockBonus", () => Elemental(Art.Fx.Bolt, Heat))
+        .Define("AcidBonus", () => Elemental(Art.Fx.Bubble, Life))
         .Define("Trail", Streak)
         .Define("Thrusters", Thrust)
         .WithOverlays();
@@ -66,7 +67,7 @@ static class EffectViews
     static Node Bang()
     {
         var (shards, flames) = (new Particles(Shards), new Particles(Flames));
-        var (flare, ring) = (Image("Fx/Glow", 460).Tinted(Heat), Image("Fx/Ring", 380));
+        var (flare, ring) = (Image(Art.Fx.Glow, 460).Tinted(Heat), Image(Art.Fx.Ring, 380));
         return new Node("", flare, flames, shards, ring).With(new Explosion(shards, t =>
         {
             Swell(flare, Math.Min(1, t * 2), 0.6f, 1.2f);
@@ -97,9 +98,9 @@ static class EffectViews
     }
 
     static Node Heal() =>
-        new Node("", Image("Fx/Glow", 900).Tinted(Life).As(out var glow), new Particles(Hearts).As(out var hearts)).With(
+        new Node("", Image(Art.Fx.Glow, 900).Tinted(Life).As(out var glow), new Particles(Hearts).As(out var hearts)).With(
             new SimpleEffect(t => Swell(glow, t, 0.4f, 1.1f)) { Bursts = [(hearts, 12)] },
-            new Hooks { Activated = _ => AudioManager.Play("event:/Combat/Heal") });
+            new Hooks { Activated = _ => AudioManager.Play(Sounds.Combat.Heal) });
 
     static Node Elemental(string picture, Color color) =>
         new Particles(new(picture) { Life = 0.45f, Speed = 520, StartSize = 58, EndSize = 26, Spin = 0, Colors = [color] })
@@ -107,12 +108,12 @@ static class EffectViews
 
     static Node Streak()
     {
-        var streak = new Picture("Battle/Trail") { Pivot = Align.Top }.Sized(34, ShotTrail.Length * BoardGeometry.UnitsPerCell);
+        var streak = new Picture(Art.Battle.Trail) { Pivot = Align.Top }.Sized(34, ShotTrail.Length * BoardGeometry.UnitsPerCell);
         return new Node("", streak).With(new ShotTrail(streak) { lifeTime = 0.14f });
     }
 
     static Node Thrust() =>
-        new Node("", Image("Fx/Flame", 150).At(0, 0.4f).As(out var flame)).With(new Thrusters(t =>
+        new Node("", Image(Art.Fx.Flame, 150).At(0, 0.4f).As(out var flame)).With(new Thrusters(t =>
             flame.Scale = new Vector2(0.8f, 1.2f + 0.2f * Ease.Wave(t * 16)) * Math.Min(1, 6 * Math.Min(t, 1 - t)))
         {
             lifeTime = LightSpeedManager.Seconds,

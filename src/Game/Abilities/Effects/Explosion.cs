@@ -1,5 +1,6 @@
 using Quillocks.Core.Units;
 using Quillocks.Engine;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle;
 using Quillocks.Game.Battle.Units;
@@ -37,7 +38,7 @@ sealed class Explosion(Node shards, Action<float> pose) : SimpleEffect(pose)
         };
         Node.Scale = new Vector2(scale);
         CameraShakeManager.Instance.Shake(strength);
-        AudioManager.Play(explosionSize == ExplosionSize.SMALL ? "event:/Combat/BlockBreak" : "event:/Combat/Explosion");
+        AudioManager.Play(explosionSize == ExplosionSize.SMALL ? Sounds.Combat.BlockBreak : Sounds.Combat.Explosion);
     }
 
     void SetColor(ColorType colorType) => shards.Tint = UnitColors.Main(colorType);

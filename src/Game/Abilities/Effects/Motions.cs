@@ -51,7 +51,7 @@ sealed class ParticleDirector(Func<Node?> target, Color color) : Node
         {
             float along = (float)((World.Current.Clock.Time / Seconds + (float)i / Sparks) % 1);
             var place = Vector2.Lerp(from, to, along) + across * Ease.Wave(along + i % 2 * 0.5f);
-            painter.Picture("Fx/Spark", new Rect(place - new Vector2(SparkSize / 2), new Vector2(SparkSize)),
+            painter.Picture(Art.Fx.Spark, new Rect(place - new Vector2(SparkSize / 2), new Vector2(SparkSize)),
                 color.WithAlpha(Ease.Hump(along)));
         }
     }

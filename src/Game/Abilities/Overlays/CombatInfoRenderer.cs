@@ -42,8 +42,8 @@ sealed class CombatInfoRenderer(Label chapterNameLabel, Label waveLabel, Node wa
         ShowWavePips();
         var difficulty = Difficulty.Pick(Level.starsAchieved, UIDB.rowIds.Easy, UIDB.rowIds.Normal, UIDB.rowIds.Hard);
         waveLabel.Text = Caps(Level.levelType == LevelType.Event
-            ? OwnText.Of("Battle.Wave", CombatDB.rowIds.Wave.Text(), Board.currentWave)
-            : OwnText.Of("Battle.WaveOf", CombatDB.rowIds.Wave.Text(), Board.currentWave, difficulty.Text()));
+            ? OwnText.Of(OwnKeys.Battle.Wave, CombatDB.rowIds.Wave.Text(), Board.currentWave)
+            : OwnText.Of(OwnKeys.Battle.WaveOf, CombatDB.rowIds.Wave.Text(), Board.currentWave, difficulty.Text()));
     }
 
     void ShowWavePips()
@@ -65,7 +65,7 @@ sealed class CombatInfoRenderer(Label chapterNameLabel, Label waveLabel, Node wa
     {
         if (Board.isEndless)
         {
-            waveLabel.Text = OwnText.Of("Battle.Score", Caps(CombatDB.rowIds.Score.Text()), currentScore);
+            waveLabel.Text = OwnText.Of(OwnKeys.Battle.Score, Caps(CombatDB.rowIds.Score.Text()), currentScore);
         }
     }
 

@@ -18,17 +18,17 @@ static class OverlayTemplates
         .Define("StatusEffectRenderer", () =>
             new Node("", new Picture().Sized(64).As(out var icon)).With(new StatusEffectRenderer(icon)))
         .Define("Shield", () =>
-            Billboard(Image("Fx/Bubble", 270).Pulsing(0.03f), Words("", 40).Sized(200, 56).At(0, -110).As(out var value))
+            Billboard(Image(Art.Fx.Bubble, 270).Pulsing(0.03f), Words("", 40).Sized(200, 56).At(0, -110).As(out var value))
             .With(new Shield(value)))
         .Define("ImmuneText", () => Remark(CombatDB.rowIds.Immune))
         .Define("ResistText", () => Remark(CombatDB.rowIds.Resist))
-        .Define("CoinEffect", () => Billboard(new Row(Image("Icons/Coin", 70), Words("", 56).As(out var coins)).As(out var look))
+        .Define("CoinEffect", () => Billboard(new Row(Image(Art.Icons.Coin, 70), Words("", 56).As(out var coins)).As(out var look))
             .With(new CoinRenderer(coins, look) { lifeTime = 1.3f }));
 
     public static Node DamageNumbers()
     {
         var pool = new Pool(DamageTextPool.Name).Define(DamageTextPool.Template, () =>
-            Billboard(Image("Fx/Glow", 150).Holding(Count(58).As(out var number)).As(out var glow))
+            Billboard(Image(Art.Fx.Glow, 150).Holding(Count(58).As(out var number)).As(out var glow))
                 .With(new DamageRenderer(number, glow) { lifeTime = DamageTextPool.NumberSeconds, poolName = DamageTextPool.Name }));
         return new Node(DamageTextPool.Name).With(pool, new DamageTextPool(pool));
     }

@@ -1,4 +1,5 @@
 using Quillocks.Engine;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Physics;
@@ -17,7 +18,7 @@ namespace Quillocks.Game.Abilities.Shots;
 sealed class RicochetShot : Projectile
 {
     public const int BounceLimit = 50;
-    public const string TileHitSound = "event:/Combat/TileHit";
+    public const string TileHitSound = Sounds.Combat.TileHit;
 
     // A shot that lingers speeds up in two stages.
     const float FirstBoostAt = 5, FirstBoost = 1.5f, SecondBoostAt = 10, SecondBoost = 2, BoostRate = 0.5f;

@@ -1,5 +1,6 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Units;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Abilities.Effects;
 using Quillocks.Game.Battle.Actions;
@@ -17,7 +18,7 @@ sealed class ShotVaporizer(Node shotVaporizerRoot, Node heroCardPanel) : Manager
     readonly List<CharacterAction> vaporizableActions = [];
     ColorType colorType;
 
-    public static void PlaySound() => AudioManager.Play("event:/Combat/Vaporize", Duck);
+    public static void PlaySound() => AudioManager.Play(Sounds.Combat.Vaporize, Duck);
 
     public void AddVaporizableAction(CharacterAction action) => vaporizableActions.Add(action);
 

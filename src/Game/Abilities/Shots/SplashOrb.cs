@@ -1,6 +1,7 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Text;
 using Quillocks.Core.Units;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Battle.Actions;
 using Quillocks.Game.Battle.Board;
@@ -61,7 +62,7 @@ sealed class SplashOrb : Projectile
         if (!launched)
         {
             launched = true;
-            AudioManager.Play("event:/Combat/SplashHoming");
+            AudioManager.Play(Sounds.Combat.SplashHoming);
         }
 
         TurnTowards(target, Clock.FixedStep * rotSpeed);

@@ -1,3 +1,5 @@
+using Quillocks.Engine.Audio;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Abilities.Passives;
@@ -7,7 +9,7 @@ using Quillocks.Game.Abilities.Supers.Moves;
 using Quillocks.Game.Battle.Actions;
 using Quillocks.Game.Battle.Units;
 using static Quillocks.Game.Battle.Units.StatusEffect;
-using Super = Quillocks.Core.Text.SuperDB.rowIds;
+using SuperId = Quillocks.Core.Text.SuperDB.rowIds;
 
 namespace Quillocks.Game.Abilities.Supers;
 
@@ -24,64 +26,64 @@ enum SuperAim
     Blocks,
 }
 
-/// <summary>The supers in the pool of attacks, each named like its id, what they launch and what they aim at.</summary>
+/// <summary>The supers in the pool of attacks, each named by its id in the supers' text table, what they launch and what they aim at.</summary>
 static class SuperTemplates
 {
-    const string Hit = "event:/Combat/EnemyHit", Blast = "event:/Combat/Explosion", Cast = "event:/Combat/PowerUp";
+    const string Hit = Sounds.Combat.EnemyHit, Blast = Sounds.Combat.Explosion, Cast = Sounds.Combat.PowerUp;
 
     static readonly StatusEffect[] Weaknesses = [BURN_RESIST_DOWN, CRYO_RESIST_DOWN, SHOCK_RESIST_DOWN, ACID_RESIST_DOWN];
 
-    static readonly Motif Fire = new("Fx/Flame", Color.Hex(0xff8a2b)), Ice = new("Fx/Snowflake", Color.Hex(0x8fdcff));
-    static readonly Motif Volts = new("Fx/Bolt", Color.Hex(0xffe96b)), Acid = new("Fx/Bubble", Color.Hex(0x8cf07a));
-    static readonly Motif Rubble = new("Fx/Shard", Color.Hex(0xb9c2e6)), Dizzy = new("Fx/Star", Color.Hex(0xff7ad9));
-    static readonly Motif Bits = new("Fx/Confetti", Color.Hex(0x3cf07a)), Gloom = new("Fx/Smoke", Color.Hex(0xa955f0));
-    static readonly Motif Rot = new("Fx/Smoke", Color.Hex(0x9ac43c)), Glint = new("Fx/Spark", Color.Hex(0x8ff5e4));
-    static readonly Motif Void = new("Fx/Ring", Color.Hex(0xf0384f));
+    static readonly Motif Fire = new(Art.Fx.Flame, Color.Hex(0xff8a2b)), Ice = new(Art.Fx.Snowflake, Color.Hex(0x8fdcff));
+    static readonly Motif Volts = new(Art.Fx.Bolt, Color.Hex(0xffe96b)), Acid = new(Art.Fx.Bubble, Color.Hex(0x8cf07a));
+    static readonly Motif Rubble = new(Art.Fx.Shard, Color.Hex(0xb9c2e6)), Dizzy = new(Art.Fx.Star, Color.Hex(0xff7ad9));
+    static readonly Motif Bits = new(Art.Fx.Confetti, Color.Hex(0x3cf07a)), Gloom = new(Art.Fx.Smoke, Color.Hex(0xa955f0));
+    static readonly Motif Rot = new(Art.Fx.Smoke, Color.Hex(0x9ac43c)), Glint = new(Art.Fx.Spark, Color.Hex(0x8ff5e4));
+    static readonly Motif Void = new(Art.Fx.Ring, Color.Hex(0xf0384f));
 
     public static Pool WithSupers(this Pool pool) => pool
-        .Define("BigShot", () => SuperLooks.Comet(out var ball).With(Striking(new BigShot(ball))))
-        .Define("Heal", () => new Node().With(new Heal()))
-        .Define("LetsDance", () => SuperLooks.Notes().With(new LetsDance(AttackTemplates.DanceShot)))
-        .Define("Reflector", () => new Node().With(new Reflector("ReflectorWall")))
+        .Define(nameof(SuperId.BigShot), () => SuperLooks.Comet(out var ball).With(Striking(new BigShot(ball))))
+        .Define(nameof(SuperId.Heal), () => new Node().With(new Heal()))
+        .Define(nameof(SuperId.LetsDance), () => SuperLooks.Notes().With(new LetsDance(AttackTemplates.DanceShot)))
+        .Define(nameof(SuperId.Reflector), () => new Node().With(new Reflector("ReflectorWall")))
         .Define("ReflectorWall", SuperLooks.Wall)
-        .Define("HighNoon", () => new Node().With(new HighNoon("HighNoonShot")))
+        .Define(nameof(SuperId.HighNoon), () => new Node().With(new HighNoon("HighNoonShot")))
         .Define("HighNoonShot", () => new Node("", SuperLooks.Tracer().As(out var line))
-            .With(Striking(new HighNoonShots(line) { isExplosiveHit = true, initSound = "event:/Combat/Shoot" })))
-        .Swarm("RocketSwarm", Element.STANDARD, Ice.Color)
-        .Swarm("Incinerate", Element.BURN, Fire.Color)
-        .Waves("AcidBlast", Element.ACID, Acid, ACID_RESIST_DOWN)
-        .Waves("Shockwave", Element.SHOCK, Volts, SHOCK_RESIST_DOWN)
-        .Waves("Firestorm", Element.BURN, Fire, BURN_RESIST_DOWN)
-        .Waves("Blizzard", Element.CRYO, Ice, CRYO_RESIST_DOWN)
-        .Wave<Shockwave>("Enfeeble", Element.STANDARD, Gloom, DEFENSE_DOWN)
-        .Wave<NegatronBomb>("NegatronBomb", Element.STANDARD, Void)
-        .Effect("StasisField", Ice, () => Striking(new StasisField(), STASIS))
-        .Effect("Hack", Bits, () => Striking(new Hack(), HACK))
-        .Effect("ArmorBreak", Rubble, () => Striking(new ArmorBreak(), DEFENSE_DOWN))
-        .Effect("ElementalBreak", Volts, () => Striking(new ArmorBreak(), Weaknesses))
-        .Effect("Scanner", Glint, () => Striking(new Scanner(), Weaknesses))
-        .Effect("Panic", Dizzy, () => Afflicting(new Panic(), PANIC))
-        .Effect("Decay", Rot, () => Afflicting(new Decay(), DECAY))
-        .OnAll("Curse", Gloom, () => Striking(new Curse(AbilityManager.NegativeStatusEffect)))
-        .OnAll("Hack1337", Bits, () => Striking(new Hack(), HACK))
-        .OnAll("TimeBreak", Glint, () => Afflicting(new StasisField(), STASIS))
-        .OnAll("Chaos", Dizzy, () => Afflicting(new Panic(), PANIC))
-        .OnAll("Pandemic", Rot, () => Afflicting(new Decay(), DECAY))
-        .OnAll("Quake", Rubble, () => Striking(new Tremor()), ActionTarget.ALL_BLOCKS);
+            .With(Striking(new HighNoonShots(line) { isExplosiveHit = true, initSound = Sounds.Combat.Shoot })))
+        .Swarm(nameof(SuperId.RocketSwarm), Element.STANDARD, Ice.Color)
+        .Swarm(nameof(SuperId.Incinerate), Element.BURN, Fire.Color)
+        .Waves(nameof(SuperId.AcidBlast), Element.ACID, Acid, ACID_RESIST_DOWN)
+        .Waves(nameof(SuperId.Shockwave), Element.SHOCK, Volts, SHOCK_RESIST_DOWN)
+        .Waves(nameof(SuperId.Firestorm), Element.BURN, Fire, BURN_RESIST_DOWN)
+        .Waves(nameof(SuperId.Blizzard), Element.CRYO, Ice, CRYO_RESIST_DOWN)
+        .Wave<Shockwave>(nameof(SuperId.Enfeeble), Element.STANDARD, Gloom, DEFENSE_DOWN)
+        .Wave<NegatronBomb>(nameof(SuperId.NegatronBomb), Element.STANDARD, Void)
+        .Effect(nameof(SuperId.StasisField), Ice, () => Striking(new StasisField(), STASIS))
+        .Effect(nameof(SuperId.Hack), Bits, () => Striking(new Hack(), HACK))
+        .Effect(nameof(SuperId.ArmorBreak), Rubble, () => Striking(new ArmorBreak(), DEFENSE_DOWN))
+        .Effect(nameof(SuperId.ElementalBreak), Volts, () => Striking(new ArmorBreak(), Weaknesses))
+        .Effect(nameof(SuperId.Scanner), Glint, () => Striking(new Scanner(), Weaknesses))
+        .Effect(nameof(SuperId.Panic), Dizzy, () => Afflicting(new Panic(), PANIC))
+        .Effect(nameof(SuperId.Decay), Rot, () => Afflicting(new Decay(), DECAY))
+        .OnAll(nameof(SuperId.Curse), Gloom, () => Striking(new Curse(AbilityManager.NegativeStatusEffect)))
+        .OnAll(nameof(SuperId.Hack1337), Bits, () => Striking(new Hack(), HACK))
+        .OnAll(nameof(SuperId.TimeBreak), Glint, () => Afflicting(new StasisField(), STASIS))
+        .OnAll(nameof(SuperId.Chaos), Dizzy, () => Afflicting(new Panic(), PANIC))
+        .OnAll(nameof(SuperId.Pandemic), Rot, () => Afflicting(new Decay(), DECAY))
+        .OnAll(nameof(SuperId.Quake), Rubble, () => Striking(new Tremor()), ActionTarget.ALL_BLOCKS);
 
     /// <summary>What each super must find to be fired, so that a new super says it where it is added.</summary>
     public static SuperAim AimOf(Super super) => super switch
     {
-        Super.Heal or Super.LetsDance => SuperAim.Team,
-        Super.Quake => SuperAim.Blocks,
-        Super.BigShot or Super.Curse or Super.RocketSwarm or Super.StasisField or Super.Decay or Super.Panic or Super.Hack
-            or Super.AcidBlast or Super.Shockwave or Super.Firestorm or Super.Blizzard or Super.HighNoon or Super.Hack1337
-            or Super.TimeBreak or Super.Chaos or Super.Pandemic or Super.Scanner or Super.NegatronBomb or Super.Enfeeble
-            or Super.ArmorBreak or Super.ElementalBreak or Super.AcidBlast2 or Super.Shockwave2 or Super.Firestorm2
-            or Super.Blizzard2 or Super.Incinerate or Super.Reflector => SuperAim.Foe,
+        SuperId.Heal or SuperId.LetsDance => SuperAim.Team,
+        SuperId.Quake => SuperAim.Blocks,
+        SuperId.BigShot or SuperId.Curse or SuperId.RocketSwarm or SuperId.StasisField or SuperId.Decay or SuperId.Panic or SuperId.Hack
+            or SuperId.AcidBlast or SuperId.Shockwave or SuperId.Firestorm or SuperId.Blizzard or SuperId.HighNoon or SuperId.Hack1337
+            or SuperId.TimeBreak or SuperId.Chaos or SuperId.Pandemic or SuperId.Scanner or SuperId.NegatronBomb or SuperId.Enfeeble
+            or SuperId.ArmorBreak or SuperId.ElementalBreak or SuperId.AcidBlast2 or SuperId.Shockwave2 or SuperId.Firestorm2
+            or SuperId.Blizzard2 or SuperId.Incinerate or SuperId.Reflector => SuperAim.Foe,
         // A bonus's own name, and no super at all, belong to no hero; they are held to the usual rule.
-        Super.Null or Super.FullHeal or Super.ExtraShot or Super.SuperTeam or Super.Shield or Super.GemCap
-            or Super.ClearBlocks or Super.MaxHpUp => SuperAim.Foe,
+        SuperId.Null or SuperId.FullHeal or SuperId.ExtraShot or SuperId.SuperTeam or SuperId.Shield or SuperId.GemCap
+            or SuperId.ClearBlocks or SuperId.MaxHpUp => SuperAim.Foe,
     };
 
     /// <summary>Aims an action at a random foe, to bring status effects and no damage.</summary>
@@ -126,6 +128,6 @@ static class SuperTemplates
             hasTrail = true,
             despawnOnHit = true,
             isExplosiveHit = true,
-            initSound = "event:/Combat/EnemyShoot",
+            initSound = Sounds.Combat.EnemyShoot,
         })));
 }

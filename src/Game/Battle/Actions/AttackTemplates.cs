@@ -1,4 +1,5 @@
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Abilities.Shots;
@@ -14,13 +15,13 @@ static class AttackTemplates
     public const string HeroShot = "RicochetShot", DanceShot = "DanceShot";
     public const float HeroShotSpeed = 14;
 
-    const string EnemyHit = "event:/Combat/EnemyHit";
+    const string EnemyHit = Sounds.Combat.EnemyHit;
 
     public static Pool Attacks() => new Pool(Pools.AttacksName)
         .WithSupers()
         .Define(HeroShot, () => HeroBall(chargesSuper: true))
         .Define(DanceShot, () => HeroBall(chargesSuper: false))
-        .Define("SplashOrb", () => Flying(Image("Fx/Star", 52).Spinning(0.6f).As(out var star), new SplashOrb
+        .Define("SplashOrb", () => Flying(Image(Art.Fx.Star, 52).Spinning(0.6f).As(out var star), new SplashOrb
         {
             look = star,
             colorVariations = [star],
@@ -44,7 +45,7 @@ static class AttackTemplates
     static Pool Define<T>(this Pool pool) where T : BlockAction, new() =>
         pool.Define(typeof(T).Name, () => new Node().With(new T()));
 
-    static Picture Ball(float size, out Picture ball) => ball = Image("Battle/Shot", size);
+    static Picture Ball(float size, out Picture ball) => ball = Image(Art.Battle.Shot, size);
 
     static Node Flying(Node look, Projectile action) => new Node("", look).With(action);
 
@@ -59,7 +60,7 @@ static class AttackTemplates
         vaporizable = true,
         scalableDamage = true,
         reportTotalDamage = true,
-        initSound = "event:/Combat/Shoot",
+        initSound = Sounds.Combat.Shoot,
         hitSound = EnemyHit,
     });
 
@@ -74,7 +75,7 @@ static class AttackTemplates
         actionTarget = ActionTarget.RANDOM_PLAYER,
         despawnOnHit = true,
         isExplosiveHit = isHeavy,
-        initSound = "event:/Combat/EnemyShoot",
-        hitSound = "event:/Combat/HeroHit",
+        initSound = Sounds.Combat.EnemyShoot,
+        hitSound = Sounds.Combat.HeroHit,
     });
 }

@@ -26,9 +26,9 @@ static class AimingView
     public static Node Controls()
     {
         // The hand that shows the drag gives way to one that shows a tap, where a tutorial step asks for a tap.
-        var hint = Image("Icons/Hand", 96).Named("AimHand").At(0.42f, -0.42f).Bobbing(0.06f, 0.9f)
+        var hint = Image(Art.Icons.Hand, 96).Named("AimHand").At(0.42f, -0.42f).Bobbing(0.06f, 0.9f)
             .Also(hand => hand.Posed(() => hand.Alpha = TutorialTap.IsShowing ? 0 : 1));
-        var colors = new Node("Colors", Image("Fx/Glow", 280), Image("Battle/Sight", 140).Pulsing(0.08f));
+        var colors = new Node("Colors", Image(Art.Fx.Glow, 280), Image(Art.Battle.Sight, 140).Pulsing(0.08f));
         var cursor = new PlayerCursor(RestPoint, colors, hint);
         var line = new LineDotEmitter();
         var panic = Cover(new Box(Purple.WithAlpha(0.25f), 30)).Billboard().Inactive()
@@ -40,8 +40,8 @@ static class AimingView
     /// <summary>A hand that taps a spot again and again, with a ring at each tap. It lies over the board and the supers.</summary>
     public static Node TapHand()
     {
-        var ring = Image("Fx/Ring", HandSide).Tinted(Yellow);
-        var hand = Image("Icons/Hand", HandSide);
+        var ring = Image(Art.Fx.Ring, HandSide).Tinted(Yellow);
+        var hand = Image(Art.Icons.Hand, HandSide);
         var gesture = new Node("TapHand", ring, hand).Inactive().Looping(TapSeconds, (_, phase) => PoseTap(hand, ring, phase));
         return new Node("TutorialTap", gesture).Fill().With(new TutorialTap(gesture));
     }
@@ -72,14 +72,14 @@ static class AimingView
         Label[] labels = [.. elements.Select(_ => Words("", 30).Sized(68, 44))];
         // The caption says what the shares are: how much of each element's damage the unit takes.
         var stats = new Column(
-            Words(OwnText.Of("Battle.DamageTaken"), 24).Sized(440, 32),
+            Words(OwnText.Of(OwnKeys.Battle.DamageTaken), 24).Sized(440, 32),
             new Row(elements.Zip(labels, (element, label) => new Row(Image($"Elements/{element}", 40), label))) { Gap = 2 })
         { Gap = 2 };
         var red = UnitColors.Bright(ColorType.Red);
         card = new Node("TargetCard", Face(Navy, 60),
-                new Row(Image("Battle/Sight", 52).Tinted(red), Words("", 36).Sized(88, 50).As(out var level), stats) { Gap = 6 })
+                new Row(Image(Art.Battle.Sight, 52).Tinted(red), Words("", 36).Sized(88, 50).As(out var level), stats) { Gap = 6 })
             .Sized(620, 136).Dock(Align.Top, -24, 17).Inactive();
-        var sight = Image("Battle/Sight", 170).Tinted(red).Spinning(6);
+        var sight = Image(Art.Battle.Sight, 170).Tinted(red).Spinning(6);
         var mark = new Node("TargetCursor", sight).Billboard().Inactive();
         var anim =
             new Animator { ["ShowTargetCursor"] = new Clip(0.25f, t => sight.Scale = new Vector2(2.2f - 1.2f * Ease.Out(t))) };

@@ -54,7 +54,7 @@ sealed class LineDotEmitter : Node
         {
             DrawDots(painter, start, direction, hit.Distance, offset, fade: 0);
             (start, direction) = RicochetShot.Rebound(direction, hit);
-            DrawMark(painter, "Fx/Ring", start, MarkSize, 1);
+            DrawMark(painter, Art.Fx.Ring, start, MarkSize, 1);
             if (lineMode == LineMode.Ricochet)
             {
                 float length = colliders.Raycast(start, direction, LongestRebound, Layers.Solid)?.Distance ?? ShortDistance;
@@ -67,7 +67,7 @@ sealed class LineDotEmitter : Node
     {
         for (float along = offset; along < length; along += Spacing)
         {
-            DrawMark(painter, "Fx/Dot", start + direction * along, DotSize, 1 - fade * along / length);
+            DrawMark(painter, Art.Fx.Dot, start + direction * along, DotSize, 1 - fade * along / length);
         }
     }
 

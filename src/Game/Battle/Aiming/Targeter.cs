@@ -1,6 +1,7 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Board;
@@ -53,9 +54,9 @@ sealed class Targeter : Manager<Targeter>
         }
 
         (currentTarget, targetCursor.Active, targetCard.Active) = (selectedTarget, true, true);
-        levelLabel.Text = OwnText.Of("Heroes.LevelShort", selectedTarget.GetCharacterLevel());
+        levelLabel.Text = OwnText.Of(OwnKeys.Heroes.LevelShort, selectedTarget.GetCharacterLevel());
         anim.Play("ShowTargetCursor");
-        AudioManager.Play("event:/Combat/SetTarget");
+        AudioManager.Play(Sounds.Combat.SetTarget);
         PlayerAction.OnTargetEnemy.Report();
         RenderEnemyStats(selectedTarget);
     }
@@ -65,7 +66,7 @@ sealed class Targeter : Manager<Targeter>
         if (currentTarget is not null)
         {
             (currentTarget, targetCursor.Active, targetCard.Active) = (null, false, false);
-            AudioManager.Play("event:/Combat/UnsetTarget");
+            AudioManager.Play(Sounds.Combat.UnsetTarget);
         }
     }
 

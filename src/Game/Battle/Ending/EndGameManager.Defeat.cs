@@ -4,6 +4,7 @@ using Quillocks.Core.Party;
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Abilities.Health;
 using Quillocks.Game.Abilities.Overlays;
@@ -83,7 +84,7 @@ sealed partial class EndGameManager
         DialogPlayer.Instance.ResetTriggers();
         Clock.TimeScale = 0;
         AudioManager.StopBGM(fade: true);
-        AudioManager.Play("event:/Stingers/Defeat");
+        AudioManager.Play(Sounds.Stingers.Defeat);
         MenuEventManager.Instance.ShowMenu(menuId);
     }
 
@@ -145,7 +146,7 @@ sealed partial class EndGameManager
         combat.ResetTurns();
         combat.ResumeCombat();
         TimeDilationManager.Instance.StartSlowMotion();
-        AudioManager.Play("event:/Combat/Revive");
+        AudioManager.Play(Sounds.Combat.Revive);
         Pools.Effects.Spawn("HealEffect", team.Middle);
     }
 

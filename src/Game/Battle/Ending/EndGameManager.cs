@@ -8,6 +8,7 @@ using Quillocks.Core.Rewards;
 using Quillocks.Core.Saves;
 using Quillocks.Core.Stamina;
 using Quillocks.Engine;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Battle.Board;
@@ -85,7 +86,7 @@ sealed partial class EndGameManager : Manager<EndGameManager>
 
         (endGameMenuActive, isShown) = (true, true);
         AudioManager.StopBGM(fade: true);
-        AudioManager.Play("event:/Stingers/Victory");
+        AudioManager.Play(Sounds.Stingers.Victory);
         After(VictoryDelay, ShowVictoryMenu);
     }
 

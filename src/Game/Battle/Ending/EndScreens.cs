@@ -39,7 +39,7 @@ sealed record StaminaPrice(Node Root, Picture staminaIcon, Label staminaRequirem
     public void Show(LevelData level)
     {
         Root.Active = level.staminaCost > 0;
-        staminaIcon.Source = level.levelType == LevelType.Event ? "Icons/EventStamina" : "Icons/Stamina";
+        staminaIcon.Source = level.levelType == LevelType.Event ? Art.Icons.EventStamina : Art.Icons.Stamina;
         staminaRequirementLabel.Text = LocalForms.EnergyCost(level.staminaCost);
     }
 }

@@ -39,8 +39,8 @@ static class EndViews
     {
         Node[] stars = [.. Difficulties.Select(Star)];
         var starRow = new Row(stars.Select((star, i) =>
-            new Node("", Image("Icons/StarEmpty", 210), star).Sized(230, 290).At(0, i == 1 ? -24 : 10)));
-        var confetti = new Particles(new("Fx/Confetti")
+            new Node("", Image(Art.Icons.StarEmpty, 210), star).Sized(230, 290).At(0, i == 1 ? -24 : 10)));
+        var confetti = new Particles(new(Art.Fx.Confetti)
         {
             Life = 3,
             Speed = 700,
@@ -54,10 +54,10 @@ static class EndViews
         { Rate = 22 };
         var root = Window(MenuIds.VictoryMenu, Caps(UIDB.rowIds.Victory), Yellow,
             confetti.Pin(Align.Top),
-            new Node("", Image("Fx/Rays", 560).Tinted(Yellow.WithAlpha(0.6f)).Spinning(16), Image("Icons/Trophy", 260).Bobbing(8))
+            new Node("", Image(Art.Fx.Rays, 560).Tinted(Yellow.WithAlpha(0.6f)).Spinning(16), Image(Art.Icons.Trophy, 260).Bobbing(8))
                 .Sized(300, 280),
             starRow,
-            Words(OwnText.Of("Battle.StarsRule"), 32).Sized(760, 90).Named("StarsRule"),
+            Words(OwnText.Of(OwnKeys.Battle.StarsRule), 32).Sized(760, 90).Named("StarsRule"),
             WideButton("ClaimRewards", UIDB.rowIds.ClaimRewards, Green, () => MenuButton.ShowMenu(MenuIds.RewardManager))
                 .As(out var claim),
             Priced(WideButton("NextLevel", UIDB.rowIds.Next, Green, EndGameManager.OnClickNextLevelButton), out var nextPrice)
@@ -69,14 +69,14 @@ static class EndViews
     }
 
     static Node Star(UIDB.rowIds difficulty) =>
-        new Node("Star", Image("Icons/Star", 210), Words(Caps(difficulty), 36).Sized(220, 50).At(0, 126)).Inactive()
+        new Node("Star", Image(Art.Icons.Star, 210), Words(Caps(difficulty), 36).Sized(220, 50).At(0, 126)).Inactive()
             .With(new Hooks { Activated = hooks => hooks.Node.PopIn(0.4f) });
 
     static DefeatScreen Defeat()
     {
         // Teal, as the offer to revive that comes before it under the same title.
         var root = Window(MenuIds.DefeatMenu, Caps(UIDB.rowIds.Defeated), Teal,
-            Image("Icons/Skull", 280).Bobbing(8),
+            Image(Art.Icons.Skull, 280).Bobbing(8),
             RetryButton(out var price),
             WideButton("DefeatToMenu", UIDB.rowIds.Retreat, Red, EndGameManager.RetreatToMap).As(out var quit));
         return new DefeatScreen(root, price, quit);
@@ -84,7 +84,7 @@ static class EndViews
 
     static ResultsScreen Results(string menuId, UIDB.rowIds otherScore, params Node?[] extra)
     {
-        var loader = Image("Icons/Spinner", 70).With(new Rotator(360));
+        var loader = Image(Art.Icons.Spinner, 70).With(new Rotator(360));
         var root = Window(menuId, Caps(UIDB.rowIds.Completed), Teal,
         [
             Figure(UIDB.rowIds.Score, Words("", 110).Tinted(Yellow).As(out var score)),

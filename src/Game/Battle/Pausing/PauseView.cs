@@ -16,8 +16,8 @@ static class PauseView
 {
     public static Node Build() => Window(MenuIds.CombatPauseMenu, Caps(UIDB.rowIds.UniversePaused), Purple,
             new Row(
-                Switch("Music", () => CombatPauseMenu.Instance.ToggleMusic(), out var musicSlash),
-                Switch("Sound", () => CombatPauseMenu.Instance.ToggleSound(), out var soundSlash))
+                Switch("Music", Art.Icons.Music, () => CombatPauseMenu.Instance.ToggleMusic(), out var musicSlash),
+                Switch("Sound", Art.Icons.Sound, () => CombatPauseMenu.Instance.ToggleSound(), out var soundSlash))
             { Gap = 60 },
             WideButton("Resume", UIDB.rowIds.Resume, Green, CombatPauseMenu.Resume).Silent()
                 .Reporting(PlayerAction.OnResumeCombatFromPause),
@@ -25,6 +25,6 @@ static class PauseView
             Words(UIDB.rowIds.CannotGoBackTutorial.Text(), 34).Sized(760, 0).As(out var block))
         .With(new CombatPauseMenu { menuButton = retreat, pauseBlock = block, musicSlash = musicSlash, soundSlash = soundSlash });
 
-    static Node Switch(string name, Action toggle, out Box slash) => IconButton(name, "Icons/" + name, Blue, toggle, 170)
+    static Node Switch(string name, string icon, Action toggle, out Box slash) => IconButton(name, icon, Blue, toggle, 170)
         .Holding(new Box(Red, 10) { BorderColor = Ink, BorderWidth = 5 }.Sized(170, 22).Rotated(-45).As(out slash));
 }

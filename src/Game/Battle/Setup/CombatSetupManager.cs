@@ -73,7 +73,7 @@ sealed class CombatSetupManager : SetupScreen<CombatSetupManager>
         var level = currentLevelData;
         if (!CheckIfLootable())
         {
-            Prompt.Show(PromptsDB.rowIds.UhOh.Text(), OwnText.Of("Map.QuickLootCooling"));
+            Prompt.Show(PromptsDB.rowIds.UhOh.Text(), OwnText.Of(OwnKeys.Map.QuickLootCooling));
             return;
         }
 

@@ -4,6 +4,7 @@ using Quillocks.Core.QuickLoot;
 using Quillocks.Core.Rewards;
 using Quillocks.Core.Roster;
 using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
 
 namespace Quillocks.Game.Battle.Setup;
 
@@ -28,8 +29,8 @@ static class LevelLoot
         var featured = Rewards(level)[^1];
         string? picture = featured.rewardType switch
         {
-            RewardType.COIN => "Icons/Coin",
-            RewardType.EXP => "Icons/Exp",
+            RewardType.COIN => Art.Icons.Coin,
+            RewardType.EXP => Art.Icons.Exp,
             RewardType.HERO => CharacterDataUtility.Instance.GetCard(featured.heroName),
             RewardType.LOOT => LootDataUtility.Instance.GetIcon(featured.loot),
             // None of these has a picture to stand for a level's rewards.

@@ -25,13 +25,13 @@ static class SetupViews
     {
         var header = Ui.Row(16,
             Fact(Ui.Words("").As(out var difficulty), 250, new StarRow(72, difficulty: true).As(out var stars)),
-            Fact(Ui.Words(OwnText.Of("Map.Enemies")), 500, Ui.Row(6).As(out var enemies)),
+            Fact(Ui.Words(OwnText.Of(OwnKeys.Map.Enemies)), 500, Ui.Row(6).As(out var enemies)),
             Fact(Ui.Words(UIDB.rowIds.Reward.Text()), 220, Ui.Image(null, 116).As(out var reward)),
             Ui.Words("", 36).Colored(Theme.Yellow).Pin(Align.Bottom).As(out var rule));
         var quickLoot = Action("QuickLootButton", Ui.Words(UIDB.rowIds.QuickLoot.Text().ToUpperInvariant()), Theme.Teal,
-            Ui.Amount("Icons/Stamina", Ui.Words("").As(out var lootPrice)), () => CombatSetupManager.Instance.QuickLoot());
-        var deploy = Action("DeployButton", Ui.Words(OwnText.Of("Battle.Deploy").ToUpperInvariant()), Theme.Green,
-            Ui.Amount("Icons/Stamina", Ui.Words("").As(out var price)).As(out var stamina),
+            Ui.Amount(Art.Icons.Stamina, Ui.Words("").As(out var lootPrice)), () => CombatSetupManager.Instance.QuickLoot());
+        var deploy = Action("DeployButton", Ui.Words(OwnText.Of(OwnKeys.Battle.Deploy).ToUpperInvariant()), Theme.Green,
+            Ui.Amount(Art.Icons.Stamina, Ui.Words("").As(out var price)).As(out var stamina),
             () => CombatSetupManager.Instance.LoadLevel());
         var cooldown = deploy.Add(Ui.Words("", 36).Dock(Align.Right, -24, -6));
         var (body, frame) = Frame(header, Ui.Row(24, quickLoot, deploy), stamina, price);
@@ -63,7 +63,7 @@ static class SetupViews
             Fact(Ui.Words(UIDB.rowIds.DominationRule.Text()), 400,
                 Ui.Words("").Colored(Theme.Yellow).Sized(360, 110).As(out var rule)).As(out var ruleRoot));
         var play = Action("EventPlayButton", Ui.Words("").As(out var playText), Theme.Green,
-            Ui.Amount("Icons/EventStamina", Ui.Words("").As(out var price)).As(out var stamina),
+            Ui.Amount(Art.Icons.EventStamina, Ui.Words("").As(out var price)).As(out var stamina),
             () => EventCombatSetupManager.Instance.LoadLevel());
         var (body, frame) = Frame(header, play, stamina, price);
         var tab = Ui.Tab(UIDB.rowIds.Setup.Text().ToUpperInvariant(), Theme.Orange);

@@ -1,6 +1,7 @@
 using Quillocks.Core.Party;
 using Quillocks.Core.Roster;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Abilities.Health;
 using Quillocks.Game.Abilities.Overlays;
@@ -63,7 +64,7 @@ sealed class BattleTeamManager(Node[] spawnPoints, CombatCharacter dummyZarn, An
 
     public void PlayTravelFormation()
     {
-        AudioManager.Play("event:/Combat/Lightspeed");
+        AudioManager.Play(Sounds.Combat.Lightspeed);
         anim.Play("TravelFormation");
         foreach (var hero in heroes)
         {

@@ -1,6 +1,7 @@
 using Quillocks.Core.Party;
 using Quillocks.Core.Roster;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Physics;
 using Quillocks.Game.Abilities.Effects;
@@ -21,9 +22,9 @@ static class HeroView
         var color = UnitColors.Main(hero.colorType);
         var gun = new Node("Attachment", new Node("Muzzle").At(0, Muzzle).As(out var muzzle));
         var craft = new Node("Craft", Image($"Heroes/Crafts/{hero.name}", Side).As(out var picture)).Bobbing(0.04f);
-        var flash = Image("Fx/Spark", 150).Tinted(UnitColors.Bright(hero.colorType)).Faded(0);
+        var flash = Image(Art.Fx.Spark, 150).Tinted(UnitColors.Bright(hero.colorType)).Faded(0);
         craft.Add(flash.At(0, Muzzle));
-        var sprites = new Node("Sprites", Image("Fx/Glow", Side * 1.7f).Tinted(color).Pulsing(), craft);
+        var sprites = new Node("Sprites", Image(Art.Fx.Glow, Side * 1.7f).Tinted(color).Pulsing(), craft);
 
         // The craft leans with its gun, but stays upright when that swings round for travel.
         craft.Posed(() => craft.Rotation = Math.Abs(gun.Rotation) <= 90 ? gun.Rotation : 0);

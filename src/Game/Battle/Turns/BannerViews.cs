@@ -55,9 +55,9 @@ static class BannerViews
     public static Node Waves() => new Node("WaveAnnouncer",
             Banner(Blue, out var waveAnim, Title(CombatDB.rowIds.Wave, 64), Words("", 130).As(out var wave)),
             Banner(Red, out var bossAnim,
-                new Row(Image("Icons/Skull", 80), Title(CombatDB.rowIds.Warning, 64), Image("Icons/Skull", 80)) { Gap = 24 },
+                new Row(Image(Art.Icons.Skull, 80), Title(CombatDB.rowIds.Warning, 64), Image(Art.Icons.Skull, 80)) { Gap = 24 },
                 Title(CombatDB.rowIds.BossBattle, 110)),
-            Banner(Purple, out var dangerAnim, Image("Icons/Alert", 100), Words("", 90).Sized(980, 120).As(out var danger)))
+            Banner(Purple, out var dangerAnim, Image(Art.Icons.Alert, 100), Words("", 90).Sized(980, 120).As(out var danger)))
         .Fill()
         .With(new WaveAnnouncerManager
         {
@@ -71,7 +71,7 @@ static class BannerViews
     /// <summary>On the stage, so that it runs on game time.</summary>
     public static Node LightSpeed()
     {
-        var streaks = new Particles(new("Fx/Streak")
+        var streaks = new Particles(new(Art.Fx.Streak)
         {
             Life = 1,
             Speed = 2400,

@@ -35,8 +35,8 @@ sealed class TurnAnnouncerManager : Manager<TurnAnnouncerManager>
         quillock = hero;
         portrait.Source = hero.characterData.GetCard();
         colors.Tint = UnitColors.Main(hero.characterData.colorType);
-        turnOf.Text = OwnText.Of("Battle.TurnOf", hero.characterData.GetEntityDisplayName().ToUpperInvariant());
-        shoutOut.Text = OwnText.Of("Battle.Shout", hero.characterData.GetShoutOut());
+        turnOf.Text = OwnText.Of(OwnKeys.Battle.TurnOf, hero.characterData.GetEntityDisplayName().ToUpperInvariant());
+        shoutOut.Text = OwnText.Of(OwnKeys.Battle.Shout, hero.characterData.GetShoutOut());
         anim.Play(ShownState);
         quickDraw.Active = true;
         After(Seconds, EnableAttack);

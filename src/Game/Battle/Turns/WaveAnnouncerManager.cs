@@ -1,5 +1,6 @@
 using Quillocks.Core.Actions;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Abilities.Overlays;
@@ -34,7 +35,7 @@ sealed class WaveAnnouncerManager : Manager<WaveAnnouncerManager>
 
     public void ShowBossAnnouncement()
     {
-        AudioManager.Play("event:/Combat/BossWarning");
+        AudioManager.Play(Sounds.Combat.BossWarning);
         PlayerAction.OnBeginBossBattle.Report();
         bossAnim.Play(ShownState);
         After(TravelDelay, ShowLightSpeed);
@@ -42,7 +43,7 @@ sealed class WaveAnnouncerManager : Manager<WaveAnnouncerManager>
 
     public void ShowDangerLevelAnnouncement()
     {
-        AudioManager.Play("event:/Combat/DangerLevel");
+        AudioManager.Play(Sounds.Combat.DangerLevel);
         dangerText.Text = CombatInfoRenderer.DangerText;
         dangerAnim.Play(ShownState);
         PlayerAction.OnDangerLevelUp.Report();

@@ -1,5 +1,6 @@
 using Quillocks.Core.Tech;
 using Quillocks.Engine;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Abilities.Supers.Meter;
@@ -42,7 +43,7 @@ partial class CombatCharacter
     public virtual void SuperAttack()
     {
         UseEnergy();
-        AudioManager.Play("event:/Combat/UseSuper", SuperDuck);
+        AudioManager.Play(Sounds.Combat.UseSuper, SuperDuck);
 
         SuperAnnouncementManager.Instance.ShowSkillAnnouncement(characterData.super);
         BeginFiring(SuperRoutine());

@@ -1,6 +1,7 @@
 using Quillocks.Core.Levels;
 using Quillocks.Core.Units;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
@@ -82,7 +83,7 @@ static class UnitView
     {
         var color = UnitColors.Main(enemy.characterStats.colorType);
         picture.At(0, 0.05f).Bobbing(0.03f);
-        enemy.spawnInSound = "event:/Combat/Spawn";
+        enemy.spawnInSound = Sounds.Combat.Spawn;
         enemy.tile = new Box(color.WithAlpha(0.3f), 22) { BorderColor = color.WithAlpha(0.85f), BorderWidth = 4 }
             .Sized(enemy.col * Cell - Gap).As(out var tile)
             .Posed(() => (tile.Position, tile.Alpha) = (enemy.center, body.Scale.X));
@@ -94,7 +95,7 @@ static class UnitView
         // The boss that the banner announced wears a gold rim and a crown, so that it stands apart from its followers.
         float side = enemy.col * Cell;
         var crown = new Box(Theme.Ink, 30) { BorderColor = Theme.Yellow, BorderWidth = 4 }.Sized(60)
-            .At(-0.42f * enemy.col, 0.42f * enemy.col).Holding(Image("Icons/Crown", 46));
+            .At(-0.42f * enemy.col, 0.42f * enemy.col).Holding(Image(Art.Icons.Crown, 46));
         body.Add(new Box(Color.Clear, 26) { BorderColor = Theme.Yellow, BorderWidth = 7 }.Sized(side + 4)
             .Named("BossMark").Holding(crown).With(new BossMark(enemy)));
     }
@@ -119,7 +120,7 @@ static class UnitView
     }
 
     static void AddGlow(TileCharacter unit, Color color) => unit.glows =
-        [Image("Fx/Glow", unit.col * Cell * 1.8f).Tinted(color).Pulsing(0.1f).As(out var glow)
+        [Image(Art.Fx.Glow, unit.col * Cell * 1.8f).Tinted(color).Pulsing(0.1f).As(out var glow)
             .Posed(() => glow.Position = unit.center)];
 
     static void AddClips(TileCharacter unit, Node body)

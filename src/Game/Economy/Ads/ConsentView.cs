@@ -1,4 +1,5 @@
 using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.UiKit.Buttons;
@@ -15,10 +16,10 @@ static class ConsentView
         var consent = new GDPRConsentHandler();
         consent.consentUI = Sheet("ConsentPanel", () =>
         [
-            Image("Icons/Video", 200),
+            Image(Art.Icons.Video, 200),
             Body(UIDB.rowIds.GDPR.Text()),
             Row(40,
-                TextButton("ConsentDecline", OwnText.Of("Settings.DeclineAds"), Red, consent.SelectNonPersonalizedAds).OnBackKey(),
+                TextButton("ConsentDecline", OwnText.Of(OwnKeys.Settings.DeclineAds), Red, consent.SelectNonPersonalizedAds).OnBackKey(),
                 TextButton("ConsentAccept", UIDB.rowIds.Accept.Text(), Green, consent.SelectPersonalizedAds)),
             Tab(UIDB.rowIds.Information.Text(), Teal).Pin(Align.Top),
         ]);

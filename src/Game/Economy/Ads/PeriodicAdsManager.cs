@@ -28,7 +28,7 @@ sealed class PeriodicAdsManager(AdsButton adButton, Picture icon, Label timerLab
     {
         PeriodicAdsManager? manager = null;
         // Named like the other entries, with its state on the line beneath, as "CLAIM NOW" is under the free gift.
-        var button = new HubButton("FreeCoinsButton", "Icons/Video", OwnText.Of("Rewards.CoinVideo"), () => manager!.ShowRewardedVideo());
+        var button = new HubButton("FreeCoinsButton", Art.Icons.Video, OwnText.Of(OwnKeys.Rewards.CoinVideo), () => manager!.ShowRewardedVideo());
         manager = new PeriodicAdsManager(button.AddComponent(new AdsButton()), button.Icon, button.CountdownLabel, button.Badge);
         return button.Silent().With(manager);
     }

@@ -1,5 +1,7 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Text;
+using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Turns;
 using Quillocks.Game.Events.MobBoss;
@@ -17,7 +19,7 @@ sealed class ScoreDoublerButton(Node root) : Component
     {
         ScoreDoublerButton? doubler = null;
         var caption = Ui.Words($"{UIDB.rowIds.Score.Text().ToUpperInvariant()} {LocalForms.Badge(2)}", Theme.ButtonText);
-        var button = Ui.PriceButton("DoubleScore", "Icons/Video", caption, Theme.Purple, () => doubler!.ShowRewardedVideo());
+        var button = Ui.PriceButton("DoubleScore", Art.Icons.Video, caption, Theme.Purple, () => doubler!.ShowRewardedVideo());
         return new Node("ScoreDoubler", button.Sized(560, 130).Silent()).With(doubler = new ScoreDoublerButton(button));
     }
 

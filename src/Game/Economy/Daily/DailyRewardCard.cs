@@ -18,7 +18,7 @@ sealed class DailyRewardCard : Node
 
     /// <summary>What the card is called at its top: its day, or a gold day's rarity.</summary>
     public string Heading { get; }
-    readonly Picture itemImage = Ui.Image(null, 116), tickImage = Ui.Image("Icons/Check", 120).Tinted(Theme.Green);
+    readonly Picture itemImage = Ui.Image(null, 116), tickImage = Ui.Image(Art.Icons.Check, 120).Tinted(Theme.Green);
     readonly Label quantityLabel = Ui.Words("", 38);
     readonly Node flash = new Box(Color.White, 36).Fill().Margins(-9).Pulsing(0.03f);
     readonly Plate frame;

@@ -1,5 +1,6 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.UiKit;
@@ -11,7 +12,7 @@ namespace Quillocks.Game.Economy.Daily;
 /// <summary>Builds the calendar's window and its entry on the home page.</summary>
 static class DailyRewardsView
 {
-    public static Node Entry() => new HubButton("DailyRewardsButton", "Icons/Calendar", UIDB.rowIds.DailyReward.Text(),
+    public static Node Entry() => new HubButton("DailyRewardsButton", Art.Icons.Calendar, UIDB.rowIds.DailyReward.Text(),
             () => MenuButton.ShowMenu(MenuIds.DailyRewardsMenu))
         .Refreshing(entry => entry.Badge.Active = DailyRewardsManager.isClaimable);
 
@@ -21,7 +22,7 @@ static class DailyRewardsView
         return Ui.Window(MenuIds.DailyRewardsMenu, Ui.Tab(UIDB.rowIds.DailyReward.Text().ToUpperInvariant(), Theme.Teal), Close,
                 Ui.Grid(4, 18, cards),
                 Ui.Row(16,
-                    Ui.Amount("Icons/Clock", Ui.Words("").As(out var timer)),
+                    Ui.Amount(Art.Icons.Clock, Ui.Words("").As(out var timer)),
                     Ui.Words(UIDB.rowIds.UntilNextReward.Text(), Theme.SmallText).Colored(Theme.Pale),
                     Ui.Words("", Theme.SmallText).Colored(Theme.Yellow).As(out var nextDay)).As(out var countdown),
                 Ui.TextButton("ClaimDailyReward", Countdowns.ClaimNow, Theme.Green,

@@ -4,6 +4,7 @@ using Quillocks.Core.Rewards;
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Economy.Rewards;
@@ -17,7 +18,7 @@ namespace Quillocks.Game.Economy.Daily;
 sealed class PeriodicRewards : Manager<PeriodicRewards>
 {
     const int Crystals = 10, FewestCards = 4, MostCards = 7;
-    const string Icon = "Icons/Gift";
+    const string Icon = Art.Icons.Gift;
 
     public static readonly TimeSpan Period = TimeSpan.FromHours(3);
 
@@ -28,7 +29,7 @@ sealed class PeriodicRewards : Manager<PeriodicRewards>
     public static TimeSpan TimeLeft => Period - (Clock.SteadyNow - PlayerDataManager.Instance.GetLastPeriodicRewardEvent());
 
     public static Node Entry() =>
-        new HubButton("FreeGiftButton", Icon, OwnText.Of("Rewards.FreeGift"), () => Instance.ClaimRewards())
+        new HubButton("FreeGiftButton", Icon, OwnText.Of(OwnKeys.Rewards.FreeGift), () => Instance.ClaimRewards())
         .Silent()
         .With(new PeriodicRewards())
         .Refreshing(entry => (entry.Badge.Active, entry.Countdown) = (isClaimable, Countdowns.Short(TimeLeft)));

@@ -48,7 +48,7 @@ static class MailCode
     {
         RewardType.CONTAINER => ContainerText(code[..PrefixLength], code[PrefixLength..]).Text(),
         // The parcel holds the hero's cards, not the hero: "Buddy cards", never "some Buddy".
-        RewardType.HERO => Package(OwnText.Of("Rewards.HeroCards", content.heroName.Text())),
+        RewardType.HERO => Package(OwnText.Of(OwnKeys.Rewards.HeroCards, content.heroName.Text())),
         RewardType.LOOT => Package(LootDataUtility.Instance.GetLootDisplayName(content.loot)),
         RewardType.CRYSTAL => Package(UIDB.rowIds.HexCrystals.Text()),
         RewardType.COIN => Package(UIDB.rowIds.HexCoins.Text()),

@@ -1,5 +1,6 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Events.Seasonal;
@@ -14,13 +15,13 @@ namespace Quillocks.Game.Economy.Mailbox;
 static class MailboxView
 {
     public static Node Entry() =>
-        new HubButton("MailboxButton", "Icons/Mail", UIDB.rowIds.Mailbox.Text(), () => MailboxManager.Instance.RequestMail())
+        new HubButton("MailboxButton", Art.Icons.Mail, UIDB.rowIds.Mailbox.Text(), () => MailboxManager.Instance.RequestMail())
             .Also(entry => entry.Noticing(entry.Badge, PlayerAction.OnMailboxFilled, PlayerAction.OnMailboxEmpty));
 
     public static Node Build()
     {
         var packages = Column(16);
-        var empty = Column(30, Image("Icons/Mail", 260).Faded(0.5f), Words(UIDB.rowIds.MailboxIsEmpty.Text()).Sized(700, 0));
+        var empty = Column(30, Image(Art.Icons.Mail, 260).Faded(0.5f), Words(UIDB.rowIds.MailboxIsEmpty.Text()).Sized(700, 0));
         var mailbox = new MailboxManager(packages, empty);
         return Window(MenuIds.MailboxMenu, Tab(UIDB.rowIds.Mailbox.Text(), Blue), mailbox.CloseMailbox,
             new Node("Packages", List(packages), empty).Sized(800, 980),

@@ -60,7 +60,7 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
     {
         if (!PlayFabManager.loggedIn)
         {
-            Fail(OwnText.Of("Shell.NewsSignedOut"));
+            Fail(OwnText.Of(OwnKeys.Shell.NewsSignedOut));
             return;
         }
 

@@ -1,4 +1,5 @@
 using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.UiKit.Buttons;
@@ -13,7 +14,7 @@ namespace Quillocks.Game.Economy.News;
 static class BulletinView
 {
     public static Node Entry() => new HubButton(
-        "BulletinButton", "Icons/News", UIDB.rowIds.News.Text(),
+        "BulletinButton", Art.Icons.News, UIDB.rowIds.News.Text(),
         () => BulletinManager.Instance.RequestNews(isManualRequest: true));
 
     public static Node Build()

@@ -44,7 +44,7 @@ static class NewsRules
         var end = start.AddDays(Math.Clamp(days, 0, (DateTime.MaxValue - start).Days));
         string range = (Language)Languages.Current == Language.Russian && (start.Year, start.Month) == (end.Year, end.Month)
             ? $"{start.Day}–{LocalForms.Day(end)}"
-            : OwnText.Of("Time.DayRange", LocalForms.Day(start), LocalForms.Day(end));
+            : OwnText.Of(OwnKeys.Time.DayRange, LocalForms.Day(start), LocalForms.Day(end));
         return $"{range} \n {LocalForms.Clock(start)}";
     }
 

@@ -17,7 +17,7 @@ namespace Quillocks.Game.Economy.Offers;
 /// <summary>The starter pack: a dialog starts the offer, and it stays on the hub until it is bought.</summary>
 sealed class StarterPackManager(Node tiles) : Manager<StarterPackManager>
 {
-    public const string Picture = "Chests/Parcel";
+    public const string Picture = Art.Chests.Parcel;
 
 
     bool hasInitialized;

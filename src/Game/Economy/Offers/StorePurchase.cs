@@ -31,8 +31,8 @@ static class StorePurchase
         Prompt.UhOhTitle,
         reason switch
         {
-            PurchaseFailureReason.PurchasingUnavailable => $"{reason}\n{OwnText.Of("Store.Unavailable")}",
-            PurchaseFailureReason.DeliveryPending => OwnText.Of("Store.Pending"),
+            PurchaseFailureReason.PurchasingUnavailable => $"{reason}\n{OwnText.Of(OwnKeys.Store.Unavailable)}",
+            PurchaseFailureReason.DeliveryPending => OwnText.Of(OwnKeys.Store.Pending),
             PurchaseFailureReason.ExistingPurchasePending or PurchaseFailureReason.ProductUnavailable
                 or PurchaseFailureReason.UserCancelled or PurchaseFailureReason.Unknown => $"{reason}",
         },

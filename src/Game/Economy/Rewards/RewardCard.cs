@@ -4,6 +4,7 @@ using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
@@ -20,15 +21,15 @@ sealed class RewardCard : Node
     /// <summary>Two lines of a long name at the size that still reads at 30 units in the slot, as Hangul, kana and Han need.</summary>
     const float NameHeight = 150;
 
-    readonly Picture backGlow = Ui.Image("Fx/Rays", 1100).Spinning(20);
+    readonly Picture backGlow = Ui.Image(Art.Fx.Rays, 1100).Spinning(20);
     readonly Plate plate = Ui.Face(Theme.Navy, 48);
     /// <summary>Between the rarity and the count, so that "x3" does not sit over a hero's chin.</summary>
     readonly Picture image = Ui.Image(null, 224);
     readonly Label rewardNameLabel = Ui.Words("", 62), quantityLabel = Ui.Words("", 92), rarityLabel = Ui.Words("", 60);
     readonly Bar levelBar = Ui.Bar(Theme.Blue, Width - 70, 84);
-    readonly Node levelUpArrowFlash = Ui.Image("Icons/ArrowUp", 110).Tinted(Theme.Green).Pulsing(0.15f, 0.6f);
+    readonly Node levelUpArrowFlash = Ui.Image(Art.Icons.ArrowUp, 110).Tinted(Theme.Green).Pulsing(0.15f, 0.6f);
     /// <summary>Wide enough that its word still reads at 26 units when the card sits at half size in its slot.</summary>
-    readonly Node newLabel = Ui.Tab(OwnText.Of("Rewards.New"), Theme.Red, 340);
+    readonly Node newLabel = Ui.Tab(OwnText.Of(OwnKeys.Rewards.New), Theme.Red, 340);
 
     public RewardCard() : base("RewardCard") => this.Sized(Width, Height).Inactive().AddAll(
         backGlow,
@@ -78,7 +79,7 @@ sealed class RewardCard : Node
     {
         if (rewardType > RewardType.LOOT)
             return;
-        AudioManager.Play("event:/UI/GetStar0");
+        AudioManager.Play(Sounds.UI.GetStar0);
         quantityLabel.Text = (reward with { quantity = reward.quantity * 2 }).QuantityText;
         quantityLabel.Punch(0.8f, 0.4f);
         FillLevelBar();

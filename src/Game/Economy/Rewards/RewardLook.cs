@@ -3,6 +3,7 @@ using Quillocks.Core.Rewards;
 using Quillocks.Core.Roster;
 using Quillocks.Core.Tech;
 using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.UiKit;
 
@@ -18,17 +19,17 @@ static class RewardLook
         /// <summary>The name of its picture.</summary>
         public string Icon => reward.rewardType switch
         {
-            RewardType.COIN => "Icons/Coin",
-            RewardType.CRYSTAL => "Icons/Crystal",
-            RewardType.EXP => "Icons/Exp",
+            RewardType.COIN => Art.Icons.Coin,
+            RewardType.CRYSTAL => Art.Icons.Crystal,
+            RewardType.EXP => Art.Icons.Exp,
             RewardType.HERO => CharacterDataUtility.Instance.GetCard(reward.heroName),
             RewardType.LOOT => LootDataUtility.Instance.GetIcon(reward.loot),
             RewardType.TECH => TechDataManager.Instance.GetIcon(reward.techTierIndex, reward.techType),
-            RewardType.STAMINA => "Icons/Stamina",
-            RewardType.MAX_STAMINA => "Icons/FullBattery",
-            RewardType.MISSION => "Icons/Mission",
+            RewardType.STAMINA => Art.Icons.Stamina,
+            RewardType.MAX_STAMINA => Art.Icons.FullBattery,
+            RewardType.MISSION => Art.Icons.Mission,
             RewardType.CHEST => $"Chests/{reward.chestRarity}",
-            RewardType.CONTAINER or RewardType.NULLPACK => "Icons/Gift",
+            RewardType.CONTAINER or RewardType.NULLPACK => Art.Icons.Gift,
         };
 
         public string Title => reward.rewardType switch
@@ -50,7 +51,7 @@ static class RewardLook
         {
             RewardType.EXP => LocalForms.Grouped(reward.quantity),
             RewardType.MAX_STAMINA => "+1",
-            RewardType.TECH => OwnText.Of("Heroes.LevelShort", "+1"),
+            RewardType.TECH => OwnText.Of(OwnKeys.Heroes.LevelShort, "+1"),
             RewardType.MISSION or RewardType.CONTAINER or RewardType.NULLPACK or RewardType.CHEST => "",
             RewardType.COIN or RewardType.CRYSTAL or RewardType.HERO or RewardType.LOOT or RewardType.STAMINA =>
                 LocalForms.Badge(reward.quantity),

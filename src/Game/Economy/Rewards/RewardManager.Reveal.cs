@@ -1,6 +1,7 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Rewards;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
@@ -26,7 +27,7 @@ sealed partial class RewardManager
     static readonly Pace Quick = new(OpenChest: 0.2f, HeroBarFill: 0.1f, MoveCard: 0.05f, NextReward: 0.1f, Slide: 0.2f);
 
     Routine? openChestRoutine;
-    string closedChest = "Chests/COMMON";
+    string closedChest = Art.Chests.COMMON;
 
     public RewardSpeed rewardSpeed { get; private set; }
 
@@ -112,7 +113,7 @@ sealed partial class RewardManager
             var card = rewardCards[i];
             chest.Squash();
             card.ShowCard();
-            AudioManager.Play(i == rewardCount - 1 ? "event:/UI/RewardPopFinal" : "event:/UI/RewardPop");
+            AudioManager.Play(i == rewardCount - 1 ? Sounds.UI.RewardPopFinal : Sounds.UI.RewardPop);
             yield return Wait.Seconds(card.rewardType == RewardType.HERO ? Waits.HeroBarFill : Waits.MoveCard);
             if (rewardCount == 1)
                 break;

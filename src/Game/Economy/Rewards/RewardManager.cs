@@ -7,6 +7,7 @@ using Quillocks.Core.Rewards;
 using Quillocks.Core.Tech;
 using Quillocks.Core.Text;
 using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
 using Quillocks.Game.Abilities.Passives;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Ending;
@@ -77,7 +78,7 @@ sealed partial class RewardManager : CanvasRoot<RewardManager>
     public void InitializeAndSaveRewards(IEnumerable<Reward> rewards, Rarity chestRarity, bool isParcel = false, bool firstWin = false)
     {
         FinishGrant();
-        LayOut(Prepared(rewards), chestRarity, isParcel, firstWin ? OwnText.Of("Rewards.FirstWin") : "");
+        LayOut(Prepared(rewards), chestRarity, isParcel, firstWin ? OwnText.Of(OwnKeys.Rewards.FirstWin) : "");
     }
 
     static List<Reward> Prepared(IEnumerable<Reward> rewards)
@@ -89,7 +90,7 @@ sealed partial class RewardManager : CanvasRoot<RewardManager>
     void LayOut(List<Reward> prepared, Rarity chestRarity, bool isParcel, string heading = "")
     {
         (rewards, this.heading) = (prepared, heading);
-        LayOut(isParcel ? "Chests/Parcel" : $"Chests/{chestRarity}");
+        LayOut(isParcel ? Art.Chests.Parcel : $"Chests/{chestRarity}");
         SaveRewardDatas(rewards);
     }
 

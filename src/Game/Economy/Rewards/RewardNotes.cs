@@ -12,9 +12,9 @@ static class RewardNotes
     {
         var shown = rewards.ToList();
         IEnumerable<string> techs = shown.Where(reward => reward.rewardType == RewardType.TECH).Select(reward => reward.techType)
-            .Distinct().Select(type => OwnText.Of("Rewards.TechUse", (TechDescriptionDB.rowIds.Life + (int)type).Text()));
-        IEnumerable<string> loot = shown.Any(reward => reward.rewardType == RewardType.LOOT) ? [OwnText.Of("Rewards.LootUse")] : [];
-        IEnumerable<string> win = firstWin ? [OwnText.Of("Rewards.FirstWinNote")] : [];
+            .Distinct().Select(type => OwnText.Of(OwnKeys.Rewards.TechUse, (TechDescriptionDB.rowIds.Life + (int)type).Text()));
+        IEnumerable<string> loot = shown.Any(reward => reward.rewardType == RewardType.LOOT) ? [OwnText.Of(OwnKeys.Rewards.LootUse)] : [];
+        IEnumerable<string> win = firstWin ? [OwnText.Of(OwnKeys.Rewards.FirstWinNote)] : [];
         return string.Join("\n", win.Concat(techs).Concat(loot));
     }
 }

@@ -17,7 +17,7 @@ static class RewardView
 {
     static readonly Vector2 SlotPitch = new(262, 372);
 
-    static readonly ParticleStyle Sparks = new("Fx/Star")
+    static readonly ParticleStyle Sparks = new(Art.Fx.Star)
     {
         Life = 1.1f,
         Speed = 1500,
@@ -46,18 +46,18 @@ static class RewardView
                 Ui.Words("", 64).Colored(Theme.Yellow).Sized(1000, 100).Dock(Align.Top, 0, 60).As(out var levelUp),
                 new Node("Chest",
                     Scenery.Rays(1300, Theme.Yellow),
-                    Ui.Image("Chests/COMMON", 480).As(out var chest),
+                    Ui.Image(Art.Chests.COMMON, 480).As(out var chest),
                     new Particles(Sparks).As(out var sparks)).At(0, 330).As(out var chestCanvas),
                 Ui.Words("", 64).Colored(Theme.Yellow).Sized(1000, 100).Dock(Align.Top, 0, 60).As(out var heading),
                 new Node("Cards", cards) { PeersShareSizes = true }.At(0, -380),
                 OpenButton().As(out var open),
                 Ui.Panel(Theme.Navy,
-                    Ui.Words(OwnText.Of("Rewards.Double"), 54).Sized(700, 80),
+                    Ui.Words(OwnText.Of(OwnKeys.Rewards.Double), 54).Sized(700, 80),
                     Ui.Column(14,
-                        Ui.PriceButton("DoubleRewards", "Icons/Video", Ui.Words(LocalForms.Badge(2), 64), Theme.Purple,
+                        Ui.PriceButton("DoubleRewards", Art.Icons.Video, Ui.Words(LocalForms.Badge(2), 64), Theme.Purple,
                             () => RewardManager.Instance.OnWatchRewardDoublerAd()).Sized(440, 140),
                         Ui.Words("", 36).Sized(700, 50).As(out var usage)).As(out var offer),
-                    Ui.Amount("Icons/Clock", Ui.Words("", 64).As(out var wait)).As(out var waiting))
+                    Ui.Amount(Art.Icons.Clock, Ui.Words("", 64).As(out var wait)).As(out var waiting))
                     .At(0, 360).Inactive().As(out var doubler),
                 Ui.TextButton("RewardContinue", Ui.Words("", Theme.ButtonText).As(out var next), Theme.Green,
                     () => RewardManager.Instance.CloseMenu()).Sized(560, 150).Dock(Align.Bottom, 0, -130).OnBackKey()

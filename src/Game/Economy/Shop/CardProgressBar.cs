@@ -1,6 +1,7 @@
 using Quillocks.Core.Roster;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.UiKit;
@@ -16,7 +17,7 @@ sealed class CardProgressBar : Node
     public CardProgressBar(float width, float height) : base("LevelBar")
     {
         levelBar = Add(Ui.Bar(Theme.Blue, width, height));
-        levelUpArrow = Add(Ui.Image("Icons/ArrowUp", height * 1.2f).Tinted(Theme.Green).Pin(Align.Left, 8).Pulsing(0.12f));
+        levelUpArrow = Add(Ui.Image(Art.Icons.ArrowUp, height * 1.2f).Tinted(Theme.Green).Pin(Align.Left, 8).Pulsing(0.12f));
     }
 
     public static int Required(string hero)

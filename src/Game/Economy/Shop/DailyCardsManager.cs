@@ -8,6 +8,7 @@ using Quillocks.Core.Saves;
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
@@ -90,7 +91,7 @@ sealed class DailyCardsManager(DailyShopType shopType) : Component
     static void PlayRefreshEffect()
     {
         ScreenFlashManager.Instance.FlashWhite();
-        AudioManager.Play("event:/Stingers/RecoverStamina");
+        AudioManager.Play(Sounds.Stingers.RecoverStamina);
     }
 
     /// <summary>Lays out the stored set, or draws a new one if that is out of date or cannot be read.</summary>

@@ -49,7 +49,7 @@ sealed class ProbabilityMenuManager(Node contentPanel) : Component
     static Node GroupHeading(Rarity rarity, int heroes) => new Box(Theme.Of(rarity), 28) { BorderColor = Theme.Ink, BorderWidth = 5 }
         .Named($"Odds{rarity}").Sized(790, 150).Holding(
             Ui.Words(RewardLook.RarityName(rarity), 54).Aligned(Align.Left).Sized(740, 64).Dock(Align.Left, 28, -28),
-            Ui.Words(OwnText.Of("Shop.OddsGroup", RewardLook.RarityName(rarity), heroes), Theme.SmallText)
+            Ui.Words(OwnText.Of(OwnKeys.Shop.OddsGroup, RewardLook.RarityName(rarity), heroes), Theme.SmallText)
                 .Aligned(Align.Left).Sized(740, 44).Dock(Align.Left, 28, 36));
 
     void CreateProbabilityEntriesFromList(Rarity rarity)

@@ -72,7 +72,7 @@ sealed partial class Purchasable
     (string?, string) InitializeLoot()
     {
         string name = LootDataUtility.Instance.GetLootDisplayName(loot);
-        return (LootDataUtility.Instance.GetIcon(loot), purchaseLimit == PurchaseLimit.Daily ? name : OwnText.Of("Shop.LootCount", name, lootQuantity));
+        return (LootDataUtility.Instance.GetIcon(loot), purchaseLimit == PurchaseLimit.Daily ? name : OwnText.Of(OwnKeys.Shop.LootCount, name, lootQuantity));
     }
 
     (string?, string) InitializeHexCoin()

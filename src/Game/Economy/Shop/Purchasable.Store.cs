@@ -2,6 +2,7 @@ using Quillocks.Core.Actions;
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine;
+using Quillocks.Engine.Audio;
 using Quillocks.Game.Economy.Mailbox;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Services.Store;
@@ -52,7 +53,7 @@ sealed partial class Purchasable
     /// </summary>
     public static void OnCrystalsDelivered(bool isPromo)
     {
-        AudioManager.Play("event:/UI/Doorbell");
+        AudioManager.Play(Sounds.UI.Doorbell);
         Prompt.Show(PromptsDB.rowIds.Awesome.Text(), UIDB.rowIds.Delivery.Text(), image: "Delivery");
         PlayerAction.OnMailboxFilled.Report();
         if (isPromo)

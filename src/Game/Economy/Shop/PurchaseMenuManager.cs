@@ -4,6 +4,7 @@ using Quillocks.Core.Roster;
 using Quillocks.Core.Saves;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
@@ -187,7 +188,7 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
             return;
         foreach (var (rarity, cards, heroes, from) in ChestContents.Tiers(item.rarity))
         {
-            chestContents.Add(Ui.Body(OwnText.Of(heroes == 1 ? "Shop.ChestTierOne" : "Shop.ChestTier", LocalForms.Grouped(cards), (UIDB.rowIds.Common + (int)rarity).Text(),
+            chestContents.Add(Ui.Body(OwnText.Of(heroes == 1 ? OwnKeys.Shop.ChestTierOne : OwnKeys.Shop.ChestTier, LocalForms.Grouped(cards), (UIDB.rowIds.Common + (int)rarity).Text(),
                 LocalForms.Grouped(cards / heroes), heroes, LocalForms.Percent(100.0 * Math.Min(heroes, from.Count) / from.Count, "0")),
                 Theme.SmallText).Named($"Tier{rarity}"));
             chestContents.Add(Ui.Row(12, from.Select(hero =>
@@ -217,7 +218,7 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
         if (levelBar.Active && shownItem!.purchaseLimit == PurchaseLimit.Daily)
             levelBar.NudgeLevelProgress(shownItem.heroName, purchaseQuantity);
         if ((op == Operation.Addition ? bulkCounterAddButton : bulkCounterSubtractButton).Enabled)
-            AudioManager.Play("event:/UI/BulkCounter");
+            AudioManager.Play(Sounds.UI.BulkCounter);
         else
             OnBulkButtonRelease(); // A disabled button hears no release.
         bulkCounterLabel.Punch();

@@ -1,3 +1,4 @@
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Interaction;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
@@ -24,9 +25,9 @@ static class PurchaseMenuView
             Ui.Well(Ui.Body("").As(out var description)),
             Ui.Column(16).Named("ChestContents").Fill(Axes.X).As(out var chestContents),
             Ui.Row(30,
-                Step("BulkSubtract", "Icons/Minus", -1, () => Manager.SubtractBulkCounter()).As(out var subtract),
+                Step("BulkSubtract", Art.Icons.Minus, -1, () => Manager.SubtractBulkCounter()).As(out var subtract),
                 Ui.Words("", 72).Sized(240, 100).As(out var count),
-                Step("BulkAdd", "Icons/Plus", 1, () => Manager.AddBulkCounter()).As(out var add)).As(out var counter),
+                Step("BulkAdd", Art.Icons.Plus, 1, () => Manager.AddBulkCounter()).As(out var add)).As(out var counter),
             new Button("PurchaseBuy", () => Manager.Purchase(), Ui.Face(Theme.Green).As(out var buyFace), Ui.Row(12, icon, cost).At(0, -5))
                 .Sized(460, 140));
         return window.With(new PurchaseMenuManager

@@ -2,6 +2,7 @@ using Quillocks.Core.Player;
 using Quillocks.Core.Rewards;
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Offers;
@@ -25,12 +26,12 @@ static class ShopPage
         var list = Ui.List(Ui.Column(0,
             specialOffer,
             Chests(),
-            Daily(DailyShopType.Hero, OwnText.Of("Shop.DailyHeroes")),
+            Daily(DailyShopType.Hero, OwnText.Of(OwnKeys.Shop.DailyHeroes)),
             Section(UIDB.rowIds.HexCrystals.Text(), Theme.Purple, CoinsAt - CrystalsAt, Ui.Grid(3, 8,
                 GameSettings.crystalShopAmount.Select((_, pack) => CrystalPack(pack, $"crystal{pack}", PurchaseLimit.Infinite)))),
             Section(UIDB.rowIds.HexCoins.Text(), Theme.Orange, CoinsHeight, Ui.Row(Gap,
                 GameSettings.coinShopAmount.Select((_, pack) => CoinPack(pack)))),
-            Daily(DailyShopType.Loot, OwnText.Of("Shop.DailyLoot")),
+            Daily(DailyShopType.Loot, OwnText.Of(OwnKeys.Shop.DailyLoot)),
             OfferViews.CoinBank(out var coinBank)));
         return new Node("Shop", list).With(new ShopScroller(list, specialOffer), specialOffers, coinBank, new StoreDeliveries());
     }
@@ -96,9 +97,9 @@ static class ShopPage
             cardRefreshLabel = countdown,
             cardRefreshCostLabel = cost,
             adRefreshButton =
-                Refresh($"Daily{shop}Video", () => manager!.OnAdRefreshButtonClicked(), Ui.Image("Icons/Video", 66)),
+                Refresh($"Daily{shop}Video", () => manager!.OnAdRefreshButtonClicked(), Ui.Image(Art.Icons.Video, 66)),
             crystalRefreshButton =
-                Refresh($"Daily{shop}Refresh", () => manager!.OnCrystalRefreshButtonClicked(), Ui.Amount("Icons/Crystal", cost)),
+                Refresh($"Daily{shop}Refresh", () => manager!.OnCrystalRefreshButtonClicked(), Ui.Amount(Art.Icons.Crystal, cost)),
         };
         return Section(title, Theme.Blue, DailyHeight,
             Ui.Row(Gap, cards),
@@ -106,6 +107,6 @@ static class ShopPage
     }
 
     static Node Refresh(string name, Action onClick, Node price) =>
-        Ui.Clickable(name, onClick, Ui.Face(Theme.Purple), Ui.Row(20, Ui.Image("Icons/Refresh", 60), price).At(0, -4))
+        Ui.Clickable(name, onClick, Ui.Face(Theme.Purple), Ui.Row(20, Ui.Image(Art.Icons.Refresh, 60), price).At(0, -4))
             .Sized(300, 104).Inactive();
 }

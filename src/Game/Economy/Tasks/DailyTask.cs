@@ -1,20 +1,7 @@
 using Quillocks.Core.Text;
 
-namespace Quillocks.Game.Economy.Tasks;
+// A daily task, DailyTask, saved by number: one for each row of the daily tasks' text table, so the build writes it from
+// that table's file.
+[assembly: EnumOfRows(nameof(DailyTaskDB), "Quillocks.Game.Economy.Tasks.DailyTask")]
 
-/// <summary>Saved by number, and in the order of the rows of <see cref="DailyTaskDB"/>.</summary>
-enum DailyTask
-{
-    CompleteAll = 0,
-    CheckCommunity = 1,
-    GetTotalDamage = 2,
-    GetTotalDamageInOneTurn = 3,
-    UseSuper = 4,
-    PlayLevel = 5,
-    UseStamina = 6,
-    KillEnemies = 7,
-    CompleteMission = 8,
-    WatchAd = 9,
-    BreakBlocks = 10,
-    SpendCoin = 11,
-}
+namespace Quillocks.Game.Economy.Tasks;

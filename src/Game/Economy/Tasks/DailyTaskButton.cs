@@ -1,5 +1,6 @@
 using Quillocks.Core.Text;
 using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
 using Quillocks.UiKit.Buttons;
@@ -11,7 +12,7 @@ static class DailyTaskButton
 {
     static Preferences Preferences => World.Current.Preferences;
 
-    public static Node Build() => new HubButton("DailyTaskButton", "Icons/Tasks", UIDB.rowIds.DailyTask.Text(), ShowDailyTaskMenu)
+    public static Node Build() => new HubButton("DailyTaskButton", Art.Icons.Tasks, UIDB.rowIds.DailyTask.Text(), ShowDailyTaskMenu)
         .Refreshing(Redraw);
 
     public static void ShowDailyTaskMenu()

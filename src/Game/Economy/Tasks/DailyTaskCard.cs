@@ -18,7 +18,7 @@ sealed class DailyTaskCard : Node
     readonly Bar taskProgressPanel = Ui.Bar(Theme.Blue, TextWidth - 40, 56);
     readonly RewardTile prize = new(176);
     readonly Node claimButtonRoot, completePanelRoot = Ui.Words(UIDB.rowIds.Completed.Text()).Colored(Theme.Green);
-    readonly Node tick = Ui.Image("Icons/Check", 130).Tinted(Theme.Green);
+    readonly Node tick = Ui.Image(Art.Icons.Check, 130).Tinted(Theme.Green);
 
     public DailyTaskCard(int taskIndex) : base($"DailyTaskCard {taskIndex}")
     {

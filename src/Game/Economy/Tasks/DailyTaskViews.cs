@@ -1,5 +1,6 @@
 using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.UiKit;
@@ -21,7 +22,7 @@ static class DailyTaskViews
                 () => DailyTaskMenu.Instance.CloseDailyTaskMenu(),
                 Ui.Column(18, cards),
                 Ui.Row(16,
-                    Ui.Amount("Icons/Clock", Ui.Words("").As(out var timer)),
+                    Ui.Amount(Art.Icons.Clock, Ui.Words("").As(out var timer)),
                     Ui.Words(UIDB.rowIds.TaskRefresh.Text(), Theme.SmallText).Colored(Theme.Pale)))
             .With(new DailyTaskMenu(cards, timer));
     }
@@ -30,7 +31,7 @@ static class DailyTaskViews
     {
         var banner = new Node("Banner",
             Ui.Face(Theme.Green),
-            Ui.Image("Icons/Tasks", 110).Dock(Align.Left, 30, -6),
+            Ui.Image(Art.Icons.Tasks, 110).Dock(Align.Left, 30, -6),
             Ui.Column(0,
                 Ui.Words("", 44).Sized(720, 56).As(out var title),
                 Ui.Words("", 34).Sized(720, 64).As(out var notificationLabel)).At(60, -6))

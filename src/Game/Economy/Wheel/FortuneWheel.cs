@@ -1,5 +1,6 @@
 using Quillocks.Engine;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
@@ -67,7 +68,7 @@ sealed class FortuneWheel : Component
     IEnumerator<Wait> Turn(WheelSpin turn)
     {
         bg.FadeTo(DimAlpha, DimSeconds);
-        AudioManager.Play("event:/UI/WheelSpin", DuckSeconds);
+        AudioManager.Play(Sounds.UI.WheelSpin, DuckSeconds);
         while (!turn.HasStopped)
         {
             int before = turn.Segment;
@@ -111,7 +112,7 @@ sealed class FortuneWheel : Component
 
     void PlayAudioTick()
     {
-        AudioManager.Play("event:/UI/WheelTick");
+        AudioManager.Play(Sounds.UI.WheelTick);
         pointer.Wiggle(14, 0.2f);
         host.Squash(0.12f);
     }

@@ -1,5 +1,6 @@
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.Game.Events.Seasonal;
@@ -12,7 +13,7 @@ static class FortuneWheelButton
 {
     static bool IsInSeason => SeasonalEventManager.Running?.eventMode == EventMode.FortuneWheel;
 
-    public static Node Build() => new HubButton("FortuneWheelButton", "Icons/Wheel", OwnText.Of("Rewards.Wheel"), OnButtonClick)
+    public static Node Build() => new HubButton("FortuneWheelButton", Art.Icons.Wheel, OwnText.Of(OwnKeys.Rewards.Wheel), OnButtonClick)
         .Refreshing(RefreshLabel);
 
     static void OnButtonClick() => FortuneWheelManager.Instance.ShowFortuneWheelMenu();

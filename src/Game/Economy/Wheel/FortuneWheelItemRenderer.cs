@@ -27,7 +27,7 @@ sealed class FortuneWheelItemRenderer : Node
     public void InitializeItem(Reward reward)
     {
         (glow.Active, itemImage.Source, itemQuantity.Text, Alpha) = (false, reward.Icon, reward.QuantityText, 1);
-        WonText = OwnText.Of("Rewards.WheelWon", Won(reward));
+        WonText = OwnText.Of(OwnKeys.Rewards.WheelWon, Won(reward));
     }
 
     /// <summary>The prize as a count, in the form that counts take on every other screen.</summary>

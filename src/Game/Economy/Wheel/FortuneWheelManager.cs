@@ -55,7 +55,7 @@ sealed class FortuneWheelManager : Manager<FortuneWheelManager>
         rewardVariations.Count > 1 ? (RewardVariationIndex + Rng.Range(1, rewardVariations.Count)) % rewardVariations.Count : 0;
 
     public static void OnInfoButtonPressed() => Prompt.Show(
-        OwnText.Of("Rewards.Wheel"), OwnText.Of("Rewards.WheelInfo", GameSettings.hoursBetweenSpins), PopUpColor.TEAL);
+        OwnText.Of(OwnKeys.Rewards.Wheel), OwnText.Of(OwnKeys.Rewards.WheelInfo, GameSettings.hoursBetweenSpins), PopUpColor.TEAL);
 
     public static void OnBackButtonPressed() => MenuButton.HideMenu(MenuIds.FortuneWheelMenu);
 

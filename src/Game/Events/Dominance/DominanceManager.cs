@@ -3,6 +3,7 @@ using Quillocks.Core.Levels;
 using Quillocks.Core.Text;
 using Quillocks.Engine;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
@@ -133,7 +134,7 @@ sealed class DominanceManager : Manager<DominanceManager>
         var health = HealthMeterManager.Instance;
         health.UpdateTotalHealth(health.GetTotalHealth() + BonusData.Shipped.maxHpUpValue);
         HealFully();
-        AudioManager.Play("event:/Combat/Heal");
+        AudioManager.Play(Sounds.Combat.Heal);
     }
 
     static CharacterAction Spawn(Pool pool, string name) => pool.Spawn<CharacterAction>(name, BattleTeamManager.Instance.Middle);
@@ -141,7 +142,7 @@ sealed class DominanceManager : Manager<DominanceManager>
     static void AnnounceSkill(SuperDB.rowIds id)
     {
         SuperAnnouncementManager.Instance.ShowSkillAnnouncement(id);
-        AudioManager.Play("event:/Combat/UseSuper", SuperDuck);
+        AudioManager.Play(Sounds.Combat.UseSuper, SuperDuck);
     }
 
     /// <summary>Like a super, a bonus does not use up the hero's turn.</summary>

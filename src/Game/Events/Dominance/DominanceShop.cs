@@ -1,6 +1,7 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
@@ -120,7 +121,7 @@ sealed class DominanceShop : Manager<DominanceShop>
 
     void ShowFeedbackBonusEffect(Bonus bonus)
     {
-        AudioManager.Play("event:/UI/EquipTech");
+        AudioManager.Play(Sounds.UI.EquipTech);
         (feedbackBonusIcon.Source, feedbackBonusEffectsLabel.Text) = (GetBonusIcon(bonus), GetBonusDescription(bonus));
         TogglePanel(Panel.Feedback);
         feedbackBonusIcon.PopIn();

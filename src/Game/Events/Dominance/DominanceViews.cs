@@ -1,5 +1,6 @@
 using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Units;
@@ -13,7 +14,7 @@ namespace Quillocks.Game.Events.Dominance;
 /// <summary>The purse and the bonus shop of an endless battle.</summary>
 static class DominanceViews
 {
-    public const string CoinIcon = "Blocks/ShiftyBlock";
+    public const string CoinIcon = Art.Blocks.ShiftyBlock;
 
     const int Offers = 3;
 
@@ -27,7 +28,7 @@ static class DominanceViews
     public static Node Purse()
     {
         var (proxy, coins) = (new CombatCharacter(), Ui.Words("0", 44));
-        var badge = Ui.Image("Icons/Alert", 60).Pin(Align.TopRight, -10, 8).Pulsing().Inactive();
+        var badge = Ui.Image(Art.Icons.Alert, 60).Pin(Align.TopRight, -10, 8).Pulsing().Inactive();
         var button = Ui.PriceButton("ShiftyButton", CoinIcon, coins, Theme.Purple, () => Shop.ShowDominanceShop())
             .Sized(210, 100).Holding(badge);
         button.Enabled = false;
@@ -52,16 +53,16 @@ static class DominanceViews
             Ui.Row(30,
                 Ui.TextButton("DominanceShopClose", UIDB.rowIds.Back.Upper(), Theme.Red, () => Shop.HideDominanceShop())
                     .Sounding(UiSounds.Back).OnBackKey(),
-                Ui.TextButton("BuyBonus", OwnText.Of("Events.Buy"), Theme.Green, () => Shop.Purchase())
+                Ui.TextButton("BuyBonus", OwnText.Of(OwnKeys.Events.Buy), Theme.Green, () => Shop.Purchase())
                     .Silent().As(out var buy)));
 
         // What is paid for has no way out but to be used.
         var feedback = Ui.Column(28,
             new Node("Bought", Ui.Glow(Theme.Yellow, 520), Ui.Image(null, 320).As(out var icon)).Sized(340),
             Ui.Body("").As(out var effect),
-            Ui.TextButton("ActivateBonus", OwnText.Of("Events.Activate"), Theme.Green, () => Shop.ActivateBonus())
+            Ui.TextButton("ActivateBonus", OwnText.Of(OwnKeys.Events.Activate), Theme.Green, () => Shop.ActivateBonus())
                 .Sized(460, 130).OnBackKey());
-        var tab = Ui.Tab(OwnText.Of("Events.BonusShop"), Theme.Purple);
+        var tab = Ui.Tab(OwnText.Of(OwnKeys.Events.BonusShop), Theme.Purple);
         return Ui.Window(MenuIds.DominanceShop, tab, null, offers.Fill(Axes.X), feedback.Fill(Axes.X)).With(new DominanceShop
         {
             items = items,

@@ -25,17 +25,17 @@ static class LeaderboardEntry
             Ui.Words(PlaceOf(row.Position), 38).Colored(rankColor)
                 .Sized(210, 70).Dock(Align.Left, 24, -5),
             nameLabel.Sized(460, 80).Dock(Align.Left, 254, -5),
-            Ui.Amount("Icons/Trophy", Ui.Words(LocalForms.Grouped(row.StatValue), 42)).Dock(Align.Right, -30, -5))
+            Ui.Amount(Art.Icons.Trophy, Ui.Words(LocalForms.Grouped(row.StatValue), 42)).Dock(Align.Right, -30, -5))
                 .Sized(LeagueViews.RowWidth, 124);
     }
 
     /// <summary>A place on the board, in the language's own form ("1er" but "2e" in French).</summary>
     public static string PlaceOf(int position) =>
-        position == 0 ? OwnText.Of("Events.FirstPlace") : OwnText.Of("Events.Place", LocalForms.Grouped(position + 1));
+        position == 0 ? OwnText.Of(OwnKeys.Events.FirstPlace) : OwnText.Of(OwnKeys.Events.Place, LocalForms.Grouped(position + 1));
 
     /// <summary>A player who never chose a name goes by the one the account was given, its word in the player's language.</summary>
     static string NameOf(LeaderboardRow row) =>
         row.Profile?.PlayerId is { } id && row.DisplayName == PlayFabManager.DefaultName(id)
-            ? OwnText.Of("Events.PlayerName", id)
+            ? OwnText.Of(OwnKeys.Events.PlayerName, id)
             : row.DisplayName;
 }

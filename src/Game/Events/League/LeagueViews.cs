@@ -1,5 +1,6 @@
 using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.UiKit;
@@ -29,9 +30,9 @@ static class LeagueViews
             new Node("Board", Ui.Face(Theme.Deep, 40), Ui.List(Ui.Column(12)).Margins(new Insets(0, 14)).As(out var list))
                 .Sized(RowWidth + 40, 0).Fill(Axes.Y).Margins(new Insets(0, 330, 0, 220)),
             Ui.Row(30,
-                    Ui.TextButton("LeaguePrizes", OwnText.Of("Events.Prizes"), Theme.Blue,
+                    Ui.TextButton("LeaguePrizes", OwnText.Of(OwnKeys.Events.Prizes), Theme.Blue,
                         () => PrizeTableManager.Instance.StartRequestPrizeTable()),
-                    Ui.TextButton("LeaguePlay", OwnText.Of("Events.Play"), Theme.Green, () => Board.ShowEventCombatSetup())
+                    Ui.TextButton("LeaguePlay", OwnText.Of(OwnKeys.Events.Play), Theme.Green, () => Board.ShowEventCombatSetup())
                         .Sized(480, 150).As(out var play))
                 .Dock(Align.Bottom, 0, -36))
         .With(new LeaderboardScreen
@@ -44,7 +45,7 @@ static class LeagueViews
         });
 
     public static Node PrizeTable() => Ui.Screen(MenuIds.PrizeTableMenu,
-            Ui.Tab(OwnText.Of("Events.Prizes"), Theme.Yellow), () => PrizeTableManager.Instance.ClosePrizeTableMenu(),
+            Ui.Tab(OwnText.Of(OwnKeys.Events.Prizes), Theme.Yellow), () => PrizeTableManager.Instance.ClosePrizeTableMenu(),
             Ui.List(Ui.Column(14)).As(out var list))
         .With(new PrizeTableManager(list));
 
@@ -59,11 +60,11 @@ static class LeagueViews
     /// <summary>The line that the players above it cross into the next league.</summary>
     public static Node Marker(int advancing) => new Node("LeagueMarker",
         Ui.Face(Theme.Green, 24),
-        Ui.Row(12, Ui.Image("Icons/ArrowUp", 48), Ui.Words(UIDB.rowIds.AdvancementCriteria.Text(advancing), 32).Sized(880, 76))
+        Ui.Row(12, Ui.Image(Art.Icons.ArrowUp, 48), Ui.Words(UIDB.rowIds.AdvancementCriteria.Text(advancing), 32).Sized(880, 76))
             .At(0, -4))
         .Sized(RowWidth, 104);
 
     public static Node NoScores() => Ui.Column(20,
-        Ui.Image("Icons/Trophy", 240).Bobbing(8),
-        Ui.Words(OwnText.Of("Events.NoScores")).Sized(860, 130)).Padded(new Insets(0, 160));
+        Ui.Image(Art.Icons.Trophy, 240).Bobbing(8),
+        Ui.Words(OwnText.Of(OwnKeys.Events.NoScores)).Sized(860, 130)).Padded(new Insets(0, 160));
 }

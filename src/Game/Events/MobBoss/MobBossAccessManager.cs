@@ -25,7 +25,7 @@ sealed class MobBossAccessManager(EventBanner banner) : Component
             MobBossEventStatus.Outdated => UIDB.rowIds.UpdateNow,
             MobBossEventStatus.PostGame or MobBossEventStatus.Inactive => UIDB.rowIds.EventEnded,
         };
-        (banner.TitleLabel.Text, banner.SubTitleLabel.Text) = (OwnText.Of("Events.Boss"), OwnText.Of("Events.BossHint"));
+        (banner.TitleLabel.Text, banner.SubTitleLabel.Text) = (OwnText.Of(OwnKeys.Events.Boss), OwnText.Of(OwnKeys.Events.BossHint));
         banner.ShowArt(record.bossName);
         banner.ShowStatus(status.Text(), isOpen: true, state == MobBossEventStatus.Outdated);
         banner.Countdown.CountTo(record.EndsAt());

@@ -3,6 +3,7 @@ using Quillocks.Core.Player;
 using Quillocks.Core.Rewards;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.UiKit;
@@ -35,7 +36,7 @@ sealed class PrizeTier : Node
             Ui.Image(reward.Icon, 180).At(0, -115),
             Ui.Words(LocalForms.Badge(reward.quantity)).At(0, -14),
             fill.At(0, 52),
-            (IsClaimed ? Ui.Image("Icons/Check", 96).Tinted(Theme.Green) : (Node)claimButton).At(0, 142));
+            (IsClaimed ? Ui.Image(Art.Icons.Check, 96).Tinted(Theme.Green) : (Node)claimButton).At(0, 142));
     }
 
     public bool IsClaimed => PlayerDataManager.Instance.GetClaimedPrizeTiers().ElementAtOrDefault(index);

@@ -1,6 +1,7 @@
 using Quillocks.Core.Tables;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Events.Seasonal;
@@ -17,7 +18,7 @@ static class VazavezeviView
 {
     const int HeroPosition = 2;
 
-    public static Node Entry() => new HubButton("VazavezeviButton", "Chests/ENIGMA", UIDB.rowIds.MysteryBox.Text(),
+    public static Node Entry() => new HubButton("VazavezeviButton", Art.Chests.ENIGMA, UIDB.rowIds.MysteryBox.Text(),
         VazavezeviButton.ShowVazavezevi).Also(entry => entry.With(new VazavezeviButton(entry)));
 
     public static Node Build()
@@ -27,7 +28,7 @@ static class VazavezeviView
             cardList = [.. Enumerable.Range(0, Vazavezevi.CardCount).Select(place => new EnigmaCard(place == HeroPosition))],
             refreshTimeLabel = Words("", SmallText).Sized(800, 44),
             costLabel = Words("", ButtonText).As(out var cost),
-            costGrid = Amount("Icons/Coin", cost).At(0, -5).As(out var price),
+            costGrid = Amount(Art.Icons.Coin, cost).At(0, -5).As(out var price),
             claimText = Words(UIDB.rowIds.ClaimNow.Text().ToUpperInvariant(), ButtonText)
                 .Sized(400, 100).At(0, -5).As(out var claim),
             enigmaRollButton = Clickable("VazavezeviRoll", () => Vazavezevi.Instance.RollVazavezevi(), Face(Green), price, claim),
@@ -36,8 +37,8 @@ static class VazavezeviView
             () => MenuButton.HideMenu(MenuIds.VazavezeviMenu),
             new Node("Box",
                 Scenery.Rays(520, Teal).Float(),
-                Image("Chests/ENIGMA", 300).Bobbing(8),
-                IconButton("VazavezeviInfo", "Icons/Info", Blue, Vazavezevi.ShowInfo, 100)
+                Image(Art.Chests.ENIGMA, 300).Bobbing(8),
+                IconButton("VazavezeviInfo", Art.Icons.Info, Blue, Vazavezevi.ShowInfo, 100)
                     .Dock(Align.BottomRight)).Sized(800, 280),
             Body(UIDB.rowIds.MysteryBoxDescription.Text(), 38),
             Well(Row(30, box.cardList[HeroPosition..]), Row(30, box.cardList[..HeroPosition])),

@@ -34,7 +34,7 @@ sealed class EventBanner : Node
             Ui.Face(color, 40),
             picture = new Node("Picture").At(0, -6),
             Ui.Column(4, TitleLabel, SubTitleLabel, statusLabel, timeLabel).Dock(Align.Right, -44, -6),
-            flash = Ui.Image("Fx/Spark", 110).Tinted(Theme.Yellow).Pin(Align.TopRight, -24, 20).Pulsing());
+            flash = Ui.Image(Art.Fx.Spark, 110).Tinted(Theme.Yellow).Pin(Align.TopRight, -24, 20).Pulsing());
     }
 
     public Label TitleLabel { get; }

@@ -5,6 +5,7 @@ using Quillocks.Core.Player;
 using Quillocks.Core.Rewards;
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Rewards;
 using Quillocks.UiKit.Buttons;
@@ -17,7 +18,7 @@ sealed class HiddenStuffManager : Manager<HiddenStuffManager>
 {
     const float AppearSeconds = 0.5f;
 
-    public HiddenStuffManager() => root = new HubButton("HuntButton", "Icons/Question", UIDB.rowIds.Found.Text(), OnButtonClick);
+    public HiddenStuffManager() => root = new HubButton("HuntButton", Art.Icons.Question, UIDB.rowIds.Found.Text(), OnButtonClick);
 
     public static bool IsHuntOn => SeasonalEventManager.Running is { eventMode: EventMode.HiddenStuff };
 

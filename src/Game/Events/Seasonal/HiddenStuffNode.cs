@@ -2,6 +2,7 @@ using Quillocks.Core.Actions;
 using Quillocks.Core.Inventory;
 using Quillocks.Core.Player;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.UiKit.Prompts;
@@ -28,7 +29,7 @@ sealed class HiddenStuffNode(int nodeID, Node button, Picture stuffImage, Hidden
         if (!HoldsStuff)
             return;
         PlayerDataManager.Instance.SaveHiddenStuffFoundStateToTrue(nodeID);
-        AudioManager.Play("event:/UI/GetStar0");
+        AudioManager.Play(Sounds.UI.GetStar0);
         Celebrate();
         Prompt.Toast(HiddenStuffManager.LootName + " X 1");
         LootDataManager.Instance.SaveNewLootData(HiddenStuffManager.loot, 1);

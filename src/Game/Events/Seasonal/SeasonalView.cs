@@ -32,7 +32,7 @@ static class SeasonalView
         return new Node("Hunt", hunt.root).With(hunt);
     }
 
-    static readonly ParticleStyle FoundSparks = new("Fx/Star")
+    static readonly ParticleStyle FoundSparks = new(Art.Fx.Star)
     {
         Life = 0.8f,
         Speed = 700,
@@ -57,10 +57,10 @@ static class SeasonalView
 
     /// <summary>The home page's weather, and a mascot on either side of its buttons.</summary>
     public static Node Decorations() => new Node("Season",
-        Weather("Winter", "Fx/Snowflake", Color.White),
-        Weather("Spring", "Fx/Confetti", Color.Hex(0xffb3d9)),
-        Weather("Summer", "Fx/Star", Theme.Yellow),
-        Weather("Autumn", "Fx/Shard", Theme.Orange),
+        Weather("Winter", Art.Fx.Snowflake, Color.White),
+        Weather("Spring", Art.Fx.Confetti, Color.Hex(0xffb3d9)),
+        Weather("Summer", Art.Fx.Star, Theme.Yellow),
+        Weather("Autumn", Art.Fx.Shard, Theme.Orange),
         Mascot().Dock(Align.BottomLeft, 30, -30).Rotated(-6),
         Mascot().Dock(Align.BottomRight, -30, -30).Rotated(6)).Fill();
 

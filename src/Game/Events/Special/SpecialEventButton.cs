@@ -41,7 +41,7 @@ sealed class SpecialEventButton(EventBanner banner) : EventEntryButton(banner)
         Banner.ShowArt(record.eventName, isNamed ? record.ShownName.ToUpperInvariant() : "");
         Banner.ShowStatus(status.Text(), isOpen, IsOutdated);
         Banner.TitleLabel.Text = Event.State == SpecialEventStatus.Offline ? UIDB.rowIds.SpecialEvent.Upper() : "";
-        Banner.SubTitleLabel.Text = isSelling ? OwnText.Of("Events.ShopOpen")
+        Banner.SubTitleLabel.Text = isSelling ? OwnText.Of(OwnKeys.Events.ShopOpen)
             : Event.State == SpecialEventStatus.Inactive ? WhyNotYet() : "";
         if (IsActive)
             StartTimer();
@@ -83,9 +83,9 @@ sealed class SpecialEventButton(EventBanner banner) : EventEntryButton(banner)
         int needed = GameSettings.allowEventAtProgress;
         if (PlayerDataManager.Instance.GetPlayerProgress() < needed
             && ChapterManager.Instance.chapterData.Levels.ElementAtOrDefault(needed) is { } opening)
-            return OwnText.Of("Events.JoinAtChapter", opening.chapterIndex + 1);
+            return OwnText.Of(OwnKeys.Events.JoinAtChapter, opening.chapterIndex + 1);
         return TimeTools.ReadDateOrZero(Event.eventData.startDate) > ServerTime.Instance.now
-            ? UIDB.rowIds.SpecialEvent.Upper() : OwnText.Of("Events.NoneComing");
+            ? UIDB.rowIds.SpecialEvent.Upper() : OwnText.Of(OwnKeys.Events.NoneComing);
     }
 
     /// <summary>Once the count to a coming event's start runs out, the state is asked for again, so that the event opens then.</summary>

@@ -3,6 +3,7 @@ using Quillocks.Core.Levels;
 using Quillocks.Core.Player;
 using Quillocks.Core.Text;
 using Quillocks.Engine;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Battle.Setup;
@@ -23,12 +24,12 @@ static class SpecialEventEpisodeNode
         int progress = PlayerDataManager.Instance.GetEventProgress(), number = level.levelIndex + 1;
         bool isOpen = progress >= level.levelIndex;
         var kind = level.chapterIndex == Challenge ? UIDB.rowIds.ChallengeLevel : UIDB.rowIds.Episode;
-        string mark = !isOpen ? "Icons/Lock" : progress > level.levelIndex ? "Icons/Check" : "Icons/Play";
+        string mark = !isOpen ? Art.Icons.Lock : progress > level.levelIndex ? Art.Icons.Check : Art.Icons.Play;
         return Ui.Clickable($"Episode ({number})", () => SelectLevel(level),
                 Ui.Face(difficultyBG[Math.Clamp(level.chapterIndex, 0, Challenge)]),
                 Ui.Image(Headliner(level), 124).Dock(Align.Left, 26, -6),
                 Ui.Words($"{kind.Upper()} {number}", 50).Aligned(Align.Left).Sized(520, 90).Dock(Align.Left, 176, -6),
-                Ui.Amount("Icons/EventStamina", Ui.Words(LocalForms.EnergyCost(level.staminaCost), 48)).Dock(Align.Right, -160, -6),
+                Ui.Amount(Art.Icons.EventStamina, Ui.Words(LocalForms.EnergyCost(level.staminaCost), 48)).Dock(Align.Right, -160, -6),
                 Ui.Image(mark, 80).Dock(Align.Right, -40, -6))
             .Sized(1000, 160).Also(node => node.Enabled = isOpen);
     }
@@ -37,7 +38,7 @@ static class SpecialEventEpisodeNode
     static string Headliner(LevelData level) => level.spawnDatas
         .Where(entry => entry.wave == level.FinalWave)
         .Select(entry => $"Enemies/{entry.spawn}")
-        .FirstOrDefault(World.Current.Content.HasPicture, "Icons/Skull");
+        .FirstOrDefault(World.Current.Content.HasPicture, Art.Icons.Skull);
 
     static void SelectLevel(LevelData level)
     {

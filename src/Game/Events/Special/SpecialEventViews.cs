@@ -24,7 +24,7 @@ static class SpecialEventViews
                 Heading(),
                 timer.Dock(Align.Top, 0, HeadingRoom),
                 list,
-                Ui.TextButton("EventShopButton", OwnText.Of("Events.Shop"), Theme.Yellow,
+                Ui.TextButton("EventShopButton", OwnText.Of(OwnKeys.Events.Shop), Theme.Yellow,
                     () => EventViews.Switch(MenuIds.EventMenu, MenuIds.EventShopMenu)).Sized(560, 130).Dock(Align.Bottom, 0, -30))
             .With(menu).WhenShown(menu.StartCountdown);
     }
@@ -33,7 +33,7 @@ static class SpecialEventViews
     {
         var list = Ui.List(Ui.Grid(3, 20)).Margins(new Insets(0, HeadingRoom, 0, 0));
         var shop = new EventShopManager(list);
-        return Ui.Screen(MenuIds.EventShopMenu, Ui.Tab(OwnText.Of("Events.Shop"), Theme.Yellow), shop.CloseEventShop,
+        return Ui.Screen(MenuIds.EventShopMenu, Ui.Tab(OwnText.Of(OwnKeys.Events.Shop), Theme.Yellow), shop.CloseEventShop,
             Heading(), list)
             .With(shop).WhenShown(shop.InitializeShopItems);
     }

@@ -4,6 +4,7 @@ using Quillocks.Core.Roster;
 using Quillocks.Core.Text;
 using Quillocks.Engine;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Game.Heroes.Missions;
 using Quillocks.Game.Heroes.Panel;
 using Quillocks.Game.Heroes.Stats;
@@ -55,7 +56,7 @@ sealed partial class HeroCard
         }
         else
         {
-            AudioManager.Play("event:/UI/Confirm4");
+            AudioManager.Play(Sounds.UI.Confirm4);
             PlayerAction.OnToggleHeroOptions.Report(Face.Name);
         }
     }
@@ -83,7 +84,7 @@ sealed partial class HeroCard
             HeroPanelManager.Instance.Refresh();
         }
 
-        AudioManager.Play("event:/UI/DropCard");
+        AudioManager.Play(Sounds.UI.DropCard);
     }
 
     public void TryUnlock()
@@ -96,7 +97,7 @@ sealed partial class HeroCard
         }
 
         Tell(PromptsDB.rowIds.Awesome.Text().ToUpperInvariant(), PromptsDB.rowIds.HeroUnlocked.Text(name.ToUpperInvariant()),
-            PopUpColor.TEAL, art, "event:/Stingers/Victory");
+            PopUpColor.TEAL, art, Sounds.Stingers.Victory);
         CharacterDataManager.Instance.UnlockHero(Enum.Parse<CharacterNameDB.rowIds>(characterData.name));
         HeroPanelManager.Instance.RefreshCollection(RefreshMode.ALL);
     }

@@ -73,7 +73,7 @@ sealed partial class HeroCard : Component, IComparable<HeroCard>
         Face.rarityFrame.Color = Theme.Of(hero.rarity);
         // An unowned hero's tag names it in place of a level, and it holds none of the hero's cards.
         Face.nameLabel.Text = hero.displayName.ToUpperInvariant();
-        Face.levelLabel.Text = owned ? OwnText.Of("Heroes.CardLevel", characterData.level) : Face.nameLabel.Text;
+        Face.levelLabel.Text = owned ? OwnText.Of(OwnKeys.Heroes.CardLevel, characterData.level) : Face.nameLabel.Text;
         Face.quantityLabel.Text = owned ? $"{hero.quantity}" : "0";
         foreach (var (skill, label) in HeroSkill.All.Zip(Face.expeditionStatsLabel))
         {

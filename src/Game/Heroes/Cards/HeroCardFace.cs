@@ -32,7 +32,7 @@ sealed class HeroCardFace : Button
     {
         Size = new(Width, Height);
         glow = Add(new Box(Color.White, 46).Fill().Margins(-14).Inactive());
-        nullRoot = Add(Inset(Theme.Deep, 34).Fill().Holding(Image("Icons/Plus", 110).Faded(0.25f)).Inactive());
+        nullRoot = Add(Inset(Theme.Deep, 34).Fill().Holding(Image(Art.Icons.Plus, 110).Faded(0.25f)).Inactive());
         mainRoot = Add(new Node("Hero",
             bonusEffect = new Box(Theme.Teal, 44).Fill().Margins(-10).Pulsing(0.02f).Inactive(),
             rarityFrame = Face(Theme.Silver),
@@ -59,11 +59,11 @@ sealed class HeroCardFace : Button
                 .Holding(levelLabel = Words("", 32).Fill().Margins(new Insets(6, 4, 6, 12))),
             // The cards held: of an unowned hero, none.
             countTag = new Plate(Theme.Navy, 22).Sized(100, 64).Dock(Align.TopRight, 8, -8).Holding(Row(0,
-                Image("Icons/Cards", 36), quantityLabel = Words("", 32).Sized(46, 44))),
-            dominationLock = new Box(Theme.Red.WithAlpha(0.45f), 34).Fill().Holding(Image("Icons/Lock", 150)).Inactive(),
+                Image(Art.Icons.Cards, 36), quantityLabel = Words("", 32).Sized(46, 44))),
+            dominationLock = new Box(Theme.Red.WithAlpha(0.45f), 34).Fill().Holding(Image(Art.Icons.Lock, 150)).Inactive(),
             selectedIcon = new Box(Color.Clear, 38) { BorderColor = Theme.Green, BorderWidth = 14 }.Fill().Margins(-6)
                 .Holding(Face(Theme.Green).Also(plate => plate.Stretch = default).Sized(100).Dock(Align.TopRight, 6, -6)
-                    .Holding(Image("Icons/Check", 64).At(0, -4))).Inactive(),
+                    .Holding(Image(Art.Icons.Check, 64).At(0, -4))).Inactive(),
             optionsPanel = Column(6,
                 statButton = Option("HeroStats", UIDB.rowIds.Stats, Theme.Blue, card.ShowStats),
                 assignButton = Option("HeroAssign", UIDB.rowIds.Assign, Theme.Green, card.Assign))

@@ -15,7 +15,7 @@ namespace Quillocks.Game.Heroes.Cards;
 /// <summary>The small parts that the hero screens share.</summary>
 static class HeroLook
 {
-    public const string LevelUpMark = "Icons/ArrowUp", MedalMark = "Icons/Medal";
+    public const string LevelUpMark = Art.Icons.ArrowUp, MedalMark = Art.Icons.Medal;
 
     public static string Upper(UIDB.rowIds text) => text.Text().ToUpperInvariant();
 
@@ -38,7 +38,7 @@ static class HeroLook
 
         foreach (var (rank, star) in stars.Children.Cast<Picture>().Index())
         {
-            (star.Active, star.Source) = (rank < hero.GetMaxRank(), rank <= hero.GetRank() ? "Icons/Star" : "Icons/StarEmpty");
+            (star.Active, star.Source) = (rank < hero.GetMaxRank(), rank <= hero.GetRank() ? Art.Icons.Star : Art.Icons.StarEmpty);
         }
     }
 

@@ -1,5 +1,6 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Text;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Nodes;
 using Quillocks.UiKit.Buttons;
 using Quillocks.UiKit.Menus;
@@ -22,14 +23,14 @@ abstract class EquipmentInspector<TSelf, TItem>(InspectorView view, PlayerAction
 
     public void PlayUpgradeFeedback()
     {
-        AudioManager.Play("event:/Stingers/TechUpgrade", StingerDuck);
+        AudioManager.Play(Sounds.Stingers.TechUpgrade, StingerDuck);
         view.Celebrate();
         PlayerAction.OnUpgradeTech.Report();
     }
 
     public void PlayMaxLevelFeedback()
     {
-        AudioManager.Play("event:/Stingers/HeroLevelUp", StingerDuck);
+        AudioManager.Play(Sounds.Stingers.HeroLevelUp, StingerDuck);
         MaxLevelFeedback.Instance.Show(Item);
     }
 
@@ -62,7 +63,7 @@ abstract class EquipmentInspector<TSelf, TItem>(InspectorView view, PlayerAction
 
     protected void AnnounceEquipped()
     {
-        AudioManager.Play("event:/UI/EquipTech");
+        AudioManager.Play(Sounds.UI.EquipTech);
         Item.Tell(PromptsDB.rowIds.Awesome.Text(), PromptsDB.rowIds.EquippedTech.Text(Item.Name));
         Close();
     }

@@ -35,7 +35,7 @@ sealed class InspectorView(string menuId, string subject, Color color)
 
     public Node Build(Action onUpgrade, Action onSelect, Action onClose) => Window(menuId, Tab(title, color), onClose,
         Row(30,
-            new Node("Showcase", Image("Fx/Rays", 440).Tinted(color).Spinning(16), image).Sized(340),
+            new Node("Showcase", Image(Art.Fx.Rays, 440).Tinted(color).Spinning(16), image).Sized(340),
             Column(6, level.Sized(400, 70), powerName.Sized(400, 44),
                 Row(16, power, delta.Looping(BlinkSeconds, (node, phase) => node.Alpha = 0.7f + 0.3f * Ease.Wave(phase))))),
         description,
@@ -71,7 +71,7 @@ sealed class InspectorView(string menuId, string subject, Color color)
     {
         string amount = part.HeldAgainstCost(MetFormat, LackingFormat);
         var icon = Image(part.Icon, 110)
-            .Holding(part.IsMet ? Image("Icons/Check", 52).Tinted(Green).Named("Enough").Pin(Align.TopRight, 10, -6) : null);
+            .Holding(part.IsMet ? Image(Art.Icons.Check, 52).Tinted(Green).Named("Enough").Pin(Align.TopRight, 10, -6) : null);
         return Column(0, icon, Words(amount, 36).Sized(part.Kind is null ? 230 : 160, 50));
     }
 

@@ -15,7 +15,7 @@ sealed class MaxLevelFeedback(Picture image, Label name) : Manager<MaxLevelFeedb
 {
     public static Node Build() => Menu(MenuIds.TechMaxLevelFeedback,
             Shade(), Shade(),
-            Image("Fx/Rays", 1300).Tinted(Yellow).At(0, -120).Spinning(12),
+            Image(Art.Fx.Rays, 1300).Tinted(Yellow).At(0, -120).Spinning(12),
             Column(40,
                 Words(InspectorView.Caps(UIDB.rowIds.Maxed), 130).Colored(Yellow).Sized(960, 170),
                 Image(null, 480).Pulsing().As(out var image),

@@ -20,7 +20,7 @@ sealed class LevelUpButton : Button
 
     public LevelUpButton() : base("LevelUpButton")
     {
-        price = Ui.Amount("Icons/Coin", levelUpCostLabel);
+        price = Ui.Amount(Art.Icons.Coin, levelUpCostLabel);
         var levelUpLabel = Ui.Words(HeroLook.Upper(UIDB.rowIds.LevelUp), 46).Sized(400, 60);
         this.Sized(460, 160).Holding(face, flasher, Ui.Column(0, levelUpLabel, price).At(0, -5)).Silent();
     }

@@ -1,6 +1,7 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Heroes.Cards;
@@ -29,10 +30,10 @@ sealed class LevelUpRankUpFeedback : Component
     public Node View { get; }
 
     public void PlayLevelUpFeedback(HeroCard card) =>
-        Play(card, UIDB.rowIds.LevelUp, "event:/Stingers/HeroLevelUp", LevelUpSeconds, PlayerAction.OnHeroLevelUp);
+        Play(card, UIDB.rowIds.LevelUp, Sounds.Stingers.HeroLevelUp, LevelUpSeconds, PlayerAction.OnHeroLevelUp);
 
     public void PlayRankUpFeedback(HeroCard card) =>
-        Play(card, UIDB.rowIds.RankUp, "event:/Stingers/HeroRankUp", RankUpSeconds, PlayerAction.OnHeroRankUp);
+        Play(card, UIDB.rowIds.RankUp, Sounds.Stingers.HeroRankUp, RankUpSeconds, PlayerAction.OnHeroRankUp);
 
     void Play(HeroCard card, UIDB.rowIds text, string stinger, float seconds, PlayerAction done)
     {

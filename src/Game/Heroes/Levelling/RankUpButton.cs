@@ -1,4 +1,5 @@
 using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
@@ -18,7 +19,7 @@ sealed class RankUpButton : Button
     public RankUpButton() : base("RankUpButton", OnButtonPress) => this.Sized(460, 160).With(new ButtonBehaviour()).Holding(
         Ui.Face(Theme.Purple),
         flasher,
-        Ui.Image("Icons/Star", 84).Dock(Align.Left, 26, -5),
+        Ui.Image(Art.Icons.Star, 84).Dock(Align.Left, 26, -5),
         Ui.Words(HeroLook.Upper(UIDB.rowIds.RankUp), 46).Fill().Margins(new Insets(116, 14, 24, 24)));
 
     public void SetupRankUpButton(HeroCard card)

@@ -27,7 +27,7 @@ sealed class RankUpDialog : Node
         MenuIds.RankUpDialogMenu, Tab(Upper(UIDB.rowIds.RankUp), Theme.Purple),
         () => MenuButton.HideMenu(MenuIds.RankUpDialogMenu),
         cardIcon,
-        Row(10, Cap(UIDB.rowIds.MaxLevel, currentCapLabel), Image("Icons/ArrowRight", 80),
+        Row(10, Cap(UIDB.rowIds.MaxLevel, currentCapLabel), Image(Art.Icons.ArrowRight, 80),
             Cap(UIDB.rowIds.NextMaxLevel, nextCapLabel)),
         Well(Words(Upper(UIDB.rowIds.Requirements)), requirements, levelNeeded),
         TextButton("ConfirmRankUp", Upper(UIDB.rowIds.RankUp), Theme.Green, () => LevelUpRankUpManager.Instance.TryRankUp())
@@ -52,7 +52,7 @@ sealed class RankUpDialog : Node
         requirements.DestroyChildren();
         requirements.AddAll([
             Requirement(hero.GetCard(), hero.quantity, price.Cards),
-            Requirement("Icons/Coin", PlayerDataManager.Instance.GetPlayerGold(), price.Gold),
+            Requirement(Art.Icons.Coin, PlayerDataManager.Instance.GetPlayerGold(), price.Gold),
             .. hero.GetRankUpRequirements().Where(need => need.quantity > 0).Select(need => Requirement(
                 LootDataUtility.Instance.GetIcon(need.lootType),
                 LootDataManager.Instance.GetLootQuantity(need.lootType), need.quantity)),
@@ -63,5 +63,5 @@ sealed class RankUpDialog : Node
 
     static Node Requirement(string picture, int have, int need) =>
         Tile(new Picture(picture), Theme.Navy, Words(LocalForms.OutOf(have, need), 38).Colored(have >= need ? Color.White : Theme.Red), 220)
-            .Holding(have >= need ? Image("Icons/Check", 56).Tinted(Theme.Green).Pin(Align.TopRight, -24, 24) : null);
+            .Holding(have >= need ? Image(Art.Icons.Check, 56).Tinted(Theme.Green).Pin(Align.TopRight, -24, 24) : null);
 }

@@ -4,6 +4,7 @@ using Quillocks.Core.Party;
 using Quillocks.Core.Roster;
 using Quillocks.Core.Text;
 using Quillocks.Engine;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
@@ -68,7 +69,7 @@ sealed class MissionDetailsManager : Manager<MissionDetailsManager>
         else if (!IsFull)
         {
             selectedHeroes.Add(card);
-            AudioManager.Play("event:/UI/AssignCard");
+            AudioManager.Play(Sounds.UI.AssignCard);
         }
 
         card.Face.selectedIcon.Active = selectedHeroes.Contains(card);
@@ -96,7 +97,7 @@ sealed class MissionDetailsManager : Manager<MissionDetailsManager>
         ResetSelectedHeroes();
         Redraw();
         entry.RefreshEntry();
-        AudioManager.Play("event:/Stingers/MissionDeployed", DuckSeconds);
+        AudioManager.Play(Sounds.Stingers.MissionDeployed, DuckSeconds);
     }
 
     /// <summary>Runs whenever the screen is hidden, by whatever means.</summary>
@@ -113,7 +114,7 @@ sealed class MissionDetailsManager : Manager<MissionDetailsManager>
     }
 
     /// <summary>As in "STAR TRACK LV1", each language writing the level its own way.</summary>
-    public static string Title(string mission, int level) => OwnText.Of("Heroes.MissionTitle", mission.ToUpperInvariant(), level);
+    public static string Title(string mission, int level) => OwnText.Of(OwnKeys.Heroes.MissionTitle, mission.ToUpperInvariant(), level);
 
     static bool IsFree(HeroCard card) =>
         card.heroStatus == HeroStatus.FREE && CharacterDataManager.Instance.IsUnlocked(card.characterData.name);

@@ -2,6 +2,7 @@ using Quillocks.Core.Missions;
 using Quillocks.Core.Player;
 using Quillocks.Core.Text;
 using Quillocks.Core.Tuning;
+using Quillocks.Engine.Audio;
 using Quillocks.UiKit.Buttons;
 using Quillocks.UiKit.Menus;
 using Quillocks.UiKit.Prompts;
@@ -105,7 +106,7 @@ sealed class MissionEntry : IComparable<MissionEntry>
 
     void AbortCallback()
     {
-        AudioManager.Play("event:/Dialog/Notice");
+        AudioManager.Play(Sounds.Dialog.Notice);
         ReclaimAbortedParty();
         Prompt.Show(
             PromptsDB.rowIds.MissionAborted.Text().ToUpperInvariant(), PromptsDB.rowIds.AbortDone.Text(), PopUpColor.BLUE);

@@ -29,14 +29,14 @@ sealed class MissionEntryFace : Node
         var mission = entry.data;
         var loot = mission.lootReward.lootType;
         // A button of its own words: the set-up screen's title is a noun, which some languages do not put on a button.
-        setupButton = TextButton($"MissionSetup{mission.id}", Words(OwnText.Of("Heroes.MissionSetup").ToUpperInvariant(), 38),
+        setupButton = TextButton($"MissionSetup{mission.id}", Words(OwnText.Of(OwnKeys.Heroes.MissionSetup).ToUpperInvariant(), 38),
             Theme.Green, entry.ShowMissionDetails).Sized(400, 108);
         resultButton = Action("Results", UIDB.rowIds.MissionComplete, Theme.Green, entry.GetMissionResults, 400).Holding(Flash());
         runningButtons = Row(8,
             Action("Abort", UIDB.rowIds.Abort, Theme.Red, entry.AbortMission, 210),
             Action("SpeedUp", UIDB.rowIds.SpeedUp, Theme.Purple, entry.SpeedUpMission, 210));
         levelNotice = Row(6,
-            Image("Icons/Lock", 64), Words(UIDB.rowIds.LevelRequired.Text(mission.levelRequired), 34).Sized(330, 100));
+            Image(Art.Icons.Lock, 64), Words(UIDB.rowIds.LevelRequired.Text(mission.levelRequired), 34).Sized(330, 100));
         heroGroup = Row(-8, portraits);
         this.Sized(1030, 400).Holding(
             plate,
@@ -47,8 +47,8 @@ sealed class MissionEntryFace : Node
                 .Sized(TextWidth, 64).Dock(Align.TopLeft, TextLeft, 24),
             new Label(mission.missionDescription.Text(), new(Theme.SmallText) { Color = Theme.Pale, Align = Align.TopLeft })
                 .Sized(TextWidth, 160).Dock(Align.TopLeft, TextLeft, 94),
-            Chip("Icons/Clock", durationLabel, 304).Dock(Align.BottomLeft, 26, -40),
-            Chip(loot == Loot.None ? "Icons/Coin" : LootDataUtility.Instance.GetIcon(loot), quantityLabel, 220)
+            Chip(Art.Icons.Clock, durationLabel, 304).Dock(Align.BottomLeft, 26, -40),
+            Chip(loot == Loot.None ? Art.Icons.Coin : LootDataUtility.Instance.GetIcon(loot), quantityLabel, 220)
                 .Dock(Align.BottomLeft, TextLeft - 6, -40),
             new Node("Actions",
                 new[] { setupButton, runningButtons, resultButton, levelNotice }.Select(part => part.Dock(Align.Right)))

@@ -1,5 +1,7 @@
 using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.UiKit;
@@ -25,10 +27,10 @@ static class MissionLogRenderer
         string value = line.Portrait is null ? "" : TextFormat.Fill(line.logValue > 0 ? "+{0}" : "{0}", line.logValue);
         parent.Add(new Node("MissionLog",
             Face(Color.Lerp(Theme.Navy, color, 0.3f)),
-            Image(line.Portrait ?? "Icons/Battle", 108).Dock(Align.Left, 18, -5),
+            Image(line.Portrait ?? Art.Icons.Battle, 108).Dock(Align.Left, 18, -5),
             Words(line.Text, 36).Aligned(Align.Left).Fill().Margins(new Insets(144, 10, 140, 20)),
             Words(value, 54).Colored(Color.Lerp(color, Color.White, 0.35f))
                 .Sized(120, 80).Dock(Align.Right, -16, -5)).Sized(960, 136)).PopIn();
-        AudioManager.Play(line.logValue > 0 ? "event:/UI/Positive" : "event:/UI/Negative");
+        AudioManager.Play(line.logValue > 0 ? Sounds.UI.Positive : Sounds.UI.Negative);
     }
 }

@@ -5,6 +5,7 @@ using Quillocks.Core.Roster;
 using Quillocks.Core.Text;
 using Quillocks.Engine;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
@@ -87,7 +88,7 @@ sealed class MissionResultsManager : Manager<MissionResultsManager>
 
     IEnumerator<Wait> ShowResultsRoutine(List<MissionLog> logQueue)
     {
-        AudioManager.PlayBGM("event:/BGM/MarchLoop");
+        AudioManager.PlayBGM(Sounds.BGM.MarchLoop);
         routineSpeed = RoutineSpeed.Normal;
         yield return Pause(Beat);
         foreach (var line in logQueue)
@@ -103,8 +104,8 @@ sealed class MissionResultsManager : Manager<MissionResultsManager>
         yield return Pause(SuspenseSeconds);
         (successRatePanel.Active, successPanel.Active, failurePanel.Active) = (false, isMissionSuccess, !isMissionSuccess);
         (isMissionSuccess ? successPanel : failurePanel).PopIn();
-        AudioManager.Play("event:/Stingers/MissionResults", DuckSeconds);
-        AudioManager.PlayBGM("event:/BGM/ThemeBGM");
+        AudioManager.Play(Sounds.Stingers.MissionResults, DuckSeconds);
+        AudioManager.PlayBGM(Sounds.BGM.ThemeBGM);
         yield return Pause(OutcomeSeconds);
         endMissionButton.Active = log.Scrollable = true;
         PlayerAction.OnViewMissionResults.Report();

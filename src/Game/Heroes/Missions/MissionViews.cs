@@ -79,8 +79,8 @@ static class MissionViews
             log = List(Column(12)),
             successRate = new(rate),
             successRatePanel = Rate(rate),
-            successPanel = Outcome(UIDB.rowIds.MissionSuccess, "Icons/Trophy", Theme.Green),
-            failurePanel = Outcome(UIDB.rowIds.MissionFailed, "Icons/Skull", Theme.Red),
+            successPanel = Outcome(UIDB.rowIds.MissionSuccess, Art.Icons.Trophy, Theme.Green),
+            failurePanel = Outcome(UIDB.rowIds.MissionFailed, Art.Icons.Skull, Theme.Red),
             skipButton = TextButton(
                 "SkipMission", Upper(UIDB.rowIds.Skip), Theme.Blue, () => MissionResultsManager.Instance.SkipMission()),
             endMissionButton =

@@ -1,6 +1,7 @@
 using Quillocks.Core.Actions;
 using Quillocks.Core.Party;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
 using Quillocks.Game.Heroes.Cards;
@@ -44,7 +45,7 @@ sealed class AssignmentCard : Manager<AssignmentCard>
 
     void PickUp()
     {
-        AudioManager.Play("event:/UI/PickUpCard");
+        AudioManager.Play(Sounds.UI.PickUpCard);
         targetCard = null;
     }
 
@@ -54,7 +55,7 @@ sealed class AssignmentCard : Manager<AssignmentCard>
             .Where((card, slot) => assignability[slot] != 0 && DistanceTo(card) < distanceThreshold).MinBy(DistanceTo);
         if (nearest is not null && nearest != targetCard)
         {
-            AudioManager.Play("event:/UI/HoverCard");
+            AudioManager.Play(Sounds.UI.HoverCard);
         }
 
         Target(nearest);
@@ -66,12 +67,12 @@ sealed class AssignmentCard : Manager<AssignmentCard>
         Target(null);
         if (target is null)
         {
-            AudioManager.Play("event:/UI/DropCard");
+            AudioManager.Play(Sounds.UI.DropCard);
             cardTransform.MoveTo(Vector2.Zero, ReturnSeconds, Ease.Out);
             return;
         }
 
-        AudioManager.Play("event:/UI/AssignCard");
+        AudioManager.Play(Sounds.UI.AssignCard);
         var party = PartyDataManager.Instance.GetActivePartyData();
         var (from, to) = (party.party0.IndexOf(inputCardHeroName), Panel.teamCardList.IndexOf(target));
         if (from >= 0)

@@ -4,6 +4,7 @@ using Quillocks.Core.Party;
 using Quillocks.Core.Roster;
 using Quillocks.Core.Text;
 using Quillocks.Engine;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Interaction;
 using Quillocks.Engine.Nodes;
@@ -152,11 +153,11 @@ sealed partial class HeroPanelManager : CanvasRoot<HeroPanelManager>
         }
     }
 
-    void OnSortDropdown() => AudioManager.Play("event:/UI/PickUpCard");
+    void OnSortDropdown() => AudioManager.Play(Sounds.UI.PickUpCard);
 
     void OnSortSelect(int option)
     {
         SortCollection((SortMode)option);
-        AudioManager.Play("event:/UI/AssignCard");
+        AudioManager.Play(Sounds.UI.AssignCard);
     }
 }

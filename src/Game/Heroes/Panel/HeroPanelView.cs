@@ -2,6 +2,7 @@ using Quillocks.Core.Party;
 using Quillocks.Core.Roster;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Heroes.Cards;
@@ -37,9 +38,9 @@ static class HeroPanelView
                     sorting.With(new DropdownLocalizer(sorting)).Dock(Align.Right, -20, -5)).Sized(Width, 134).As(out var bar),
                 Grid(3, CardGap, heroes.Select(card => card.Face))).As(out var collection),
             Column(30,
-                Words(OwnText.Of("Heroes.DragHint"), 38).Sized(Width - 60, 100),
+                Words(OwnText.Of(OwnKeys.Heroes.DragHint), 38).Sized(Width - 60, 100),
                 new Node("AssignmentOrigin",
-                    IconButton("AssignmentBack", "Icons/Back", Theme.Red, () => HeroPanelManager.Instance.ShowMainView())
+                    IconButton("AssignmentBack", Art.Icons.Back, Theme.Red, () => HeroPanelManager.Instance.ShowMainView())
                         .Sounding(UiSounds.Back).OnBackKey().Dock(Align.Left, 60),
                     Glow(Theme.Teal, 620),
                     dragged.cardTransform,
@@ -76,7 +77,7 @@ static class HeroPanelView
         Row(CardGap, team.Select(card => card.Face)).Dock(Align.Bottom, 0, -40)).Sized(Width, HeroCardFace.Height + 170);
 
     /// <summary>A hand that keeps showing the way from the dragged card's place to a slot.</summary>
-    static Node Hint(HeroCard slot) => Image("Icons/Hand", 150).Inactive().Looping(1.6f, (hand, phase) =>
+    static Node Hint(HeroCard slot) => Image(Art.Icons.Hand, 150).Inactive().Looping(1.6f, (hand, phase) =>
         hand.ScreenPosition = Vector2.Lerp(
             hand.Parent!.ScreenPosition, slot.Face.ScreenPosition, Ease.Out(Blend.Clamp01(phase * 1.6f - 0.2f))));
 }

@@ -2,6 +2,7 @@ using Quillocks.Core.Player;
 using Quillocks.Core.Rewards;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Game.Economy.Rewards;
@@ -25,7 +26,7 @@ sealed class LevelUpManager(Label levelLabel, Picture rewardIcon, Label rewardLa
     public static Node Build() => Ui.Window(MenuIds.LevelUpManager, Ui.Tab(UIDB.rowIds.LevelUp.Text(), Theme.Yellow), null,
             new Node("Emblem",
                 Scenery.Rays(760, Theme.Yellow),
-                Ui.Image("Ui/LevelBadge", 420).Holding(Ui.Words("", 190).As(out var level)).Pulsing()).Sized(700, 500),
+                Ui.Image(Art.Ui.LevelBadge, 420).Holding(Ui.Words("", 190).As(out var level)).Pulsing()).Sized(700, 500),
             // What the new level brings, so that the reward screen after it does not come unexplained.
             Ui.Column(6,
                 Ui.Words(UIDB.rowIds.Reward.Text(), 40).Colored(Theme.Pale).Sized(620, 54),
@@ -41,7 +42,7 @@ sealed class LevelUpManager(Label levelLabel, Picture rewardIcon, Label rewardLa
     {
         MenuButton.HideMenu(MenuIds.LevelUpManager);
         RewardManager.Instance.ShowRewardMenu();
-        RewardManager.Instance.levelUpLabel.Text = OwnText.Of("Heroes.LevelUpReward", Player.GetPlayerLevel());
+        RewardManager.Instance.levelUpLabel.Text = OwnText.Of(OwnKeys.Heroes.LevelUpReward, Player.GetPlayerLevel());
     }
 
     /// <summary>Levels up if the experience allows it, and says whether the level-up screen is now showing.</summary>
@@ -59,7 +60,7 @@ sealed class LevelUpManager(Label levelLabel, Picture rewardIcon, Label rewardLa
         var reward = Player.GetLevelUpReward(level + 1);
         rewardIcon.Source = reward.Icon;
         rewardLabel.Text = reward.QuantityText == "" ? reward.Title : LocalForms.Gained(reward.quantity, reward.Title);
-        AudioManager.Play("event:/Stingers/HeroLevelUp", DuckSeconds);
+        AudioManager.Play(Sounds.Stingers.HeroLevelUp, DuckSeconds);
         InitializeAndSaveReward(level);
         Player.SavePlayerExp(Player.GetPlayerExp() - Player.GetExpRequired(level + 1), overwrite: true);
         Player.SavePlayerLevel(level + 1, overwrite: true);

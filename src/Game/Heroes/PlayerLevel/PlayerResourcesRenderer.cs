@@ -60,7 +60,7 @@ sealed class PlayerResourcesRenderer : Manager<PlayerResourcesRenderer>
     public static void ShowEnergyDetails()
     {
         int minutes = Math.Max(1, (int)Math.Round(GameSettings.secondsPerStaminaGain / 60));
-        Prompt.Show(UIDB.rowIds.Energy.Text(), OwnText.Of("Heroes.EnergyInfo", minutes, Player.GetPlayerMaxStamina()),
+        Prompt.Show(UIDB.rowIds.Energy.Text(), OwnText.Of(OwnKeys.Heroes.EnergyInfo, minutes, Player.GetPlayerMaxStamina()),
             PopUpColor.GREEN, "Battery");
     }
 

@@ -20,13 +20,13 @@ static class ResourceBarView
                 Ui.Row(14,
                     Ui.Clickable("LevelDetails", PlayerResourcesRenderer.ShowLevelDetails,
                         Ui.Bar(Theme.Blue, 130, 44).Dock(Align.Right).As(out var exp),
-                        Ui.Image("Ui/LevelBadge", 108).Dock(Align.Left).Holding(Ui.Words("", 46).As(out var level)))
+                        Ui.Image(Art.Ui.LevelBadge, 108).Dock(Align.Left).Holding(Ui.Words("", 46).As(out var level)))
                         .Sized(216, 110),
-                    new StaminaGauge("Icons/Stamina", PlayerResourcesRenderer.ShowEnergyDetails).As(out var stamina),
-                    new StaminaGauge("Icons/EventStamina").As(out var special),
-                    Counter("Icons/Coin", 306, Ui.Words("", 38).As(out var coins),
+                    new StaminaGauge(Art.Icons.Stamina, PlayerResourcesRenderer.ShowEnergyDetails).As(out var stamina),
+                    new StaminaGauge(Art.Icons.EventStamina).As(out var special),
+                    Counter(Art.Icons.Coin, 306, Ui.Words("", 38).As(out var coins),
                         Plus("MoreCoins", PlayerResourcesRenderer.GetMoreCoins).As(out var moreCoins)),
-                    Counter("Icons/Crystal", 274, Ui.Words("", 38).As(out var crystals),
+                    Counter(Art.Icons.Crystal, 274, Ui.Words("", 38).As(out var crystals),
                         Plus("MoreCrystals", PlayerResourcesRenderer.GetMoreCrystals).As(out var moreCrystals))
                         .Named("CrystalCounter")).At(0, -3)))
         .Also(menu => menu.Listener.StartsShown = !inBattle)
@@ -49,5 +49,5 @@ static class ResourceBarView
         Ui.Image(icon, 76).Dock(Align.Left),
         plus?.Dock(Align.Right)).Sized(width, 66);
 
-    static Button Plus(string name, Action onClick) => Ui.IconButton(name, "Icons/Plus", Theme.Green, onClick, 68);
+    static Button Plus(string name, Action onClick) => Ui.IconButton(name, Art.Icons.Plus, Theme.Green, onClick, 68);
 }

@@ -40,7 +40,7 @@ sealed class HeroHeader : Node
             titleLabel.Sized(TextWidth, 52),
             Clickable("HeroAbility", () => HeroStatsManager.Instance.ShowStatsTab(),
                 new Box(Theme.Deep, 22).Float().Fill(),
-                Row(10, Image("Icons/Crown", 44), abilityLabel.Sized(TextWidth - 110, 48))).Sized(TextWidth - 40, 56),
+                Row(10, Image(Art.Icons.Crown, 44), abilityLabel.Sized(TextWidth - 110, 48))).Sized(TextWidth - 40, 56),
             rarityTag.Sized(380, 76).Holding(rarityLabel.Fill().Margins(new Insets(16, 6, 16, 14))),
             Row(14, Trait(colorIcon, colorLabel), Trait(raceIcon, raceLabel))).Dock(Align.Right));
 

@@ -1,4 +1,5 @@
 using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
@@ -44,9 +45,9 @@ static class HeroStatsView
     }
 
     static Node Turner(HeroStatsScroller scroller) => Row(16,
-        IconButton("PreviousHero", "Icons/ArrowLeft", Theme.Navy, () => scroller.Turn(-1), 100).Silent(),
-        Tab(OwnText.Of("Shell.Heroes"), Theme.Teal, 460),
-        IconButton("NextHero", "Icons/ArrowRight", Theme.Navy, () => scroller.Turn(1), 100).Silent());
+        IconButton("PreviousHero", Art.Icons.ArrowLeft, Theme.Navy, () => scroller.Turn(-1), 100).Silent(),
+        Tab(OwnText.Of(OwnKeys.Shell.Heroes), Theme.Teal, 460),
+        IconButton("NextHero", Art.Icons.ArrowRight, Theme.Navy, () => scroller.Turn(1), 100).Silent());
 
     static Button TabButton(string name, UIDB.rowIds text, Action onClick) =>
         TextButton(name, Words(Upper(text)), Theme.Navy, onClick).Sized(492, 104);

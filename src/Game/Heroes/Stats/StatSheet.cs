@@ -31,9 +31,9 @@ sealed class StatSheet
         (Word.Acid, Theme.Green, hero => hero.acid, hero => hero.acidResist),
     ];
 
-    readonly StatTile power = new(Word.Damage, "Icons/Power", hero => hero.power);
-    readonly StatTile super = new(Word.Power, "Icons/Star", hero => hero.superValue);
-    readonly StatTile ability = new(Word.Power, "Icons/Star", hero => hero.abilityValue);
+    readonly StatTile power = new(Word.Damage, Art.Icons.Power, hero => hero.power);
+    readonly StatTile super = new(Word.Power, Art.Icons.Star, hero => hero.superValue);
+    readonly StatTile ability = new(Word.Power, Art.Icons.Star, hero => hero.abilityValue);
     readonly Label elementalBonusLabel = Words("", 32);
     readonly Label superNameLabel = Words(""), superDescriptionLabel = Body("", Theme.SmallText);
     readonly Label abilityNameLabel = Words(""), abilityDescriptionLabel = Body("", Theme.SmallText);
@@ -49,24 +49,24 @@ sealed class StatSheet
             Row(0, elementalIcon, elementalBonusLabel)).Sized(130, 48).Pin(Align.BottomLeft, 40, -2));
         power.Value.Looping(1, (label, phase) => label.Scale = new(boosted ? 1 + 0.1f * MathF.Sin(phase * MathF.Tau) : 1));
         Main = Row(Gap,
-            new StatTile(Word.Hp, "Icons/Heart", hero => hero.hp),
+            new StatTile(Word.Hp, Art.Icons.Heart, hero => hero.hp),
             power,
-            new StatTile(Word.Shots, "Icons/Shots", hero => hero.shots),
-            new StatTile(Word.Defense, "Icons/Shield", hero => hero.defense));
+            new StatTile(Word.Shots, Art.Icons.Shots, hero => hero.shots),
+            new StatTile(Word.Defense, Art.Icons.Shield, hero => hero.defense));
         Details = Column(20,
             Heading(Word.Abilities),
             Talent(superIcon, superNameLabel, superDescriptionLabel, super),
-            Talent(Image("Icons/Crown", 130), abilityNameLabel, abilityDescriptionLabel, ability),
+            Talent(Image(Art.Icons.Crown, 130), abilityNameLabel, abilityDescriptionLabel, ability),
             Heading(Word.Elemental),
-            Body(OwnText.Of("Heroes.ElementalInfo"), Theme.SmallText).Aligned(Align.Center).Named("ElementalInfo"),
+            Body(OwnText.Of(OwnKeys.Heroes.ElementalInfo), Theme.SmallText).Aligned(Align.Center).Named("ElementalInfo"),
             Row(Gap, Elements.Select(each => new StatTile(each.Name, ElementIcon(each.Name), hero => each.Power(hero)))),
             Heading(Word.Resistance),
             Row(Gap, Elements.Select(each => new StatTile(each.Name, ElementIcon(each.Name), each.Resist, Percent))),
             Row(Gap,
-                new StatTile(Word.Stasis, "Status/STASIS", hero => hero.stasisResist, Percent),
-                new StatTile(Word.Hack, "Status/HACK", hero => hero.hackResist, Percent),
-                new StatTile(Word.Decay, "Status/DECAY", hero => hero.decayResist, Percent),
-                new StatTile(Word.Panic, "Status/PANIC", hero => hero.panicResist, Percent)),
+                new StatTile(Word.Stasis, Art.Status.STASIS, hero => hero.stasisResist, Percent),
+                new StatTile(Word.Hack, Art.Status.HACK, hero => hero.hackResist, Percent),
+                new StatTile(Word.Decay, Art.Status.DECAY, hero => hero.decayResist, Percent),
+                new StatTile(Word.Panic, Art.Status.PANIC, hero => hero.panicResist, Percent)),
             Heading(Word.MissionSkills),
             Row(Gap, HeroSkill.All.Select(skill => new StatTile(skill.Name, skill.Icon, hero => skill.Of(hero), Rated))));
         tiles = [.. Main.Subtree().Concat(Details.Subtree()).OfType<StatTile>()];

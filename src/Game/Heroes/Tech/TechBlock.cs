@@ -18,7 +18,7 @@ sealed class TechBlock(TechType techType, int tierIndex) : IEquipment
 
     public string Name => Store.GetDisplayName(tierIndex, techType).ToUpperInvariant();
     public string Icon => Store.GetIcon(tierIndex, techType);
-    public string LevelText => OwnText.Of("Heroes.LevelShort", currentLevel);
+    public string LevelText => OwnText.Of(OwnKeys.Heroes.LevelShort, currentLevel);
     public string PowerName => PowerNames[(int)techType].Text();
     public string Description => Store.GetTechDescription(techType, tierIndex);
     public float Power => Store.GetRawPowerValue(tierIndex, techType, currentLevel);

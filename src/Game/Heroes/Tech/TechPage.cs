@@ -21,7 +21,7 @@ static class TechPage
         return new Node("Tech",
                 List(Column(34, techTiers.Select(tier => tier.Face))).Margins(new Insets(0, 160, 0, 0)),
                 Tab(UIDB.rowIds.Tech.Text(), Teal).Dock(Align.Top, 0, 24),
-                IconButton("TechInfoButton", "Icons/Info", Blue, TechPanelManager.ShowTechInfo, 112)
+                IconButton("TechInfoButton", Art.Icons.Info, Blue, TechPanelManager.ShowTechInfo, 112)
                     .Dock(Align.TopRight, -40, 30))
             .Fill().With(new TechPanelManager(techTiers));
     }
@@ -36,15 +36,15 @@ static class TechPage
         var button = Clickable($"Tech{tech.Type}{tech.Tier}", tech.InspectTech,
             Face(Navy),
             Face(TypeColors[(int)tech.Type]).As(out var known),
-            Image("Fx/Rays", 300).Tinted(Yellow).At(0, -36).Spinning(12).As(out var maxed),
+            Image(Art.Fx.Rays, 300).Tinted(Yellow).At(0, -36).Spinning(12).As(out var maxed),
             Words("", 38).Sized(220, 52).Dock(Align.Top, 0, 14).As(out var level),
             Image(tech.Icon, 180).At(0, -36).As(out var icon),
             new Box(Deep, 22).Sized(280, 104).Dock(Align.Bottom, 0, -28).Holding(
                 Words("", 30).Tinted(Pale).Sized(264, 38).At(0, -28).As(out var powerName),
                 Words("", 48).Sized(264, 58).At(0, 20).As(out var power)),
-            new Node("Selected", Face(Deep, 40), Image("Icons/Check", 62).At(0, -3)).Sized(88).Dock(Align.TopLeft, -14, -14)
+            new Node("Selected", Face(Deep, 40), Image(Art.Icons.Check, 62).At(0, -3)).Sized(88).Dock(Align.TopLeft, -14, -14)
                 .As(out var selected),
-            Image("Icons/ArrowUp", 76).Tinted(Yellow).Dock(Align.TopRight, 8, -10).Bobbing(6).As(out var arrow)).Sized(316, 390);
+            Image(Art.Icons.ArrowUp, 76).Tinted(Yellow).Dock(Align.TopRight, 8, -10).Bobbing(6).As(out var arrow)).Sized(316, 390);
         return (button, InitializeTechBlock);
 
         void InitializeTechBlock()

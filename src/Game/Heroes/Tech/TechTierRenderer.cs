@@ -15,7 +15,7 @@ sealed class TechTierRenderer
         techBlocks = [.. Enum.GetValues<TechType>().Select(type => new TechBlock(type, tierIndex))];
         var blocks = techBlocks.Select(TechPage.Block).ToArray();
         blockRedraws = [.. blocks.Select(block => block.InitializeTechBlock)];
-        Face = Column(14, Words(OwnText.Of("Heroes.TechTier", UIDB.rowIds.Tier.Text(), tierIndex + 1)), Row(24, blocks.Select(block => block.Face)));
+        Face = Column(14, Words(OwnText.Of(OwnKeys.Heroes.TechTier, UIDB.rowIds.Tier.Text(), tierIndex + 1)), Row(24, blocks.Select(block => block.Face)));
     }
 
     public IReadOnlyList<TechBlock> techBlocks { get; }

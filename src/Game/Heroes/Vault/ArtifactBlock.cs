@@ -1,6 +1,7 @@
 using Quillocks.Core.Artifacts;
 using Quillocks.Core.Inventory;
 using Quillocks.Core.Text;
+using Quillocks.Engine.Audio;
 using Quillocks.Game.Economy.Offers;
 using Quillocks.Game.Heroes.Equipment;
 using Quillocks.UiKit.Prompts;
@@ -18,7 +19,7 @@ sealed class ArtifactBlock(int artifactIndex) : IEquipment
 
     public string Name => Store.GetDisplayName(artifactIndex).ToUpperInvariant();
     public string Icon => Store.GetIcon(artifactIndex);
-    public string LevelText => level > 0 ? OwnText.Of("Heroes.ArtifactLevel", level) : UIDB.rowIds.Locked.Text();
+    public string LevelText => level > 0 ? OwnText.Of(OwnKeys.Heroes.ArtifactLevel, level) : UIDB.rowIds.Locked.Text();
     public string PowerName => InspectorView.Caps(UIDB.rowIds.ArtifactPower);
     public string Description => Store.GetInfo(artifactIndex);
     public float Power => Store.GetPowerValue(artifactIndex);
@@ -79,7 +80,7 @@ sealed class ArtifactBlock(int artifactIndex) : IEquipment
             ArtifactPanelManager.Instance.After(1, HideZarnBankOffer);
         }
 
-        AudioManager.Play("event:/Stingers/Victory");
+        AudioManager.Play(Sounds.Stingers.Victory);
     }
 
     /// <summary>Lets the coin bank's offer see that the bank is owned now.</summary>

@@ -54,7 +54,7 @@ static class VaultPage
                 .Sized(460, 96).Dock(Align.TopLeft, 268, 24),
             Words("", 34).Aligned(Align.Left).Sized(700, 146).Dock(Align.TopLeft, 268, 126).As(out var info),
             Amount(artifact.UnlockPrice.Icon, Words("", 40).As(out var price)).Dock(Align.TopRight, -28, 26).As(out var cost),
-            Image(artifact.IsAlwaysEquipped ? "Icons/Star" : "Icons/Check", 84).Dock(Align.TopRight, -24, 18).As(out var mark));
+            Image(artifact.IsAlwaysEquipped ? Art.Icons.Star : Art.Icons.Check, 84).Dock(Align.TopRight, -24, 18).As(out var mark));
         redraws.Add(Initialize);
         return button.Sized(1000, 290);
 

@@ -2,6 +2,7 @@ using Quillocks.Core.Account;
 using Quillocks.Core.Player;
 using Quillocks.Core.Text;
 using Quillocks.Engine;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
 using Quillocks.Game.Battle.Setup;
@@ -100,7 +101,7 @@ sealed class Preloader : Component
             TransitionManager.Instance.PlayTransitionIn(); // A restart leaves the cover up.
         }
 
-        AudioManager.Play("event:/Stingers/Fanfare");
+        AudioManager.Play(Sounds.Stingers.Fanfare);
     }
 
     void Launch()
@@ -116,7 +117,7 @@ sealed class Preloader : Component
         }
 
         if (!IsReachable)
-            PushNotificationRenderer.Instance.ShowNotification(OwnText.Of("Shell.PlayingOffline"));
+            PushNotificationRenderer.Instance.ShowNotification(OwnText.Of(OwnKeys.Shell.PlayingOffline));
         else if (account.cloudDataState == CloudDataState.Failed)
             Warn(PromptsDB.rowIds.ServerError);
         if (!isFirstTimer && loginAttempts > slowLoginAttemptThreshold)

@@ -34,11 +34,11 @@ static class StartupViews
             .At(0, 560).With(new FakeLoader(bar)).Inactive();
         var preloader = new Preloader { initLaunchCanvas = panel, fakeLoaderGroup = loading };
         panel.With(new Hooks { Activated = _ => panel.PopIn() }).AddAll(
-            Words(OwnText.Of("Shell.Welcome"), 64),
+            Words(OwnText.Of(OwnKeys.Shell.Welcome), 64),
             TextButton("PlayAsGuest", UIDB.rowIds.PlayAsGuest.Text(), Green, preloader.PlayAsGuest).Sized(720, 150).Silent(),
             TextButton("GameService", UIDB.rowIds.GoogleAccount.Text(), Blue, preloader.LaunchWithGameService).Sized(720, 130)
                 .Silent(),
-            Words(OwnText.Of("Shell.SignInHint"), 34).Sized(800, 0));
+            Words(OwnText.Of(OwnKeys.Shell.SignInHint), 34).Sized(800, 0));
         return Poster().Holding(loading, panel).With(preloader);
     }
 

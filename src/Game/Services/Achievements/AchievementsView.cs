@@ -22,8 +22,8 @@ sealed class AchievementsView
     readonly Column rows = Column(16);
 
     public AchievementsView() =>
-        Menu = Window(MenuId, Tab(OwnText.Of("Achievements.Title"), Green), () => MenuButton.HideMenu(MenuId),
-            Amount("Icons/Profile", profile), progress, new Node("Rows", List(rows)).Sized(800, 1100));
+        Menu = Window(MenuId, Tab(OwnText.Of(OwnKeys.Achievements.Title), Green), () => MenuButton.HideMenu(MenuId),
+            Amount(Art.Icons.Profile, profile), progress, new Node("Rows", List(rows)).Sized(800, 1100));
 
     public Node Menu { get; }
 
@@ -40,7 +40,7 @@ sealed class AchievementsView
         Face(unlocked ? Blue : Deep),
         Image(achievement.Picture, 140).Dock(Align.Left, 20, -4).Also(picture => picture.Grey = !unlocked),
         Words(achievement.Title).Aligned(Align.Left).Sized(470, 60).Dock(Align.Left, 180, -32),
-        Words(OwnText.Of("Achievements.Goal", chapter + 1), SmallText).Colored(Pale).Aligned(Align.Left)
+        Words(OwnText.Of(OwnKeys.Achievements.Goal, chapter + 1), SmallText).Colored(Pale).Aligned(Align.Left)
             .Sized(470, 50).Dock(Align.Left, 180, 26),
-        Image(unlocked ? "Icons/Trophy" : "Icons/Lock", 84).Dock(Align.Right, -26, -4)).Sized(768, 180);
+        Image(unlocked ? Art.Icons.Trophy : Art.Icons.Lock, 84).Dock(Align.Right, -26, -4)).Sized(768, 180);
 }

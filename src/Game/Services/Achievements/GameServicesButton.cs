@@ -22,7 +22,7 @@ sealed class GameServicesButton(Action<AchievementList> openScreen)
         AudioManager.Play(UiSounds.Confirm);
         BusyScreen.Instance.Show();
         if (SignInSheet.InstanceOrNull is { } sheet)
-            sheet.Why = OwnText.Of("SignIn.ForAchievements");
+            sheet.Why = OwnText.Of(OwnKeys.SignIn.ForAchievements);
         GameServicesManager.Instance.AuthenticateGameService(LoadAchievements);
     }
 

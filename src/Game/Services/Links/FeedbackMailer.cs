@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Quillocks.Core.Account;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.UiKit.Prompts;
@@ -51,7 +52,7 @@ sealed class FeedbackMailer : Manager<FeedbackMailer>
     void ShowEmergencyPrompt()
     {
         emergencyPrompt = true;
-        AudioManager.Play("event:/UI/Doorbell");
+        AudioManager.Play(Sounds.UI.Doorbell);
         string body = $"Evil bugs getting in the way of your game? Send us an email! (PID:{PlayFabManager.Instance.playerID})";
         Prompt.Ask("DON'T PANIC", body, OnAnswer, PopUpColor.YELLOW);
     }

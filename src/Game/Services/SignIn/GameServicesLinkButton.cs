@@ -17,7 +17,7 @@ sealed class GameServicesLinkButton(Picture statusBadge, Plate face) : Component
 {
     const string serviceOnSymbol = "[✔]", serviceOffSymbol = "[✖]";
     // Unlinked shows a link to be made: a cross on the button read as a close button.
-    public const string LinkedBadge = "Icons/Check", UnlinkedBadge = "Icons/Link";
+    public const string LinkedBadge = Art.Icons.Check, UnlinkedBadge = Art.Icons.Link;
     const IdentityProvider Service = IdentityProvider.GameService;
 
     public static bool IsServiceLinked => Account.HasLinkedAcount(Service);

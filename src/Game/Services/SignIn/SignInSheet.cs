@@ -54,7 +54,7 @@ sealed class SignInSheet : Manager<SignInSheet>
 
     public void Cancel() => Close(null);
 
-    public static string Rules() => OwnText.Of("SignIn.Rules", CreateProfile.MinNameLength, CreateProfile.MinPasswordLength);
+    public static string Rules() => OwnText.Of(OwnKeys.SignIn.Rules, CreateProfile.MinNameLength, CreateProfile.MinPasswordLength);
 
     void Submit(IRequest<ProfileSession> request, bool made)
     {
@@ -66,9 +66,9 @@ sealed class SignInSheet : Manager<SignInSheet>
 
     void Refuse(BackendError error) => Show(error.Code switch
     {
-        ErrorCode.Unauthorized => OwnText.Of("SignIn.WrongPassword"),
-        ErrorCode.Conflict => OwnText.Of("SignIn.NameTaken"),
-        ErrorCode.TooManyRequests => OwnText.Of("SignIn.TooManyTries"),
+        ErrorCode.Unauthorized => OwnText.Of(OwnKeys.SignIn.WrongPassword),
+        ErrorCode.Conflict => OwnText.Of(OwnKeys.SignIn.NameTaken),
+        ErrorCode.TooManyRequests => OwnText.Of(OwnKeys.SignIn.TooManyTries),
         ErrorCode.BadRequest => Rules(),
         ErrorCode.Forbidden or ErrorCode.NotFound or ErrorCode.TooLarge or ErrorCode.ServerFault or ErrorCode.Unreadable
             or ErrorCode.Unreachable or ErrorCode.TimedOut => UIDB.rowIds.InternetOffline.Text(),

@@ -1,4 +1,5 @@
 using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Protocol;
@@ -20,25 +21,25 @@ static class SignInView
 
     static Node?[] Form(SignInSheet signIn)
     {
-        var name = signIn.Name = Field("ProfileName", OwnText.Of("SignIn.Name"), 800);
-        var password = signIn.Password = Field("ProfilePassword", OwnText.Of("SignIn.Password"), 800);
+        var name = signIn.Name = Field("ProfileName", OwnText.Of(OwnKeys.SignIn.Name), 800);
+        var password = signIn.Password = Field("ProfilePassword", OwnText.Of(OwnKeys.SignIn.Password), 800);
         (name.MaxLength, password.MaxLength) = (CreateProfile.MaxNameLength, CreateProfile.MaxPasswordLength);
         password.Masked = true;
         name.Submitted += _ => password.Focus();
         password.Submitted += _ => signIn.SignIn();
         return
         [
-            Image("Icons/Cloud", 170),
+            Image(Art.Icons.Cloud, 170),
             signIn.Why is { } why ? Body(why, 40).Colored(Yellow).Named("SignInWhy") : null,
-            Body(OwnText.Of("SignIn.About"), 38),
+            Body(OwnText.Of(OwnKeys.SignIn.About), 38),
             name,
             password,
             signIn.Problem = Words(SignInSheet.Rules(), 34).Colored(Silver).Named("SignInProblem").Sized(800, 90),
             Row(40,
-                TextButton("CreateProfile", OwnText.Of("SignIn.Create"), Blue, signIn.Create),
-                TextButton("SignInProfile", OwnText.Of("SignIn.SignIn"), Green, signIn.SignIn)),
+                TextButton("CreateProfile", OwnText.Of(OwnKeys.SignIn.Create), Blue, signIn.Create),
+                TextButton("SignInProfile", OwnText.Of(OwnKeys.SignIn.SignInKey), Green, signIn.SignIn)),
             Tab(UIDB.rowIds.GoogleAccount.Text(), Green).Pin(Align.Top),
-            CloseButton("SignInClose", "Icons/Close", signIn.Cancel).Pin(Align.TopRight, -30, 10),
+            CloseButton("SignInClose", Art.Icons.Close, signIn.Cancel).Pin(Align.TopRight, -30, 10),
         ];
     }
 }

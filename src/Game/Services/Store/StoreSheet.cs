@@ -36,8 +36,8 @@ sealed class StoreSheet : Node
     public void Ask(IAPButton product, Action<bool> answer)
     {
         (picture.Source, title.Text, price.Text) = (product.Picture, product.Title, product.Price ?? "");
-        (heading.Text, notice.Text) = (OwnText.Of("Store.Title"), OwnText.Of("Store.NoMoneyCharged"));
-        (cancel.Text, confirm.Text) = (OwnText.Of("Store.Cancel"), UIDB.rowIds.Confirm.Text().ToUpperInvariant());
+        (heading.Text, notice.Text) = (OwnText.Of(OwnKeys.Store.Title), OwnText.Of(OwnKeys.Store.NoMoneyCharged));
+        (cancel.Text, confirm.Text) = (OwnText.Of(OwnKeys.Store.Cancel), UIDB.rowIds.Confirm.Text().ToUpperInvariant());
         (onAnswer, Active) = (answer, true);
         panel.PopIn();
     }

@@ -2,6 +2,7 @@ using Quillocks.Core.Roster;
 using Quillocks.Core.Text;
 using Quillocks.Engine;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.UiKit;
@@ -24,7 +25,7 @@ static class VideoView
         var targets = Enumerable.Range(0, Targets)
             .Select(index => Ui.Image($"Blocks/{Blocks[index]}Block", 130).Also(block => block.Position = Bounce(index + 1)))
             .ToArray();
-        var shot = new Node("Shot", Ui.Glow(Theme.Yellow, 200), Ui.Image("Icons/Star", 80).Spinning(0.6f));
+        var shot = new Node("Shot", Ui.Glow(Theme.Yellow, 200), Ui.Image(Art.Icons.Star, 80).Spinning(0.6f));
         var screen = new Node("Video",
             Scenery.Sky().Blocking(),
             Scenery.Rays(1700, Theme.Purple).At(0, 330),
@@ -33,7 +34,7 @@ static class VideoView
             new Node("Star", Ui.Image(null, 400).As(out var craft)).Bobbing(14).At(0, 300),
             Ui.Panel(Theme.Navy, Ui.Words("", 44).Sized(860, 170).As(out var tip)).At(0, 680),
             Ui.Bar(Theme.Green, 800, 56).Dock(Align.TopLeft, 50, 68).As(out var bar),
-            Ui.IconButton("VideoClose", "Icons/Close", Theme.Red, () => VideoPlayer.Instance.CloseEarly(), 112)
+            Ui.IconButton("VideoClose", Art.Icons.Close, Theme.Red, () => VideoPlayer.Instance.CloseEarly(), 112)
                 .Sounding(UiSounds.Back).Dock(Align.TopRight, -40, 40)).Fill().Inactive();
         screen.With(new Hooks { Activated = _ => Cast() });
         return new Node("VideoPlayer", screen).Fill().With(new VideoPlayer(screen, Pose));

@@ -12,7 +12,7 @@ sealed class Spotlight : Node
 {
     const float RimWidth = 10, RimRadius = 18;
 
-    readonly Node maskTag = Ui.Image("Icons/Hand", 130).Pulsing(0.12f, 0.8f).Dock(Align.TopLeft);
+    readonly Node maskTag = Ui.Image(Art.Icons.Hand, 130).Pulsing(0.12f, 0.8f).Dock(Align.TopLeft);
     float factor, widestMargin;
     bool isLookingThrough, leads;
 

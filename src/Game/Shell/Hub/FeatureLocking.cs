@@ -1,3 +1,4 @@
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.UiKit;
 

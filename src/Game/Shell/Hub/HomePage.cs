@@ -3,6 +3,7 @@ using Quillocks.Core.Chapters;
 using Quillocks.Core.Party;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
@@ -64,11 +65,11 @@ static class HomePage
     }
 
     static Node BattleButton() =>
-        Entry("BattleButton", MenuIds.GameModeSelectionMenu, Yellow, "Icons/Battle", OwnText.Of("Shell.Battle"), 1.4f)
+        Entry("BattleButton", MenuIds.GameModeSelectionMenu, Yellow, Art.Icons.Battle, OwnText.Of(OwnKeys.Shell.Battle), 1.4f)
         .Reporting(PlayerAction.OnViewGameModeSelectionMenu);
 
     static Node MissionsButton() =>
-        Entry("MissionsButton", MenuIds.MissionMenu, Blue, "Icons/Mission", UIDB.rowIds.Mission.Text(), 1)
+        Entry("MissionsButton", MenuIds.MissionMenu, Blue, Art.Icons.Mission, UIDB.rowIds.Mission.Text(), 1)
         .Holding(HubButton.NewBadge().As(out var badge))
         .Reporting(PlayerAction.OnViewMissionMenu)
         .Noticing(badge, PlayerAction.OnUnlockMission, PlayerAction.OnViewMissionMenu)

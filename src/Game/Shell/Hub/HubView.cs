@@ -25,12 +25,12 @@ static class HubView
 
     static readonly Tab[] Tabs =
     [
-        new("Shop", () => UIDB.rowIds.Shop.Text(), "Icons/Shop", PlayerAction.OnViewShopMenu, Feature.ShopPage),
-        new("Heroes", () => OwnText.Of("Shell.Heroes"), "Icons/Cards", PlayerAction.OnViewPartyMenu, Feature.HeroPage,
+        new("Shop", () => UIDB.rowIds.Shop.Text(), Art.Icons.Shop, PlayerAction.OnViewShopMenu, Feature.ShopPage),
+        new("Heroes", () => OwnText.Of(OwnKeys.Shell.Heroes), Art.Icons.Cards, PlayerAction.OnViewPartyMenu, Feature.HeroPage,
             ReadyToLevel.Any),
-        new("Home", () => UIDB.rowIds.MainHub.Text(), "Icons/Hub", PlayerAction.OnViewMainHub, null),
-        new("Tech", () => UIDB.rowIds.Tech.Text(), "Icons/Tech", PlayerAction.OnViewTechMenu, Feature.TechPage),
-        new("Vault", () => UIDB.rowIds.Vault.Text(), "Icons/Vault", PlayerAction.OnViewLootMenu, Feature.LootPage),
+        new("Home", () => UIDB.rowIds.MainHub.Text(), Art.Icons.Hub, PlayerAction.OnViewMainHub, null),
+        new("Tech", () => UIDB.rowIds.Tech.Text(), Art.Icons.Tech, PlayerAction.OnViewTechMenu, Feature.TechPage),
+        new("Vault", () => UIDB.rowIds.Vault.Text(), Art.Icons.Vault, PlayerAction.OnViewLootMenu, Feature.LootPage),
     ];
 
     /// <summary>Where each page hides its item during a hunt: at the screen's edge, so that it covers no card.</summary>
@@ -63,7 +63,7 @@ static class HubView
 
         Node LockedPage(FeatureLock featureLock) => new Column(
             Image(tab.Icon, 340).Also(icon => icon.Grey = true)
-                .Holding(Image("Icons/Lock", 170).Pin(Align.BottomRight, -30, -30)),
+                .Holding(Image(Art.Icons.Lock, 170).Pin(Align.BottomRight, -30, -30)),
             Words(tab.Caption(), 72),
             Words(featureLock.Explanation, 44).Sized(800, 0))
         { Gap = 40 };
@@ -87,7 +87,7 @@ static class HubView
             .With(new NavButtonRaiser(tab.Id, tab.Arrival, face.Children[0], RaisedScale));
         var slot = new Node(tab.Id + "Tab", button);
         return tab.Feature is not { } feature ? slot : slot.Locking(button, FeatureLockData.Shared.For(feature), _ =>
-            new Node("", TabFace(tab, locked: true).Faded(0.45f), Image("Icons/Lock", 64).At(44, 0))
+            new Node("", TabFace(tab, locked: true).Faded(0.45f), Image(Art.Icons.Lock, 64).At(44, 0))
                 .Sized(TabWidth, HubPages.NavigationBarHeight));
     }
 

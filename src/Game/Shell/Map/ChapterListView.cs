@@ -22,8 +22,8 @@ static class ChapterListView
             Ui.HeaderBand(),
             new Node("Footer",
                 new Box(Theme.Deep).Fill(),
-                Ui.Amount("Icons/Star", Ui.Words("", Theme.TitleText).As(out var stars)).Dock(Align.Left, 50),
-                Ui.TextButton("NextSeason", OwnText.Of("Map.NextSeason"), Theme.Teal, NextSeason)
+                Ui.Amount(Art.Icons.Star, Ui.Words("", Theme.TitleText).As(out var stars)).Dock(Align.Left, 50),
+                Ui.TextButton("NextSeason", OwnText.Of(OwnKeys.Map.NextSeason), Theme.Teal, NextSeason)
                     .Sized(480, 120).Dock(Align.Right, -40).As(out var toggler))
                 .Sized(World.ScreenSize.X, FooterHeight).Dock(Align.Bottom))
         .With(new LevelSelectManager(list, stars, toggler))
@@ -39,12 +39,12 @@ static class ChapterListView
             Ui.Column(12,
                 Ui.Words("", 50).Sized(470, 116).As(out var name),
                 Ui.Row(8,
-                    Ui.Image("Icons/Star", 56),
+                    Ui.Image(Art.Icons.Star, 56),
                     Ui.Bar(Theme.Yellow, 250).Also(bar => bar.Caption.Active = false).As(out var bar),
                     Ui.Words("", 40).As(out var starCount))).At(20, 22).As(out var open),
             Ui.Column(8,
-                Ui.Amount("Icons/Lock", Ui.Words("", 46).As(out var lockedLabel)),
-                Ui.Amount("Icons/Star", Ui.Words("", 46).As(out var needed)).As(out var requirement))
+                Ui.Amount(Art.Icons.Lock, Ui.Words("", 46).As(out var lockedLabel)),
+                Ui.Amount(Art.Icons.Star, Ui.Words("", 46).As(out var needed)).As(out var requirement))
                 .At(20, 16).As(out var locked)).Sized(1000, 300);
         var node = button.AddComponent(new ChapterNode
         {

@@ -38,8 +38,8 @@ sealed class ChapterNode : Component
         (chapter, chapterIndex) = (chapterRef, index);
         bool isUndiscovered = chapter.starsRequired == Chapter.Undiscovered;
         bossImage.Source = chapter.bossSprite;
-        planetImage.Source = isUndiscovered ? "Planets/Undiscovered" : $"Planets/Chapter{index}";
-        chapterCountLabel.Text = OwnText.Of("Map.ChapterNumber", index + 1);
+        planetImage.Source = isUndiscovered ? Art.Planets.Undiscovered : $"Planets/Chapter{index}";
+        chapterCountLabel.Text = OwnText.Of(OwnKeys.Map.ChapterNumber, index + 1);
         chapterNameLabel.Text = chapter.chapterName.Text().ToUpperInvariant();
         bool isReached = Player.GetPlayerProgress() >= chapter.minProgress[0];
         if (isUndiscovered)

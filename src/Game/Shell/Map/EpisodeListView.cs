@@ -25,15 +25,15 @@ static class EpisodeListView
         Ui.Screen(MenuIds.EpisodeSelectMenu, Ui.Tab(Ui.Words("", 56).As(out var name), Theme.Purple, 740), Leave,
             Scenery.ChapterSky().As(out var sky),
             Ui.List(Ui.Column(0)).Margins(new Insets(0, 70, 0, FooterHeight)).As(out var list),
-            Ui.Row(40, Ui.Words("").As(out var count), Ui.Amount("Icons/Star", Ui.Words("").As(out var stars))).Dock(Align.Top),
+            Ui.Row(40, Ui.Words("").As(out var count), Ui.Amount(Art.Icons.Star, Ui.Words("").As(out var stars))).Dock(Align.Top),
             new Box(Theme.Deep).Sized(World.ScreenSize.X, FooterHeight).Dock(Align.Bottom),
             Ui.Clickable("ClaimStarReward", () => EpisodeSelectManager.Instance.ClaimStarProgressReward(),
                 Ui.Glow(Theme.Yellow, 360).At(-410, 0).Pulsing().As(out var glow),
                 Ui.Row(20,
-                    Ui.Image("Chests/EPIC", 170),
+                    Ui.Image(Art.Chests.EPIC, 170),
                     Ui.Bar(Theme.Yellow, 480, 76).As(out var bar),
                     Ui.Row(0,
-                        Ui.Column(0, Ui.Image("Icons/Crystal", 72), Ui.Image("Loot/Medal", 72)),
+                        Ui.Column(0, Ui.Image(Art.Icons.Crystal, 72), Ui.Image(Art.Loot.Medal, 72)),
                         Ui.Tile(new Picture().As(out var hero), Theme.Purple, side: 160))))
                 .Silent().Sized(1000, FooterHeight).Dock(Align.Bottom).As(out var claim))
         .With(new EpisodeSelectManager(list)
@@ -63,9 +63,9 @@ static class EpisodeListView
                 new StarRow(62).At(0, 64).As(out var stars)).Sized(170, 160).At(x, 0).As(out var button),
             Ui.Row(10,
                 new Box(Theme.Ink.WithAlpha(0.7f), 40).Float().Fill(),
-                Ui.Amount("Icons/Stamina", Ui.Words(LocalForms.EnergyCost(level.staminaCost), 38)),
+                Ui.Amount(Art.Icons.Stamina, Ui.Words(LocalForms.EnergyCost(level.staminaCost), 38)),
                 Ui.Image(null, 84).As(out var reward),
-                Ui.Image("Icons/Clock", 50).Pin(Align.TopRight).As(out var cooldown))
+                Ui.Image(Art.Icons.Clock, 50).Pin(Align.TopRight).As(out var cooldown))
                 .Padded(new Insets(16, 6)).At(x + inwards * 210, -10).As(out var details),
         ]).Sized(1040, StopHeight);
         var node = stop.AddComponent(new EpisodeNode(level, chapter.minProgress[index])

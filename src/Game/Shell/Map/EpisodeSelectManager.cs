@@ -5,6 +5,7 @@ using Quillocks.Core.Player;
 using Quillocks.Core.Rewards;
 using Quillocks.Core.Roster;
 using Quillocks.Core.Text;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Widgets;
@@ -83,7 +84,7 @@ sealed class EpisodeSelectManager(ScrollView list) : Manager<EpisodeSelectManage
             return;
         }
 
-        AudioManager.Play("event:/UI/Confirm");
+        AudioManager.Play(Sounds.UI.Confirm);
         Player.SaveStarRewardClaimed(chapterIndex);
         var campaign = ChapterManager.Instance;
         var hero = campaign.GetHeroReward(chapterIndex, out int cards);

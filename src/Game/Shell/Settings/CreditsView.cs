@@ -21,14 +21,14 @@ static class CreditsView
     {
         var heroes = CharacterDataUtility.Instance;
         var roll = List(Column(28,
-            new Picture("Logo").Sized(700, 260),
-            Heading("Credits.Team"),
-            Body(OwnText.Of("Credits.TeamName")),
-            Heading("Credits.Starring"),
+            new Picture(Art.Logo).Sized(700, 260),
+            Heading(OwnKeys.Credits.Team),
+            Body(OwnText.Of(OwnKeys.Credits.TeamName)),
+            Heading(OwnKeys.Credits.Starring),
             Grid(6, 8, heroes.roster.Where(heroes.isReleased).Select(hero => Image(heroes.GetCard(hero), 116))),
-            Heading("Credits.Tools"),
+            Heading(OwnKeys.Credits.Tools),
             Body(".NET, SDL, Skia, HarfBuzz, SQLite"),
-            Heading("Credits.Thanks"),
+            Heading(OwnKeys.Credits.Thanks),
             SeasonalView.Spot(HidingPlace.Credits, Align.TopLeft, 70, 70)).Fill(Axes.X));
         return Window(MenuId, Tab(UIDB.rowIds.Credits.Text(), Purple), () => MenuButton.HideMenu(MenuId),
             new Node("Roll", roll).Sized(800, 1250).With(new CreditsManager(roll)));

@@ -1,6 +1,7 @@
 using Quillocks.Core;
 using Quillocks.Core.Actions;
 using Quillocks.Core.Text;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Nodes;
 using Quillocks.UiKit.Sound;
@@ -19,7 +20,7 @@ sealed class LanguageToggler(Picture languageIcon) : Component
 
     public void ToggleLanguage()
     {
-        AudioManager.Play("event:/UI/Confirm");
+        AudioManager.Play(Sounds.UI.Confirm);
         CycleLanguage();
         ShowFlag();
     }

@@ -22,7 +22,7 @@ sealed class NicknameManager(InputField inputField, Node inputFieldGroup) : Comp
         }
         else if (NameTexts.Of(fault) is { } problem)
         {
-            Prompt.Show(Prompt.UhOhTitle, OwnText.Of("Nickname.Refused", problem), PopUpColor.RED);
+            Prompt.Show(Prompt.UhOhTitle, OwnText.Of(OwnKeys.Nickname.Refused, problem), PopUpColor.RED);
         }
         else if (PlayFabManager.loggedIn)
         {
@@ -31,7 +31,7 @@ sealed class NicknameManager(InputField inputField, Node inputFieldGroup) : Comp
         }
         else
         {
-            Prompt.Show(Prompt.UhOhTitle, OwnText.Of("Nickname.Offline"), PopUpColor.RED);
+            Prompt.Show(Prompt.UhOhTitle, OwnText.Of(OwnKeys.Nickname.Offline), PopUpColor.RED);
         }
     }
 
@@ -51,11 +51,11 @@ sealed class NicknameManager(InputField inputField, Node inputFieldGroup) : Comp
     {
         BusyScreen.Instance.Hide();
         if (updated)
-            Prompt.Show(PromptsDB.rowIds.Awesome.Text(), OwnText.Of("Nickname.Updated"), PopUpColor.TEAL);
+            Prompt.Show(PromptsDB.rowIds.Awesome.Text(), OwnText.Of(OwnKeys.Nickname.Updated), PopUpColor.TEAL);
         else if (refusal is not null)
-            Prompt.Show(Prompt.UhOhTitle, OwnText.Of("Nickname.Refused", refusal), PopUpColor.RED);
+            Prompt.Show(Prompt.UhOhTitle, OwnText.Of(OwnKeys.Nickname.Refused, refusal), PopUpColor.RED);
         else
-            Prompt.Show(Prompt.UhOhTitle, OwnText.Of("Nickname.Failed"), PopUpColor.RED);
+            Prompt.Show(Prompt.UhOhTitle, OwnText.Of(OwnKeys.Nickname.Failed), PopUpColor.RED);
     }
 
     void Revert() => inputField.Text = DisplayName;

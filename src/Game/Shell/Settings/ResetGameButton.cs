@@ -20,7 +20,7 @@ sealed class ResetGameButton : ButtonBehaviour
     int totalDataReset;
 
     public void OnClickResetGame() =>
-        Prompt.ConfirmLoss(UIDB.rowIds.ResetData.Text(), OwnText.Of("Settings.ResetWarning"), () => OnRespond(true));
+        Prompt.ConfirmLoss(UIDB.rowIds.ResetData.Text(), OwnText.Of(OwnKeys.Settings.ResetWarning), () => OnRespond(true));
 
     public void OnRespond(bool result)
     {

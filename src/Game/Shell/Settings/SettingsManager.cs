@@ -61,7 +61,7 @@ sealed class SettingsManager : Component
 
     void ShowPowerState()
     {
-        batteryImage.Source = IsSavingPower ? "Icons/FullBattery" : "Icons/HalfBattery";
+        batteryImage.Source = IsSavingPower ? Art.Icons.FullBattery : Art.Icons.HalfBattery;
         fpsLabel.Text = $"{(IsSavingPower ? GameSettings.PowerSaveFrameRate : GameSettings.FullFrameRate)}\nFPS";
     }
 }

@@ -25,7 +25,7 @@ namespace Quillocks.Game.Shell.Settings;
 static class SettingsView
 {
     public static Node Entry() => new HubButton(
-        "SettingsButton", "Icons/Gear", OwnText.Of("Shell.Settings"), () => MenuButton.ShowMenu(MenuIds.SettingsMenu));
+        "SettingsButton", Art.Icons.Gear, OwnText.Of(OwnKeys.Shell.Settings), () => MenuButton.ShowMenu(MenuIds.SettingsMenu));
 
     public static Node Build()
     {
@@ -55,10 +55,10 @@ static class SettingsView
             languageToggler = new LanguageToggler(flag),
         };
         return Row(10,
-            Switch("Settings.Music", settings.ToggleMusic, Image("Icons/Music", 96).At(0, -4), settings.bgmSlash),
-            Switch("Settings.Sound", settings.ToggleSound, Image("Icons/Sound", 96).At(0, -4), settings.sfxSlash),
-            Switch("Settings.Power", settings.TogglePowerSave, settings.batteryImage, settings.fpsLabel),
-            Switch("Language.Title", settings.languageToggler.ToggleLanguage, flag)
+            Switch(OwnKeys.Settings.Music, settings.ToggleMusic, Image(Art.Icons.Music, 96).At(0, -4), settings.bgmSlash),
+            Switch(OwnKeys.Settings.Sound, settings.ToggleSound, Image(Art.Icons.Sound, 96).At(0, -4), settings.sfxSlash),
+            Switch(OwnKeys.Settings.Power, settings.TogglePowerSave, settings.batteryImage, settings.fpsLabel),
+            Switch(OwnKeys.Language.Title, settings.languageToggler.ToggleLanguage, flag)
                 .Also(language => language.Children[0].Silent()))
             .With(settings, settings.languageToggler);
     }
@@ -71,9 +71,9 @@ static class SettingsView
 
     static Node Nickname()
     {
-        var field = Field("Nickname", Body("").Saying(() => OwnText.Of("Settings.Nickname")), 690)
+        var field = Field("Nickname", Body("").Saying(() => OwnText.Of(OwnKeys.Settings.Nickname)), 690)
             .Also(field => field.MaxLength = UpdateDisplayName.MaxLength);
-        var group = Row(20, Image("Icons/Edit", 84), field);
+        var group = Row(20, Image(Art.Icons.Edit, 84), field);
         return new Node("", group).With(new NicknameManager(field, group));
     }
 
@@ -85,24 +85,24 @@ static class SettingsView
             .Pin(Align.BottomLeft, 64, -22);
         var face = Face(Blue);
         var link = new GameServicesLinkButton(badge, face);
-        var gift = Image("Icons/Crystal", 70).Pin(Align.TopRight, -24, 10).Pulsing();
+        var gift = Image(Art.Icons.Crystal, 70).Pin(Align.TopRight, -24, 10).Pulsing();
         var (social, community, reset) = (new FBLikeButton(gift), new WebLoader(), new ResetGameButton());
         return
         [
-            Option("Link", "Cloud", () => UIDB.rowIds.GoogleAccount.Text(), face, link.OnButtonClicked)
+            Option("Link", Art.Icons.Cloud, () => UIDB.rowIds.GoogleAccount.Text(), face, link.OnButtonClicked)
                 .Silent().Holding(status).With(link),
-            Option("Achievements", "Trophy", () => OwnText.Of("Achievements.Title"), Green, achievements.ShowAchievements).Silent(),
-            Option("Social", "Heart", () => OwnText.Of("Settings.Follow"), Purple, () => social.GoToWebURL(GameSettings.socialPage))
+            Option("Achievements", Art.Icons.Trophy, () => OwnText.Of(OwnKeys.Achievements.Title), Green, achievements.ShowAchievements).Silent(),
+            Option("Social", Art.Icons.Heart, () => OwnText.Of(OwnKeys.Settings.Follow), Purple, () => social.GoToWebURL(GameSettings.socialPage))
                 .Behaving(social).Holding(gift),
-            Option("Community", "Chat", () => OwnText.Of("Settings.Community"), Purple,
+            Option("Community", Art.Icons.Chat, () => OwnText.Of(OwnKeys.Settings.Community), Purple,
                 () => community.GoToWebURL(GameSettings.communityPage))
                 .Behaving(community).Reporting(PlayerAction.OnViewCommunity),
-            Option("Review", "Star", () => UIDB.rowIds.RateUs.Text(), Blue, AppReviewButton.RequestReview),
-            Option("Feedback", "Mail", () => UIDB.rowIds.SendFeedback.Text(), Blue, FeedbackButton.EmailUs),
-            Option("Credits", "Info", () => UIDB.rowIds.Credits.Text(), Blue, () => MenuButton.ShowMenu(CreditsView.MenuId)),
-            Option("Intro", "Play", () => UIDB.rowIds.ReplayIntro.Text(), Blue,
+            Option("Review", Art.Icons.Star, () => UIDB.rowIds.RateUs.Text(), Blue, AppReviewButton.RequestReview),
+            Option("Feedback", Art.Icons.Mail, () => UIDB.rowIds.SendFeedback.Text(), Blue, FeedbackButton.EmailUs),
+            Option("Credits", Art.Icons.Info, () => UIDB.rowIds.Credits.Text(), Blue, () => MenuButton.ShowMenu(CreditsView.MenuId)),
+            Option("Intro", Art.Icons.Play, () => UIDB.rowIds.ReplayIntro.Text(), Blue,
                 () => TransitionManager.Instance.TransitionOut(SceneNames.Intro)),
-            Option("Reset", "Trash", () => UIDB.rowIds.ResetData.Text(), Red, reset.OnClickResetGame).Behaving(reset),
+            Option("Reset", Art.Icons.Trash, () => UIDB.rowIds.ResetData.Text(), Red, reset.OnClickResetGame).Behaving(reset),
         ];
     }
 
@@ -113,7 +113,7 @@ static class SettingsView
         name + "Button",
         onClick,
         face,
-        Image("Icons/" + icon, 76).Dock(Align.Left, 20, -4),
+        Image(icon, 76).Dock(Align.Left, 20, -4),
         Words("", 34).Saying(() => caption().ToUpperInvariant()).Fill().Margins(new Insets(102, 12, 16, 22))).Sized(390, 132);
 
     /// <summary>A tab's title, in capitals like every other, that follows the language switch.</summary>

@@ -1,5 +1,6 @@
 using Quillocks.Engine;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Nodes;
 using Quillocks.UiKit.Sound;
 using Quillocks.UiKit.Transitions;
@@ -21,7 +22,7 @@ sealed class StoryController(StoryController.StoryScene storyScene, IReadOnlyLis
         SeasonEnd,
     }
 
-    public string startBGM { get; init; } = "MarchLoop";
+    public string startBGM { get; init; } = Sounds.BGM.MarchLoop;
 
     /// <summary>The panel on the screen, or on its way there.</summary>
     public int storyProgress { get; private set; } = -1;
@@ -51,7 +52,7 @@ sealed class StoryController(StoryController.StoryScene storyScene, IReadOnlyLis
     protected override void OnStart()
     {
         if (startBGM != "")
-            AudioManager.PlayBGM("event:/BGM/" + startBGM);
+            AudioManager.PlayBGM(startBGM);
         LoadNextScene();
     }
 

@@ -9,8 +9,8 @@ namespace Quillocks.Game.Tests.Shell.Sound;
 
 public sealed class AudioManagerTests : IDisposable
 {
-    const string Theme = "event:/BGM/ThemeBGM";
-    const string Notice = "event:/UI/Notice";
+    const string Theme = Sounds.BGM.ThemeBGM;
+    const string Notice = Sounds.UI.Notice;
 
     readonly World world =
         new(new WorldOptions(ContentIndex.Shipped, new DataFolder(Directory.CreateTempSubdirectory().FullName)));
@@ -65,7 +65,7 @@ public sealed class AudioManagerTests : IDisposable
 
         SoundInstance theme = AudioManager.Music!;
         PlayerAction.OnLoadedCombatScene.Report();
-        Assert.Equal((1f, "event:/BGM/CombatBGM", true), (MusicVolume, AudioManager.Music!.Sound.Path, theme.IsStopped));
+        Assert.Equal((1f, Sounds.BGM.CombatBGM, true), (MusicVolume, AudioManager.Music!.Sound.Path, theme.IsStopped));
     }
 
     [Fact]

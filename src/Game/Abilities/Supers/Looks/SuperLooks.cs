@@ -24,7 +24,7 @@ static class SuperLooks
     public static Node Closing(TargetEffect action, Motif motif, string emblem)
     {
         Node[] orbiters = [.. Enumerable.Range(0, Orbiters).Select(_ => Image(motif.Picture, 76).Tinted(motif.Color))];
-        var (glow, ring) = (Image("Fx/Glow", 380).Tinted(motif.Color), Image("Fx/Ring", RingSize).Tinted(motif.Color));
+        var (glow, ring) = (Image(Art.Fx.Glow, 380).Tinted(motif.Color), Image(Art.Fx.Ring, RingSize).Tinted(motif.Color));
         var node = new Node("", [glow, ring, .. orbiters, Image(emblem, 130).As(out var badge)]);
         float seconds = action.WindUp + action.Linger;
         action.anim[TargetEffect.EffectState] = new Clip(seconds, t =>
@@ -60,7 +60,7 @@ static class SuperLooks
 
     /// <summary>A bright front as wide as the board, crested with motifs. A heavy one has a second row.</summary>
     public static Node Front(Shockwave action, Motif motif, bool isHeavy) => new Node("", [
-        new Picture("Fx/Glow") { Fit = PictureFit.Stretch }.Sized(1900, 760).Tinted(motif.Color).At(0, -0.5f),
+        new Picture(Art.Fx.Glow) { Fit = PictureFit.Stretch }.Sized(1900, 760).Tinted(motif.Color).At(0, -0.5f),
         new Box(motif.Color.WithAlpha(0.8f), 40).Sized(1200, 80),
         new Box(Color.White, 14).Sized(1200, 26),
         .. Crest(motif, 170, 0.3f),
@@ -68,18 +68,18 @@ static class SuperLooks
     ]).With(action);
 
     public static Node Comet(out Node ball) => new Node("", ball = new Node("Ball",
-        Image("Fx/Glow", 620).Tinted(Yellow),
-        new Picture("Battle/Trail") { Pivot = Align.Top }.Sized(170, 460).Tinted(Yellow),
-        Image("Fx/Rays", 420).Spinning(1),
-        Image("Battle/Shot", 290).Tinted(Yellow)));
+        Image(Art.Fx.Glow, 620).Tinted(Yellow),
+        new Picture(Art.Battle.Trail) { Pivot = Align.Top }.Sized(170, 460).Tinted(Yellow),
+        Image(Art.Fx.Rays, 420).Spinning(1),
+        Image(Art.Battle.Shot, 290).Tinted(Yellow)));
 
     public static Node Missile(Color color) =>
-        new("Missile", Image("Fx/Flame", 84).Tinted(color).At(0, -0.45f).Rotated(180), Image("Battle/Rocket", 104));
+        new("Missile", Image(Art.Fx.Flame, 84).Tinted(color).At(0, -0.45f).Rotated(180), Image(Art.Battle.Rocket, 104));
 
     public static Node Tracer() => new Box(Color.Hex(0xfff3a0), 7).Sized(14, 100);
 
     public static Node Notes() =>
-        new Particles(new("Fx/Confetti") { Speed = 1500, Spread = 110, StartSize = 70, Colors = [Yellow, Teal, Red, Purple] })
+        new Particles(new(Art.Fx.Confetti) { Speed = 1500, Spread = 110, StartSize = 70, Colors = [Yellow, Teal, Red, Purple] })
         {
             Rate = 70,
         };

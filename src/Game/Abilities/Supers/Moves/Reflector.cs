@@ -1,5 +1,6 @@
 using Quillocks.Core.Units;
 using Quillocks.Engine.Animation;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Abilities.Effects;
@@ -53,7 +54,7 @@ sealed class ReflectorWalls(Animator anim) : SuperAction
     {
         if (--hp > 0)
         {
-            AudioManager.Play("event:/Combat/ReflectorBounce");
+            AudioManager.Play(Sounds.Combat.ReflectorBounce);
             anim.Play(SpawnState);
             return;
         }
@@ -66,6 +67,6 @@ sealed class ReflectorWalls(Animator anim) : SuperAction
     {
         (hp, Tag) = ((int)combatData.superValue, Sides.Reflector);
         anim.Play(SpawnState);
-        AudioManager.Play("event:/Combat/ReflectorSpawn");
+        AudioManager.Play(Sounds.Combat.ReflectorSpawn);
     }
 }

@@ -1,3 +1,4 @@
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Timing;
 using Quillocks.Game.Abilities.Supers.Looks;
@@ -42,7 +43,7 @@ sealed class HighNoon(string projectile) : Volley(projectile, shots: 7, shotWait
     protected override void Begin()
     {
         CombatScreenEffect.Instance.ShowScreenEffect(CombatScreenEffectType.HighNoon, screenEffectTime);
-        AudioManager.Play("event:/Combat/HighNoon", Duck);
+        AudioManager.Play(Sounds.Combat.HighNoon, Duck);
         base.Begin();
     }
 }

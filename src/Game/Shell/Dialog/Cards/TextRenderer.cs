@@ -1,4 +1,5 @@
 using Quillocks.Core.Text;
+using Quillocks.Engine.Audio;
 using Quillocks.Engine.Graphics;
 using Quillocks.Engine.Maths;
 using Quillocks.Engine.Nodes;
@@ -11,7 +12,7 @@ namespace Quillocks.Game.Shell.Dialog.Cards;
 /// <summary>Types a label's text out, a character in each frame, resting after each sentence.</summary>
 sealed class TextRenderer(Label dialogLabel) : Component
 {
-    public const string tickSound = "event:/Dialog/Tick";
+    public const string tickSound = Sounds.Dialog.Tick;
 
     const string SentenceEnds = ".!?";
     const float SentencePause = 0.4f;

@@ -1,6 +1,7 @@
 using Quillocks.Core.Inventory;
 using Quillocks.Core.Player;
 using Quillocks.Core.Text;
+using Quillocks.Engine.Graphics;
 
 namespace Quillocks.Game.Shell.Dialog.Scripts;
 
@@ -8,11 +9,11 @@ namespace Quillocks.Game.Shell.Dialog.Scripts;
 sealed record DialogItem(Func<string> Icon, Func<string> Name, Func<int> Held, Action<int> Add)
 {
     static readonly DialogItem Coin = new(
-        () => "Icons/Coin", () => UIDB.rowIds.HexCoins.Text(), () => Player.GetPlayerGold(),
+        () => Art.Icons.Coin, () => UIDB.rowIds.HexCoins.Text(), () => Player.GetPlayerGold(),
         amount => Player.SavePlayerGold(amount, overwrite: false));
 
     static readonly DialogItem Crystal = new(
-        () => "Icons/Crystal", () => UIDB.rowIds.HexCrystals.Text(), () => Player.GetPlayerCrystal(),
+        () => Art.Icons.Crystal, () => UIDB.rowIds.HexCrystals.Text(), () => Player.GetPlayerCrystal(),
         amount => Player.SavePlayerCrystal(amount, overwrite: false));
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
@@ -25,7 +26,7 @@ sealed record DialogItem(Func<string> Icon, Func<string> Name, Func<int> Held, A
     };
 
     static DialogItem Of(Loot loot) => new(
-        () => loot == Loot.None ? "Icons/Question" : LootDataUtility.Instance.GetIcon(loot),
+        () => loot == Loot.None ? Art.Icons.Question : LootDataUtility.Instance.GetIcon(loot),
         () => LootDataUtility.Instance.GetLootDisplayName(loot),
         () => LootDataManager.Instance.GetLootQuantity(loot),
         amount => LootDataManager.Instance.SaveNewLootData(loot, amount));
