@@ -72,7 +72,7 @@ static class SuperTemplates
         .OnAll(nameof(SuperId.Quake), Rubble, () => Striking(new Tremor()), ActionTarget.ALL_BLOCKS);
 
     /// <summary>What each super must find to be fired, so that a new super says it where it is added.</summary>
-    public static SuperAim AimOf(Super super) => super switch
+    public static SuperAim AimOf(SuperId super) => super switch
     {
         SuperId.Heal or SuperId.LetsDance => SuperAim.Team,
         SuperId.Quake => SuperAim.Blocks,
