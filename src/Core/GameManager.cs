@@ -22,14 +22,14 @@ sealed class GameManager(GameManager.Switches switches) : Manager<GameManager>
     /// The column of the text tables. A stored number need not be a <see cref="Language"/>, but one in the preferences file
     /// that is no offered language reads as the previous file's, or as the device's language.
     /// </summary>
-    public static int language
+    public static int LanguageIndex
     {
         get => Preferences.GetInt(Languages.PreferenceKey, (int)DeviceLanguage, Languages.IsOffered);
         set => Preferences.SetInt(Languages.PreferenceKey, value);
     }
 
     /// <summary>Lets a super be fired whatever its charge.</summary>
-    public bool debugSuper { get; set; } = switches.debugSuper;
+    public bool DebugSuper { get; set; } = switches.DebugSuper;
 
     /// <summary>Starts the player afresh, all but the daily tasks. Gives the number of stores that push anew.</summary>
     public static int DeleteAllData()
@@ -58,15 +58,15 @@ sealed class GameManager(GameManager.Switches switches) : Manager<GameManager>
     /// <summary>Takes the language of the device where the player has chosen none.</summary>
     public void SettleLanguage()
     {
-        if (switches.overrideLanguage)
+        if (switches.OverrideLanguage)
         {
-            language = switches.languageOverride;
+            LanguageIndex = switches.LanguageOverride;
         }
 
         if (!Preferences.HasKey(Languages.PreferenceKey))
         {
             Log.Info("SystemLanguage: " + World.Platform.SystemLanguage);
-            language = (int)DeviceLanguage;
+            LanguageIndex = (int)DeviceLanguage;
         }
     }
 
@@ -83,5 +83,5 @@ sealed class GameManager(GameManager.Switches switches) : Manager<GameManager>
     };
 
     /// <summary>For developers, in content/data/GameManager.json.</summary>
-    public sealed record Switches(bool overrideLanguage, int languageOverride, bool debugSuper);
+    public sealed record Switches(bool OverrideLanguage, int LanguageOverride, bool DebugSuper);
 }

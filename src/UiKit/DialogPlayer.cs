@@ -17,11 +17,11 @@ abstract class DialogPlayer : Manager<DialogPlayer>
     public static bool IsRunning => InstanceOrNull?.IsPlaying == true;
 
     /// <summary>A dialog runs, and does not leave the game under it to the player.</summary>
-    public static bool HoldsInput => IsRunning && Instance.interactionMode != DialogInteractionMode.Free;
+    public static bool HoldsInput => IsRunning && Instance.InteractionMode != DialogInteractionMode.Free;
 
     protected abstract bool IsPlaying { get; }
 
-    public abstract DialogInteractionMode interactionMode { get; }
+    public abstract DialogInteractionMode InteractionMode { get; }
 
     /// <summary>Whether the script waits for the player to do <paramref name="act"/> somewhere in the game.</summary>
     public abstract bool Awaits(PlayerAction act);

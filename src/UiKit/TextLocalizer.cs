@@ -19,25 +19,25 @@ sealed class TextLocalizer(Label text) : Localizer
     }
 
     /// <summary>The table to read; only the selection of that table is used.</summary>
-    public TextType textType { get; init; }
+    public TextType TextKind { get; init; }
 
-    public UIDB.rowIds uiLocalizationSelection { get; init; }
-    public CombatDB.rowIds combatLocalizationSelection { get; init; }
-    public ArtifactDB.rowIds artifactLocalizationSelection { get; init; }
-    public ArtifactInfoDB.rowIds artifactInfoLocalizationSelection { get; init; }
-    public PromptsDB.rowIds promptLocalizationSelection { get; init; }
+    public UIDB.RowIds UiLocalizationSelection { get; init; }
+    public CombatDB.RowIds CombatLocalizationSelection { get; init; }
+    public ArtifactDB.RowIds ArtifactLocalizationSelection { get; init; }
+    public ArtifactInfoDB.RowIds ArtifactInfoLocalizationSelection { get; init; }
+    public PromptsDB.RowIds PromptLocalizationSelection { get; init; }
 
-    public bool toUpper { get; init; }
+    public bool ToUpper { get; init; }
 
     /// <summary>Without it, a new language shows only after the restart that the settings offer.</summary>
-    public bool immediateChangeOnSettingsToggle { get; init; }
+    public bool ImmediateChangeOnSettingsToggle { get; init; }
 
     public override void LocalizeText()
     {
         if (SelectedText() is not { } selected)
             return;
         string lines = TextFormat.BreakLines(selected);
-        text.Text = toUpper ? lines.ToUpperInvariant() : lines;
+        text.Text = ToUpper ? lines.ToUpperInvariant() : lines;
     }
 
     public void HandlePlayerAction(PlayerAction action, string[]? param)
@@ -49,18 +49,18 @@ sealed class TextLocalizer(Label text) : Localizer
     protected override void OnActivate()
     {
         base.OnActivate();
-        if (immediateChangeOnSettingsToggle)
+        if (ImmediateChangeOnSettingsToggle)
             Listen(PlayerActionTracker.OnPlayerAction, HandlePlayerAction);
     }
 
     /// <summary>Null when the selection names no row. The two character types have no table: the label keeps its words.</summary>
-    string? SelectedText() => textType switch
+    string? SelectedText() => TextKind switch
     {
-        TextType.UI => UIDB.Instance.GetRow(uiLocalizationSelection)?.Text(),
-        TextType.Combat => CombatDB.Instance.GetRow(combatLocalizationSelection)?.Text(),
-        TextType.Artifact => ArtifactDB.Instance.GetRow(artifactLocalizationSelection)?.Text(),
-        TextType.ArtifactInfo => ArtifactInfoDB.Instance.GetRow(artifactInfoLocalizationSelection)?.Text(),
-        TextType.Prompt => PromptsDB.Instance.GetRow(promptLocalizationSelection)?.Text(),
+        TextType.UI => UIDB.Instance.GetRow(UiLocalizationSelection)?.Text(),
+        TextType.Combat => CombatDB.Instance.GetRow(CombatLocalizationSelection)?.Text(),
+        TextType.Artifact => ArtifactDB.Instance.GetRow(ArtifactLocalizationSelection)?.Text(),
+        TextType.ArtifactInfo => ArtifactInfoDB.Instance.GetRow(ArtifactInfoLocalizationSelection)?.Text(),
+        TextType.Prompt => PromptsDB.Instance.GetRow(PromptLocalizationSelection)?.Text(),
         TextType.CharacterNames or TextType.CharacterDescriptions => text.Text,
     };
 }

@@ -8,7 +8,7 @@ namespace Quillocks.Generators;
 
 /// <summary>
 /// Writes each text table's ids from its file, <c>content/text/NAME.csv</c>: the rows in their order are its
-/// <c>rowIds</c>, numbered from 0, with the table's <c>Instance</c>, its row class and the <c>Text()</c> of its ids. The project declares the table
+/// <c>RowIds</c>, numbered from 0, with the table's <c>Instance</c>, its row class and the <c>Text()</c> of its ids. The project declares the table
 /// (<c>public sealed partial class NAME() : TextTable&lt;…&gt;</c>); a row removed or renamed then fails the build where
 /// code names it.
 /// <para>A table marked <c>[RowsOf(nameof(OTHER))]</c> takes OTHER's ids, and its file must hold them in the same order.
@@ -121,7 +121,7 @@ public sealed class TextTableGenerator : IIncrementalGenerator
             .AppendLine("    }")
             .AppendLine()
             .AppendLine("    /// <summary>The table's rows, numbered in their order in its file.</summary>");
-        Members(text, "    public enum rowIds", "    ", ids);
+        Members(text, "    public enum RowIds", "    ", ids);
         return text
             .AppendLine("}")
             .AppendLine()
@@ -130,7 +130,7 @@ public sealed class TextTableGenerator : IIncrementalGenerator
             .AppendLine()
             .AppendLine("static partial class Texts")
             .AppendLine("{")
-            .AppendLine($"    public static string Text(this {name}.rowIds id, params object?[] values) =>")
+            .AppendLine($"    public static string Text(this {name}.RowIds id, params object?[] values) =>")
             .AppendLine($"        {name}.Instance.GetRow(id).Text(values);")
             .AppendLine("}")
             .ToString();

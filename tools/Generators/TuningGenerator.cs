@@ -46,7 +46,7 @@ public sealed class TuningGenerator : IIncrementalGenerator
                 continue;
             string name = Marked(value, "ReadAsAttribute")?.ConstructorArguments[0].Value as string ?? value.Name;
             string type = Unseen(value.Type) ? Written(value) : value.Type.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat);
-            text.AppendLine($"    public static {type} {name} => Instance.data.{value.Name};");
+            text.AppendLine($"    public static {type} {name} => Instance.Data.{value.Name};");
         }
 
         return (owner.Name, text.AppendLine("}").ToString());

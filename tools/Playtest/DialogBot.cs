@@ -33,7 +33,7 @@ static class DialogBot
             if (clock.RealTime > deadline)
             {
                 throw new TimeoutException(
-                    $"The dialog {Menu.curDialogFileName} has stalled, waiting for: {Menu.Waiting}{Hindrance()}.");
+                    $"The dialog {Menu.CurDialogFileName} has stalled, waiting for: {Menu.Waiting}{Hindrance()}.");
             }
 
             Answer(step);
@@ -50,8 +50,8 @@ static class DialogBot
         {
             _ when GenericPromptManager.Instance.IsShown => PromptButton,
             DialogWait.Tap => Menu.Screen.Newest,
-            DialogWait.Answer => Menu.Screen.firstResponseLabel,
-            DialogWait.Action => Menu.Screen.spotlightMask.Target,
+            DialogWait.Answer => Menu.Screen.FirstResponseLabel,
+            DialogWait.Action => Menu.Screen.SpotlightMask.Target,
             _ => null,
         };
         if (wanted is not { IsShown: true } || TransitionManager.Instance.IsCovering)
@@ -87,7 +87,7 @@ static class DialogBot
     {
         for (Node? window = cover; window is not null && !wanted.IsWithin(window); window = window.Parent)
         {
-            var button = window.Subtree().LastOrDefault(node => node.Get<AndroidBackButtonHandler>() is { IsAvailable: true }
+            var button = window.Subtree().LastOrDefault(node => node.Get<BackKeyHandler>() is { IsAvailable: true }
                 && !node.IsWithin(Menu.Node) && Input.NodeAt(node.ScreenRect.Center)?.IsWithin(node) == true);
             if (button is not null)
                 return button;
@@ -100,7 +100,7 @@ static class DialogBot
     static string Hindrance() => Menu.Waiting switch
     {
         DialogWait.Tap when Menu.Screen.Newest is { } card && Cover(card) is { } cover => $", under {cover.Name}",
-        DialogWait.Action => Menu.Screen.spotlightMask.Target switch
+        DialogWait.Action => Menu.Screen.SpotlightMask.Target switch
         {
             null => ", with nothing lit",
             { IsShown: false } target => $", while {target.Name} is not shown",

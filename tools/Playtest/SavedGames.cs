@@ -38,8 +38,8 @@ static class SavedGames
             SaveTech(tier: progress / LevelsPerTechTier);
             LootDataManager.Instance.SaveLootData(new LootDataList
             {
-                list = [.. Enum.GetValues<Loot>().Skip(1).Select(loot => new LootData(loot, progress / 4))],
-                transactions = LootDataManager.Instance.activeLootData.transactions,
+                List = [.. Enum.GetValues<Loot>().Skip(1).Select(loot => new LootData(loot, progress / 4))],
+                Transactions = LootDataManager.Instance.ActiveLootData.Transactions,
             });
         }
     }
@@ -47,24 +47,24 @@ static class SavedGames
     /// <summary>Lifts the player to the first missions' level and gives them three heroes to spare, so that a team can be sent.</summary>
     public static void ReadyForMissions()
     {
-        PlayerDataManager.Instance.activePlayerData.playerLevel =
-            Math.Max(PlayerDataManager.Instance.GetPlayerLevel(), MissionManager.missionDataList.Min(mission => mission.levelRequired));
+        PlayerDataManager.Instance.ActivePlayerData.PlayerLevel =
+            Math.Max(PlayerDataManager.Instance.GetPlayerLevel(), MissionManager.MissionDataList.Min(mission => mission.LevelRequired));
         var team = PartyDataManager.Instance.GetActivePartyData().GetCurrentPartyList();
-        foreach (string hero in CharacterDataUtility.Instance.roster.Where(hero => !team.Contains(hero)).Take(PartyData.TeamSize))
-            CharacterDataManager.Instance.UnlockHero(Enum.Parse<CharacterNameDB.rowIds>(hero));
+        foreach (string hero in CharacterDataUtility.Instance.Roster.Where(hero => !team.Contains(hero)).Take(PartyData.TeamSize))
+            CharacterDataManager.Instance.UnlockHero(Enum.Parse<CharacterNameDB.RowIds>(hero));
     }
 
     static void SavePlayer(int progress, bool dialogsSeen)
     {
-        var player = PlayerDataManager.Instance.activePlayerData;
-        player.hasAskedForConsent = true;
-        player.playerLevel = 1 + progress / 5;
-        player.gold += 200 * progress;
-        player.crystals += 10 * progress;
-        player.mainTriggers = [.. Enumerable.Repeat(true, dialogsSeen ? DialogTriggers : 0)];
-        var chapters = ChapterManager.Instance.chapterData.Levels.Take(progress)
-            .GroupBy(level => level.chapterIndex, _ => FullStars);
-        player.chapterStars = [.. chapters.Select(stars => new ChapterStars { levelStarsCount = [.. stars] })];
+        var player = PlayerDataManager.Instance.ActivePlayerData;
+        player.HasAskedForConsent = true;
+        player.PlayerLevel = 1 + progress / 5;
+        player.Gold += 200 * progress;
+        player.Crystals += 10 * progress;
+        player.MainTriggers = [.. Enumerable.Repeat(true, dialogsSeen ? DialogTriggers : 0)];
+        var chapters = ChapterManager.Instance.ChapterData.Levels.Take(progress)
+            .GroupBy(level => level.ChapterIndex, _ => FullStars);
+        player.StarsByChapter = [.. chapters.Select(stars => new ChapterStars { LevelStarsCount = [.. stars] })];
         PlayerDataManager.Instance.SavePlayerProgress(progress, add: false);
     }
 
@@ -72,19 +72,19 @@ static class SavedGames
     {
         foreach (var hero in Team)
         {
-            var card = new Entity { name = hero, level = level, quantity = 10, unlocked = true };
+            var card = new Entity { Name = hero, Level = level, Quantity = 10, Unlocked = true };
             CharacterDataManager.Instance.SaveEntityData(card);
         }
 
         CharacterDataManager.Instance.UnlockCommonRareEntitiesInPossession();
         var party = PartyDataManager.Instance.GetActivePartyData();
-        party.party0 = [.. Team];
+        party.Party0 = [.. Team];
         PartyDataManager.Instance.SaveNewParty(party);
     }
 
     static void SaveTech(int tier)
     {
-        var tech = TechDataManager.Instance.activeTechData;
+        var tech = TechDataManager.Instance.ActiveTechData;
         foreach (var type in Enum.GetValues<TechType>())
         {
             var levels = tech.Levels(type);

@@ -15,22 +15,22 @@ sealed class GameConfig : Manager<GameConfig>
         ["LevelBalancing", "SpecialOffer", "SpecialOfferPurchased", "SpecialOfferStartDate", "Cheater"];
 
     /// <summary>Added to the level of every enemy and block outside the endless modes.</summary>
-    public int levelBalancing { get; private set; }
+    public int LevelBalancing { get; private set; }
 
     /// <summary>The special offer on show; 0 is none.</summary>
-    public int specialOffer { get; private set; }
-    public int specialOfferPurchased { get; private set; }
-    public string specialOfferStartDate { get; private set; } = "";
+    public int SpecialOffer { get; private set; }
+    public int SpecialOfferPurchased { get; private set; }
+    public string SpecialOfferStartDate { get; private set; } = "";
 
     /// <summary>Other than 0, the player's scores are kept on separate leaderboards.</summary>
-    public int cheater { get; private set; }
+    public int Cheater { get; private set; }
 
     public void GetGameConfig() =>
-        PlayFabManager.Instance.Send(new GetReadOnlyData(Keys), Store, _ => Log.Info("Game Config retrieval failed"));
+        AccountManager.Instance.Send(new GetReadOnlyData(Keys), Store, _ => Log.Info("Game Config retrieval failed"));
 
     public void HandlePlayerAction(PlayerAction action, string[]? param)
     {
-        if (action == PlayerAction.OnLoadedMenuScene && PlayFabManager.Backend is { IsReachable: true, IsLoggedIn: true })
+        if (action == PlayerAction.OnLoadedMenuScene && AccountManager.Backend is { IsReachable: true, IsLoggedIn: true })
         {
             GetGameConfig();
         }
@@ -40,11 +40,11 @@ sealed class GameConfig : Manager<GameConfig>
 
     void Store(KeyedData values)
     {
-        levelBalancing = Number("LevelBalancing") ?? levelBalancing;
-        specialOffer = Number("SpecialOffer") ?? specialOffer;
-        specialOfferPurchased = Number("SpecialOfferPurchased") ?? specialOfferPurchased;
-        specialOfferStartDate = values.Data.GetValueOrDefault("SpecialOfferStartDate") ?? specialOfferStartDate;
-        cheater = Number("Cheater") ?? cheater;
+        LevelBalancing = Number("LevelBalancing") ?? LevelBalancing;
+        SpecialOffer = Number("SpecialOffer") ?? SpecialOffer;
+        SpecialOfferPurchased = Number("SpecialOfferPurchased") ?? SpecialOfferPurchased;
+        SpecialOfferStartDate = values.Data.GetValueOrDefault("SpecialOfferStartDate") ?? SpecialOfferStartDate;
+        Cheater = Number("Cheater") ?? Cheater;
         Log.Info("Game Config Updated");
         OnGameConfigUpdate.Raise();
 

@@ -13,13 +13,13 @@ sealed class GameServicesManager(AccountHooks hooks) : Manager<GameServicesManag
     bool isUnconfirmed;
 
     /// <summary>The signed-in profile, if any.</summary>
-    public ProfileSession? localUser { get; set; }
+    public ProfileSession? LocalUser { get; set; }
 
-    public bool IsAuthenticated => localUser is not null;
+    public bool IsAuthenticated => LocalUser is not null;
 
-    public string UserId => localUser?.ProfileId ?? "";
+    public string UserId => LocalUser?.ProfileId ?? "";
 
-    public string ProfileToken => localUser?.ProfileToken ?? "";
+    public string ProfileToken => LocalUser?.ProfileToken ?? "";
 
     /// <summary>Asks for a code with which the profile can log in, or be linked, once. It fails without a profile.</summary>
     public RequestAuthCode ServerAuthCodeRequest => new(ProfileToken);
@@ -30,7 +30,7 @@ sealed class GameServicesManager(AccountHooks hooks) : Manager<GameServicesManag
     {
         Log.Info("Authenticating Game Service");
         if (isUnconfirmed)
-            PlayFabManager.Backend.Send(new GetAchievements(ProfileToken), _ => Confirm(), Doubt);
+            AccountManager.Backend.Send(new GetAchievements(ProfileToken), _ => Confirm(), Doubt);
         else if (IsAuthenticated || !mayAsk || !hooks.OpenSignIn(Adopt))
             Answer();
 
@@ -46,13 +46,13 @@ sealed class GameServicesManager(AccountHooks hooks) : Manager<GameServicesManag
         void Doubt(BackendError error)
         {
             if (error.Code == ErrorCode.Unauthorized)
-                localUser = null;
+                LocalUser = null;
             Confirm();
         }
 
         void Adopt(ProfileSession? session)
         {
-            localUser = session;
+            LocalUser = session;
             if (session is not null)
                 RememberedProfile.Write(World.DataFolder, session);
             Answer();
@@ -62,13 +62,13 @@ sealed class GameServicesManager(AccountHooks hooks) : Manager<GameServicesManag
     /// <summary>Forgets the profile on this device, so that the next sign-in may choose another.</summary>
     public void SignOut()
     {
-        (localUser, isUnconfirmed) = (null, false);
+        (LocalUser, isUnconfirmed) = (null, false);
         World.DataFolder.Delete(RememberedProfile.FileName);
     }
 
     protected override void OnAwake()
     {
-        localUser = RememberedProfile.Read(World.DataFolder);
+        LocalUser = RememberedProfile.Read(World.DataFolder);
         isUnconfirmed = IsAuthenticated;
     }
 }

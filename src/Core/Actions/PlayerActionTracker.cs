@@ -13,7 +13,7 @@ sealed class PlayerActionTracker : Manager<PlayerActionTracker>
     public static Signal<PlayerAction, string[]?> OnPlayerAction => Topics<PlayerAction>.All;
 
     /// <summary>Writes each action to the log.</summary>
-    public bool debug { get; set; }
+    public bool Debug { get; set; }
 
     public void ReportAction(PlayerAction action, string[]? param)
     {
@@ -23,7 +23,7 @@ sealed class PlayerActionTracker : Manager<PlayerActionTracker>
         }
 
         OnPlayerAction.Raise(action, param);
-        if (debug)
+        if (Debug)
         {
             Log.Info(action.ToString());
         }

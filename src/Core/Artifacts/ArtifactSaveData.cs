@@ -5,9 +5,9 @@ namespace Quillocks.Core.Artifacts;
 /// <summary>The saved level of every artifact (0 is locked) and the equipped one (0 or less is none).</summary>
 sealed class ArtifactSaveData : ICountedRecord
 {
-    public int transactions;
-    public List<int> levels = [];
-    public int selectedArtifact;
+    public int Transactions;
+    public List<int> Levels = [];
+    public int SelectedArtifact;
 
-    ref int ICountedRecord.Transactions => ref transactions;
+    ref int ICountedRecord.Transactions => ref Transactions;
 }

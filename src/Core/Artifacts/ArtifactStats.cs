@@ -5,7 +5,7 @@ using Quillocks.Core.Text;
 namespace Quillocks.Core.Artifacts;
 
 /// <summary>Every artifact, by index. Entry 0 stands for none, and its number of levels is the cap of all.</summary>
-sealed record ArtifactData(List<ArtifactStats> stats);
+sealed record ArtifactData(List<ArtifactStats> Stats);
 
 /// <summary>
 /// One artifact. Element L - 1 of a list is the power at level L, or the price of the upgrade from it; content gives
@@ -13,40 +13,40 @@ sealed record ArtifactData(List<ArtifactStats> stats);
 /// </summary>
 sealed record ArtifactStats
 {
-    public ArtifactDB.rowIds artifactName { get; init; }
-    public ArtifactInfoDB.rowIds artifactInfo { get; init; }
+    public ArtifactDB.RowIds ArtifactName { get; init; }
+    public ArtifactInfoDB.RowIds ArtifactInfo { get; init; }
 
     /// <summary>In medals.</summary>
-    public int unlockCost { get; init; }
+    public int UnlockCost { get; init; }
 
     /// <summary>How often it can act in one battle.</summary>
-    public int useLimit { get; init; }
-    public int levels { get; init; }
+    public int UseLimit { get; init; }
+    public int Levels { get; init; }
 
     // The kinds of loot that upgrades take, spread evenly over the levels.
-    public List<Loot> loot0Kinds { get; init; } = [Loot.None];
-    public List<Loot> loot1Kinds { get; init; } = [Loot.None];
+    public List<Loot> Loot0Kinds { get; init; } = [Loot.None];
+    public List<Loot> Loot1Kinds { get; init; } = [Loot.None];
 
-    public float basePower { get; init; }
-    public float powerIncrement { get; init; }
-    public int baseHexCost { get; init; }
-    public int hexCostIncrement { get; init; }
-    public int baseMedalCost { get; init; }
-    public int medalCostIncrement { get; init; }
-    public int baseLoot0Cost { get; init; }
-    public int loot0CostIncrement { get; init; }
-    public int baseLoot1Cost { get; init; }
-    public int loot1CostIncrement { get; init; }
+    public float BasePower { get; init; }
+    public float PowerIncrement { get; init; }
+    public int BaseHexCost { get; init; }
+    public int HexCostIncrement { get; init; }
+    public int BaseMedalCost { get; init; }
+    public int MedalCostIncrement { get; init; }
+    public int BaseLoot0Cost { get; init; }
+    public int Loot0CostIncrement { get; init; }
+    public int BaseLoot1Cost { get; init; }
+    public int Loot1CostIncrement { get; init; }
 
-    public List<float> power => field ??= PerLevel(gained => basePower + powerIncrement * gained);
-    public List<Loot> loot0 => field ??= Spread(loot0Kinds);
-    public List<Loot> loot1 => field ??= Spread(loot1Kinds);
-    public List<int> loot0Cost => field ??= new Growth(baseLoot0Cost, loot0CostIncrement).Table(levels);
-    public List<int> loot1Cost => field ??= new Growth(baseLoot1Cost, loot1CostIncrement).Table(levels);
-    public List<int> hexCoinCost => field ??= new Growth(baseHexCost, hexCostIncrement).Table(levels);
-    public List<int> medalsCost => field ??= new Growth(baseMedalCost, medalCostIncrement).Table(levels);
+    public List<float> Power => field ??= PerLevel(gained => BasePower + PowerIncrement * gained);
+    public List<Loot> Loot0 => field ??= Spread(Loot0Kinds);
+    public List<Loot> Loot1 => field ??= Spread(Loot1Kinds);
+    public List<int> Loot0Cost => field ??= new Growth(BaseLoot0Cost, Loot0CostIncrement).Table(Levels);
+    public List<int> Loot1Cost => field ??= new Growth(BaseLoot1Cost, Loot1CostIncrement).Table(Levels);
+    public List<int> HexCoinCost => field ??= new Growth(BaseHexCost, HexCostIncrement).Table(Levels);
+    public List<int> MedalsCost => field ??= new Growth(BaseMedalCost, MedalCostIncrement).Table(Levels);
 
-    List<Loot> Spread(List<Loot> kinds) => PerLevel(gained => kinds[gained * kinds.Count / levels]);
+    List<Loot> Spread(List<Loot> kinds) => PerLevel(gained => kinds[gained * kinds.Count / Levels]);
 
-    List<T> PerLevel<T>(Func<int, T> value) => [.. Enumerable.Range(0, levels).Select(value)];
+    List<T> PerLevel<T>(Func<int, T> value) => [.. Enumerable.Range(0, Levels).Select(value)];
 }

@@ -12,27 +12,27 @@ sealed record Chapter
     public const int Undiscovered = 123456789;
 
     /// <summary>How many level files the chapter has.</summary>
-    public int levels { get; init; }
-    public int starsRequired { get; init; } = Undiscovered;
-    public SpawnType? boss { get; init; }
+    public int Levels { get; init; }
+    public int StarsRequired { get; init; } = Undiscovered;
+    public SpawnType? Boss { get; init; }
 
     /// <summary>What quick loot may bring.</summary>
-    public IReadOnlyList<Loot> potentialLoots { get; init; } = [];
+    public IReadOnlyList<Loot> PotentialLoots { get; init; } = [];
 
     // The reward for all of the chapter's stars.
-    public int crystalRewardCount { get; init; }
-    public int medalRewardCount { get; init; }
-    public CharacterNameDB.rowIds heroReward { get; init; }
-    public int heroRewardCount { get; init; }
+    public int CrystalRewardCount { get; init; }
+    public int MedalRewardCount { get; init; }
+    public CharacterNameDB.RowIds HeroReward { get; init; }
+    public int HeroRewardCount { get; init; }
 
     // These follow from the chapter's place in the list.
-    internal ChapterDB.rowIds chapterName { get; init; }
-    internal IReadOnlyList<LevelData> levelDatas { get; init; } = [];
+    internal ChapterDB.RowIds ChapterName { get; init; }
+    internal IReadOnlyList<LevelData> LevelDatas { get; init; } = [];
 
     /// <summary>The progress at which each level opens. The first entry gates the chapter too.</summary>
-    internal IReadOnlyList<int> minProgress { get; init; } = [];
+    internal IReadOnlyList<int> MinProgress { get; init; } = [];
 
-    internal string bossSprite => boss is null ? Art.Icons.Question : $"Enemies/{boss}";
+    internal string BossSprite => Boss is null ? Art.Icons.Question : $"Enemies/{Boss}";
 
-    internal int MaxStars => Difficulty.MaxStars * levels;
+    internal int MaxStars => Difficulty.MaxStars * Levels;
 }

@@ -5,13 +5,13 @@ using Quillocks.Engine.Storage;
 namespace Quillocks.Core.Chapters;
 
 /// <summary>The campaign's chapters in order, with their levels. Every world shares it.</summary>
-sealed record ChapterData(IReadOnlyList<Chapter> chapters)
+sealed record ChapterData(IReadOnlyList<Chapter> Chapters)
 {
     public const string File = "data/Chapters.json";
     public const int ChaptersPerSeason = 10;
 
     /// <summary>Every level in play order: a level's place here is the progress that opens it.</summary>
-    public IEnumerable<LevelData> Levels => chapters.SelectMany(chapter => chapter.levelDatas);
+    public IEnumerable<LevelData> Levels => Chapters.SelectMany(chapter => chapter.LevelDatas);
 
     public static ChapterData Of(ContentIndex content) => content.Shared(File, Read);
 
@@ -23,11 +23,11 @@ sealed record ChapterData(IReadOnlyList<Chapter> chapters)
         {
             chapters.Add(chapter with
             {
-                chapterName = (ChapterDB.rowIds)index,
-                levelDatas = [.. Enumerable.Range(0, chapter.levels).Select(i => LevelData.Load(content, $"C{index}L{i}"))],
-                minProgress = [.. Enumerable.Range(progress, Math.Max(1, chapter.levels))],
+                ChapterName = (ChapterDB.RowIds)index,
+                LevelDatas = [.. Enumerable.Range(0, chapter.Levels).Select(i => LevelData.Load(content, $"C{index}L{i}"))],
+                MinProgress = [.. Enumerable.Range(progress, Math.Max(1, chapter.Levels))],
             });
-            progress += chapter.levels;
+            progress += chapter.Levels;
         }
 
         return new ChapterData(chapters);

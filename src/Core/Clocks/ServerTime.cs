@@ -14,30 +14,30 @@ sealed class ServerTime : Manager<ServerTime>
     TimedCall? timeRoutine;
 
     /// <summary>The zero date while no server time is held.</summary>
-    public DateTime now { get; private set; }
+    public DateTime Now { get; private set; }
 
     /// <summary>Answers with the backend's time, or with the zero date when it cannot be had.</summary>
     public void RequestServerTime(Action<DateTime> callback)
     {
-        if (!PlayFabManager.IsOnline)
+        if (!AccountManager.IsOnline)
         {
             callback(default);
             return;
         }
 
-        PlayFabManager.Instance.Send(
+        AccountManager.Instance.Send(
             new GetTime(),
             result =>
             {
                 Log.Info($"Server Time: {result.Time}");
-                now = result.Time;
+                Now = result.Time;
                 StartTimeRoutine();
-                callback(now);
+                callback(Now);
             },
             _ =>
             {
                 Log.Warning("Could not get ServerTime");
-                now = default;
+                Now = default;
                 StopTimeRoutine();
                 callback(default);
             });
@@ -48,14 +48,14 @@ sealed class ServerTime : Manager<ServerTime>
     public void StartTimeRoutine()
     {
         StopTimeRoutine();
-        timeRoutine = Every(TickSeconds, TickSeconds, () => now = now.AddSeconds(TickSeconds));
+        timeRoutine = Every(TickSeconds, TickSeconds, () => Now = Now.AddSeconds(TickSeconds));
     }
 
     public void StopTimeRoutine() => timeRoutine?.Cancel();
 
     protected override void OnActivate()
     {
-        Listen(PlayFabManager.OnPlayerLoggedIn, GetServerTimeOnLogin);
+        Listen(AccountManager.OnPlayerLoggedIn, GetServerTimeOnLogin);
         Listen(World.FocusChanged, focused =>
         {
             if (focused)

@@ -5,15 +5,15 @@ namespace Quillocks.Core.Clocks;
 /// <summary>The one form in which dates are saved, and the arithmetic of countdowns.</summary>
 static class TimeTools
 {
-    public const string timeFormat = "MM/dd/yyyy HH:mm:ss";
+    public const string TimeFormat = "MM/dd/yyyy HH:mm:ss";
 
     static readonly CultureInfo Culture = CultureInfo.InvariantCulture;
 
-    public static string ConvertDateTimeToString(DateTime time) => time.ToString(timeFormat, Culture);
+    public static string ConvertDateTimeToString(DateTime time) => time.ToString(TimeFormat, Culture);
 
     /// <summary>For text from a save or the backend: an empty or unreadable date is the zero date.</summary>
     public static DateTime ReadDateOrZero(string? text) =>
-        DateTime.TryParseExact(text, timeFormat, Culture, DateTimeStyles.None, out var time) ? time : default;
+        DateTime.TryParseExact(text, TimeFormat, Culture, DateTimeStyles.None, out var time) ? time : default;
 
     /// <summary>
     /// A stamp, or now when the stamp is later: its clock has been set back since it was written. A timer that counts from

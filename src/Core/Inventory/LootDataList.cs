@@ -3,17 +3,17 @@ using Quillocks.Core.Saves;
 namespace Quillocks.Core.Inventory;
 
 /// <summary>An amount of one kind of loot.</summary>
-record struct LootData(Loot lootType, int quantity)
+record struct LootData(Loot LootType, int Quantity)
 {
-    public Loot lootType = lootType;
-    public int quantity = quantity;
+    public Loot LootType = LootType;
+    public int Quantity = Quantity;
 }
 
 /// <summary>The saved loot inventory, and also the price of a hero's rank.</summary>
 sealed class LootDataList : ICountedRecord
 {
-    public List<LootData> list = [];
-    public int transactions;
+    public List<LootData> List = [];
+    public int Transactions;
 
-    ref int ICountedRecord.Transactions => ref transactions;
+    ref int ICountedRecord.Transactions => ref Transactions;
 }

@@ -6,30 +6,30 @@ namespace Quillocks.Core.Inventory;
 /// <summary>The store of the player's loot. It floors nothing: spenders check the quantity first.</summary>
 sealed class LootDataManager() : SaveStore<LootDataManager, LootDataList>("LootSaveData")
 {
-    public LootDataList activeLootData => Live;
+    public LootDataList ActiveLootData => Live;
 
-    public LootDataList initList => initData;
+    public LootDataList InitList => InitData;
 
-    public int GetLootQuantity(Loot _lootType) =>
-        _lootType == Loot.None ? 0 : Live.list.FindLast(entry => entry.lootType == _lootType).quantity;
+    public int GetLootQuantity(Loot lootType) =>
+        lootType == Loot.None ? 0 : Live.List.FindLast(entry => entry.LootType == lootType).Quantity;
 
-    public bool HasLoot(Loot _lootType) => GetLootQuantity(_lootType) != 0;
+    public bool HasLoot(Loot lootType) => GetLootQuantity(lootType) != 0;
 
     public void LoadLootData() => Load();
 
     public void SaveLootData(LootDataList newData) => Save(newData);
 
-    public void SaveNewLootData(Loot _lootType, int _change)
+    public void SaveNewLootData(Loot lootType, int change)
     {
         // The entry that GetLootQuantity reads, should a record hold a kind twice.
-        var index = Live.list.FindLastIndex(entry => entry.lootType == _lootType);
+        var index = Live.List.FindLastIndex(entry => entry.LootType == lootType);
         if (index < 0)
         {
-            Live.list.Add(new LootData(_lootType, _change));
+            Live.List.Add(new LootData(lootType, change));
         }
         else
         {
-            Live.list[index] = new LootData(_lootType, Live.list[index].quantity.Plus(_change));
+            Live.List[index] = new LootData(lootType, Live.List[index].Quantity.Plus(change));
         }
 
         Save(Live);
@@ -38,14 +38,14 @@ sealed class LootDataManager() : SaveStore<LootDataManager, LootDataList>("LootS
 
     protected override void CheckRanges(LootDataList data, RangeCheck check)
     {
-        check.NotLonger(data.list, Enum.GetValues<Loot>().Length)
-            .Each(data.list, entry => entry.quantity, 0, int.MaxValue);
-        foreach (var entry in data.list)
+        check.NotLonger(data.List, Enum.GetValues<Loot>().Length)
+            .Each(data.List, entry => entry.Quantity, 0, int.MaxValue);
+        foreach (var entry in data.List)
         {
-            check.That(Enum.IsDefined(entry.lootType), $"{entry.lootType} is no loot");
+            check.That(Enum.IsDefined(entry.LootType), $"{entry.LootType} is no loot");
         }
     }
 
     // Nobody starts with loot, whatever the starting record lists.
-    protected override void Seed() => Save(new LootDataList { transactions = initList.transactions });
+    protected override void Seed() => Save(new LootDataList { Transactions = InitList.Transactions });
 }

@@ -13,6 +13,6 @@ sealed class LootDataUtility : Manager<LootDataUtility>
     public string GetContainerIcon() => Art.Icons.Gift;
     public string GetMedalIcon() => GetIcon(Loot.Medal);
 
-    public LootDB.rowIds GetLootName(Loot lootType) => (LootDB.rowIds)lootType;
+    public LootDB.RowIds GetLootName(Loot lootType) => (LootDB.RowIds)lootType;
     public string GetLootDisplayName(Loot lootType) => GetLootName(lootType).Text();
 }

@@ -16,48 +16,48 @@ sealed class LevelData
 {
     public const string Folder = "levels/", Extension = ".json";
 
-    public string notes = "";
+    public string Notes = "";
 
     /// <summary>The chapter whose sky stands behind the battle; below 0 for none.</summary>
-    public int backgroundIndex;
-    public LevelType levelType;
-    public GamePlayType gamePlayType;
-    public LevelRule levelRule;
+    public int BackgroundIndex;
+    public LevelType LevelType;
+    public GamePlayType GamePlayType;
+    public LevelRule LevelRule;
 
     // New blocks at each cascade step: from the minimum up to, but without, the maximum.
-    public int minCascadeBlockSpawn;
-    public int maxCascadeBlockSpawn;
+    public int MinCascadeBlockSpawn;
+    public int MaxCascadeBlockSpawn;
 
-    public ChapterDB.rowIds chapter;
-    public int chapterIndex;
-    public int levelIndex;
-    public int staminaCost;
+    public ChapterDB.RowIds Chapter;
+    public int ChapterIndex;
+    public int LevelIndex;
+    public int StaminaCost;
 
     /// <summary>In wave order: the last entry's wave is the final one.</summary>
-    public List<SpawnData> spawnDatas = [];
-    public List<SpecialBlockData> specialBlockDatas = [];
+    public List<SpawnData> SpawnDatas = [];
+    public List<SpecialBlockData> SpecialBlockDatas = [];
 
-    public bool hasFirstWinRewards;
-    public List<Reward> firstWinRewards = [];
-    public List<Reward> rewards = [];
-    public Rarity chestRarity;
-    public bool loadSpecialSceneOnFirstWin;
-    public string specialSceneName = "";
+    public bool HasFirstWinRewards;
+    public List<Reward> FirstWinRewards = [];
+    public List<Reward> Rewards = [];
+    public Rarity ChestRarity;
+    public bool LoadSpecialSceneOnFirstWin;
+    public string SpecialSceneName = "";
 
     /// <summary>The file's name, such as "C0L1". It goes into reports.</summary>
     [JsonIgnore]
-    public string name { get; set; } = "";
+    public string Name { get; set; } = "";
 
     [JsonIgnore]
-    public int starsAchieved => levelType == LevelType.Event
+    public int StarsAchieved => LevelType == LevelType.Event
         ? Difficulty.MaxStars
-        : PlayerDataManager.Instance.GetPlayerStarsForLevel(chapterIndex, levelIndex);
+        : PlayerDataManager.Instance.GetPlayerStarsForLevel(ChapterIndex, LevelIndex);
 
     [JsonIgnore]
-    public bool IsEndless => gamePlayType is GamePlayType.DominationEndless or GamePlayType.MobBossEndless;
+    public bool IsEndless => GamePlayType is GamePlayType.DominationEndless or GamePlayType.MobBossEndless;
 
     [JsonIgnore]
-    public int FinalWave => spawnDatas.Count > 0 ? spawnDatas[^1].wave : 0;
+    public int FinalWave => SpawnDatas.Count > 0 ? SpawnDatas[^1].Wave : 0;
 
     /// <summary>A level of the content by name ("C0L1", "TestLevel"). Every world shares it: never change it.</summary>
     public static LevelData Load(string name) => Load(World.Current.Content, name);

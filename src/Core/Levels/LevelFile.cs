@@ -10,43 +10,43 @@ namespace Quillocks.Core.Levels;
 /// <summary>A level as a designer writes it under content/levels. A file named like "C3L7" is level 7 of chapter 3.</summary>
 sealed partial record LevelFile
 {
-    public string notes { get; init; } = "";
+    public string Notes { get; init; } = "";
 
     /// <summary>Left out, the chapter's.</summary>
-    public int? background { get; init; }
-    public LevelType type { get; init; }
-    public GamePlayType play { get; init; }
-    public LevelRule rule { get; init; }
+    public int? Background { get; init; }
+    public LevelType Type { get; init; }
+    public GamePlayType Play { get; init; }
+    public LevelRule Rule { get; init; }
 
     /// <summary>The place of an event's level in its event.</summary>
-    public int index { get; init; }
-    public int stamina { get; init; }
+    public int Index { get; init; }
+    public int Stamina { get; init; }
 
     /// <summary>The fewest and the most blocks that enter at a cascade step.</summary>
-    public int[] cascade { get; init; } = [1, 2];
+    public int[] Cascade { get; init; } = [1, 2];
 
     /// <summary>The units' level with no star, one star, and more.</summary>
-    public int[] levels { get; init; } = [1, 1, 1];
+    public int[] Levels { get; init; } = [1, 1, 1];
 
     /// <summary>The same for the blocks, where it differs.</summary>
-    public int[]? blockLevels { get; init; }
+    public int[]? BlockLevels { get; init; }
 
     /// <summary>A line per wave: "2 Shotty, BigBoss+3, 4 RedBlock". The "+3" or "-3" shifts the unit's level.</summary>
-    public string[] waves { get; init; } = [];
+    public string[] Waves { get; init; } = [];
 
     /// <summary>Rolled at every wave: "HealthBlock 50%, 2 BoomBlock 30%", where the count is the number of tries.</summary>
-    public string specials { get; init; } = "";
+    public string Specials { get; init; } = "";
 
     /// <summary>
     /// "120 COIN, 10 EXP, 3 Chloe, 2 StickyStuff, 5 BOOM0": a reward type, a hero, loot, or a tech and its tier.
     /// Left out, they are those of the first win.
     /// </summary>
-    public string rewards { get; init; } = "";
-    public string firstWin { get; init; } = "";
-    public Rarity chest { get; init; }
+    public string Rewards { get; init; } = "";
+    public string FirstWin { get; init; } = "";
+    public Rarity Chest { get; init; }
 
     /// <summary>The scene that follows the win which advances the campaign.</summary>
-    public string sceneAfter { get; init; } = "";
+    public string SceneAfter { get; init; } = "";
 
     public static LevelData Read(ContentIndex content, string file)
     {
@@ -63,7 +63,7 @@ sealed partial record LevelFile
     /// <exception cref="FormatException">A line cannot be understood.</exception>
     public LevelData ToLevel(string name)
     {
-        if (waves.Length == 0 || cascade.Length != 2 || levels.Length != 3 || blockLevels is { Length: not 3 })
+        if (Waves.Length == 0 || Cascade.Length != 2 || Levels.Length != 3 || BlockLevels is { Length: not 3 })
         {
             throw new FormatException("A level needs a wave, two cascade counts and three unit levels.");
         }
@@ -72,26 +72,26 @@ sealed partial record LevelFile
         int chapterIndex = place.Success ? int.Parse(place.Groups[1].Value, CultureInfo.InvariantCulture) : 0;
         return new LevelData
         {
-            name = name,
-            notes = notes,
-            backgroundIndex = background ?? chapterIndex,
-            levelType = type,
-            gamePlayType = play,
-            levelRule = rule,
-            minCascadeBlockSpawn = cascade[0],
-            maxCascadeBlockSpawn = cascade[1] + 1,
-            chapter = (ChapterDB.rowIds)chapterIndex,
-            chapterIndex = chapterIndex,
-            levelIndex = place.Success ? int.Parse(place.Groups[2].Value, CultureInfo.InvariantCulture) : index,
-            staminaCost = stamina,
-            spawnDatas = [.. waves.SelectMany((line, i) => LevelItem.List(line).Select(item => Spawn(item, i + 1)))],
-            specialBlockDatas = [.. LevelItem.List(specials).Select(Special)],
-            hasFirstWinRewards = firstWin != "",
-            firstWinRewards = [.. LevelItem.List(firstWin).Select(item => item.ToReward(chest))],
-            rewards = [.. LevelItem.List(rewards == "" ? firstWin : rewards).Select(item => item.ToReward(chest))],
-            chestRarity = chest,
-            loadSpecialSceneOnFirstWin = sceneAfter != "",
-            specialSceneName = sceneAfter,
+            Name = name,
+            Notes = Notes,
+            BackgroundIndex = Background ?? chapterIndex,
+            LevelType = Type,
+            GamePlayType = Play,
+            LevelRule = Rule,
+            MinCascadeBlockSpawn = Cascade[0],
+            MaxCascadeBlockSpawn = Cascade[1] + 1,
+            Chapter = (ChapterDB.RowIds)chapterIndex,
+            ChapterIndex = chapterIndex,
+            LevelIndex = place.Success ? int.Parse(place.Groups[2].Value, CultureInfo.InvariantCulture) : Index,
+            StaminaCost = Stamina,
+            SpawnDatas = [.. Waves.SelectMany((line, i) => LevelItem.List(line).Select(item => Spawn(item, i + 1)))],
+            SpecialBlockDatas = [.. LevelItem.List(Specials).Select(Special)],
+            HasFirstWinRewards = FirstWin != "",
+            FirstWinRewards = [.. LevelItem.List(FirstWin).Select(item => item.ToReward(Chest))],
+            Rewards = [.. LevelItem.List(Rewards == "" ? FirstWin : Rewards).Select(item => item.ToReward(Chest))],
+            ChestRarity = Chest,
+            LoadSpecialSceneOnFirstWin = SceneAfter != "",
+            SpecialSceneName = SceneAfter,
         };
     }
 
@@ -105,14 +105,14 @@ sealed partial record LevelFile
         int[] level = LevelsOf(item, kind);
         return new SpawnData
         {
-            wave = wave,
-            spawn = spawn,
-            colorBlockList = kind == BlockType.BLOCK ? (ColorBlockType)spawn : default,
-            quantity = item.Count,
-            blockType = kind,
-            easyLevel = level[0],
-            mediumLevel = level[1],
-            hardLevel = level[2],
+            Wave = wave,
+            Spawn = spawn,
+            ColorBlockList = kind == BlockType.BLOCK ? (ColorBlockType)spawn : default,
+            Quantity = item.Count,
+            BlockType = kind,
+            EasyLevel = level[0],
+            MediumLevel = level[1],
+            HardLevel = level[2],
         };
     }
 
@@ -121,15 +121,15 @@ sealed partial record LevelFile
         int[] level = LevelsOf(item, BlockType.SPECIAL);
         return new SpecialBlockData
         {
-            specialBlock = item.As<SpecialBlockType>(),
-            specialBlockChances = item.Chance,
-            quantity = item.Count,
-            easyLevel = level[0],
-            mediumLevel = level[1],
-            hardLevel = level[2],
+            SpecialBlock = item.As<SpecialBlockType>(),
+            SpecialBlockChances = item.Chance,
+            Quantity = item.Count,
+            EasyLevel = level[0],
+            MediumLevel = level[1],
+            HardLevel = level[2],
         };
     }
 
     int[] LevelsOf(LevelItem item, BlockType kind) =>
-        [.. (kind == BlockType.ENEMY ? levels : blockLevels ?? levels).Select(level => Math.Max(1, level + item.Shift))];
+        [.. (kind == BlockType.ENEMY ? Levels : BlockLevels ?? Levels).Select(level => Math.Max(1, level + item.Shift))];
 }

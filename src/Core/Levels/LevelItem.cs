@@ -19,11 +19,11 @@ readonly partial record struct LevelItem(int Count, string Name, int Shift, int 
     public T As<T>() where T : struct, Enum => Is(Name, out T value) ? value : throw Unknown(typeof(T).Name);
 
     public Reward ToReward(Rarity chest) =>
-        Is(Name, out RewardType type) ? new Reward(type, Count) { chestRarity = type == RewardType.CHEST ? chest : default }
-        : Is(Name, out CharacterNameDB.rowIds hero) ? new Reward(hero, Count, isNew: false)
+        Is(Name, out RewardType type) ? new Reward(type, Count) { ChestRarity = type == RewardType.CHEST ? chest : default }
+        : Is(Name, out CharacterNameDB.RowIds hero) ? new Reward(hero, Count, isNew: false)
         : Is(Name, out Loot loot) ? new Reward(loot, Count, isNew: false)
         : Is(Name[..^1], out TechType tech) && char.IsAsciiDigit(Name[^1])
-            ? new Reward(RewardType.TECH, Count) { techType = tech, techTierIndex = Name[^1] - '0' }
+            ? new Reward(RewardType.TECH, Count) { TechType = tech, TechTierIndex = Name[^1] - '0' }
             : throw Unknown("reward");
 
     static LevelItem Parse(string text) => Form().Match(text) is { Success: true, Groups: var parts }

@@ -6,21 +6,21 @@ namespace Quillocks.Core.Levels;
 sealed class SpawnData
 {
     /// <summary>Counted from 1.</summary>
-    public int wave;
-    public SpawnType spawn;
+    public int Wave;
+    public SpawnType Spawn;
 
     /// <summary>For coloured blocks: the colour that enters at the top in a cascade.</summary>
-    public ColorBlockType colorBlockList;
+    public ColorBlockType ColorBlockList;
 
     // Stored by the backend's levels, and not read in play.
-    public SpecialBlockType specialBlockList;
-    public EnemyType enemyList;
+    public SpecialBlockType SpecialBlockList;
+    public EnemyType EnemyList;
 
-    public int quantity;
-    public BlockType blockType;
-    public int easyLevel;
-    public int mediumLevel;
-    public int hardLevel;
+    public int Quantity;
+    public BlockType BlockType;
+    public int EasyLevel;
+    public int MediumLevel;
+    public int HardLevel;
 
-    public int LevelAt(int stars) => Difficulty.Pick(stars, easyLevel, mediumLevel, hardLevel);
+    public int LevelAt(int stars) => Difficulty.Pick(stars, EasyLevel, MediumLevel, HardLevel);
 }

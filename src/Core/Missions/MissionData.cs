@@ -15,42 +15,42 @@ sealed record MissionData
     /// <summary>The mission table, in content/data/Missions.json.</summary>
     public static IReadOnlyList<MissionData> All => GameData.Table<List<MissionData>>("Missions");
 
-    public required int id { get; init; }
-    public required int levelRequired { get; init; }
-    public required MissionDB.rowIds missionName { get; init; }
+    public required int Id { get; init; }
+    public required int LevelRequired { get; init; }
+    public required MissionDB.RowIds MissionName { get; init; }
 
     /// <summary>In seconds.</summary>
-    public required double time { get; init; }
+    public required double Time { get; init; }
 
     /// <summary>In percent, before the team's skills are added.</summary>
-    public required float baseSuccessRate { get; init; }
+    public required float BaseSuccessRate { get; init; }
 
     // Each divides the team's total in that skill, so the lowest is the skill that counts most.
-    public required int combatLevel { get; init; }
-    public required int intelLevel { get; init; }
-    public required int supportLevel { get; init; }
-    public required int medicLevel { get; init; }
+    public required int CombatLevel { get; init; }
+    public required int IntelLevel { get; init; }
+    public required int SupportLevel { get; init; }
+    public required int MedicLevel { get; init; }
 
-    public int expReward { get; init; }
-    public int goldReward { get; init; }
-    public LootData lootReward { get; init; } = new(Loot.None, 0);
+    public int ExpReward { get; init; }
+    public int GoldReward { get; init; }
+    public LootData LootReward { get; init; } = new(Loot.None, 0);
 
     public static int MissionLevel => (int)GetDifficultyScalingMultiplier(1);
 
-    public MissionDescriptionDB.rowIds missionDescription => (MissionDescriptionDB.rowIds)missionName;
-    public int scaledCombatLevel => Scaled(combatLevel);
-    public int scaledIntelLevel => Scaled(intelLevel);
-    public int scaledSupportLevel => Scaled(supportLevel);
-    public int scaledMedicLevel => Scaled(medicLevel);
-    public int scaledGoldQuantity =>
-        (int)MathF.Ceiling((float)(((double)GetDifficultyScalingMultiplier(Growth) + 1) * goldReward));
-    public int scaledLootQuantity => lootReward.quantity + MissionLevel - 1;
-    public int scaledExpQuantity => expReward;
+    public MissionDescriptionDB.RowIds MissionDescription => (MissionDescriptionDB.RowIds)MissionName;
+    public int ScaledCombatLevel => Scaled(CombatLevel);
+    public int ScaledIntelLevel => Scaled(IntelLevel);
+    public int ScaledSupportLevel => Scaled(SupportLevel);
+    public int ScaledMedicLevel => Scaled(MedicLevel);
+    public int ScaledGoldQuantity =>
+        (int)MathF.Ceiling((float)(((double)GetDifficultyScalingMultiplier(Growth) + 1) * GoldReward));
+    public int ScaledLootQuantity => LootReward.Quantity + MissionLevel - 1;
+    public int ScaledExpQuantity => ExpReward;
 
-    public int lowestSkillIndex =>
-        new[] { combatLevel, intelLevel, supportLevel, medicLevel }.Index().MinBy(skill => skill.Item).Index;
+    public int LowestSkillIndex =>
+        new[] { CombatLevel, IntelLevel, SupportLevel, MedicLevel }.Index().MinBy(skill => skill.Item).Index;
 
-    public HeroSkill KeySkill => HeroSkill.All[lowestSkillIndex];
+    public HeroSkill KeySkill => HeroSkill.All[LowestSkillIndex];
 
     /// <summary>A sum and not a product: its rounding drift shows in the scaled values, and the tuning counts on it.</summary>
     public static float GetDifficultyScalingMultiplier(float increment)

@@ -9,40 +9,40 @@ sealed class PartyData : ICountedRecord
     public const int TeamSize = 3, Parties = 3;
     public const string EmptySlot = "EMPTYSLOT";
 
-    public int transactions;
-    public int activePartyID;
-    public List<string> party0 = [];
-    public List<string> party1 = [];
-    public List<string> party2 = [];
-    public List<ActiveMissionHeroData> heroesInMissionsList = [];
-    public List<ActiveMissionData> activeMissionsList = [];
+    public int Transactions;
+    public int ActivePartyID;
+    public List<string> Party0 = [];
+    public List<string> Party1 = [];
+    public List<string> Party2 = [];
+    public List<ActiveMissionHeroData> HeroesInMissionsList = [];
+    public List<ActiveMissionData> ActiveMissionsList = [];
 
-    ref int ICountedRecord.Transactions => ref transactions;
+    ref int ICountedRecord.Transactions => ref Transactions;
 
     public static bool IsEmptySlot(string? name) => string.IsNullOrEmpty(name) || name.Contains(EmptySlot);
 
-    public int GetCurrentPartyID() => activePartyID;
+    public int GetCurrentPartyID() => ActivePartyID;
 
-    public List<string> GetCurrentPartyList() => GetPartyList(activePartyID);
+    public List<string> GetCurrentPartyList() => GetPartyList(ActivePartyID);
 
     public List<string> GetPartyList(int id) => PartyList(id);
 
     public void SetPartyList(int id, List<string> partyList) => PartyList(id) = partyList;
 
     public string GetMissionStartTime(int missionID) =>
-        activeMissionsList.Find(mission => mission.id == missionID).startTime ?? "";
+        ActiveMissionsList.Find(mission => mission.Id == missionID).StartTime ?? "";
 
     /// <summary>Gives each empty slot of the battle team its own marker, so that no two slots hold the same name.</summary>
     public void MarkEmptySlots()
     {
-        for (var slot = 0; slot < party0.Count; slot++)
+        for (var slot = 0; slot < Party0.Count; slot++)
         {
-            if (IsEmptySlot(party0[slot]))
+            if (IsEmptySlot(Party0[slot]))
             {
-                party0[slot] = EmptySlot + slot;
+                Party0[slot] = EmptySlot + slot;
             }
         }
     }
 
-    ref List<string> PartyList(int id) => ref id == 2 ? ref party2 : ref id == 1 ? ref party1 : ref party0;
+    ref List<string> PartyList(int id) => ref id == 2 ? ref Party2 : ref id == 1 ? ref Party1 : ref Party0;
 }

@@ -7,9 +7,9 @@ namespace Quillocks.Core.Party;
 /// <summary>The store of the teams and of the missions in progress.</summary>
 sealed class PartyDataManager() : SaveStore<PartyDataManager, PartyData>("PartySaveData")
 {
-    public PartyData activePartyData => Live;
+    public PartyData ActivePartyData => Live;
 
-    public int totalHeroesInParty => Live.party0.Take(PartyData.TeamSize).Count(name => !PartyData.IsEmptySlot(name));
+    public int TotalHeroesInParty => Live.Party0.Take(PartyData.TeamSize).Count(name => !PartyData.IsEmptySlot(name));
 
     public PartyData GetActivePartyData() => Live;
 
@@ -26,9 +26,9 @@ sealed class PartyDataManager() : SaveStore<PartyDataManager, PartyData>("PartyS
     protected override void CheckRanges(PartyData data, RangeCheck check)
     {
         int missions = MissionData.All.Count;
-        check.Within(data.activePartyID, 0, PartyData.Parties - 1)
-            .NotLonger(data.activeMissionsList, missions)
-            .NotLonger(data.heroesInMissionsList, missions * PartyData.TeamSize);
+        check.Within(data.ActivePartyID, 0, PartyData.Parties - 1)
+            .NotLonger(data.ActiveMissionsList, missions)
+            .NotLonger(data.HeroesInMissionsList, missions * PartyData.TeamSize);
         for (int id = 0; id < PartyData.Parties; id++)
         {
             check.NotLonger(data.GetPartyList(id), PartyData.TeamSize, $"party{id}");
@@ -37,9 +37,9 @@ sealed class PartyDataManager() : SaveStore<PartyDataManager, PartyData>("PartyS
 
     protected override void Complete(PartyData record)
     {
-        while (record.party0.Count < PartyData.TeamSize)
+        while (record.Party0.Count < PartyData.TeamSize)
         {
-            record.party0.Add(PartyData.EmptySlot + record.party0.Count);
+            record.Party0.Add(PartyData.EmptySlot + record.Party0.Count);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Quillocks.Core.Rewards;
 using Quillocks.Core.Saves;
 
@@ -7,91 +8,93 @@ namespace Quillocks.Core.Player;
 sealed class PlayerData : ICountedRecord
 {
     // Progress and currencies. The event fields, here and below, are date text; empty means never.
-    public string lastStaminaEvent = "";
-    public string lastSpecialStaminaEvent = "";
-    public int playerLevel;
-    public int playerExp;
-    public int gold;
-    public int crystals;
-    public int progress;
-    public int keys;
-    public int stamina;
-    public int maxStamina;
-    public int specialStamina;
-    public int chestsPurchased;
-    public List<bool> mainTriggers = [];
-    public List<ChapterStars> chapterStars = [];
-    public List<bool> starRewardClaimed = [];
-    public bool facebookVisited;
+    public string LastStaminaEvent = "";
+    public string LastSpecialStaminaEvent = "";
+    public int PlayerLevel;
+    public int PlayerExp;
+    public int Gold;
+    public int Crystals;
+    public int Progress;
+    public int Keys;
+    public int Stamina;
+    public int MaxStamina;
+    public int SpecialStamina;
+    public int ChestsPurchased;
+    public List<bool> MainTriggers = [];
+    [JsonPropertyName("chapterStars")]
+    public List<ChapterStars> StarsByChapter = [];
+    public List<bool> StarRewardClaimed = [];
+    [JsonPropertyName("facebookVisited")]
+    public bool SocialPageVisited;
 
     // The daily hero shop and the daily loot shop.
-    public List<string> currentDailyCards = [];
-    public int commonDailyCardsPurchased;
-    public int rareDailyCardsPurchased;
-    public int epicDailyCardsPurchased;
-    public string lastDailyCardsEvent = "";
-    public int dailyHeroRefreshes;
-    public List<string> currentDailyLoot = [];
-    public int commonDailyLootPurchased;
-    public int rareDailyLootPurchased;
-    public int epicDailyLootPurchased;
-    public string lastDailyLootEvent = "";
-    public int dailyLootRefreshes;
+    public List<string> CurrentDailyCards = [];
+    public int CommonDailyCardsPurchased;
+    public int RareDailyCardsPurchased;
+    public int EpicDailyCardsPurchased;
+    public string LastDailyCardsEvent = "";
+    public int DailyHeroRefreshes;
+    public List<string> CurrentDailyLoot = [];
+    public int CommonDailyLootPurchased;
+    public int RareDailyLootPurchased;
+    public int EpicDailyLootPurchased;
+    public string LastDailyLootEvent = "";
+    public int DailyLootRefreshes;
 
     // Daily rewards, the hidden-item hunt, the free gift and the mystery box.
-    public int dailyRewardsClaimed;
-    public string lastDailyRewardEvent = "";
-    public List<Reward> dailyRewardsData = [];
-    public string lastHiddenStuffHuntEvent = "";
-    public List<HiddenStuff> hiddenStuffs = [];
-    public bool hasClaimedHuntBonus;
-    public string lastPeriodicRewardEvent = "";
-    public string lastVazavezeviEvent = "";
-    public int vazavezeviRolled;
-    public List<Reward> vazavezeviData = [];
+    public int DailyRewardsClaimed;
+    public string LastDailyRewardEvent = "";
+    public List<Reward> DailyRewardsData = [];
+    public string LastHiddenStuffHuntEvent = "";
+    public List<HiddenStuff> HiddenStuffs = [];
+    public bool HasClaimedHuntBonus;
+    public string LastPeriodicRewardEvent = "";
+    public string LastVazavezeviEvent = "";
+    public int VazavezeviRolled;
+    public List<Reward> VazavezeviData = [];
 
     // Advertisements.
-    public string lastAdEvent = "";
-    public int rewardDoublerUsed;
-    public string lastRewardDoublerRefreshDate = "";
+    public string LastAdEvent = "";
+    public int RewardDoublerUsed;
+    public string LastRewardDoublerRefreshDate = "";
 
     // The special event named by lastEventName.
-    public int eventProgress;
-    public string lastEventName = "";
-    public List<int> eventItemsPurchased = [];
+    public int EventProgress;
+    public string LastEventName = "";
+    public List<int> EventItemsPurchased = [];
 
     // The starter pack, the save counter, analytics and consent.
-    public string promoStartTime = "";
-    public bool promoBegan;
-    public int transactions;
-    public string lastDailyAnalyticsEvent = "";
-    public bool hasAskedForConsent;
-    public bool hasPersonalizedAds;
+    public string PromoStartTime = "";
+    public bool PromoBegan;
+    public int Transactions;
+    public string LastDailyAnalyticsEvent = "";
+    public bool HasAskedForConsent;
+    public bool HasPersonalizedAds;
 
     // The boss event, the fortune wheel and the free chests.
-    public string lastMobBoss = "";
+    public string LastMobBoss = "";
 
     // The end of the boss instance whose claims these are: the same boss comes round again in a later week.
-    public string lastMobBossEnd = "";
-    public List<bool> claimedPrizeTiers = [];
-    public string lastFortuneWheelEvent = "";
-    public bool freeSpin;
-    public string lastFreeRareChestEvent = "";
-    public string lastFreeEpicChestEvent = "";
-    public string lastFreeLegendaryChestEvent = "";
+    public string LastMobBossEnd = "";
+    public List<bool> ClaimedPrizeTiers = [];
+    public string LastFortuneWheelEvent = "";
+    public bool FreeSpin;
+    public string LastFreeRareChestEvent = "";
+    public string LastFreeEpicChestEvent = "";
+    public string LastFreeLegendaryChestEvent = "";
 
-    ref int ICountedRecord.Transactions => ref transactions;
+    ref int ICountedRecord.Transactions => ref Transactions;
 }
 
 /// <summary>The stars won in one chapter, by level index.</summary>
 sealed class ChapterStars
 {
-    public List<int> levelStarsCount = [];
+    public List<int> LevelStarsCount = [];
 }
 
 /// <summary>An item of the hidden-item hunt; the id is that of its location.</summary>
-record struct HiddenStuff(int id, bool isFound)
+record struct HiddenStuff(int Id, bool IsFound)
 {
-    public int id = id;
-    public bool isFound = isFound;
+    public int Id = Id;
+    public bool IsFound = IsFound;
 }

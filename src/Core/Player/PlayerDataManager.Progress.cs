@@ -10,26 +10,26 @@ namespace Quillocks.Core.Player;
 // Level, currencies, campaign progress, stars, dialog triggers and stamina.
 sealed partial class PlayerDataManager
 {
-    public bool isMaxLevel => Live.playerLevel >= playerLevelUpCurve.HighestLevel;
-    public bool canPlayerLevelUp => !isMaxLevel && Live.playerExp >= GetExpRequired(Live.playerLevel + 1);
-    public int totalPlayerStars => Live.chapterStars.Total(chapter => chapter.levelStarsCount.Total());
+    public bool IsMaxLevel => Live.PlayerLevel >= playerLevelUpCurve.HighestLevel;
+    public bool CanPlayerLevelUp => !IsMaxLevel && Live.PlayerExp >= GetExpRequired(Live.PlayerLevel + 1);
+    public int TotalPlayerStars => Live.StarsByChapter.Total(chapter => chapter.LevelStarsCount.Total());
 
-    public int GetPlayerLevel() => Live.playerLevel;
-    public int GetPlayerExp() => Live.playerExp;
-    public int GetPlayerGold() => Live.gold;
-    public int GetPlayerCrystal() => Live.crystals;
-    public int GetPlayerProgress() => Live.progress;
-    public int GetExpRequired(int level) => playerLevelUpCurve.expRequired[level];
-    public Reward GetLevelUpReward(int level) => playerLevelUpCurve.rewards[level];
+    public int GetPlayerLevel() => Live.PlayerLevel;
+    public int GetPlayerExp() => Live.PlayerExp;
+    public int GetPlayerGold() => Live.Gold;
+    public int GetPlayerCrystal() => Live.Crystals;
+    public int GetPlayerProgress() => Live.Progress;
+    public int GetExpRequired(int level) => playerLevelUpCurve.ExpRequired[level];
+    public Reward GetLevelUpReward(int level) => playerLevelUpCurve.Rewards[level];
 
     public void SavePlayerLevel(int newLevel, bool overwrite)
     {
-        Set(ref Live.playerLevel, overwrite ? newLevel : Live.playerLevel.Plus(newLevel));
+        Set(ref Live.PlayerLevel, overwrite ? newLevel : Live.PlayerLevel.Plus(newLevel));
         OnLevelUp.Raise();
     }
 
     public void SavePlayerExp(int newExp, bool overwrite) =>
-        Set(ref Live.playerExp, overwrite ? newExp : Live.playerExp.Plus(isMaxLevel ? 0 : newExp));
+        Set(ref Live.PlayerExp, overwrite ? newExp : Live.PlayerExp.Plus(IsMaxLevel ? 0 : newExp));
 
     public void SavePlayerGold(int newGold, bool overwrite)
     {
@@ -38,21 +38,21 @@ sealed partial class PlayerDataManager
             PlayerAction.OnSpendCoin.Report(-newGold);
         }
 
-        Set(ref Live.gold, overwrite ? newGold : Live.gold.Plus(newGold));
+        Set(ref Live.Gold, overwrite ? newGold : Live.Gold.Plus(newGold));
         PlayerAction.OnUpdateGold.Report();
     }
 
     public void SavePlayerCrystal(int newCrystal, bool overwrite) =>
-        Set(ref Live.crystals, overwrite ? newCrystal : Live.crystals.Plus(newCrystal));
+        Set(ref Live.Crystals, overwrite ? newCrystal : Live.Crystals.Plus(newCrystal));
 
-    public void SavePlayerKeys(int newKeys, bool add) => Set(ref Live.keys, add ? Live.keys.Plus(newKeys) : newKeys);
+    public void SavePlayerKeys(int newKeys, bool add) => Set(ref Live.Keys, add ? Live.Keys.Plus(newKeys) : newKeys);
 
     public void SavePlayerProgress(int newProgress, bool add)
     {
-        Live.progress = add ? Live.progress.Plus(newProgress) : newProgress;
+        Live.Progress = add ? Live.Progress.Plus(newProgress) : newProgress;
         if (add)
         {
-            PlayerAction.OnPlayerProgress.Report(Live.progress);
+            PlayerAction.OnPlayerProgress.Report(Live.Progress);
         }
 
         Save(Live);
@@ -60,40 +60,40 @@ sealed partial class PlayerDataManager
     }
 
     public int GetPlayerStarsForLevel(int chapterIndex, int levelIndex) =>
-        Live.chapterStars.ElementAtOrDefault(chapterIndex)?.levelStarsCount.ElementAtOrDefault(levelIndex) ?? 0;
+        Live.StarsByChapter.ElementAtOrDefault(chapterIndex)?.LevelStarsCount.ElementAtOrDefault(levelIndex) ?? 0;
 
     public int GetPlayerStarsForChapter(int chapterIndex) =>
-        Live.chapterStars.ElementAtOrDefault(chapterIndex)?.levelStarsCount.Total() ?? 0;
+        Live.StarsByChapter.ElementAtOrDefault(chapterIndex)?.LevelStarsCount.Total() ?? 0;
 
     /// <summary>Replaces the level's stars, even with fewer.</summary>
     public void SaveStars(int starCount, int chapterIndex, int levelIndex)
     {
         Debug($"Saving stars at Chapter {chapterIndex}, Level {levelIndex}, Star Count {starCount}");
-        while (Live.chapterStars.Count <= chapterIndex)
+        while (Live.StarsByChapter.Count <= chapterIndex)
         {
-            Live.chapterStars.Add(new ChapterStars());
-            Debug($"Resized chapter to {Live.chapterStars.Count}");
+            Live.StarsByChapter.Add(new ChapterStars());
+            Debug($"Resized chapter to {Live.StarsByChapter.Count}");
         }
 
-        Live.chapterStars[chapterIndex].levelStarsCount.GrownTo(levelIndex)[levelIndex] = starCount;
-        PlayerAction.OnEarnStar.Report(totalPlayerStars);
+        Live.StarsByChapter[chapterIndex].LevelStarsCount.GrownTo(levelIndex)[levelIndex] = starCount;
+        PlayerAction.OnEarnStar.Report(TotalPlayerStars);
         Save(Live);
     }
 
-    public bool GetStarRewardClaimState(int index) => Live.starRewardClaimed.GrownTo(index)[index];
-    public void SaveStarRewardClaimed(int index) => Change(data => data.starRewardClaimed.GrownTo(index)[index] = true);
+    public bool GetStarRewardClaimState(int index) => Live.StarRewardClaimed.GrownTo(index)[index];
+    public void SaveStarRewardClaimed(int index) => Change(data => data.StarRewardClaimed.GrownTo(index)[index] = true);
 
-    public bool GetMainTriggerProgress(int index) => Live.mainTriggers.GrownTo(index)[index];
-    public void SaveMainTrigger(int index) => Change(data => data.mainTriggers.GrownTo(index)[index] = true);
-    public void ResetTrigger() => Set(ref Live.mainTriggers, []);
+    public bool GetMainTriggerProgress(int index) => Live.MainTriggers.GrownTo(index)[index];
+    public void SaveMainTrigger(int index) => Change(data => data.MainTriggers.GrownTo(index)[index] = true);
+    public void ResetTrigger() => Set(ref Live.MainTriggers, []);
 
-    public int GetPlayerStamina() => Live.stamina;
-    public int GetPlayerSpecialStamina() => Live.specialStamina;
+    public int GetPlayerStamina() => Live.Stamina;
+    public int GetPlayerSpecialStamina() => Live.SpecialStamina;
 
     /// <summary>The cap is a tuning value; the saved maxStamina only counts rewards.</summary>
-    public int GetPlayerMaxStamina() => GameSettings.maxStamina;
+    public int GetPlayerMaxStamina() => GameSettings.MaxStamina;
     public void SaveMaxStamina(int value, Operation op) =>
-        Set(ref Live.maxStamina, Math.Max(0, op.Apply(Live.maxStamina, value)));
+        Set(ref Live.MaxStamina, Math.Max(0, op.Apply(Live.MaxStamina, value)));
 
     /// <summary>
     /// Rewards may lift ordinary stamina above its cap. A full pool keeps the stamp of its last point, so that what is spent
@@ -106,14 +106,14 @@ sealed partial class PlayerDataManager
             PlayerAction.OnUseStamina.Report(value);
         }
 
-        Set(ref Live.stamina, Math.Max(0, op.Apply(Live.stamina, value)));
+        Set(ref Live.Stamina, Math.Max(0, op.Apply(Live.Stamina, value)));
     }
 
     public void SaveSpecialStamina(int value, Operation op)
     {
         if (op == Operation.Subtract)
         {
-            if (Live.specialStamina >= GameSettings.maxSpecialStamina)
+            if (Live.SpecialStamina >= GameSettings.MaxSpecialStamina)
             {
                 StaminaManager.Instance.Special.CountFrom(Clock.SteadyNow);
             }
@@ -121,12 +121,12 @@ sealed partial class PlayerDataManager
             PlayerAction.OnUseStamina.Report(value);
         }
 
-        Set(ref Live.specialStamina, Math.Clamp(op.Apply(Live.specialStamina, value), 0, GameSettings.maxSpecialStamina));
+        Set(ref Live.SpecialStamina, Math.Clamp(op.Apply(Live.SpecialStamina, value), 0, GameSettings.MaxSpecialStamina));
     }
 
-    public DateTime GetLastStaminaEvent() => NoLaterThanSteadyNow(ref Live.lastStaminaEvent);
-    public void SaveStaminaEvent(DateTime time) => Stamp(ref Live.lastStaminaEvent, time);
+    public DateTime GetLastStaminaEvent() => NoLaterThanSteadyNow(ref Live.LastStaminaEvent);
+    public void SaveStaminaEvent(DateTime time) => Stamp(ref Live.LastStaminaEvent, time);
 
-    public DateTime GetLastSpecialStaminaEvent() => NoLaterThanSteadyNow(ref Live.lastSpecialStaminaEvent);
-    public void SaveSpecialStaminaEvent(DateTime time) => Stamp(ref Live.lastSpecialStaminaEvent, time);
+    public DateTime GetLastSpecialStaminaEvent() => NoLaterThanSteadyNow(ref Live.LastSpecialStaminaEvent);
+    public void SaveSpecialStaminaEvent(DateTime time) => Stamp(ref Live.LastSpecialStaminaEvent, time);
 }

@@ -12,32 +12,32 @@ sealed partial class PlayerDataManager
 {
     /// <summary>A loot shop that has stored nothing yet gets a fresh draw on every call.</summary>
     public List<string> GetDailyCards(DailyShopType shopType) =>
-        shopType == DailyShopType.Hero ? Live.currentDailyCards
-        : Live.currentDailyLoot.Count > 0 ? Live.currentDailyLoot
-        : [$"{Rng.Pick(GameSettings.commonLoot)}", $"{Rng.Pick(GameSettings.rareLoot)}", $"{Rng.Pick(GameSettings.epicLoot)}"];
+        shopType == DailyShopType.Hero ? Live.CurrentDailyCards
+        : Live.CurrentDailyLoot.Count > 0 ? Live.CurrentDailyLoot
+        : [$"{Rng.Pick(GameSettings.CommonLoot)}", $"{Rng.Pick(GameSettings.RareLoot)}", $"{Rng.Pick(GameSettings.EpicLoot)}"];
 
     public void SetDailyCards(List<string> dailyCards, DailyShopType shopType) =>
-        SetForShop(shopType, ref Live.currentDailyCards, ref Live.currentDailyLoot, dailyCards);
+        SetForShop(shopType, ref Live.CurrentDailyCards, ref Live.CurrentDailyLoot, dailyCards);
 
     public DateTime GetLastDailyCardsEvent(DailyShopType shopType) => shopType switch
     {
-        DailyShopType.Hero => Date(Live.lastDailyCardsEvent),
-        DailyShopType.Loot => Date(Live.lastDailyLootEvent),
+        DailyShopType.Hero => Date(Live.LastDailyCardsEvent),
+        DailyShopType.Loot => Date(Live.LastDailyLootEvent),
     };
 
     public void SaveDailyShopEvent(DateTime time, DailyShopType shopType)
     {
         var day = TimeTools.ConvertDateTimeToString(time.Date);
-        SetForShop(shopType, ref Live.lastDailyCardsEvent, ref Live.lastDailyLootEvent, day);
+        SetForShop(shopType, ref Live.LastDailyCardsEvent, ref Live.LastDailyLootEvent, day);
     }
 
     public int GetDailyCardRefreshes(DailyShopType shopType) =>
-        shopType == DailyShopType.Loot ? Live.dailyLootRefreshes : Live.dailyHeroRefreshes;
+        shopType == DailyShopType.Loot ? Live.DailyLootRefreshes : Live.DailyHeroRefreshes;
 
     public void SetDailyCardRefreshes(int value, Operation operation, DailyShopType shopType)
     {
         var refreshes = operation.Apply(GetDailyCardRefreshes(shopType), value);
-        SetForShop(shopType, ref Live.dailyHeroRefreshes, ref Live.dailyLootRefreshes, refreshes);
+        SetForShop(shopType, ref Live.DailyHeroRefreshes, ref Live.DailyLootRefreshes, refreshes);
     }
 
     public int GetDailyCardsPurchased(Rarity rarity, DailyShopType shopType) =>
@@ -53,8 +53,8 @@ sealed partial class PlayerDataManager
         Save(Live);
     }
 
-    public int GetChestsPurchased() => Live.chestsPurchased;
-    public void SaveChestsPurchased() => Change(data => data.chestsPurchased = data.chestsPurchased.Plus(1));
+    public int GetChestsPurchased() => Live.ChestsPurchased;
+    public void SaveChestsPurchased() => Change(data => data.ChestsPurchased = data.ChestsPurchased.Plus(1));
 
     /// <summary>The wait for a free chest begins the first time that anyone asks.</summary>
     public DateTime GetLastFreeChestEvent(Rarity rarity)
@@ -80,29 +80,29 @@ sealed partial class PlayerDataManager
         }
     }
 
-    public List<Reward> GetDailyRewardsData() => Live.dailyRewardsData;
-    public void SaveDailyRewardsData(List<Reward> _rewards) => Set(ref Live.dailyRewardsData, _rewards);
-    public int GetDailyRewardsClaimed() => Live.dailyRewardsClaimed;
-    public void SaveDailyRewardsClaimed(int _claimed) => Set(ref Live.dailyRewardsClaimed, _claimed);
-    public DateTime GetLastDailyRewardsEvent() => Date(Live.lastDailyRewardEvent);
-    public void SaveDailyRewardsEvent(DateTime time) => StampAndLog(ref Live.lastDailyRewardEvent, time.Date);
+    public List<Reward> GetDailyRewardsData() => Live.DailyRewardsData;
+    public void SaveDailyRewardsData(List<Reward> rewards) => Set(ref Live.DailyRewardsData, rewards);
+    public int GetDailyRewardsClaimed() => Live.DailyRewardsClaimed;
+    public void SaveDailyRewardsClaimed(int claimed) => Set(ref Live.DailyRewardsClaimed, claimed);
+    public DateTime GetLastDailyRewardsEvent() => Date(Live.LastDailyRewardEvent);
+    public void SaveDailyRewardsEvent(DateTime time) => StampAndLog(ref Live.LastDailyRewardEvent, time.Date);
 
-    public DateTime GetLastPeriodicRewardEvent() => Date(Live.lastPeriodicRewardEvent);
-    public void SavePeriodicRewardEvent(DateTime time) => Stamp(ref Live.lastPeriodicRewardEvent, time);
+    public DateTime GetLastPeriodicRewardEvent() => Date(Live.LastPeriodicRewardEvent);
+    public void SavePeriodicRewardEvent(DateTime time) => Stamp(ref Live.LastPeriodicRewardEvent, time);
 
-    public DateTime GetLastAdEvent() => Date(Live.lastAdEvent);
-    public void SaveAdEvent(DateTime time) => Stamp(ref Live.lastAdEvent, time);
+    public DateTime GetLastAdEvent() => Date(Live.LastAdEvent);
+    public void SaveAdEvent(DateTime time) => Stamp(ref Live.LastAdEvent, time);
 
-    public DateTime GetLastRewardDoublerRefreshDate() => Date(Live.lastRewardDoublerRefreshDate);
-    public void SetRewardDoublerRefreshDate(DateTime dateTime) => Stamp(ref Live.lastRewardDoublerRefreshDate, dateTime);
-    public int GetRewardDoublerUsed() => Live.rewardDoublerUsed;
+    public DateTime GetLastRewardDoublerRefreshDate() => Date(Live.LastRewardDoublerRefreshDate);
+    public void SetRewardDoublerRefreshDate(DateTime dateTime) => Stamp(ref Live.LastRewardDoublerRefreshDate, dateTime);
+    public int GetRewardDoublerUsed() => Live.RewardDoublerUsed;
     public void SetRewardDoublerUsed(int value, Operation operation) =>
-        Set(ref Live.rewardDoublerUsed, operation.Apply(Live.rewardDoublerUsed, value));
+        Set(ref Live.RewardDoublerUsed, operation.Apply(Live.RewardDoublerUsed, value));
 
-    public DateTime GetPromoStartTime() => NoLaterThanSteadyNow(ref Live.promoStartTime);
-    public void SavePromoStartTime(DateTime time) => Stamp(ref Live.promoStartTime, time);
-    public bool GetPromoBegan() => Live.promoBegan;
-    public void SavePromoBegan(bool state) => Set(ref Live.promoBegan, state);
+    public DateTime GetPromoStartTime() => NoLaterThanSteadyNow(ref Live.PromoStartTime);
+    public void SavePromoStartTime(DateTime time) => Stamp(ref Live.PromoStartTime, time);
+    public bool GetPromoBegan() => Live.PromoBegan;
+    public void SavePromoBegan(bool state) => Set(ref Live.PromoBegan, state);
 
     static bool IsSoldDaily(Rarity rarity) => rarity is Rarity.COMMON or Rarity.RARE or Rarity.EPIC;
 
@@ -113,12 +113,12 @@ sealed partial class PlayerDataManager
 
     ref int Purchases(Rarity rarity, DailyShopType shopType) => ref shopType == DailyShopType.Hero
         ? ref Among((int)rarity,
-            ref Live.commonDailyCardsPurchased, ref Live.rareDailyCardsPurchased, ref Live.epicDailyCardsPurchased)
+            ref Live.CommonDailyCardsPurchased, ref Live.RareDailyCardsPurchased, ref Live.EpicDailyCardsPurchased)
         : ref Among((int)rarity,
-            ref Live.commonDailyLootPurchased, ref Live.rareDailyLootPurchased, ref Live.epicDailyLootPurchased);
+            ref Live.CommonDailyLootPurchased, ref Live.RareDailyLootPurchased, ref Live.EpicDailyLootPurchased);
 
     ref string FreeChestStamp(Rarity rarity) => ref Among(rarity - Rarity.RARE,
-        ref Live.lastFreeRareChestEvent, ref Live.lastFreeEpicChestEvent, ref Live.lastFreeLegendaryChestEvent);
+        ref Live.LastFreeRareChestEvent, ref Live.LastFreeEpicChestEvent, ref Live.LastFreeLegendaryChestEvent);
 
     void SetForShop<T>(DailyShopType shopType, ref T heroField, ref T lootField, T value)
     {

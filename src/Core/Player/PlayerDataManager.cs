@@ -24,7 +24,7 @@ sealed partial class PlayerDataManager(PlayerLevelUpCurve playerLevelUpCurve)
     TimedCall? pendingPush;
     string? heldText;
 
-    public PlayerData activePlayerData => Live;
+    public PlayerData ActivePlayerData => Live;
 
     public void LoadPlayerData() => Load(alwaysReadFile: true);
 
@@ -41,33 +41,33 @@ sealed partial class PlayerDataManager(PlayerLevelUpCurve playerLevelUpCurve)
 
     protected override void CheckRanges(PlayerData data, RangeCheck check)
     {
-        var chapters = ChapterData.Of(World.Current.Content).chapters;
-        check.Within(data.playerLevel, 0, playerLevelUpCurve.HighestLevel)
-            .NotNegative(data.playerExp).NotNegative(data.gold).NotNegative(data.crystals)
-            .Within(data.progress, 0, chapters.Sum(chapter => chapter.levels))
-            .NotNegative(data.keys).NotNegative(data.stamina).NotNegative(data.maxStamina).NotNegative(data.specialStamina)
-            .NotNegative(data.chestsPurchased).NotNegative(data.eventProgress).NotNegative(data.dailyRewardsClaimed)
-            .NotNegative(data.vazavezeviRolled).NotNegative(data.dailyHeroRefreshes).NotNegative(data.dailyLootRefreshes)
-            .Each(data.eventItemsPurchased, count => count, 0, int.MaxValue)
-            .NotLonger(data.chapterStars, chapters.Count)
-            .NotLonger(data.starRewardClaimed, chapters.Count)
-            .NotLonger(data.hiddenStuffs, HiddenStuffsPerHunt)
-            .Each(data.hiddenStuffs, item => item.id, 0, GameSettings.hiddenStuffLocationsCount - 1);
-        foreach (var (chapter, won) in data.chapterStars.Index().Take(chapters.Count))
+        var chapters = ChapterData.Of(World.Current.Content).Chapters;
+        check.Within(data.PlayerLevel, 0, playerLevelUpCurve.HighestLevel)
+            .NotNegative(data.PlayerExp).NotNegative(data.Gold).NotNegative(data.Crystals)
+            .Within(data.Progress, 0, chapters.Sum(chapter => chapter.Levels))
+            .NotNegative(data.Keys).NotNegative(data.Stamina).NotNegative(data.MaxStamina).NotNegative(data.SpecialStamina)
+            .NotNegative(data.ChestsPurchased).NotNegative(data.EventProgress).NotNegative(data.DailyRewardsClaimed)
+            .NotNegative(data.VazavezeviRolled).NotNegative(data.DailyHeroRefreshes).NotNegative(data.DailyLootRefreshes)
+            .Each(data.EventItemsPurchased, count => count, 0, int.MaxValue)
+            .NotLonger(data.StarsByChapter, chapters.Count)
+            .NotLonger(data.StarRewardClaimed, chapters.Count)
+            .NotLonger(data.HiddenStuffs, HiddenStuffsPerHunt)
+            .Each(data.HiddenStuffs, item => item.Id, 0, GameSettings.HiddenStuffLocationsCount - 1);
+        foreach (var (chapter, won) in data.StarsByChapter.Index().Take(chapters.Count))
         {
-            check.NotLonger(won.levelStarsCount, chapters[chapter].levels, $"chapterStars[{chapter}]")
-                .Each(won.levelStarsCount, stars => stars, 0, Difficulty.MaxStars, $"chapterStars[{chapter}]");
+            check.NotLonger(won.LevelStarsCount, chapters[chapter].Levels, $"chapterStars[{chapter}]")
+                .Each(won.LevelStarsCount, stars => stars, 0, Difficulty.MaxStars, $"chapterStars[{chapter}]");
         }
     }
 
     protected override void Adopt(PlayerData cloud)
     {
-        if (cloud.lastStaminaEvent != "")
+        if (cloud.LastStaminaEvent != "")
         {
-            cloud.stamina = Math.Clamp(cloud.stamina, 0, GameSettings.maxStamina);
+            cloud.Stamina = Math.Clamp(cloud.Stamina, 0, GameSettings.MaxStamina);
             if (StaminaManager.Instance.SpecialIsInPlay)
             {
-                cloud.specialStamina = Math.Clamp(cloud.specialStamina, 0, GameSettings.maxSpecialStamina);
+                cloud.SpecialStamina = Math.Clamp(cloud.SpecialStamina, 0, GameSettings.MaxSpecialStamina);
             }
         }
 

@@ -5,8 +5,8 @@ namespace Quillocks.Core.Player;
 /// <summary>Entry n of each list is for level n: the experience that reaches it from the level below, and its reward.</summary>
 sealed class PlayerLevelUpCurve
 {
-    public List<int> expRequired = [];
-    public List<Reward> rewards = [];
+    public List<int> ExpRequired = [];
+    public List<Reward> Rewards = [];
 
-    public int HighestLevel => expRequired.Count - 1;
+    public int HighestLevel => ExpRequired.Count - 1;
 }

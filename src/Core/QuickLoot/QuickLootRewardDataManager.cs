@@ -56,18 +56,18 @@ sealed class QuickLootRewardDataManager(Func<int, IReadOnlyList<Loot>> potential
 
     static string? Draw<T>(string kind, IReadOnlyList<T> items) => items.Count > 0 ? $"{kind}.{Rng.Pick(items)}" : null;
 
-    static List<CharacterNameDB.rowIds> OwnedCommonHeroes() => CharacterDataUtility.Instance
+    static List<CharacterNameDB.RowIds> OwnedCommonHeroes() => CharacterDataUtility.Instance
         .ReleasedHeroes(Rarity.COMMON)
         .FindAll(hero => CharacterDataManager.Instance.IsUnlocked($"{hero}"));
 
     static T? Named<T>(string name)
         where T : struct, Enum => Enum.IsDefined(typeof(T), name) ? Enum.Parse<T>(name) : null;
 
-    static Reward HeroCard(CharacterNameDB.rowIds hero)
+    static Reward HeroCard(CharacterNameDB.RowIds hero)
     {
         var isNew = !CharacterDataManager.Instance.HasCharacter($"{hero}");
-        var hasBecomeTooRare = GameSettings.epicCards.Contains(hero) || GameSettings.legendaryCards.Contains(hero);
-        return new Reward(hasBecomeTooRare ? Rng.Pick(GameSettings.commonCards) : hero, HeroCards, isNew);
+        var hasBecomeTooRare = GameSettings.EpicCards.Contains(hero) || GameSettings.LegendaryCards.Contains(hero);
+        return new Reward(hasBecomeTooRare ? Rng.Pick(GameSettings.CommonCards) : hero, HeroCards, isNew);
     }
 
     /// <summary>
@@ -81,14 +81,14 @@ sealed class QuickLootRewardDataManager(Func<int, IReadOnlyList<Loot>> potential
             return null;
         }
 
-        var exp = new Reward(RewardType.EXP, StaminaWorth * GameSettings.quickLootExpPerStamina);
-        var coins = new Reward(RewardType.COIN, StaminaWorth * GameSettings.quickLootCoinPerStamina);
+        var exp = new Reward(RewardType.EXP, StaminaWorth * GameSettings.QuickLootExpPerStamina);
+        var coins = new Reward(RewardType.COIN, StaminaWorth * GameSettings.QuickLootCoinPerStamina);
         switch (kind)
         {
             case CoinKind:
-                return [exp, coins with { quantity = CoinsOnlyFactor * coins.quantity }];
+                return [exp, coins with { Quantity = CoinsOnlyFactor * coins.Quantity }];
             case HeroKind:
-                return Named<CharacterNameDB.rowIds>(item) is { } hero and not CharacterNameDB.rowIds.Null
+                return Named<CharacterNameDB.RowIds>(item) is { } hero and not CharacterNameDB.RowIds.Null
                     ? [exp, coins, HeroCard(hero)]
                     : null;
             case LootKind:

@@ -9,51 +9,51 @@ namespace Quillocks.Core.Roster;
 sealed partial class Character
 {
     // A hero at the end of the price lists is as far as it goes, even below its last rank's cap.
-    public bool isMaxedRank => GetMaxRank() > 0 && (GetRank() + 1 >= GetMaxRank() || isMaxedProgress);
-    public bool isMaxedProgress => GetMaxRank() > 0 && level >= MaxLevel;
+    public bool IsMaxedRank => GetMaxRank() > 0 && (GetRank() + 1 >= GetMaxRank() || IsMaxedProgress);
+    public bool IsMaxedProgress => GetMaxRank() > 0 && Level >= MaxLevel;
 
     /// <summary>The highest level the hero can reach: its last rank's cap, or the last level that has a price.</summary>
     public int MaxLevel => Math.Min(GetMaxRank() * HeroRank.LevelsPerRank, Tables.LastPricedLevel);
-    public Rarity rarity => Tables.GetCharacterRarity(name);
+    public Rarity Rarity => Tables.GetCharacterRarity(Name);
 
-    public int medalsClaimable => MedalClaims * rarity switch
+    public int MedalsClaimable => MedalClaims * Rarity switch
     {
-        Rarity.COMMON => GameSettings.commonMedalClaim,
-        Rarity.RARE => GameSettings.rareMedalClaim,
-        Rarity.EPIC => GameSettings.epicMedalClaim,
-        Rarity.LEGENDARY => GameSettings.legendaryMedalClaim,
+        Rarity.COMMON => GameSettings.CommonMedalClaim,
+        Rarity.RARE => GameSettings.RareMedalClaim,
+        Rarity.EPIC => GameSettings.EpicMedalClaim,
+        Rarity.LEGENDARY => GameSettings.LegendaryMedalClaim,
         Rarity.ENIGMA => 0,
     };
 
-    public int consumableQuantityForMedals => MedalClaims * GameSettings.cardsToMedalCost;
+    public int ConsumableQuantityForMedals => MedalClaims * GameSettings.CardsToMedalCost;
 
     static CharacterDataUtility Tables => CharacterDataUtility.Instance;
 
     // At least one, so that a hero who is short of cards still shows what a claim would bring.
-    int MedalClaims => Math.Max(1, CharacterDataManager.Instance.GetCharacterQuantity(name) / GameSettings.cardsToMedalCost);
+    int MedalClaims => Math.Max(1, CharacterDataManager.Instance.GetCharacterQuantity(Name) / GameSettings.CardsToMedalCost);
 
-    public int GetRank() => HeroRank.Of(level);
+    public int GetRank() => HeroRank.Of(Level);
 
-    public int GetMaxRank() => Tables.FindMetadata(name)?.maxRank ?? 0;
+    public int GetMaxRank() => Tables.FindMetadata(Name)?.MaxRank ?? 0;
 
     /// <summary>Empty at the highest rank.</summary>
     public List<LootData> GetRankUpRequirements() =>
-        [.. Tables.FindMetadata(name)?.rankRequirements.ElementAtOrDefault(GetRank())?.list ?? []];
+        [.. Tables.FindMetadata(Name)?.RankRequirements.ElementAtOrDefault(GetRank())?.List ?? []];
 
-    public string GetEntityDisplayName(EntityType entityType = EntityType.PUFF) => displayName = entityType switch
+    public string GetEntityDisplayName(EntityType entityType = EntityType.PUFF) => DisplayName = entityType switch
     {
-        EntityType.PUFF => CharacterNameDB.Instance.GetRow(name).Text(),
-        EntityType.ENEMY => EnemyNameDB.Instance.GetRow(name).Text(),
+        EntityType.PUFF => CharacterNameDB.Instance.GetRow(Name).Text(),
+        EntityType.ENEMY => EnemyNameDB.Instance.GetRow(Name).Text(),
     };
 
-    public string GetEntityTitle() => displayTitle = title.Text();
-    public string GetEntityRace() => displayRace = race.Text();
-    public string GetShoutOut() => shoutout.Text();
-    public string GetSuperName() => super.Text();
-    public string GetSuperDescription() => SuperDescriptionDB.Instance.GetRow($"{super}").Text(superValue);
-    public string GetAbilityName() => ability.Text();
-    public string GetAbilityDescription() => AbilityDescriptionDB.Instance.GetRow($"{ability}").Text(abilityValue);
+    public string GetEntityTitle() => DisplayTitle = Title.Text();
+    public string GetEntityRace() => DisplayRace = Race.Text();
+    public string GetShoutOut() => Shoutout.Text();
+    public string GetSuperName() => Super.Text();
+    public string GetSuperDescription() => SuperDescriptionDB.Instance.GetRow($"{Super}").Text(SuperValue);
+    public string GetAbilityName() => Ability.Text();
+    public string GetAbilityDescription() => AbilityDescriptionDB.Instance.GetRow($"{Ability}").Text(AbilityValue);
 
-    public string GetCard() => Tables.GetCard(name);
-    public string GetSuperIcon() => Tables.GetSuperIcon(super);
+    public string GetCard() => Tables.GetCard(Name);
+    public string GetSuperIcon() => Tables.GetSuperIcon(Super);
 }

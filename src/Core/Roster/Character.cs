@@ -11,67 +11,67 @@ sealed partial class Character : Entity
     static readonly System.Reflection.FieldInfo[] Fields = typeof(Character).GetFields().Where(each => !each.IsStatic).ToArray();
 
     // The texts that GetEntityDisplayName, GetEntityTitle and GetEntityRace last looked up.
-    public string displayName = "";
-    public string displayTitle = "";
-    public string displayRace = "";
+    public string DisplayName = "";
+    public string DisplayTitle = "";
+    public string DisplayRace = "";
 
-    public TitleDB.rowIds title;
-    public RaceDB.rowIds race;
-    public int hp;
-    public int shieldPower;
+    public TitleDB.RowIds Title;
+    public RaceDB.RowIds Race;
+    public int Hp;
+    public int ShieldPower;
 
     /// <summary>Subtracted from each hit taken.</summary>
-    public int defense;
+    public int Defense;
 
     /// <summary>The charge of the super meter, 0 to 100.</summary>
-    public float energy;
+    public float Energy;
 
     /// <summary>The damage of one shot.</summary>
-    public int power;
-    public int shots;
-    public ColorType colorType;
+    public int Power;
+    public int Shots;
+    public ColorType ColorType;
 
     /// <summary>Team health restored by each hit dealt.</summary>
-    public int vampiric;
+    public int Vampiric;
 
     // Elemental damage added to each hit.
-    public int burn;
-    public int cryo;
-    public int shock;
-    public int acid;
+    public int Burn;
+    public int Cryo;
+    public int Shock;
+    public int Acid;
 
     // In percent: 100 is immune, and below 0 is a weakness.
-    public float burnResist;
-    public float cryoResist;
-    public float shockResist;
-    public float acidResist;
-    public float stasisResist;
-    public float decayResist;
-    public float panicResist;
-    public float hackResist;
+    public float BurnResist;
+    public float CryoResist;
+    public float ShockResist;
+    public float AcidResist;
+    public float StasisResist;
+    public float DecayResist;
+    public float PanicResist;
+    public float HackResist;
 
     // Mission skills.
-    public int combat;
-    public int intel;
-    public int support;
-    public int medic;
+    public int Combat;
+    public int Intel;
+    public int Support;
+    public int Medic;
 
-    public SuperDB.rowIds super;
-    public float superValue;
-    public AbilityDB.rowIds ability;
-    public float abilityValue;
+    public SuperDB.RowIds Super;
+    public float SuperValue;
+    public AbilityDB.RowIds Ability;
+    public float AbilityValue;
 
     /// <summary>1 lets the ability act once in a battle; any other number sets no bound.</summary>
-    public int abilityLimit;
+    public int AbilityLimit;
 
     // The hero's own line in a mission's log, and what it adds to the success rate.
-    public MissionLogDB.rowIds missionLog;
-    public float missionLogValue;
+    public MissionLogDB.RowIds MissionLog;
+    public float MissionLogValue;
 
-    public ShoutoutDB.rowIds shoutout;
+    public ShoutoutDB.RowIds Shoutout;
 
     /// <summary>An enemy uses its super on every n-th turn.</summary>
-    public int specialAttackTurn = DefaultSpecialAttackTurn;
+    public int SpecialAttackTurn = DefaultSpecialAttackTurn;
 
     public Character CloneCharacter() => (Character)MemberwiseClone();
 

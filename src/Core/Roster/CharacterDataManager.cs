@@ -18,59 +18,59 @@ sealed class CharacterDataManager() : SaveStore<CharacterDataManager, EntityData
     /// <summary>Raised when many cards change at once, so that whatever shows the collection draws it anew.</summary>
     public static readonly Signal CollectionChanged = Signal.PerWorld();
 
-    public EntityDataList entityDataList => Live;
+    public EntityDataList EntityDataList => Live;
 
-    public List<Entity> initialEntityData => initData.pList;
+    public List<Entity> InitialEntityData => InitData.PList;
 
     static CharacterDataUtility Tables => CharacterDataUtility.Instance;
 
-    public Entity? GetEntity(string _name)
+    public Entity? GetEntity(string name)
     {
-        var card = Find(_name);
+        var card = Find(name);
         if (card is null)
         {
-            Log.Info($"Entity {_name} does not exist in player's save data");
+            Log.Info($"Entity {name} does not exist in player's save data");
         }
 
         return card;
     }
 
-    public bool HasCharacter(string _name) => Find(_name) is not null;
-    public bool IsUnlocked(string _name) => Find(_name) is { unlocked: true };
-    public int GetCharacterLevel(string _name) => Math.Clamp(Find(_name)?.level ?? 1, 1, HighestLevel);
-    public int GetCharacterQuantity(string _name) => Find(_name)?.quantity ?? 0;
-    public List<string> GetListOfUnlockedHeroes() => [.. Tables.roster.Where(IsUnlocked)];
+    public bool HasCharacter(string name) => Find(name) is not null;
+    public bool IsUnlocked(string name) => Find(name) is { Unlocked: true };
+    public int GetCharacterLevel(string name) => Math.Clamp(Find(name)?.Level ?? 1, 1, HighestLevel);
+    public int GetCharacterQuantity(string name) => Find(name)?.Quantity ?? 0;
+    public List<string> GetListOfUnlockedHeroes() => [.. Tables.Roster.Where(IsUnlocked)];
 
     /// <summary>A new record of the hero at a level. Level 0 means the player's own, with the cards held.</summary>
-    public Character GetCharacterData(string? _entityName, int _entityLevel = 0)
+    public Character GetCharacterData(string? entityName, int entityLevel = 0)
     {
-        var name = _entityName ?? FirstHero;
+        var name = entityName ?? FirstHero;
         var stats = Tables.FindStats(name);
         if (stats is null)
         {
             Log.Warning("CharacterData/Stats/" + name + " does not exist");
-            return GetCharacterData(Tables.roster[0], _entityLevel);
+            return GetCharacterData(Tables.Roster[0], entityLevel);
         }
 
-        var hero = stats.At(_entityLevel == 0 ? GetCharacterLevel(name) : _entityLevel);
-        hero.name = name;
-        hero.quantity = _entityLevel == 0 ? GetCharacterQuantity(name) : 0;
+        var hero = stats.At(entityLevel == 0 ? GetCharacterLevel(name) : entityLevel);
+        hero.Name = name;
+        hero.Quantity = entityLevel == 0 ? GetCharacterQuantity(name) : 0;
         return hero;
     }
 
-    public void AddHeroCard(CharacterNameDB.rowIds _name, int _quantity)
+    public void AddHeroCard(CharacterNameDB.RowIds name, int quantity)
     {
-        var card = CardOf(_name);
-        card.quantity = card.quantity.Plus(_quantity);
+        var card = CardOf(name);
+        card.Quantity = card.Quantity.Plus(quantity);
         SaveEntityData(card);
     }
 
-    public void UnlockHero(CharacterNameDB.rowIds _name)
+    public void UnlockHero(CharacterNameDB.RowIds name)
     {
-        var card = CardOf(_name);
-        card.unlocked = true;
+        var card = CardOf(name);
+        card.Unlocked = true;
         SaveEntityData(card);
-        PlayerAction.OnUnlockHero.Report(card.name);
+        PlayerAction.OnUnlockHero.Report(card.Name);
     }
 
     public void UnlockCommonRareEntitiesInPossession()
@@ -79,10 +79,10 @@ sealed class CharacterDataManager() : SaveStore<CharacterDataManager, EntityData
         {
             // Cards already held are kept when there are more of them than the gift.
             var quantity = Math.Max(GiftCards, GetCharacterQuantity(hero));
-            SaveEntityData(new Entity { name = hero, level = 1, quantity = quantity, unlocked = true });
+            SaveEntityData(new Entity { Name = hero, Level = 1, Quantity = quantity, Unlocked = true });
         }
 
-        Live.pList.ForEach(card => card.unlocked |= Tables.GetCharacterRarity(card.name) is Rarity.COMMON or Rarity.RARE);
+        Live.PList.ForEach(card => card.Unlocked |= Tables.GetCharacterRarity(card.Name) is Rarity.COMMON or Rarity.RARE);
 
         Save(Live);
         CollectionChanged.Raise();
@@ -93,31 +93,31 @@ sealed class CharacterDataManager() : SaveStore<CharacterDataManager, EntityData
     /// <summary>Puts the card in the place of the hero's card, or adds it.</summary>
     public void SaveEntityData(Entity newData)
     {
-        Debug(Live.pList.Count > 0 ? "Data Exists" : "Create new data");
-        Live.pList = HasCharacter(newData.name)
-            ? Live.pList.ConvertAll(card => card.name == newData.name ? newData : card)
-            : [.. Live.pList, newData];
+        Debug(Live.PList.Count > 0 ? "Data Exists" : "Create new data");
+        Live.PList = HasCharacter(newData.Name)
+            ? Live.PList.ConvertAll(card => card.Name == newData.Name ? newData : card)
+            : [.. Live.PList, newData];
         Save(Live);
     }
 
     protected override void CheckRanges(EntityDataList data, RangeCheck check)
     {
-        check.NotLonger(data.pList, Tables.roster.Length)
-            .Each(data.pList, card => card.level, 1, HighestLevel)
-            .Each(data.pList, card => card.quantity, 0, int.MaxValue);
-        foreach (var card in data.pList)
+        check.NotLonger(data.PList, Tables.Roster.Length)
+            .Each(data.PList, card => card.Level, 1, HighestLevel)
+            .Each(data.PList, card => card.Quantity, 0, int.MaxValue);
+        foreach (var card in data.PList)
         {
-            check.That(Tables.roster.Contains(card.name), $"{card.name} is no hero");
+            check.That(Tables.Roster.Contains(card.Name), $"{card.Name} is no hero");
         }
     }
 
     protected override void Seed()
     {
         Live = new EntityDataList();
-        initialEntityData.ForEach(SaveEntityData);
+        InitialEntityData.ForEach(SaveEntityData);
     }
 
-    Entity? Find(string name) => Live.pList.Find(card => card.name == name);
+    Entity? Find(string name) => Live.PList.Find(card => card.Name == name);
 
-    Entity CardOf(CharacterNameDB.rowIds hero) => GetEntity($"{hero}") ?? new Entity { name = $"{hero}", level = 1 };
+    Entity CardOf(CharacterNameDB.RowIds hero) => GetEntity($"{hero}") ?? new Entity { Name = $"{hero}", Level = 1 };
 }

@@ -21,71 +21,71 @@ sealed class CharacterDataUtility : Manager<CharacterDataUtility>
 
     public CharacterDataUtility()
     {
-        (characterMetadata, stats) = ReadTables(World.Current.Content);
-        roster = [.. characterMetadata.list.Select(hero => hero.name)];
-        (costToLevelData, cardQuantityToLevelData) = ReadTwoLists("CharacterData/_LevelCostCurve", Number);
-        (skillRatingData, skillLevelData) = ReadTwoLists("CharacterData/_SkillRating", rating => rating);
+        (MetadataList, stats) = ReadTables(World.Current.Content);
+        Roster = [.. MetadataList.List.Select(hero => hero.Name)];
+        (CostToLevelData, CardQuantityToLevelData) = ReadTwoLists("CharacterData/_LevelCostCurve", Number);
+        (SkillRatingData, SkillLevelData) = ReadTwoLists("CharacterData/_SkillRating", rating => rating);
     }
 
-    public CharacterMetadataList characterMetadata { get; }
-    public string[] roster { get; }
+    public CharacterMetadataList MetadataList { get; }
+    public string[] Roster { get; }
 
     // Entry n is the price of reaching level n.
-    public List<int> costToLevelData { get; }
-    public List<int> cardQuantityToLevelData { get; }
+    public List<int> CostToLevelData { get; }
+    public List<int> CardQuantityToLevelData { get; }
 
     // The ratings from best to worst, and the skill at which each begins.
-    public List<string> skillRatingData { get; }
-    public List<int> skillLevelData { get; }
+    public List<string> SkillRatingData { get; }
+    public List<int> SkillLevelData { get; }
 
-    public CharacterMetadata? FindMetadata(string name) => characterMetadata.list.Find(hero => hero.name == name);
+    public CharacterMetadata? FindMetadata(string name) => MetadataList.List.Find(hero => hero.Name == name);
 
     public CharacterStats? FindStats(string name) => stats.GetValueOrDefault(name);
 
     /// <summary>The last level that the price lists reach: no hero levels past it, whatever its ranks allow.</summary>
-    public int LastPricedLevel => Math.Min(costToLevelData.Count, cardQuantityToLevelData.Count) - 1;
+    public int LastPricedLevel => Math.Min(CostToLevelData.Count, CardQuantityToLevelData.Count) - 1;
 
-    public int GetCostToLevel(int level) => costToLevelData.ElementAtOrDefault(level);
+    public int GetCostToLevel(int level) => CostToLevelData.ElementAtOrDefault(level);
 
-    public int GetCardQuantityToLevel(int level) => cardQuantityToLevelData.ElementAtOrDefault(level);
+    public int GetCardQuantityToLevel(int level) => CardQuantityToLevelData.ElementAtOrDefault(level);
 
     public int GetCardQuantityToUnlock(string heroName)
     {
         if (FindMetadata(heroName) is { } hero)
         {
-            return hero.cardsToUnlock;
+            return hero.CardsToUnlock;
         }
 
         Log.Error("Character Name does not exist");
         return 0;
     }
 
-    public Rarity GetCharacterRarity(string _name) =>
-        PooledRarities.FirstOrDefault(rarity => GameSettings.HeroPool(rarity).Exists(hero => hero.ToString() == _name));
+    public Rarity GetCharacterRarity(string name) =>
+        PooledRarities.FirstOrDefault(rarity => GameSettings.HeroPool(rarity).Exists(hero => hero.ToString() == name));
 
     public string GetRatingOfSkillLevel(int level) =>
-        skillRatingData.ElementAtOrDefault(skillLevelData.FindIndex(bound => bound <= level)) ?? LowestRating;
+        SkillRatingData.ElementAtOrDefault(SkillLevelData.FindIndex(bound => bound <= level)) ?? LowestRating;
 
     public string GetCard(string heroName) => $"Heroes/Portraits/{heroName}";
 
-    public string GetCard(CharacterNameDB.rowIds hero) => GetCard($"{hero}");
+    public string GetCard(CharacterNameDB.RowIds hero) => GetCard($"{hero}");
 
-    public string GetSuperIcon(SuperDB.rowIds _superName) => $"Supers/{_superName}";
+    public string GetSuperIcon(SuperDB.RowIds superName) => $"Supers/{superName}";
 
     /// <summary>The picture of the hero's craft, for showing it outside a battle.</summary>
-    public string GetJustZarnPrefab(string heroName) => $"Heroes/Crafts/{heroName}";
+    public string GetCraftArtPath(string heroName) => $"Heroes/Crafts/{heroName}";
 
     public string GetCharacterDisplayName(string entityName) => CharacterNameDB.Instance.GetRow(entityName).Text();
 
-    public bool isMaxedProgress(string characterName) =>
-        CharacterDataManager.Instance.GetCharacterData(characterName).isMaxedProgress;
+    public bool IsMaxedProgress(string characterName) =>
+        CharacterDataManager.Instance.GetCharacterData(characterName).IsMaxedProgress;
 
-    public bool isReleased(string characterName) =>
-        characterName != GameSettings.unreleasedHeroName || ServerTime.Instance.now >= GameSettings.heroReleaseDate;
+    public bool IsReleased(string characterName) =>
+        characterName != GameSettings.UnreleasedHeroName || ServerTime.Instance.Now >= GameSettings.HeroReleaseDate;
 
     /// <summary>The heroes of a rarity that chests and shops may hand out.</summary>
-    public List<CharacterNameDB.rowIds> ReleasedHeroes(Rarity rarity) =>
-        GameSettings.HeroPool(rarity).FindAll(hero => isReleased($"{hero}"));
+    public List<CharacterNameDB.RowIds> ReleasedHeroes(Rarity rarity) =>
+        GameSettings.HeroPool(rarity).FindAll(hero => IsReleased($"{hero}"));
 
     static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
@@ -94,7 +94,7 @@ sealed class CharacterDataUtility : Manager<CharacterDataUtility>
     {
         var heroes = GameData.Table<List<CharacterMetadata>>(content, "CharacterData/Heroes");
         return (new CharacterMetadataList(heroes),
-            heroes.ToDictionary(hero => hero.name, hero => GameData.Table<CharacterStats>(content, "CharacterData/Stats/" + hero.name)));
+            heroes.ToDictionary(hero => hero.Name, hero => GameData.Table<CharacterStats>(content, "CharacterData/Stats/" + hero.Name)));
     }
 
     static (List<T>, List<int>) ReadTwoLists<T>(string name, Func<string, T> readFirstLine) =>

@@ -11,88 +11,88 @@ namespace Quillocks.Core.Roster;
 sealed record CharacterStats
 {
     /// <summary>The highest level. Left out, it is high enough for the endless modes.</summary>
-    public int levels { get; init; } = 9999;
+    public int Levels { get; init; } = 9999;
 
-    public TitleDB.rowIds title { get; init; }
-    public RaceDB.rowIds race { get; init; }
-    public ColorType colorType { get; init; }
-    public SuperDB.rowIds super { get; init; }
-    public AbilityDB.rowIds ability { get; init; }
-    public int abilityLimit { get; init; }
-    public MissionLogDB.rowIds missionLog { get; init; }
-    public ShoutoutDB.rowIds shoutout { get; init; }
-    public int specialAttackTurn { get; init; } = Character.DefaultSpecialAttackTurn;
+    public TitleDB.RowIds Title { get; init; }
+    public RaceDB.RowIds Race { get; init; }
+    public ColorType ColorType { get; init; }
+    public SuperDB.RowIds Super { get; init; }
+    public AbilityDB.RowIds Ability { get; init; }
+    public int AbilityLimit { get; init; }
+    public MissionLogDB.RowIds MissionLog { get; init; }
+    public ShoutoutDB.RowIds Shoutout { get; init; }
+    public int SpecialAttackTurn { get; init; } = Character.DefaultSpecialAttackTurn;
 
-    public Growth hp { get; init; }
-    public Growth shieldPower { get; init; }
-    public Growth defense { get; init; }
-    public Growth power { get; init; }
-    public Growth shots { get; init; }
-    public Growth vampiric { get; init; }
-    public Growth burn { get; init; }
-    public Growth cryo { get; init; }
-    public Growth shock { get; init; }
-    public Growth acid { get; init; }
-    public Growth burnResist { get; init; }
-    public Growth cryoResist { get; init; }
-    public Growth shockResist { get; init; }
-    public Growth acidResist { get; init; }
-    public Growth stasisResist { get; init; }
-    public Growth decayResist { get; init; }
-    public Growth panicResist { get; init; }
-    public Growth hackResist { get; init; }
-    public Growth combat { get; init; }
-    public Growth intel { get; init; }
-    public Growth support { get; init; }
-    public Growth medic { get; init; }
-    public Growth superValue { get; init; }
-    public Growth abilityValue { get; init; }
-    public Growth missionLogValue { get; init; }
+    public Growth Hp { get; init; }
+    public Growth ShieldPower { get; init; }
+    public Growth Defense { get; init; }
+    public Growth Power { get; init; }
+    public Growth Shots { get; init; }
+    public Growth Vampiric { get; init; }
+    public Growth Burn { get; init; }
+    public Growth Cryo { get; init; }
+    public Growth Shock { get; init; }
+    public Growth Acid { get; init; }
+    public Growth BurnResist { get; init; }
+    public Growth CryoResist { get; init; }
+    public Growth ShockResist { get; init; }
+    public Growth AcidResist { get; init; }
+    public Growth StasisResist { get; init; }
+    public Growth DecayResist { get; init; }
+    public Growth PanicResist { get; init; }
+    public Growth HackResist { get; init; }
+    public Growth Combat { get; init; }
+    public Growth Intel { get; init; }
+    public Growth Support { get; init; }
+    public Growth Medic { get; init; }
+    public Growth SuperValue { get; init; }
+    public Growth AbilityValue { get; init; }
+    public Growth MissionLogValue { get; init; }
 
     /// <summary>Entry n - 1 is the unit at level n. Prefer <see cref="At"/>, which makes only the one asked for.</summary>
-    public IEnumerable<Character> statList => Enumerable.Range(1, levels).Select(At);
+    public IEnumerable<Character> StatList => Enumerable.Range(1, Levels).Select(At);
 
     /// <summary>A new, nameless record of the unit at a level, or at the nearest level that the table has.</summary>
     public Character At(int level)
     {
-        level = Math.Clamp(level, 1, levels);
+        level = Math.Clamp(level, 1, Levels);
         return new Character
         {
-            level = level,
-            title = title,
-            race = race,
-            colorType = colorType,
-            super = super,
-            ability = ability,
-            abilityLimit = abilityLimit,
-            missionLog = missionLog,
-            shoutout = shoutout,
-            specialAttackTurn = specialAttackTurn,
-            hp = hp.At(level),
-            shieldPower = shieldPower.At(level),
-            defense = defense.At(level),
-            power = power.At(level),
-            shots = shots.At(level),
-            vampiric = vampiric.At(level),
-            burn = burn.At(level),
-            cryo = cryo.At(level),
-            shock = shock.At(level),
-            acid = acid.At(level),
-            burnResist = burnResist.Exact(level),
-            cryoResist = cryoResist.Exact(level),
-            shockResist = shockResist.Exact(level),
-            acidResist = acidResist.Exact(level),
-            stasisResist = stasisResist.Exact(level),
-            decayResist = decayResist.Exact(level),
-            panicResist = panicResist.Exact(level),
-            hackResist = hackResist.Exact(level),
-            combat = combat.At(level),
-            intel = intel.At(level),
-            support = support.At(level),
-            medic = medic.At(level),
-            superValue = superValue.Exact(level),
-            abilityValue = abilityValue.Exact(level),
-            missionLogValue = missionLogValue.Exact(level),
+            Level = level,
+            Title = Title,
+            Race = Race,
+            ColorType = ColorType,
+            Super = Super,
+            Ability = Ability,
+            AbilityLimit = AbilityLimit,
+            MissionLog = MissionLog,
+            Shoutout = Shoutout,
+            SpecialAttackTurn = SpecialAttackTurn,
+            Hp = Hp.At(level),
+            ShieldPower = ShieldPower.At(level),
+            Defense = Defense.At(level),
+            Power = Power.At(level),
+            Shots = Shots.At(level),
+            Vampiric = Vampiric.At(level),
+            Burn = Burn.At(level),
+            Cryo = Cryo.At(level),
+            Shock = Shock.At(level),
+            Acid = Acid.At(level),
+            BurnResist = BurnResist.Exact(level),
+            CryoResist = CryoResist.Exact(level),
+            ShockResist = ShockResist.Exact(level),
+            AcidResist = AcidResist.Exact(level),
+            StasisResist = StasisResist.Exact(level),
+            DecayResist = DecayResist.Exact(level),
+            PanicResist = PanicResist.Exact(level),
+            HackResist = HackResist.Exact(level),
+            Combat = Combat.At(level),
+            Intel = Intel.At(level),
+            Support = Support.At(level),
+            Medic = Medic.At(level),
+            SuperValue = SuperValue.Exact(level),
+            AbilityValue = AbilityValue.Exact(level),
+            MissionLogValue = MissionLogValue.Exact(level),
         };
     }
 }

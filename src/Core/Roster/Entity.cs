@@ -6,21 +6,21 @@ namespace Quillocks.Core.Roster;
 class Entity
 {
     /// <summary>The hero id, such as "Buddy".</summary>
-    public string name = "";
-    public int level;
+    public string Name = "";
+    public int Level;
 
     /// <summary>Hero cards held.</summary>
-    public int quantity;
-    public bool unlocked;
+    public int Quantity;
+    public bool Unlocked;
 }
 
 /// <summary>The saved roster.</summary>
 sealed class EntityDataList : ICountedRecord
 {
-    public int transactions;
-    public List<Entity> pList = [];
+    public int Transactions;
+    public List<Entity> PList = [];
 
-    public int totalQuantities => pList.Total(card => card.quantity);
+    public int TotalQuantities => PList.Total(card => card.Quantity);
 
-    ref int ICountedRecord.Transactions => ref transactions;
+    ref int ICountedRecord.Transactions => ref Transactions;
 }

@@ -3,14 +3,14 @@ using Quillocks.Core.Text;
 namespace Quillocks.Core.Roster;
 
 /// <summary>One of the four mission skills.</summary>
-sealed record HeroSkill(UIDB.rowIds Name, Func<Character, int> Of)
+sealed record HeroSkill(UIDB.RowIds Name, Func<Character, int> Of)
 {
     public static readonly HeroSkill[] All =
     [
-        new(UIDB.rowIds.Combat, hero => hero.combat),
-        new(UIDB.rowIds.Intel, hero => hero.intel),
-        new(UIDB.rowIds.Support, hero => hero.support),
-        new(UIDB.rowIds.Medic, hero => hero.medic),
+        new(UIDB.RowIds.Combat, hero => hero.Combat),
+        new(UIDB.RowIds.Intel, hero => hero.Intel),
+        new(UIDB.RowIds.Support, hero => hero.Support),
+        new(UIDB.RowIds.Medic, hero => hero.Medic),
     ];
 
     public string Icon => $"Skills/{Name}";

@@ -9,7 +9,7 @@ namespace Quillocks.Core.Saves;
 /// Turns a record's JSON into save text and back: AES-256-CBC with a fixed vector and zero padding, in Base64.
 /// It only keeps casual eyes off a save, and changing any of its settings makes every existing save unreadable.
 /// </summary>
-sealed class SaveCipher(string passwordHash, string saltKey, string VIKey)
+sealed class SaveCipher(string passwordHash, string saltKey, string viKey)
 {
     const int KeyIterations = 1000;
     const int KeyBytes = 32;
@@ -17,10 +17,10 @@ sealed class SaveCipher(string passwordHash, string saltKey, string VIKey)
     static readonly WorldLocal<SaveCipher> Configured = new(() =>
     {
         var settings = GameData.Table<Settings>("SaveCipher");
-        return new SaveCipher(settings.passwordHash, settings.saltKey, settings.VIKey);
+        return new SaveCipher(settings.PasswordHash, settings.SaltKey, settings.VIKey);
     });
 
-    readonly byte[] vector = Encoding.ASCII.GetBytes(VIKey);
+    readonly byte[] vector = Encoding.ASCII.GetBytes(viKey);
     readonly byte[] key = Rfc2898DeriveBytes.Pbkdf2(
         passwordHash, Encoding.ASCII.GetBytes(saltKey), KeyIterations, HashAlgorithmName.SHA1, KeyBytes);
 
@@ -46,7 +46,7 @@ sealed class SaveCipher(string passwordHash, string saltKey, string VIKey)
         return aes;
     }
 
-    sealed record Settings(string passwordHash, string saltKey, string VIKey);
+    sealed record Settings(string PasswordHash, string SaltKey, string VIKey);
 }
 
 /// <summary>From JSON to save text.</summary>

@@ -7,7 +7,7 @@ using System.Text.Json.Serialization.Metadata;
 namespace Quillocks.Core.Saves;
 
 /// <summary>
-/// The JSON of saved records: public fields in declaration order, no whitespace, enumerations as numbers and never a null.
+/// The JSON of saved records: public fields in declaration order, each by its name in camelCase (or as it names itself), no whitespace, enumerations as numbers and never a null.
 /// On reading, a missing key keeps a new record's value and an unknown key is ignored.
 /// </summary>
 static class SaveJson
@@ -15,6 +15,7 @@ static class SaveJson
     static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
     };

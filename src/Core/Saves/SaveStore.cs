@@ -27,12 +27,12 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
     int? loginOfLastRead;
 
     /// <summary>Whether routine reads and writes are logged.</summary>
-    public bool showDebugs { get; set; } = true;
+    public bool ShowDebugs { get; set; } = true;
 
-    public string dataPath => World.DataFolder.PathOf(key);
+    public string DataPath => World.DataFolder.PathOf(key);
 
     /// <summary>A fresh copy of the starting record, so that play never changes what a reset goes back to.</summary>
-    public virtual TRecord initData => GameData.Read<TRecord>($"Start/{key}");
+    public virtual TRecord InitData => GameData.Read<TRecord>($"Start/{key}");
 
     protected TRecord Live { get; set; } = new();
 
@@ -77,12 +77,12 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
         }
         else
         {
-            loginOfLastRead = PlayFabManager.Instance.LoginNumber;
+            loginOfLastRead = AccountManager.Instance.LoginNumber;
             KeepTheFurther(cloud);
         }
 
         OnResolved();
-        PlayFabManager.Instance.ReportResolution();
+        AccountManager.Instance.ReportResolution();
     }
 
     public void EraseData()
@@ -103,14 +103,14 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
     /// <summary>Resolves against the cloud's copy when logged in, and reads the file otherwise.</summary>
     protected void Load(bool alwaysReadFile = false)
     {
-        if (alwaysReadFile || !PlayFabManager.loggedIn)
+        if (alwaysReadFile || !AccountManager.LoggedIn)
         {
             LoadLocalData();
         }
 
-        if (PlayFabManager.loggedIn)
+        if (AccountManager.LoggedIn)
         {
-            PlayFabManager.Instance.LoadDataFromPlayFab(key, ResolveLoadedData);
+            AccountManager.Instance.LoadDataFromCloud(key, ResolveLoadedData);
         }
     }
 
@@ -190,14 +190,14 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
 
     protected void Debug(string line)
     {
-        if (showDebugs)
+        if (ShowDebugs)
         {
             Log.Info(line);
         }
     }
 
     /// <summary>Makes the starting record the live one and saves it.</summary>
-    protected virtual void Seed() => Save(initData);
+    protected virtual void Seed() => Save(InitData);
 
     /// <summary>Fills in what the game relies on and a record from a file or the cloud may lack.</summary>
     protected virtual void Complete(TRecord record)
@@ -214,9 +214,9 @@ abstract class SaveStore<TSelf, TRecord>(string key) : Manager<TSelf>
 
     protected virtual void Push(string text)
     {
-        if (loginOfLastRead is { } login && login == PlayFabManager.Instance.LoginNumber)
+        if (loginOfLastRead is { } login && login == AccountManager.Instance.LoginNumber)
         {
-            PlayFabManager.Instance.SaveDataToPlayFab(key, text, saved => cloudIsBehind = !saved);
+            AccountManager.Instance.SaveDataToCloud(key, text, saved => cloudIsBehind = !saved);
         }
     }
 

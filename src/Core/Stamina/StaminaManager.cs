@@ -24,7 +24,7 @@ sealed class StaminaManager(IEventStamina events, IStaminaPrompts prompts) : Man
     public StaminaPool Special { get; } = new(isEvent: true);
 
     /// <summary>Which pool the last attempt to spend was for.</summary>
-    public bool isEvent { get; private set; }
+    public bool IsEvent { get; private set; }
 
     /// <summary>Whether an event is on that holds a cloud copy's event stamina to its cap.</summary>
     public bool SpecialIsInPlay => events.InPlay;
@@ -52,10 +52,10 @@ sealed class StaminaManager(IEventStamina events, IStaminaPrompts prompts) : Man
     }
 
     /// <summary>Spends and answers true, or offers a refill and answers false.</summary>
-    public bool UseStamina(int cost, bool _isEvent = false)
+    public bool UseStamina(int cost, bool isEvent = false)
     {
-        isEvent = _isEvent;
-        var pool = Pool(isEvent);
+        IsEvent = isEvent;
+        var pool = Pool(IsEvent);
         if (pool.Amount >= cost)
         {
             pool.Save(cost, Operation.Subtract);
@@ -73,7 +73,7 @@ sealed class StaminaManager(IEventStamina events, IStaminaPrompts prompts) : Man
             return;
         }
 
-        var pool = Pool(isEvent);
+        var pool = Pool(IsEvent);
         if (PlayerDataManager.Instance.GetPlayerCrystal() < pool.RefillCost)
         {
             prompts.TooFewCrystals();

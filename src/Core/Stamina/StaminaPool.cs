@@ -13,11 +13,11 @@ sealed class StaminaPool(bool isEvent)
     DateTime lastEvent;
 
     public int Amount => isEvent ? Store.GetPlayerSpecialStamina() : Store.GetPlayerStamina();
-    public int Max => isEvent ? GameSettings.maxSpecialStamina : Store.GetPlayerMaxStamina();
+    public int Max => isEvent ? GameSettings.MaxSpecialStamina : Store.GetPlayerMaxStamina();
     public string BatterySpriteName => isEvent ? "SpecialBattery" : "Battery";
 
     public int RefillCost => Math.Max(0, Max - Amount)
-        * (isEvent ? GameSettings.specialStaminaRefillCrystalCost : GameSettings.staminaRefillCrystalCost);
+        * (isEvent ? GameSettings.SpecialStaminaRefillCrystalCost : GameSettings.StaminaRefillCrystalCost);
 
     /// <summary>Minutes and seconds to the next point, as of the last tick; null while the pool is full.</summary>
     public string? Countdown { get; private set; }
@@ -25,7 +25,7 @@ sealed class StaminaPool(bool isEvent)
     static PlayerDataManager Store => PlayerDataManager.Instance;
     static DateTime Now => World.Current.Clock.SteadyNow;
 
-    double SecondsPerPoint => isEvent ? GameSettings.secondsPerSpecialStaminaGain : GameSettings.secondsPerStaminaGain;
+    double SecondsPerPoint => isEvent ? GameSettings.SecondsPerSpecialStaminaGain : GameSettings.SecondsPerStaminaGain;
 
     public void Save(int value, Operation operation)
     {

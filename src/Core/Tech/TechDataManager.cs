@@ -12,42 +12,42 @@ sealed class TechDataManager(IReadOnlyDictionary<TechType, TechData> tables)
     /// <summary>In the place of a tier or a level: that of the selected tier.</summary>
     public const int Selected = -1;
 
-    public TechSaveData activeTechData => Live;
-    public TechData lifeTechData => tables[TechType.LIFE];
-    public int maxTechLevel => lifeTechData.tiers[0].power.Count;
+    public TechSaveData ActiveTechData => Live;
+    public TechData LifeTechData => tables[TechType.LIFE];
+    public int MaxTechLevel => LifeTechData.Tiers[0].Power.Count;
 
-    public List<TierData> Tiers(TechType type) => tables[type].tiers;
+    public List<TierData> Tiers(TechType type) => tables[type].Tiers;
 
     public int GetCurrentLevel(int tier, TechType type) => Live.Levels(type)[tier];
     public int GetSelectedTechTier(TechType type) => Live.SelectedTier(type);
 
     /// <summary>0 for a tier that is not yet obtained.</summary>
-    public int GetRawPowerValue(int tier, TechType type, int level) => AtLevel(Tiers(type)[tier].power, level);
+    public int GetRawPowerValue(int tier, TechType type, int level) => AtLevel(Tiers(type)[tier].Power, level);
 
-    public int GetHexCost(int tier, TechType type, int level) => AtLevel(Tiers(type)[tier].hexCoinCost, level);
+    public int GetHexCost(int tier, TechType type, int level) => AtLevel(Tiers(type)[tier].HexCoinCost, level);
 
     public int GetLootCost(int tier, TechType type, int level, int lootIndex) =>
-        LootSlot.Choose(lootIndex, AtLevel(Tiers(type)[tier].loot0Cost, level), AtLevel(Tiers(type)[tier].loot1Cost, level));
+        LootSlot.Choose(lootIndex, AtLevel(Tiers(type)[tier].Loot0Cost, level), AtLevel(Tiers(type)[tier].Loot1Cost, level));
 
     public Loot GetLootRequired(int tier, TechType type, int lootIndex) =>
-        LootSlot.Choose(lootIndex, Tiers(type)[tier].loot0, Tiers(type)[tier].loot1);
+        LootSlot.Choose(lootIndex, Tiers(type)[tier].Loot0, Tiers(type)[tier].Loot1);
 
     public string GetIcon(int tier, TechType type) => $"Tech/{type}{tier}";
-    public string GetDisplayName(int tier, TechType type) => Tiers(type)[tier].name.Text();
+    public string GetDisplayName(int tier, TechType type) => Tiers(type)[tier].Name.Text();
 
     public string GetTechDescription(TechType type, int tier) =>
-        Tiers(type)[tier] is { descript1: not TechDescriptionDB.rowIds.Null } data
-            ? TextFormat.RunOn(data.descript1.Text(), data.descript2.Text(data.abilityValue), "<color=#00ddff>{0}</color>")
+        Tiers(type)[tier] is { Descript1: not TechDescriptionDB.RowIds.Null } data
+            ? TextFormat.RunOn(data.Descript1.Text(), data.Descript2.Text(data.AbilityValue), "<color=#00ddff>{0}</color>")
             : "";
 
-    public AbilityDB.rowIds GetAbility(TechType type, int tier) => Tiers(type)[tier].ability;
-    public float GetAbilityValue(TechType type, int tier) => Tiers(type)[tier].abilityValue;
-    public int GetAbilityLimit(TechType type, int tier) => Tiers(type)[tier].abilityLimit;
+    public AbilityDB.RowIds GetAbility(TechType type, int tier) => Tiers(type)[tier].Ability;
+    public float GetAbilityValue(TechType type, int tier) => Tiers(type)[tier].AbilityValue;
+    public int GetAbilityLimit(TechType type, int tier) => Tiers(type)[tier].AbilityLimit;
 
     /// <summary>The fraction that the type's maxed tiers add to all of its power.</summary>
     public float GetTotalTechBonusPercentage(TechType type) => Live.Levels(type)
-        .Where(level => level == maxTechLevel)
-        .Aggregate(0f, (sum, _) => sum + GameSettings.techBonusPerMaxLevel);
+        .Where(level => level == MaxTechLevel)
+        .Aggregate(0f, (sum, _) => sum + GameSettings.TechBonusPerMaxLevel);
 
     public float GetTechBonusPower(TechType type, int tier = Selected, int level = Selected) =>
         RawPower(type, tier, level) * GetTotalTechBonusPercentage(type);
@@ -68,7 +68,7 @@ sealed class TechDataManager(IReadOnlyDictionary<TechType, TechData> tables)
     {
         foreach (var (type, table) in tables)
         {
-            check.NotLonger(data.Levels(type), table.tiers.Count, $"{type} levels")
+            check.NotLonger(data.Levels(type), table.Tiers.Count, $"{type} levels")
                 .Each(data.Levels(type), level => level, 0, TierData.Levels, $"{type} levels");
         }
     }
@@ -77,8 +77,8 @@ sealed class TechDataManager(IReadOnlyDictionary<TechType, TechData> tables)
     {
         foreach (var (type, table) in tables)
         {
-            record.Levels(type).GrownTo(table.tiers.Count - 1);
-            record.SelectedTier(type) = Math.Clamp(record.SelectedTier(type), 0, table.tiers.Count - 1);
+            record.Levels(type).GrownTo(table.Tiers.Count - 1);
+            record.SelectedTier(type) = Math.Clamp(record.SelectedTier(type), 0, table.Tiers.Count - 1);
         }
     }
 

@@ -16,7 +16,7 @@ public static class Languages
     public static bool IsOffered(int index) => Offered.Contains((Language)index);
 
     /// <summary>The column to read. A stored number need not be a <see cref="Language"/>.</summary>
-    public static int Current => GameManager.language;
+    public static int Current => GameManager.LanguageIndex;
 
     /// <summary>The offered language that follows any stored number; a negative one climbs to English.</summary>
     public static Language After(int index)

@@ -15,12 +15,12 @@ public abstract class TextTable<TId, TRow> : ITextTable
     protected TextTable(Func<string, string[], TRow> makeRow, int columns = TextColumns.All)
     {
         var sheet = TextSheet.Load(GetType().Name);
-        sheet.RequireIds(rowNames);
+        sheet.RequireIds(RowNames);
         Rows = [.. sheet.Lines.Select(line => makeRow(line.Id, line.Cells[..columns]))];
-        rowsByName = rowNames.Zip(Rows).ToDictionary();
+        rowsByName = RowNames.Zip(Rows).ToDictionary();
     }
 
-    public IReadOnlyList<string> rowNames { get; } = Enum.GetNames<TId>();
+    public IReadOnlyList<string> RowNames { get; } = Enum.GetNames<TId>();
 
     public IReadOnlyList<TRow> Rows { get; }
 

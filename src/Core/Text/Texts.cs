@@ -1,6 +1,6 @@
 namespace Quillocks.Core.Text;
 
-/// <summary>Reads a text in the current language, ready to show: <c>PromptsDB.rowIds.NoCards.Text(heroName)</c>.</summary>
+/// <summary>Reads a text in the current language, ready to show: <c>PromptsDB.RowIds.NoCards.Text(heroName)</c>.</summary>
 /// <remarks>
 /// One overload per table, which the build writes beside the table's ids, so that asking for the text of any other
 /// enumeration does not compile.

@@ -6,5 +6,5 @@ namespace Quillocks.Core.Tuning;
 [TuningOf(typeof(GameEditorSettingsData))]
 sealed partial class GameEditorSettings(GameEditorSettingsData data) : Manager<GameEditorSettings>
 {
-    public GameEditorSettingsData data { get; set; } = data;
+    public GameEditorSettingsData Data { get; set; } = data;
 }

@@ -15,24 +15,24 @@ sealed record GameEditorSettingsData
     // The first two are for a build run inside an editor: it would wait for the cloud's save only with the first, and show
     // the event stamina whatever the event's state with the second. The game has no such build, so nothing reads them.
     [ReadByNothing]
-    public bool useCloudDataInEditor { get; init; }
+    public bool UseCloudDataInEditor { get; init; }
     [ReadByNothing]
-    public bool forceEventInEditor { get; init; }
-    public string testSeasonalEventName { get; init; } = "";
+    public bool ForceEventInEditor { get; init; }
+    public string TestSeasonalEventName { get; init; } = "";
 
     // With useFakeEventData, these make the league and special-event records in place of the backend's.
-    public bool useFakeEventData { get; init; }
-    public int testLeaderboardId { get; init; }
-    public int testEnemyStartLevel { get; init; }
-    public int testBlockStartLevel { get; init; }
-    public int testEnemyLevelScaling { get; init; }
-    public int testBlockLevelScaling { get; init; }
-    public int testDominationBossEveryXWave { get; init; } = 4;
-    public int testDominationBossCount { get; init; } = 3;
-    public LevelRule testRule { get; init; } = LevelRule.NoRed;
-    public Loot testEventLoot { get; init; }
-    public ColorType testColorBonus { get; init; }
-    public RaceDB.rowIds testRaceBonus { get; init; } = RaceDB.rowIds.Block;
-    public string startDate { get; init; } = "";
-    public string endDate { get; init; } = "";
+    public bool UseFakeEventData { get; init; }
+    public int TestLeaderboardId { get; init; }
+    public int TestEnemyStartLevel { get; init; }
+    public int TestBlockStartLevel { get; init; }
+    public int TestEnemyLevelScaling { get; init; }
+    public int TestBlockLevelScaling { get; init; }
+    public int TestDominationBossEveryXWave { get; init; } = 4;
+    public int TestDominationBossCount { get; init; } = 3;
+    public LevelRule TestRule { get; init; } = LevelRule.NoRed;
+    public Loot TestEventLoot { get; init; }
+    public ColorType TestColorBonus { get; init; }
+    public RaceDB.RowIds TestRaceBonus { get; init; } = RaceDB.RowIds.Block;
+    public string StartDate { get; init; } = "";
+    public string EndDate { get; init; } = "";
 }

@@ -22,51 +22,51 @@ sealed partial class GameSettings(GameSettingsData data) : Manager<GameSettings>
 
     public static readonly string AppVersion = Assembly.GetExecutingAssembly().GetName().Version!.ToString(fieldCount: 3);
 
-    public GameSettingsData data { get; set; } = data;
+    public GameSettingsData Data { get; set; } = data;
 
-    public static DateTime heroReleaseDate => TimeTools.ReadDateOrZero(Instance.data.heroReleaseDate);
+    public static DateTime HeroReleaseDate => TimeTools.ReadDateOrZero(Instance.Data.HeroReleaseDate);
 
-    public static string versionCode => Instance.data is { releaseBranchCode.Length: > 0 } data
-        ? $"{AppVersion}{data.releaseBranchCode}{data.releaseCandidate}"
+    public static string VersionCode => Instance.Data is { ReleaseBranchCode.Length: > 0 } data
+        ? $"{AppVersion}{data.ReleaseBranchCode}{data.ReleaseCandidate}"
         : AppVersion;
 
-    public static List<CharacterNameDB.rowIds> HeroPool(Rarity rarity) => rarity switch
+    public static List<CharacterNameDB.RowIds> HeroPool(Rarity rarity) => rarity switch
     {
-        Rarity.COMMON => commonCards,
-        Rarity.RARE => rareCards,
-        Rarity.EPIC => epicCards,
-        Rarity.LEGENDARY => legendaryCards,
+        Rarity.COMMON => CommonCards,
+        Rarity.RARE => RareCards,
+        Rarity.EPIC => EpicCards,
+        Rarity.LEGENDARY => LegendaryCards,
         Rarity.ENIGMA => [],
     };
 
     /// <summary>What each of a day's purchases costs; empty for a rarity that the daily shops do not sell.</summary>
     public static List<int> DailyPrices(Rarity rarity, DailyShopType shop) => rarity switch
     {
-        Rarity.COMMON => shop == DailyShopType.Hero ? commonCardCostList : commonLootCostList,
-        Rarity.RARE => shop == DailyShopType.Hero ? rareCardCostList : rareLootCostList,
-        Rarity.EPIC => shop == DailyShopType.Hero ? epicCardCostList : epicLootCostList,
+        Rarity.COMMON => shop == DailyShopType.Hero ? CommonCardCostList : CommonLootCostList,
+        Rarity.RARE => shop == DailyShopType.Hero ? RareCardCostList : RareLootCostList,
+        Rarity.EPIC => shop == DailyShopType.Hero ? EpicCardCostList : EpicLootCostList,
         Rarity.LEGENDARY or Rarity.ENIGMA => [],
     };
 
     public static string ChinaProductCost(string productID) => productID switch
     {
-        "quillocks.crystal0" => Instance.data.chinaCrystal0,
-        "quillocks.crystal1" => Instance.data.chinaCrystal1,
-        "quillocks.crystal2" => Instance.data.chinaCrystal2,
-        "quillocks.crystal3" => Instance.data.chinaCrystal3,
-        "quillocks.crystal4" => Instance.data.chinaCrystal4,
-        "quillocks.crystal5" => Instance.data.chinaCrystal5,
-        "quillocks.zarnbank" => Instance.data.chinaZarnbank,
-        "quillocks.promocrystal1" => Instance.data.chinaPromocrystal1,
-        "quillocks.promocrystal2" => Instance.data.chinaPromocrystal2,
-        "quillocks.promocrystal3" => Instance.data.chinaPromocrystal3,
-        "quillocks.promocrystal4" => Instance.data.chinaPromocrystal4,
-        "quillocks.promocrystal5" => Instance.data.chinaPromocrystal5,
-        "quillocks.starterpack" => Instance.data.chinaStarterpack,
-        "quillocks.vickybundle" => Instance.data.chinaVickybundle,
-        "quillocks.rudovubundle" => Instance.data.chinaRudovubundle,
-        "quillocks.dukebundle" => Instance.data.chinaDukebundle,
-        "quillocks.zemobundle" => Instance.data.chinaZemobundle,
+        "quillocks.crystal0" => Instance.Data.ChinaCrystal0,
+        "quillocks.crystal1" => Instance.Data.ChinaCrystal1,
+        "quillocks.crystal2" => Instance.Data.ChinaCrystal2,
+        "quillocks.crystal3" => Instance.Data.ChinaCrystal3,
+        "quillocks.crystal4" => Instance.Data.ChinaCrystal4,
+        "quillocks.crystal5" => Instance.Data.ChinaCrystal5,
+        "quillocks.zarnbank" => Instance.Data.ChinaZarnbank,
+        "quillocks.promocrystal1" => Instance.Data.ChinaPromocrystal1,
+        "quillocks.promocrystal2" => Instance.Data.ChinaPromocrystal2,
+        "quillocks.promocrystal3" => Instance.Data.ChinaPromocrystal3,
+        "quillocks.promocrystal4" => Instance.Data.ChinaPromocrystal4,
+        "quillocks.promocrystal5" => Instance.Data.ChinaPromocrystal5,
+        "quillocks.starterpack" => Instance.Data.ChinaStarterpack,
+        "quillocks.vickybundle" => Instance.Data.ChinaVickybundle,
+        "quillocks.rudovubundle" => Instance.Data.ChinaRudovubundle,
+        "quillocks.dukebundle" => Instance.Data.ChinaDukebundle,
+        "quillocks.zemobundle" => Instance.Data.ChinaZemobundle,
         _ => "N/A",
     };
 
@@ -89,9 +89,9 @@ sealed partial class GameSettings(GameSettingsData data) : Manager<GameSettings>
     public static void SetResolution()
     {
         var (width, height) = World.Platform.Resolution;
-        if (height >= Instance.data.maxHeight)
+        if (height >= Instance.Data.MaxHeight)
         {
-            (width, height) = ((int)(Instance.data.resolutionScaling * width), (int)(Instance.data.resolutionScaling * height));
+            (width, height) = ((int)(Instance.Data.ResolutionScaling * width), (int)(Instance.Data.ResolutionScaling * height));
             World.Platform.Resolution = (width, height);
             Log.Info($"Rendering Game at {width}x{height} resolution");
         }

@@ -45,7 +45,7 @@ static class HudView
 
     /// <summary>The turn's damage, under the board's right half, so that it covers no unit.</summary>
     public static Node TotalDamage() => new Row(
-            Words(Caps(UIDB.rowIds.TotalDamage), 30).Sized(250, 40),
+            Words(Caps(UIDB.RowIds.TotalDamage), 30).Sized(250, 40),
             OverlayTemplates.Count(56).Sized(200, 64).Tinted(UnitColors.Bright(ColorType.Yellow)).As(out var total))
     { Gap = 10 }
         .Dock(Align.TopRight, -60, BelowTheBoard).Faded(0).As(out var counter).With(new TotalDamageManager(counter, total));
@@ -56,7 +56,7 @@ static class HudView
         cards = new Node("HeroCards", heroCards.Select(card => card.Face.AsThumbnail(130))).Sized(130).Dock(Align.Right);
         skip = Clickable("SkipTurn", () => ShotVaporizer.Instance.VaporizeShots(),
                 Face(Teal, 30), Image(Art.Icons.FastForward, 56).At(0, -26),
-                Words(Caps(UIDB.rowIds.SkipTurn), 30).Sized(166, 44).At(0, 22))
+                Words(Caps(UIDB.RowIds.SkipTurn), 30).Sized(166, 44).At(0, 22))
             .Sized(190, 130).Silent().Inactive();
         return new Node("HeroCorner", cards, skip).Sized(190, 130).With(new CombatHeroCardManager(heroCards));
     }

@@ -10,5 +10,5 @@ sealed class EventStamina : IEventStamina
     public bool Refills => SpecialEventManager.InstanceOrNull is { State: not SpecialEventStatus.Inactive };
 
     public bool InPlay => SpecialEventManager.InstanceOrNull?.State == SpecialEventStatus.Active
-        || DominationEventManager.InstanceOrNull?.state == DominationStatus.Active;
+        || DominationEventManager.InstanceOrNull?.State == DominationStatus.Active;
 }

@@ -42,7 +42,7 @@ static class EventViews
         MenuEventManager.Instance.ShowMenu(to);
     }
 
-    public static string Upper(this UIDB.rowIds row) => row.Text().ToUpperInvariant();
+    public static string Upper(this UIDB.RowIds row) => row.Text().ToUpperInvariant();
 
     static Button Entry(string name, EventBanner banner, Action onClick) =>
         Ui.Clickable(name, onClick, banner).Sized(GameModeSelectionView.EntrySize.X, GameModeSelectionView.EntrySize.Y);

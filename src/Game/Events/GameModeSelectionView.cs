@@ -35,7 +35,7 @@ static class GameModeSelectionView
                 .Sized(620, 124).Dock(Align.Top, 0, HubPages.ResourceBarHeight + 30),
             new Column(entries) { Gap = 24 }.At(0, 60),
             SeasonalView.Spot(HidingPlace.GameModes, Align.BottomRight, -110, -100),
-            TextButton("GameModeBack", UIDB.rowIds.Back.Text(), Red, () => MenuButton.HideMenu(MenuIds.GameModeSelectionMenu))
+            TextButton("GameModeBack", UIDB.RowIds.Back.Text(), Red, () => MenuButton.HideMenu(MenuIds.GameModeSelectionMenu))
                 .Sounding(UiSounds.Back).Reporting(PlayerAction.OnViewMainHub).OnBackKey().Dock(Align.Bottom, 0, -40));
     }
 

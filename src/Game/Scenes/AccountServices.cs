@@ -17,11 +17,11 @@ static class AccountServices
             new AnalyticsManager(),
             new GameServicesReporter(),
             new PushNotificationManager(),
-            new AndroidPushNotificationsManager(messaging),
-            new ApplePushNotificationsManager(),
+            new PushMessagesManager(messaging),
+            new OtherPlatformPushManager(),
             messaging,
             new SeasonalEventManager(),
             new FeedbackMailer(),
-            new FacebookManager());
+            new SocialManager());
     }
 }

@@ -58,7 +58,7 @@ static class GameScene
         .Holding(DialogView.Build().Ordered(1))
         .Fill()
         .With(
-            new CombatManager { combatBackground = sky, tilesGroup = tiles, glowsGroup = glows, decayEffect = decay },
+            new CombatManager { CombatBackground = sky, TilesGroup = tiles, GlowsGroup = glows, DecayEffect = decay },
             new HorcruxManager(),
             new TimeDilationManager());
 

@@ -34,5 +34,5 @@ static class StoryScenes
             new Node("", Scenery.Formation("Cluck", "Lucy", "Boaris")).At(0, -40), Scenery.FirstTeam().At(0, 340).Scaled(1.25f)),
         Panel(OwnKeys.Story.SeasonEnd2, "Chapter10",
             Actor(Art.Enemies.Jaguaro, 680, 0, -140).Tinted(Theme.Navy),
-            Ui.Words(UIDB.rowIds.ToBeContinued.Text(), 84).Sized(940, 130).At(0, 420).Rotated(-4)));
+            Ui.Words(UIDB.RowIds.ToBeContinued.Text(), 84).Sized(940, 130).At(0, 420).Rotated(-4)));
 }

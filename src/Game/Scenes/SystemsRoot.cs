@@ -36,24 +36,24 @@ static class SystemsRoot
             DailyTaskViews.Banner(),
             OverlayViews.Busy(),
             StoreSheet.Build(),
-            VideoView.Build().With(new AdMobManager { androidAppID = "quillocks", androidAdUnitID = "rewarded" }),
+            VideoView.Build().With(new RewardedVideoManager { AppId = "quillocks", AdUnitId = "rewarded" }),
             SignInView.Build(),
             ConsentView.Build(),
             OverlayViews.Banner())
-        .With(new AudioManager(), new BGMController(), new MenuEventManager(), new AndroidBackButtonManager(PauseBattle))
+        .With(new AudioManager(), new BGMController(), new MenuEventManager(), new BackKeyManager(PauseBattle))
         .With(new DialogTriggerManager());
 
     /// <summary>What waits for a player who arrives in the menus: a level up, then the daily reward.</summary>
     static readonly Func<Action?>[] Greetings =
     [
-        () => LevelUpManager.Instance.canPlayerLevelUp ? () => LevelUpManager.Instance.ShowIfDue() : null,
+        () => LevelUpManager.Instance.CanPlayerLevelUp ? () => LevelUpManager.Instance.ShowIfDue() : null,
         () => DailyRewardsManager.CheckIsRewardClaimable() ? () => MenuButton.ShowMenu(MenuIds.DailyRewardsMenu) : null,
     ];
 
     /// <summary>What the back key does in a battle: it opens or closes the pause menu until the battle has ended.</summary>
     static bool PauseBattle()
     {
-        if (EndGameManager.Instance.endGameMenuActive)
+        if (EndGameManager.Instance.EndGameMenuActive)
             return false;
         CombatPauseMenu.Instance.TogglePauseMenu();
         return true;

@@ -13,26 +13,26 @@ namespace Quillocks.UiKit.Buttons;
 class ButtonBehaviour : Component, IClickHandler, IHoverHandler
 {
     /// <summary>When off, a click still gets through but sounds like an error.</summary>
-    public bool isInteractable { get; set; } = true;
+    public bool IsInteractable { get; set; } = true;
 
-    public bool playButtonSound { get; set; } = true;
-    public string hoverSFX { get; set; } = "";
-    public string confirmSFX { get; set; } = UiSounds.Confirm;
-    public string errorSFX { get; set; } = UiSounds.Error;
+    public bool PlayButtonSound { get; set; } = true;
+    public string HoverSFX { get; set; } = "";
+    public string ConfirmSFX { get; set; } = UiSounds.Confirm;
+    public string ErrorSFX { get; set; } = UiSounds.Error;
 
     /// <summary>Reported on every click.</summary>
-    public PlayerAction playerAction { get; set; }
+    public PlayerAction PlayerAction { get; set; }
 
     /// <summary>Lights the badge.</summary>
-    public PlayerAction noticeEvent { get; set; }
+    public PlayerAction NoticeEvent { get; set; }
 
     /// <summary>Clears the badge.</summary>
-    public PlayerAction noticeDeactivationEvent { get; set; }
+    public PlayerAction NoticeDeactivationEvent { get; set; }
 
-    public Node? noticeBadge { get; set; }
-    public Node? buttonFlash { get; set; }
+    public Node? NoticeBadge { get; set; }
+    public Node? ButtonFlash { get; set; }
 
-    protected Node button => Node;
+    protected Node Button => Node;
 
     string NoticeKey => $"{Node.Name}Notice";
 
@@ -40,41 +40,41 @@ class ButtonBehaviour : Component, IClickHandler, IHoverHandler
 
     public virtual void OnPointerClick(PointerEvent eventData)
     {
-        if (!button.Interactable)
+        if (!Button.Interactable)
             return;
         PlayConfirmSFX();
-        playerAction.Report();
+        PlayerAction.Report();
     }
 
-    public void PlayHoverSFX() => Play(hoverSFX);
+    public void PlayHoverSFX() => Play(HoverSFX);
 
-    public void PlayConfirmSFX() => Play(errorSFX != "" && !(isInteractable && button.IsInteractable) ? errorSFX : confirmSFX);
+    public void PlayConfirmSFX() => Play(ErrorSFX != "" && !(IsInteractable && Button.IsInteractable) ? ErrorSFX : ConfirmSFX);
 
     public void EnableNotice()
     {
-        buttonFlash?.Active = true;
-        noticeBadge?.Active = true;
+        ButtonFlash?.Active = true;
+        NoticeBadge?.Active = true;
     }
 
     public void DisableNotice()
     {
-        buttonFlash?.Active = false;
-        if (noticeBadge is null)
+        ButtonFlash?.Active = false;
+        if (NoticeBadge is null)
             return;
         Preferences.SetInt(NoticeKey, 0);
-        noticeBadge.Active = false;
+        NoticeBadge.Active = false;
     }
 
     public void OnNoticeEvent(PlayerAction action, string[]? param)
     {
-        if (action == PlayerAction.None || noticeBadge is null)
+        if (action == PlayerAction.None || NoticeBadge is null)
             return;
-        if (action == noticeEvent)
+        if (action == NoticeEvent)
         {
             Preferences.SetInt(NoticeKey, 1);
             EnableNotice();
         }
-        else if (action == noticeDeactivationEvent)
+        else if (action == NoticeDeactivationEvent)
         {
             DisableNotice();
         }
@@ -82,7 +82,7 @@ class ButtonBehaviour : Component, IClickHandler, IHoverHandler
 
     protected override void OnActivate()
     {
-        bool hasNotice = noticeEvent != PlayerAction.None || noticeDeactivationEvent != PlayerAction.None;
+        bool hasNotice = NoticeEvent != PlayerAction.None || NoticeDeactivationEvent != PlayerAction.None;
         if (hasNotice)
             Listen(PlayerActionTracker.OnPlayerAction, OnNoticeEvent);
         if (hasNotice && Preferences.GetInt(NoticeKey) == 1)
@@ -93,7 +93,7 @@ class ButtonBehaviour : Component, IClickHandler, IHoverHandler
 
     void Play(string sound)
     {
-        if (playButtonSound && sound != "")
+        if (PlayButtonSound && sound != "")
             AudioManager.Play(sound);
     }
 }

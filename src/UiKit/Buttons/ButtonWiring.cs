@@ -18,22 +18,22 @@ static class ButtonWiring
             return button.With(behaviour);
         }
 
-        public T Reporting(PlayerAction action) => button.Also(button => button.Behaviour.playerAction = action);
+        public T Reporting(PlayerAction action) => button.Also(button => button.Behaviour.PlayerAction = action);
 
-        public T Sounding(string sound) => button.Also(button => button.Behaviour.confirmSFX = sound);
+        public T Sounding(string sound) => button.Also(button => button.Behaviour.ConfirmSFX = sound);
 
         /// <summary>For a button whose action plays a sound itself.</summary>
-        public T Silent() => button.Also(button => button.Behaviour.playButtonSound = false);
+        public T Silent() => button.Also(button => button.Behaviour.PlayButtonSound = false);
 
         /// <summary>Shows a badge from one action until another. The button needs a name of its own to remember it by.</summary>
         public T Noticing(Node badge, PlayerAction from, PlayerAction until)
         {
             var behaviour = button.Behaviour;
-            (behaviour.noticeBadge, behaviour.noticeEvent, behaviour.noticeDeactivationEvent) = (badge, from, until);
+            (behaviour.NoticeBadge, behaviour.NoticeEvent, behaviour.NoticeDeactivationEvent) = (badge, from, until);
             return button;
         }
 
         /// <summary>Lets the back key click the button while it is shown.</summary>
-        public T OnBackKey() => button.With(new AndroidBackButtonHandler());
+        public T OnBackKey() => button.With(new BackKeyHandler());
     }
 }

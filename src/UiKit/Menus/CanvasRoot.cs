@@ -14,7 +14,7 @@ abstract class CanvasRoot<TSelf> : Manager<TSelf> where TSelf : CanvasRoot<TSelf
     float fadeSpeed = DefaultFadeSpeed;
 
     /// <summary>The node that fades; the manager's own unless set.</summary>
-    public Node canvasGroup { get => field ?? Node; init; }
+    public Node CanvasGroup { get => field ?? Node; init; }
 
     public void FadeInCanvasGroup(float speed = DefaultFadeSpeed)
     {
@@ -27,13 +27,13 @@ abstract class CanvasRoot<TSelf> : Manager<TSelf> where TSelf : CanvasRoot<TSelf
 
     IEnumerator<Wait> FadeIn()
     {
-        canvasGroup.Alpha = 0;
-        while (canvasGroup.Alpha < AsGoodAsOpaque)
+        CanvasGroup.Alpha = 0;
+        while (CanvasGroup.Alpha < AsGoodAsOpaque)
         {
             yield return Wait.Frame;
-            canvasGroup.Alpha = Blend.Lerp(canvasGroup.Alpha, 1, Clock.RealDeltaTime * fadeSpeed);
+            CanvasGroup.Alpha = Blend.Lerp(CanvasGroup.Alpha, 1, Clock.RealDeltaTime * fadeSpeed);
         }
 
-        canvasGroup.Alpha = 1;
+        CanvasGroup.Alpha = 1;
     }
 }

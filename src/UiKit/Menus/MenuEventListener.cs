@@ -20,10 +20,10 @@ sealed class MenuEventListener(string menuID, Animator anim) : Component
     public string MenuID => menuID;
 
     /// <summary>If set, the menu vanishes at once by this node's alpha instead of animating out.</summary>
-    public Node? canvasGroup { get; set; }
+    public Node? CanvasGroup { get; set; }
 
     /// <summary>Shows the menu by itself shortly after the scene starts, to work on its looks.</summary>
-    public bool debugOnStart { get; set; }
+    public bool DebugOnStart { get; set; }
 
     public bool StartsShown { get; set; }
 
@@ -51,15 +51,15 @@ sealed class MenuEventListener(string menuID, Animator anim) : Component
         MenuEventManager.EventHideMenu.Remove(HideMenu);
     }
 
-    public void ShowMenu(string ID)
+    public void ShowMenu(string id)
     {
-        if (ID == menuID)
+        if (id == menuID)
             ForceShowMenu();
     }
 
-    public void HideMenu(string ID, bool force = false)
+    public void HideMenu(string id, bool force = false)
     {
-        if (!IsOpen || (ID != menuID && !force))
+        if (!IsOpen || (id != menuID && !force))
             return;
         Log.Info("Hiding " + menuID);
         SetOpen(false);
@@ -78,7 +78,7 @@ sealed class MenuEventListener(string menuID, Animator anim) : Component
     {
         if (StartsShown)
             ForceShowMenu();
-        else if (debugOnStart)
+        else if (DebugOnStart)
             After(DebugShowDelay, ForceShowMenu);
     }
 
@@ -93,10 +93,10 @@ sealed class MenuEventListener(string menuID, Animator anim) : Component
             openMenus.Value.Add(menuID);
         else
             openMenus.Value.Remove(menuID);
-        string state = open || canvasGroup is not null ? ShowState : HideState;
+        string state = open || CanvasGroup is not null ? ShowState : HideState;
         if (anim.Current != state)
             anim.Play(state);
-        if (canvasGroup is { } group)
+        if (CanvasGroup is { } group)
             (group.Alpha, group.Interactable, group.PassThrough) = (open ? 1 : 0, open, !open);
     }
 }

@@ -16,11 +16,11 @@ sealed class MenuEventManager : Manager<MenuEventManager>
 
     readonly List<string> stack = [];
 
-    public string? lastMenu { get; private set; }
+    public string? LastMenu { get; private set; }
 
     public void ShowMenu(string menuID)
     {
-        lastMenu = menuID;
+        LastMenu = menuID;
         EventShowMenu.Raise(menuID);
     }
 

@@ -31,15 +31,15 @@ sealed class ScrollSwipeManager(Node content, int initPanel, IReadOnlyList<Playe
     bool dragging;
 
     /// <summary>How far the last step of a drag must go to count as a swipe.</summary>
-    public float swipeThreshold { get; init; } = 100;
+    public float SwipeThreshold { get; init; } = 100;
 
-    public bool scrollEnabled { get; private set; } = true;
-    public bool isTransitioning { get; private set; }
+    public bool ScrollEnabled { get; private set; } = true;
+    public bool IsTransitioning { get; private set; }
 
     /// <summary>Raised with the page in view whenever the content moves; between two pages it is a fraction.</summary>
     public Signal<float> Moved { get; } = new();
 
-    bool FollowsPointer => scrollEnabled && Enabled;
+    bool FollowsPointer => ScrollEnabled && Enabled;
 
     /// <summary>A glide stands still under a finger, but only while the finger has a say.</summary>
     float lerpDampener => FollowsPointer && World.Input.IsTouching ? 0 : 1;
@@ -58,7 +58,7 @@ sealed class ScrollSwipeManager(Node content, int initPanel, IReadOnlyList<Playe
 
     public void SetScrollActive(bool active)
     {
-        scrollEnabled = active;
+        ScrollEnabled = active;
         if (!active)
             AbandonDrag();
     }
@@ -75,7 +75,7 @@ sealed class ScrollSwipeManager(Node content, int initPanel, IReadOnlyList<Playe
     public void OnBeginDrag(PointerEvent pointer)
     {
         StopRoutines();
-        (dragging, isTransitioning) = (true, false);
+        (dragging, IsTransitioning) = (true, false);
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -114,7 +114,7 @@ sealed class ScrollSwipeManager(Node content, int initPanel, IReadOnlyList<Playe
 
     bool DetectSwipe()
     {
-        bool swiped = Math.Abs(dragDelta.X) > swipeThreshold;
+        bool swiped = Math.Abs(dragDelta.X) > SwipeThreshold;
         if (swiped)
             ChangePanel();
         return swiped;
@@ -133,7 +133,7 @@ sealed class ScrollSwipeManager(Node content, int initPanel, IReadOnlyList<Playe
 
     IEnumerator<Wait> MoveToCurrentPanelRoutine()
     {
-        isTransitioning = true;
+        IsTransitioning = true;
         float target = distanceBetweenPanels * (firstPanel - curPanel);
         yield return Wait.Frame;
         while (Math.Abs(content.Position.X - target) > ArrivalDistance)
@@ -143,7 +143,7 @@ sealed class ScrollSwipeManager(Node content, int initPanel, IReadOnlyList<Playe
         }
 
         MoveContent(target);
-        isTransitioning = false;
+        IsTransitioning = false;
         ReportMenus();
     }
 

@@ -29,44 +29,44 @@ enum ButtonOption
 /// <summary>Describes a modal prompt. Left empty it is a red one with an OK button.</summary>
 record struct GenericPromptData
 {
-    public string? title;
-    public string? body;
+    public string? Title;
+    public string? Body;
 
     /// <summary>Takes the place of "{0}" in the body.</summary>
-    public string? value;
+    public string? Value;
 
     /// <summary>The name of a picture in "GenericPromptImages".</summary>
-    public string? promptSpriteName;
+    public string? PromptSpriteName;
 
     /// <summary>The full name of any picture.</summary>
-    public string? promptSprite;
+    public string? PromptSprite;
 
-    public PopUpColor popUpColor;
-    public ButtonOption buttonOption;
+    public PopUpColor PopUpColor;
+    public ButtonOption ButtonOption;
     public PromptDelegate? PromptCallback;
 
     /// <summary>Yes loses something for good: it is red and says what it does, in the title's words.</summary>
-    public bool destructive;
+    public bool Destructive;
 
     public GenericPromptData(
-        string? _title, string? _body, string? _value, string? _promptSpriteName, PopUpColor _popUpColor,
-        ButtonOption _buttonOption, PromptDelegate? _PromptCallback)
-        : this(_title, _body, _value, _popUpColor, null, _buttonOption, _PromptCallback) => promptSpriteName = _promptSpriteName;
+        string? title, string? body, string? value, string? promptSpriteName, PopUpColor popUpColor,
+        ButtonOption buttonOption, PromptDelegate? promptCallback)
+        : this(title, body, value, popUpColor, null, buttonOption, promptCallback) => PromptSpriteName = promptSpriteName;
 
     public GenericPromptData(
-        string? _title, string? _body, string? _value, PopUpColor _popUpColor, string? _promptSprite,
-        ButtonOption _buttonOption, PromptDelegate? _PromptCallback)
+        string? title, string? body, string? value, PopUpColor popUpColor, string? promptSprite,
+        ButtonOption buttonOption, PromptDelegate? promptCallback)
     {
-        (title, body, value, promptSprite) = (_title, _body, _value, _promptSprite);
-        (popUpColor, buttonOption, PromptCallback) = (_popUpColor, _buttonOption, _PromptCallback);
+        (Title, Body, Value, PromptSprite) = (title, body, value, promptSprite);
+        (PopUpColor, ButtonOption, PromptCallback) = (popUpColor, buttonOption, promptCallback);
     }
 
     /// <summary>The body as the player reads it.</summary>
-    public readonly string FilledBody => TextFormat.BreakLines((body ?? "").Replace("{0}", value));
+    public readonly string FilledBody => TextFormat.BreakLines((Body ?? "").Replace("{0}", Value));
 
     /// <summary>The caption of the Yes button.</summary>
-    public readonly string YesCaption => destructive ? (title ?? "").ToUpperInvariant() : OwnText.Of(OwnKeys.Shell.Yes);
+    public readonly string YesCaption => Destructive ? (Title ?? "").ToUpperInvariant() : OwnText.Of(OwnKeys.Shell.Yes);
 
     public readonly string? PictureName =>
-        string.IsNullOrEmpty(promptSpriteName) ? promptSprite : "GenericPromptImages/" + promptSpriteName;
+        string.IsNullOrEmpty(PromptSpriteName) ? PromptSprite : "GenericPromptImages/" + PromptSpriteName;
 }

@@ -10,15 +10,15 @@ sealed partial class GenericPromptManager
     static readonly TimeSpan TimeBetweenOffers = TimeSpan.FromHours(1);
 
     /// <summary>The video that the prompt offers for coins.</summary>
-    public required ICoinVideo coinVideo { get; init; }
+    public required ICoinVideo CoinVideo { get; init; }
 
     bool CanOfferCoins =>
-        Clock.SteadyNow - PlayerDataManager.Instance.GetLastAdEvent() > TimeBetweenOffers && coinVideo.IsReady;
+        Clock.SteadyNow - PlayerDataManager.Instance.GetLastAdEvent() > TimeBetweenOffers && CoinVideo.IsReady;
 
     public void ShowRewardedVideo()
     {
         HideGenericPromptMenu();
-        if (!coinVideo.TryShow())
-            Prompt.UhOh(PromptsDB.rowIds.AdNotAvailable.Text());
+        if (!CoinVideo.TryShow())
+            Prompt.UhOh(PromptsDB.RowIds.AdNotAvailable.Text());
     }
 }

@@ -11,36 +11,36 @@ namespace Quillocks.UiKit.Prompts;
 /// <summary>The one modal prompt. A new prompt replaces the one on the screen, which then never calls back.</summary>
 sealed partial class GenericPromptManager : Manager<GenericPromptManager>
 {
-    public required Animator anim { get; init; }
-    public required Label titleText { get; init; }
-    public required Label bodyText { get; init; }
-    public required Picture promptImage { get; init; }
+    public required Animator Anim { get; init; }
+    public required Label TitleText { get; init; }
+    public required Label BodyText { get; init; }
+    public required Picture PromptImage { get; init; }
 
     /// <summary>One for each <see cref="PopUpColor"/>, in its order.</summary>
-    public required IReadOnlyList<Node> backgrounds { get; init; }
+    public required IReadOnlyList<Node> Backgrounds { get; init; }
 
-    public required Node okButton { get; init; }
-    public required Node yesButton { get; init; }
-    public required Node noButton { get; init; }
-    public required Node adButton { get; init; }
+    public required Node OkButton { get; init; }
+    public required Node YesButton { get; init; }
+    public required Node NoButton { get; init; }
+    public required Node AdButton { get; init; }
 
     /// <summary>The prompt shown last.</summary>
-    public GenericPromptData promptData { get; private set; }
+    public GenericPromptData PromptData { get; private set; }
 
-    public bool IsShown => anim.Current == MenuEventListener.ShowState;
+    public bool IsShown => Anim.Current == MenuEventListener.ShowState;
 
-    public void ShowGenericPromptMenu(GenericPromptData _promptData, bool suggestCoinAd = false)
+    public void ShowGenericPromptMenu(GenericPromptData promptData, bool suggestCoinAd = false)
     {
-        promptData = _promptData;
+        PromptData = promptData;
         // As the caller writes it: some titles are asked for in capitals, others stand as the table writes them.
-        titleText.Text = promptData.title ?? "";
-        bodyText.Text = promptData.FilledBody;
-        ShowPicture(promptData.PictureName);
-        for (int color = 0; color < backgrounds.Count; color++)
-            backgrounds[color].Active = color == (int)promptData.popUpColor;
-        ShowButton(promptData.buttonOption, suggestCoinAd && CanOfferCoins);
-        ShowAnswers(promptData.destructive);
-        anim.Play(MenuEventListener.ShowState);
+        TitleText.Text = PromptData.Title ?? "";
+        BodyText.Text = PromptData.FilledBody;
+        ShowPicture(PromptData.PictureName);
+        for (int color = 0; color < Backgrounds.Count; color++)
+            Backgrounds[color].Active = color == (int)PromptData.PopUpColor;
+        ShowButton(PromptData.ButtonOption, suggestCoinAd && CanOfferCoins);
+        ShowAnswers(PromptData.Destructive);
+        Anim.Play(MenuEventListener.ShowState);
         PlayerAction.OnViewGenericPrompt.Report();
     }
 
@@ -50,10 +50,10 @@ sealed partial class GenericPromptManager : Manager<GenericPromptManager>
     /// </summary>
     public bool Retell(PromptDelegate answer, string body)
     {
-        if (!IsShown || !ReferenceEquals(promptData.PromptCallback, answer))
+        if (!IsShown || !ReferenceEquals(PromptData.PromptCallback, answer))
             return false;
-        promptData = promptData with { body = body };
-        bodyText.Text = promptData.FilledBody;
+        PromptData = PromptData with { Body = body };
+        BodyText.Text = PromptData.FilledBody;
         return true;
     }
 
@@ -64,34 +64,34 @@ sealed partial class GenericPromptManager : Manager<GenericPromptManager>
         Prompt.Show(Prompt.UhOhTitle, message, PopUpColor.RED);
     }
 
-    public void RespondYes() => Close(promptData.PromptCallback, true);
+    public void RespondYes() => Close(PromptData.PromptCallback, true);
 
-    public void RespondNo() => Close(promptData.PromptCallback, false);
+    public void RespondNo() => Close(PromptData.PromptCallback, false);
 
     public void HideGenericPromptMenu() => RespondNo();
 
     /// <summary>What the back key does: OK where there is one, otherwise No.</summary>
-    public void Dismiss() => AndroidBackButtonHandler.Click(okButton.Active ? okButton : noButton);
+    public void Dismiss() => BackKeyHandler.Click(OkButton.Active ? OkButton : NoButton);
 
     void ShowButton(ButtonOption buttonOption, bool showAdButton)
     {
-        okButton.Active = buttonOption == ButtonOption.SINGLE;
-        yesButton.Active = noButton.Active = buttonOption == ButtonOption.DOUBLE;
-        adButton.Active = showAdButton;
+        OkButton.Active = buttonOption == ButtonOption.SINGLE;
+        YesButton.Active = NoButton.Active = buttonOption == ButtonOption.DOUBLE;
+        AdButton.Active = showAdButton;
     }
 
     // A loss is confirmed in red; keeping things is then the calm blue answer.
     void ShowAnswers(bool destructive)
     {
-        ((Plate)yesButton.Children[0]).Color = destructive ? Theme.Red : Theme.Green;
-        ((Plate)noButton.Children[0]).Color = destructive ? Theme.Blue : Theme.Red;
-        yesButton.Subtree().OfType<Label>().First().Text = promptData.YesCaption;
+        ((Plate)YesButton.Children[0]).Color = destructive ? Theme.Red : Theme.Green;
+        ((Plate)NoButton.Children[0]).Color = destructive ? Theme.Blue : Theme.Red;
+        YesButton.Subtree().OfType<Label>().First().Text = PromptData.YesCaption;
     }
 
     void ShowPicture(string? name)
     {
-        promptImage.Active = !string.IsNullOrEmpty(name);
-        promptImage.Source = promptImage.Active && World.Content.HasPicture(name!) ? name! : "";
+        PromptImage.Active = !string.IsNullOrEmpty(name);
+        PromptImage.Source = PromptImage.Active && World.Content.HasPicture(name!) ? name! : "";
     }
 
     /// <summary>Closes before it calls back, because the callback may raise the next prompt.</summary>
@@ -99,7 +99,7 @@ sealed partial class GenericPromptManager : Manager<GenericPromptManager>
     {
         if (!IsShown)
             return;
-        anim.Play(MenuEventListener.HideState);
+        Anim.Play(MenuEventListener.HideState);
         PlayerAction.OnDismissGenericPrompt.Report();
         callback?.Invoke(result);
     }

@@ -45,25 +45,25 @@ static class OverlayViews
         var anim = Showing(layer, panel);
         return new Node("GenericPrompt", layer).Fill().With(anim, new GenericPromptManager
         {
-            coinVideo = coinVideo,
-            anim = anim,
-            titleText = title,
-            bodyText = body,
-            promptImage = image,
-            backgrounds = tabs,
-            okButton = ok,
-            yesButton = yes,
-            noButton = no,
-            adButton = ad,
+            CoinVideo = coinVideo,
+            Anim = anim,
+            TitleText = title,
+            BodyText = body,
+            PromptImage = image,
+            Backgrounds = tabs,
+            OkButton = ok,
+            YesButton = yes,
+            NoButton = no,
+            AdButton = ad,
         });
 
         // The prompt outlives a change of language.
         void Caption()
         {
-            SetCaption(ok, UIDB.rowIds.Ok.Text());
-            SetCaption(yes, Manager.promptData.YesCaption);
-            SetCaption(no, UIDB.rowIds.No.Text());
-            SetCaption(ad, UIDB.rowIds.FreeCoins.Text());
+            SetCaption(ok, UIDB.RowIds.Ok.Text());
+            SetCaption(yes, Manager.PromptData.YesCaption);
+            SetCaption(no, UIDB.RowIds.No.Text());
+            SetCaption(ad, UIDB.RowIds.FreeCoins.Text());
         }
     }
 

@@ -6,7 +6,7 @@ namespace Quillocks.UiKit.Prompts;
 /// <summary>The short way to raise the common prompts. An image is the name of one in "GenericPromptImages".</summary>
 static class Prompt
 {
-    public static string UhOhTitle => PromptsDB.rowIds.UhOh.Text().ToUpperInvariant();
+    public static string UhOhTitle => PromptsDB.RowIds.UhOh.Text().ToUpperInvariant();
 
     /// <summary>A message with an OK button.</summary>
     public static void Show(
@@ -22,7 +22,7 @@ static class Prompt
     public static void ConfirmLoss(string title, string body, Action onYes) =>
         Raise(new(title, body, null, null, PopUpColor.RED, ButtonOption.DOUBLE, yes => (yes ? onYes : null)?.Invoke())
         {
-            destructive = true,
+            Destructive = true,
         });
 
     /// <summary>A question to which No means nothing.</summary>
@@ -40,12 +40,12 @@ static class Prompt
     }
 
     public static void NoCoins(PopUpColor color = PopUpColor.VIOLET, bool suggestCoinAd = true) =>
-        UhOh(PromptsDB.rowIds.NoCoin.Text(), color, "HexCoin", suggestCoinAd);
+        UhOh(PromptsDB.RowIds.NoCoin.Text(), color, "HexCoin", suggestCoinAd);
 
     public static void NoCrystals(PopUpColor color = PopUpColor.VIOLET) =>
-        UhOh(PromptsDB.rowIds.NoCrystal.Text(), color, "HexCrystal");
+        UhOh(PromptsDB.RowIds.NoCrystal.Text(), color, "HexCrystal");
 
-    public static void NoInternet(PopUpColor color = PopUpColor.VIOLET) => UhOh(PromptsDB.rowIds.NoInternet.Text(), color);
+    public static void NoInternet(PopUpColor color = PopUpColor.VIOLET) => UhOh(PromptsDB.RowIds.NoInternet.Text(), color);
 
     public static void Toast(string message) => QuickPrompter.Instance.ShowQuickPrompt(message);
 

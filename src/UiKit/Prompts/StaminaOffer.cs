@@ -24,12 +24,12 @@ sealed class StaminaOffer : IStaminaPrompts
         StaminaManager.OnTick.Add(Follow);
     }
 
-    static string Offer(StaminaPool pool) => PromptsDB.rowIds.NoStamina.Text(pool.RefillCost);
+    static string Offer(StaminaPool pool) => PromptsDB.RowIds.NoStamina.Text(pool.RefillCost);
 
     public void TooFewCrystals() => Prompt.NoCrystals(PopUpColor.TEAL);
 
     public void Refilling() => AudioManager.Play(Sounds.Stingers.RecoverStamina);
 
     public void Refilled(StaminaPool pool) => Prompt.Show(
-        PromptsDB.rowIds.Awesome.Text(), PromptsDB.rowIds.StaminaRefilled.Text(), PopUpColor.TEAL, pool.BatterySpriteName);
+        PromptsDB.RowIds.Awesome.Text(), PromptsDB.RowIds.StaminaRefilled.Text(), PopUpColor.TEAL, pool.BatterySpriteName);
 }

@@ -20,7 +20,7 @@ sealed partial class TransitionManager
     SceneLoad? syncOp;
 
     /// <summary>Whether the next load is held back until the saves have been resolved against the cloud.</summary>
-    public bool firstLoad { get; private set; } = true;
+    public bool FirstLoad { get; private set; } = true;
 
     static Wait Step => Wait.RealSeconds(StepSeconds);
 
@@ -51,9 +51,9 @@ sealed partial class TransitionManager
     }
 
     // Drawn for looks alone: the game's own draws must not depend on the language, nor on how long a load takes.
-    void SetMessage() => loadingLabel.Text = GameManager.language == (int)Language.English
-        ? Rng.CosmeticPick(loadingMessages)
-        : UIDB.rowIds.Loading.Text();
+    void SetMessage() => LoadingLabel.Text = GameManager.LanguageIndex == (int)Language.English
+        ? Rng.CosmeticPick(LoadingMessages)
+        : UIDB.RowIds.Loading.Text();
 
     IEnumerator<Wait> LoadRoutine(SceneLoad load)
     {
@@ -69,21 +69,21 @@ sealed partial class TransitionManager
             }
         }
 
-        if (firstLoad && PlayFabManager.Backend.IsReachable)
+        if (FirstLoad && AccountManager.Backend.IsReachable)
         {
-            var account = PlayFabManager.Instance;
+            var account = AccountManager.Instance;
             for (double end = Clock.RealTime + LongestCloudWaitSeconds; !account.IsCloudStateFinal && Clock.RealTime < end;)
             {
-                loadingLabel.Text = CloudStatus(account.cloudDataState);
+                LoadingLabel.Text = CloudStatus(account.CloudDataState);
                 yield return Step;
             }
 
-            loadingLabel.Text = CloudStatus(account.IsCloudStateFinal ? account.cloudDataState : CloudDataState.Failed);
+            LoadingLabel.Text = CloudStatus(account.IsCloudStateFinal ? account.CloudDataState : CloudDataState.Failed);
             yield return Wait.RealSeconds(ActivationSeconds);
-            firstLoad = false;
+            FirstLoad = false;
         }
 
-        loadingLabel.Text = UIDB.rowIds.Finalizing.Text();
+        LoadingLabel.Text = UIDB.RowIds.Finalizing.Text();
         yield return Wait.RealSeconds(ActivationSeconds);
         load.AllowActivation = true;
     }
@@ -92,7 +92,7 @@ sealed partial class TransitionManager
     {
         while (true)
         {
-            loadingBar.Value = Blend.MoveTowards(loadingBar.Value, load.Progress, Clock.RealDeltaTime * BarSpeed);
+            LoadingBar.Value = Blend.MoveTowards(LoadingBar.Value, load.Progress, Clock.RealDeltaTime * BarSpeed);
             yield return Step;
         }
     }

@@ -23,30 +23,30 @@ sealed partial class TransitionManager : Manager<TransitionManager>
     int currentVignetteIndex = -1;
 
     /// <summary>Its state "TransitionOut" ends by calling <see cref="TriggerLoadScene"/>.</summary>
-    public required Animator animator { get; init; }
+    public required Animator Animator { get; init; }
 
-    public required Bar loadingBar { get; init; }
-    public required Label loadingLabel { get; init; }
-    public required Label versionLabel { get; init; }
-    public required Node titleSplashRoot { get; init; }
-    public required Node vignetteRoot { get; init; }
-    public required Picture vignettePhoto { get; init; }
-    public required int vignettesCount { get; init; }
+    public required Bar LoadingBar { get; init; }
+    public required Label LoadingLabel { get; init; }
+    public required Label VersionLabel { get; init; }
+    public required Node TitleSplashRoot { get; init; }
+    public required Node VignetteRoot { get; init; }
+    public required Picture VignettePhoto { get; init; }
+    public required int VignettesCount { get; init; }
 
     /// <summary>In English; the other languages show one plain text.</summary>
-    public required IReadOnlyList<string> loadingMessages { get; init; }
+    public required IReadOnlyList<string> LoadingMessages { get; init; }
 
     /// <summary>
     /// What may wait for a player who arrives in the menus, the first first: each gives its greeting when it is due, and
     /// only the first that is due greets.
     /// </summary>
-    public required IReadOnlyList<Func<Action?>> greetings { get; init; }
+    public required IReadOnlyList<Func<Action?>> Greetings { get; init; }
 
     /// <summary>The scene that the last transition left.</summary>
-    public string lastLoadedScene { get; private set; } = "";
+    public string LastLoadedScene { get; private set; } = "";
 
     /// <summary>From a request until the new scene is wholly uncovered.</summary>
-    public bool IsCovering => animator.Current == OutState || animator.IsPlaying;
+    public bool IsCovering => Animator.Current == OutState || Animator.IsPlaying;
 
     public void TransitionOut(string sceneName)
     {
@@ -55,26 +55,26 @@ sealed partial class TransitionManager : Manager<TransitionManager>
         if (World.Scenes.IndexOf(sceneName) < 0)
             throw new ArgumentException($"There is no scene named {sceneName}.");
         CancelTimers();
-        loadingBar.StopTweens();
-        loadingBar.Value = 0;
-        loadingLabel.Text = "";
+        LoadingBar.StopTweens();
+        LoadingBar.Value = 0;
+        LoadingLabel.Text = "";
         sceneToLoadName = sceneName;
-        lastLoadedScene = World.Scenes.ActiveName;
+        LastLoadedScene = World.Scenes.ActiveName;
         PauseManager.Pause();
-        if (animator.Current == OutState)
+        if (Animator.Current == OutState)
         {
             TriggerLoadScene();
             return;
         }
 
         ShowVignette();
-        animator.Play(OutState);
+        Animator.Play(OutState);
     }
 
     public void PlayTransitionIn()
     {
-        if (animator.Current == OutState)
-            animator.Play(InState);
+        if (Animator.Current == OutState)
+            Animator.Play(InState);
     }
 
     /// <summary>Greets a player who arrives in the menus with whatever is waiting for them.</summary>
@@ -83,7 +83,7 @@ sealed partial class TransitionManager : Manager<TransitionManager>
         Log.Info("Checking Events");
         if (!SceneNames.InMenu)
             return;
-        foreach (var due in greetings)
+        foreach (var due in Greetings)
         {
             if (due() is { } greeting)
             {
@@ -106,9 +106,9 @@ sealed partial class TransitionManager : Manager<TransitionManager>
         _ => PlayerAction.None,
     }, null);
 
-    static void CheckLevelData(string _scene)
+    static void CheckLevelData(string scene)
     {
-        if (_scene == SceneNames.Menu)
+        if (scene == SceneNames.Menu)
             GameManager.Instance.ClearLevelData();
     }
 
@@ -125,14 +125,14 @@ sealed partial class TransitionManager : Manager<TransitionManager>
             GC.Collect(2, GCCollectionMode.Forced, blocking: true);
         }
 
-        versionLabel.Text = GameSettings.versionCode;
+        VersionLabel.Text = GameSettings.VersionCode;
 
         // Start-up runs under the cover, which stays until the scene that it leads to.
         if (scene is SceneNames.Splashscreen or SceneNames.Preloader)
             return;
         AfterReal(ArrivalSeconds, PlayTransitionIn);
         AfterReal(ArrivalSeconds, CheckForEvents);
-        loadingBar.Animate(ArrivalSeconds, t => loadingBar.Value = Blend.Lerp(loadingBar.Value, 1, t));
+        LoadingBar.Animate(ArrivalSeconds, t => LoadingBar.Value = Blend.Lerp(LoadingBar.Value, 1, t));
         ReportSceneLoad(scene);
         CheckLevelData(scene);
         PauseManager.Unpause();
@@ -142,10 +142,10 @@ sealed partial class TransitionManager : Manager<TransitionManager>
     {
         if (!SceneNames.InGame && !SceneNames.InMenu)
             return;
-        int[] others = [.. Enumerable.Range(0, vignettesCount).Where(index => index != currentVignetteIndex)];
+        int[] others = [.. Enumerable.Range(0, VignettesCount).Where(index => index != currentVignetteIndex)];
         currentVignetteIndex = others.Length > 0 ? Rng.Pick(others) : 0;
-        vignettePhoto.Source = $"Vignettes/Vignette{currentVignetteIndex}";
-        titleSplashRoot.Active = false;
-        vignetteRoot.Active = true;
+        VignettePhoto.Source = $"Vignettes/Vignette{currentVignetteIndex}";
+        TitleSplashRoot.Active = false;
+        VignetteRoot.Active = true;
     }
 }

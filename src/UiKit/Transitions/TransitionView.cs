@@ -16,7 +16,7 @@ static class TransitionView
     const float Seconds = 0.35f;
     const int Vignettes = 8;
 
-    /// <param name="greetings">What may wait for a player who arrives in the menus, as <see cref="TransitionManager.greetings"/>.</param>
+    /// <param name="greetings">What may wait for a player who arrives in the menus, as <see cref="TransitionManager.Greetings"/>.</param>
     public static Node Build(IReadOnlyList<Func<Action?>> greetings)
     {
         var sheet = new Node("Sheet",
@@ -37,16 +37,16 @@ static class TransitionView
         };
         return new Node("Transition", cover).Fill().With(animator, new TransitionManager
         {
-            animator = animator,
-            loadingBar = bar,
-            loadingLabel = message,
-            versionLabel = version,
-            titleSplashRoot = splash,
-            vignetteRoot = vignette,
-            vignettePhoto = photo,
-            vignettesCount = Vignettes,
-            loadingMessages = GameData.Table<string[]>("LoadingMessages"),
-            greetings = greetings,
+            Animator = animator,
+            LoadingBar = bar,
+            LoadingLabel = message,
+            VersionLabel = version,
+            TitleSplashRoot = splash,
+            VignetteRoot = vignette,
+            VignettePhoto = photo,
+            VignettesCount = Vignettes,
+            LoadingMessages = GameData.Table<string[]>("LoadingMessages"),
+            Greetings = greetings,
         });
 
         // From -1, above the screen, through 0 to 1, below it.

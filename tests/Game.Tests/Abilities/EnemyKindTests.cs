@@ -15,7 +15,7 @@ public class EnemyKindTests
         Assert.All(Enum.GetValues<SpawnType>().Where(type => type.Kind() == BlockType.ENEMY), type =>
         {
             using var arena = new Playtest.Battles.Arena(
-                new LevelFile { play = GamePlayType.Random, waves = [$"{type}"] }.ToLevel("C0L0"), team: ["Buddy", "", ""]);
+                new LevelFile { Play = GamePlayType.Random, Waves = [$"{type}"] }.ToLevel("C0L0"), team: ["Buddy", "", ""]);
             arena.Bot.WaitForTurn();
             Health.InitializeHealthMeter(Plenty);
             for (int round = 0; round < Rounds; round++)

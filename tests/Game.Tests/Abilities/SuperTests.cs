@@ -14,7 +14,7 @@ using Quillocks.UiKit.Prompts;
 using SkiaSharp;
 using static Quillocks.Game.Battle.Units.StatusEffect;
 using static Quillocks.Game.Tests.Battle.Battles;
-using Super = Quillocks.Core.Text.SuperDB.rowIds;
+using Super = Quillocks.Core.Text.SuperDB.RowIds;
 
 namespace Quillocks.Game.Tests.Abilities;
 
@@ -61,17 +61,17 @@ public class SuperTests
     {
         using var arena = AtFirstTurn("Shotty+90", team: ["Buddy", "", ""]);
         var enemy = Board.Enemies[0];
-        (enemy.characterData.super, enemy.characterData.specialAttackTurn) = (Enum.Parse<Super>(id), 2);
-        enemy.combatData.superValue = 5;
+        (enemy.CharacterData.Super, enemy.CharacterData.SpecialAttackTurn) = (Enum.Parse<Super>(id), 2);
+        enemy.CombatData.SuperValue = 5;
 
         arena.Pass();
         Hero.UseEnergy();
-        enemy.combatData.shots = 0;
+        enemy.CombatData.Shots = 0;
         arena.Pass();
 
         // Every hit taken, even one without damage, gives energy.
-        Assert.True(Hero.combatData.energy > 0);
-        Assert.Same(Hero, PlayerController.Instance.quillock);
+        Assert.True(Hero.CombatData.Energy > 0);
+        Assert.Same(Hero, PlayerController.Instance.Quillock);
     }
 
     [Theory]
@@ -83,7 +83,7 @@ public class SuperTests
         arena.Bot.UseReadySuper();
         arena.Run(1.05f);
 
-        Board.enemyList.ForEach(enemy => enemy.Destroy());
+        Board.EnemyList.ForEach(enemy => enemy.Destroy());
 
         Assert.False(arena.Bot.WaitForTurn());
     }
@@ -97,7 +97,7 @@ public class SuperTests
         Fire(arena, Super.Heal);
         Assert.Equal(health + Value, Health.GetCurrentHealth());
 
-        Board.blockCharacterList.ForEach(block => block.combatData.hp = Value + 1);
+        Board.BlockCharacterList.ForEach(block => block.CombatData.Hp = Value + 1);
         Targeter.Instance.SetTarget(Board.Enemies[0]);
         Fire(arena, Super.Quake);
         Assert.Equal([1, 1, 1, 1], Board.GetBlockList().Select(block => block.GetHP()));
@@ -166,7 +166,7 @@ public class SuperTests
         {
             Hero.AddEnergy(gain);
             arena.Run(0.05f);
-            looks.Add((button.IsCharged, button.icon.Grey, button.iconGlow.IsShown || button.readyRing.IsShown));
+            looks.Add((button.IsCharged, button.Icon.Grey, button.IconGlow.IsShown || button.ReadyRing.IsShown));
         }
 
         // Short of the limit by half a point, the meter looks as empty of a super as at the start.
@@ -184,7 +184,7 @@ public class SuperTests
         using var arena = AtFirstTurn();
         var button = CharacterSuperManager.Instance.Buttons[0];
         using var renderer = new Renderer();
-        float inside = button.Node.ActualSize.Y - 2 * Plate.Outline, limit = GameSettings.globalSuperEnergyLimit;
+        float inside = button.Node.ActualSize.Y - 2 * Plate.Outline, limit = GameSettings.GlobalSuperEnergyLimit;
         foreach (float energy in new[] { 0, 0.25f, 0.5f, 0.75f, 0.9f, 0.97f, 0.99f, 1 }.Select(share => share * limit))
         {
             Hero.UseEnergy();
@@ -215,9 +215,9 @@ public class SuperTests
         }
 
         var shown = Column();
-        button.fill.Visible = false;
+        button.Fill.Visible = false;
         var bare = Column();
-        button.fill.Visible = true;
+        button.Fill.Visible = true;
         return [.. Enumerable.Range(0, shown.Length).Where(row => shown[row] != bare[row])];
     }
 
@@ -228,7 +228,7 @@ public class SuperTests
     {
         using var arena = AtFirstTurn("6 Shotty+90");
         // The enemy that stands nearest an edge of the board, where a ring has the least room.
-        var target = Board.Enemies.MinBy(enemy => Math.Min(3.5f - Math.Abs(enemy.center.X), 10.5f - enemy.center.Y))!;
+        var target = Board.Enemies.MinBy(enemy => Math.Min(3.5f - Math.Abs(enemy.Center.X), 10.5f - enemy.Center.Y))!;
         Targeter.Instance.SetTarget(target);
         Charge(super);
         var board = arena.World.Root.Subtree().OfType<Picture>().Single(picture => picture.Source == Art.Battle.Board).ScreenRect;
@@ -251,7 +251,7 @@ public class SuperTests
 
     static void Charge(Super super, int value = Value)
     {
-        (Hero.characterData.super, Hero.combatData.super, Hero.combatData.superValue) = (super, super, value);
+        (Hero.CharacterData.Super, Hero.CombatData.Super, Hero.CombatData.SuperValue) = (super, super, value);
         Hero.AddEnergy(CombatCharacter.MaxEnergy);
     }
 
@@ -260,7 +260,7 @@ public class SuperTests
         Charge(super, value);
         Assert.True(arena.Bot.UseReadySuper());
         arena.Bot.WaitForTurn();
-        Assert.Same(Hero, PlayerController.Instance.quillock);
+        Assert.Same(Hero, PlayerController.Instance.Quillock);
     }
 }
 

@@ -3,9 +3,9 @@ using Quillocks.Core.Roster;
 using Quillocks.Core.Tech;
 using Quillocks.Game.Battle.Aiming;
 using Quillocks.Playtest.Battles;
-using static Quillocks.Core.Text.AbilityDB.rowIds;
+using static Quillocks.Core.Text.AbilityDB.RowIds;
 using static Quillocks.Game.Tests.Battle.Battles;
-using Ability = Quillocks.Core.Text.AbilityDB.rowIds;
+using Ability = Quillocks.Core.Text.AbilityDB.RowIds;
 
 namespace Quillocks.Game.Tests.Abilities;
 
@@ -21,38 +21,38 @@ public class WaveBonusTests
     static readonly Dictionary<Ability, (string[] Team, Func<float> Figure, Func<float, float, float> Next)> Rows = new()
     {
         [CHEERLEADER] = (["Chloe"], Pool, (pool, x) => Floor((x / 100 * pool) + pool)),
-        [SHOCKPROOF] = (["Sparky"], () => Stats.shockResist, Add),
-        [BURNPROOF] = (["Scorch"], () => Stats.burnResist, Add),
-        [CRYOPROOF] = (["Aura"], () => Stats.cryoResist, Add),
-        [ACIDPROOF] = (["Flubbs"], () => Stats.acidResist, Add),
-        [MAINTENANCE] = (["Fury"], () => Stats.decayResist, Add),
-        [ANTIVIRUS] = (["Quad"], () => Stats.hackResist, Add),
-        [TRANQUILITY] = (["Hurg"], () => Stats.panicResist, Add),
-        [FREEFLOW] = (["Steambot"], () => Stats.stasisResist, Add),
-        [MARKSMAN] = (["Kurt"], () => Stats.power, (power, x) => MathF.Ceiling(((x / 100) + 1) * power)),
-        [BOUNCER] = (["Buddy"], () => PlayerController.Instance.extraBounces, (_, x) => Floor(x)),
-        [SUPERCHARGER] = (["Scratch"], () => PlayerController.Instance.energyMultiplier, (_, x) => (x / 100) + 1),
-        [PARTNER] = (["Shade", "Chloe"], () => Stats.power, AddWhole),
-        [LEGION] = (["Duke", "VirtuOS"], () => Stats.power, AddWhole),
-        [REBEL] = (["VirtuOS"], () => Stats.stasisResist + Stats.decayResist + Stats.panicResist + Stats.hackResist,
+        [SHOCKPROOF] = (["Sparky"], () => Stats.ShockResist, Add),
+        [BURNPROOF] = (["Scorch"], () => Stats.BurnResist, Add),
+        [CRYOPROOF] = (["Aura"], () => Stats.CryoResist, Add),
+        [ACIDPROOF] = (["Flubbs"], () => Stats.AcidResist, Add),
+        [MAINTENANCE] = (["Fury"], () => Stats.DecayResist, Add),
+        [ANTIVIRUS] = (["Quad"], () => Stats.HackResist, Add),
+        [TRANQUILITY] = (["Hurg"], () => Stats.PanicResist, Add),
+        [FREEFLOW] = (["Steambot"], () => Stats.StasisResist, Add),
+        [MARKSMAN] = (["Kurt"], () => Stats.Power, (power, x) => MathF.Ceiling(((x / 100) + 1) * power)),
+        [BOUNCER] = (["Buddy"], () => PlayerController.Instance.ExtraBounces, (_, x) => Floor(x)),
+        [SUPERCHARGER] = (["Scratch"], () => PlayerController.Instance.EnergyMultiplier, (_, x) => (x / 100) + 1),
+        [PARTNER] = (["Shade", "Chloe"], () => Stats.Power, AddWhole),
+        [LEGION] = (["Duke", "VirtuOS"], () => Stats.Power, AddWhole),
+        [REBEL] = (["VirtuOS"], () => Stats.StasisResist + Stats.DecayResist + Stats.PanicResist + Stats.HackResist,
             (sum, x) => sum + (4 * x)),
-        [VAMPIRIC] = (["Vicky"], () => Stats.vampiric, (_, x) => Floor(x)),
-        [UPRISING] = (["Zemo", "VirtuOS"], () => Stats.power, AddWhole),
+        [VAMPIRIC] = (["Vicky"], () => Stats.Vampiric, (_, x) => Floor(x)),
+        [UPRISING] = (["Zemo", "VirtuOS"], () => Stats.Power, AddWhole),
         [MAXHPUP] = ([], Pool, (pool, x) => Floor(x + pool)),
-        [ATTACKUP] = ([], () => Stats.power, AddWhole),
-        [BURNRESIST] = ([], () => Stats.burnResist, Add),
-        [CRYORESIST] = ([], () => Stats.cryoResist, Add),
-        [SHOCKRESIST] = ([], () => Stats.shockResist, Add),
-        [ACIDRESIST] = ([], () => Stats.acidResist, Add),
-        [STASISRESIST] = ([], () => Stats.stasisResist, Add),
-        [DECAYRESIST] = ([], () => Stats.decayResist, Add),
-        [HACKRESIST] = ([], () => Stats.hackResist, Add),
-        [PANICRESIST] = ([], () => Stats.panicResist, Add),
+        [ATTACKUP] = ([], () => Stats.Power, AddWhole),
+        [BURNRESIST] = ([], () => Stats.BurnResist, Add),
+        [CRYORESIST] = ([], () => Stats.CryoResist, Add),
+        [SHOCKRESIST] = ([], () => Stats.ShockResist, Add),
+        [ACIDRESIST] = ([], () => Stats.AcidResist, Add),
+        [STASISRESIST] = ([], () => Stats.StasisResist, Add),
+        [DECAYRESIST] = ([], () => Stats.DecayResist, Add),
+        [HACKRESIST] = ([], () => Stats.HackResist, Add),
+        [PANICRESIST] = ([], () => Stats.PanicResist, Add),
     };
 
     public static TheoryData<string> Bonuses => [.. Rows.Keys.Select(bonus => $"{bonus}")];
 
-    static Character Stats => Team[0].combatData;
+    static Character Stats => Team[0].CombatData;
 
     [Theory]
     [MemberData(nameof(Bonuses))]
@@ -60,7 +60,7 @@ public class WaveBonusTests
     {
         var bonus = Enum.Parse<Ability>(name);
         var (team, figure, next) = Rows[bonus];
-        var level = new LevelFile { waves = [.. Enumerable.Repeat("Shotty+90", Waves)] }.ToLevel("C0L0");
+        var level = new LevelFile { Waves = [.. Enumerable.Repeat("Shotty+90", Waves)] }.ToLevel("C0L0");
         // A looter brings a tech bonus into battle, since looting acts on no wave.
         string[] heroes = team.Length > 0 ? [.. team, .. Enumerable.Repeat("", 3 - team.Length)] : ["Bubbles", "", ""];
         using var arena = new Arena(level, heroLevel: 60, team: heroes, prepare: () => SelectTech(bonus));
@@ -91,9 +91,9 @@ public class WaveBonusTests
     /// <summary>The summed value of the heroes that bring the ability, and whether it is theirs for one use.</summary>
     static (float Value, bool Once) HeroBonus(Ability bonus)
     {
-        var bringers = Team.Select(hero => hero.combatData).Where(hero => hero.ability == bonus).ToList();
+        var bringers = Team.Select(hero => hero.CombatData).Where(hero => hero.Ability == bonus).ToList();
         Assert.NotEmpty(bringers);
-        return (bringers.Sum(hero => hero.abilityValue), bringers.All(hero => hero.abilityLimit == 1));
+        return (bringers.Sum(hero => hero.AbilityValue), bringers.All(hero => hero.AbilityLimit == 1));
     }
 
     static (float Value, bool Once) TechBonus(Ability bonus)
@@ -112,7 +112,7 @@ public class WaveBonusTests
         foreach (var type in Enum.GetValues<TechType>())
         {
             var tech = TechDataManager.Instance;
-            if (tech.Tiers(type).FindIndex(tier => tier.ability == bonus) is > 0 and var tier)
+            if (tech.Tiers(type).FindIndex(tier => tier.Ability == bonus) is > 0 and var tier)
             {
                 tech.LevelUpAndSaveData(type, tier);
                 tech.SetSelectionAndSaveData(type, tier);

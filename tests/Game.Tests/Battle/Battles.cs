@@ -26,12 +26,12 @@ static class Battles
     public static Arena AtFirstTurn(
         string wave = "Grabby+90", GamePlayType play = GamePlayType.Random, string[]? team = null, LevelRule rule = LevelRule.None)
     {
-        var arena = new Arena(new LevelFile { play = play, rule = rule, waves = [wave] }.ToLevel("C0L0"), team: team);
+        var arena = new Arena(new LevelFile { Play = play, Rule = rule, Waves = [wave] }.ToLevel("C0L0"), team: team);
         arena.DismissOfflineNotice();
         arena.Bot.WaitForTurn();
 
         // Enemies of a high level last long; these also do no harm.
-        Board.enemyList.ForEach(enemy => enemy.combatData.power = 0);
+        Board.EnemyList.ForEach(enemy => enemy.CombatData.Power = 0);
         return arena;
     }
 
@@ -43,12 +43,12 @@ static class Battles
     }
 
     public static void Hit(this CombatCharacter unit, int value, ActionIntent intent = ActionIntent.DAMAGE) =>
-        unit.TakeHit(new HitData { hitValue = value, actionIntent = intent, colorType = ColorType.Black });
+        unit.TakeHit(new HitData { HitValue = value, ActionIntent = intent, ColorType = ColorType.Black });
 
     /// <summary>Lets the waiting hero fire nothing, and runs on to the next hero's turn.</summary>
     public static void Pass(this Arena arena)
     {
-        PlayerController.Instance.quillock!.combatData.shots = 0;
+        PlayerController.Instance.Quillock!.CombatData.Shots = 0;
         arena.Bot.Fire(0);
         arena.Bot.WaitForTurn();
     }

@@ -20,27 +20,27 @@ public sealed class BoardMoveTests
     {
         using var arena = AtFirstTurn(wave, (GamePlayType)play);
         var units = (enemies ? Board.Enemies : Board.GetBlockList()).ToList();
-        var cells = units.ToDictionary(unit => unit, unit => (unit.coordinates, unit.center));
+        var cells = units.ToDictionary(unit => unit, unit => (unit.Coordinates, unit.Center));
         TileCharacter? moved = null;
         for (int turn = 0; turn < 4 && moved is null; turn++)
         {
-            PlayerController.Instance.quillock!.combatData.shots = 0;
+            PlayerController.Instance.Quillock!.CombatData.Shots = 0;
             arena.Bot.Fire(0);
-            for (int frame = 0; frame < 600 && moved is null && PlayerController.Instance.quillock is null; frame++)
+            for (int frame = 0; frame < 600 && moved is null && PlayerController.Instance.Quillock is null; frame++)
             {
                 arena.Step();
-                moved = units.FirstOrDefault(unit => unit.IsAlive && unit.coordinates != cells[unit].coordinates);
+                moved = units.FirstOrDefault(unit => unit.IsAlive && unit.Coordinates != cells[unit].Coordinates);
             }
         }
 
         Assert.NotNull(moved);
-        var from = cells[moved].center;
+        var from = cells[moved].Center;
         var positions = new List<Vector2>();
         bool trailFromOldCell = false;
         for (int frame = 0; frame < 120; frame++)
         {
             arena.Step();
-            positions.Add(moved.center);
+            positions.Add(moved.Center);
             trailFromOldCell |= Trails().Any(trail => trail.Children.Any(part => Vector2.Distance(part.WorldPosition, from) < 0.01f));
         }
 
@@ -60,8 +60,8 @@ public sealed class BoardMoveTests
         using var arena = AtFirstTurn("Shotty, 3 RedBlock", GamePlayType.Cascade);
         var doomed = Board.Spawn(SpawnType.RedBlock, 1, new(7, 3));
         arena.Step();
-        var floor = doomed.root.ScreenRect;
-        PlayerController.Instance.quillock!.combatData.shots = 0;
+        var floor = doomed.Root.ScreenRect;
+        PlayerController.Instance.Quillock!.CombatData.Shots = 0;
         arena.Bot.Fire(0);
         bool bannerSeen = false;
         for (int frame = 0; frame < 90; frame++)
@@ -95,14 +95,14 @@ public sealed class BoardMoveTests
         if (costsHealth)
         {
             // A turn later the floor block has gone off, and the one that fell onto the floor row wears the rim.
-            PlayerController.Instance.quillock!.combatData.shots = 0;
+            PlayerController.Instance.Quillock!.CombatData.Shots = 0;
             arena.Bot.Fire(0);
             arena.Run(3);
             Assert.False(floor.IsAlive);
-            Assert.Equal((BoardGeometry.BottomRow, true), (above.coordinates.row, Warned(above)));
+            Assert.Equal((BoardGeometry.BottomRow, true), (above.Coordinates.Row, Warned(above)));
         }
 
-        static bool Warned(TileCharacter block) => block.root.Subtree().Any(node => node is { Name: "FloorWarning", IsShown: true });
+        static bool Warned(TileCharacter block) => block.Root.Subtree().Any(node => node is { Name: "FloorWarning", IsShown: true });
     }
 
     /// <summary>
@@ -120,7 +120,7 @@ public sealed class BoardMoveTests
         var block = Board.Spawn(SpawnType.RedBlock, 1, new(row, 2));
         arena.Run(0.5f);
 
-        string[] shown = [.. block.root.Subtree().Where(node => node is { Name: "FloorWarning" or "FallWarning", IsShown: true })
+        string[] shown = [.. block.Root.Subtree().Where(node => node is { Name: "FloorWarning" or "FallWarning", IsShown: true })
             .Select(node => node.Name)];
         Assert.Equal(warning is null ? [] : [warning], shown);
     }
@@ -134,7 +134,7 @@ public sealed class BoardMoveTests
 
         var sight = arena.World.Root.Subtree().Single(node => node.Name == "PlayerCursor");
         Assert.True(sight.IsShown);
-        var blockRect = block.root.ScreenRect;
+        var blockRect = block.Root.ScreenRect;
         // The numbers follow their units as they are drawn.
         using (var renderer = new Renderer())
         using (var surface = SKSurface.Create(new SKImageInfo(540, 960)))

@@ -19,7 +19,7 @@ public sealed class DamageFormulaTests
         int value, bool sameColor, int defense, bool up, bool down, int burn, float resistance, int expected)
     {
         var target = new Defences(defense, Burn: resistance) { WeakTo = ColorType.Red, DefenseUp = up, DefenseDown = down };
-        var hit = new HitData { hitValue = value, colorType = sameColor ? ColorType.Red : ColorType.Blue, burnBonus = burn };
+        var hit = new HitData { HitValue = value, ColorType = sameColor ? ColorType.Red : ColorType.Blue, BurnBonus = burn };
         var damage = DamageFormula.Against(target, hit);
         Assert.Equal((expected, sameColor), (damage.Total, damage.IsEffective));
     }

@@ -21,12 +21,12 @@ public sealed class EarlyPressTests
     [InlineData(true)]
     public void APressOnTheBoardBeforeTheTurnComesAimsAndFiresWhenLetGo(bool waveChange)
     {
-        using var arena = new Arena(new LevelFile { waves = ["Shotty, 3 RedBlock", "Shotty, 3 RedBlock"] }.ToLevel("C0L0"));
+        using var arena = new Arena(new LevelFile { Waves = ["Shotty, 3 RedBlock", "Shotty, 3 RedBlock"] }.ToLevel("C0L0"));
         arena.DismissOfflineNotice();
         arena.Bot.WaitForTurn();
-        Board.enemyList.ForEach(enemy => enemy.combatData.power = 0);
+        Board.EnemyList.ForEach(enemy => enemy.CombatData.Power = 0);
         var stage = Board.Node.Stage!;
-        PlayerController.Instance.quillock!.combatData.shots = 0;
+        PlayerController.Instance.Quillock!.CombatData.Shots = 0;
         arena.Bot.Fire(0);
         if (waveChange)
         {
@@ -35,24 +35,24 @@ public sealed class EarlyPressTests
             Assert.True(CombatManager.Instance.IsBetweenWaves);
         }
 
-        Assert.False(PlayerController.Instance.isActiveAndReady);
+        Assert.False(PlayerController.Instance.IsActiveAndReady);
 
         var input = arena.World.Input;
         input.SendMove(stage.ToScreen(BoardGeometry.Center));
         input.SendButton(true);
-        for (int frame = 0; frame < 600 && !PlayerController.Instance.isActiveAndReady; frame++)
+        for (int frame = 0; frame < 600 && !PlayerController.Instance.IsActiveAndReady; frame++)
         {
             arena.Step();
         }
 
-        var hero = PlayerController.Instance.quillock!;
+        var hero = PlayerController.Instance.Quillock!;
         input.SendMove(stage.ToScreen(BoardGeometry.Center + new Vector2(-1, 1)));
         arena.Run(0.2f);
         var fired = Reports();
         input.SendButton(false);
         arena.Run(0.2f);
         Assert.Contains(PlayerAction.OnPlayerFired, fired);
-        Assert.NotEqual(hero, PlayerController.Instance.quillock);
+        Assert.NotEqual(hero, PlayerController.Instance.Quillock);
     }
 
     /// <summary>Chapter 2's third level tells of beam blocks as its first wave lands, where the finger may already be down.</summary>
@@ -67,13 +67,13 @@ public sealed class EarlyPressTests
         var stage = Board.Node.Stage!;
         input.SendMove(stage.ToScreen(BoardGeometry.Center));
         input.SendButton(true);
-        for (int frame = 0; frame < 600 && !PlayerController.Instance.isEngaged; frame++)
+        for (int frame = 0; frame < 600 && !PlayerController.Instance.IsEngaged; frame++)
         {
             game.Step();
         }
 
-        Assert.True(PlayerController.Instance.isEngaged, "The lesson came up over the finger, and the drag was lost.");
-        var hero = PlayerController.Instance.quillock!;
+        Assert.True(PlayerController.Instance.IsEngaged, "The lesson came up over the finger, and the drag was lost.");
+        var hero = PlayerController.Instance.Quillock!;
         input.SendMove(stage.ToScreen(BoardGeometry.Center + new Vector2(-1, 1)));
         game.Wait(0.2f);
         var fired = Reports();
@@ -83,6 +83,6 @@ public sealed class EarlyPressTests
         game.Until(() => game.Texts().Any(text => text.Contains("beam blocks", StringComparison.Ordinal)), "the beam blocks' lesson");
         DialogBot.ClickThrough(game.Step);
         Assert.True(game.Bot.WaitForTurn(), "The battle did not go on after the lesson.");
-        Assert.NotEqual(hero, PlayerController.Instance.quillock);
+        Assert.NotEqual(hero, PlayerController.Instance.Quillock);
     }
 }

@@ -27,7 +27,7 @@ public sealed class EndingTests
     public void AReviveCostsMoreEachTimeAndStartsACleanTurnThatCanBePaused()
     {
         using var arena = AtFirstTurn();
-        Player.SavePlayerCrystal(3 * GameSettings.reviveCrystalCost, overwrite: true);
+        Player.SavePlayerCrystal(3 * GameSettings.ReviveCrystalCost, overwrite: true);
         for (int revive = 0; revive < 2; revive++)
         {
             arena.Bot.Fire(PlayerController.AngleLimit);
@@ -35,7 +35,7 @@ public sealed class EndingTests
             arena.Click("PromptYes");
             arena.Bot.WaitForTurn();
             arena.Run(5);
-            Assert.Equal((Team[0], Health.GetTotalHealth()), (PlayerController.Instance.quillock, Health.GetCurrentHealth()));
+            Assert.Equal((Team[0], Health.GetTotalHealth()), (PlayerController.Instance.Quillock, Health.GetCurrentHealth()));
         }
 
         Assert.Equal(0, Player.GetPlayerCrystal());
@@ -82,8 +82,8 @@ public sealed class EndingTests
         {
             Board.DestroyAllEnemies();
             arena.Run(2);
-            Assert.Equal((stars, 1), (Board.levelData.starsAchieved, Player.GetPlayerProgress()));
-            EndGameManager.LoadLevel(Board.levelData);
+            Assert.Equal((stars, 1), (Board.LevelData.StarsAchieved, Player.GetPlayerProgress()));
+            EndGameManager.LoadLevel(Board.LevelData);
             arena.Run(4);
             arena.Bot.WaitForTurn();
         }
@@ -132,7 +132,7 @@ public sealed class EndingTests
         game.Until(() => game.IsOpen(MenuIds.VictoryMenu));
 
         PlayerStatistics? read = null;
-        PlayFabManager.Backend.Send(new GetPlayerStatistics(["AverageDamage"]), answer => read = answer);
+        AccountManager.Backend.Send(new GetPlayerStatistics(["AverageDamage"]), answer => read = answer);
         game.Until(() => read is not null);
         Assert.Equal(turns.Sum() / turns.Count, read!.Statistics["AverageDamage"]);
     }

@@ -22,13 +22,13 @@ public sealed class EnergyCostTests
         // The third level of the second chapter, won before, so that its quick loot is offered too.
         var level = ChapterData.Of(ContentIndex.Shipped).Levels.ElementAt(8);
         var navigator = new Navigator(game);
-        string episode = $"Episode{level.levelIndex}";
+        string episode = $"Episode{level.LevelIndex}";
         navigator.Go("the map", () => game.IsOpen(MenuIds.EpisodeSelectMenu) && game.Shows(episode), () =>
             game.IsOpen(MenuIds.EpisodeSelectMenu) ? null
             : game.IsOpen(MenuIds.LevelSelectMenu) ? "Chapter1"
             : game.IsOpen(MenuIds.GameModeSelectionMenu) ? "CampaignButton" : "BattleButton");
-        string onMap = CostBeside(game.World.Root.Subtree().Single(node => node.Name == $"Stop{level.levelIndex}"));
-        Assert.Equal($"{level.staminaCost}", onMap);
+        string onMap = CostBeside(game.World.Root.Subtree().Single(node => node.Name == $"Stop{level.LevelIndex}"));
+        Assert.Equal($"{level.StaminaCost}", onMap);
 
         game.Click(episode);
         game.Until("DeployButton");

@@ -17,20 +17,20 @@ public sealed class LevelTests
     {
         var written = new LevelFile
         {
-            cascade = [2, 3],
-            levels = [4, 8, 12],
-            waves = ["Shotty", "2 BigBoss+3, 4 GreenBlock"],
-            specials = "2 BoomBlock 30%",
-            firstWin = "3 Chloe, BOOM2",
+            Cascade = [2, 3],
+            Levels = [4, 8, 12],
+            Waves = ["Shotty", "2 BigBoss+3, 4 GreenBlock"],
+            Specials = "2 BoomBlock 30%",
+            FirstWin = "3 Chloe, BOOM2",
         };
         var level = LevelData.FromJson(written.ToLevel("C3L7").ToJson());
-        Assert.Equal((3, 7, 2, 4), (level.chapterIndex, level.levelIndex, level.FinalWave, level.maxCascadeBlockSpawn));
-        Assert.True(level.spawnDatas[1] is { spawn: SpawnType.BigBoss, quantity: 2, easyLevel: 7, hardLevel: 15 });
-        Assert.True(level.spawnDatas[2] is { blockType: BlockType.BLOCK, colorBlockList: ColorBlockType.GreenBlock });
+        Assert.Equal((3, 7, 2, 4), (level.ChapterIndex, level.LevelIndex, level.FinalWave, level.MaxCascadeBlockSpawn));
+        Assert.True(level.SpawnDatas[1] is { Spawn: SpawnType.BigBoss, Quantity: 2, EasyLevel: 7, HardLevel: 15 });
+        Assert.True(level.SpawnDatas[2] is { BlockType: BlockType.BLOCK, ColorBlockList: ColorBlockType.GreenBlock });
         Assert.True(
-            level.specialBlockDatas is [{ specialBlock: SpecialBlockType.BoomBlock, quantity: 2, specialBlockChances: 30 }]);
-        Assert.True(level.firstWinRewards is [{ rewardType: RewardType.HERO, quantity: 3 },
-        { techType: TechType.BOOM, techTierIndex: 2 }]);
+            level.SpecialBlockDatas is [{ SpecialBlock: SpecialBlockType.BoomBlock, Quantity: 2, SpecialBlockChances: 30 }]);
+        Assert.True(level.FirstWinRewards is [{ RewardType: RewardType.HERO, Quantity: 3 },
+        { TechType: TechType.BOOM, TechTierIndex: 2 }]);
     }
 
     [Theory]
@@ -38,5 +38,5 @@ public sealed class LevelTests
     [InlineData("Shotty 2")]
     [InlineData("10")]
     public void ASlipInAWaveIsRefused(string wave) =>
-        Assert.Throws<FormatException>(() => new LevelFile { waves = [wave] }.ToLevel("C0L0"));
+        Assert.Throws<FormatException>(() => new LevelFile { Waves = [wave] }.ToLevel("C0L0"));
 }

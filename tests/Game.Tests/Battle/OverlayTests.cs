@@ -27,7 +27,7 @@ public sealed class OverlayTests
     [InlineData(3)]
     public void TheNumbersOfHitsInARowOnOneUnitLieApart(int seed)
     {
-        using var arena = new Arena(new LevelFile { waves = ["Grabby+90"] }.ToLevel("C0L0"), seed: seed);
+        using var arena = new Arena(new LevelFile { Waves = ["Grabby+90"] }.ToLevel("C0L0"), seed: seed);
         arena.DismissOfflineNotice();
         arena.Bot.WaitForTurn();
         var enemy = Battles.Board.Enemies[0];
@@ -112,7 +112,7 @@ public sealed class OverlayTests
     public void APoolGrownByABonusSaysByHowMuchByTheBar()
     {
         // Chloe's Cheerleader enlarges the pool as the battle opens.
-        using var arena = new Arena(new LevelFile { waves = ["Grabby+90"] }.ToLevel("C0L0"), team: ["Chloe", "Buddy", "Sparky"]);
+        using var arena = new Arena(new LevelFile { Waves = ["Grabby+90"] }.ToLevel("C0L0"), team: ["Chloe", "Buddy", "Sparky"]);
         var seen = new HashSet<string>();
         for (int frame = 0; frame < 240; frame++)
         {
@@ -120,7 +120,7 @@ public sealed class OverlayTests
             seen.UnionWith(HealthBar(arena).Children.OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
         }
 
-        int total = Health.GetTotalHealth(), before = Team.Sum(hero => hero.characterData.hp);
+        int total = Health.GetTotalHealth(), before = Team.Sum(hero => hero.CharacterData.Hp);
         Assert.True(total > before);
         Assert.Contains($"+{total - before}", seen);
     }
@@ -132,7 +132,7 @@ public sealed class OverlayTests
     [Fact]
     public void APoolGrownByAHerosAbilityTellsTheGainOnThatAbilityOverThatHero()
     {
-        using var arena = new Arena(new LevelFile { waves = ["Grabby+90"] }.ToLevel("C0L0"), team: ["Chloe", "Buddy", "Sparky"]);
+        using var arena = new Arena(new LevelFile { Waves = ["Grabby+90"] }.ToLevel("C0L0"), team: ["Chloe", "Buddy", "Sparky"]);
         var names = arena.World.Root.Subtree().Single(node => node.Name == "HeroAbilityNames");
         (string Text, float X)? tagged = null, written = null;
         for (int frame = 0; frame < 240 && (tagged is null || written is null); frame++)
@@ -144,7 +144,7 @@ public sealed class OverlayTests
                 .Select(label => (label.Text, label.ScreenRect.Center.X)).Cast<(string, float)?>().FirstOrDefault();
         }
 
-        int gained = Health.GetTotalHealth() - Team.Sum(hero => hero.characterData.hp);
+        int gained = Health.GetTotalHealth() - Team.Sum(hero => hero.CharacterData.Hp);
         float chloe = Team[0].Node.Subtree().Single(node => node.Name == "Craft").ScreenRect.Center.X;
         float sparky = Team[2].Node.Subtree().Single(node => node.Name == "Craft").ScreenRect.Center.X;
         Assert.Equal($"+{gained}", tagged?.Text);
@@ -163,17 +163,17 @@ public sealed class OverlayTests
     [InlineData(new[] { "Shotty+3, Shotty" }, new[] { "" })]
     public void TheEnemyThatTheBossBannerAnnouncesWearsACrown(string[] waves, string[] crowned)
     {
-        using var arena = new Arena(new LevelFile { waves = waves }.ToLevel("C0L0"));
+        using var arena = new Arena(new LevelFile { Waves = waves }.ToLevel("C0L0"));
         arena.DismissOfflineNotice();
         var board = Battles.Board;
         for (int wave = 1; wave <= waves.Length; wave++)
         {
             arena.Bot.WaitForTurn();
-            Assert.Equal(wave, board.currentWave);
+            Assert.Equal(wave, board.CurrentWave);
             arena.Run(0.2f);
-            var wearing = board.Enemies.Where(enemy => enemy.root.Subtree().Any(node => node is { Name: "BossMark", IsShown: true }))
+            var wearing = board.Enemies.Where(enemy => enemy.Root.Subtree().Any(node => node is { Name: "BossMark", IsShown: true }))
                 .ToList();
-            Assert.Equal(crowned[wave - 1], string.Join(",", wearing.Select(enemy => enemy.root.Name)));
+            Assert.Equal(crowned[wave - 1], string.Join(",", wearing.Select(enemy => enemy.Root.Name)));
             if (wearing.Count == 1)
                 Assert.Equal(board.Enemies.Max(enemy => enemy.GetCharacterLevel()), wearing[0].GetCharacterLevel());
             if (wave < waves.Length)
@@ -187,7 +187,7 @@ public sealed class OverlayTests
     [Fact]
     public void AUnitShowsItsNumberFromTheMomentItAppears()
     {
-        using var arena = new Arena(new LevelFile { waves = ["Grabby+90, 4 RedBlock"] }.ToLevel("C0L0"));
+        using var arena = new Arena(new LevelFile { Waves = ["Grabby+90, 4 RedBlock"] }.ToLevel("C0L0"));
         var board = SpawnManager.Instance;
         for (int frame = 0; frame < 600 && board.Enemies.Count == 0; frame++)
             arena.Step();
@@ -210,12 +210,12 @@ public sealed class OverlayTests
     [InlineData(Language.Russian, "5\u00A0158", "6\u00A0200 / 6\u00A0200")]
     public void AUnitsHealthAndTheTeamsGroupTheirThousandsAsTheLanguageWritesThem(Language language, string unit, string team)
     {
-        using var arena = new Arena(new LevelFile { waves = ["Grabby+90"] }.ToLevel("C0L0"),
+        using var arena = new Arena(new LevelFile { Waves = ["Grabby+90"] }.ToLevel("C0L0"),
             prepare: () => Quillocks.Engine.World.Current.Preferences.SetInt(Languages.PreferenceKey, (int)language));
         arena.DismissOfflineNotice();
         arena.Bot.WaitForTurn();
         var enemy = Battles.Board.Enemies[0];
-        enemy.combatData.hp = 5_258;
+        enemy.CombatData.Hp = 5_258;
         enemy.Hit(100);
         Health.UpdateTotalHealth(6_200);
         Health.ResetHealth();

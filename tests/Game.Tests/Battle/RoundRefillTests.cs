@@ -15,7 +15,7 @@ public sealed class RoundRefillTests
         var old = Board.GetBlockList().ToList();
         arena.Pass();
         arena.Pass();
-        PlayerController.Instance.quillock!.combatData.shots = 0;
+        PlayerController.Instance.Quillock!.CombatData.Shots = 0;
         arena.Bot.Fire(0);
 
         // The frame in which each old block was last seen, and each new one first seen.
@@ -29,7 +29,7 @@ public sealed class RoundRefillTests
             oldShown.ForEach(block => lastSeen[block] = frame);
             var newShown = Board.GetBlockList().Where(block => !old.Contains(block) && Shown(block)).ToList();
             newShown.Where(block => !firstSeen.ContainsKey(block)).ToList().ForEach(block => firstSeen[block] = frame);
-            fading |= old.Any(block => block.IsAlive && block.anim.Current == "FadeOut" && Shown(block));
+            fading |= old.Any(block => block.IsAlive && block.Anim.Current == "FadeOut" && Shown(block));
         }
 
         Assert.True(fading, "The old blocks never began to fade.");
@@ -43,5 +43,5 @@ public sealed class RoundRefillTests
 
     // Seen: in its cell, and neither shrunk nor faded to nothing.
     static bool Shown(TileCharacter block) =>
-        block.root is { Active: true, IsShown: true } && block.root.Children[0] is { Alpha: > 0.02f, Scale.X: > 0.02f };
+        block.Root is { Active: true, IsShown: true } && block.Root.Children[0] is { Alpha: > 0.02f, Scale.X: > 0.02f };
 }

@@ -10,13 +10,13 @@ public sealed class TargetCardTests
     public void AMarkedEnemySElementFiguresReadAsTheDamageItTakesAndABlockShowsNone()
     {
         using var arena = AtFirstTurn("Shotty, RedBlock");
-        arena.Click(Board.Enemies[0].root.ScreenPosition);
+        arena.Click(Board.Enemies[0].Root.ScreenPosition);
         arena.Run(0.3f);
         var shown = Shown(arena);
         Assert.Contains("DAMAGE TAKEN", shown);
         Assert.Contains(shown, text => text.Contains("100%", StringComparison.Ordinal));
 
-        arena.Click(Board.GetBlockList()[0].root.ScreenPosition);
+        arena.Click(Board.GetBlockList()[0].Root.ScreenPosition);
         arena.Run(0.3f);
         Assert.DoesNotContain("DAMAGE TAKEN", Shown(arena));
     }

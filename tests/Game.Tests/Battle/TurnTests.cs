@@ -19,7 +19,7 @@ namespace Quillocks.Game.Tests.Battle;
 
 public sealed class TurnTests
 {
-    static CombatCharacter? Acting => PlayerController.Instance.quillock;
+    static CombatCharacter? Acting => PlayerController.Instance.Quillock;
 
     [Theory]
     [InlineData(0, 0)]
@@ -31,18 +31,18 @@ public sealed class TurnTests
     {
         var level = new LevelFile
         {
-            play = (GamePlayType)play,
-            rule = (LevelRule)rule,
-            waves = ["2 Shotty, Boomy, 3 RedBlock, ShieldBlock", "BigBoss, Grabby, 4 BlueBlock", "ShottyCaptain, 2 GreenBlock"],
-            specials = "HealthBlock 30%, EnergyBlock, BoomBlock, 2 BeamBlock, PrismBlock, GooeyBlock, HorcruxBlock",
+            Play = (GamePlayType)play,
+            Rule = (LevelRule)rule,
+            Waves = ["2 Shotty, Boomy, 3 RedBlock, ShieldBlock", "BigBoss, Grabby, 4 BlueBlock", "ShottyCaptain, 2 GreenBlock"],
+            Specials = "HealthBlock 30%, EnergyBlock, BoomBlock, 2 BeamBlock, PrismBlock, GooeyBlock, HorcruxBlock",
         }.ToLevel("C0L0");
         var outcomes = Enumerable.Range(1, 6).Append(1).Select(seed =>
         {
             using var arena = new Arena(level, seed);
             arena.DismissOfflineNotice();
             int turns = arena.Bot.Autoplay();
-            Assert.True(!level.IsEndless || (Health.GetCurrentHealth() == 0 && Combat.currentDangerLevel > 0));
-            return (turns, Combat.score);
+            Assert.True(!level.IsEndless || (Health.GetCurrentHealth() == 0 && Combat.CurrentDangerLevel > 0));
+            return (turns, Combat.Score);
         }).ToList();
         Assert.Equal(outcomes[0], outcomes[^1]);
     }
@@ -76,25 +76,25 @@ public sealed class TurnTests
     [Fact]
     public void BetweenWavesTheCornerShowsTheHeroWhoOpensTheNextWave()
     {
-        using var arena = new Arena(new LevelFile { waves = ["Shotty", "Shotty"] }.ToLevel("C0L0"));
+        using var arena = new Arena(new LevelFile { Waves = ["Shotty", "Shotty"] }.ToLevel("C0L0"));
         arena.DismissOfflineNotice();
         arena.Bot.WaitForTurn();
-        Board.enemyList.ForEach(enemy => enemy.combatData.power = 0);
-        Acting!.combatData.shots = 0;
+        Board.EnemyList.ForEach(enemy => enemy.CombatData.Power = 0);
+        Acting!.CombatData.Shots = 0;
         arena.Bot.Fire(0);
         arena.Bot.WaitForTurn();
         Assert.Equal(Team[1], Acting);
 
-        var cards = CombatHeroCardManager.Instance.heroCards;
+        var cards = CombatHeroCardManager.Instance.HeroCards;
         Board.DestroyAllEnemies();
         var shown = new HashSet<int>();
-        for (int frame = 0; frame < 1200 && (Board.currentWave == 1 || Acting is null); frame++)
+        for (int frame = 0; frame < 1200 && (Board.CurrentWave == 1 || Acting is null); frame++)
         {
             arena.Step();
             shown.UnionWith(Enumerable.Range(0, cards.Count).Where(slot => cards[slot].Face.IsShown));
         }
 
-        Assert.Equal((2, Team[0]), (Board.currentWave, Acting));
+        Assert.Equal((2, Team[0]), (Board.CurrentWave, Acting));
         Assert.Equal([0], shown);
     }
 
@@ -121,7 +121,7 @@ public sealed class TurnTests
         arena.Step();
         input.SendButton(false);
         arena.Step();
-        Assert.DoesNotContain(Pools.Attacks.Live, node => node.Get<CharacterAction>() is { countActions: true });
+        Assert.DoesNotContain(Pools.Attacks.Live, node => node.Get<CharacterAction>() is { CountActions: true });
         arena.Bot.WaitForTurn();
         Assert.Equal(Team[1], Acting);
         Assert.False(skip.IsShown);
@@ -130,7 +130,7 @@ public sealed class TurnTests
     [Fact]
     public void StrayStepsNeitherSkipAWaveNorWinTwice()
     {
-        using var arena = new Arena(new LevelFile { waves = ["Shotty", "Shotty"] }.ToLevel("C0L0"));
+        using var arena = new Arena(new LevelFile { Waves = ["Shotty", "Shotty"] }.ToLevel("C0L0"));
         var reports = Reports();
         for (int wave = 1; wave <= 2; wave++)
         {
@@ -140,7 +140,7 @@ public sealed class TurnTests
                 arena.Step();
             }
 
-            Assert.Equal(wave, Board.currentWave);
+            Assert.Equal(wave, Board.CurrentWave);
             Board.DestroyAllEnemies();
         }
 
@@ -148,7 +148,7 @@ public sealed class TurnTests
         Combat.CheckTurns();
         arena.Run(2);
         Assert.Single(reports, PlayerAction.OnViewVictoryPage);
-        Assert.Equal((1, 1), (PlayerDataManager.Instance.GetPlayerProgress(), Board.levelData.starsAchieved));
+        Assert.Equal((1, 1), (PlayerDataManager.Instance.GetPlayerProgress(), Board.LevelData.StarsAchieved));
     }
 
     [Fact]
@@ -156,17 +156,17 @@ public sealed class TurnTests
     {
         using var arena = AtFirstTurn("3 Grabby", team: ["", "Buddy", ""]);
         var enemies = Board.Enemies.Cast<Enemy>().ToList();
-        Team[0].combatData.shots = 0;
-        enemies[0].combatData.shots = 5;
+        Team[0].CombatData.Shots = 0;
+        enemies[0].CombatData.Shots = 5;
         arena.Bot.Fire(0);
-        while (enemies[0].actionCount == 0)
+        while (enemies[0].ActionCount == 0)
         {
             arena.Step();
         }
 
         enemies[0].Hit(9999);
         arena.Bot.WaitForTurn();
-        Assert.Equal([2, 2, 2], enemies.Select(enemy => enemy.turn));
+        Assert.Equal([2, 2, 2], enemies.Select(enemy => enemy.Turn));
     }
 
     [Fact]
@@ -175,7 +175,7 @@ public sealed class TurnTests
         using var arena = AtFirstTurn("3 ShottyCaptain+90, 3 RedBlock", team: ["", "Buddy", ""]);
         for (int round = 0; round < 10; round++)
         {
-            Board.enemyList.ForEach(enemy => enemy.SetStatusEffect(StatusEffect.PANIC));
+            Board.EnemyList.ForEach(enemy => enemy.SetStatusEffect(StatusEffect.PANIC));
             ((Block)Board.GetBlockList()[0]).DestroyByEnemy(Board.Enemies[0]);
             arena.Pass();
         }
@@ -186,10 +186,10 @@ public sealed class TurnTests
     [Fact]
     public void ACascadeRoundInWhichEveryHeroIsInStasisIsFollowedByAnother()
     {
-        using var arena = new Arena(new LevelFile { play = GamePlayType.Cascade, waves = ["Shotty, RedBlock"] }.ToLevel("C0L0"));
+        using var arena = new Arena(new LevelFile { Play = GamePlayType.Cascade, Waves = ["Shotty, RedBlock"] }.ToLevel("C0L0"));
         Team.ToList().ForEach(hero => hero.SetStatusEffect(StatusEffect.STASIS, isSureHit: true));
         arena.Bot.WaitForTurn();
-        Assert.Equal((2, Team[0]), (((Enemy)Board.Enemies[0]).turn, Acting));
+        Assert.Equal((2, Team[0]), (((Enemy)Board.Enemies[0]).Turn, Acting));
     }
 
     [Fact]
@@ -203,7 +203,7 @@ public sealed class TurnTests
         Assert.True(doomed.IsAlive);
 
         arena.Pass();
-        Assert.Equal((false, new CellCoordinates(7, 0)), (doomed.IsAlive, falling.coordinates));
+        Assert.Equal((false, new CellCoordinates(7, 0)), (doomed.IsAlive, falling.Coordinates));
         Assert.Equal(Health.GetTotalHealth() - Health.GetTotalHealth() / 3, Health.GetCurrentHealth());
     }
 
@@ -211,15 +211,15 @@ public sealed class TurnTests
     public void ATapOnAUnitMarksItAReleaseBelowTheHeroHoldsFireAndAClickOnTheBoardFires()
     {
         using var arena = AtFirstTurn();
-        arena.Click(Board.Enemies[0].root.ScreenPosition);
+        arena.Click(Board.Enemies[0].Root.ScreenPosition);
         Assert.Equal((Board.Enemies[0], Team[0]), (Targeter.Instance.GetTarget(), Acting));
 
         arena.Bot.Fire(120);
-        Assert.Equal((Team[0], false), (Acting, PlayerController.Instance.isEngaged));
+        Assert.Equal((Team[0], false), (Acting, PlayerController.Instance.IsEngaged));
 
-        arena.Click(Team[0].root.Stage!.ToScreen(Team[0].center + new Vector2(2, 2)));
+        arena.Click(Team[0].Root.Stage!.ToScreen(Team[0].Center + new Vector2(2, 2)));
         Assert.Null(Acting);
-        Assert.Equal(-45, Team[0].attachmentRoot.Rotation, 0.1f);
+        Assert.Equal(-45, Team[0].AttachmentRoot.Rotation, 0.1f);
     }
 
     [Theory]
@@ -231,7 +231,7 @@ public sealed class TurnTests
     public void EndlessWavesRepeatOnlyWhenThereIsNoOther(int waves, int bossEvery, int bosses, int danger, int[] expected)
     {
         using var arena = new Arena(LevelData.Load(ContentIndex.Shipped, "C0L0"));
-        var endless = new EndlessWaves(new EndlessSettings(bossEveryXWave: bossEvery, bossCount: bosses), waves);
+        var endless = new EndlessWaves(new EndlessSettings(BossEveryXWave: bossEvery, BossCount: bosses), waves);
         var picks = new List<int> { endless.Next(1, danger) };
         while (picks.Count < 50)
         {
@@ -251,7 +251,7 @@ public sealed class TurnBannerTests
     [InlineData("Chloe", "CHLOE'S TURN", "“LET'S ROCK!”")]
     public void TheTurnBannerNamesTheHeroOverItsShout(string hero, string turn, string shout)
     {
-        using var arena = new Arena(new LevelFile { waves = ["Grabby+90"] }.ToLevel("C0L0"), team: [hero, "", ""]);
+        using var arena = new Arena(new LevelFile { Waves = ["Grabby+90"] }.ToLevel("C0L0"), team: [hero, "", ""]);
         arena.DismissOfflineNotice();
         for (int frame = 0; frame < 600 && !TurnAnnouncerManager.Instance.IsAnnouncing; frame++)
             arena.Step();

@@ -21,7 +21,7 @@ public sealed class UnitTests
     {
         using var arena = AtFirstTurn();
         var enemy = Board.Enemies[0];
-        int health = enemy.combatData.hp = 1000;
+        int health = enemy.CombatData.Hp = 1000;
         Array.ForEach([STASIS, ATTACK_UP, DECAY, ATTACK_SPEED_UP], effect => enemy.SetStatusEffect(effect, isSureHit: true));
         enemy.ProcessStatusEffects();
         Assert.Equal([ATTACK_UP, DECAY, ATTACK_SPEED_UP], enemy.GetActiveStatusEffects());
@@ -48,7 +48,7 @@ public sealed class UnitTests
     {
         using var arena = AtFirstTurn();
         var enemy = Board.Enemies[0];
-        enemy.combatData.hp = 100_000;
+        enemy.CombatData.Hp = 100_000;
         var pair = effects.Split(' ').Select(Enum.Parse<StatusEffect>).ToArray();
         Array.ForEach(pair, effect => enemy.SetStatusEffect(effect, isSureHit: true));
         for (int tick = 1; tick < ticks; tick++)
@@ -111,7 +111,7 @@ public sealed class UnitTests
     public void ASureHitOvercomesResistanceButNotImmunity(float resistance, bool isSure, bool lands)
     {
         using var arena = AtFirstTurn();
-        Team[0].combatData.stasisResist = resistance;
+        Team[0].CombatData.StasisResist = resistance;
         Team[0].SetStatusEffect(STASIS, isSure);
         Assert.Equal(lands, Team[0].HasStatusEffect(STASIS));
     }
@@ -121,9 +121,9 @@ public sealed class UnitTests
     {
         using var arena = AtFirstTurn("Grabby, ShieldBlock");
         Board.AllUnits.Single(unit => unit.Type == SpawnType.ShieldBlock).Hit(999);
-        int shield = Team[0].combatData.shieldPower;
+        int shield = Team[0].CombatData.ShieldPower;
         Assert.True(shield > 0);
-        Team[0].combatData.defense = 2;
+        Team[0].CombatData.Defense = 2;
         Team[0].Hit(shield + 7);
         Assert.Equal(Health.GetTotalHealth() - 5, Health.GetCurrentHealth());
         Assert.Equal([false, true, true], Team.Select(hero => hero.HasStatusEffect(SHIELD)));
@@ -136,7 +136,7 @@ public sealed class UnitTests
         var (reports, enemy) = (Reports(), Board.Enemies[0]);
         enemy.Hit(999);
         enemy.Hit(999);
-        BattleTeamManager.Instance.quillocks[0].Hit(50);
+        BattleTeamManager.Instance.Quillocks[0].Hit(50);
         Assert.Single(reports, PlayerAction.OnEnemyDestroyed);
         Assert.Equal(Health.GetTotalHealth(), Health.GetCurrentHealth());
     }
@@ -172,10 +172,10 @@ public sealed class UnitTests
     public void HorcruxesProtectTheirEnemyAndFallWithIt()
     {
         using var arena = AtFirstTurn();
-        var kind = UnitKind.Of(SpawnType.Shotty) with { hookToHorcrux = true };
+        var kind = UnitKind.Of(SpawnType.Shotty) with { HookToHorcrux = true };
         var hooked = Board.Node.Add(new Node().Tagged(Sides.Enemy)).AddComponent(new Enemy(SpawnType.Shotty, kind));
-        hooked.anim["SpawnIn"] = new Clip(0);
-        hooked.Node.With(hooked.anim);
+        hooked.Anim["SpawnIn"] = new Clip(0);
+        hooked.Node.With(hooked.Anim);
         hooked.InitializeStats(null, 1);
         var horcrux = Board.Spawn(SpawnType.HorcruxBlock, 1);
         hooked.Hit(999);
@@ -191,7 +191,7 @@ public sealed class UnitTests
         var spawned = Enumerable.Range(0, 60).Select(_ => Board.Spawn(SpawnType.GooeyBlock, 1)).ToList();
         var live = Board.AllUnits.ToList();
         Assert.Contains(spawned[^1], live);
-        Assert.Equal((BoardGeometry.LastSpawnRow + 1) * BoardGeometry.Columns, live.DistinctBy(unit => unit.coordinates).Count());
+        Assert.Equal((BoardGeometry.LastSpawnRow + 1) * BoardGeometry.Columns, live.DistinctBy(unit => unit.Coordinates).Count());
         Assert.Equal(live.Count, live.Distinct().Count());
     }
 }

@@ -52,14 +52,14 @@ public sealed class VictoryTapTests(ITestOutputHelper output)
         {
             Assert.True(game.Shows(button), button);
             var texts = game.Find(button)!.Subtree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text);
-            Assert.Contains(LocalForms.EnergyCost(level.staminaCost), texts);
+            Assert.Contains(LocalForms.EnergyCost(level.StaminaCost), texts);
         }
     }
 
     void WinAgainAndClaim(GameDriver game, int replayed)
     {
         var level = Campaign[replayed];
-        PlayerDataManager.Instance.SaveStars(1, level.chapterIndex, level.levelIndex);
+        PlayerDataManager.Instance.SaveStars(1, level.ChapterIndex, level.LevelIndex);
         new Navigator(game).ToBattle(level);
         game.Bot.Autoplay();
         game.Click("ClaimRewards");

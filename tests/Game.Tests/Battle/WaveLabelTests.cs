@@ -16,7 +16,7 @@ public sealed class WaveLabelTests
     [InlineData(Language.Chinese, false, "第1波次（")]
     public void TheFirstWaveIsNamedAsTheLanguageCountsIt(Language language, bool inAnEvent, string shown)
     {
-        using var arena = new Arena(new LevelFile { waves = ["Grabby"], type = inAnEvent ? LevelType.Event : LevelType.MainCampaign }.ToLevel("C0L0"),
+        using var arena = new Arena(new LevelFile { Waves = ["Grabby"], Type = inAnEvent ? LevelType.Event : LevelType.MainCampaign }.ToLevel("C0L0"),
             prepare: () => Quillocks.Engine.World.Current.Preferences.SetInt(Languages.PreferenceKey, (int)language));
 
         Assert.Contains(arena.World.Root.Subtree().OfType<Label>(), label => label.Text.StartsWith(shown, StringComparison.Ordinal));

@@ -11,7 +11,7 @@ public sealed class WavePipsTests
     [Fact]
     public void TheHeaderShowsADotForEachWaveLitUpToTheOneBeingPlayed()
     {
-        using var arena = new Arena(new LevelFile { waves = ["Shotty", "Shotty", "Shotty"] }.ToLevel("C0L0"));
+        using var arena = new Arena(new LevelFile { Waves = ["Shotty", "Shotty", "Shotty"] }.ToLevel("C0L0"));
         arena.DismissOfflineNotice();
         arena.Bot.WaitForTurn();
         Assert.Equal((1, 2), Pips(arena));

@@ -30,7 +30,7 @@ public sealed class MapTests
     public void AChapterOpensWithProgressAndStarsTogether()
     {
         using var game = GameDriver.InHub(progress: 14);
-        Player.activePlayerData.chapterStars.Clear();
+        Player.ActivePlayerData.StarsByChapter.Clear();
         game.World.Preferences.SetInt("LastSelectedSeason", 1);
         Open(game);
         Assert.True(game.Shows("0/14"));
@@ -74,7 +74,7 @@ public sealed class MapTests
         game.Click("Episode4");
         game.Click("QuickLootButton");
         game.Click("RewardContinue");
-        Assert.Equal(exp + (2 * GameSettings.quickLootExpPerStamina), Player.GetPlayerExp());
+        Assert.Equal(exp + (2 * GameSettings.QuickLootExpPerStamina), Player.GetPlayerExp());
         Assert.Equal(coins, Player.GetPlayerGold());
         Assert.Equal(cards, Cards);
         Assert.Matches(@"^(HERO|RSRC)\.\w+@\d+$", game.World.Preferences.GetString("QLR_C0L4"));
@@ -85,14 +85,14 @@ public sealed class MapTests
     {
         using var game = GameDriver.InHub(progress: 8);
         Open(game, "Chapter1", "Episode0");
-        GameSettings.Instance.data = GameSettings.Instance.data with { secondsPerStaminaGain = 5 };
+        GameSettings.Instance.Data = GameSettings.Instance.Data with { SecondsPerStaminaGain = 5 };
         Player.SaveStamina(0, Operation.Overwrite);
         StaminaManager.Instance.Ordinary.CountFrom(game.World.Clock.SteadyNow);
         Player.SavePlayerCrystal(10_000, overwrite: true);
         game.Click("DeployButton");
         string Offer(int points) =>
-            TextFormat.BreakLines(PromptsDB.rowIds.NoStamina.Text(points * GameSettings.staminaRefillCrystalCost));
-        var full = GameSettings.maxStamina;
+            TextFormat.BreakLines(PromptsDB.RowIds.NoStamina.Text(points * GameSettings.StaminaRefillCrystalCost));
+        var full = GameSettings.MaxStamina;
         game.Wait(0.5f);
         Assert.True(game.Shows(Offer(full)), string.Join(" | ", game.Texts()));
 
@@ -101,7 +101,7 @@ public sealed class MapTests
         Assert.True(left < full);
         Assert.True(game.Shows(Offer(left)));
         game.Click("PromptYes");
-        Assert.Equal(10_000 - left * GameSettings.staminaRefillCrystalCost, Player.GetPlayerCrystal());
+        Assert.Equal(10_000 - left * GameSettings.StaminaRefillCrystalCost, Player.GetPlayerCrystal());
     }
 
     [Fact]
@@ -120,8 +120,8 @@ public sealed class MapTests
     {
         using var game = GameDriver.InHub(progress: 8);
         Open(game, "Chapter0", "Episode0");
-        var marks = CombatSetupManager.Instance.stars.Subtree().OfType<Picture>().ToList();
-        int lit = CombatSetupManager.Instance.currentLevelData.starsAchieved + 1;
+        var marks = CombatSetupManager.Instance.Stars.Subtree().OfType<Picture>().ToList();
+        int lit = CombatSetupManager.Instance.CurrentLevelData.StarsAchieved + 1;
         Assert.Equal(
             [.. Enumerable.Range(0, 3).Select(i => (Art.Icons.Skull, i < lit))],
             marks.Select(mark => (mark.Source, mark.Tint == Theme.Red)));
@@ -136,12 +136,12 @@ public sealed class MapTests
     public void ALeagueRuleBansByColourOrRace(string rule, string banned)
     {
         using var game = GameDriver.InHub();
-        var team = PartyDataManager.Instance.GetActivePartyData().party0;
+        var team = PartyDataManager.Instance.GetActivePartyData().Party0;
         var left = team.Where(hero => Enum.Parse<LevelRule>(rule).Bans(CharacterDataManager.Instance.GetCharacterData(hero)));
         Assert.Equal(banned, string.Concat(left));
     }
 
-    static int Cards => CharacterDataManager.Instance.entityDataList.totalQuantities;
+    static int Cards => CharacterDataManager.Instance.EntityDataList.TotalQuantities;
 
     static void Open(GameDriver game, params string[] clicks)
     {

@@ -24,10 +24,10 @@ public sealed class ContentNamesTests
 
         namespace Quillocks.Core.Text
         {
-            public sealed partial class ProbeDB() : TextTable<ProbeDB.rowIds, ProbeDBRow>((id, cells) => new(id, cells));
+            public sealed partial class ProbeDB() : TextTable<ProbeDB.RowIds, ProbeDBRow>((id, cells) => new(id, cells));
 
             [RowsOf(nameof(ProbeDB))]
-            public sealed partial class ProbeInfoDB() : TextTable<ProbeInfoDB.rowIds, ProbeInfoDBRow>((id, cells) => new(id, cells));
+            public sealed partial class ProbeInfoDB() : TextTable<ProbeInfoDB.RowIds, ProbeInfoDBRow>((id, cells) => new(id, cells));
 
             static class Use
             {
@@ -56,9 +56,9 @@ public sealed class ContentNamesTests
     [InlineData("Sounds.UI.voice", "CS0117")]
     [InlineData("Art.Icons.Close", "")]
     [InlineData("Art.Icons.Clsoe", "CS0117")]
-    [InlineData("ProbeDB.rowIds.First", "")]
-    [InlineData("ProbeDB.rowIds.Second", "CS0117")]
-    [InlineData("ProbeInfoDB.rowIds.First", "")]
+    [InlineData("ProbeDB.RowIds.First", "")]
+    [InlineData("ProbeDB.RowIds.Second", "CS0117")]
+    [InlineData("ProbeInfoDB.RowIds.First", "")]
     public void A_name_that_the_content_lacks_does_not_build(string use, string error)
     {
         var (errors, _) = Build(use, Content);
@@ -72,8 +72,8 @@ public sealed class ContentNamesTests
     [InlineData("Quillocks.Engine.Audio.Sounds+UI", "Back", "event:/UI/Back")]
     [InlineData("Quillocks.Engine.Audio.Sounds+BGM", "Theme", "event:/BGM/Theme")]
     [InlineData("Quillocks.Engine.Graphics.Art+EventVignettes", "TimeRiftIntro", "EventVignettes/Time Rift Intro")]
-    [InlineData("Quillocks.Core.Text.ProbeDB+rowIds", "First", "1")]
-    [InlineData("Quillocks.Core.Text.ProbeInfoDB+rowIds", "NULL", "0")]
+    [InlineData("Quillocks.Core.Text.ProbeDB+RowIds", "First", "1")]
+    [InlineData("Quillocks.Core.Text.ProbeInfoDB+RowIds", "NULL", "0")]
     [InlineData("Probe.Kind", "None", "0")]
     [InlineData("Probe.Kind", "First", "1")]
     public void Each_name_holds_what_the_content_calls_it(string type, string name, string value)

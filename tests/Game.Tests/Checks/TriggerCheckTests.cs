@@ -23,7 +23,7 @@ public sealed class TriggerCheckTests
     public void ATriggerWhoseLevelLiesOutsideItsProgressWindowIsTold(
         string level, int progress, int key, string? problem)
     {
-        var trigger = new DialogTriggerEntry("Chapter1Boss", level, progress, playerAction: PlayerAction.OnBeginBossBattle);
+        var trigger = new DialogTriggerEntry("Chapter1Boss", level, progress, PlayerAction: PlayerAction.OnBeginBossBattle);
         DialogTriggerEntry[] table = [.. Enumerable.Repeat(new DialogTriggerEntry(), key), trigger];
 
         var problems = DialogCheck.ProblemsIn(table, ContentIndex.Shipped).ToList();

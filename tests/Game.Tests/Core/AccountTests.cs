@@ -15,7 +15,7 @@ public sealed class AccountTests : IDisposable
 
     public AccountTests() => device = new Device(backend);
 
-    static PlayFabManager Account => PlayFabManager.Instance;
+    static AccountManager Account => AccountManager.Instance;
 
     public void Dispose()
     {
@@ -30,7 +30,7 @@ public sealed class AccountTests : IDisposable
         DateTime? answer = null;
         ServerTime.Instance.RequestServerTime(time => answer = time);
 
-        Assert.Equal((CloudDataState.Offline, false, ""), (Account.cloudDataState, PlayFabManager.loggedIn, Account.playerID));
+        Assert.Equal((CloudDataState.Offline, false, ""), (Account.CloudDataState, AccountManager.LoggedIn, Account.PlayerID));
         Assert.Equal(default(DateTime), answer);
     }
 
@@ -42,7 +42,7 @@ public sealed class AccountTests : IDisposable
         PlayerDataManager.Instance.SavePlayerGold(777, overwrite: true);
         device.Run(1);
 
-        Assert.Equal((CloudDataState.Failed, false), (Account.cloudDataState, PlayFabManager.loggedIn));
+        Assert.Equal((CloudDataState.Failed, false), (Account.CloudDataState, AccountManager.LoggedIn));
         Assert.Single(device.Calls);
 
         device.Interfere = _ => null;
@@ -57,22 +57,22 @@ public sealed class AccountTests : IDisposable
         device.Interfere = call => server.SendAsync(call, CancellationToken.None);
         ProfileSession? profile = null;
         device.Launch();
-        PlayFabManager.Backend.Send(new CreateProfile("Hedgehog", "a long password"), session => profile = session);
+        AccountManager.Backend.Send(new CreateProfile("Hedgehog", "a long password"), session => profile = session);
         device.Run(1);
-        GameServicesManager.Instance.localUser = profile;
+        GameServicesManager.Instance.LocalUser = profile;
         Account.BindGameServiceToAccount();
         Account.BindDeviceToAccount();
-        Account.UpdatePlayFabDisplayName("Spike");
+        Account.ChangeDisplayName("Spike");
         device.Run(1);
-        var player = Account.playerID;
+        var player = Account.PlayerID;
         Assert.True(Account.HasLinkedAcount(IdentityProvider.GameService));
 
         using var other = new Device(server).Launch(seconds: 0);
-        GameServicesManager.Instance.localUser = profile;
+        GameServicesManager.Instance.LocalUser = profile;
         Account.SetPreferGameService();
         other.Run(1);
 
-        Assert.Equal((player, "Spike"), (Account.playerID, Account.displayName));
+        Assert.Equal((player, "Spike"), (Account.PlayerID, Account.DisplayName));
         var log = string.Concat(device.LogLines.Concat(other.LogLines));
         var credentials = device.Calls.Concat(other.Calls).Select(call => Wire.Read<Credentialed>(call.Body)?.Credential);
         Assert.Equal(3, credentials.OfType<string>().Distinct().Count(credential => !log.Contains(credential)));
@@ -83,17 +83,17 @@ public sealed class AccountTests : IDisposable
     public void TheServerClockRunsOnGameTimeAndIsForgottenWhenAFetchFails()
     {
         device.Launch();
-        var fetched = ServerTime.Instance.now;
+        var fetched = ServerTime.Instance.Now;
         device.Run(10);
         World.Current.Clock.TimeScale = 0;
         device.Run(10);
-        Assert.Equal(fetched.AddSeconds(10), ServerTime.Instance.now);
+        Assert.Equal(fetched.AddSeconds(10), ServerTime.Instance.Now);
 
         device.Interfere = _ => Device.Failure;
         World.Current.Clock.TimeScale = 1;
         World.Current.FocusChanged.Raise(true);
         device.Run(5);
-        Assert.Equal(default, ServerTime.Instance.now);
+        Assert.Equal(default, ServerTime.Instance.Now);
     }
 
     [Fact]
@@ -106,7 +106,7 @@ public sealed class AccountTests : IDisposable
         Refresh(new() { ["LevelBalancing"] = "-2", ["Cheater"] = "1" });
         Refresh(new() { ["LevelBalancing"] = "easier" });
 
-        Assert.Equal((-2, 1, 2), (GameConfig.Instance.levelBalancing, GameConfig.Instance.cheater, updates));
+        Assert.Equal((-2, 1, 2), (GameConfig.Instance.LevelBalancing, GameConfig.Instance.Cheater, updates));
 
         void Refresh(Dictionary<string, string> values)
         {

@@ -47,7 +47,7 @@ public sealed class ClockBackAndForthTests : IDisposable
     [
         ("daily reward", () => Player.SaveDailyRewardsEvent(Now), () => DailyCalendar.TimeLeft),
         ("free gift", () => Player.SavePeriodicRewardEvent(Now), () => PeriodicRewards.TimeLeft),
-        ("wheel", () => Player.SaveFortuneWheelEvent(ServerTime.Instance.now), () => FortuneWheelManager.TimeLeft),
+        ("wheel", () => Player.SaveFortuneWheelEvent(ServerTime.Instance.Now), () => FortuneWheelManager.TimeLeft),
         ("daily hero shop", () => Player.SaveDailyShopEvent(Now, DailyShopType.Hero),
             () => Day - (Now - Player.GetLastDailyCardsEvent(DailyShopType.Hero))),
         ("daily loot shop", () => Player.SaveDailyShopEvent(Now, DailyShopType.Loot),
@@ -60,16 +60,16 @@ public sealed class ClockBackAndForthTests : IDisposable
             DailyTaskManager.Instance.GenerateNewTasks();
             tasksDay = DailyTaskManager.Instance.GetLastDailyTaskEvent();
         }, () => DailyTaskManager.Instance.GetLastDailyTaskEvent() != tasksDay ? TimeSpan.Zero : DailyTaskManager.Instance.TimeLeft),
-        ("mystery box", () => Player.SaveVazavezeviEvent(Now), () => Vazavezevi.timeRemaining),
-        ("hidden-item hunt", () => Player.SaveHiddenStuffEvent(ServerTime.Instance.now),
-            () => Day - (ServerTime.Instance.now - Player.GetLastHiddenStuffEvent())),
+        ("mystery box", () => Player.SaveVazavezeviEvent(Now), () => Vazavezevi.TimeRemaining),
+        ("hidden-item hunt", () => Player.SaveHiddenStuffEvent(ServerTime.Instance.Now),
+            () => Day - (ServerTime.Instance.Now - Player.GetLastHiddenStuffEvent())),
         ("quick loot", () => QuickLootTimeDataManager.Instance.SaveQuickLootCooldown(Now, 0, 0),
-            () => TimeSpan.FromHours(LevelLoot.quickLootTimeInHours)
+            () => TimeSpan.FromHours(LevelLoot.QuickLootTimeInHours)
                 - (Now - QuickLootTimeDataManager.Instance.GetQuickLootCooldownForLevel(0, 0))),
         ("coin video", () => Player.SaveAdEvent(Now),
-            () => PeriodicAdsManager.isWatchable ? TimeSpan.Zero : TimeSpan.FromSeconds(1)),
+            () => PeriodicAdsManager.IsWatchable ? TimeSpan.Zero : TimeSpan.FromSeconds(1)),
         ("reward doubler", () => Player.SetRewardDoublerRefreshDate(Now),
-            () => TimeSpan.FromHours(GameSettings.rewardDoublerResetHours) - (Now - Player.GetLastRewardDoublerRefreshDate())),
+            () => TimeSpan.FromHours(GameSettings.RewardDoublerResetHours) - (Now - Player.GetLastRewardDoublerRefreshDate())),
     ];
 
     public void Dispose()

@@ -42,7 +42,7 @@ public sealed class ClockSetBackTests : IDisposable
     }
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
-    static MissionData FirstMission => MissionManager.missionDataList[0];
+    static MissionData FirstMission => MissionManager.MissionDataList[0];
 
     public void Dispose()
     {
@@ -77,25 +77,25 @@ public sealed class ClockSetBackTests : IDisposable
         Player.SaveVazavezeviEvent(now);
         Player.SaveFreeChestEvent(Rarity.RARE, now);
         Player.SavePromoStartTime(now);
-        Player.SaveFortuneWheelEvent(ServerTime.Instance.now);
+        Player.SaveFortuneWheelEvent(ServerTime.Instance.Now);
         Player.SaveStamina(0, Operation.Overwrite);
         Player.SaveStaminaEvent(now);
         DailyTaskManager.Instance.GenerateNewTasks();
         QuickLootTimeDataManager.Instance.SaveQuickLootCooldown(now, 0, 0);
         var party = PartyDataManager.Instance.GetActivePartyData();
-        party.activeMissionsList.Add(new(TimeTools.ConvertDateTimeToString(now), FirstMission.id, 50));
+        party.ActiveMissionsList.Add(new(TimeTools.ConvertDateTimeToString(now), FirstMission.Id, 50));
         PartyDataManager.Instance.SavePartyData(party);
     }
 
     static (string Name, TimeSpan Left, TimeSpan Period)[] Timers()
     {
         var now = World.Current.Clock.SteadyNow;
-        var point = TimeSpan.FromSeconds(GameSettings.secondsPerStaminaGain);
+        var point = TimeSpan.FromSeconds(GameSettings.SecondsPerStaminaGain);
         return
         [
             ("starter pack", StarterPackButtonHandler.TimeLeft, TimeSpan.FromHours(48)),
             ("stamina", point - (now - Player.GetLastStaminaEvent()), point),
-            ("mission", TimeSpan.FromSeconds(MissionManager.TimeRemaining(FirstMission)), TimeSpan.FromSeconds(FirstMission.time)),
+            ("mission", TimeSpan.FromSeconds(MissionManager.TimeRemaining(FirstMission)), TimeSpan.FromSeconds(FirstMission.Time)),
         ];
     }
 }

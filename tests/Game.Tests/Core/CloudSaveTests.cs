@@ -33,7 +33,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
-    static PlayFabManager Account => PlayFabManager.Instance;
+    static AccountManager Account => AccountManager.Instance;
 
     public void Dispose()
     {
@@ -50,7 +50,7 @@ public sealed class CloudSaveTests : IDisposable
         second.Interfere = call => server.SendAsync(call, CancellationToken.None);
         second.Launch();
 
-        Assert.Equal(CloudDataState.Done, Account.cloudDataState);
+        Assert.Equal(CloudDataState.Done, Account.CloudDataState);
         Assert.Equal(expected, Summary());
         second.Quit();
     }
@@ -110,7 +110,7 @@ public sealed class CloudSaveTests : IDisposable
         Player.SavePlayerGold(1, overwrite: true);
         second.Run(1);
 
-        Assert.Equal(CloudDataState.Done, Account.cloudDataState);
+        Assert.Equal(CloudDataState.Done, Account.CloudDataState);
         Assert.Single(second.LogLines, "Current CloudState: Done");
         Assert.Equal(0, second.PushesOf(Key));
 
@@ -126,7 +126,7 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData(1, 5, 1)]
     public void TheCloudWinsUnlessItIsBehind(int localLead, int gold, int pushes)
     {
-        var local = new PlayerData { gold = 5, transactions = Player.activePlayerData.transactions + localLead };
+        var local = new PlayerData { Gold = 5, Transactions = Player.ActivePlayerData.Transactions + localLead };
         second.Folder.Write(Key, Encrypt.EncryptString(SaveJson.Write(local)));
 
         second.Launch();
@@ -136,8 +136,8 @@ public sealed class CloudSaveTests : IDisposable
 
     static object Summary() => (
         Player.GetPlayerGold(), Player.GetPlayerLevel(), CharacterDataManager.Instance.GetCharacterLevel("Chloe"),
-        CharacterDataManager.Instance.GetCharacterQuantity("Buddy"), PartyDataManager.Instance.totalHeroesInParty,
-        TechDataManager.Instance.activeTechData.totalProgress, LootDataManager.Instance.GetLootQuantity(Loot.Medal),
+        CharacterDataManager.Instance.GetCharacterQuantity("Buddy"), PartyDataManager.Instance.TotalHeroesInParty,
+        TechDataManager.Instance.ActiveTechData.TotalProgress, LootDataManager.Instance.GetLootQuantity(Loot.Medal),
         ArtifactDataManager.Instance.GetSelectedArtifact());
 
     [Fact]
@@ -149,7 +149,7 @@ public sealed class CloudSaveTests : IDisposable
 
         second.Launch();
 
-        Assert.Equal(GameSettings.maxStamina, Player.GetPlayerStamina());
+        Assert.Equal(GameSettings.MaxStamina, Player.GetPlayerStamina());
     }
 
     [Fact]
@@ -190,7 +190,7 @@ public sealed class CloudSaveTests : IDisposable
     public void AnswersOfASupersededLoginAreDropped()
     {
         second.Launch(seconds: 0);
-        PlayFabManager.OnPlayerLoggedIn.Add(SwitchAccountOnce);
+        AccountManager.OnPlayerLoggedIn.Add(SwitchAccountOnce);
 
         second.Run(2);
 
@@ -199,8 +199,8 @@ public sealed class CloudSaveTests : IDisposable
 
         static void SwitchAccountOnce()
         {
-            PlayFabManager.OnPlayerLoggedIn.Remove(SwitchAccountOnce);
-            Account.LoginPlayFab(initLogin: true, "another account", LoginType.KTPlay);
+            AccountManager.OnPlayerLoggedIn.Remove(SwitchAccountOnce);
+            Account.StartLogin(initLogin: true, "another account", LoginType.KTPlay);
         }
     }
 }

@@ -108,7 +108,7 @@ public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClass
             using var game = new GameDriver(options);
             game.EnterHub();
 
-            Assert.True(PlayFabManager.loggedIn);
+            Assert.True(AccountManager.LoggedIn);
             Assert.Equal(4321, PlayerDataManager.Instance.GetPlayerGold());
             Assert.Equal(damaged, File.ReadAllBytes(database + ".damaged1"));
         }
@@ -253,7 +253,7 @@ public class DamagedFolderTests(DamagedFolderTests.PlayedFolder played) : IClass
         {
             using var game = GameDriver.InHub(30, new DriverOptions { Offline = true, DataFolder = Path });
             PlayerDataManager.Instance.SavePlayerGold(1, overwrite: false);
-            CharacterDataManager.Instance.AddHeroCard(CharacterNameDB.rowIds.Buddy, 1);
+            CharacterDataManager.Instance.AddHeroCard(CharacterNameDB.RowIds.Buddy, 1);
             PartyDataManager.Instance.SavePartyData(PartyDataManager.Instance.GetActivePartyData());
             TechDataManager.Instance.LevelUpAndSaveData(TechType.BOOM, 0);
             LootDataManager.Instance.SaveNewLootData(Loot.Medal, 1);

@@ -14,11 +14,11 @@ public class FirstLaunchTests
     public void TheSystemLanguageIsTakenOnlyUntilThePlayerChooses(string systemLanguage, Language expected)
     {
         using var device = new Device { Platform = new() { SystemLanguage = systemLanguage } }.Launch();
-        Assert.Equal((int)expected, GameManager.language);
+        Assert.Equal((int)expected, GameManager.LanguageIndex);
 
-        GameManager.language = (int)Language.Italian;
+        GameManager.LanguageIndex = (int)Language.Italian;
         device.Launch();
-        Assert.Equal((int)Language.Italian, GameManager.language);
+        Assert.Equal((int)Language.Italian, GameManager.LanguageIndex);
     }
 
     [Theory]
@@ -27,7 +27,7 @@ public class FirstLaunchTests
     public void OnlyATallScreenIsDrawnWithFewerPixels(int height, int drawnHeight)
     {
         using var device = new Device { Platform = new() { Resolution = (1080, height) } }.Launch(seconds: 0);
-        GameSettings.Instance.data = GameSettings.Instance.data with { resolutionScaling = 0.5f };
+        GameSettings.Instance.Data = GameSettings.Instance.Data with { ResolutionScaling = 0.5f };
 
         device.Run(1);
 
@@ -60,11 +60,11 @@ public class FirstLaunchTests
         second.Folder.Write(DeviceSecret.FileName, guessable);
 
         first.Launch();
-        string firstPlayer = PlayFabManager.Instance.playerID;
+        string firstPlayer = AccountManager.Instance.PlayerID;
         first.Quit();
         second.Launch();
 
-        Assert.NotEqual(firstPlayer, PlayFabManager.Instance.playerID);
+        Assert.NotEqual(firstPlayer, AccountManager.Instance.PlayerID);
         Assert.NotEqual(guessable, second.Folder.Read(DeviceSecret.FileName));
         Assert.Equal(64, DeviceSecret.Of(second.Folder).Length);
     }

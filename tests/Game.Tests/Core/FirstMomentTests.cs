@@ -25,7 +25,7 @@ public sealed class FirstMomentTests
         PlayerAction.OnViewVictoryPage.Report("C4L11");
 
         AchievementList? read = null;
-        PlayFabManager.Backend.Send(new GetAchievements(GameServicesManager.Instance.ProfileToken), answer => read = answer);
+        AccountManager.Backend.Send(new GetAchievements(GameServicesManager.Instance.ProfileToken), answer => read = answer);
         game.Until(() => read is not null);
         Assert.Single(read!.Unlocked);
         Assert.Contains("\"unlocked\":\"Sparky\"", game.Folder.Read(AnalyticsFile.FileName), StringComparison.Ordinal);
@@ -57,7 +57,7 @@ public sealed class FirstMomentTests
         }
 
         Assert.True(work == "the login"
-            ? PlayFabManager.Instance.LoginNumber > 0
+            ? AccountManager.Instance.LoginNumber > 0
             : game.RecentLog.Any(line => line.Contains("FBInit: True", StringComparison.Ordinal)), work);
     }
 }

@@ -31,7 +31,7 @@ public sealed class FullDiskTests
         game.Stepped += () =>
         {
             var prompt = GenericPromptManager.Instance;
-            bool shown = prompt.IsShown && prompt.bodyText.Text == OwnText.Of(OwnKeys.Shell.DiskFull);
+            bool shown = prompt.IsShown && prompt.BodyText.Text == OwnText.Of(OwnKeys.Shell.DiskFull);
             told += shown && !wasShown ? 1 : 0;
             wasShown = shown;
         };
@@ -52,7 +52,7 @@ public sealed class FullDiskTests
         if (written == "at the next save")
         {
             game.ClaimTheFirstVictory();
-            Assert.Equal(1, SaveJson.Read<PlayerData>(Decrypt.DecryptString(game.Folder.Read("PlayerSaveData")!)).progress);
+            Assert.Equal(1, SaveJson.Read<PlayerData>(Decrypt.DecryptString(game.Folder.Read("PlayerSaveData")!)).Progress);
         }
 
         game.Restart();

@@ -43,13 +43,13 @@ public sealed class PlayerProgressTests : IDisposable
     public void SavesInABatchReachTheFileOnceItEnds()
     {
         Player.SavePlayerGold(5, overwrite: true);
-        string before = File.ReadAllText(Player.dataPath);
+        string before = File.ReadAllText(Player.DataPath);
         using (Player.Batch())
         {
             using (Player.Batch())
                 Player.SavePlayerGold(10, overwrite: false);
             Player.SaveStars(3, chapterIndex: 0, levelIndex: 1);
-            Assert.Equal((15, before), (Player.GetPlayerGold(), File.ReadAllText(Player.dataPath)));
+            Assert.Equal((15, before), (Player.GetPlayerGold(), File.ReadAllText(Player.DataPath)));
         }
 
         device.Launch(seconds: 0);
@@ -75,11 +75,11 @@ public sealed class PlayerProgressTests : IDisposable
     public void ExperienceStopsAtTheHighestLevel()
     {
         Player.SavePlayerExp(Player.GetExpRequired(2), overwrite: false);
-        Assert.True(Player.canPlayerLevelUp);
+        Assert.True(Player.CanPlayerLevelUp);
 
         Player.SavePlayerLevel(GameData.Table<PlayerLevelUpCurve>("PlayerLevels").HighestLevel, overwrite: true);
         Player.SavePlayerExp(1_000_000, overwrite: false);
-        Assert.Equal((false, Player.GetExpRequired(2)), (Player.canPlayerLevelUp, Player.GetPlayerExp()));
+        Assert.Equal((false, Player.GetExpRequired(2)), (Player.CanPlayerLevelUp, Player.GetPlayerExp()));
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public sealed class PlayerProgressTests : IDisposable
             from shop in Enum.GetValues<DailyShopType>()
             from rarity in Enum.GetValues<Rarity>()[..4]
             select Player.GetDailyCardsPurchased(rarity, shop);
-        Assert.Equal([0, 2, 0, 0, 0, 0, GameSettings.epicLootCostList.Count, 0], bought);
+        Assert.Equal([0, 2, 0, 0, 0, 0, GameSettings.EpicLootCostList.Count, 0], bought);
     }
 
     [Fact]
@@ -103,7 +103,7 @@ public sealed class PlayerProgressTests : IDisposable
         var lateEvening = new DateTime(2027, 2, 6, 23, 59, 59);
         Player.SaveDailyShopEvent(lateEvening, DailyShopType.Loot);
         Player.SaveFortuneWheelEvent(lateEvening);
-        Player.activePlayerData.lastAdEvent = "yesterday";
+        Player.ActivePlayerData.LastAdEvent = "yesterday";
         var firstAsked = Player.GetLastFreeChestEvent(Rarity.EPIC);
         device.Run(5);
 
@@ -120,9 +120,9 @@ public sealed class PlayerProgressTests : IDisposable
     [InlineData(4, 4)]
     public void AHuntHidesItemsAtDistinctLocations(int locations, int items)
     {
-        GameSettings.Instance.data = GameSettings.Instance.data with { hiddenStuffLocationsCount = locations };
+        GameSettings.Instance.Data = GameSettings.Instance.Data with { HiddenStuffLocationsCount = locations };
         Player.GenerateNewHiddenStuffs();
-        var ids = Player.GetHiddenStuffList().ConvertAll(item => item.id);
+        var ids = Player.GetHiddenStuffList().ConvertAll(item => item.Id);
 
         Player.SaveHiddenStuffFoundStateToTrue(ids[1]);
 

@@ -34,7 +34,7 @@ public sealed class QuickLootTests : IDisposable
 
         var rewards = QuickLoot.GetQuickLootRewardForLevel(0, 4);
 
-        Assert.Equal(kept, rewards[^1] == new Reward(CharacterNameDB.rowIds.Chloe, 1, isNew: true));
+        Assert.Equal(kept, rewards[^1] == new Reward(CharacterNameDB.RowIds.Chloe, 1, isNew: true));
         Assert.Equal(kept, Stored.GetString(Key) == text);
         Assert.Equal(rewards, QuickLoot.GetQuickLootRewardForLevel(0, 4));
     }
@@ -44,8 +44,8 @@ public sealed class QuickLootTests : IDisposable
     {
         Stored.SetString(Key, "GIFT.Chloe@40");
 
-        Assert.Equal([new Reward(RewardType.EXP, 2 * GameSettings.quickLootExpPerStamina)], QuickLoot.GetQuickLootRewardForLevel(0, 4));
-        Assert.Equal([new Reward(RewardType.EXP, 2 * GameSettings.quickLootExpPerStamina)], QuickLoot.GetQuickLootRewardForLevel(0, 4));
+        Assert.Equal([new Reward(RewardType.EXP, 2 * GameSettings.QuickLootExpPerStamina)], QuickLoot.GetQuickLootRewardForLevel(0, 4));
+        Assert.Equal([new Reward(RewardType.EXP, 2 * GameSettings.QuickLootExpPerStamina)], QuickLoot.GetQuickLootRewardForLevel(0, 4));
         Assert.Equal("GIFT.Chloe@40", Stored.GetString(Key));
     }
 
@@ -55,7 +55,7 @@ public sealed class QuickLootTests : IDisposable
         Assert.Equal(["HERO.Buddy@40", "RSRC.Coin@40"], Draws(4));
         Assert.Equal(["LOOT", "RSRC"], Draws(3).Select(text => text[..4]).Distinct());
 
-        GameSettings.Instance.data = GameSettings.Instance.data with { unreleasedHeroName = "Buddy" };
+        GameSettings.Instance.Data = GameSettings.Instance.Data with { UnreleasedHeroName = "Buddy" };
         Assert.Equal(["RSRC.Coin@40"], Draws(4));
 
         static IEnumerable<string> Draws(int level) =>
@@ -66,11 +66,11 @@ public sealed class QuickLootTests : IDisposable
     public void AStoredItemThatNoLongerBelongsIsSwapped()
     {
         Stored.SetString(Key, "HERO.Zemo@40");
-        Assert.Contains(QuickLoot.GetQuickLootRewardForLevel(0, 4)[^1].heroName, GameSettings.commonCards);
+        Assert.Contains(QuickLoot.GetQuickLootRewardForLevel(0, 4)[^1].HeroName, GameSettings.CommonCards);
 
         Stored.SetString(Key, "LOOT.Medal@40");
         var swapped = QuickLoot.GetQuickLootRewardForLevel(0, 4)[^1];
-        Assert.DoesNotContain(swapped.loot, new[] { Loot.Medal, Loot.None });
-        Assert.Equal(2, swapped.quantity);
+        Assert.DoesNotContain(swapped.Loot, new[] { Loot.Medal, Loot.None });
+        Assert.Equal(2, swapped.Quantity);
     }
 }

@@ -1,7 +1,7 @@
 using Quillocks.Core.Roster;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine.Nodes;
-using Hero = Quillocks.Core.Text.CharacterNameDB.rowIds;
+using Hero = Quillocks.Core.Text.CharacterNameDB.RowIds;
 
 namespace Quillocks.Game.Tests.Core;
 
@@ -23,7 +23,7 @@ public sealed partial class RosterTests : IDisposable
     {
         var aura = Roster.GetCharacterData("Aura", level);
 
-        Assert.Equal((rank, maxedRank, maxedProgress), (aura.GetRank(), aura.isMaxedRank, aura.isMaxedProgress));
+        Assert.Equal((rank, maxedRank, maxedProgress), (aura.GetRank(), aura.IsMaxedRank, aura.IsMaxedProgress));
         Assert.Equal(maxedRank ? 0 : 4, aura.GetRankUpRequirements().Count);
     }
 
@@ -33,12 +33,12 @@ public sealed partial class RosterTests : IDisposable
     [InlineData(250, 2)]
     public void AMedalClaimPaysForTheCardsThatItTakes(int cards, int claims)
     {
-        GameSettings.Instance.data = GameSettings.Instance.data with { cardsToMedalCost = 100, rareMedalClaim = 7 };
+        GameSettings.Instance.Data = GameSettings.Instance.Data with { CardsToMedalCost = 100, RareMedalClaim = 7 };
         Roster.AddHeroCard(Hero.Lucy, cards);
 
         var lucy = Roster.GetCharacterData("Lucy");
 
-        Assert.Equal((7 * claims, 100 * claims), (lucy.medalsClaimable, lucy.consumableQuantityForMedals));
+        Assert.Equal((7 * claims, 100 * claims), (lucy.MedalsClaimable, lucy.ConsumableQuantityForMedals));
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public sealed partial class RosterTests : IDisposable
 
         copy.CopyValues(stats.At(level));
 
-        Assert.Equal((hp, level), (copy.hp, copy.level));
+        Assert.Equal((hp, level), (copy.Hp, copy.Level));
     }
 
     [Theory]
@@ -88,8 +88,8 @@ public sealed partial class RosterTests : IDisposable
         var hero = table.At(level);
 
         Assert.Equal(description, hero.GetAbilityDescription());
-        Assert.Equal((20 + 0.25f * (level - 1), 84 + 9.24f * (level - 1)), (hero.panicResist, hero.superValue), FloatPair);
-        Assert.Equal((int)(90 + 9.5 * (level - 1)), hero.hp);
+        Assert.Equal((20 + 0.25f * (level - 1), 84 + 9.24f * (level - 1)), (hero.PanicResist, hero.SuperValue), FloatPair);
+        Assert.Equal((int)(90 + 9.5 * (level - 1)), hero.Hp);
     }
 
     /// <summary>
@@ -99,10 +99,10 @@ public sealed partial class RosterTests : IDisposable
     [Fact]
     public void EveryHerosTextsCountInWholeNumbersAtEveryLevel()
     {
-        var unread = CharacterDataUtility.Instance.roster.SelectMany(name =>
+        var unread = CharacterDataUtility.Instance.Roster.SelectMany(name =>
         {
             var stats = CharacterDataUtility.Instance.FindStats(name)!;
-            return Enumerable.Range(1, stats.levels).Select(stats.At)
+            return Enumerable.Range(1, stats.Levels).Select(stats.At)
                 .SelectMany(hero => new[] { hero.GetSuperDescription(), hero.GetAbilityDescription() })
                 .Where(text => FractionNotAShare().IsMatch(text)).Select(text => $"{name}: {text}");
         }).Distinct().ToList();
@@ -119,7 +119,7 @@ public sealed partial class RosterTests : IDisposable
 
     [Fact]
     public void ChloesCheerleaderGrowsByAQuarterAtEachLevel() =>
-        Assert.Equal(15.75f, Roster.GetCharacterData("Chloe", 4).abilityValue);
+        Assert.Equal(15.75f, Roster.GetCharacterData("Chloe", 4).AbilityValue);
 
     static readonly EqualityComparer<(float, float)> FloatPair = EqualityComparer<(float, float)>.Create(
         (a, b) => MathF.Abs(a.Item1 - b.Item1) < 1e-4f && MathF.Abs(a.Item2 - b.Item2) < 1e-4f, pair => 0);

@@ -92,8 +92,8 @@ public sealed class SaveFileTests : IDisposable
 
         device.Launch();
 
-        Assert.Equal(["EMPTYSLOT0", "Buddy", "EMPTYSLOT2"], PartyDataManager.Instance.GetActivePartyData().party0);
-        Assert.Equal(1, PartyDataManager.Instance.totalHeroesInParty);
+        Assert.Equal(["EMPTYSLOT0", "Buddy", "EMPTYSLOT2"], PartyDataManager.Instance.GetActivePartyData().Party0);
+        Assert.Equal(1, PartyDataManager.Instance.TotalHeroesInParty);
         Assert.Equal(4, TechDataManager.Instance.GetCurrentLevel(0, TechType.BOOM));
         Assert.Equal(0, TechDataManager.Instance.GetSelectedTechTotalPower(TechType.LIFE));
     }

@@ -36,15 +36,15 @@ public sealed class SaveFormatTests : IDisposable
     {
         Assert.Equal(
             """{"rewardType":3,"quantity":2,"heroName":2,"techType":1,"techTierIndex":0,"loot":0,"isNew":true,"chestRarity":0}""",
-            SaveJson.Write(new Reward(CharacterNameDB.rowIds.Chloe, 2, isNew: true)));
+            SaveJson.Write(new Reward(CharacterNameDB.RowIds.Chloe, 2, isNew: true)));
 
         var mission = new ActiveMissionData("01/02/2027 03:04:05", 7, 37.5f);
-        var party = new PartyData { party0 = null!, activeMissionsList = [mission] };
+        var party = new PartyData { Party0 = null!, ActiveMissionsList = [mission] };
         Assert.Equal(
             """{"transactions":0,"activePartyID":0,"party0":[],"party1":[],"party2":[],"heroesInMissionsList":[],""" + '"'
             + """activeMissionsList":[{"startTime":"01/02/2027 03:04:05","id":7,"successRate":37.5}]}""",
             SaveJson.Write(party));
-        Assert.Equal(party.activeMissionsList, SaveJson.Read<PartyData>(SaveJson.Write(party)).activeMissionsList);
+        Assert.Equal(party.ActiveMissionsList, SaveJson.Read<PartyData>(SaveJson.Write(party)).ActiveMissionsList);
     }
 
     [Fact]
@@ -53,9 +53,9 @@ public sealed class SaveFormatTests : IDisposable
         var player = SaveJson.Read<PlayerData>(
             """{"gold":5,"hats":3,"lastAdEvent":null,"mainTriggers":null,"chapterStars":[null]}""");
 
-        Assert.Equal((5, ""), (player.gold, player.lastAdEvent));
-        Assert.Empty(player.mainTriggers);
-        Assert.Empty(player.chapterStars[0].levelStarsCount);
+        Assert.Equal((5, ""), (player.Gold, player.LastAdEvent));
+        Assert.Empty(player.MainTriggers);
+        Assert.Empty(player.StarsByChapter[0].LevelStarsCount);
     }
 
     /// <summary>A loot record may come from elsewhere with a kind listed twice: what is shown must still move.</summary>

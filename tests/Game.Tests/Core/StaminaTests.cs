@@ -22,29 +22,29 @@ public sealed class StaminaTests : IDisposable
     [InlineData(5, 301, 4, "04:59")]
     public void WholePeriodsAreCreditedAndTheRestCarriesOver(int missing, int secondsAway, int missingAfter, string? countdown)
     {
-        Player.SaveStamina(GameSettings.maxStamina - missing, Operation.Overwrite);
+        Player.SaveStamina(GameSettings.MaxStamina - missing, Operation.Overwrite);
         Player.SaveStaminaEvent(World.Current.Clock.SteadyNow);
         device.Time.Advance(TimeSpan.FromSeconds(secondsAway - 1));
 
         device.Launch(seconds: 0);
-        GameSettings.Instance.data = GameSettings.Instance.data with { secondsPerStaminaGain = 300 };
+        GameSettings.Instance.Data = GameSettings.Instance.Data with { SecondsPerStaminaGain = 300 };
         device.Run(1);
 
         Assert.Equal(
-            (GameSettings.maxStamina - missingAfter, countdown), (Player.GetPlayerStamina(), Stamina.Ordinary.Countdown));
+            (GameSettings.MaxStamina - missingAfter, countdown), (Player.GetPlayerStamina(), Stamina.Ordinary.Countdown));
     }
 
     [Fact]
     public void MorePeriodsThanAnIntHoldsStillFillThePool()
     {
-        GameSettings.Instance.data = GameSettings.Instance.data with { secondsPerStaminaGain = 2 };
-        Player.SaveStamina(GameSettings.maxStamina - 10, Operation.Overwrite);
+        GameSettings.Instance.Data = GameSettings.Instance.Data with { SecondsPerStaminaGain = 2 };
+        Player.SaveStamina(GameSettings.MaxStamina - 10, Operation.Overwrite);
         Player.SaveStaminaEvent(DateTime.MinValue);
         Stamina.StartStaminaTimer();
 
         device.Run(1);
 
-        Assert.Equal(GameSettings.maxStamina, Player.GetPlayerStamina());
+        Assert.Equal(GameSettings.MaxStamina, Player.GetPlayerStamina());
     }
 
     [Theory]
@@ -54,14 +54,14 @@ public sealed class StaminaTests : IDisposable
     public void AShortPoolIsRefilledOnlyWhenThePlayerAgreesAndCanPay(bool agrees, int crystalsShort, bool refilled)
     {
         device.Launch(seconds: 0, withShell: true);
-        var crystals = (GameSettings.maxStamina - 2) * GameSettings.staminaRefillCrystalCost - crystalsShort;
+        var crystals = (GameSettings.MaxStamina - 2) * GameSettings.StaminaRefillCrystalCost - crystalsShort;
         Player.SaveStamina(2, Operation.Overwrite);
         Player.SavePlayerCrystal(crystals, overwrite: true);
 
         Assert.False(Stamina.UseStamina(3));
         Stamina.StaminaPromptCallback(agrees);
 
-        var expected = refilled ? (GameSettings.maxStamina, 0) : (2, crystals);
+        var expected = refilled ? (GameSettings.MaxStamina, 0) : (2, crystals);
         Assert.Equal(expected, (Player.GetPlayerStamina(), Player.GetPlayerCrystal()));
     }
 

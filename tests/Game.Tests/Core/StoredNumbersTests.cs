@@ -105,7 +105,7 @@ public sealed class StoredNumbersTests
     {
         var found = StoredEnumerations();
 
-        Assert.Contains(typeof(CharacterNameDB.rowIds), found);
+        Assert.Contains(typeof(CharacterNameDB.RowIds), found);
         Assert.Contains(typeof(TechType), found);
         Assert.Contains(typeof(LevelType), found);
         Assert.True(found.Count > StoredElsewhere.Length + TextTables().Count());

@@ -48,14 +48,14 @@ public sealed class UpgradeTests : IDisposable
     {
         var lockedInfo = Artifacts.GetInfo(5);
         Artifacts.UnlockAndSaveData(5);
-        Assert.Equal((lockedInfo, ArtifactDB.rowIds.EsselvardShield), (Artifacts.GetInfo(5), Artifacts.GetSelectedArtifact()));
+        Assert.Equal((lockedInfo, ArtifactDB.RowIds.EsselvardShield), (Artifacts.GetInfo(5), Artifacts.GetSelectedArtifact()));
 
-        for (var upgrade = 0; upgrade < Artifacts.maxLevel; upgrade++)
+        for (var upgrade = 0; upgrade < Artifacts.MaxLevel; upgrade++)
         {
             Artifacts.LevelUpAndSaveData(5);
         }
 
-        Assert.Equal((Artifacts.maxLevel, 0), (Artifacts.GetArtifactLevel(5), Artifacts.GetArtifactLevel(40)));
+        Assert.Equal((Artifacts.MaxLevel, 0), (Artifacts.GetArtifactLevel(5), Artifacts.GetArtifactLevel(40)));
     }
 
     [Fact]
@@ -64,12 +64,12 @@ public sealed class UpgradeTests : IDisposable
     [Fact]
     public void TuningThatWouldBreakAChestOrAPackIsRefused()
     {
-        var data = GameSettings.Instance.data;
+        var data = GameSettings.Instance.Data;
         GameSettingsData[] broken =
         [
-            data with { epicCards = [.. data.epicCards, CharacterNameDB.rowIds.Buddy] },
-            data with { epicChestRewards = [1, 2] },
-            data with { dukeBundle = [.. Enumerable.Repeat(new Reward(RewardType.COIN, 1), 9)] },
+            data with { EpicCards = [.. data.EpicCards, CharacterNameDB.RowIds.Buddy] },
+            data with { EpicChestRewards = [1, 2] },
+            data with { DukeBundle = [.. Enumerable.Repeat(new Reward(RewardType.COIN, 1), 9)] },
         ];
 
         Assert.All(broken, each => Assert.Single(TuningRules.ProblemsIn(each)));

@@ -50,43 +50,43 @@ public sealed partial class CommandTests
     static (string Lines, Func<GameDriver, bool> Did)[] HubSteps(List<string> log) =>
     [
         ("!=SetLayout(Top)|!=SetInteraction(Clear)",
-            _ => Screen is { dialogLayout: DialogLayout.Top, interactionMode: DialogInteractionMode.Clear }),
+            _ => Screen is { DialogLayout: DialogLayout.Top, InteractionMode: DialogInteractionMode.Clear }),
         ($"!=PlaySound({Stinger})", game => game.World.Mixer.TimesPlayed(Stinger) == 1),
         ("!=UnlockScrollers()", _ => ScrollSwipeManager.Instance.Enabled), // A dialog locks them as it starts.
         ("!=LockScrollers()", _ => !ScrollSwipeManager.Instance.Enabled),
-        ("!=EnableTutorialSkip()", game => Menu.isTutorial && game.CanClick("SkipTutorial")),
-        ("!=DisableTutorialSkip()", game => !Menu.isTutorial && !game.CanClick("SkipTutorial")),
+        ("!=EnableTutorialSkip()", game => Menu.IsTutorial && game.CanClick("SkipTutorial")),
+        ("!=DisableTutorialSkip()", game => !Menu.IsTutorial && !game.CanClick("SkipTutorial")),
         ("!=RelayTutorialManager()|!=AdvanceTutorialManager()|!=EndTutorialManager()",
             _ => log.Any(line => line.Contains("Tutorial step done")) && log.Any(line => line.Contains("Tutorial completed"))),
         ("!=ScreenFlash(Red)", game => game.Find("ScreenFlash")!.Children[0].Alpha > 0),
         ("!=ScreenFlash(White)|!=ScreenShake()", game => game.World.Screen.IsShaking),
-        ("!=FadeOut(0.5)", _ => Screen.fadeImage.Alpha == 1),
-        ("!=FadeIn(0.5)", _ => Screen.fadeImage.Alpha == 0),
-        ("!=Delay(1)", _ => !Menu.isDelaying),
+        ("!=FadeOut(0.5)", _ => Screen.FadeImage.Alpha == 1),
+        ("!=FadeIn(0.5)", _ => Screen.FadeImage.Alpha == 0),
+        ("!=Delay(1)", _ => !Menu.IsDelaying),
         ("!=SetLayout(Threaded)|--Chloe:Kept|!=ClearDialogs()", game => !game.Shows("Kept")),
         ("!=SetLayout(Bottom)|!=SetInteraction(Dimmed)|!=InitStarterPack()",
             game => PlayerDataManager.Instance.GetPromoBegan() && game.IsOpen(MenuIds.StarterPackMenu)),
         ("!=ForceShowMainMenu()", game => !game.IsOpen(MenuIds.MissionMenu)),
         ("!=UnlockCommonRareEntitiesInPossession()", _ => !LockedRareHeroes.Any(HasCards)),
-        ("!=SortCollectionByQuantity()", _ => HeroPanelManager.Instance.sortMode == SortMode.QUANTITY),
+        ("!=SortCollectionByQuantity()", _ => HeroPanelManager.Instance.SortMode == SortMode.QUANTITY),
         ("!=ShowLeftHeroAssignTutorial()", _ => Hints is (true, false)),
         ("!=ShowRightHeroAssignTutorial()", _ => Hints is (false, true)),
         ("!=DisableHeroAssignTutorial()|!=ShowEventOutro()|!=PreloadEventOutro()", _ => Hints is (false, false)),
         ("!=Spotlight(NavShop,Spot)|!=DisableMaskTag()", game =>
-            Screen.spotlightMask.Target?.Name == "NavShop"
+            Screen.SpotlightMask.Target?.Name == "NavShop"
                 && !game.CanClick("NavHeroes")
-                && !Screen.spotlightMask.Children[0].Active),
+                && !Screen.SpotlightMask.Children[0].Active),
         ("?~OnViewShopMenu;|!=SetInteraction(Dimmed)|!=ScrollShop(900)",
             game => game.World.Root.Subtree().Single(node => node.Name == "ChestCOMMON").GetInParents<ScrollView>()!.Offset > 0),
         ("!=RequestReview()", _ => GenericPromptManager.Instance.IsShown),
     ];
 
-    static IEnumerable<string> LockedRareHeroes => Enum.GetValues<CharacterNameDB.rowIds>().Skip(1).Select(hero => $"{hero}")
+    static IEnumerable<string> LockedRareHeroes => Enum.GetValues<CharacterNameDB.RowIds>().Skip(1).Select(hero => $"{hero}")
         .Where(hero => !CharacterDataManager.Instance.IsUnlocked(hero)
             && CharacterDataUtility.Instance.GetCharacterRarity(hero) == Rarity.RARE);
 
-    static (bool, bool) Hints => (HeroPanelManager.Instance.leftHeroAssignTutorial.Active,
-        HeroPanelManager.Instance.rightHeroAssignTutorial.Active);
+    static (bool, bool) Hints => (HeroPanelManager.Instance.LeftHeroAssignTutorial.Active,
+        HeroPanelManager.Instance.RightHeroAssignTutorial.Active);
 
     [Fact]
     public void TheFixturesGiveEveryCommandThereIs()
@@ -105,7 +105,7 @@ public sealed partial class CommandTests
         using var game = GameDriver.InHub(progress: 8);
         var log = new List<string>();
         game.World.Log.LineWritten += log.Add;
-        CharacterDataManager.Instance.AddHeroCard(Enum.Parse<CharacterNameDB.rowIds>(LockedRareHeroes.First()), 5);
+        CharacterDataManager.Instance.AddHeroCard(Enum.Parse<CharacterNameDB.RowIds>(LockedRareHeroes.First()), 5);
 
         var steps = HubSteps(log);
         string lines = string.Join('|', steps.Select((step, index) => $"{step.Lines}|-Chloe:Step {index}"));
@@ -117,7 +117,7 @@ public sealed partial class CommandTests
             if (steps[index].Lines.StartsWith("!=Delay"))
             {
                 game.Wait(0.5f);
-                Assert.True(Menu.isDelaying && !game.Shows($"Step {index}"), "The delay holds the next line back.");
+                Assert.True(Menu.IsDelaying && !game.Shows($"Step {index}"), "The delay holds the next line back.");
             }
 
             game.Until(() => game.Shows($"Step {index}"), $"step {index}");
@@ -134,7 +134,7 @@ public sealed partial class CommandTests
         }
 
         game.ArriveIn(SceneNames.Game);
-        Assert.Equal("C1L0", GameManager.Instance.GetCurrentLevelData()!.name);
+        Assert.Equal("C1L0", GameManager.Instance.GetCurrentLevelData()!.Name);
     }
 
     const string HubEnd = "!=LoadLevel(LevelData/Chapter 1/C1L0)|!~End;";
@@ -150,7 +150,7 @@ public sealed partial class CommandTests
     {
         using var game = GameDriver.InHub();
         var level = LevelData.LoadCampaign(1, 0);
-        int waves = level.spawnDatas.Select(entry => entry.wave).Distinct().Count();
+        int waves = level.SpawnDatas.Select(entry => entry.Wave).Distinct().Count();
         bool started = false;
         PlayerActionTracker.OnPlayerAction.Add((action, _) =>
         {
@@ -167,15 +167,15 @@ public sealed partial class CommandTests
 
         game.Until("Lit");
         game.Wait(3);
-        Assert.Equal("SuperButton1", Screen.spotlightMask.Target?.Name);
-        Assert.False(PlayerController.Instance.isActiveAndReady); // The held battle gives no turn.
+        Assert.Equal("SuperButton1", Screen.SpotlightMask.Target?.Name);
+        Assert.False(PlayerController.Instance.IsActiveAndReady); // The held battle gives no turn.
         GoOn(game);
         game.Until("Charged");
-        Assert.Equal(CombatCharacter.MaxEnergy, BattleTeamManager.Instance.quillocks[0].combatData.energy);
+        Assert.Equal(CombatCharacter.MaxEnergy, BattleTeamManager.Instance.Quillocks[0].CombatData.Energy);
         Assert.False(CharacterSuperManager.Instance.IsBlocked);
         GoOn(game);
         game.Until("Going");
-        game.Until(() => PlayerController.Instance.isActiveAndReady, "the first turn");
+        game.Until(() => PlayerController.Instance.IsActiveAndReady, "the first turn");
         GoOn(game);
         for (int wave = 0; wave < waves; wave++)
         {
@@ -239,7 +239,7 @@ public sealed partial class CommandTests
 
             anim.Play("Ask");
             world.Step(Clock.FixedStep);
-            Assert.Equal("Open the door?", question.dialogString);
+            Assert.Equal("Open the door?", question.DialogString);
             Assert.Single(log, line => line.Contains("Open the door?"));
             foreach (var (key, answer) in (ReadOnlySpan<(Key, string)>)[(Key.Y, "Yes"), (Key.N, "No")])
             {

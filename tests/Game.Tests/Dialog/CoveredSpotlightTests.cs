@@ -18,9 +18,9 @@ public sealed class CoveredSpotlightTests
         using var game = GameDriver.InHub(3);
         game.Click("NavShop");
         game.Click("DailyHeroEPIC");
-        PlayerDataManager.Instance.activePlayerData.mainTriggers[ShopIntro] = false;
+        PlayerDataManager.Instance.ActivePlayerData.MainTriggers[ShopIntro] = false;
         PlayerAction.OnViewShopMenu.Report();
-        game.Until(() => DialogMenu.IsRunning && DialogMenu.Instance.Screen.spotlightMask.Active, "the shop's introduction");
+        game.Until(() => DialogMenu.IsRunning && DialogMenu.Instance.Screen.SpotlightMask.Active, "the shop's introduction");
 
         // The greeting goes on at a tap; then the step waits for the chest, which lies under the window.
         game.Until(() =>
@@ -32,7 +32,7 @@ public sealed class CoveredSpotlightTests
         Assert.NotEmpty(game.Clickables());
         game.Click("PurchaseMenuClose");
         game.Click("ChestCOMMON");
-        game.Until(() => !DialogMenu.Instance.Screen.spotlightMask.Active || DialogMenu.Instance.Waiting != DialogWait.Action,
+        game.Until(() => !DialogMenu.Instance.Screen.SpotlightMask.Active || DialogMenu.Instance.Waiting != DialogWait.Action,
             "the introduction to go on");
     }
 
@@ -63,18 +63,18 @@ public sealed class CoveredSpotlightTests
                 break;
         }
 
-        player.activePlayerData.mainTriggers[trigger] = false;
+        player.ActivePlayerData.MainTriggers[trigger] = false;
         (trigger == ShopIntro ? PlayerAction.OnViewShopMenu : PlayerAction.OnViewPartyMenu).Report();
         game.Until(() => DialogMenu.IsRunning, "the introduction");
         if (hindrance == Hindrance.ConsentOverTheCard)
         {
-            player.activePlayerData.hasAskedForConsent = false;
-            GDPRConsentHandler.Instance.RequestConsent(() => { });
+            player.ActivePlayerData.HasAskedForConsent = false;
+            ConsentHandler.Instance.RequestConsent(() => { });
             game.Until("ConsentDecline");
         }
 
         game.ClickThroughDialog();
         Assert.True(player.GetMainTriggerProgress(trigger));
-        Assert.True(player.hasAskedForConsent);
+        Assert.True(player.HasAskedForConsent);
     }
 }

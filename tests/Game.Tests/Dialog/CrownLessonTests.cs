@@ -29,7 +29,7 @@ public sealed class CrownLessonTests
 
             if (BattleBot.MayFire)
             {
-                game.Bot.Fire(game.Bot.Aim(PlayerController.Instance.quillock!));
+                game.Bot.Fire(game.Bot.Aim(PlayerController.Instance.Quillock!));
             }
         }
 

@@ -30,7 +30,7 @@ public sealed class DragOverLineTests
             DialogBot.Answer(game.Step);
             if (!secondWave && BattleBot.MayFire)
             {
-                game.Bot.Fire(game.Bot.Aim(PlayerController.Instance.quillock!));
+                game.Bot.Fire(game.Bot.Aim(PlayerController.Instance.Quillock!));
             }
         }
 
@@ -53,9 +53,9 @@ public sealed class DragOverLineTests
         game.Wait(1);
         game.ArriveIn(SceneNames.Game);
         game.Bot.WaitForTurn();
-        var hero = PlayerController.Instance.quillock!;
+        var hero = PlayerController.Instance.Quillock!;
         var input = game.World.Input;
-        var from = hero.root.Stage!.ToScreen(AimingView.RestPoint);
+        var from = hero.Root.Stage!.ToScreen(AimingView.RestPoint);
         input.SendMove(from);
         input.SendButton(true);
         game.Step();
@@ -69,6 +69,6 @@ public sealed class DragOverLineTests
         input.SendButton(false);
         game.Wait(0.2f);
         Assert.True(fired, "The drag that began before the step was eaten by it.");
-        Assert.NotEqual(hero, PlayerController.Instance.quillock);
+        Assert.NotEqual(hero, PlayerController.Instance.Quillock);
     }
 }

@@ -36,7 +36,7 @@ public sealed class FramedButtonTests
         Open(game, lesson);
         ReadUntilFramed(game, button);
         Assert.Equal(DialogWait.Tap, DialogMenu.Instance.Waiting);
-        game.Until(() => DialogMenu.Instance.Screen.Newest?.Get<TextRenderer>() is not { renderEnded: false }, "the line to be read");
+        game.Until(() => DialogMenu.Instance.Screen.Newest?.Get<TextRenderer>() is not { RenderEnded: false }, "the line to be read");
 
         var place = DialogMenu.Instance.Place;
         var reports = Battle.Battles.Reports();
@@ -61,23 +61,23 @@ public sealed class FramedButtonTests
     {
         using var game = GameDriver.InHub(3);
         // A newcomer who has not yet seen the Heroes screen.
-        Player.activePlayerData.mainTriggers[HeroesTrigger] = false;
+        Player.ActivePlayerData.MainTriggers[HeroesTrigger] = false;
         Open(game, Lesson.Hub);
         ReadUntilFramed(game, button);
-        game.Until(() => DialogMenu.Instance.Screen.Newest?.Get<TextRenderer>() is not { renderEnded: false }, "the line to be read");
+        game.Until(() => DialogMenu.Instance.Screen.Newest?.Get<TextRenderer>() is not { RenderEnded: false }, "the line to be read");
 
         game.Tap(Framed()!.ScreenRect.Center);
         game.Wait(1);
 
         if (opens is not null)
             Assert.True(game.IsOpen(opens), $"{button} opened nothing.");
-        Assert.False(DialogMenu.IsRunning && DialogMenu.Instance.curDialogFileName == "Hub",
+        Assert.False(DialogMenu.IsRunning && DialogMenu.Instance.CurDialogFileName == "Hub",
             $"The hub's lesson goes on over that screen: {string.Join(" | ", game.Texts())}");
-        Assert.Equal(thenLesson, DialogMenu.IsRunning ? DialogMenu.Instance.curDialogFileName : null);
+        Assert.Equal(thenLesson, DialogMenu.IsRunning ? DialogMenu.Instance.CurDialogFileName : null);
     }
 
     static Engine.Nodes.Node? Framed() =>
-        DialogMenu.IsRunning && DialogMenu.Instance.Screen.spotlightMask is { Active: true, Hole.IsEmpty: false } mask
+        DialogMenu.IsRunning && DialogMenu.Instance.Screen.SpotlightMask is { Active: true, Hole.IsEmpty: false } mask
             ? mask.Target
             : null;
 
@@ -87,26 +87,26 @@ public sealed class FramedButtonTests
         {
             case Lesson.Hub:
                 // The hub greets a player who comes back from a battle.
-                Player.activePlayerData.mainTriggers[HubTrigger] = false;
+                Player.ActivePlayerData.MainTriggers[HubTrigger] = false;
                 new Navigator(game).ToBattle(Campaign[Player.GetPlayerProgress()]);
                 game.Bot.Autoplay();
                 game.Until(() =>
                 {
                     if (Array.Find(LeavingTheBattle, game.CanClick) is { } next)
                         game.Click(next);
-                    return DialogMenu.IsRunning && DialogMenu.Instance.curDialogFileName == "Hub";
+                    return DialogMenu.IsRunning && DialogMenu.Instance.CurDialogFileName == "Hub";
                 }, "the hub's welcome");
                 break;
             case Lesson.LevellingIntro:
                 game.Click("NavHeroes");
                 game.Wait(1);
                 game.ClickThroughDialog();
-                Player.activePlayerData.mainTriggers[LevellingTrigger] = false;
-                game.Click(HeroPanelManager.Instance.heroCardList.First(card => card.owned).Face.Name);
+                Player.ActivePlayerData.MainTriggers[LevellingTrigger] = false;
+                game.Click(HeroPanelManager.Instance.HeroCardList.First(card => card.Owned).Face.Name);
                 game.Click("HeroStats");
                 break;
             case Lesson.MissionsIntro:
-                Player.activePlayerData.mainTriggers[MissionsTrigger] = false;
+                Player.ActivePlayerData.MainTriggers[MissionsTrigger] = false;
                 MissionTutorialTests.MakeSendable();
                 game.Click("MissionsButton");
                 break;

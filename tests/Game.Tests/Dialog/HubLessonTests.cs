@@ -20,12 +20,12 @@ public sealed class HubLessonTests
     {
         using var game = GameDriver.InHub(3, new() { Language = language });
         DialogMenu.Instance.StartDialog("Hub", DialogLayout.Hidden, DialogInteractionMode.Dimmed);
-        var spotlight = DialogMenu.Instance.Screen.spotlightMask;
+        var spotlight = DialogMenu.Instance.Screen.SpotlightMask;
         var named = new HashSet<string>();
         var names = new Dictionary<string, string>
         {
-            ["CrystalCounter"] = UIDB.rowIds.HexCrystals.Text(),
-            ["VazavezeviButton"] = UIDB.rowIds.MysteryBox.Text(),
+            ["CrystalCounter"] = UIDB.RowIds.HexCrystals.Text(),
+            ["VazavezeviButton"] = UIDB.RowIds.MysteryBox.Text(),
         };
         while (DialogBot.IsInTheWay)
         {
@@ -58,7 +58,7 @@ public sealed class HubLessonTests
         using var game = GameDriver.InHub(8);
         DialogMenu.Instance.StartDialog("StarterPackIntro", DialogLayout.Hidden, DialogInteractionMode.Dimmed);
         game.Wait(5);
-        var spotlight = DialogMenu.Instance.Screen.spotlightMask;
+        var spotlight = DialogMenu.Instance.Screen.SpotlightMask;
 
         Assert.True(game.IsOpen(MenuIds.StarterPackMenu) && DialogPlayer.IsRunning);
         Assert.Equal("StarterPackContents", spotlight.Target?.Name);
@@ -78,7 +78,7 @@ public sealed class HubLessonTests
         var joined = CharacterDataManager.Instance.GetListOfUnlockedHeroes().Except(team)
             .Select(hero => CharacterDataUtility.Instance.GetCharacterDisplayName(hero)).ToList();
         DialogMenu.Instance.StartDialog("Hub", DialogLayout.Hidden, DialogInteractionMode.Dimmed);
-        var spotlight = DialogMenu.Instance.Screen.spotlightMask;
+        var spotlight = DialogMenu.Instance.Screen.SpotlightMask;
         var named = new HashSet<string>();
         while (DialogBot.IsInTheWay)
         {

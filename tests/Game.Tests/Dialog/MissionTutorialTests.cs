@@ -25,15 +25,15 @@ public sealed class MissionTutorialTests
     public void TheMissionTutorialAndTaskWaitUntilATeamCanBeSent(bool canSend)
     {
         using var game = GameDriver.InHub(3);
-        Player.activePlayerData.mainTriggers[MissionsIntro] = false;
+        Player.ActivePlayerData.MainTriggers[MissionsIntro] = false;
         if (canSend)
             MakeSendable();
         else
-            Player.activePlayerData.playerLevel = MissionManager.missionDataList.Min(mission => mission.levelRequired) - 1;
+            Player.ActivePlayerData.PlayerLevel = MissionManager.MissionDataList.Min(mission => mission.LevelRequired) - 1;
 
         bool lit = false;
         game.Stepped += () => lit |= DialogMenu.IsRunning
-            && DialogMenu.Instance.Screen.spotlightMask.Target is { Name: "MissionSetup0" } target
+            && DialogMenu.Instance.Screen.SpotlightMask.Target is { Name: "MissionSetup0" } target
             && target.ScreenRect.Size.X < World.ScreenSize.X / 2;
         game.Click("MissionsButton");
         game.Wait(2);
@@ -45,7 +45,7 @@ public sealed class MissionTutorialTests
         var drawn = Enumerable.Range(0, Draws).SelectMany(_ =>
         {
             DailyTaskManager.Instance.GenerateNewTasks();
-            return DailyTaskManager.Instance.taskList;
+            return DailyTaskManager.Instance.TaskList;
         });
         Assert.Equal(canSend, drawn.Contains(DailyTask.CompleteMission));
     }

@@ -104,7 +104,7 @@ public sealed class ScriptTests : IDisposable
         DialogMenu.Instance.CancelDialog();
         game.Click("NavShop");
         game.Wait(2);
-        Assert.Equal((gold, 0), (Player.GetPlayerGold(), DialogMenu.Instance.Screen.fadeImage.Alpha));
+        Assert.Equal((gold, 0), (Player.GetPlayerGold(), DialogMenu.Instance.Screen.FadeImage.Alpha));
     }
 
     [Theory]

@@ -11,7 +11,7 @@ public sealed class SpotlightRimTests
     public void TheSupersFrameLeavesTheHealthLabelClear()
     {
         using var game = SupersLesson.Open();
-        var spotlight = DialogMenu.Instance.Screen.spotlightMask;
+        var spotlight = DialogMenu.Instance.Screen.SpotlightMask;
         game.Until(() =>
         {
             if (spotlight is { Active: true, Target.Name: "Supers", Hole.IsEmpty: false })

@@ -17,12 +17,12 @@ public sealed class TriggerPlayTests
     /// <summary>The tutorial's dialogs, up to the hub's welcome, are played by the tutorial tests.</summary>
     const int FirstAfterTheTutorial = 9;
 
-    static IReadOnlyList<DialogTriggerEntry> Entries => DialogTriggerData.Load(ContentIndex.Shipped).dialogTriggerEntries;
+    static IReadOnlyList<DialogTriggerEntry> Entries => DialogTriggerData.Load(ContentIndex.Shipped).DialogTriggerEntries;
 
     static IReadOnlyList<LevelData> Campaign => ChapterData.Of(ContentIndex.Shipped).Levels.ToList();
 
     public static TheoryData<int> Triggers() =>
-        [.. Entries.Index().Where(each => each.Index >= FirstAfterTheTutorial && each.Item.dialogFileName != "")
+        [.. Entries.Index().Where(each => each.Index >= FirstAfterTheTutorial && each.Item.DialogFileName != "")
             .Select(each => each.Index)];
 
     [Theory]
@@ -30,25 +30,25 @@ public sealed class TriggerPlayTests
     public void ADialogOpensWhenPlayReachesItsTrigger(int index)
     {
         var entry = Entries[index];
-        int progress = entry.levelData is { } name
-            ? Campaign.ToList().FindIndex(level => level.name == name)
-            : entry.playerProgress;
-        Assert.InRange(progress, entry.playerProgress, index);
+        int progress = entry.LevelData is { } name
+            ? Campaign.ToList().FindIndex(level => level.Name == name)
+            : entry.PlayerProgress;
+        Assert.InRange(progress, entry.PlayerProgress, index);
 
         using var game = GameDriver.InHub(progress);
-        PlayerDataManager.Instance.activePlayerData.mainTriggers[index] = false;
+        PlayerDataManager.Instance.ActivePlayerData.MainTriggers[index] = false;
         bool seen = false, pointsAtNothing = false, pointsAtDisabled = false;
         game.Stepped += () =>
         {
             var screen = DialogMenu.InstanceOrNull?.Screen;
             seen |= DialogMenu.IsRunning
-                && DialogMenu.Instance.curDialogFileName == entry.dialogFileName
+                && DialogMenu.Instance.CurDialogFileName == entry.DialogFileName
                 && screen!.Newest is not null;
-            pointsAtNothing |= DialogMenu.IsRunning && screen!.spotlightMask is { Active: true, Target: null };
-            pointsAtDisabled |= DialogMenu.IsRunning && screen!.spotlightMask is { Active: true, Target: Button { Enabled: false } };
+            pointsAtNothing |= DialogMenu.IsRunning && screen!.SpotlightMask is { Active: true, Target: null };
+            pointsAtDisabled |= DialogMenu.IsRunning && screen!.SpotlightMask is { Active: true, Target: Button { Enabled: false } };
         };
         var navigator = new Navigator(game);
-        switch (entry.playerAction)
+        switch (entry.PlayerAction)
         {
             case PlayerAction.OnViewPartyMenu:
                 game.Click("NavHeroes");
@@ -92,10 +92,10 @@ public sealed class TriggerPlayTests
                 break;
         }
 
-        game.Until(() => seen, entry.dialogFileName);
+        game.Until(() => seen, entry.DialogFileName);
 
         // The team's dialog leaves the screen to the player, and waits for the card to be dropped.
-        if (entry.playerAction == PlayerAction.OnViewHeroAssignPage)
+        if (entry.PlayerAction == PlayerAction.OnViewHeroAssignPage)
             game.Drag(game.Find("AssignmentCard")!.ScreenPosition, game.Find("TeamCard (0)")!.ScreenPosition);
         game.ClickThroughDialog();
         Assert.True(PlayerDataManager.Instance.GetMainTriggerProgress(index));

@@ -44,7 +44,7 @@ public sealed class TriggerTests
         using var game = new GameDriver();
         game.Click("PlayAsGuest");
         game.Click("SkipTutorial");
-        game.Until(() => PlayerController.Instance.isActiveAndReady);
+        game.Until(() => PlayerController.Instance.IsActiveAndReady);
         game.Until(() => game.Texts().Contains("Hold and drag to aim. Let go to fire!"), "the lesson");
         Assert.True(DialogMenu.Instance.Awaits(PlayerAction.OnPlayerFired));
         Assert.False(game.Shows("SkipTutorial"));
@@ -92,17 +92,17 @@ public sealed class TriggerTests
         PlayerAction.OnEnemiesSpawned.Report();
         game.Until("DialogCard");
         game.Click("SkipTutorial");
-        game.Until(() => PlayerController.Instance.isActiveAndReady, "the hero's turn after the skip");
+        game.Until(() => PlayerController.Instance.IsActiveAndReady, "the hero's turn after the skip");
         Assert.False(DialogMenu.IsRunning);
     }
 
     [Fact]
     public void ATriggerHearsABattleThatStartsAsSoonAsTheGameLaunches()
     {
-        using var arena = new Arena(new LevelFile { waves = ["Shotty"] }.ToLevel("C0L0"), prepare: () =>
+        using var arena = new Arena(new LevelFile { Waves = ["Shotty"] }.ToLevel("C0L0"), prepare: () =>
         {
             Player.ResetTrigger();
-            DialogTriggerManager.Instance.mainCampaignTriggerData = new([new(playerAction: PlayerAction.OnCombatStart)]);
+            DialogTriggerManager.Instance.MainCampaignTriggerData = new([new(PlayerAction: PlayerAction.OnCombatStart)]);
         });
         Assert.True(Player.GetMainTriggerProgress(0));
     }
@@ -116,15 +116,15 @@ public sealed class TriggerTests
         Player.ResetTrigger();
         var last = isSaved ? End_Task_And_Save_Trigger_Progress : End_Task;
         DialogEndAction[] ends = [Nothing, Nothing, Nothing, Start_New_Task, Add_Task_Progress, last];
-        DialogTriggerManager.Instance.mainCampaignTriggerData = new([.. ends.Select((end, index) =>
+        DialogTriggerManager.Instance.MainCampaignTriggerData = new([.. ends.Select((end, index) =>
             new DialogTriggerEntry(
-                taskProgress: Math.Max(0, index - 3), playerAction: PlayerAction.OnRevive, dialogEndAction: end))]);
+                TaskProgress: Math.Max(0, index - 3), PlayerAction: PlayerAction.OnRevive, DialogEndAction: end))]);
         PlayerAction.OnRevive.Report();
         PlayerAction.OnRevive.Report();
         Assert.False(Player.GetMainTriggerProgress(3));
         PlayerAction.OnRevive.Report();
         Assert.All([3, 4, 5], index => Assert.Equal(isSaved, Player.GetMainTriggerProgress(index)));
-        Assert.Equal(0, DialogTriggerManager.Instance.currentTaskProgress);
+        Assert.Equal(0, DialogTriggerManager.Instance.CurrentTaskProgress);
     }
 
     [Fact]
@@ -177,7 +177,7 @@ public sealed class TriggerTests
         game.Until("Tap the chest to see what's inside.");
 
         var chest = game.Find("ChestCOMMON")!;
-        var (hole, header) = (DialogMenu.Instance.Screen.spotlightMask.Hole, game.Find("CHESTS")!.ScreenRect);
+        var (hole, header) = (DialogMenu.Instance.Screen.SpotlightMask.Hole, game.Find("CHESTS")!.ScreenRect);
         Assert.True(hole.Intersect(header).IsEmpty, $"The frame {hole} runs into the header {header}.");
         var rect = chest.ScreenRect;
         Vector2[] points = [rect.Center, rect.Center with { Y = rect.Max.Y - 40 }, rect.Min + new Vector2(40), rect.Max - new Vector2(40)];
@@ -197,7 +197,7 @@ public sealed class TriggerTests
         }
     }
 
-    static IEnumerable<string> Told() => DialogTriggerManager.Instance.mainCampaignTriggerData.dialogTriggerEntries
-        .Where((entry, index) => entry.dialogFileName != "" && Player.GetMainTriggerProgress(index))
-        .Select(entry => entry.dialogFileName);
+    static IEnumerable<string> Told() => DialogTriggerManager.Instance.MainCampaignTriggerData.DialogTriggerEntries
+        .Where((entry, index) => entry.DialogFileName != "" && Player.GetMainTriggerProgress(index))
+        .Select(entry => entry.DialogFileName);
 }

@@ -77,7 +77,7 @@ public sealed class TutorialLeadTests(ITestOutputHelper output)
             WinWithARevive(game, navigator, Campaign[TutorialBattles]);
 
         Visit(game, "NavHeroes");
-        Visit(game, HeroPanelManager.Instance.heroCardList.Single(card => card.characterData.name == "Buddy").Face.Name);
+        Visit(game, HeroPanelManager.Instance.HeroCardList.Single(card => card.CharacterData.Name == "Buddy").Face.Name);
         if (game.CanClick("HeroStats"))
             Visit(game, "HeroStats");
         navigator.ToHub();
@@ -110,12 +110,12 @@ public sealed class TutorialLeadTests(ITestOutputHelper output)
         const int StarterPackIntro = 22, Progress = 8;
         using var game = GameDriver.InHub(Progress);
         game.Stepped += () => Look(game);
-        PlayerDataManager.Instance.activePlayerData.mainTriggers[StarterPackIntro] = false;
+        PlayerDataManager.Instance.ActivePlayerData.MainTriggers[StarterPackIntro] = false;
         var navigator = new Navigator(game);
         navigator.ToBattle(Campaign[Progress]);
         game.Bot.Autoplay();
         navigator.ToHub();
-        Assert.True(PlayerDataManager.Instance.activePlayerData.mainTriggers[StarterPackIntro], "The starter pack's lesson never ran.");
+        Assert.True(PlayerDataManager.Instance.ActivePlayerData.MainTriggers[StarterPackIntro], "The starter pack's lesson never ran.");
         Assert.DoesNotContain("StarterPackIntro", followed);
     }
 
@@ -149,7 +149,7 @@ public sealed class TutorialLeadTests(ITestOutputHelper output)
             return;
         var menu = DialogMenu.Instance;
         if (menu.Waiting == DialogWait.Action)
-            taught.Add(menu.curDialogFileName);
+            taught.Add(menu.CurDialogFileName);
         isFollowing = true;
         try
         {
@@ -172,14 +172,14 @@ public sealed class TutorialLeadTests(ITestOutputHelper output)
             return null;
         if (TutorialTap.InstanceOrNull?.Spot is { } spot)
             return spot;
-        var spotlight = menu.Screen.spotlightMask;
+        var spotlight = menu.Screen.SpotlightMask;
         return spotlight.Pointed.IsEmpty ? null : spotlight.Target;
     }
 
     void Follow(GameDriver game, Node target)
     {
         var menu = DialogMenu.Instance;
-        var (dialog, place) = (menu.curDialogFileName, menu.Place);
+        var (dialog, place) = (menu.CurDialogFileName, menu.Place);
         string step = $"{dialog} {place.Sequence} line {place.Line}, on {target.Name}";
         output.WriteLine($"Tap: {step}");
         var center = target.ScreenRect.Center;
@@ -191,7 +191,7 @@ public sealed class TutorialLeadTests(ITestOutputHelper output)
         }
 
         if (CharacterSuperManager.InstanceOrNull?.Buttons.FirstOrDefault(button => button.Node == target) is { } super)
-            Assert.True(super.Hero == PlayerController.Instance.quillock, $"At {step}, the hand is not on the super of the hero in turn.");
+            Assert.True(super.Hero == PlayerController.Instance.Quillock, $"At {step}, the hand is not on the super of the hero in turn.");
 
         var reports = new List<PlayerAction>();
         Action<PlayerAction, string[]?> hear = (action, _) => reports.Add(action);
@@ -213,5 +213,5 @@ public sealed class TutorialLeadTests(ITestOutputHelper output)
         [.. game.Clickables().Where(node => !node.IsWithin(DialogMenu.Instance.Node)).Select(node => node.Name)];
 
     static bool StandsAt(string dialog, (string, int) place) =>
-        DialogMenu.IsRunning && DialogMenu.Instance.curDialogFileName == dialog && DialogMenu.Instance.Place == place;
+        DialogMenu.IsRunning && DialogMenu.Instance.CurDialogFileName == dialog && DialogMenu.Instance.Place == place;
 }

@@ -30,7 +30,7 @@ public sealed class TutorialRestartTests(ITestOutputHelper output)
 
             Assert.Equal(TutorialBattles, Progress);
             Assert.True(game.CanClick("BattleButton"));
-            Assert.Equal(3, PartyDataManager.Instance.totalHeroesInParty);
+            Assert.Equal(3, PartyDataManager.Instance.TotalHeroesInParty);
             Assert.All(PartyDataManager.Instance.GetActivePartyData().GetCurrentPartyList(),
                 hero => Assert.True(CharacterDataManager.Instance.IsUnlocked(hero), $"{hero} fights but is locked"));
         }
@@ -69,7 +69,7 @@ public sealed class TutorialRestartTests(ITestOutputHelper output)
     {
         if (game.Frames % FramesBetweenLooks != 0 || PlayerDataManager.InstanceOrNull is null)
             return;
-        string dialog = DialogMenu.IsRunning ? DialogMenu.Instance.curDialogFileName : "-";
+        string dialog = DialogMenu.IsRunning ? DialogMenu.Instance.CurDialogFileName : "-";
 
         // The board differs from shot to shot, and all of it is one step.
         var buttons = game.Clickables().Select(node => node.Name).Distinct().Order().ToList();

@@ -35,7 +35,7 @@ public sealed class DailyTests
         Player.SaveDailyRewardsClaimed(DailyCalendar.Days - 1);
         game.Skip(24);
         game.Click("ClaimDailyReward");
-        Assert.Equal((0, false), (Player.GetDailyRewardsClaimed(), DailyRewardsManager.isClaimable));
+        Assert.Equal((0, false), (Player.GetDailyRewardsClaimed(), DailyRewardsManager.IsClaimable));
     }
 
     /// <summary>The countdown after a claim runs to the next day's reward, and says which day that is.</summary>
@@ -81,7 +81,7 @@ public sealed class DailyTests
         var tasks = DailyTaskManager.Instance;
         DailyTask[] set = [DailyTask.GetTotalDamage, DailyTask.GetTotalDamageInOneTurn, DailyTask.WatchAd];
         foreach (var (slot, task) in set.Index())
-            (tasks.taskList[slot], tasks.GetDailyTaskRequirements()[slot]) = (task, 1);
+            (tasks.TaskList[slot], tasks.GetDailyTaskRequirements()[slot]) = (task, 1);
         PlayerAction.OnReportTotalDamage.Report(120);
         PlayerAction.OnReportTotalDamage.Report(80);
         PlayerAction.OnRewardedAds.Report();
@@ -95,8 +95,8 @@ public sealed class DailyTests
             game.Click("RewardContinue");
         }
 
-        Assert.Equal(coins + 3 * GameSettings.normalTaskCoinReward, Player.GetPlayerGold());
-        Assert.Equal(crystals + GameSettings.completeAllTaskCrystalReward, Player.GetPlayerCrystal());
+        Assert.Equal(coins + 3 * GameSettings.NormalTaskCoinReward, Player.GetPlayerGold());
+        Assert.Equal(crystals + GameSettings.CompleteAllTaskCrystalReward, Player.GetPlayerCrystal());
 
         game.Skip(24);
         Assert.DoesNotContain(true, tasks.GetDailyTaskClaimStates());
@@ -118,7 +118,7 @@ public sealed class DailyTests
         var data = WheelData.Shipped;
         var reached = Enumerable.Range(0, 400).CountBy(step =>
         {
-            var spin = new WheelSpin(data, float.Lerp(data.minSpinForce, data.maxSpinForce, step / 400f));
+            var spin = new WheelSpin(data, float.Lerp(data.MinSpinForce, data.MaxSpinForce, step / 400f));
             while (!spin.HasStopped)
                 spin.Step(GameDriver.FrameSeconds);
             return spin.Segment;
@@ -150,7 +150,7 @@ public sealed class DailyTests
             var log = new List<string>();
             game.World.Log.LineWritten += log.Add;
             var tasks = DailyTaskManager.Instance;
-            string drawn = $"tasks {string.Join(' ', tasks.taskList)} of {string.Join(' ', tasks.GetDailyTaskRequirements())}";
+            string drawn = $"tasks {string.Join(' ', tasks.TaskList)} of {string.Join(' ', tasks.GetDailyTaskRequirements())}";
 
             game.Click("NavShop");
             game.Until(() => Player.GetDailyCards(DailyShopType.Hero).Count > 0, "the daily heroes");
@@ -174,22 +174,22 @@ public sealed class DailyTests
         var spring = new DateTimeOffset(2027, 4, 10, 12, 0, 0, TimeSpan.Zero);
         using var game = GameDriver.InHub(options: new DriverOptions { Clock = spring });
         game.Click("FortuneWheelButton");
-        var wheel = FortuneWheelManager.Instance.fortuneWheel;
-        var prizes = WheelData.Shipped.rewardVariations[FortuneWheelManager.RewardVariationIndex];
+        var wheel = FortuneWheelManager.Instance.FortuneWheel;
+        var prizes = WheelData.Shipped.RewardVariations[FortuneWheelManager.RewardVariationIndex];
         game.Click("SpinWheel");
-        game.Until(() => wheel.resultLine.Text != "", "the result line");
+        game.Until(() => wheel.ResultLine.Text != "", "the result line");
 
-        float rest = (-wheel.disc.Rotation % 360 + 360) % 360;
+        float rest = (-wheel.Disc.Rotation % 360 + 360) % 360;
         int segment = WheelSpin.SegmentAt(rest);
         float offMiddle = (rest - segment * WheelSpin.SegmentDegrees + 540) % 360 - 180;
         Assert.Equal(0, offMiddle, 0.01f);
-        Assert.Contains(prizes.rewards[segment].Title, wheel.resultLine.Text);
-        Assert.Single(wheel.itemRenderers, item => item.Alpha == 1);
+        Assert.Contains(prizes.Rewards[segment].Title, wheel.ResultLine.Text);
+        Assert.Single(wheel.ItemRenderers, item => item.Alpha == 1);
 
         // Once the sky has cleared, the result stands for 0.4 s before the prize is given.
         float? clearedAt = null, endedAt = null, now = 0;
         wheel.OnEndedSpin.Add(_ => endedAt ??= now);
-        game.Stepped += () => (now, clearedAt) = (now + GameDriver.FrameSeconds, clearedAt ?? (wheel.bg.Alpha == 0 ? now : null));
+        game.Stepped += () => (now, clearedAt) = (now + GameDriver.FrameSeconds, clearedAt ?? (wheel.Bg.Alpha == 0 ? now : null));
         game.Until(() => endedAt is not null, "the prize");
         Assert.Equal(0.4f, endedAt!.Value - clearedAt!.Value, 1.5f * GameDriver.FrameSeconds);
     }

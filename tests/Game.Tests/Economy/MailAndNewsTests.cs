@@ -25,7 +25,7 @@ public sealed class MailAndNewsTests
     {
         using var game = GameDriver.InHub();
         Assert.Equal(new Reward(Loot.Medal, 5, false), MailCode.Read("L31.5"));
-        Assert.Equal(new Reward(CharacterNameDB.rowIds.Buddy, 10, false), MailCode.Read("QLKBuddy.10"));
+        Assert.Equal(new Reward(CharacterNameDB.RowIds.Buddy, 10, false), MailCode.Read("QLKBuddy.10"));
         Assert.Equal(new Reward(RewardType.CRYSTAL, 250), MailCode.Read("CRYpack.250"));
         Assert.Equal(new Reward(RewardType.COIN, 7), MailCode.Read("Other.7"));
         Assert.All(["HCO.-5", "CRY", "CRY.x", "L99.1", "L.1", "QLKNobody.1", "QLK3.1", ""],
@@ -117,7 +117,7 @@ public sealed class MailAndNewsTests
         using var game = GameDriver.InHub(options: new() { Offline = true });
         game.Wait(6);
         game.Click("MailboxButton");
-        game.Until(PromptsDB.rowIds.NoInternet.Text());
+        game.Until(PromptsDB.RowIds.NoInternet.Text());
         game.Click("PromptOk");
         game.Click("BulletinButton");
         game.Until("Unable to fetch bulletin. Player not logged in.");
@@ -257,7 +257,7 @@ public sealed class MailAndNewsTests
     [InlineData("file:///etc/passwd", false)]
     public void OnlyWebLinksAreOffered(string link, bool isOffered) => Assert.Equal(
         isOffered,
-        NewsRules.WebLink(new() { hasInfoButton = true, linkMode = LinkMode.WebLink, infoButtonLink = link }) is not null);
+        NewsRules.WebLink(new() { HasInfoButton = true, LinkMode = LinkMode.WebLink, InfoButtonLink = link }) is not null);
 
     [Fact]
     public void TheBuilderFetchesOnArrivalAndPreviewsADraftAloneInEnglish()

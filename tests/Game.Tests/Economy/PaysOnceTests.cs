@@ -69,7 +69,7 @@ public sealed class PaysOnceTests
         var before = WealthNow();
         foreach (string button in way.TakeWhile(_ => !GenericPromptManager.Instance.IsShown))
             game.Click(button);
-        string? why = GenericPromptManager.Instance.IsShown ? GenericPromptManager.Instance.promptData.body : null;
+        string? why = GenericPromptManager.Instance.IsShown ? GenericPromptManager.Instance.PromptData.Body : null;
         Settle(game);
         Assert.False(BusyScreen.Instance.IsShown);
         Assert.True(why is { Length: > 0 } || WealthNow() != before, $"The {feature} neither paid nor said why not.");
@@ -128,7 +128,7 @@ public sealed class PaysOnceTests
                 StarterPackManager.Instance.InitializeStarterPack();
                 break;
             case "free coins":
-                AdMobManager.ChangeMediation((int)Mediation.EngineAds);
+                RewardedVideoManager.ChangeMediation((int)Mediation.EngineAds);
                 break;
         }
 
@@ -155,7 +155,7 @@ public sealed class PaysOnceTests
     static void OfferBundle(GameDriver game)
     {
         const string DukeBundle = "8";
-        game.OwnBackend?.Operator.SetAsync(PlayFabManager.Instance.playerID, "SpecialOffer", DukeBundle).Wait();
+        game.OwnBackend?.Operator.SetAsync(AccountManager.Instance.PlayerID, "SpecialOffer", DukeBundle).Wait();
         GameConfig.Instance.GetGameConfig();
     }
 
@@ -168,7 +168,7 @@ public sealed class PaysOnceTests
         return new(
             player.GetPlayerGold(),
             player.GetPlayerCrystal(),
-            Enum.GetNames<CharacterNameDB.rowIds>().Sum(heroes.GetCharacterQuantity),
+            Enum.GetNames<CharacterNameDB.RowIds>().Sum(heroes.GetCharacterQuantity),
             Enum.GetValues<Loot>().Where(item => item != Loot.None).Sum(loot.GetLootQuantity),
             ZarnBankOfferManager.IsOwned);
     }

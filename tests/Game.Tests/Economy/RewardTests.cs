@@ -46,7 +46,7 @@ public sealed class RewardTests
         using var game = GameDriver.InHub();
         int crystals = Player.GetPlayerCrystal();
         Player.SetRewardDoublerRefreshDate(game.World.Clock.SteadyNow);
-        Player.SetRewardDoublerUsed(GameSettings.maxAdmaxRewardDoublerUsageDoublerUsage - 1, Operation.Overwrite);
+        Player.SetRewardDoublerUsed(GameSettings.MaxAdmaxRewardDoublerUsageDoublerUsage - 1, Operation.Overwrite);
         RewardManager.Instance.Give([new(RewardType.CRYSTAL, 5)], doubler: true);
         game.Click("DoubleRewards");
         game.Click("RewardContinue");
@@ -55,7 +55,7 @@ public sealed class RewardTests
         RewardManager.Instance.Give([new(RewardType.CRYSTAL, 5)], doubler: true);
         game.Until("RewardContinue");
         Assert.False(game.Shows("DoubleRewards"));
-        game.Skip(GameSettings.rewardDoublerResetHours);
+        game.Skip(GameSettings.RewardDoublerResetHours);
         Assert.True(game.Shows("DoubleRewards"));
     }
 
@@ -79,31 +79,31 @@ public sealed class RewardTests
         var screen = RewardManager.Instance;
         screen.Give([new(RewardType.CRYSTAL, 5)], doubler: true);
         game.Until("DoubleRewards");
-        Assert.Equal((0f, Theme.Red), (screen.chestCanvas.Alpha, ((Plate)screen.navigationBar.Children[0]).Color));
+        Assert.Equal((0f, Theme.Red), (screen.ChestCanvas.Alpha, ((Plate)screen.NavigationBar.Children[0]).Color));
         game.Click("RewardContinue");
 
         screen.Give([new(RewardType.CRYSTAL, 5)]);
         game.Until("RewardContinue");
-        Assert.Equal((1f, Theme.Green), (screen.chestCanvas.Alpha, ((Plate)screen.navigationBar.Children[0]).Color));
+        Assert.Equal((1f, Theme.Green), (screen.ChestCanvas.Alpha, ((Plate)screen.NavigationBar.Children[0]).Color));
     }
 
     [Fact]
     public void BoostsCompoundOnCoinsAlone()
     {
-        Assert.Equal(137, new Reward(RewardType.COIN, 100).Boosted(25).Boosted(10).quantity);
-        Assert.Equal(100, new Reward(RewardType.CRYSTAL, 100).Boosted(25).quantity);
+        Assert.Equal(137, new Reward(RewardType.COIN, 100).Boosted(25).Boosted(10).Quantity);
+        Assert.Equal(100, new Reward(RewardType.CRYSTAL, 100).Boosted(25).Quantity);
     }
 
     [Fact]
     public void ChestsHoldDistinctHeroesExceptForTheFixedFirst()
     {
         using var game = GameDriver.InHub();
-        Assert.Equal([2, 2, 2, 2, 6, 6], RewardManager.GenerateChestReward(Rarity.RARE).Select(reward => reward.quantity));
+        Assert.Equal([2, 2, 2, 2, 6, 6], RewardManager.GenerateChestReward(Rarity.RARE).Select(reward => reward.Quantity));
         Assert.Empty(RewardManager.GenerateChestReward(Rarity.ENIGMA));
 
         Player.SaveChestsPurchased();
         var chest = RewardManager.GenerateChestReward(Rarity.RARE);
-        Assert.Equal([0, 0, 0, 0, 1, 1], chest.DistinctBy(reward => reward.heroName).Select(reward => (int)reward.HeroRarity));
+        Assert.Equal([0, 0, 0, 0, 1, 1], chest.DistinctBy(reward => reward.HeroName).Select(reward => (int)reward.HeroRarity));
     }
 
     [Fact]
@@ -146,7 +146,7 @@ public sealed class RewardTests
         game.Bot.Autoplay();
         game.ClaimTheFirstVictory();
         game.ArriveIn(SceneNames.Game);
-        Assert.Equal(2, PartyDataManager.Instance.totalHeroesInParty);
+        Assert.Equal(2, PartyDataManager.Instance.TotalHeroesInParty);
     }
 
     /// <summary>A card sits at half size in its slot, where its name must still read at the legible size.</summary>
@@ -175,7 +175,7 @@ public sealed class RewardTests
     {
         using var game = GameDriver.InHub();
         var card = game.World.Root.Add(new RewardCard());
-        var reward = hero ? new Reward(CharacterNameDB.rowIds.Chloe, 3, isNew: false) : new Reward(Loot.StickyStuff, 3, isNew: false);
+        var reward = hero ? new Reward(CharacterNameDB.RowIds.Chloe, 3, isNew: false) : new Reward(Loot.StickyStuff, 3, isNew: false);
         card.InitializeRewardCard(reward);
         card.ShowCard();
         game.Wait(0.5f);
@@ -211,9 +211,9 @@ public sealed class RewardTests
         using var game = GameDriver.InHub();
         RewardManager.Instance.Give([LevelItem.List(item).Single().ToReward(Rarity.COMMON)]);
         game.Until("RewardContinue");
-        var card = RewardManager.Instance.rewardCards[0].Subtree().OfType<Label>().Select(label => label.Text);
+        var card = RewardManager.Instance.RewardCards[0].Subtree().OfType<Label>().Select(label => label.Text);
         Assert.Equal(caption, card.FirstOrDefault(text => text is "LOOT" or "TECH") ?? "");
-        var notes = RewardManager.Instance.notesLabel;
+        var notes = RewardManager.Instance.NotesLabel;
         Assert.Equal(note, game.ShownLabels().Contains(notes) ? notes.Text : "");
         Assert.False(game.Shows("FIRST WIN BONUS"));
     }
@@ -232,7 +232,7 @@ public sealed class RewardTests
         using var game = GameDriver.InHub(options: new DriverOptions { Language = language });
         RewardManager.Instance.Give([LevelItem.List("1 BOOM1").Single().ToReward(Rarity.COMMON)]);
         game.Until("RewardContinue");
-        Assert.Equal(note, RewardManager.Instance.notesLabel.Text);
+        Assert.Equal(note, RewardManager.Instance.NotesLabel.Text);
     }
 
     [Fact]
@@ -248,7 +248,7 @@ public sealed class RewardTests
             game.Click("ClaimRewards");
             game.Click("OpenChest");
             game.Until("RewardContinue");
-            var notes = RewardManager.Instance.notesLabel;
+            var notes = RewardManager.Instance.NotesLabel;
             Assert.Equal((first, first), (game.Shows("FIRST WIN BONUS"), game.ShownLabels().Contains(notes)
                 && notes.Text.Split('\n').Contains("Later wins of this level give its usual reward.")));
             game.Click("RewardContinue");

@@ -20,7 +20,7 @@ using Quillocks.UiKit.Menus;
 using Quillocks.UiKit.Prompts;
 using Quillocks.UiKit.Sound;
 using static Quillocks.Playtest.Driving.ShopSteps;
-using Hero = Quillocks.Core.Text.CharacterNameDB.rowIds;
+using Hero = Quillocks.Core.Text.CharacterNameDB.RowIds;
 
 namespace Quillocks.Game.Tests.Economy;
 
@@ -36,7 +36,7 @@ public sealed class ShopTests
     {
         using var game = InShop(new DriverOptions { Language = language });
 
-        var header = game.World.Scenes.Root!.Subtree().OfType<ShopCard>().Select(card => card.headerLabel)
+        var header = game.World.Scenes.Root!.Subtree().OfType<ShopCard>().Select(card => card.HeaderLabel)
             .Single(label => label.Text == title);
 
         Assert.True(header.Layout.FontSize >= 32, $"{header.Layout.FontSize}");
@@ -75,12 +75,12 @@ public sealed class ShopTests
         game.Click("PurchaseBuy");
         PurchaseMenuManager.Instance.Purchase();
         game.Collect();
-        var prices = GameSettings.epicCardCostList;
+        var prices = GameSettings.EpicCardCostList;
         Assert.Equal(5000 - prices.Sum(), Player.GetPlayerGold());
         Assert.Equal(cards + prices.Count, CharacterDataManager.Instance.GetCharacterQuantity(hero));
 
         game.Click("DailyHeroEPIC");
-        game.Until(PromptsDB.rowIds.NoItems.Text());
+        game.Until(PromptsDB.RowIds.NoItems.Text());
         game.Skip(12.1);
         Assert.Equal(0, Player.GetDailyCardsPurchased(Rarity.EPIC, DailyShopType.Hero));
     }
@@ -99,7 +99,7 @@ public sealed class ShopTests
         game.Click("DailyLootRefresh");
         game.Click("PromptYes");
         Assert.Equal(2, Player.GetDailyCardRefreshes(DailyShopType.Loot));
-        Assert.Equal(crystals - GameSettings.dailyCardsRefreshCost[1], Player.GetPlayerCrystal());
+        Assert.Equal(crystals - GameSettings.DailyCardsRefreshCost[1], Player.GetPlayerCrystal());
     }
 
     [Fact]
@@ -125,13 +125,13 @@ public sealed class ShopTests
         using var game = GameDriver.InHub();
         var card = game.World.Scenes.Root!.Add(ShopCard.ForEvent(new PurchasableData
         {
-            purchaseType = Enum.Parse<PurchaseType>(kind),
-            currency = Enum.Parse<Currency>(currency),
-            purchaseLimit = PurchaseLimit.EventLimited,
-            loot = Loot.IcyStuff,
-            lootQuantity = 5,
-            totalItems = 3,
-            cost = 10,
+            PurchaseType = Enum.Parse<PurchaseType>(kind),
+            Currency = Enum.Parse<Currency>(currency),
+            PurchaseLimit = PurchaseLimit.EventLimited,
+            Loot = Loot.IcyStuff,
+            LootQuantity = 5,
+            TotalItems = 3,
+            Cost = 10,
         }, 0));
         var (gold, loot) = (Player.GetPlayerGold(), LootDataManager.Instance.GetLootQuantity(Loot.IcyStuff));
         card.Purchasable.PurchaseCallback(10, 20, 0);
@@ -149,25 +149,25 @@ public sealed class ShopTests
     {
         using var game = GameDriver.InHub();
         var menu = Open(game,
-            new() { purchaseType = PurchaseType.Hero, heroName = Hero.Lucy, purchaseLimit = Enum.Parse<PurchaseLimit>(limit), totalItems = 5 });
+            new() { PurchaseType = PurchaseType.Hero, HeroName = Hero.Lucy, PurchaseLimit = Enum.Parse<PurchaseLimit>(limit), TotalItems = 5 });
 
         Array.ForEach(["BulkAdd", "BulkAdd"], game.Click);
 
         int owned = CharacterDataManager.Instance.GetCharacterQuantity("Lucy");
-        string bar = menu.levelBar.Subtree().OfType<Bar>().Single().Caption.Text;
+        string bar = menu.LevelBar.Subtree().OfType<Bar>().Single().Caption.Text;
         Assert.Equal(($"{owned + previewed}/{CardProgressBar.Required("Lucy")}", true, left),
-            (bar, menu.itemsLeftLabel.Active, menu.itemsLeftLabel.Text));
+            (bar, menu.ItemsLeftLabel.Active, menu.ItemsLeftLabel.Text));
     }
 
     [Fact]
     public void AChestsDescriptionOpensWithTwoLineBreaksBeforeWhatTheCardSays()
     {
         using var game = GameDriver.InHub();
-        var card = EventCard(game, new() { purchaseType = PurchaseType.Chest, rarity = Rarity.RARE, totalItems = 3 });
+        var card = EventCard(game, new() { PurchaseType = PurchaseType.Chest, Rarity = Rarity.RARE, TotalItems = 3 });
         game.Wait(0.1f);
         card.Purchasable.TryToBuy();
 
-        Assert.Equal("\n\n" + card.contentLabel.Text, PurchaseMenuManager.Instance.descriptionLabel.Text);
+        Assert.Equal("\n\n" + card.ContentLabel.Text, PurchaseMenuManager.Instance.DescriptionLabel.Text);
     }
 
     // The chest's card says how many cards of each rarity it holds; its menu shows which heroes they are drawn from, how
@@ -189,7 +189,7 @@ public sealed class ShopTests
         game.Click($"Chest{chest}");
         game.Until(() => game.IsOpen(MenuIds.PurchaseMenu), "the purchase menu");
 
-        var contents = PurchaseMenuManager.Instance.chestContents;
+        var contents = PurchaseMenuManager.Instance.ChestContentsRoot;
         var tiers = contents.Children.OfType<Label>().Select(label => label.Text).ToList();
         var heroes = contents.Children.Where(row => row is not Label)
             .Select(row => string.Join(' ', row.Children.Select(tile => tile.Name.Replace("From", "")))).ToList();
@@ -210,11 +210,11 @@ public sealed class ShopTests
         Player.SavePlayerCrystal(0, overwrite: true);
         Open(game, new()
         {
-            purchaseType = PurchaseType.Loot,
-            loot = Loot.Medal,
-            currency = Enum.Parse<Currency>(currency),
-            lootCurrency = Loot.IcyStuff,
-            cost = 1_000_000
+            PurchaseType = PurchaseType.Loot,
+            Loot = Loot.Medal,
+            Currency = Enum.Parse<Currency>(currency),
+            LootCurrency = Loot.IcyStuff,
+            Cost = 1_000_000
         });
         int before = game.World.Mixer.TimesPlayed(UiSounds.Error);
 
@@ -225,7 +225,7 @@ public sealed class ShopTests
     }
 
     static ShopCard EventCard(GameDriver game, PurchasableData data) =>
-        game.World.Scenes.Root!.Add(ShopCard.ForEvent(data with { cost = data.cost == 0 ? 10 : data.cost }, 0));
+        game.World.Scenes.Root!.Add(ShopCard.ForEvent(data with { Cost = data.Cost == 0 ? 10 : data.Cost }, 0));
 
     static PurchaseMenuManager Open(GameDriver game, PurchasableData data)
     {
@@ -247,22 +247,22 @@ public sealed class ShopTests
         using var game = GameDriver.InHub();
         var card = game.World.Scenes.Root!.Add(ShopCard.ForEvent(new PurchasableData
         {
-            purchaseType = Enum.Parse<PurchaseType>(kind),
-            rarity = Enum.Parse<Rarity>(rarity),
-            currency = Currency.LOOT,
-            lootCurrency = Loot.IcyStuff,
-            purchaseLimit = PurchaseLimit.EventLimited,
-            loot = Loot.Medal,
-            lootQuantity = 25,
-            consumableCount = 500,
-            totalItems = 3,
-            cost = 10,
+            PurchaseType = Enum.Parse<PurchaseType>(kind),
+            Rarity = Enum.Parse<Rarity>(rarity),
+            Currency = Currency.LOOT,
+            LootCurrency = Loot.IcyStuff,
+            PurchaseLimit = PurchaseLimit.EventLimited,
+            Loot = Loot.Medal,
+            LootQuantity = 25,
+            ConsumableCount = 500,
+            TotalItems = 3,
+            Cost = 10,
         }, 0));
         game.Wait(0.1f);
-        var content = card.contentLabel;
+        var content = card.ContentLabel;
         Assert.NotEqual("", content.Text);
         Assert.Equal((content.Style.Size, false), (content.Layout.FontSize, content.Layout.Overflows));
-        Assert.True(card.itemImage.ScreenRect.Max.Y <= content.ScreenRect.Min.Y, "The picture lies over the text.");
+        Assert.True(card.ItemImage.ScreenRect.Max.Y <= content.ScreenRect.Min.Y, "The picture lies over the text.");
     }
 
     [Theory]
@@ -273,7 +273,7 @@ public sealed class ShopTests
     public void TheStoresPriceIsWrittenAsTheLanguageWritesIt(Language language, string price)
     {
         using var game = InShop();
-        GameManager.language = (int)language;
+        GameManager.LanguageIndex = (int)language;
         game.Click("PromoPack1");
         game.Click("PurchaseBuy");
         Assert.Contains(price, game.Texts());
@@ -305,15 +305,15 @@ public sealed class ShopTests
         game.Click("VickyBundleBuy");
         game.Click("StoreConfirm");
         game.Collect();
-        Assert.True(CharacterDataManager.Instance.GetCharacterQuantity("Vicky") >= GameSettings.vickyBundle[0].quantity);
+        Assert.True(CharacterDataManager.Instance.GetCharacterQuantity("Vicky") >= GameSettings.VickyBundle[0].Quantity);
         Assert.False(game.Shows("VickyBundleBuy"));
 
         bool Offers(string number)
         {
-            game.OwnBackend!.Operator.SetAsync(PlayFabManager.Instance.playerID, "SpecialOffer", number).Wait();
+            game.OwnBackend!.Operator.SetAsync(AccountManager.Instance.PlayerID, "SpecialOffer", number).Wait();
             GameConfig.Instance.GetGameConfig();
             game.Wait(1);
-            return game.Shows(UIDB.rowIds.SpecialOffer.Text());
+            return game.Shows(UIDB.RowIds.SpecialOffer.Text());
         }
     }
 
@@ -323,7 +323,7 @@ public sealed class ShopTests
         using var game = InShop(new DriverOptions { Offline = true });
         game.Click("CoinBankBuy");
         game.Until("PromptOk");
-        Assert.Contains(OwnText.Of(OwnKeys.Store.Unavailable), GenericPromptManager.Instance.promptData.body);
+        Assert.Contains(OwnText.Of(OwnKeys.Store.Unavailable), GenericPromptManager.Instance.PromptData.Body);
         Assert.False(BusyScreen.Instance.IsShown || ZarnBankOfferManager.IsOwned);
     }
 
@@ -349,15 +349,15 @@ public sealed class ShopTests
     public void AFreeCoinVideoPaysAndIsReportedOnceOnEitherNetwork(int network)
     {
         using var game = GameDriver.InHub();
-        AdMobManager.ChangeMediation(network);
+        RewardedVideoManager.ChangeMediation(network);
         int gold = Player.GetPlayerGold(), reports = 0;
         PlayerActionTracker.OnPlayerAction.Add((action, _) => reports += action == PlayerAction.OnRewardedAds ? 1 : 0);
         game.Click("FreeCoinsButton");
         game.Collect();
         game.Click("FreeCoinsButton");
-        game.Until(PromptsDB.rowIds.AdNotAvailable.Text());
+        game.Until(PromptsDB.RowIds.AdNotAvailable.Text());
         Assert.Equal(1, reports);
-        Assert.Contains(Player.GetPlayerGold() - gold, GameSettings.adCoinRewards);
+        Assert.Contains(Player.GetPlayerGold() - gold, GameSettings.AdCoinRewards);
     }
 
     [Fact]
@@ -380,14 +380,14 @@ public sealed class ShopTests
     public void WithoutAPlugInVideoTheOtherNetworkPlaysAndStaysInUse()
     {
         using var game = GameDriver.InHub();
-        AdMobManager.Instance.androidAdUnitID = "";
-        AdMobManager.Instance.RequestRewardBasedVideo();
-        AdMobManager.ChangeMediation((int)Mediation.AdMob);
+        RewardedVideoManager.Instance.AdUnitId = "";
+        RewardedVideoManager.Instance.RequestRewardBasedVideo();
+        RewardedVideoManager.ChangeMediation((int)Mediation.AdMob);
         int gold = Player.GetPlayerGold();
         game.Click("FreeCoinsButton");
         game.Collect();
-        Assert.Equal(Mediation.EngineAds, AdMobManager.mediation);
-        Assert.Contains(Player.GetPlayerGold() - gold, GameSettings.adCoinRewards);
+        Assert.Equal(Mediation.EngineAds, RewardedVideoManager.Mediation);
+        Assert.Contains(Player.GetPlayerGold() - gold, GameSettings.AdCoinRewards);
     }
 
     [Fact]
@@ -399,7 +399,7 @@ public sealed class ShopTests
         game.Click("PurchaseBuy");
         game.Click("PromptAd");
         game.Collect();
-        Assert.Contains(Player.GetPlayerGold(), GameSettings.adCoinRewards);
+        Assert.Contains(Player.GetPlayerGold(), GameSettings.AdCoinRewards);
 
         // Coins for a video are offered once an hour at most.
         Player.SavePlayerGold(0, overwrite: true);

@@ -39,8 +39,8 @@ public sealed class ShortPriceTests
                 foreach (string chest in new[] { "ChestRARE", "ChestEPIC", "ChestLEGENDARY" })
                 {
                     var card = (ShopCard)game.World.Root.Subtree().First(node => node.Name == chest);
-                    Assert.Equal(isShort, card.pricePlate.Grey);
-                    Assert.Equal(isShort, card.costLabel.Color != Color.White);
+                    Assert.Equal(isShort, card.PricePlate.Grey);
+                    Assert.Equal(isShort, card.CostLabel.Color != Color.White);
                 }
 
                 break;
@@ -77,7 +77,7 @@ public sealed class ShortPriceTests
                 Assert.Equal(!isShort, game.Shows("PromptYes"));
                 break;
             case Place.MissionButton:
-                Player.activePlayerData.playerLevel = isShort ? 1 : 99;
+                Player.ActivePlayerData.PlayerLevel = isShort ? 1 : 99;
                 game.Click("NavShop");
                 game.Click("NavHome");
                 game.Wait(2);

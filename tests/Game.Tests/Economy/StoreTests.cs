@@ -143,7 +143,7 @@ public sealed class StoreTests
 
     static void ChooseOffer(GameDriver game, string number)
     {
-        game.OwnBackend!.Operator.SetAsync(PlayFabManager.Instance.playerID, "SpecialOffer", number).Wait();
+        game.OwnBackend!.Operator.SetAsync(AccountManager.Instance.PlayerID, "SpecialOffer", number).Wait();
         GameConfig.Instance.GetGameConfig();
         game.Wait(1);
     }

@@ -12,9 +12,9 @@ public sealed class TaskTextTests
     {
         using var game = GameDriver.InHub(8);
         var tasks = DailyTaskManager.Instance;
-        for (int draw = 0; draw < Draws && !tasks.taskList.Contains(DailyTask.UseStamina); draw++)
+        for (int draw = 0; draw < Draws && !tasks.TaskList.Contains(DailyTask.UseStamina); draw++)
             tasks.GenerateNewTasks();
-        Assert.Contains(DailyTask.UseStamina, tasks.taskList);
+        Assert.Contains(DailyTask.UseStamina, tasks.TaskList);
 
         game.Click("DailyTaskButton");
         game.Wait(1);

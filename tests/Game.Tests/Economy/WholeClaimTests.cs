@@ -93,7 +93,7 @@ public sealed class WholeClaimTests
     }
 
     static void Mail(GameDriver game, string code) =>
-        game.OwnBackend!.Operator.MailAsync(PlayFabManager.Instance.playerID, code).Wait();
+        game.OwnBackend!.Operator.MailAsync(AccountManager.Instance.PlayerID, code).Wait();
 
     static string Token(GameDriver game) => Answer<LoginResult>(game,
         new Login(IdentityProvider.Device, DeviceSecret.Of(game.Folder)), null).Token;
@@ -101,7 +101,7 @@ public sealed class WholeClaimTests
     static int CloudCrystals(GameDriver game)
     {
         var data = Answer<KeyedData>(game, new GetPlayerData(["PlayerSaveData"]), Token(game)).Data;
-        return SaveJson.Read<PlayerData>(Decrypt.DecryptString(data["PlayerSaveData"])).crystals;
+        return SaveJson.Read<PlayerData>(Decrypt.DecryptString(data["PlayerSaveData"])).Crystals;
     }
 
     static IEnumerable<string> Inventory(GameDriver game) =>

@@ -31,15 +31,15 @@ public sealed class EventFailureTests
             ? reply with { Body = reply.Body.Replace("1.0.0", "99.0.0", StringComparison.Ordinal) }
             : reply;
         using var game = GameDriver.InHub(progress: 60, new() { Line = line.Around });
-        Assert.Equal(DominationStatus.Outdated, DominationEventManager.Instance.state);
-        Assert.Equal(MobBossEventStatus.Outdated, MobBossManager.Instance.state);
+        Assert.Equal(DominationStatus.Outdated, DominationEventManager.Instance.State);
+        Assert.Equal(MobBossEventStatus.Outdated, MobBossManager.Instance.State);
         Assert.Equal(SpecialEventStatus.Outdated, SpecialEventManager.Instance.State);
 
         game.Click("BattleButton");
         game.Wait(1);
-        Assert.True(game.Shows(UIDB.rowIds.UpdateNow.Upper()));
+        Assert.True(game.Shows(UIDB.RowIds.UpdateNow.Upper()));
         game.Click(entry);
-        Assert.StartsWith(PromptsDB.rowIds.UpdateApp.Text()[..20], GenericPromptManager.Instance.bodyText.Text);
+        Assert.StartsWith(PromptsDB.RowIds.UpdateApp.Text()[..20], GenericPromptManager.Instance.BodyText.Text);
         game.Click("PromptNo");
         Assert.Empty(game.Platform.OpenedLinks);
         Assert.False(IsPrompting(game));
@@ -48,7 +48,7 @@ public sealed class EventFailureTests
 
         game.Click(entry);
         game.Click("PromptYes");
-        Assert.Equal(GameSettings.googleStorePage, Assert.Single(game.Platform.OpenedLinks).ToString());
+        Assert.Equal(GameSettings.StorePage, Assert.Single(game.Platform.OpenedLinks).ToString());
         Assert.False(game.IsOpen(MenuIds.LeaderboardMenu) || game.IsOpen(MenuIds.MobBossMenu) || game.IsOpen(MenuIds.EventMenu));
     }
 
@@ -64,7 +64,7 @@ public sealed class EventFailureTests
         using var game = GameDriver.InHub(progress: 60, new() { Line = line.Around });
         game.OpenEntry(entry);
         Assert.True(game.IsOpen(Screen(entry)));
-        var (boss, story) = (MobBossManager.Instance.levelData, SpecialEventManager.Instance.eventLevelDatas);
+        var (boss, story) = (MobBossManager.Instance.LevelData, SpecialEventManager.Instance.EventLevelDatas);
         game.Back();
         game.Wait(1);
 
@@ -82,8 +82,8 @@ public sealed class EventFailureTests
 
             // What the failed title data would have replaced is still there. The total has no such rule: it reads 0.
             if (failing != "MobTotalScore")
-                Assert.Same(boss, MobBossManager.Instance.levelData);
-            Assert.Same(story, SpecialEventManager.Instance.eventLevelDatas);
+                Assert.Same(boss, MobBossManager.Instance.LevelData);
+            Assert.Same(story, SpecialEventManager.Instance.EventLevelDatas);
             if (!game.CanClick(entry))
                 game.Click("BattleButton");
         }
@@ -95,10 +95,10 @@ public sealed class EventFailureTests
         // A week whose rule bans none of the saved team.
         var options = new DriverOptions { Clock = new(2027, 1, 19, 12, 0, 0, TimeSpan.Zero) };
         using var game = GameDriver.InHub(options: options);
-        Flag(game.OwnBackend!, PlayFabManager.Instance.playerID);
+        Flag(game.OwnBackend!, AccountManager.Instance.PlayerID);
         GameConfig.Instance.GetGameConfig();
         game.Wait(1);
-        Assert.NotEqual(0, GameConfig.Instance.cheater);
+        Assert.NotEqual(0, GameConfig.Instance.Cheater);
 
         int league = PlayEndless(game, "DominationButton", "LeaguePlay");
         game.Click("ResultsToMenu");
@@ -120,10 +120,10 @@ public sealed class EventFailureTests
         game.Click("ResultsToMenu");
         game.EnterHub();
         game.OpenEntry("MobBossButton");
-        Assert.Equal(0, MobBossManager.Instance.mobTotalScore);
+        Assert.Equal(0, MobBossManager.Instance.MobTotalScore);
         game.Click("BossDamageInfo");
         game.Until(() => IsPrompting(game), "the player's own contribution");
-        Assert.Equal(UIDB.rowIds.ContributionInfo.Text(damage), GenericPromptManager.Instance.bodyText.Text);
+        Assert.Equal(UIDB.RowIds.ContributionInfo.Text(damage), GenericPromptManager.Instance.BodyText.Text);
     }
 
     [Theory]
@@ -137,8 +137,8 @@ public sealed class EventFailureTests
         var prompts = new List<string>();
         game.Stepped += () =>
         {
-            if (GenericPromptManager.Instance.IsShown && prompts.LastOrDefault() != GenericPromptManager.Instance.bodyText.Text)
-                prompts.Add(GenericPromptManager.Instance.bodyText.Text);
+            if (GenericPromptManager.Instance.IsShown && prompts.LastOrDefault() != GenericPromptManager.Instance.BodyText.Text)
+                prompts.Add(GenericPromptManager.Instance.BodyText.Text);
         };
         game.OpenEntry("DominationButton");
         game.Deploy("LeaguePlay");
@@ -159,7 +159,7 @@ public sealed class EventFailureTests
     {
         var line = new Tampering();
         using var game = GameDriver.InHub(options: new() { Line = line.Around });
-        string me = PlayFabManager.Instance.playerID;
+        string me = AccountManager.Instance.PlayerID;
         LeaderboardRow Row(int position, string id) => new($"RIVAL {position}", 10_000 - position, position, new RowProfile(id));
         var rivals = Enumerable.Range(0, LeaderboardPage.MaxRows).Select(position => Row(position, $"R{position}"));
         var top = new LeaderboardPage([.. rivals]);
@@ -169,13 +169,13 @@ public sealed class EventFailureTests
         game.OpenEntry("DominationButton");
         game.Until("RIVAL 99");
 
-        var rows = LeaderboardScreen.Instance.list.Content.Children;
+        var rows = LeaderboardScreen.Instance.ListView.Content.Children;
         Assert.Equal(LeaderboardPage.MaxRows + (ownRow ? 2 : 1), rows.Count);
-        Assert.Equal("LeagueMarker", rows[DominationEventManager.Instance.EventData.ScalingOf(0).leagueCriteria].Name);
+        Assert.Equal("LeagueMarker", rows[DominationEventManager.Instance.EventData.ScalingOf(0).LeagueCriteria].Name);
         Assert.Equal(ownRow, game.Shows($"RIVAL {position}"));
         Assert.Equal(ownRow, rows[^1].Subtree().OfType<Label>().Any(label => label.Text == $"RIVAL {position}"));
         // The page goes down to the player's place either way, past the last listed row.
-        Assert.Equal(LeaderboardScreen.Instance.list.MaxOffset, LeaderboardScreen.Instance.list.Offset, 1f);
+        Assert.Equal(LeaderboardScreen.Instance.ListView.MaxOffset, LeaderboardScreen.Instance.ListView.Offset, 1f);
     }
 
     [Theory]
@@ -216,7 +216,7 @@ public sealed class EventFailureTests
             _ => reply,
         };
         using var game = GameDriver.InHub(options: new() { Line = line.Around });
-        var scalings = DominationEventManager.Instance.EventData.leagueScalings;
+        var scalings = DominationEventManager.Instance.EventData.LeagueScalings;
         Assert.Equal(10, scalings.Count);
         for (; league < scalings.Count; league++)
         {
@@ -225,10 +225,10 @@ public sealed class EventFailureTests
             game.Deploy("LeaguePlay");
             Assert.Equal(league, LeaderboardManager.League);
             var levels = SpawnManager.Instance.Enemies.Select(enemy => enemy.GetCharacterLevel()).Distinct();
-            Assert.Equal(scalings[league].enemyStartLevel, Assert.Single(levels));
+            Assert.Equal(scalings[league].EnemyStartLevel, Assert.Single(levels));
             game.Bot.Fire(15);
             game.Succumb();
-            Assert.True(CombatManager.Instance.score > 0);
+            Assert.True(CombatManager.Instance.Score > 0);
             game.Click("ResultsToMenu");
             game.EnterHub();
         }
@@ -268,7 +268,7 @@ public sealed class EventFailureTests
         game.Deploy(playButton);
         game.Bot.Fire(15);
         game.Succumb();
-        return CombatManager.Instance.score;
+        return CombatManager.Instance.Score;
     }
 
     /// <summary>A line that can go down, with the device aware of it or not.</summary>

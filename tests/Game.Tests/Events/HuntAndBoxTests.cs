@@ -55,15 +55,15 @@ public sealed class HuntAndBoxTests
         var before = Player.GetVazavezeviData();
 
         // The hero, the crystals and the medals have their tier's chances, and the two loot cards share the rest.
-        Assert.Equal([40, 40, 0.5f, 10, 9.5f], Vazavezevi.Instance.cardList.Select(card => card.itemChance));
+        Assert.Equal([40, 40, 0.5f, 10, 9.5f], Vazavezevi.Instance.CardList.Select(card => card.ItemChance));
         Assert.True(game.Shows("40.0%") && game.Shows("9.5%"));
         game.Click("VazavezeviRoll");
         game.Restart();
         game.EnterHub();
         game.Click("VazavezeviButton");
         Assert.All(before.Zip(Player.GetVazavezeviData()),
-            card => Assert.Equal(card.First with { quantity = card.Second.quantity }, card.Second));
-        Assert.True(Player.GetVazavezeviData()[0].quantity > before[0].quantity);
+            card => Assert.Equal(card.First with { Quantity = card.Second.Quantity }, card.Second));
+        Assert.True(Player.GetVazavezeviData()[0].Quantity > before[0].Quantity);
 
         int coins = Player.GetPlayerGold();
         game.Click("VazavezeviRoll");

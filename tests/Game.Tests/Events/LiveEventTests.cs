@@ -42,9 +42,9 @@ public sealed class LiveEventTests
         using var server = overServer ? new LoopbackServer(backend) : null;
         using var first = GameDriver.InHub(options: options with { Backend = server, Time = server is null ? null : time });
         int score = PlayEndless(first, "DominationButton", "LeaguePlay");
-        string firstId = PlayFabManager.Instance.playerID;
-        Assert.Equal(LevelRule.NoSupers, CombatManager.Instance.levelRule);
-        Assert.NotEqual(ColorType.None, GameParadigmManager.colorBonus);
+        string firstId = AccountManager.Instance.PlayerID;
+        Assert.Equal(LevelRule.NoSupers, CombatManager.Instance.LevelRule);
+        Assert.NotEqual(ColorType.None, GameParadigmManager.ColorBonus);
         Assert.Equal(1, first.World.Preferences.GetInt("DominationTutorial"));
         first.Click("ResultsToMenu");
         first.EnterHub();
@@ -109,7 +109,7 @@ public sealed class LiveEventTests
         using var game = GameDriver.InHub();
         int score = PlayEndless(game, "MobBossButton", "BossPlay");
         var boss = MobBossManager.Instance;
-        int milestone = boss.eventData.rewardMilestones[0];
+        int milestone = boss.EventData.RewardMilestones[0];
         boss.LogMatchSession();
         game.Wait(1);
         boss.SubmitScore(milestone);
@@ -126,7 +126,7 @@ public sealed class LiveEventTests
         int gold = PlayerDataManager.Instance.GetPlayerGold();
         game.Click("ClaimTier0");
         game.Wait(2);
-        Assert.Equal(gold + boss.eventData.rewardList[0].quantity, PlayerDataManager.Instance.GetPlayerGold());
+        Assert.Equal(gold + boss.EventData.RewardList[0].Quantity, PlayerDataManager.Instance.GetPlayerGold());
         Assert.False(game.Shows("ClaimTier0"));
 
         game.Skip(Week);
@@ -139,17 +139,17 @@ public sealed class LiveEventTests
     public void ABossThatComesRoundAgainBringsNoClaimsFromItsLastVisit()
     {
         using var game = GameDriver.InHub();
-        var record = MobBossManager.Instance.eventData;
-        PlayerDataManager.Instance.SaveClaimedPrizeTier(record.rewardList.ConvertAll(_ => true));
+        var record = MobBossManager.Instance.EventData;
+        PlayerDataManager.Instance.SaveClaimedPrizeTier(record.RewardList.ConvertAll(_ => true));
 
         // Away for the whole turn of the three bosses.
         game.Skip(3 * Week);
         game.Restart();
         game.EnterHub();
-        var again = MobBossManager.Instance.eventData;
-        Assert.Equal(record.bossName, again.bossName);
-        Assert.NotEqual(record.endDate, again.endDate);
-        Assert.Equal(again.rewardList.Count, PlayerDataManager.Instance.GetClaimedPrizeTiers().Count);
+        var again = MobBossManager.Instance.EventData;
+        Assert.Equal(record.BossName, again.BossName);
+        Assert.NotEqual(record.EndDate, again.EndDate);
+        Assert.Equal(again.RewardList.Count, PlayerDataManager.Instance.GetClaimedPrizeTiers().Count);
         Assert.DoesNotContain(true, PlayerDataManager.Instance.GetClaimedPrizeTiers());
     }
 
@@ -167,7 +167,7 @@ public sealed class LiveEventTests
 
         game.Click("BossPrizes");
         game.Click("BossRetry");
-        game.Until(() => PlayerController.InstanceOrNull?.isActiveAndReady == true, "another boss battle");
+        game.Until(() => PlayerController.InstanceOrNull?.IsActiveAndReady == true, "another boss battle");
         game.Succumb();
         game.Click("BossPrizes");
         game.Click("BossToMenu");
@@ -193,7 +193,7 @@ public sealed class LiveEventTests
     {
         using var game = GameDriver.InHub();
         var boss = MobBossManager.Instance;
-        int milestone = boss.eventData.rewardMilestones[0];
+        int milestone = boss.EventData.RewardMilestones[0];
         boss.LogMatchSession();
         game.Wait(1); // the server refuses a score that no battle could have reached in no time
         boss.SubmitScore(milestone);
@@ -222,7 +222,7 @@ public sealed class LiveEventTests
     public void TheFirstUnclaimedTierOrWithAllClaimedTheLastStandsSecondFromTheLeft(int claimed, int slot)
     {
         using var game = GameDriver.InHub();
-        int tiers = MobBossManager.Instance.eventData.rewardList.Count;
+        int tiers = MobBossManager.Instance.EventData.RewardList.Count;
         // Counted from the start, or from the end: -1 claims every tier, -2 all but the last.
         int firstUnclaimed = claimed >= 0 ? claimed : tiers + 1 + claimed;
         PlayerDataManager.Instance.SaveClaimedPrizeTier([.. Enumerable.Range(0, tiers).Select(tier => tier < firstUnclaimed)]);
@@ -230,7 +230,7 @@ public sealed class LiveEventTests
         game.Until(() => game.IsOpen(MenuIds.MobBossMenu), "the boss's screen");
         game.Wait(1);
 
-        var strip = MobBossMenu.Instance.strip;
+        var strip = MobBossMenu.Instance.Strip;
         int standing = Math.Min(firstUnclaimed, tiers - 1);
         var tier = strip.Content.Children.Single(node => node.Name == $"PrizeTier{standing}");
         float left = tier.ScreenRect.Min.X - strip.ScreenRect.Min.X;
@@ -241,7 +241,7 @@ public sealed class LiveEventTests
     public void AMilestoneOfNothingReadsAsNothingAndTheOthersAreGrouped()
     {
         using var game = GameDriver.InHub();
-        var record = MobBossManager.Instance.eventData with { rewardMilestones = [0, 12500] };
+        var record = MobBossManager.Instance.EventData with { RewardMilestones = [0, 12500] };
         var captions = Enumerable.Range(0, 2)
             .Select(tier => new PrizeTier(tier, record, total: 0).Subtree().OfType<Bar>().Single().Caption.Text);
 
@@ -279,7 +279,7 @@ public sealed class LiveEventTests
         game.OpenEntry("SpecialEventButton");
         game.Until("Episode (1)");
         Assert.False(game.CanClick("Episode (2)"));
-        var loot = SpecialEventManager.Instance.eventData.eventLoot;
+        var loot = SpecialEventManager.Instance.EventData.EventLoot;
         int owned = LootDataManager.Instance.GetLootQuantity(loot);
         game.Deploy("Episode (1)");
         game.Bot.Autoplay();
@@ -295,7 +295,7 @@ public sealed class LiveEventTests
         owned = LootDataManager.Instance.GetLootQuantity(loot);
         game.Click("EventItem4");
         game.Click("PurchaseBuy");
-        Assert.Equal(owned - SpecialEventManager.Instance.eventItemsList[4].cost, LootDataManager.Instance.GetLootQuantity(loot));
+        Assert.Equal(owned - SpecialEventManager.Instance.EventItemsList[4].Cost, LootDataManager.Instance.GetLootQuantity(loot));
         Assert.Equal(1, PlayerDataManager.Instance.GetEventItemsPurchased(4));
     }
 
@@ -310,7 +310,7 @@ public sealed class LiveEventTests
             Language = Language.Italian,
         };
         using var game = GameDriver.InHub(progress: 120, options);
-        int episodes = SpecialEventManager.Instance.eventData.levelCount;
+        int episodes = SpecialEventManager.Instance.EventData.LevelCount;
         Assert.Equal(6, episodes);
         var log = new List<string>();
         game.World.Log.LineWritten += log.Add;
@@ -319,7 +319,7 @@ public sealed class LiveEventTests
             game.OpenEntry("SpecialEventButton");
             Assert.False(game.CanClick($"Episode ({episode + 1})"));
             game.Deploy($"Episode ({episode})");
-            Assert.Equal(dialog + episode, DialogMenu.Instance.curDialogFileName);
+            Assert.Equal(dialog + episode, DialogMenu.Instance.CurDialogFileName);
             Assert.Contains($"Loading DialogData/{dialog}{episode}/Italian/{dialog}{episode}. Result: True", log);
             game.Bot.Autoplay();
             game.Until("ClaimRewards");
@@ -344,7 +344,7 @@ public sealed class LiveEventTests
         {
             show(story);
             game.Wait(1);
-            Assert.NotNull(screen.interstitialImage.Source);
+            Assert.NotNull(screen.InterstitialImage.Source);
             game.Click("DialogVignette");
             Assert.True(game.CanClick("BattleButton"));
         }
@@ -354,7 +354,7 @@ public sealed class LiveEventTests
     public void ACompetitiveStoryLetsInAPlayerWhoIsTooLowForTheLeague()
     {
         using var game = GameDriver.InHub(progress: 8, new() { Clock = new(2026, 12, 29, 12, 0, 0, TimeSpan.Zero) });
-        Assert.Equal(DominationStatus.NotEligible, DominationEventManager.Instance.state);
+        Assert.Equal(DominationStatus.NotEligible, DominationEventManager.Instance.State);
         game.OpenEntry("SpecialEventButton");
         game.Click("LeaguePlay");
         Assert.True(game.IsOpen(MenuIds.EventCombatSetupMenu));
@@ -366,7 +366,7 @@ public sealed class LiveEventTests
         using var game = GameDriver.InHub(progress: 32);
         game.OpenEntry("DominationButton");
         game.Click("LeaguePlay");
-        Assert.Equal(LevelRule.NoRobot, DominationEventManager.Instance.EventData.dominationRule);
+        Assert.Equal(LevelRule.NoRobot, DominationEventManager.Instance.EventData.DominationRule);
         var play = game.Find("EventPlayButton")!;
         string Caption() => play.Subtree().OfType<Label>().First().Text;
         Assert.Equal((false, "✖ Robot"), (game.CanClick("EventPlayButton"), Caption()));
@@ -390,12 +390,12 @@ public sealed class LiveEventTests
         game.Click("BattleButton");
         var entry = game.Find("DominationButton")!;
         bool Reads(string text) => entry.Subtree().OfType<Label>().Any(label => label.Text == text.ToUpperInvariant());
-        Assert.True(Reads(UIDB.rowIds.Online.Text()));
+        Assert.True(Reads(UIDB.RowIds.Online.Text()));
 
         // The calendar starts the next week as this one ends: the entry counts down to its end, in place of an empty line.
         game.Wait(35);
         Assert.Equal(end.AddDays(7), DominationEventManager.Instance.EventData.EndsAt());
-        Assert.True(Reads(UIDB.rowIds.Online.Text()));
+        Assert.True(Reads(UIDB.RowIds.Online.Text()));
         Assert.Contains(entry.Subtree().OfType<Label>(), label => label.Text.StartsWith("6d 23h 59m", StringComparison.Ordinal));
     }
 
@@ -414,8 +414,8 @@ public sealed class LiveEventTests
         using var game = GameDriver.InHub();
         game.OpenEntry("MobBossButton");
         game.Deploy("BossPlay");
-        var (health, hero) = (HealthMeterManager.Instance, PlayerController.Instance.quillock!);
-        var (total, shots) = (health.GetTotalHealth(), hero.combatData.shots);
+        var (health, hero) = (HealthMeterManager.Instance, PlayerController.Instance.Quillock!);
+        var (total, shots) = (health.GetTotalHealth(), hero.CombatData.Shots);
         health.UpdateHealth(-10);
         game.Click("ShiftyButton");
         game.Click("Bonus0");
@@ -426,17 +426,17 @@ public sealed class LiveEventTests
 
         foreach (var bonus in Enum.GetValues<Bonus>())
         {
-            DominanceShop.Instance.items[0].InitializeItem(bonus, 0);
+            DominanceShop.Instance.Items[0].InitializeItem(bonus, 0);
             foreach (string button in (string[])["ShiftyButton", "Bonus0", "BuyBonus", "ActivateBonus"])
                 game.Click(button);
             game.Until(() => game.CanClick("ShiftyButton"), $"the turn after {bonus}");
-            Assert.Same(hero, PlayerController.Instance.quillock);
+            Assert.Same(hero, PlayerController.Instance.Quillock);
         }
 
         Assert.Equal((total + 100, total + 100), (health.GetTotalHealth(), health.GetCurrentHealth()));
-        Assert.Equal(shots + 1, hero.combatData.shots);
+        Assert.Equal(shots + 1, hero.CombatData.Shots);
         Assert.True(hero.HasStatusEffect(StatusEffect.SHIELD));
-        Assert.True(hero.combatData.energy >= GameSettings.globalSuperEnergyLimit);
+        Assert.True(hero.CombatData.Energy >= GameSettings.GlobalSuperEnergyLimit);
     }
 
     /// <summary>Backing out of an event battle's set-up must not leave the player on an empty hub.</summary>
@@ -474,7 +474,7 @@ public sealed class LiveEventTests
     {
         using var game = new GameDriver(new() { Offline = true });
         string? outcome = null;
-        TitleData.Parse(() => DominationLeagueData.Read(json), record => outcome = record.endDate, _ => outcome = "error");
+        TitleData.Parse(() => DominationLeagueData.Read(json), record => outcome = record.EndDate, _ => outcome = "error");
         Assert.Equal(expected, outcome);
     }
 
@@ -502,9 +502,9 @@ public sealed class LiveEventTests
         game.Click("BattleButton");
         game.Wait(1);
         var banner = game.Find("SpecialEventButton")!.Subtree().OfType<Quillocks.Game.Events.Schedule.EventBanner>().Single();
-        string name = SpecialEventManager.Instance.eventData.ShownName.ToUpperInvariant();
+        string name = SpecialEventManager.Instance.EventData.ShownName.ToUpperInvariant();
 
-        Assert.Equal((offline ? UIDB.rowIds.SpecialEvent.Text().ToUpperInvariant() : "", ""),
+        Assert.Equal((offline ? UIDB.RowIds.SpecialEvent.Text().ToUpperInvariant() : "", ""),
             (banner.TitleLabel.Text, banner.SubTitleLabel.Text));
         Assert.Equal(!offline, name != "" && banner.Subtree().OfType<Label>().Any(label => label.IsShown && label.Text == name));
     }
@@ -522,10 +522,10 @@ public sealed class LiveEventTests
             "the countdown to the story's start");
 
         Assert.Equal(SpecialEventStatus.Inactive, SpecialEventManager.Instance.State);
-        Assert.True(game.Shows(UIDB.rowIds.NextEvent.Text().ToUpperInvariant()) && !game.CanClick("SpecialEventButton"));
-        bool isNewcomer = progress < GameSettings.allowEventAtProgress;
-        int chapter = ChapterManager.Instance.chapterData.Levels.ElementAt(GameSettings.allowEventAtProgress).chapterIndex + 1;
-        Assert.Equal(isNewcomer ? OwnText.Of(OwnKeys.Events.JoinAtChapter, chapter) : UIDB.rowIds.SpecialEvent.Text().ToUpperInvariant(),
+        Assert.True(game.Shows(UIDB.RowIds.NextEvent.Text().ToUpperInvariant()) && !game.CanClick("SpecialEventButton"));
+        bool isNewcomer = progress < GameSettings.AllowEventAtProgress;
+        int chapter = ChapterManager.Instance.ChapterData.Levels.ElementAt(GameSettings.AllowEventAtProgress).ChapterIndex + 1;
+        Assert.Equal(isNewcomer ? OwnText.Of(OwnKeys.Events.JoinAtChapter, chapter) : UIDB.RowIds.SpecialEvent.Text().ToUpperInvariant(),
             banner.SubTitleLabel.Text);
 
         // At its start it opens, to a player far enough into the campaign.
@@ -540,7 +540,7 @@ public sealed class LiveEventTests
     {
         using var game = GameDriver.InHub(progress: 3);
         game.Click("BattleButton");
-        int chapter = ChapterManager.Instance.chapterData.Levels.ElementAt(GameSettings.allowEventAtProgress).chapterIndex + 1;
+        int chapter = ChapterManager.Instance.ChapterData.Levels.ElementAt(GameSettings.AllowEventAtProgress).ChapterIndex + 1;
         game.Until(OwnText.Of(OwnKeys.Events.JoinAtChapter, chapter));
     }
 
@@ -564,7 +564,7 @@ public sealed class LiveEventTests
         game.Bot.Fire(15);
         game.Bot.Fire(-40);
         game.Succumb();
-        Assert.True(CombatManager.Instance.score > 0);
-        return CombatManager.Instance.score;
+        Assert.True(CombatManager.Instance.Score > 0);
+        return CombatManager.Instance.Score;
     }
 }

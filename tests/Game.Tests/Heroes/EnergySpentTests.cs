@@ -26,7 +26,7 @@ public sealed class EnergySpentTests
         var level = Campaign[Progress];
         var navigator = new Navigator(game);
         bool sawSpent = false;
-        game.Stepped += () => sawSpent |= Changes().Contains($"-{level.staminaCost}");
+        game.Stepped += () => sawSpent |= Changes().Contains($"-{level.StaminaCost}");
 
         navigator.ToBattle(level);
         Assert.True(sawSpent, "DEPLOY spent energy without a word on the bar.");
@@ -43,7 +43,7 @@ public sealed class EnergySpentTests
         game.Wait(5);
 
         Assert.Equal(PlayerDataManager.Instance.GetPlayerMaxStamina(), StaminaOf());
-        Assert.Equal([$"-{level.staminaCost}", $"+{level.staminaCost}"], seen);
+        Assert.Equal([$"-{level.StaminaCost}", $"+{level.StaminaCost}"], seen);
     }
 
     static List<string> Changes() => [.. Quillocks.Engine.World.Current.Root.Subtree().OfType<StaminaGauge>().Where(gauge => gauge.IsShown)

@@ -49,7 +49,7 @@ public class EquipmentTests
     public void ATechsTwoSentencesRunOnAsTheLanguageWritesThem(Language language, string shown)
     {
         using var game = GameDriver.InHub(options: new DriverOptions { Language = language });
-        Tech.activeTechData.Levels(TechType.BOOM)[1] = 1;
+        Tech.ActiveTechData.Levels(TechType.BOOM)[1] = 1;
         game.Click("NavTech");
         game.Click("TechBOOM1");
 

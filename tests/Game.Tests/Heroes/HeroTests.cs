@@ -21,7 +21,7 @@ public sealed class HeroTests : IDisposable
 
     static CharacterDataManager Roster => CharacterDataManager.Instance;
     static CharacterDataUtility Tables => CharacterDataUtility.Instance;
-    static List<string> Team => PartyDataManager.Instance.GetActivePartyData().party0;
+    static List<string> Team => PartyDataManager.Instance.GetActivePartyData().Party0;
     static int Gold => PlayerDataManager.Instance.GetPlayerGold();
 
     public void Dispose() => game.Dispose();
@@ -37,7 +37,7 @@ public sealed class HeroTests : IDisposable
         game.Wait(0.5f);
         game.Drag(game.Find("AssignmentCard")!.ScreenPosition, game.Find("TeamCard (0)")!.ScreenPosition);
         game.Until("NavHome");
-        Assert.True(ScrollSwipeManager.Instance.scrollEnabled && HeroPanelManager.Instance.childScrollRect.Scrollable);
+        Assert.True(ScrollSwipeManager.Instance.ScrollEnabled && HeroPanelManager.Instance.ChildScrollRect.Scrollable);
         game.Restart();
         game.EnterHub();
         Assert.Equal(team, string.Join(',', Team));
@@ -70,7 +70,7 @@ public sealed class HeroTests : IDisposable
         Assert.False(Roster.IsUnlocked("Aura"));
 
         // Above the card's unlock button.
-        var locked = HeroPanelManager.Instance.heroCardList.Single(card => card.characterData.name == "Aura").Face;
+        var locked = HeroPanelManager.Instance.HeroCardList.Single(card => card.CharacterData.Name == "Aura").Face;
         game.Until(() => GameDriver.InSight(locked) || !GameDriver.ScrollTowards(locked, game.World.Input));
         game.Tap(locked.ScreenRect.Center - new Vector2(0, locked.ScreenRect.Size.Y / 4));
         game.Click("HeroStats");
@@ -87,7 +87,7 @@ public sealed class HeroTests : IDisposable
         Assert.True(game.Shows("LevelUpButton"));
 
         static string TopLevel(string hero) => Roster.GetCharacterData(hero, 999) is var top
-            ? $"LEVEL {top.level}/{top.GetMaxRank() * HeroRank.LevelsPerRank}"
+            ? $"LEVEL {top.Level}/{top.GetMaxRank() * HeroRank.LevelsPerRank}"
             : "";
     }
 
@@ -123,7 +123,7 @@ public sealed class HeroTests : IDisposable
     {
         OpenStats("Buddy", level, cards: 50);
         foreach (var need in Roster.GetCharacterData("Buddy").GetRankUpRequirements())
-            LootDataManager.Instance.SaveNewLootData(need.lootType, need.quantity);
+            LootDataManager.Instance.SaveNewLootData(need.LootType, need.Quantity);
         PlayerDataManager.Instance.SavePlayerGold(100_000, overwrite: true);
         Assert.Equal(below, game.Find("RankUpButton")!.Grey);
 
@@ -151,25 +151,25 @@ public sealed class HeroTests : IDisposable
     {
         OpenStats("Buddy", level: 20, cards: 50);
         var (loot, need) = (LootDataManager.Instance, Roster.GetCharacterData("Buddy").GetRankUpRequirements()[0]);
-        loot.SaveNewLootData(need.lootType, need.quantity - 1 - loot.GetLootQuantity(need.lootType));
+        loot.SaveNewLootData(need.LootType, need.Quantity - 1 - loot.GetLootQuantity(need.LootType));
         Array.ForEach(["RankUpButton", "ConfirmRankUp", "PromptOk"], game.Click);
         Assert.Equal(20, Roster.GetCharacterLevel("Buddy"));
 
-        loot.SaveNewLootData(need.lootType, 1);
+        loot.SaveNewLootData(need.LootType, 1);
         game.Click("ConfirmRankUp");
         game.Until("LEVEL 21/40");
-        Assert.Equal(0, loot.GetLootQuantity(need.lootType));
+        Assert.Equal(0, loot.GetLootQuantity(need.LootType));
     }
 
     [Fact]
     public void MedalsTakeWholeUnitsOfCards()
     {
-        OpenStats("Buddy", level: 80, cards: 2 * GameSettings.cardsToMedalCost + 3);
+        OpenStats("Buddy", level: 80, cards: 2 * GameSettings.CardsToMedalCost + 3);
         int medals = LootDataManager.Instance.GetLootQuantity(Loot.Medal);
         game.Click("ClaimMedals");
         game.Wait(1);
         Assert.Equal(3, Roster.GetCharacterQuantity("Buddy"));
-        Assert.Equal(medals + 2 * GameSettings.commonMedalClaim, LootDataManager.Instance.GetLootQuantity(Loot.Medal));
+        Assert.Equal(medals + 2 * GameSettings.CommonMedalClaim, LootDataManager.Instance.GetLootQuantity(Loot.Medal));
     }
 
     [Theory]
@@ -178,10 +178,10 @@ public sealed class HeroTests : IDisposable
     public void UnlockingNeedsTheCardsButKeepsThem(int spare, bool unlocked)
     {
         int cards = CharacterDataUtility.Instance.GetCardQuantityToUnlock("Aura") + spare;
-        Roster.AddHeroCard(CharacterNameDB.rowIds.Aura, cards);
+        Roster.AddHeroCard(CharacterNameDB.RowIds.Aura, cards);
         game.Click("NavHeroes");
-        HeroPanelManager.Instance.heroCardList.Single(card => card.characterData.name == "Aura")
-            .Face.unlockButton.Named("UnlockAura");
+        HeroPanelManager.Instance.HeroCardList.Single(card => card.CharacterData.Name == "Aura")
+            .Face.UnlockButton.Named("UnlockAura");
         game.Click("UnlockAura");
         game.Click("PromptOk");
         Assert.Equal((unlocked, cards), (Roster.IsUnlocked("Aura"), Roster.GetCharacterQuantity("Aura")));
@@ -192,21 +192,21 @@ public sealed class HeroTests : IDisposable
     [InlineData("Buddy", true)]
     public void AnUnownedCardNamesItsHeroInItsTagHoldsNoCardsAndHasNoStars(string hero, bool owned)
     {
-        Roster.AddHeroCard(Enum.Parse<CharacterNameDB.rowIds>(hero), 2);
+        Roster.AddHeroCard(Enum.Parse<CharacterNameDB.RowIds>(hero), 2);
         game.Click("NavHeroes");
         game.Wait(1);
-        var card = HeroPanelManager.Instance.heroCardList.Single(card => card.characterData.name == hero);
+        var card = HeroPanelManager.Instance.HeroCardList.Single(card => card.CharacterData.Name == hero);
         int cards = Roster.GetCharacterQuantity(hero), level = Roster.GetCharacterLevel(hero);
         int need = owned ? CharacterDataUtility.Instance.GetCardQuantityToLevel(level + 1)
             : CharacterDataUtility.Instance.GetCardQuantityToUnlock(hero);
 
         var face = card.Face;
         var expected = owned
-            ? ($"{UIDB.rowIds.Level.Text().ToUpperInvariant()} {level}", $"{cards}", "LevelBar", true)
-            : (Enum.Parse<CharacterNameDB.rowIds>(hero).Text().ToUpperInvariant(), "0", "UnlockBar", false);
-        Assert.Equal(expected, (face.levelLabel.Text, face.quantityLabel.Text, face.levelProgressBar.Name, face.stars.IsShown));
-        Assert.True(face.levelLabel.IsShown && face.quantityLabel.IsShown);
-        Assert.Equal($"{cards}/{need}", face.levelProgressBar.Caption.Text);
+            ? ($"{UIDB.RowIds.Level.Text().ToUpperInvariant()} {level}", $"{cards}", "LevelBar", true)
+            : (Enum.Parse<CharacterNameDB.RowIds>(hero).Text().ToUpperInvariant(), "0", "UnlockBar", false);
+        Assert.Equal(expected, (face.LevelLabel.Text, face.QuantityLabel.Text, face.LevelProgressBar.Name, face.Stars.IsShown));
+        Assert.True(face.LevelLabel.IsShown && face.QuantityLabel.IsShown);
+        Assert.Equal($"{cards}/{need}", face.LevelProgressBar.Caption.Text);
     }
 
     [Fact]
@@ -221,8 +221,8 @@ public sealed class HeroTests : IDisposable
         game.Click("NavHeroes");
         game.Wait(1);
 
-        Assert.Equal((SortMode.RANK, "RANK"), (HeroPanelManager.Instance.sortMode, caption.Text));
-        var ranks = HeroPanelManager.Instance.heroCardList.Where(card => card.owned).Select(card => card.characterData.GetRank());
+        Assert.Equal((SortMode.RANK, "RANK"), (HeroPanelManager.Instance.SortMode, caption.Text));
+        var ranks = HeroPanelManager.Instance.HeroCardList.Where(card => card.Owned).Select(card => card.CharacterData.GetRank());
         Assert.Equal(ranks.OrderDescending(), ranks);
     }
 
@@ -231,7 +231,7 @@ public sealed class HeroTests : IDisposable
     {
         OpenStats("Buddy", level: 70, cards: 0);
         game.Drag(new(900, 500), new(300, 500));
-        Assert.Same(HeroPanelManager.Instance.heroCardList[1], HeroStatsManager.Instance.currentHeroCard);
+        Assert.Same(HeroPanelManager.Instance.HeroCardList[1], HeroStatsManager.Instance.CurrentHeroCard);
     }
 
     [Fact]
@@ -239,15 +239,15 @@ public sealed class HeroTests : IDisposable
     {
         var tab = game.Find("NavHeroes")!;
         bool Badged() => game.ShownLabels().Any(label => label.Text == "!" && tab.Subtree().Contains(label));
-        foreach (var hero in Roster.entityDataList.pList.ToList())
+        foreach (var hero in Roster.EntityDataList.PList.ToList())
         {
-            Roster.SaveEntityData(new Entity { name = hero.name, level = hero.level, quantity = 0, unlocked = hero.unlocked });
+            Roster.SaveEntityData(new Entity { Name = hero.Name, Level = hero.Level, Quantity = 0, Unlocked = hero.Unlocked });
         }
 
         game.Wait(1.1f);
         Assert.False(Badged());
 
-        Roster.SaveEntityData(new Entity { name = "Buddy", level = 5, quantity = 50, unlocked = true });
+        Roster.SaveEntityData(new Entity { Name = "Buddy", Level = 5, Quantity = 50, Unlocked = true });
         game.Wait(1.1f);
         Assert.True(Badged());
 
@@ -264,12 +264,12 @@ public sealed class HeroTests : IDisposable
     // short word with its number.
     public void ACardsLevelPillIsWordedForItsNarrowPlace(Language language, string word)
     {
-        GameManager.language = (int)language;
+        GameManager.LanguageIndex = (int)language;
         game.Click("NavHeroes");
         game.Wait(1);
-        var card = HeroPanelManager.Instance.heroCardList.Single(card => card.characterData.name == "Buddy");
+        var card = HeroPanelManager.Instance.HeroCardList.Single(card => card.CharacterData.Name == "Buddy");
 
-        Assert.Equal($"{word}{Roster.GetCharacterLevel("Buddy")}", card.Face.levelLabel.Text);
+        Assert.Equal($"{word}{Roster.GetCharacterLevel("Buddy")}", card.Face.LevelLabel.Text);
     }
 
     [Theory]
@@ -279,7 +279,7 @@ public sealed class HeroTests : IDisposable
     // Chloe has a gain with a fraction at level 5; values that a player counts, such as damage, grow in whole numbers.
     public void TheGainsOfTheNextLevelAreWrittenWithTheLanguagesDecimalSign(Language language, string gain)
     {
-        GameManager.language = (int)language;
+        GameManager.LanguageIndex = (int)language;
         OpenStats("Chloe", level: 5, cards: LevelPrice.After(5).Cards);
         game.Click("StatsTab");
         string[] gains = [.. game.ShownLabels().Where(label => label.Parent?.Name == "Delta").Select(label => label.Text)];
@@ -313,10 +313,10 @@ public sealed class HeroTests : IDisposable
     // The price lists may end before a hero's last rank, and a save may hold a level past their end.
     public void AHeroAtTheEndOfItsPricesReadsAsMaxedAndOffersNothingToPress(int lastPricedLevel, int level)
     {
-        foreach (var prices in (List<int>[])[Tables.costToLevelData, Tables.cardQuantityToLevelData])
+        foreach (var prices in (List<int>[])[Tables.CostToLevelData, Tables.CardQuantityToLevelData])
             prices.RemoveRange(lastPricedLevel + 1, prices.Count - lastPricedLevel - 1);
-        foreach (var other in Roster.entityDataList.pList.ToList())
-            Roster.SaveEntityData(new Entity { name = other.name, level = other.level, quantity = 0, unlocked = other.unlocked });
+        foreach (var other in Roster.EntityDataList.PList.ToList())
+            Roster.SaveEntityData(new Entity { Name = other.Name, Level = other.Level, Quantity = 0, Unlocked = other.Unlocked });
         OpenStats("Buddy", level, cards: 5000);
         var tab = game.Find("NavHeroes")!;
         Assert.DoesNotContain(game.ShownLabels(), label => label.Text == "!" && tab.Subtree().Contains(label));
@@ -362,7 +362,7 @@ public sealed class HeroTests : IDisposable
 
     void OpenStats(string hero, int level, int cards)
     {
-        Roster.SaveEntityData(new Entity { name = hero, level = level, quantity = cards, unlocked = true });
+        Roster.SaveEntityData(new Entity { Name = hero, Level = level, Quantity = cards, Unlocked = true });
         HeroPanelManager.Instance.Refresh();
         game.Click("NavHeroes");
         game.ClickHero(hero);

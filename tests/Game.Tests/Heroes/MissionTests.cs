@@ -19,7 +19,7 @@ public sealed class MissionTests : IDisposable
 
     readonly GameDriver game = GameDriver.InHub();
 
-    static MissionData Mission => MissionManager.missionDataList[Id];
+    static MissionData Mission => MissionManager.MissionDataList[Id];
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
     public void Dispose() => game.Dispose();
@@ -27,22 +27,22 @@ public sealed class MissionTests : IDisposable
     [Fact]
     public void RequirementsAndGoldGrowEveryFiveLevels()
     {
-        var mission = Mission with { combatLevel = 10, goldReward = 100 };
+        var mission = Mission with { CombatLevel = 10, GoldReward = 100 };
         foreach (var (level, skill, gold) in new[] { (5, 1, 110), (6, 2, 120), (35, 8, 170), (45, 10, 191), (50, 11, 201) })
         {
-            Player.activePlayerData.playerLevel = level;
-            Assert.Equal(skill, mission.scaledCombatLevel);
-            Assert.Equal(gold, mission.scaledGoldQuantity);
+            Player.ActivePlayerData.PlayerLevel = level;
+            Assert.Equal(skill, mission.ScaledCombatLevel);
+            Assert.Equal(gold, mission.ScaledGoldQuantity);
         }
 
-        Assert.Equal(mission.baseSuccessRate, MissionOdds.SuccessRate(mission with { medicLevel = 0 }, [0, 0, 0, 9]));
+        Assert.Equal(mission.BaseSuccessRate, MissionOdds.SuccessRate(mission with { MedicLevel = 0 }, [0, 0, 0, 9]));
     }
 
     [Fact]
     public void ALogNamesOneMvpAtMost()
     {
         var heroes = new[] { "Lucy", "Hurg", "Buddy" }.Select(hero => CharacterDataManager.Instance.GetCharacterData(hero, 80)).ToList();
-        var mvp = MissionLogDB.rowIds.MVP.Text("", "").Trim();
+        var mvp = MissionLogDB.RowIds.MVP.Text("", "").Trim();
         for (int mission = 0; mission < 200; mission++)
             Assert.Equal(1, MissionStory.GenerateMissionLogs(heroes).Count(line => line.Text.Contains(mvp)));
     }
@@ -54,12 +54,12 @@ public sealed class MissionTests : IDisposable
         game.Skip(hours: 1);
         game.Restart();
         game.EnterHub();
-        var loot = Mission.lootReward.lootType;
-        int held = LootDataManager.Instance.GetLootQuantity(loot), full = Mission.scaledLootQuantity;
+        var loot = Mission.LootReward.LootType;
+        int held = LootDataManager.Instance.GetLootQuantity(loot), full = Mission.ScaledLootQuantity;
         Array.ForEach(["MissionsButton", $"MissionResults{Id}", "SkipMission", "EndMission"], game.Click);
         game.Until("RewardContinue");
 
-        int paid = MissionResultsManager.Instance.isMissionSuccess ? full : (full + 1) / 2;
+        int paid = MissionResultsManager.Instance.IsMissionSuccess ? full : (full + 1) / 2;
         Assert.Equal(held + paid, LootDataManager.Instance.GetLootQuantity(loot));
         Assert.Empty(MissionManager.HeroesOn(Id));
     }
@@ -70,10 +70,10 @@ public sealed class MissionTests : IDisposable
     public void ASpeedUpCostsAUnitForEachFiveMinutesBegun(int spare, bool stillAway)
     {
         Deploy();
-        int cost = 6 * GameSettings.missionFiveMinuteSpeedUpCost;
+        int cost = 6 * GameSettings.MissionFiveMinuteSpeedUpCost;
         Player.SavePlayerCrystal(cost + spare, overwrite: true);
         Array.ForEach([$"MissionSpeedUp{Id}", "PromptYes"], game.Click);
-        Assert.Equal((stillAway, stillAway ? cost + spare : 0), (MissionManager.isMissionActive(Id), Player.GetPlayerCrystal()));
+        Assert.Equal((stillAway, stillAway ? cost + spare : 0), (MissionManager.IsMissionActive(Id), Player.GetPlayerCrystal()));
     }
 
     [Fact]
@@ -85,30 +85,30 @@ public sealed class MissionTests : IDisposable
 
         game.SetUpMission(Id);
         game.Back();
-        Assert.True(HeroPanelManager.Instance.isAtOriginPoint);
-        Assert.DoesNotContain(HeroPanelManager.Instance.heroCardList, card => card.Face.selectedIcon.Active);
+        Assert.True(HeroPanelManager.Instance.IsAtOriginPoint);
+        Assert.DoesNotContain(HeroPanelManager.Instance.HeroCardList, card => card.Face.SelectedIcon.Active);
     }
 
     [Fact]
     public void TheSetUpReadsTheMissionAndItsLevelAndStaysOpenAndEmptyAfterADeployment()
     {
-        Player.activePlayerData.playerLevel = 6;
+        Player.ActivePlayerData.PlayerLevel = 6;
         game.Click("MissionsButton");
         game.SetUpMission(Id);
         var details = MissionDetailsManager.Instance;
-        Assert.Equal("MAD MAXIMUS LV2", details.titleLabel.Text);
-        Assert.Matches("^[1-9][0-9]?%$", details.successRateLabel.Text);
+        Assert.Equal("MAD MAXIMUS LV2", details.TitleLabel.Text);
+        Assert.Matches("^[1-9][0-9]?%$", details.SuccessRateLabel.Text);
 
         game.Click("Deploy");
 
-        var prompt = GenericPromptManager.Instance.promptData;
-        Assert.Equal((UIDB.rowIds.MissionControl.Text(), PopUpColor.TEAL, null), (prompt.title, prompt.popUpColor, prompt.PictureName));
+        var prompt = GenericPromptManager.Instance.PromptData;
+        Assert.Equal((UIDB.RowIds.MissionControl.Text(), PopUpColor.TEAL, null), (prompt.Title, prompt.PopUpColor, prompt.PictureName));
         game.Click("PromptOk");
         Assert.True(game.IsOpen(MenuIds.MissionDetailsMenu));
-        Assert.False(details.deployButton.Enabled);
-        Assert.All(details.portraits, portrait => Assert.Null(portrait.Source));
-        Assert.Equal(PartyData.TeamSize, HeroPanelManager.Instance.heroCardList.Count(card => card.heroStatus == HeroStatus.MISSION));
-        Assert.DoesNotContain(HeroPanelManager.Instance.heroCardList, card => card.Face.selectedIcon.Active);
+        Assert.False(details.DeployButton.Enabled);
+        Assert.All(details.Portraits, portrait => Assert.Null(portrait.Source));
+        Assert.Equal(PartyData.TeamSize, HeroPanelManager.Instance.HeroCardList.Count(card => card.HeroStatus == HeroStatus.MISSION));
+        Assert.DoesNotContain(HeroPanelManager.Instance.HeroCardList, card => card.Face.SelectedIcon.Active);
     }
 
     void Deploy()

@@ -14,10 +14,10 @@ public class MissionTitleTests
     public void TheSetUpNamesTheMissionsLevelInTheLanguage(Language language, string title)
     {
         using var game = GameDriver.InHub(options: new DriverOptions { Language = language });
-        PlayerDataManager.Instance.activePlayerData.playerLevel = 6;
+        PlayerDataManager.Instance.ActivePlayerData.PlayerLevel = 6;
         game.Click("MissionsButton");
         game.SetUpMission(1);
 
-        Assert.Equal(title, MissionDetailsManager.Instance.titleLabel.Text);
+        Assert.Equal(title, MissionDetailsManager.Instance.TitleLabel.Text);
     }
 }

@@ -15,7 +15,7 @@ public class BackendContentTests
         var settings = ContentIndex.Shipped.Json<GameSettingsData>("data/GameSettings.json");
         Assert.Empty(BackendRules.ProblemsIn(ContentIndex.Shipped, settings));
 
-        settings.crystalShopAmount[2]++;
+        settings.CrystalShopAmount[2]++;
         Assert.Contains("crystal pack 2", Assert.Single(BackendRules.ProblemsIn(ContentIndex.Shipped, settings)));
     }
 }

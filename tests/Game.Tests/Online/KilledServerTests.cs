@@ -31,7 +31,7 @@ public sealed class KilledServerTests : IDisposable
         using var other = new GameDriver(new DriverOptions { Backend = line, Seed = 2 });
         File.Copy(game.Folder.PathOf(DeviceSecret.FileName), other.Folder.PathOf(DeviceSecret.FileName), overwrite: true);
         other.Restart();
-        other.Until(() => PlayFabManager.InstanceOrNull?.IsCloudStateFinal == true, "the login");
+        other.Until(() => AccountManager.InstanceOrNull?.IsCloudStateFinal == true, "the login");
         Assert.Equal(goldBefore + 15, PlayerDataManager.Instance.GetPlayerGold());
         Assert.Empty(line.Faults);
         Assert.Empty(server.Faults);

@@ -64,8 +64,8 @@ public sealed class SettingsTests
         game.Until("Account unlinked");
         game.Restart();
         game.EnterHub();
-        Assert.False(PlayFabManager.Instance.isUsingGameService || GameServicesManager.Instance.IsAuthenticated);
-        Assert.False(PlayFabManager.Instance.HasLinkedAcount(IdentityProvider.GameService));
+        Assert.False(AccountManager.Instance.IsUsingGameService || GameServicesManager.Instance.IsAuthenticated);
+        Assert.False(AccountManager.Instance.HasLinkedAcount(IdentityProvider.GameService));
         Assert.Equal(30, Player.GetPlayerProgress());
     }
 
@@ -82,11 +82,11 @@ public sealed class SettingsTests
         game.Click("AchievementsMenuClose");
         game.Until(() => Badge(game) == GameServicesLinkButton.LinkedBadge, "the linked badge");
         game.Click("LinkButton");
-        game.Until(UIDB.rowIds.UnlinkAccount.Text());
+        game.Until(UIDB.RowIds.UnlinkAccount.Text());
         game.Click("PromptNo");
         game.Restart();
         game.EnterHub();
-        Assert.True(PlayFabManager.Instance.isUsingGameService);
+        Assert.True(AccountManager.Instance.IsUsingGameService);
         Assert.Equal(30, Player.GetPlayerProgress());
     }
 
@@ -120,7 +120,7 @@ public sealed class SettingsTests
         game.Until(OwnText.Of(OwnKeys.Settings.ResetWarning));
         var yes = game.Find("PromptYes")!;
         Assert.Equal(Theme.Red, ((Plate)yes.Children[0]).Color);
-        Assert.Contains(yes.Subtree().OfType<Label>(), label => label.Text == UIDB.rowIds.ResetData.Text().ToUpperInvariant());
+        Assert.Contains(yes.Subtree().OfType<Label>(), label => label.Text == UIDB.RowIds.ResetData.Text().ToUpperInvariant());
         game.Click("PromptNo");
         Assert.Equal(30, Player.GetPlayerProgress());
         GenericPromptManager.Instance.ShowGenericPromptMenu(new("", "?", null, null, PopUpColor.RED, ButtonOption.DOUBLE, null));
@@ -159,7 +159,7 @@ public sealed class SettingsTests
         using var game = InSettings();
         Func<string>[] texts =
         [
-            () => UIDB.rowIds.RateUs.Text(), () => UIDB.rowIds.SendFeedback.Text(), () => UIDB.rowIds.Credits.Text(),
+            () => UIDB.RowIds.RateUs.Text(), () => UIDB.RowIds.SendFeedback.Text(), () => UIDB.RowIds.Credits.Text(),
             () => OwnText.Of(OwnKeys.Settings.Music), () => OwnText.Of(OwnKeys.Settings.Community),
         ];
         string[] english = [.. texts.Select(text => text())];
@@ -167,14 +167,14 @@ public sealed class SettingsTests
 
         // The open window speaks the new language at once, though the rest waits for the restart.
         Assert.All(english, text => Assert.False(game.Shows(text), text));
-        Assert.All([.. texts, () => UIDB.rowIds.Settings.Text(), () => OwnText.Of(OwnKeys.Settings.Nickname)],
+        Assert.All([.. texts, () => UIDB.RowIds.Settings.Text(), () => OwnText.Of(OwnKeys.Settings.Nickname)],
             text => Assert.True(game.Shows(text()), text()));
         game.Back();
         game.Click("PromptOk");
         game.Until(() => game.World.Scenes.ActiveName != SceneNames.Menu);
         game.EnterHub();
-        Assert.Equal((int)Language.Japanese, GameManager.language);
-        Assert.True(game.Shows(UIDB.rowIds.Settings.Text()));
+        Assert.Equal((int)Language.Japanese, GameManager.LanguageIndex);
+        Assert.True(game.Shows(UIDB.RowIds.Settings.Text()));
     }
 
     [Fact]
@@ -209,7 +209,7 @@ public sealed class SettingsTests
         game.Click("Nickname");
         game.Type(typed);
         game.Press(key);
-        Assert.Equal(expected, PlayFabManager.Instance.displayName);
+        Assert.Equal(expected, AccountManager.Instance.DisplayName);
         if (expected is not null)
             game.Until("Your nickname was updated");
     }
@@ -225,7 +225,7 @@ public sealed class SettingsTests
         game.Type("Ada");
         game.Press(Key.Enter);
         game.Until(told);
-        Assert.Equal(("Ada", null), (Assert.IsType<InputField>(game.Find("Nickname")).Text, PlayFabManager.Instance.displayName));
+        Assert.Equal(("Ada", null), (Assert.IsType<InputField>(game.Find("Nickname")).Text, AccountManager.Instance.DisplayName));
     }
 
     /// <summary>The game tells what the backend would, in the player's language and without asking it.</summary>
@@ -297,7 +297,7 @@ public sealed class SettingsTests
         game.Click("SocialButton");
         game.Skip(0);
         game.Skip(0);
-        Assert.Equal(crystals + GameSettings.facebookVisitCrystals, Player.GetPlayerCrystal());
+        Assert.Equal(crystals + GameSettings.SocialVisitCrystals, Player.GetPlayerCrystal());
     }
 
     [Theory]
@@ -322,21 +322,21 @@ public sealed class SettingsTests
     public void ConsentStopsTheClockAndIsAskedOnce()
     {
         using var game = GameDriver.InHub();
-        Player.activePlayerData.hasAskedForConsent = false;
+        Player.ActivePlayerData.HasAskedForConsent = false;
         int settled = 0;
-        GDPRConsentHandler.Instance.RequestConsent(() => settled++);
+        ConsentHandler.Instance.RequestConsent(() => settled++);
         Assert.Equal((0, 0f), (settled, game.World.Clock.TimeScale));
         game.Click("ConsentDecline");
-        GDPRConsentHandler.Instance.RequestConsent(() => settled++);
-        Assert.Equal((2, 1f, false), (settled, game.World.Clock.TimeScale, Player.hasPersonalizedAds));
+        ConsentHandler.Instance.RequestConsent(() => settled++);
+        Assert.Equal((2, 1f, false), (settled, game.World.Clock.TimeScale, Player.HasPersonalizedAds));
     }
 
     [Fact]
     public void AnOperatorsMessageReachesARegisteredGame()
     {
         using var game = GameDriver.InHub();
-        AndroidPushNotificationsManager.Instance.RegisterPushNotifications();
-        game.Until(() => PushNotificationManager.state == PushNotificationState.Registered);
+        PushMessagesManager.Instance.RegisterPushNotifications();
+        game.Until(() => PushNotificationManager.State == PushNotificationState.Registered);
         Assert.True(game.OwnBackend!.Operator.PushAsync("Title", "Double coins").IsCompletedSuccessfully);
         game.Until(() => game.Shows("Double coins"), seconds: 40);
     }
@@ -351,7 +351,7 @@ public sealed class SettingsTests
         PlayerAction.OnViewDefeatPage.Report("C1L1");
 
         PlayerStatistics? read = null;
-        PlayFabManager.Backend.Send(new GetPlayerStatistics(["GamesLost", "AverageDamage"]), answer => read = answer);
+        AccountManager.Backend.Send(new GetPlayerStatistics(["GamesLost", "AverageDamage"]), answer => read = answer);
         game.Until(() => read is not null);
         Assert.Equal((2, 20), (read!.Statistics["GamesLost"], read.Statistics["AverageDamage"]));
         Assert.Contains("\"levelLost\":\"C1L1\"", game.Folder.Read(AnalyticsFile.FileName), StringComparison.Ordinal);
@@ -378,7 +378,7 @@ public sealed class SettingsTests
         var toast = game.World.Root.Subtree().Single(node => node.Name == "Toast").Children[0];
         var since = new List<(float Seconds, bool Readable, bool Shown)>();
         game.Stepped += () => since.Add(((since.Count + 1) * GameDriver.FrameSeconds, toast.IsShown && toast.Alpha >= 0.99f,
-            game.Shows(UIDB.rowIds.InternetOffline.Text())));
+            game.Shows(UIDB.RowIds.InternetOffline.Text())));
         game.Wait(2);
         Assert.All(since.Where(step => step.Seconds < 1.4f), step => Assert.True(step.Readable, $"faded at {step.Seconds} s"));
         Assert.All(since.Where(step => step.Seconds > 1.55f), step => Assert.False(step.Shown, $"shown at {step.Seconds} s"));

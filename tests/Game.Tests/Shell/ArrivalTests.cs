@@ -31,13 +31,13 @@ public sealed class ArrivalTests
     public void BeatingTheSeasonsLastBossLeadsThroughItsStoryToTheHub()
     {
         var levels = ChapterData.Of(ContentIndex.Shipped).Levels.ToList();
-        int finale = levels.FindIndex(level => level.specialSceneName == SceneNames.SeasonEnd);
+        int finale = levels.FindIndex(level => level.SpecialSceneName == SceneNames.SeasonEnd);
         using var game = GameDriver.InHub(finale);
         var navigator = new Playtest.Campaign.Navigator(game);
         navigator.ToBattle(levels[finale]);
         while (game.Bot.WaitForTurn())
         {
-            Battle.Battles.Board.enemyList.ToList().ForEach(enemy => enemy.Destroy());
+            Battle.Battles.Board.EnemyList.ToList().ForEach(enemy => enemy.Destroy());
             game.Bot.Fire(0);
         }
 
@@ -71,7 +71,7 @@ public sealed class ArrivalTests
         game.ArriveIn(SceneNames.Menu);
         game.Wait(2);
         Assert.True(game.IsOpen(MenuIds.EpisodeSelectMenu), "The map is not open.");
-        Assert.True(game.CanClick($"Episode{level.levelIndex}"));
+        Assert.True(game.CanClick($"Episode{level.LevelIndex}"));
         Assert.Contains("MILITARY MADNESS", game.Texts());
     }
 

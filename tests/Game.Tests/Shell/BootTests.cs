@@ -21,7 +21,7 @@ public class BootTests
         using var game = Shell.Launch(progress: null, online: true);
         game.Click("PlayAsGuest");
         game.ArriveIn(SceneNames.Game);
-        Assert.Equal("C0L0", GameManager.Instance.GetCurrentLevelData()!.name);
+        Assert.Equal("C0L0", GameManager.Instance.GetCurrentLevelData()!.Name);
         Assert.Equal(1, game.World.Preferences.GetInt(Preloader.InitLaunchKey));
     }
 
@@ -32,7 +32,7 @@ public class BootTests
         game.Click("GameService");
         game.Click("SignInClose");
         game.Until("PlayAsGuest");
-        Assert.False(game.Shows("PromptOk") || game.Shows(PromptsDB.rowIds.UhOh.Text()));
+        Assert.False(game.Shows("PromptOk") || game.Shows(PromptsDB.RowIds.UhOh.Text()));
         Assert.Equal(0, game.World.Preferences.GetInt(Preloader.InitLaunchKey));
     }
 
@@ -44,7 +44,7 @@ public class BootTests
         using var game = Shell.Launch(progress);
         game.Until("Playing Offline");
         game.ArriveIn(SceneNames.Game);
-        Assert.Equal(level, GameManager.Instance.GetCurrentLevelData()!.name);
+        Assert.Equal(level, GameManager.Instance.GetCurrentLevelData()!.Name);
         Assert.Equal(team.Split(' '), PartyDataManager.Instance.GetActivePartyData().GetCurrentPartyList());
     }
 
@@ -56,9 +56,9 @@ public class BootTests
         PlayerActionTracker.OnPlayerAction.Add((action, _) =>
         {
             if (action == PlayerAction.OnViewGenericPrompt)
-                prompts.Add(GenericPromptManager.Instance.promptData.FilledBody);
+                prompts.Add(GenericPromptManager.Instance.PromptData.FilledBody);
         });
-        game.Until(() => game.Shows(PromptsDB.rowIds.UnstableConnection.Text()));
+        game.Until(() => game.Shows(PromptsDB.RowIds.UnstableConnection.Text()));
         game.Until(() => TransitionManager.Instance.IsCovering, "the loading screen");
         game.Wait(1);
         Assert.True(game.CanClick("PromptOk"));
@@ -66,9 +66,9 @@ public class BootTests
         // The login gives up long after the player has been let in, and tells them nothing more.
         game.ArriveIn(SceneNames.Menu);
         game.Wait((float)Quillocks.Core.Online.BackendClient.TimeoutSeconds * 2);
-        Assert.Equal([PromptsDB.rowIds.UnstableConnection.Text()], prompts);
-        Assert.True(game.Shows(PromptsDB.rowIds.UnstableConnection.Text()));
-        Assert.Equal(CloudDataState.Failed, PlayFabManager.Instance.cloudDataState);
+        Assert.Equal([PromptsDB.RowIds.UnstableConnection.Text()], prompts);
+        Assert.True(game.Shows(PromptsDB.RowIds.UnstableConnection.Text()));
+        Assert.Equal(CloudDataState.Failed, AccountManager.Instance.CloudDataState);
     }
 
     [Fact]
@@ -79,14 +79,14 @@ public class BootTests
         PlayerActionTracker.OnPlayerAction.Add((action, _) =>
         {
             if (action == PlayerAction.OnViewGenericPrompt)
-                prompts.Add(GenericPromptManager.Instance.promptData.FilledBody);
+                prompts.Add(GenericPromptManager.Instance.PromptData.FilledBody);
         });
         game.Click("PlayAsGuest");
         game.ArriveIn(SceneNames.Game);
 
         // The login gives up after the guest has been let in, and tells them nothing.
         game.Wait((float)Quillocks.Core.Online.BackendClient.TimeoutSeconds * 2);
-        Assert.Equal(CloudDataState.Failed, PlayFabManager.Instance.cloudDataState);
+        Assert.Equal(CloudDataState.Failed, AccountManager.Instance.CloudDataState);
         Assert.Empty(prompts);
     }
 

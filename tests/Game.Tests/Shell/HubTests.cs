@@ -56,8 +56,8 @@ public class HubTests
         using var game = GameDriver.InHub();
         game.Wait(1);
         var entries = game.World.Root.Subtree().OfType<HubButton>().Where(GameDriver.InSight).ToList();
-        Assert.Contains(entries, entry => entry.Countdown == UIDB.rowIds.FreeCoins.Text().ToUpperInvariant());
-        Assert.Contains(entries, entry => entry.Countdown == UIDB.rowIds.NewTask.Text().ToUpperInvariant());
+        Assert.Contains(entries, entry => entry.Countdown == UIDB.RowIds.FreeCoins.Text().ToUpperInvariant());
+        Assert.Contains(entries, entry => entry.Countdown == UIDB.RowIds.NewTask.Text().ToUpperInvariant());
         Assert.All(entries, entry =>
         {
             Assert.NotEqual(entry.Caption.Text.ToUpperInvariant(), entry.Caption.Text);
@@ -77,13 +77,13 @@ public class HubTests
             game.Click(page);
         game.Wait(1);
         if (opener == "UnlockAura")
-            HeroPanelManager.Instance.heroCardList.Single(card => card.characterData.name == "Aura").Face.unlockButton.Named(opener);
+            HeroPanelManager.Instance.HeroCardList.Single(card => card.CharacterData.Name == "Aura").Face.UnlockButton.Named(opener);
         if (opener == "Escape")
             game.Back();
         else
             game.Click(opener);
         game.Until(() => GenericPromptManager.Instance.IsShown, "the prompt");
-        Assert.Equal(title, GenericPromptManager.Instance.titleText.Text);
+        Assert.Equal(title, GenericPromptManager.Instance.TitleText.Text);
     }
 
     [Theory]
@@ -115,7 +115,7 @@ public class HubTests
     {
         using var game = Shell.InHub();
         game.Click("TechTabLocked");
-        Assert.Equal(PromptsDB.rowIds.UnlockByProgress.Text(), GenericPromptManager.Instance.bodyText.Text);
+        Assert.Equal(PromptsDB.RowIds.UnlockByProgress.Text(), GenericPromptManager.Instance.BodyText.Text);
         game.Click("PromptOk");
         PlayerDataManager.Instance.SavePlayerProgress(5, add: false);
         game.Click("NavTech");
@@ -130,7 +130,7 @@ public class HubTests
         Assert.Equal(
             "Each battle costs energy. It refills by 1 every 1 min, up to 30, even while the game is closed. "
             + "A full bar saves up that time, so energy spent from it soon comes back.",
-            GenericPromptManager.Instance.bodyText.Text);
+            GenericPromptManager.Instance.BodyText.Text);
     }
 
     [Fact]
@@ -170,7 +170,7 @@ public class HubTests
         game.Click("BattleButton");
         Prompt.Ask("", "Replaced", _ => Assert.Fail("A replaced prompt called back"));
         GenericPromptManager.Instance.ShowGenericPromptMenu(
-            new() { body = @"{0}\n{x}", value = "5", buttonOption = ButtonOption.DOUBLE, PromptCallback = answers.Add });
+            new() { Body = @"{0}\n{x}", Value = "5", ButtonOption = ButtonOption.DOUBLE, PromptCallback = answers.Add });
         game.Until(() => game.Shows("5\n{x}"));
         game.Back();
         Assert.True(game.Shows("CampaignButton"));

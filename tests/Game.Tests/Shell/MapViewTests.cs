@@ -45,10 +45,10 @@ public sealed class MapViewTests
         game.Wait(1);
         game.ClickThroughDialog();
 
-        int levels = ChapterData.Of(ContentIndex.Shipped).chapters[chapter].levels;
+        int levels = ChapterData.Of(ContentIndex.Shipped).Chapters[chapter].Levels;
         var list = Stop(game, 0).GetInParents<ScrollView>()!;
-        var header = game.Find(EpisodeSelectManager.Instance.chapterCountLabel.Text)!.ScreenRect;
-        var boss = ChapterData.Of(ContentIndex.Shipped).chapters[chapter].bossSprite;
+        var header = game.Find(EpisodeSelectManager.Instance.ChapterCountLabel.Text)!.ScreenRect;
+        var boss = ChapterData.Of(ContentIndex.Shipped).Chapters[chapter].BossSprite;
         int newest = Enumerable.Range(0, levels).Single(level => Stop(game, level).Get<EpisodeNode>()!.IsNewest);
         Assert.True(IsWhole(Stop(game, newest), boss, list, header), $"Level {newest + 1} is not clear of the header at first.");
         Assert.Equal(wholeAtFirst, Enumerable.Range(0, levels).All(level => IsWhole(Stop(game, level), boss, list, header)));

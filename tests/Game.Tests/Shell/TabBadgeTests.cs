@@ -15,7 +15,7 @@ public sealed class TabBadgeTests
     {
         using var game = GameDriver.InHub(progress);
         Player.ResetTrigger();
-        int count = DialogTriggerManager.Instance.mainCampaignTriggerData.dialogTriggerEntries.Count;
+        int count = DialogTriggerManager.Instance.MainCampaignTriggerData.DialogTriggerEntries.Count;
         foreach (int told in Enumerable.Range(0, count).Where(index => index != lesson))
             Player.SaveMainTrigger(told);
         var button = game.Find("Nav" + tab)!;

@@ -22,10 +22,10 @@ public sealed class DeployWordsTests
         game.Back();
         game.Back();
         game.Back();
-        PlayerDataManager.Instance.activePlayerData.playerLevel = 6;
+        PlayerDataManager.Instance.ActivePlayerData.PlayerLevel = 6;
         game.Click("MissionsButton");
         game.SetUpMission(1);
-        Assert.Equal(missionTitle, MissionDetailsManager.Instance.titleLabel.Text);
+        Assert.Equal(missionTitle, MissionDetailsManager.Instance.TitleLabel.Text);
         Assert.True(game.Shows(onMission));
     }
 }

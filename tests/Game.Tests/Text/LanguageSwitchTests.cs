@@ -28,10 +28,10 @@ public sealed class LanguageSwitchTests : IDisposable
     [InlineData(-3, new[] { 0 })]
     public void EachPressReportsTheNextOfferedLanguageOnceAndShowsItsFlag(int stored, int[] expected)
     {
-        GameManager.language = stored;
+        GameManager.LanguageIndex = stored;
         var (toggler, flag) = AddToggler();
         var reported = new List<int>();
-        toggler.Listen(PlayerAction.OnLanguageChange, () => reported.Add(GameManager.language));
+        toggler.Listen(PlayerAction.OnLanguageChange, () => reported.Add(GameManager.LanguageIndex));
 
         foreach (int language in expected)
         {
@@ -40,7 +40,7 @@ public sealed class LanguageSwitchTests : IDisposable
         }
 
         Assert.Equal(expected, reported);
-        Assert.Equal(stored, toggler.curLanguage);
+        Assert.Equal(stored, toggler.CurLanguage);
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public sealed class LanguageSwitchTests : IDisposable
     }
 
     [Fact]
-    public void ALabelWhoseRowIsMissingKeepsItsText() => Assert.Equal(@"as\nbuilt", AddLabel(false, (UIDB.rowIds)999).Text);
+    public void ALabelWhoseRowIsMissingKeepsItsText() => Assert.Equal(@"as\nbuilt", AddLabel(false, (UIDB.RowIds)999).Text);
 
     static (LanguageToggler Toggler, Picture Flag) AddToggler()
     {
@@ -65,14 +65,14 @@ public sealed class LanguageSwitchTests : IDisposable
         return (toggler, World.Current.Persistent.Add(flag.With(toggler)));
     }
 
-    static Label AddLabel(bool follows, UIDB.rowIds id = UIDB.rowIds.UniversePaused)
+    static Label AddLabel(bool follows, UIDB.RowIds id = UIDB.RowIds.UniversePaused)
     {
         var label = new Label(@"as\nbuilt", new TextStyle(30));
         return World.Current.Persistent.Add(label.With(new TextLocalizer(label)
         {
-            uiLocalizationSelection = id,
-            toUpper = true,
-            immediateChangeOnSettingsToggle = follows,
+            UiLocalizationSelection = id,
+            ToUpper = true,
+            ImmediateChangeOnSettingsToggle = follows,
         }));
     }
 }

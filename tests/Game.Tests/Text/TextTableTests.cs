@@ -20,9 +20,9 @@ public sealed class TextTableTests : IDisposable
     public void ReadsTheStoredLanguageAndNeverFallsBack(int language, string home, string animal)
     {
         device.Launch(0);
-        GameManager.language = language;
+        GameManager.LanguageIndex = language;
 
-        Assert.Equal((home, animal), (UIDB.rowIds.MainHub.Text(), RaceDB.rowIds.Animal.Text()));
+        Assert.Equal((home, animal), (UIDB.RowIds.MainHub.Text(), RaceDB.RowIds.Animal.Text()));
     }
 
     [Fact]
@@ -31,8 +31,8 @@ public sealed class TextTableTests : IDisposable
         device.Launch(0);
         device.LogLines.Clear();
 
-        Assert.Equal("", ((ColorDB.rowIds)ColorType.Black).Text());
-        Assert.Equal("", SuperDescriptionDB.Instance.GetRow(nameof(SuperDB.rowIds.MaxHpUp)).Text(100));
+        Assert.Equal("", ((ColorDB.RowIds)ColorType.Black).Text());
+        Assert.Equal("", SuperDescriptionDB.Instance.GetRow(nameof(SuperDB.RowIds.MaxHpUp)).Text(100));
         Assert.Null(CharacterNameDB.Instance.GetGenRow("buddy"));
         Assert.Null(CharacterNameDB.Instance.GetGenRow("1"));
         Assert.Equal(4, device.LogLines.Count);
@@ -45,11 +45,11 @@ public sealed class TextTableTests : IDisposable
     {
         device.Launch(0);
 
-        Assert.Equal("Revive using Rar Urovevoz?\n\nCost: 10\nOwn: 7", PromptsDB.rowIds.Revive.Text(10, 7));
-        Assert.Equal("+12.5% team HP", AbilityDescriptionDB.rowIds.CHEERLEADER.Text(12.5f));
-        Assert.Equal("+15% team HP", AbilityDescriptionDB.rowIds.CHEERLEADER.Text(0.15f * 100));
-        Assert.Equal(@"{1}\n had a fight with B", MissionLogDB.rowIds.Quarrel.Text(@"{1}\n", "B", "spare"));
-        Assert.Equal("A had a fight with {1}", MissionLogDB.rowIds.Quarrel.Text("A"));
+        Assert.Equal("Revive using Rar Urovevoz?\n\nCost: 10\nOwn: 7", PromptsDB.RowIds.Revive.Text(10, 7));
+        Assert.Equal("+12.5% team HP", AbilityDescriptionDB.RowIds.CHEERLEADER.Text(12.5f));
+        Assert.Equal("+15% team HP", AbilityDescriptionDB.RowIds.CHEERLEADER.Text(0.15f * 100));
+        Assert.Equal(@"{1}\n had a fight with B", MissionLogDB.RowIds.Quarrel.Text(@"{1}\n", "B", "spare"));
+        Assert.Equal("A had a fight with {1}", MissionLogDB.RowIds.Quarrel.Text("A"));
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class TimeTextsTests : IDisposable
     public void TimesLeftAndDatesAreWrittenInTheChosenLanguage(
         Language language, string days, string hours, string overADay, string past, string day)
     {
-        GameManager.language = (int)language;
+        GameManager.LanguageIndex = (int)language;
         var left = new TimeSpan(2, 3, 5, 9);
 
         Assert.Equal(days, TimeTexts.DaysToSeconds(left));
@@ -39,11 +39,11 @@ public sealed class TimeTextsTests : IDisposable
     [InlineData(Language.Russian, "До конца: 2\u00a0дн. 3\u00a0ч 5\u00a0мин 9\u00a0с", "До конца акции: 2\u00a0дн. 3\u00a0ч 5\u00a0мин 9\u00a0с")]
     public void TheEventsEndAndTheOffersEndCountDaysAsTheCountdownDoes(Language language, string eventEnd, string offerEnd)
     {
-        GameManager.language = (int)language;
+        GameManager.LanguageIndex = (int)language;
         var left = new TimeSpan(2, 3, 5, 9);
 
         Assert.Equal(eventEnd, Quillocks.Game.Events.Schedule.EventCountdown.UntilEnd(left));
-        Assert.Equal(offerEnd, UIDB.rowIds.SpecialOfferTime.Text(left.Days, left.Hours, left.Minutes, left.Seconds));
+        Assert.Equal(offerEnd, UIDB.RowIds.SpecialOfferTime.Text(left.Days, left.Hours, left.Minutes, left.Seconds));
         string days = TimeTexts.DaysToSeconds(left).Split(' ')[0];
         Assert.Contains(" " + days + " ", eventEnd);
         Assert.Contains(" " + days + " ", offerEnd);
@@ -58,14 +58,14 @@ public sealed class TimeTextsTests : IDisposable
     [InlineData(167, 59, 59, "6d 23h 59m 59s")]
     public void TheFreeChestWritesItsHoursInTwoDigitsAndItsDaysOnlyWhenThereAreSome(int hours, int minutes, int seconds, string text)
     {
-        GameManager.language = (int)Language.English;
+        GameManager.LanguageIndex = (int)Language.English;
         Assert.Equal(text, TimeTexts.DaysOrHoursToSeconds(new TimeSpan(hours, minutes, seconds)));
     }
 
     [Fact]
     public void TheHubsEventCountdownKeepsItsDaysToTheEndSecondAndThenEmpties()
     {
-        GameManager.language = (int)Language.English;
+        GameManager.LanguageIndex = (int)Language.English;
         Assert.Equal("0d 0h 00m 00s", Quillocks.Game.Events.Schedule.EventCountdown.Short(TimeSpan.Zero));
         Assert.Equal("0d 23h 59m 59s", Quillocks.Game.Events.Schedule.EventCountdown.Short(new TimeSpan(23, 59, 59)));
         Assert.Equal("", Quillocks.Game.Events.Schedule.EventCountdown.Short(TimeSpan.FromSeconds(-1)));
@@ -83,14 +83,14 @@ public sealed class TimeTextsTests : IDisposable
     [InlineData(Language.Russian, "14,29\u00a0%|-0,5\u00a0%|15:00|00:30|1\u00a0234\u00a0567|0,99\u00a0$|1\u00a0299,00\u00a0$|2,5")]
     public void NumbersPercentagesPricesAndClockTimesAreWrittenAsTheLanguageWritesThem(Language language, string forms)
     {
-        GameManager.language = (int)language;
+        GameManager.LanguageIndex = (int)language;
         Assert.Equal(forms, string.Join('|',
             LocalForms.Percent(14.2857, "0.00"), LocalForms.Percent(-0.5f),
             LocalForms.Clock(new DateTime(2027, 1, 11, 15, 0, 0)), LocalForms.Clock(new DateTime(2027, 1, 11, 0, 30, 0)),
             LocalForms.Grouped(1234567), LocalForms.Price("$0.99"), LocalForms.Price(1299m), TextFormat.Fill("{0}", 2.5f)));
         Assert.Equal(language == Language.English ? "32 COMMON|+1,500 Hex Coins" : $"{RewardLook.RarityName(Rarity.COMMON)} ×32|"
-            + $"{UIDB.rowIds.HexCoins.Text()} +{LocalForms.Grouped(1500)}",
-            LocalForms.Count(32, RewardLook.RarityName(Rarity.COMMON)) + "|" + LocalForms.Gained(1500, UIDB.rowIds.HexCoins.Text()));
+            + $"{UIDB.RowIds.HexCoins.Text()} +{LocalForms.Grouped(1500)}",
+            LocalForms.Count(32, RewardLook.RarityName(Rarity.COMMON)) + "|" + LocalForms.Gained(1500, UIDB.RowIds.HexCoins.Text()));
     }
 
     [Theory]
@@ -102,9 +102,9 @@ public sealed class TimeTextsTests : IDisposable
     // currency than the store's, stays as it is.
     public void APercentageInASentenceIsWrittenAsTheLanguageWritesIt(Language language, string forms)
     {
-        GameManager.language = (int)language;
+        GameManager.LanguageIndex = (int)language;
         Assert.Equal(forms, string.Join('|',
-            AbilityDescriptionDB.rowIds.CHEERLEADER.Text(15), TextFormat.Fill("+{0} %", 2.5f), TextFormat.Fill("{0}%", "15"),
+            AbilityDescriptionDB.RowIds.CHEERLEADER.Text(15), TextFormat.Fill("+{0} %", 2.5f), TextFormat.Fill("{0}%", "15"),
             LocalForms.Price("¥6")));
     }
 
@@ -116,7 +116,7 @@ public sealed class TimeTextsTests : IDisposable
     [InlineData(Language.Chinese, "12月30日至1月2日 \n 21:05")]
     public void TheTimeLineSpansThePublishedDaysInTheChosenLanguage(Language language, string expected)
     {
-        GameManager.language = (int)language;
+        GameManager.LanguageIndex = (int)language;
         Assert.Equal(expected,
             Quillocks.Game.Economy.News.NewsRules.TimeLine(new DateTime(2026, 12, 30, 21, 5, 0), 3));
     }
@@ -128,14 +128,14 @@ public sealed class TimeTextsTests : IDisposable
     [InlineData(Language.English, 11, "11\u00a0JAN - 22\u00a0JAN \n 3:00\u202fPM")]
     public void ARussianTimeLineNamesAMonthThatItDoesNotLeaveOnce(Language language, int startDay, string expected)
     {
-        GameManager.language = (int)language;
+        GameManager.LanguageIndex = (int)language;
         Assert.Equal(expected, Quillocks.Game.Economy.News.NewsRules.TimeLine(new DateTime(2027, 1, startDay, 15, 0, 0), 11));
     }
 
     [Fact]
     public void TheMysteryBoxCountsDownWithoutLeadingZeros()
     {
-        GameManager.language = (int)Language.English;
+        GameManager.LanguageIndex = (int)Language.English;
         Assert.Equal("3h 5m 9s", TimeTexts.HoursToSeconds(new TimeSpan(3, 5, 9), twoDigits: false));
         Assert.Equal("0h 0m 0s", TimeTexts.HoursToSeconds(TimeSpan.FromSeconds(-5), twoDigits: false));
     }

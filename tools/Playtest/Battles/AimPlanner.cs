@@ -22,7 +22,7 @@ static class AimPlanner
 
     static float Worth(CombatCharacter hero, float angle)
     {
-        var (position, direction) = (hero.center, Vectors.FromAngle(angle + 90));
+        var (position, direction) = (hero.Center, Vectors.FromAngle(angle + 90));
         var dealt = new Dictionary<TileCharacter, int>();
         float worth = 0;
         for (int bounce = 0; bounce < BouncesForeseen; bounce++)
@@ -37,7 +37,7 @@ static class AimPlanner
             if (hit.Node.Get<TileCharacter>() is { } unit)
             {
                 int before = dealt.GetValueOrDefault(unit);
-                dealt[unit] = Math.Min(unit.GetHP(), before + hero.GetNetAttackDamage() * hero.combatData.shots);
+                dealt[unit] = Math.Min(unit.GetHP(), before + hero.GetNetAttackDamage() * hero.CombatData.Shots);
 
                 // What comes late is less sure, since the first shots change the board for the rest.
                 worth += Importance(unit) * (dealt[unit] - before) / (1 + 0.1f * bounce);
@@ -49,11 +49,11 @@ static class AimPlanner
 
     static float Importance(TileCharacter unit) => unit switch
     {
-        { hookToHorcrux: true } when HorcruxManager.Instance.HasHorcruxes => 0.01f,
-        { blockType: BlockType.ENEMY } or HorcruxBlock => 1,
-        Block { coordinates.row: BoardGeometry.BottomRow } => 12,
-        Block { coordinates.row: > BoardGeometry.LastSpawnRow } => 3,
-        SpecialBlock { specialAction: not null } => 1,
+        { HooksToHorcrux: true } when HorcruxManager.Instance.HasHorcruxes => 0.01f,
+        { BlockType: BlockType.ENEMY } or HorcruxBlock => 1,
+        Block { Coordinates.Row: BoardGeometry.BottomRow } => 12,
+        Block { Coordinates.Row: > BoardGeometry.LastSpawnRow } => 3,
+        SpecialBlock { SpecialAction: not null } => 1,
         Block => 0.4f,
         _ => 0.02f,
     };

@@ -46,7 +46,7 @@ sealed class Arena : IDisposable
     {
         foreach (string hero in team.Where(name => !PartyData.IsEmptySlot(name)))
         {
-            CharacterDataManager.Instance.SaveEntityData(new Entity { name = hero, level = level, unlocked = true });
+            CharacterDataManager.Instance.SaveEntityData(new Entity { Name = hero, Level = level, Unlocked = true });
         }
 
         Tutorial.SetTeam(team);

@@ -17,11 +17,11 @@ sealed class BattleBot(Action step)
 {
     const float AimDistance = 3, PatienceSeconds = 120, HealBelowPercentage = 70;
 
-    public static bool IsOver => EndGameManager.InstanceOrNull?.endGameMenuActive != false;
+    public static bool IsOver => EndGameManager.InstanceOrNull?.EndGameMenuActive != false;
 
     /// <summary>A hero waits for the player, and the board has come to rest.</summary>
     public static bool MayFire => World.Current.Clock.TimeScale == 1 && !IsOver && !SpawnManager.Instance.IsCascading
-        && PlayerController.Instance.isActiveAndReady && !TransitionManager.Instance.IsCovering
+        && PlayerController.Instance.IsActiveAndReady && !TransitionManager.Instance.IsCovering
         && !DialogBot.IsInTheWay;
 
     static Input Input => World.Current.Input;
@@ -40,12 +40,12 @@ sealed class BattleBot(Action step)
             throw new InvalidOperationException("The battle is over.");
         }
 
-        var hero = PlayerController.Instance.quillock!;
-        var stage = hero.root.Stage!;
+        var hero = PlayerController.Instance.Quillock!;
+        var stage = hero.Root.Stage!;
         Input.SendMove(stage.ToScreen(AimingView.RestPoint));
         Input.SendButton(true);
         step();
-        Input.SendMove(stage.ToScreen(hero.center + Vectors.FromAngle(degrees + 90) * AimDistance));
+        Input.SendMove(stage.ToScreen(hero.Center + Vectors.FromAngle(degrees + 90) * AimDistance));
         Input.SendButton(false);
         step();
     }
@@ -63,7 +63,7 @@ sealed class BattleBot(Action step)
 
             if (!UseReadySuper())
             {
-                Fire(Aim(PlayerController.Instance.quillock!));
+                Fire(Aim(PlayerController.Instance.Quillock!));
             }
         }
 
@@ -105,7 +105,7 @@ sealed class BattleBot(Action step)
         return !IsOver;
     }
 
-    public static bool IsWorthUsing(SuperButton button) => button is { IsCharged: true, HasTarget: true, hack.Active: false }
-        && (button.Hero.combatData.super != SuperDB.rowIds.Heal
+    public static bool IsWorthUsing(SuperButton button) => button is { IsCharged: true, HasTarget: true, Hack.Active: false }
+        && (button.Hero.CombatData.Super != SuperDB.RowIds.Heal
             || HealthMeterManager.Instance.GetCurrentHealthPercentage() < HealBelowPercentage);
 }

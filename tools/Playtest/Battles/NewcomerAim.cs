@@ -29,7 +29,7 @@ sealed class NewcomerAim(Random random)
         float wobble = (float)(random.NextDouble() * 2 - 1) * Wobble;
         if (seen.Length == 0)
             return wobble;
-        var line = seen[random.Next(seen.Length)].center - hero.center;
+        var line = seen[random.Next(seen.Length)].Center - hero.Center;
         float degrees = MathF.Atan2(line.Y, line.X) * 180 / MathF.PI - 90;
         return Math.Clamp(degrees + wobble, -PlayerController.AngleLimit, PlayerController.AngleLimit);
     }

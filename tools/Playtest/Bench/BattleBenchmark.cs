@@ -20,13 +20,13 @@ sealed class BattleBenchmark : IBenchmark
 
     public IEnumerable<Figure> Measure()
     {
-        var level = new LevelFile { waves = ["BigBoss, 6 Shotty, 10 RedBlock, 10 BlueBlock, 10 YellowBlock"] }.ToLevel("Bench");
+        var level = new LevelFile { Waves = ["BigBoss, 6 Shotty, 10 RedBlock, 10 BlueBlock, 10 YellowBlock"] }.ToLevel("Bench");
         using var arena = new Arena(level);
         using var renderer = new Renderer();
         arena.Bot.WaitForTurn();
         foreach (var unit in SpawnManager.Instance.AllUnits)
         {
-            unit.combatData.hp = unit.characterData.hp = Unbreakable;
+            unit.CombatData.Hp = unit.CharacterData.Hp = Unbreakable;
         }
 
         // One count more than the shots hold keeps the turn from ending.
@@ -34,9 +34,9 @@ sealed class BattleBenchmark : IBenchmark
         hero.AddActionCount();
         var timing = WindowTiming.Of((surface, size) =>
         {
-            while (hero.actionCount <= Shots)
+            while (hero.ActionCount <= Shots)
             {
-                hero.Launch(AttackTemplates.HeroShot, hero.center, Rng.Range(-1f, 1f) * PlayerController.AngleLimit);
+                hero.Launch(AttackTemplates.HeroShot, hero.Center, Rng.Range(-1f, 1f) * PlayerController.AngleLimit);
             }
 
             arena.Step();

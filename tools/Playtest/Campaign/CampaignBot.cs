@@ -33,7 +33,7 @@ sealed class CampaignBot(GameDriver game, TextWriter report)
     static ChapterManager Campaign => ChapterManager.Instance;
 
     static IEnumerable<string> Team =>
-        PartyDataManager.Instance.GetActivePartyData().party0.Where(name => !PartyData.IsEmptySlot(name));
+        PartyDataManager.Instance.GetActivePartyData().Party0.Where(name => !PartyData.IsEmptySlot(name));
 
     /// <summary>Gives the number of levels won, which is below the goal if one of them took too many replays.</summary>
     public int Play(int goal)
@@ -53,17 +53,17 @@ sealed class CampaignBot(GameDriver game, TextWriter report)
         if (Upgrades)
             new UpgradeBot(game, navigator) { Tech = Tech }.Spend();
         var newest = Campaign.LatestLevel!;
-        bool isOpen = Player.totalPlayerStars >= Campaign.chapterData.chapters[newest.chapterIndex].starsRequired;
+        bool isOpen = Player.TotalPlayerStars >= Campaign.ChapterData.Chapters[newest.ChapterIndex].StarsRequired;
         var level = isOpen && !wantsPractice ? newest : Replay() ?? newest;
-        while (Player.GetPlayerStamina() < level.staminaCost)
+        while (Player.GetPlayerStamina() < level.StaminaCost)
             game.Skip(StaminaRestHours);
         navigator.ToBattle(level);
     }
 
     /// <summary>The easiest earlier level that still has a star to give.</summary>
-    LevelData? Replay() => Campaign.chapterData.Levels.Take(Player.GetPlayerProgress())
-        .Where(level => level.starsAchieved < Difficulty.MaxStars && !tooHard.Contains(level))
-        .MinBy(level => level.spawnDatas[0].LevelAt(level.starsAchieved));
+    LevelData? Replay() => Campaign.ChapterData.Levels.Take(Player.GetPlayerProgress())
+        .Where(level => level.StarsAchieved < Difficulty.MaxStars && !tooHard.Contains(level))
+        .MinBy(level => level.SpawnDatas[0].LevelAt(level.StarsAchieved));
 
     void Fight()
     {
@@ -75,7 +75,7 @@ sealed class CampaignBot(GameDriver game, TextWriter report)
         float health = HealthMeterManager.Instance.GetCurrentHealthPercentage();
         wantsPractice = isNewest && !isWon;
         if (isNewest && defeats == 0)
-            FirstTries.Add(new FirstTry(level.name, isWon, health));
+            FirstTries.Add(new FirstTry(level.Name, isWon, health));
         if (!isNewest)
         {
             replays++;
@@ -89,7 +89,7 @@ sealed class CampaignBot(GameDriver game, TextWriter report)
         else
         {
             string team = string.Join('/', Team.Select(CharacterDataManager.Instance.GetCharacterLevel));
-            report.WriteLine($"{level.name,-7} turns {turns,3}  health {health,3:0}%  defeats {defeats}  replays {replays}  "
+            report.WriteLine($"{level.Name,-7} turns {turns,3}  health {health,3:0}%  defeats {defeats}  replays {replays}  "
                 + $"heroes {team}  coins {Player.GetPlayerGold()}");
             (defeats, replays) = (0, 0);
             tooHard.Clear();

@@ -59,17 +59,17 @@ sealed class Navigator(GameDriver game)
 
     public void ToHub() => Go("the hub", () => game.CanClick("BattleButton"), () => "NavHome");
 
-    public void ToBattle(LevelData level) => Go(level.name, () => false, () =>
-        game.IsOpen(MenuIds.CombatSetupMenu) ? CombatSetupManager.Instance.currentLevelData == level ? "DeployButton" : null
-        : game.IsOpen(MenuIds.EpisodeSelectMenu) ? $"Episode{level.levelIndex}"
-        : game.IsOpen(MenuIds.LevelSelectMenu) ? ChapterButton(level.chapterIndex)
+    public void ToBattle(LevelData level) => Go(level.Name, () => false, () =>
+        game.IsOpen(MenuIds.CombatSetupMenu) ? CombatSetupManager.Instance.CurrentLevelData == level ? "DeployButton" : null
+        : game.IsOpen(MenuIds.EpisodeSelectMenu) ? $"Episode{level.LevelIndex}"
+        : game.IsOpen(MenuIds.LevelSelectMenu) ? ChapterButton(level.ChapterIndex)
         : game.IsOpen(MenuIds.GameModeSelectionMenu) ? "CampaignButton"
         : game.CanClick("BattleButton") ? "BattleButton" : "NavHome");
 
     static bool IsThere(Node? node) => node is not null;
 
     static string ChapterButton(int chapter) =>
-        LevelSelectManager.Instance.currentSeasonIndex == chapter / ChapterData.ChaptersPerSeason
+        LevelSelectManager.Instance.CurrentSeasonIndex == chapter / ChapterData.ChaptersPerSeason
             ? $"Chapter{chapter % ChapterData.ChaptersPerSeason}"
             : "NextSeason";
 

@@ -17,9 +17,9 @@ sealed class UpgradeBot(GameDriver game, Navigator navigator)
 
     static CharacterDataManager Roster => CharacterDataManager.Instance;
 
-    static List<string> Slots => PartyDataManager.Instance.GetActivePartyData().party0;
+    static List<string> Slots => PartyDataManager.Instance.GetActivePartyData().Party0;
 
-    static string InspectedHero => HeroStatsManager.Instance.currentHeroCard.characterData.name;
+    static string InspectedHero => HeroStatsManager.Instance.CurrentHeroCard.CharacterData.Name;
 
     static bool HasTechPage => ChapterManager.Instance.CurrentChapterIndex > 0;
 
@@ -39,9 +39,9 @@ sealed class UpgradeBot(GameDriver game, Navigator navigator)
         if (PartyData.IsEmptySlot(name))
             return false;
         var hero = Roster.GetCharacterData(name);
-        var price = LevelPrice.After(hero.level);
-        return price.HasGold && hero.quantity >= price.Cards && !hero.isMaxedProgress
-            && (!LevelPrice.IsAtCap(hero) || hero.GetRankUpRequirements().TrueForAll(need => Has(need.lootType, need.quantity)));
+        var price = LevelPrice.After(hero.Level);
+        return price.HasGold && hero.Quantity >= price.Cards && !hero.IsMaxedProgress
+            && (!LevelPrice.IsAtCap(hero) || hero.GetRankUpRequirements().TrueForAll(need => Has(need.LootType, need.Quantity)));
     }
 
     static bool Has(Loot loot, int quantity) => quantity == 0 || LootDataManager.Instance.GetLootQuantity(loot) >= quantity;
@@ -50,11 +50,11 @@ sealed class UpgradeBot(GameDriver game, Navigator navigator)
         .Select(tier => new TechBlock(type, tier)).MaxBy(tech => tech.Power)!;
 
     static bool CanSpareFor(TechBlock tech) =>
-        tech.canLevelUp && tech.Price.All(part => !part.IsDue || part.Held - part.Cost >= KeptForHeroes(part.Kind));
+        tech.CanLevelUp && tech.Price.All(part => !part.IsDue || part.Held - part.Cost >= KeptForHeroes(part.Kind));
 
     static int KeptForHeroes(Loot? loot) => loot is null ? CoinsKeptForHeroes : Slots.Where(name => !PartyData.IsEmptySlot(name))
         .SelectMany(name => Roster.GetCharacterData(name).GetRankUpRequirements())
-        .Where(need => need.lootType == loot).Sum(need => need.quantity);
+        .Where(need => need.LootType == loot).Sum(need => need.Quantity);
 
     void Improve(TechBlock tech) => navigator.Go(tech.Name, () => tech.IsEquipped && !CanSpareFor(tech), () =>
         game.IsOpen(MenuIds.TechInspectorMenu) ? !game.Shows(tech.Name) ? null : tech.IsEquipped ? "UpgradeTech" : "SelectTech"
@@ -64,7 +64,7 @@ sealed class UpgradeBot(GameDriver game, Navigator navigator)
     {
         var hero = Roster.GetCharacterData(name);
         string card = $"TeamCard ({Slots.IndexOf(name)})", buy = LevelPrice.IsAtCap(hero) ? "RankUpButton" : "LevelUpButton";
-        int level = hero.level;
+        int level = hero.Level;
         navigator.Go($"{name}'s next level", () => Roster.GetCharacterLevel(name) > level || !CanGrow(name), () =>
             game.IsOpen(MenuIds.RankUpDialogMenu) ? "ConfirmRankUp"
             : game.IsOpen(MenuIds.HeroStatsMenu) ? InspectedHero == name ? buy : null

@@ -24,7 +24,7 @@ static class BackendRules
         [
             .. enumerations.Where(each => !MatchesTheGame(each.Key, each.Value.Names))
                 .Select(each => $"backend/enumerations.json: {each.Key} differs from the game's"),
-            .. settings.crystalShopAmount.Index()
+            .. settings.CrystalShopAmount.Index()
                 .Where(pack => backend.Store.Products.GetValueOrDefault($"quillocks.crystal{pack.Index}")?.Crystals != pack.Item)
                 .Select(pack => $"backend/store.json: crystal pack {pack.Index} must deliver {pack.Item}, as its card says"),
             .. backend.News.SelectMany(PicturesOf).Where(picture => !content.HasPicture(picture))

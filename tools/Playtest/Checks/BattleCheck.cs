@@ -34,25 +34,25 @@ sealed class BattleCheck(ContentIndex content) : IContentCheck
     public IEnumerable<string> ProblemsIn(LevelData level)
     {
         var kinds = UnitKind.All(content);
-        if (level.backgroundIndex >= 0 && !content.HasPicture($"Backgrounds/Chapter{level.backgroundIndex}"))
+        if (level.BackgroundIndex >= 0 && !content.HasPicture($"Backgrounds/Chapter{level.BackgroundIndex}"))
         {
             yield return "its background is missing";
         }
 
-        foreach (var entry in level.spawnDatas.Where(entry => !kinds.ContainsKey(entry.spawn)))
+        foreach (var entry in level.SpawnDatas.Where(entry => !kinds.ContainsKey(entry.Spawn)))
         {
-            yield return $"no file describes {entry.spawn}";
+            yield return $"no file describes {entry.Spawn}";
         }
 
         for (int wave = 1; wave <= level.FinalWave; wave++)
         {
-            var entries = level.spawnDatas.FindAll(entry => entry.wave == wave);
-            if (!entries.Exists(entry => entry is { blockType: BlockType.ENEMY, quantity: > 0 }))
+            var entries = level.SpawnDatas.FindAll(entry => entry.Wave == wave);
+            if (!entries.Exists(entry => entry is { BlockType: BlockType.ENEMY, Quantity: > 0 }))
             {
                 yield return $"wave {wave} has no enemy";
             }
 
-            if (entries.Sum(entry => entry.quantity * Math.Pow(kinds.GetValueOrDefault(entry.spawn)?.size ?? 1, 2)) > SpawnCells)
+            if (entries.Sum(entry => entry.Quantity * Math.Pow(kinds.GetValueOrDefault(entry.Spawn)?.Size ?? 1, 2)) > SpawnCells)
             {
                 yield return $"wave {wave} does not fit the board";
             }
@@ -65,12 +65,12 @@ sealed class BattleCheck(ContentIndex content) : IContentCheck
         (bool Holds, string Otherwise)[] rules =
         [
             (content.HasPicture($"{(isEnemy ? "Enemies" : "Blocks")}/{type}"), "its picture is missing"),
-            (kind.size is >= 1 and <= BoardGeometry.LastSpawnRow, "its size does not fit the board"),
-            (kind.stats.hp.At(1) > 0, "it has no health"),
-            (kind.attack is null || AttackTemplates.Attacks().Has(kind.attack), "its attack has no template"),
-            (kind.specialAction is null || AttackTemplates.SpecialActions().Has(kind.specialAction), "its action is unknown"),
+            (kind.Size is >= 1 and <= BoardGeometry.LastSpawnRow, "its size does not fit the board"),
+            (kind.Stats.Hp.At(1) > 0, "it has no health"),
+            (kind.Attack is null || AttackTemplates.Attacks().Has(kind.Attack), "its attack has no template"),
+            (kind.SpecialAction is null || AttackTemplates.SpecialActions().Has(kind.SpecialAction), "its action is unknown"),
 
-            (kind.stats.super == SuperDB.rowIds.Null || AttackTemplates.Attacks().Has($"{kind.stats.super}"),
+            (kind.Stats.Super == SuperDB.RowIds.Null || AttackTemplates.Attacks().Has($"{kind.Stats.Super}"),
                 "its super has no template"),
         ];
         return rules.Where(rule => !rule.Holds).Select(rule => rule.Otherwise);

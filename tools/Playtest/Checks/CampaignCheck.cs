@@ -27,9 +27,9 @@ sealed class CampaignCheck : IContentCheck
     public IEnumerable<string> Problems() =>
     [
         .. Broken(ChapterData.File,
-            (Campaign.chapters.Count % ChapterData.ChaptersPerSeason == 0, "the last season is not full"),
-            (Campaign.chapters.Count > ChapterData.ChaptersPerSeason, "there is no second season")),
-        .. Campaign.chapters.Where(chapter => chapter.starsRequired != Chapter.Undiscovered).SelectMany(ProblemsIn),
+            (Campaign.Chapters.Count % ChapterData.ChaptersPerSeason == 0, "the last season is not full"),
+            (Campaign.Chapters.Count > ChapterData.ChaptersPerSeason, "there is no second season")),
+        .. Campaign.Chapters.Where(chapter => chapter.StarsRequired != Chapter.Undiscovered).SelectMany(ProblemsIn),
         .. Campaign.Levels.SelectMany(ProblemsIn),
         .. Unearned().Concat(MissingLoot()).Select(thing => $"{ChapterData.File}: {thing} cannot be earned"),
     ];
@@ -37,39 +37,39 @@ sealed class CampaignCheck : IContentCheck
     static IEnumerable<string> Broken(string where, params (bool Holds, string Otherwise)[] rules) =>
         rules.Where(rule => !rule.Holds).Select(rule => $"{where}: {rule.Otherwise}");
 
-    static IEnumerable<string> ProblemsIn(LevelData level) => Broken(LevelData.Folder + level.name + LevelData.Extension,
-        (level.staminaCost > 0, "it costs no stamina"),
-        (level.rewards.SequenceEqual(level.firstWinRewards), "it shows other rewards than it pays"),
-        (level.rewards is [.., var last] && Featurable.Contains(last.rewardType), "its last reward has no picture"),
-        (level.specialBlockDatas.CountBy(entry => entry.specialBlock).All(kind => kind.Value == 1), "a special is listed twice"),
-        (level.spawnDatas.TrueForAll(entry => entry.easyLevel < entry.mediumLevel && entry.mediumLevel < entry.hardLevel),
+    static IEnumerable<string> ProblemsIn(LevelData level) => Broken(LevelData.Folder + level.Name + LevelData.Extension,
+        (level.StaminaCost > 0, "it costs no stamina"),
+        (level.Rewards.SequenceEqual(level.FirstWinRewards), "it shows other rewards than it pays"),
+        (level.Rewards is [.., var last] && Featurable.Contains(last.RewardType), "its last reward has no picture"),
+        (level.SpecialBlockDatas.CountBy(entry => entry.SpecialBlock).All(kind => kind.Value == 1), "a special is listed twice"),
+        (level.SpawnDatas.TrueForAll(entry => entry.EasyLevel < entry.MediumLevel && entry.MediumLevel < entry.HardLevel),
             "its difficulties do not rise"));
 
-    static IEnumerable<string> ProblemsIn(Chapter chapter) => Broken($"{ChapterData.File}: {chapter.chapterName}",
-        (chapter.levelDatas is [.., var last] && last.spawnDatas.Exists(entry => entry.spawn == chapter.boss),
+    static IEnumerable<string> ProblemsIn(Chapter chapter) => Broken($"{ChapterData.File}: {chapter.ChapterName}",
+        (chapter.LevelDatas is [.., var last] && last.SpawnDatas.Exists(entry => entry.Spawn == chapter.Boss),
             "its boss is not in its last level"),
-        (chapter.starsRequired <= Difficulty.MaxStars * chapter.minProgress[0], "it asks for more stars than there are"),
-        (Campaign.chapters.Take(FirstHourChapters).All(early => early != chapter) || chapter.starsRequired <= chapter.minProgress[0],
+        (chapter.StarsRequired <= Difficulty.MaxStars * chapter.MinProgress[0], "it asks for more stars than there are"),
+        (Campaign.Chapters.Take(FirstHourChapters).All(early => early != chapter) || chapter.StarsRequired <= chapter.MinProgress[0],
             "a newcomer who has won each level before it once finds it locked"),
-        (chapter.potentialLoots.Count > 0, "it has no loot"),
-        (chapter is { heroReward: not CharacterNameDB.rowIds.Null, heroRewardCount: > 0 }, "its star reward has no hero"),
-        (Content.HasPicture($"Planets/{chapter.chapterName}"), "its planet is missing"));
+        (chapter.PotentialLoots.Count > 0, "it has no loot"),
+        (chapter is { HeroReward: not CharacterNameDB.RowIds.Null, HeroRewardCount: > 0 }, "its star reward has no hero"),
+        (Content.HasPicture($"Planets/{chapter.ChapterName}"), "its planet is missing"));
 
-    static IEnumerable<string> MissingLoot() => CharacterDataUtility.Instance.characterMetadata.list
-        .SelectMany(hero => hero.rankRequirements).SelectMany(rank => rank.list).Select(need => need.lootType)
+    static IEnumerable<string> MissingLoot() => CharacterDataUtility.Instance.MetadataList.List
+        .SelectMany(hero => hero.RankRequirements).SelectMany(rank => rank.List).Select(need => need.LootType)
         .Concat(Enum.GetValues<TechType>().SelectMany(TechDataManager.Instance.Tiers)
-            .SelectMany(tier => new[] { tier.loot0, tier.loot1 }))
-        .Except([Loot.None, .. Campaign.chapters.SelectMany(chapter => chapter.potentialLoots)])
+            .SelectMany(tier => new[] { tier.Loot0, tier.Loot1 }))
+        .Except([Loot.None, .. Campaign.Chapters.SelectMany(chapter => chapter.PotentialLoots)])
         .Select(loot => $"{loot}");
 
     static IEnumerable<string> Unearned()
     {
-        var paid = Campaign.Levels.SelectMany(level => level.firstWinRewards).ToLookup(reward => reward.rewardType);
-        var heroes = paid[RewardType.HERO].Select(reward => reward.heroName)
-            .Concat(Campaign.chapters.Select(chapter => chapter.heroReward)).Select(hero => $"{hero}");
+        var paid = Campaign.Levels.SelectMany(level => level.FirstWinRewards).ToLookup(reward => reward.RewardType);
+        var heroes = paid[RewardType.HERO].Select(reward => reward.HeroName)
+            .Concat(Campaign.Chapters.Select(chapter => chapter.HeroReward)).Select(hero => $"{hero}");
         var tiers = Enum.GetValues<TechType>().SelectMany(type => Enumerable.Range(1, TechTiers - 1).Select(i => $"{type}{i}"));
         return Content.NamesIn("data/CharacterData/Stats/", ".json").Select(file => Path.GetFileNameWithoutExtension(file))
             .Except(heroes)
-            .Concat(tiers.Except(paid[RewardType.TECH].Select(reward => $"{reward.techType}{reward.techTierIndex}")));
+            .Concat(tiers.Except(paid[RewardType.TECH].Select(reward => $"{reward.TechType}{reward.TechTierIndex}")));
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine.Storage;
 using Quillocks.UiKit.Transitions;
@@ -44,12 +45,12 @@ static class CheckCommand
     public static readonly (string File, Type Record)[] TuningFiles =
         [("GameSettings", typeof(GameSettingsData)), ("GameEditorSettings", typeof(GameEditorSettingsData))];
 
-    /// <summary>The tuning values kept for their files' sake, which no code reads, by file.</summary>
+    /// <summary>The tuning values kept for their files' sake, which no code reads, by file and by their keys there.</summary>
     public static ILookup<string, string> UnreadTuning() =>
         TuningFiles.SelectMany(file => file.Record.GetProperties()
                 .Where(value => value.IsDefined(typeof(ReadByNothingAttribute), inherit: false))
-                .Select(value => (file.File, value.Name)))
-            .ToLookup(value => value.File, value => value.Name);
+                .Select(value => (file.File, Key: JsonNamingPolicy.CamelCase.ConvertName(value.Name))))
+            .ToLookup(value => value.File, value => value.Key);
 
     /// <summary>A file that cannot be read is one problem among the others, not the end of the check.</summary>
     static List<string> ProblemsOf(IContentCheck check)

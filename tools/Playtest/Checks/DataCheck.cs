@@ -10,8 +10,8 @@ sealed class DataCheck : IContentCheck
 {
     public IEnumerable<string> Problems() =>
     [
-        .. TuningRules.ProblemsIn(GameSettings.Instance.data),
-        .. BackendRules.ProblemsIn(World.Current.Content, GameSettings.Instance.data),
+        .. TuningRules.ProblemsIn(GameSettings.Instance.Data),
+        .. BackendRules.ProblemsIn(World.Current.Content, GameSettings.Instance.Data),
         .. TuningRules.ProblemsIn(GameData.Table<PlayerLevelUpCurve>("PlayerLevels")),
         .. ProgressionRules.Problems(),
     ];

@@ -22,7 +22,7 @@ sealed class DialogCheck : IContentCheck
     public static IEnumerable<string> Dialogs => DialogsIn(Content);
 
     public static IEnumerable<string> DialogsIn(ContentIndex content) =>
-        content.NamesIn(DialogScript.rootPath).Select(path => path.Split('/')[1]).Distinct();
+        content.NamesIn(DialogScript.RootPath).Select(path => path.Split('/')[1]).Distinct();
 
     public IEnumerable<string> Problems() => [.. Dialogs.SelectMany(ProblemsInDialog), .. ProblemsInTriggers()];
 
@@ -33,7 +33,7 @@ sealed class DialogCheck : IContentCheck
         try
         {
             var styles = script.Styles(Content);
-            Require(styles.Values.All(style => style.portrait is not null), "a portrait is missing");
+            Require(styles.Values.All(style => style.Portrait is not null), "a portrait is missing");
             Require(text.EnumerateRunes().All(rune => rune.Value == '\n' || Fonts.HasGlyph(rune.Value)), "a glyph is missing");
             foreach (string name in script.SequenceNames.Prepend(DialogScript.Entry).Distinct())
             {
@@ -133,7 +133,7 @@ sealed class DialogCheck : IContentCheck
     }
 
     static IEnumerable<string> ProblemsInTriggers() =>
-        ProblemsIn(DialogTriggerData.Load(Content).dialogTriggerEntries, Content);
+        ProblemsIn(DialogTriggerData.Load(Content).DialogTriggerEntries, Content);
 
     /// <summary>
     /// What keeps a campaign trigger from firing as meant. A trigger fires while the levels won lie between its progress and
@@ -143,27 +143,27 @@ sealed class DialogCheck : IContentCheck
     public static IEnumerable<string> ProblemsIn(IReadOnlyList<DialogTriggerEntry> entries, ContentIndex content)
     {
         var dialogs = DialogsIn(content).ToHashSet();
-        var campaign = ChapterData.Of(content).Levels.Select(level => level.name).ToList();
+        var campaign = ChapterData.Of(content).Levels.Select(level => level.Name).ToList();
         int reached = 0;
-        foreach (var (index, entry) in entries.Index().Where(trigger => trigger.Item.playerAction != PlayerAction.None))
+        foreach (var (index, entry) in entries.Index().Where(trigger => trigger.Item.PlayerAction != PlayerAction.None))
         {
-            int playedFirstAt = entry.levelData is { } name ? campaign.IndexOf(name) : entry.playerProgress;
+            int playedFirstAt = entry.LevelData is { } name ? campaign.IndexOf(name) : entry.PlayerProgress;
             string? problem =
-                entry.playerProgress < reached || entry.playerProgress > index ? "its progress is out of order or above its index"
+                entry.PlayerProgress < reached || entry.PlayerProgress > index ? "its progress is out of order or above its index"
                 : TriggersSavedByRewards.Contains(index) ? "the reward screen marks it as done"
-                : entry.dialogFileName != "" && !dialogs.Contains(entry.dialogFileName) ? "its dialog is missing"
-                : entry.levelData is { } level && !content.Has($"{LevelData.Folder}{level}{LevelData.Extension}")
+                : entry.DialogFileName != "" && !dialogs.Contains(entry.DialogFileName) ? "its dialog is missing"
+                : entry.LevelData is { } level && !content.Has($"{LevelData.Folder}{level}{LevelData.Extension}")
                     ? "its level is missing"
-                : playedFirstAt < 0 ? $"its level {entry.levelData} is in no chapter, so it never fires"
+                : playedFirstAt < 0 ? $"its level {entry.LevelData} is in no chapter, so it never fires"
                 : playedFirstAt > index
-                    ? $"its level {entry.levelData} is first played at progress {playedFirstAt}, after its window "
-                        + $"{entry.playerProgress} to {index}, so it never fires"
-                : playedFirstAt < entry.playerProgress
-                    ? $"its level {entry.levelData} is first played at progress {playedFirstAt}, before its window "
-                        + $"{entry.playerProgress} to {index}, so it fires only on a replay"
-                : entry.dialogEndAction == DialogEndAction.Nothing ? "it would fire for ever"
+                    ? $"its level {entry.LevelData} is first played at progress {playedFirstAt}, after its window "
+                        + $"{entry.PlayerProgress} to {index}, so it never fires"
+                : playedFirstAt < entry.PlayerProgress
+                    ? $"its level {entry.LevelData} is first played at progress {playedFirstAt}, before its window "
+                        + $"{entry.PlayerProgress} to {index}, so it fires only on a replay"
+                : entry.DialogEndAction == DialogEndAction.Nothing ? "it would fire for ever"
                 : null;
-            reached = entry.playerProgress;
+            reached = entry.PlayerProgress;
             if (problem is not null)
                 yield return $"{DialogTriggerData.File}: trigger {index}: {problem}";
         }

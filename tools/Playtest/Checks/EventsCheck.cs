@@ -22,18 +22,18 @@ sealed class EventsCheck : IContentCheck
         var art = GameData.Table<Dictionary<string, EventArt>>("EventArt");
         var bonuses = Enum.GetValues<Bonus>();
         var pictures = art.Values
-            .SelectMany(each => each.cast.Select(enemy => $"Enemies/{enemy}").Append($"Backgrounds/Chapter{each.sky}"))
+            .SelectMany(each => each.Cast.Select(enemy => $"Enemies/{enemy}").Append($"Backgrounds/Chapter{each.Sky}"))
             .Concat(bonuses.Select(DominanceShop.GetBonusIcon))
             .Concat(NamesIn("stories").SelectMany(VignettesOf));
         return
         [
             .. NamesIn("bosses").Concat(NamesIn("stories")).Except(art.Keys)
                 .Select(name => $"data/EventArt.json: {name} is missing"),
-            .. art.Where(each => each.Value.cast.Count is 0 or > 3)
+            .. art.Where(each => each.Value.Cast.Count is 0 or > 3)
                 .Select(each => $"data/EventArt.json: {each.Key} needs a cast of 1 to 3"),
             .. pictures.Where(name => !Content.HasPicture(name))
                 .Select(name => $"art/{name}.svg: an event shows it, but it is missing"),
-            .. bonuses.Except(BonusData.Shipped.bonusBaseCost.Keys).Select(bonus => $"data/Bonuses.json: {bonus} has no price"),
+            .. bonuses.Except(BonusData.Shipped.BonusBaseCost.Keys).Select(bonus => $"data/Bonuses.json: {bonus} has no price"),
             .. EpisodeDialogs().SelectMany(each => Languages.Offered
                 .Where(language => !Content.Has(DialogScript.PathOf(each.Name, language)))
                 .Select(language => $"{each.Story}: the dialog {each.Name} has no script in {language}")),

@@ -18,27 +18,27 @@ sealed class MissionCheck : IContentCheck
 
     public IEnumerable<string> Problems()
     {
-        var missions = MissionManager.missionDataList;
+        var missions = MissionManager.MissionDataList;
         return
         [
-            .. missions.CountBy(mission => mission.id).Where(id => id.Value > 1)
+            .. missions.CountBy(mission => mission.Id).Where(id => id.Value > 1)
                 .Select(id => $"{File}: mission {id.Key} is listed twice"),
-            .. missions.Select(mission => ProblemIn(mission) is { } problem ? $"{File}: mission {mission.id}: {problem}" : null)
+            .. missions.Select(mission => ProblemIn(mission) is { } problem ? $"{File}: mission {mission.Id}: {problem}" : null)
                 .OfType<string>(),
-            .. Enum.GetValues<MissionDB.rowIds>().Where(name => !HasPicture(name))
+            .. Enum.GetValues<MissionDB.RowIds>().Where(name => !HasPicture(name))
                 .Select(name => $"{ContentIndex.PictureFile(PictureOf(name))}: missing, and a mission may be named {name}"),
         ];
     }
 
-    static string PictureOf(MissionDB.rowIds name) => $"Missions/{name}";
+    static string PictureOf(MissionDB.RowIds name) => $"Missions/{name}";
 
-    static bool HasPicture(MissionDB.rowIds name) => World.Current.Content.HasPicture(PictureOf(name));
+    static bool HasPicture(MissionDB.RowIds name) => World.Current.Content.HasPicture(PictureOf(name));
 
     static string? ProblemIn(MissionData mission) =>
-        !HasPicture(mission.missionName) ? "it has no picture"
-        : new[] { mission.combatLevel, mission.intelLevel, mission.supportLevel, mission.medicLevel }.Min() < 1
+        !HasPicture(mission.MissionName) ? "it has no picture"
+        : new[] { mission.CombatLevel, mission.IntelLevel, mission.SupportLevel, mission.MedicLevel }.Min() < 1
             ? "a skill is below 1"
-        : PlayerDataManager.Instance.GetLevelUpReward(mission.levelRequired).rewardType != RewardType.MISSION
+        : PlayerDataManager.Instance.GetLevelUpReward(mission.LevelRequired).RewardType != RewardType.MISSION
             ? "it is not announced"
         : null;
 }

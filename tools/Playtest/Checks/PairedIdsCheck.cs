@@ -32,7 +32,7 @@ sealed class PairedIdsCheck : IContentCheck
         // ([RowsOf]), and Loot and DailyTask are written from their tables ([EnumOfRows]): the build holds those.
         // The descriptions of the supers are in an order of their own, so they are joined by name and checked here.
         // The league's bonus that raises the team's health is announced as a super but has no description.
-        Of<SuperDB.rowIds, SuperDescriptionDB.rowIds>(Agreement.SameNames, nameof(SuperDB.rowIds.MaxHpUp)),
+        Of<SuperDB.RowIds, SuperDescriptionDB.RowIds>(Agreement.SameNames, nameof(SuperDB.RowIds.MaxHpUp)),
 
         // The enemies are the spawnable kinds that are not blocks, in the same order.
         new(

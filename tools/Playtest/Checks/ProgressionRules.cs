@@ -16,10 +16,10 @@ static class ProgressionRules
     const string HeroData = "data/CharacterData/", HeroesFile = HeroData + "Heroes.json";
     const string TechFile = "data/Tech.json", ArtifactsFile = "data/Artifacts.json";
 
-    static readonly ArtifactDB.rowIds[] ArtifactsThatAct =
+    static readonly ArtifactDB.RowIds[] ArtifactsThatAct =
     [
-        ArtifactDB.rowIds.Potato, ArtifactDB.rowIds.IPM, ArtifactDB.rowIds.TrevalonStar, ArtifactDB.rowIds.GumbrekZarnBank,
-        ArtifactDB.rowIds.EsselvardShield, ArtifactDB.rowIds.Crishinirite,
+        ArtifactDB.RowIds.Potato, ArtifactDB.RowIds.IPM, ArtifactDB.RowIds.TrevalonStar, ArtifactDB.RowIds.GumbrekZarnBank,
+        ArtifactDB.RowIds.EsselvardShield, ArtifactDB.RowIds.Crishinirite,
     ];
 
     static CharacterDataUtility Heroes => CharacterDataUtility.Instance;
@@ -29,20 +29,20 @@ static class ProgressionRules
 
     static IEnumerable<(bool, string)> RosterRules()
     {
-        var ids = Enum.GetNames<CharacterNameDB.rowIds>().Skip(1);
-        yield return (Heroes.roster.Order().SequenceEqual(ids.Order()), $"{HeroesFile}: it must list every hero once");
-        var bounds = Heroes.skillLevelData;
+        var ids = Enum.GetNames<CharacterNameDB.RowIds>().Skip(1);
+        yield return (Heroes.Roster.Order().SequenceEqual(ids.Order()), $"{HeroesFile}: it must list every hero once");
+        var bounds = Heroes.SkillLevelData;
         yield return (
             bounds.SequenceEqual(bounds.Distinct().OrderDescending()), $"{HeroData}_SkillRating.txt: the bounds must descend");
-        yield return (bounds.Count == Heroes.skillRatingData.Count, $"{HeroData}_SkillRating.txt: every rating needs a bound");
+        yield return (bounds.Count == Heroes.SkillRatingData.Count, $"{HeroData}_SkillRating.txt: every rating needs a bound");
 
-        foreach (var (name, maxRank, cardsToUnlock, rankLoot) in Heroes.characterMetadata.list)
+        foreach (var (name, maxRank, cardsToUnlock, rankLoot) in Heroes.MetadataList.List)
         {
             var stats = Heroes.FindStats(name)!;
             var first = stats.At(1);
             var (entry, file) = ($"{HeroesFile}: {name}", $"{HeroData}Stats/{name}.json:");
             yield return (
-                stats.levels == maxRank * HeroRank.LevelsPerRank,
+                stats.Levels == maxRank * HeroRank.LevelsPerRank,
                 $"{file} {name} needs {HeroRank.LevelsPerRank} levels a rank");
             yield return (rankLoot.Count >= maxRank - 1, $"{entry} needs loot for every rank-up");
             yield return (
@@ -50,17 +50,17 @@ static class ProgressionRules
                 $"{entry} needs four loots a rank");
             yield return (cardsToUnlock > 0, $"{entry} must take cards to unlock");
             yield return (
-                Enumerable.Range(2, stats.levels - 1).All(HasPrice),
+                Enumerable.Range(2, stats.Levels - 1).All(HasPrice),
                 $"{HeroData}_LevelCostCurve.txt: it lacks levels of {name}");
             yield return (
-                stats.statList.All(hero => hero is { hp: > 0, power: > 0, shots: > 0 }),
+                stats.StatList.All(hero => hero is { Hp: > 0, Power: > 0, Shots: > 0 }),
                 $"{file} {name} must be able to fight");
             yield return (
-                first.GetSuperDescription() != "" && first.super != default,
+                first.GetSuperDescription() != "" && first.Super != default,
                 $"{file} {name} needs a super with a description");
-            yield return (first is { ability: > 0, abilityValue: > 0 }, $"{file} {name} needs an ability that does something");
+            yield return (first is { Ability: > 0, AbilityValue: > 0 }, $"{file} {name} needs an ability that does something");
             yield return (
-                first is { colorType: > 0, race: > 0, title: > 0, shoutout: > 0 },
+                first is { ColorType: > 0, Race: > 0, Title: > 0, Shoutout: > 0 },
                 $"{file} {name} lacks a colour, race or text");
         }
     }
@@ -69,7 +69,7 @@ static class ProgressionRules
 
     static IEnumerable<(bool, string)> TechRules()
     {
-        var start = TechDataManager.Instance.initData;
+        var start = TechDataManager.Instance.InitData;
         foreach (var type in Enum.GetValues<TechType>())
         {
             var tiers = TechDataManager.Instance.Tiers(type);
@@ -82,39 +82,39 @@ static class ProgressionRules
                 $"data/Start/TechSaveData.json: {type} must start with a tier");
             foreach (var tier in tiers)
             {
-                yield return (tier.power.Min() > 0 && tier.loot0 != Loot.None, $"{TechFile}: {tier.name} needs power and loot");
-                yield return (tier.loot1 != Loot.None || tier.loot1Cost.Max() == 0, $"{TechFile}: {tier.name} prices no loot");
-                yield return ($"{tier.ability}" == $"{tier.descript2}", $"{TechFile}: {tier.name} describes another ability");
+                yield return (tier.Power.Min() > 0 && tier.Loot0 != Loot.None, $"{TechFile}: {tier.Name} needs power and loot");
+                yield return (tier.Loot1 != Loot.None || tier.Loot1Cost.Max() == 0, $"{TechFile}: {tier.Name} prices no loot");
+                yield return ($"{tier.Ability}" == $"{tier.Descript2}", $"{TechFile}: {tier.Name} describes another ability");
             }
         }
     }
 
     static IEnumerable<(bool, string)> ArtifactRules()
     {
-        var stats = ArtifactDataManager.Instance.artifactData.stats;
+        var stats = ArtifactDataManager.Instance.ArtifactData.Stats;
         var bank = stats.ElementAtOrDefault(ArtifactDataManager.CoinBankIndex);
         yield return (
-            stats[0] is { artifactName: ArtifactDB.rowIds.Null, levels: > 0 }, $"{ArtifactsFile}: entry 0 must be empty");
-        yield return (bank?.artifactName == ArtifactDB.rowIds.GumbrekZarnBank, $"{ArtifactsFile}: entry 4 must be the coin bank");
+            stats[0] is { ArtifactName: ArtifactDB.RowIds.Null, Levels: > 0 }, $"{ArtifactsFile}: entry 0 must be empty");
+        yield return (bank?.ArtifactName == ArtifactDB.RowIds.GumbrekZarnBank, $"{ArtifactsFile}: entry 4 must be the coin bank");
         foreach (var artifact in stats.Skip(1))
         {
-            var name = $"{ArtifactsFile}: {artifact.artifactName}";
-            yield return (artifact.levels == stats[0].levels, $"{name} must have as many levels as entry 0");
-            yield return (ArtifactsThatAct.Contains(artifact.artifactName), $"{name} has no effect in the game");
-            yield return (artifact == bank || artifact.useLimit > 0, $"{name} is never allowed to act");
+            var name = $"{ArtifactsFile}: {artifact.ArtifactName}";
+            yield return (artifact.Levels == stats[0].Levels, $"{name} must have as many levels as entry 0");
+            yield return (ArtifactsThatAct.Contains(artifact.ArtifactName), $"{name} has no effect in the game");
+            yield return (artifact == bank || artifact.UseLimit > 0, $"{name} is never allowed to act");
         }
     }
 
     static IEnumerable<(bool, string)> StartRules()
     {
-        var team = PartyDataManager.Instance.initData.party0;
-        var unlocked = CharacterDataManager.Instance.initialEntityData.Where(card => card.unlocked).Select(card => card.name);
+        var team = PartyDataManager.Instance.InitData.Party0;
+        var unlocked = CharacterDataManager.Instance.InitialEntityData.Where(card => card.Unlocked).Select(card => card.Name);
         yield return (unlocked.Contains("Buddy"), "data/Start/CharacterSaveData.json: Buddy must start unlocked");
         yield return (team.Count >= PartyData.TeamSize, "data/Start/PartySaveData.json: party0 needs three slots");
         yield return (
             team.All(name => PartyData.IsEmptySlot(name) || unlocked.Contains(name)),
             "data/Start/PartySaveData.json: the first team must be unlocked");
-        yield return (PlayerDataManager.Instance.initData.playerLevel > 0, "data/Start/PlayerSaveData.json: levels count from 1");
+        yield return (PlayerDataManager.Instance.InitData.PlayerLevel > 0, "data/Start/PlayerSaveData.json: levels count from 1");
     }
 
     static IEnumerable<(bool, string)> PictureRules()
@@ -122,11 +122,11 @@ static class ProgressionRules
         var (tech, artifacts, loot) = (TechDataManager.Instance, ArtifactDataManager.Instance, LootDataUtility.Instance);
         IEnumerable<string> pictures =
         [
-            .. Heroes.roster.Select(Heroes.GetCard),
-            .. Heroes.roster.Select(Heroes.GetJustZarnPrefab),
-            .. Heroes.roster.Select(hero => Heroes.GetSuperIcon(Heroes.FindStats(hero)!.super)),
+            .. Heroes.Roster.Select(Heroes.GetCard),
+            .. Heroes.Roster.Select(Heroes.GetCraftArtPath),
+            .. Heroes.Roster.Select(hero => Heroes.GetSuperIcon(Heroes.FindStats(hero)!.Super)),
             .. Enum.GetValues<TechType>().SelectMany(type => tech.Tiers(type).Select((_, tier) => tech.GetIcon(tier, type))),
-            .. artifacts.artifactData.stats.Select((_, index) => artifacts.GetIcon(index)),
+            .. artifacts.ArtifactData.Stats.Select((_, index) => artifacts.GetIcon(index)),
             .. Enum.GetValues<Loot>().Skip(1).Select(loot.GetIcon),
             loot.GetCoinIcon(), loot.GetCrystalIcon(), loot.GetContainerIcon(),
         ];

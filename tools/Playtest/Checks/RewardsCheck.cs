@@ -10,17 +10,17 @@ sealed class RewardsCheck : IContentCheck
 {
     public IEnumerable<string> Problems()
     {
-        var manifest = DailyCalendar.dailyRewardsManifest;
-        if (manifest.Count < DailyCalendar.Days || manifest[0].quantity < DailyCalendar.LeastFirstQuantity)
+        var manifest = DailyCalendar.DailyRewardsManifest;
+        if (manifest.Count < DailyCalendar.Days || manifest[0].Quantity < DailyCalendar.LeastFirstQuantity)
         {
             yield return $"data/DailyRewards.json: it needs {DailyCalendar.Days} days, "
                 + $"the first of {DailyCalendar.LeastFirstQuantity} or more";
         }
 
-        var sets = WheelData.Shipped.rewardVariations;
-        if (sets.Count < 2 || sets.Exists(set => set.rewards.Count != WheelSpin.Segments))
+        var sets = WheelData.Shipped.RewardVariations;
+        if (sets.Count < 2 || sets.Exists(set => set.Rewards.Count != WheelSpin.Segments))
             yield return $"data/FortuneWheel.json: it needs two or more sets of {WheelSpin.Segments} prizes";
-        foreach (var prize in sets.SelectMany(set => set.rewards).Where(prize => !World.Current.Content.HasPicture(prize.Icon)))
+        foreach (var prize in sets.SelectMany(set => set.Rewards).Where(prize => !World.Current.Content.HasPicture(prize.Icon)))
             yield return $"data/FortuneWheel.json: a prize has no picture: {prize.Icon}";
     }
 }

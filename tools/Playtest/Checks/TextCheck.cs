@@ -16,7 +16,7 @@ sealed class TextCheck : IContentCheck
         typeof(ITextTable).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(ITextTable)) && !type.IsAbstract);
 
     static void RequireIdsOf(Type table) =>
-        TextSheet.Load(table.Name).RequireIds(Enum.GetNames(table.GetNestedType(nameof(UIDB.rowIds))!));
+        TextSheet.Load(table.Name).RequireIds(Enum.GetNames(table.GetNestedType(nameof(UIDB.RowIds))!));
 
     static IEnumerable<string> ProblemsInSheet(string name) =>
         Reading(() => TextSheet.Load(name)) is [_] unreadable

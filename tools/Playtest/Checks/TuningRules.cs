@@ -21,9 +21,9 @@ static class TuningRules
 
     public static IEnumerable<string> ProblemsIn(PlayerLevelUpCurve curve) => Broken(
     [
-        (curve.rewards.Count == curve.expRequired.Count, "every level needs a reward"),
-        (curve.HighestLevel > 1 && curve.expRequired.Skip(2).All(exp => exp > 0), "every level from 2 on must take experience"),
-        (curve.rewards.All(IsLevelReward), "a level's reward must be coins, crystals, stamina or a mission"),
+        (curve.Rewards.Count == curve.ExpRequired.Count, "every level needs a reward"),
+        (curve.HighestLevel > 1 && curve.ExpRequired.Skip(2).All(exp => exp > 0), "every level from 2 on must take experience"),
+        (curve.Rewards.All(IsLevelReward), "a level's reward must be coins, crystals, stamina or a mission"),
     ]).Select(rule => $"data/PlayerLevels.json: {rule}");
 
     /// <summary>The texts of the rules that do not hold.</summary>
@@ -31,68 +31,68 @@ static class TuningRules
         rules.Where(each => !each.Holds).Select(each => each.Rule);
 
     static bool IsLevelReward(Reward reward) =>
-        reward.rewardType is RewardType.COIN or RewardType.CRYSTAL or RewardType.STAMINA or RewardType.MISSION;
+        reward.RewardType is RewardType.COIN or RewardType.CRYSTAL or RewardType.STAMINA or RewardType.MISSION;
 
     static bool IsGrantable(Reward reward) => reward switch
     {
-        { rewardType: RewardType.HERO, heroName: CharacterNameDB.rowIds.Null } => false,
-        { rewardType: RewardType.LOOT, loot: Loot.None } => false,
-        _ => reward.quantity > 0,
+        { RewardType: RewardType.HERO, HeroName: CharacterNameDB.RowIds.Null } => false,
+        { RewardType: RewardType.LOOT, Loot: Loot.None } => false,
+        _ => reward.Quantity > 0,
     };
 
     static IEnumerable<(bool, string)> Rules(GameSettingsData data)
     {
-        List<CharacterNameDB.rowIds>[] pools = [data.commonCards, data.rareCards, data.epicCards, data.legendaryCards];
+        List<CharacterNameDB.RowIds>[] pools = [data.CommonCards, data.RareCards, data.EpicCards, data.LegendaryCards];
         var pooled = pools.SelectMany(pool => pool).Order();
         yield return (
-            pooled.SequenceEqual(Enum.GetValues<CharacterNameDB.rowIds>().Skip(1)),
+            pooled.SequenceEqual(Enum.GetValues<CharacterNameDB.RowIds>().Skip(1)),
             "every hero must be in exactly one pool");
         foreach (var (rarity, needed) in HeroesNeeded.Index())
         {
-            var released = pools[rarity].Count(hero => $"{hero}" != data.unreleasedHeroName);
+            var released = pools[rarity].Count(hero => $"{hero}" != data.UnreleasedHeroName);
             yield return (released >= needed, $"at least {needed} {(Rarity)rarity} heroes must be released");
         }
 
         yield return (
-            Holds(data.commonCards, "Buddy", "Chloe", "Sparky", "Cluck"),
+            Holds(data.CommonCards, "Buddy", "Chloe", "Sparky", "Cluck"),
             "Buddy, Chloe, Sparky and Cluck must be common");
-        yield return (Holds(data.rareCards, "Hurg", "Scorch"), "Hurg and Scorch must be rare");
-        yield return (TimeTools.ReadDateOrZero(data.heroReleaseDate) != default, "heroReleaseDate must be a date");
+        yield return (Holds(data.RareCards, "Hurg", "Scorch"), "Hurg and Scorch must be rare");
+        yield return (TimeTools.ReadDateOrZero(data.HeroReleaseDate) != default, "heroReleaseDate must be a date");
 
-        List<int>[] chests = [data.commonChestRewards, data.rareChestRewards, data.epicChestRewards, data.legendaryChestRewards];
+        List<int>[] chests = [data.CommonChestRewards, data.RareChestRewards, data.EpicChestRewards, data.LegendaryChestRewards];
         yield return (
             chests.All(chest => chest.Count == pools.Length),
             "a chest must list its cards for each of the four rarities");
 
         List<Reward>[] packs =
         [
-            data.hiddenStuffBonusReward, data.starterPackRewards,
-            data.rudovuBundle, data.vickyBundle, data.dukeBundle, data.zemoBundle,
+            data.HiddenStuffBonusReward, data.StarterPackRewards,
+            data.RudovuBundle, data.VickyBundle, data.DukeBundle, data.ZemoBundle,
         ];
         yield return (
             packs.All(pack => pack.Count is > 0 and <= MostRewardsAtOnce),
             $"a pack holds 1 to {MostRewardsAtOnce} rewards");
         yield return (packs.All(pack => pack.All(IsGrantable)), "a reward needs a quantity, and its hero or loot");
 
-        List<Loot>[] loot = [data.commonLoot, data.rareLoot, data.epicLoot, data.vazavezeviLootPool];
+        List<Loot>[] loot = [data.CommonLoot, data.RareLoot, data.EpicLoot, data.VazavezeviLootPool];
         yield return (
             loot.All(pool => pool.Distinct().Count() > 1 && !pool.Contains(Loot.None)),
             "a loot pool needs two real kinds");
 
         IList<int>[] amounts =
         [
-            data.commonCardCostList, data.rareCardCostList, data.epicCardCostList, data.commonLootCostList, data.rareLootCostList,
-            data.epicLootCostList, data.adCoinRewards, data.periodicCoinRewards, data.coinShopCost, data.coinShopAmount,
+            data.CommonCardCostList, data.RareCardCostList, data.EpicCardCostList, data.CommonLootCostList, data.RareLootCostList,
+            data.EpicLootCostList, data.AdCoinRewards, data.PeriodicCoinRewards, data.CoinShopCost, data.CoinShopAmount,
         ];
         yield return (amounts.All(list => list.Count > 0 && list.Min() > 0), "lists of prices and coins need positive entries");
-        yield return (data.coinShopCost.Count == data.coinShopAmount.Count, "every coin pack needs a price");
-        yield return (data.crystalShopAmount.Count == CrystalPacks, $"there are {CrystalPacks} crystal packs");
-        yield return (data.hiddenStuffLocationsCount >= PlayerDataManager.HiddenStuffsPerHunt, "the hunt needs more locations");
+        yield return (data.CoinShopCost.Count == data.CoinShopAmount.Count, "every coin pack needs a price");
+        yield return (data.CrystalShopAmount.Count == CrystalPacks, $"there are {CrystalPacks} crystal packs");
+        yield return (data.HiddenStuffLocationsCount >= PlayerDataManager.HiddenStuffsPerHunt, "the hunt needs more locations");
         yield return (
-            data is { cardsToMedalCost: > 0, secondsPerStaminaGain: > 0, secondsPerSpecialStaminaGain: > 0 },
+            data is { CardsToMedalCost: > 0, SecondsPerStaminaGain: > 0, SecondsPerSpecialStaminaGain: > 0 },
             "the cards of a medal claim and the seconds of a stamina point must be above 0");
     }
 
-    static bool Holds(List<CharacterNameDB.rowIds> pool, params string[] heroes) =>
+    static bool Holds(List<CharacterNameDB.RowIds> pool, params string[] heroes) =>
         !heroes.Except(pool.Select(hero => $"{hero}")).Any();
 }

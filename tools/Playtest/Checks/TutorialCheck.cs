@@ -20,15 +20,15 @@ sealed class TutorialCheck : IContentCheck
         foreach (var (number, battle) in battles.Index())
         {
             string where = $"{File}: battle {number}";
-            if (battle.level != $"C0L{number}")
-                yield return $"{where}: the tutorial plays the first levels of the campaign in order, but this is {battle.level}";
-            if (battle.team.Length != TeamSize)
+            if (battle.Level != $"C0L{number}")
+                yield return $"{where}: the tutorial plays the first levels of the campaign in order, but this is {battle.Level}";
+            if (battle.Team.Length != TeamSize)
                 yield return $"{where}: a team has {TeamSize} slots";
-            foreach (var hero in battle.team.Where(hero => !PartyData.IsEmptySlot(hero) && !Enum.GetNames<CharacterNameDB.rowIds>().Contains(hero)))
+            foreach (var hero in battle.Team.Where(hero => !PartyData.IsEmptySlot(hero) && !Enum.GetNames<CharacterNameDB.RowIds>().Contains(hero)))
                 yield return $"{where}: there is no hero {hero}";
-            if (battle.arrival is { } dialog && !content.Has($"DialogData/{dialog}/English/{dialog}"))
+            if (battle.Arrival is { } dialog && !content.Has($"DialogData/{dialog}/English/{dialog}"))
                 yield return $"{where}: there is no dialog {dialog}";
-            if (number > 0 && battle.trigger is null)
+            if (number > 0 && battle.Trigger is null)
                 yield return $"{where}: a later battle marks the dialog trigger that leads into it";
         }
     }

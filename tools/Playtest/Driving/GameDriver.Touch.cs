@@ -92,7 +92,7 @@ sealed partial class GameDriver
         {
             if (CanClick("RewardContinue") || CanClick("ClaimLevelReward"))
                 Back();
-            return GameManager.Instance.GetCurrentLevelData()?.name == "C0L1";
+            return GameManager.Instance.GetCurrentLevelData()?.Name == "C0L1";
         });
     }
 

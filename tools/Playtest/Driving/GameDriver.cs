@@ -55,7 +55,7 @@ sealed partial class GameDriver : IDisposable
         setAside.ForEach(Log.Warning);
         if (options.Progress is { } progress)
         {
-            Until(() => PlayFabManager.InstanceOrNull?.IsCloudStateFinal == true, "the login");
+            Until(() => AccountManager.InstanceOrNull?.IsCloudStateFinal == true, "the login");
             SavedGames.AdvanceTo(progress);
             Restart();
         }

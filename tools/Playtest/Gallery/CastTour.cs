@@ -15,7 +15,7 @@ sealed class CastTour : ITour
 
     public void Walk(GameDriver game, Action<string> snap)
     {
-        var heroes = Enum.GetNames<CharacterNameDB.rowIds>().Skip(1).Select(name => Entry("Heroes/Portraits", name, Theme.Blue));
+        var heroes = Enum.GetNames<CharacterNameDB.RowIds>().Skip(1).Select(name => Entry("Heroes/Portraits", name, Theme.Blue));
         var enemies = Enum.GetValues<SpawnType>().Where(type => type.Kind() == BlockType.ENEMY)
             .Select(type => Entry("Enemies", $"{type}", Theme.Navy));
         game.World.Persistent.Add(new Box(Theme.Deep).Fill().Holding(Ui.Grid(Columns, 4, [.. heroes, .. enemies])));

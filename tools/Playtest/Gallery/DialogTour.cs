@@ -48,13 +48,13 @@ sealed class DialogTour : ITour
             for (int card = 0; DialogBot.IsInTheWay; card++)
             {
                 game.Wait(TypingSeconds);
-                snap($"Dialog{DialogMenu.Instance.curDialogFileName}{card}");
+                snap($"Dialog{DialogMenu.Instance.CurDialogFileName}{card}");
                 DialogBot.Answer(game.Step);
             }
 
             game.Wait(DialogMenu.IsRunning ? TypingSeconds : 0);
             if (DialogMenu.IsRunning)
-                snap($"Dialog{DialogMenu.Instance.curDialogFileName}Hint");
+                snap($"Dialog{DialogMenu.Instance.CurDialogFileName}Hint");
         }
     }
 }

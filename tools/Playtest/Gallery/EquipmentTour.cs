@@ -9,7 +9,7 @@ sealed class EquipmentTour : ITour
 {
     public void Walk(GameDriver game, Action<string> snap)
     {
-        TechDataManager.Instance.activeTechData.Levels(TechType.BOOM)[1] = TierData.Levels - 1;
+        TechDataManager.Instance.ActiveTechData.Levels(TechType.BOOM)[1] = TierData.Levels - 1;
         foreach (var kind in new[] { Loot.Medal, Loot.DangerousStuff, Loot.SpikyStuff })
         {
             LootDataManager.Instance.SaveNewLootData(kind, 150);

@@ -13,7 +13,7 @@ sealed class HeroInBattleTour : ITour
     {
         Array.ForEach(["BattleButton", "CampaignButton", "Chapter3", "Episode9", "DeployButton"], game.Click);
         game.ArriveIn(SceneNames.Game);
-        game.Until(() => PlayerController.Instance.isActiveAndReady);
+        game.Until(() => PlayerController.Instance.IsActiveAndReady);
         snap("BattleHeroCard");
         game.Click("CombatCard (0)");
         game.Click("NextHero");

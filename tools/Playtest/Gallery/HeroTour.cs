@@ -29,7 +29,7 @@ sealed class HeroTour : ITour
         game.Click("SortDropdown");
         snap("HeroSorts");
         game.Click($"SortDropdown{(int)SortMode.RARITY}");
-        game.Click(HeroPanelManager.Instance.heroCardList[^1].Face.Name);
+        game.Click(HeroPanelManager.Instance.HeroCardList[^1].Face.Name);
         snap("LockedHeroes");
     }
 }

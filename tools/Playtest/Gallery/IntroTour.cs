@@ -24,7 +24,7 @@ sealed class IntroTour : ITour
 
     public void Walk(GameDriver game, Action<string> snap)
     {
-        var triggers = PlayerDataManager.Instance.activePlayerData.mainTriggers;
+        var triggers = PlayerDataManager.Instance.ActivePlayerData.MainTriggers;
         foreach (var (trigger, clicks) in Intros)
         {
             for (int step = 0; step < 3 && !game.CanClick("NavHome"); step++)
@@ -46,7 +46,7 @@ sealed class IntroTour : ITour
             }
 
             game.Until(() => DialogMenu.IsRunning, "the introduction");
-            string name = DialogMenu.Instance.curDialogFileName;
+            string name = DialogMenu.Instance.CurDialogFileName;
             for (int card = 0; DialogMenu.IsRunning && card < 4; card++)
             {
                 game.Wait(TypingSeconds);

@@ -42,7 +42,7 @@ sealed class RewardsTour : ITour
         snap("FreeGift");
         game.Click("RewardContinue");
 
-        AdMobManager.ChangeMediation((int)Mediation.AdMob);
+        RewardedVideoManager.ChangeMediation((int)Mediation.AdMob);
         game.Click("FreeCoinsButton");
         game.Wait(1);
         snap("FreeCoinsVideo");

@@ -31,8 +31,8 @@ sealed class SettingsTour : ITour
         snap("AchievementsMenu");
         game.Back();
         game.Back();
-        PlayerDataManager.Instance.activePlayerData.hasAskedForConsent = false;
-        GDPRConsentHandler.Instance.RequestConsent(() => { });
+        PlayerDataManager.Instance.ActivePlayerData.HasAskedForConsent = false;
+        ConsentHandler.Instance.RequestConsent(() => { });
         game.Wait(1);
         snap("ConsentPanel");
     }

@@ -13,8 +13,8 @@ sealed class ShellTour : ITour
         game.Back();
         snap("Prompt");
         game.Click("PromptNo");
-        Prompt.Toast(UIDB.rowIds.InternetOffline.Text());
-        PushNotificationRenderer.Instance.ShowNotification(UIDB.rowIds.DailyReward.Text());
+        Prompt.Toast(UIDB.RowIds.InternetOffline.Text());
+        PushNotificationRenderer.Instance.ShowNotification(UIDB.RowIds.DailyReward.Text());
         game.Wait(0.5f);
         snap("ToastAndBanner");
         game.Wait(4);

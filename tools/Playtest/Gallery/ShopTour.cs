@@ -15,7 +15,7 @@ sealed class ShopTour : ITour
     {
         game.Click("NavShop");
         Snap("ShopMenu");
-        game.OwnBackend!.Operator.SetAsync(PlayFabManager.Instance.playerID, "SpecialOffer", VickyBundle).Wait();
+        game.OwnBackend!.Operator.SetAsync(AccountManager.Instance.PlayerID, "SpecialOffer", VickyBundle).Wait();
         GameConfig.Instance.GetGameConfig();
         Snap("ShopBundle");
         Visit("ProbabilityButton", MenuIds.ProbabilityMenu);

@@ -126,7 +126,7 @@ sealed class ClaimKills(string folder, BackendContent content)
     void MailNext(GameDriver game)
     {
         foreach (string item in Mailed)
-            game.OwnBackend!.Operator.MailAsync(PlayFabManager.Instance.playerID, item).Wait();
+            game.OwnBackend!.Operator.MailAsync(AccountManager.Instance.PlayerID, item).Wait();
         var mailed = Mailed.Select(item => Value(item, item)).Aggregate(default(Count), (sum, each) => sum + each);
         expected = expected!.Value with { Total = expected.Value.Total + mailed };
     }
@@ -179,7 +179,7 @@ sealed class ClaimKills(string folder, BackendContent content)
     {
         var data = Answer<KeyedData>(game, new GetPlayerData(["PlayerSaveData"]), Token(game)).Data;
         var cloud = SaveJson.Read<PlayerData>(Decrypt.DecryptString(data["PlayerSaveData"]));
-        return new Count(cloud.crystals, cloud.gold, 0, 0);
+        return new Count(cloud.Crystals, cloud.Gold, 0, 0);
     }
 
     /// <summary>What an item of the mailbox gives: a gift by its contents, goods by their code.</summary>
@@ -187,12 +187,12 @@ sealed class ClaimKills(string folder, BackendContent content)
     {
         if (content.Mail.Gifts.TryGetValue(itemId, out var gift))
             return gift.Contents.Select(each => Value(each, each)).Aggregate(default(Count), (sum, each) => sum + each);
-        return MailCode.IsPurchaseMarker(code) || MailCode.Read(code) is not { } reward ? default : reward.rewardType switch
+        return MailCode.IsPurchaseMarker(code) || MailCode.Read(code) is not { } reward ? default : reward.RewardType switch
         {
-            RewardType.CRYSTAL => new Count(reward.quantity, 0, 0, 0),
-            RewardType.COIN => new Count(0, reward.quantity, 0, 0),
-            RewardType.LOOT when reward.loot == Loot.Medal => new Count(0, 0, reward.quantity, 0),
-            RewardType.HERO when reward.heroName.ToString() == "Buddy" => new Count(0, 0, 0, reward.quantity),
+            RewardType.CRYSTAL => new Count(reward.Quantity, 0, 0, 0),
+            RewardType.COIN => new Count(0, reward.Quantity, 0, 0),
+            RewardType.LOOT when reward.Loot == Loot.Medal => new Count(0, 0, reward.Quantity, 0),
+            RewardType.HERO when reward.HeroName.ToString() == "Buddy" => new Count(0, 0, 0, reward.Quantity),
             _ => throw new PlaytestFailure($"The harness does not count {code}"),
         };
     }

@@ -25,7 +25,7 @@ static class KillCommand
     const string Verb = "kill", VictimOption = "--victim", CountKey = "KillCount", Account = "kill-victim";
     const int LongestLifeMs = 60;
 
-    static readonly CharacterNameDB.rowIds hero = Enum.GetValues<CharacterNameDB.rowIds>()[1];
+    static readonly CharacterNameDB.RowIds hero = Enum.GetValues<CharacterNameDB.RowIds>()[1];
 
     /// <summary>What the victim counts up, one after the other: the seven stores, the preferences and the backend.</summary>
     static readonly Counter[] counters =
@@ -34,14 +34,14 @@ static class KillCommand
             () => PlayerDataManager.Instance.SavePlayerGold(1, overwrite: false)),
         new("loot", () => LootDataManager.Instance.GetLootQuantity(Loot.Medal),
             () => LootDataManager.Instance.SaveNewLootData(Loot.Medal, 1)),
-        new("artifacts", () => ArtifactDataManager.Instance.activeArtifactData.transactions,
+        new("artifacts", () => ArtifactDataManager.Instance.ActiveArtifactData.Transactions,
             () => ArtifactDataManager.Instance.SetSelectionAndSaveData(0)),
         new("heroes", () => CharacterDataManager.Instance.GetCharacterQuantity(hero.ToString()),
             () => CharacterDataManager.Instance.AddHeroCard(hero, 1)),
-        new("party", () => PartyDataManager.Instance.GetActivePartyData().transactions,
+        new("party", () => PartyDataManager.Instance.GetActivePartyData().Transactions,
             () => PartyDataManager.Instance.SavePartyData(PartyDataManager.Instance.GetActivePartyData())),
         new("tech", TechLevels, LevelUpTech, Wraps: true),
-        new("tasks", () => Tasks.transactions, () => DailyTaskManager.Instance.SaveDailyTaskData(Tasks)),
+        new("tasks", () => Tasks.Transactions, () => DailyTaskManager.Instance.SaveDailyTaskData(Tasks)),
         new("preferences", () => World.Current.Preferences.GetInt(CountKey), () =>
         {
             World.Current.Preferences.SetInt(CountKey, World.Current.Preferences.GetInt(CountKey) + 1);
@@ -145,7 +145,7 @@ static class KillCommand
         .Sum(type => Enumerable.Range(0, TechDataManager.Instance.Tiers(type).Count)
             .Sum(tier => TechDataManager.Instance.GetCurrentLevel(tier, type)));
 
-    static int TechStart => TechDataManager.Instance.initData.totalProgress;
+    static int TechStart => TechDataManager.Instance.InitData.TotalProgress;
 
     /// <summary>Raises the first tier that can go up; once all are at the top, the tree starts again.</summary>
     static void LevelUpTech()

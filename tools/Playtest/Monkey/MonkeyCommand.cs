@@ -84,7 +84,7 @@ static class MonkeyCommand
                     // Quitting saves under a busy screen, and then the game is gone.
                     bool busy = BusyScreen.InstanceOrNull?.IsShown == true && !game.World.QuitRequested;
                     busyFrames = busy ? busyFrames + 1 : 0;
-                    idleBusyFrames = busy && PlayFabManager.Backend.IsIdle && !game.Clickables().Any() ? idleBusyFrames + 1 : 0;
+                    idleBusyFrames = busy && AccountManager.Backend.IsIdle && !game.Clickables().Any() ? idleBusyFrames + 1 : 0;
                     if (idleBusyFrames * GameDriver.FrameSeconds > LeftUpSeconds)
                         throw new PlaytestFailure(
                             $"The busy screen has been up for {LeftUpSeconds} s with no request under way.");
@@ -169,7 +169,7 @@ static class MonkeyCommand
                 {
                     var angle = random.Next(2) == 0
                         ? random.Next(-70, 70)
-                        : AimPlanner.BestAngle(PlayerController.Instance.quillock!);
+                        : AimPlanner.BestAngle(PlayerController.Instance.Quillock!);
                     game.Bot.Fire(angle);
                 }
                 game.Wait(random.Next(5));
@@ -208,10 +208,10 @@ static class MonkeyCommand
 
     static void RequireNoDebt()
     {
-        if (PlayerDataManager.InstanceOrNull?.activePlayerData is { } player
-            && (player.gold < 0 || player.crystals < 0 || player.stamina < 0 || player.specialStamina < 0
-                || LootDataManager.Instance.activeLootData.list.Any(loot => loot.quantity < 0)
-                || Enum.GetNames<CharacterNameDB.rowIds>()
+        if (PlayerDataManager.InstanceOrNull?.ActivePlayerData is { } player
+            && (player.Gold < 0 || player.Crystals < 0 || player.Stamina < 0 || player.SpecialStamina < 0
+                || LootDataManager.Instance.ActiveLootData.List.Any(loot => loot.Quantity < 0)
+                || Enum.GetNames<CharacterNameDB.RowIds>()
                     .Any(hero => CharacterDataManager.Instance.GetCharacterQuantity(hero) < 0)))
         {
             throw new PlaytestFailure("A balance is below zero.");

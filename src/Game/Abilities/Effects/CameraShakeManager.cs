@@ -7,10 +7,10 @@ namespace Quillocks.Game.Abilities.Effects;
 /// <summary>The strengths of a shake.</summary>
 enum CameraShakeStrength
 {
-    none,
-    small,
-    medium,
-    big,
+    None,
+    Small,
+    Medium,
+    Big,
 }
 
 /// <summary>Shakes the picture, in any scene.</summary>
@@ -26,10 +26,10 @@ sealed class CameraShakeManager : Manager<CameraShakeManager>
 
     public void Shake(CameraShakeStrength strength) => World.Screen.Shake(strength switch
     {
-        CameraShakeStrength.small => Small,
-        CameraShakeStrength.medium => Medium,
-        CameraShakeStrength.big => Big,
-        CameraShakeStrength.none => default,
+        CameraShakeStrength.Small => Small,
+        CameraShakeStrength.Medium => Medium,
+        CameraShakeStrength.Big => Big,
+        CameraShakeStrength.None => default,
     });
 
     static Shake Preset(float distance, float seconds, float degrees) =>

@@ -39,7 +39,7 @@ static class EffectViews
         .Define("HitEffect", () => Swelling(Image(Art.Fx.Spark, 130), 0.2f, 0.5f, 1.2f))
         .Define("BoomWave", () => Swelling(Image(Art.Fx.Ring, 400).Tinted(Fire), 0.5f, 0.3f, 6))
         .Define("RingPop", () => new Node("", Image(Art.Fx.Ring, 120).As(out var ring))
-            .With(new RingPop(t => Swell(ring, t, 0.2f, 1)) { lifeTime = 0.4f }))
+            .With(new RingPop(t => Swell(ring, t, 0.2f, 1)) { LifeTime = 0.4f }))
         .Define("BeamExplosion", Beam)
         .Define("HealEffect", Heal)
         .Define("BurnBonus", () => Elemental(Art.Fx.Flame, Fire))
@@ -62,7 +62,7 @@ static class EffectViews
         (node.Scale, node.Alpha) = (new Vector2(float.Lerp(from, to, Ease.Out(progress))), 2 - 2 * progress);
 
     static Node Swelling(Node look, float seconds, float from, float to) =>
-        new Node("", look).With(new SimpleEffect(t => Swell(look, t, from, to)) { lifeTime = seconds });
+        new Node("", look).With(new SimpleEffect(t => Swell(look, t, from, to)) { LifeTime = seconds });
 
     static Node Bang()
     {
@@ -74,7 +74,7 @@ static class EffectViews
             Swell(ring, Math.Min(1, t * 2.5f), 0.2f, 1.1f);
         })
         {
-            lifeTime = Shards.Life,
+            LifeTime = Shards.Life,
             Bursts = [(shards, 9), (flames, 7)],
         });
     }
@@ -93,7 +93,7 @@ static class EffectViews
             var stretch = new Vector2(Math.Min(1, t * 8), 1 - Ease.In(t));
             (glow.Size, core.Size) = (glowSize * stretch, coreSize * stretch);
         })
-        { lifeTime = 0.45f };
+        { LifeTime = 0.45f };
         return new Node("", glow.Holding(core)).With(growth);
     }
 
@@ -104,18 +104,18 @@ static class EffectViews
 
     static Node Elemental(string picture, Color color) =>
         new Particles(new(picture) { Life = 0.45f, Speed = 520, StartSize = 58, EndSize = 26, Spin = 0, Colors = [color] })
-            .As(out var particles).With(new SimpleEffect { lifeTime = 0.45f, Bursts = [(particles, 3)] });
+            .As(out var particles).With(new SimpleEffect { LifeTime = 0.45f, Bursts = [(particles, 3)] });
 
     static Node Streak()
     {
         var streak = new Picture(Art.Battle.Trail) { Pivot = Align.Top }.Sized(34, ShotTrail.Length * BoardGeometry.UnitsPerCell);
-        return new Node("", streak).With(new ShotTrail(streak) { lifeTime = 0.14f });
+        return new Node("", streak).With(new ShotTrail(streak) { LifeTime = 0.14f });
     }
 
     static Node Thrust() =>
         new Node("", Image(Art.Fx.Flame, 150).At(0, 0.4f).As(out var flame)).With(new Thrusters(t =>
             flame.Scale = new Vector2(0.8f, 1.2f + 0.2f * Ease.Wave(t * 16)) * Math.Min(1, 6 * Math.Min(t, 1 - t)))
         {
-            lifeTime = LightSpeedManager.Seconds,
+            LifeTime = LightSpeedManager.Seconds,
         });
 }

@@ -32,9 +32,9 @@ sealed class Explosion(Node shards, Action<float> pose) : SimpleEffect(pose)
     {
         var (scale, strength) = explosionSize switch
         {
-            ExplosionSize.LARGE => (1.5f, CameraShakeStrength.big),
-            ExplosionSize.MEDIUM => (1, CameraShakeStrength.medium),
-            ExplosionSize.SMALL => (0.5f, CameraShakeStrength.small),
+            ExplosionSize.LARGE => (1.5f, CameraShakeStrength.Big),
+            ExplosionSize.MEDIUM => (1, CameraShakeStrength.Medium),
+            ExplosionSize.SMALL => (0.5f, CameraShakeStrength.Small),
         };
         Node.Scale = new Vector2(scale);
         CameraShakeManager.Instance.Shake(strength);

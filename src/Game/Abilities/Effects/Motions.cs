@@ -24,9 +24,9 @@ sealed class AccelerometerTilter(float maxTilt, float tiltSpeed = 5) : Component
 /// <summary>Twists the picture around its node while it is active. The radius is in interface units.</summary>
 sealed class VortexController : Component
 {
-    public float radius { get; set; }
-    public float angle { get; set; }
-    protected override void LateUpdate() => World.Screen.Vortex = new Vortex(Node.ScreenPosition, radius, angle);
+    public float Radius { get; set; }
+    public float Angle { get; set; }
+    protected override void LateUpdate() => World.Screen.Vortex = new Vortex(Node.ScreenPosition, Radius, Angle);
 
     protected override void OnDeactivate() => World.Screen.Vortex = default;
 }

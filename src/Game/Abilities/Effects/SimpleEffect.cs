@@ -18,20 +18,20 @@ class SimpleEffect(Action<float>? pose = null) : Component
 {
     double bornAt;
 
-    public float lifeTime { get; init; } = 1;
-    public string poolName { get; init; } = Pools.EffectsName;
+    public float LifeTime { get; init; } = 1;
+    public string PoolName { get; init; } = Pools.EffectsName;
 
     /// <summary>Thrown out at each spawn.</summary>
     public (Particles Particles, int Count)[] Bursts { get; init; } = [];
 
-    public void Despawn() => Pool.Named(poolName).Despawn(Node);
+    public void Despawn() => Pool.Named(PoolName).Despawn(Node);
 
     protected void Restart() => bornAt = Clock.Time;
 
     /// <param name="progress">From 0 to 1 over the effect's life.</param>
     protected virtual void Pose(float progress) => pose?.Invoke(progress);
 
-    protected override void OnAttach() => Node.Posed(() => Pose(Blend.Clamp01((float)(Clock.Time - bornAt) / lifeTime)));
+    protected override void OnAttach() => Node.Posed(() => Pose(Blend.Clamp01((float)(Clock.Time - bornAt) / LifeTime)));
 
     protected override void OnActivate()
     {
@@ -44,7 +44,7 @@ class SimpleEffect(Action<float>? pose = null) : Component
 
     protected override void Update()
     {
-        if (Clock.Time - bornAt >= lifeTime)
+        if (Clock.Time - bornAt >= LifeTime)
         {
             Despawn();
         }
@@ -63,7 +63,7 @@ sealed class RingPop(Action<float> pose) : SimpleEffect(pose)
 /// <summary>The flame that drives a craft to the next wave.</summary>
 sealed class Thrusters(Action<float> pose) : SimpleEffect(pose)
 {
-    public void InitializeThrusters(ColorType _colorType) => Node.Tint = UnitColors.Bright(_colorType);
+    public void InitializeThrusters(ColorType colorType) => Node.Tint = UnitColors.Bright(colorType);
 }
 
 /// <summary>The streak behind a shot, dragged along like a rope. It shrinks away where the shot has gone.</summary>
@@ -75,8 +75,8 @@ sealed class ShotTrail(Picture streak) : SimpleEffect
     Node? master;
     Vector2 tail;
 
-    public void InitializeTrail(Node followed, ColorType _colorType) =>
-        (master, tail, streak.Color) = (followed, followed.WorldPosition, UnitColors.Bright(_colorType));
+    public void InitializeTrail(Node followed, ColorType colorType) =>
+        (master, tail, streak.Color) = (followed, followed.WorldPosition, UnitColors.Bright(colorType));
 
     protected override void Pose(float progress)
     {

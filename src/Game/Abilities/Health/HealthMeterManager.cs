@@ -40,12 +40,12 @@ sealed class HealthMeterManager(
 
     public float GetCurrentHealthPercentage() => healthPercentage;
 
-    public void InitializeHealthMeter(int _totalHealth)
+    public void InitializeHealthMeter(int newTotalHealth)
     {
         // A bonus that enlarges the pool during the battle says by how much, rather than the bar's figures jumping.
-        if (totalHealth > 0 && _totalHealth > totalHealth)
-            ShowChange($"+{LocalForms.Grouped(_totalHealth - totalHealth)}", Theme.Green, gain: true);
-        (totalHealth, currentHealth, healthPercentage) = (_totalHealth, _totalHealth, 100);
+        if (totalHealth > 0 && newTotalHealth > totalHealth)
+            ShowChange($"+{LocalForms.Grouped(newTotalHealth - totalHealth)}", Theme.Green, gain: true);
+        (totalHealth, currentHealth, healthPercentage) = (newTotalHealth, newTotalHealth, 100);
         UpdateHealthView(HealthUpdateType.INSTANT);
     }
 
@@ -86,9 +86,9 @@ sealed class HealthMeterManager(
         AfterReal(LossSeconds, () => label.Active = lossStamps[slot] != shown);
     }
 
-    public void UpdateTotalHealth(int _totalHealth)
+    public void UpdateTotalHealth(int newTotalHealth)
     {
-        (totalHealth, currentHealth) = (_totalHealth, Math.Min(currentHealth, _totalHealth));
+        (totalHealth, currentHealth) = (newTotalHealth, Math.Min(currentHealth, newTotalHealth));
         UpdateHealthView(HealthUpdateType.INSTANT);
     }
 

@@ -17,17 +17,17 @@ sealed class TotalDamageManager(Node root, Digits damageLabel) : Manager<TotalDa
     double changedAt = double.NegativeInfinity;
     int totalDamage;
 
-    /// <param name="_damage">The unit's change of health: below 0 for damage.</param>
-    public void AddTotalDamage(int _damage)
+    /// <param name="damage">The unit's change of health: below 0 for damage.</param>
+    public void AddTotalDamage(int damage)
     {
         if (!isRunning)
         {
             InitializeTotalDamageCounter();
         }
 
-        totalDamage += Math.Abs(_damage);
+        totalDamage += Math.Abs(damage);
         changedAt = Clock.Time;
-        CombatManager.Instance.AddScore(-_damage);
+        CombatManager.Instance.AddScore(-damage);
     }
 
     /// <summary>The first hit of a turn starts the count afresh and shows the counter.</summary>

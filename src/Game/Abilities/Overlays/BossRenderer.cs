@@ -12,8 +12,8 @@ sealed class BossRenderer(VortexController vortex) : Manager<BossRenderer>
     public void SetBoss(Node boss)
     {
         var swirl = vortex.Node;
-        (swirl.Position, swirl.Active, vortex.radius) = (boss.WorldPosition, true, Radius);
-        swirl.Animate(Seconds, t => vortex.angle = Degrees * (1 - t), Ease.Out, TweenChannel.Value)
+        (swirl.Position, swirl.Active, vortex.Radius) = (boss.WorldPosition, true, Radius);
+        swirl.Animate(Seconds, t => vortex.Angle = Degrees * (1 - t), Ease.Out, TweenChannel.Value)
             .Then(() => swirl.Active = false);
     }
 }

@@ -7,16 +7,16 @@ namespace Quillocks.Game.Abilities.Overlays;
 /// <summary>Shows the card of the hero whose turn it is, in the corner above the board.</summary>
 sealed class CombatHeroCardManager(HeroCard[] cards) : Manager<CombatHeroCardManager>
 {
-    public IReadOnlyList<HeroCard> heroCards => cards;
+    public IReadOnlyList<HeroCard> HeroCards => cards;
 
     public void InitializeHeroCard()
     {
         var team = BattleTeamManager.Instance;
-        foreach (var (unit, card) in team.quillocks.Zip(cards))
+        foreach (var (unit, card) in team.Quillocks.Zip(cards))
         {
             if (unit is Quillock { IsPlaceholder: false } hero)
             {
-                card.Show(hero.combatData, isOwned: true, CardListType.Combat);
+                card.Show(hero.CombatData, isOwned: true, CardListType.Combat);
                 hero.SetHeroCard(card);
             }
         }

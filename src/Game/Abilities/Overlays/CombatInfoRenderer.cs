@@ -15,18 +15,18 @@ namespace Quillocks.Game.Abilities.Overlays;
 /// </summary>
 sealed class CombatInfoRenderer(Label chapterNameLabel, Label waveLabel, Node wavePips) : Manager<CombatInfoRenderer>
 {
-    public static string EventName => SpecialEventManager.Instance.eventData.eventName;
+    public static string EventName => SpecialEventManager.Instance.EventData.EventName;
 
     public static string DangerText =>
-        $"{Caps(CombatDB.rowIds.DangerLevel.Text())} {CombatManager.Instance.currentDangerLevel + 1}";
+        $"{Caps(CombatDB.RowIds.DangerLevel.Text())} {CombatManager.Instance.CurrentDangerLevel + 1}";
 
     static SpawnManager Board => SpawnManager.Instance;
 
-    static LevelData Level => Board.levelData;
+    static LevelData Level => Board.LevelData;
 
     public void UpdateThreat()
     {
-        if (Board.isEndless)
+        if (Board.IsEndless)
         {
             chapterNameLabel.Text = DangerText;
         }
@@ -34,38 +34,38 @@ sealed class CombatInfoRenderer(Label chapterNameLabel, Label waveLabel, Node wa
 
     public void UpdateWave()
     {
-        if (Board.currentWave > Board.finalWave)
+        if (Board.CurrentWave > Board.FinalWave)
         {
             return;
         }
 
         ShowWavePips();
-        var difficulty = Difficulty.Pick(Level.starsAchieved, UIDB.rowIds.Easy, UIDB.rowIds.Normal, UIDB.rowIds.Hard);
-        waveLabel.Text = Caps(Level.levelType == LevelType.Event
-            ? OwnText.Of(OwnKeys.Battle.Wave, CombatDB.rowIds.Wave.Text(), Board.currentWave)
-            : OwnText.Of(OwnKeys.Battle.WaveOf, CombatDB.rowIds.Wave.Text(), Board.currentWave, difficulty.Text()));
+        var difficulty = Difficulty.Pick(Level.StarsAchieved, UIDB.RowIds.Easy, UIDB.RowIds.Normal, UIDB.RowIds.Hard);
+        waveLabel.Text = Caps(Level.LevelType == LevelType.Event
+            ? OwnText.Of(OwnKeys.Battle.Wave, CombatDB.RowIds.Wave.Text(), Board.CurrentWave)
+            : OwnText.Of(OwnKeys.Battle.WaveOf, CombatDB.RowIds.Wave.Text(), Board.CurrentWave, difficulty.Text()));
     }
 
     void ShowWavePips()
     {
         wavePips.DestroyChildren();
-        if (Board.isEndless)
+        if (Board.IsEndless)
         {
             return;
         }
 
-        for (int wave = 1; wave <= Board.finalWave; wave++)
+        for (int wave = 1; wave <= Board.FinalWave; wave++)
         {
-            var lit = wave <= Board.currentWave ? Theme.Yellow : Theme.Ink.WithAlpha(0.7f);
-            wavePips.Add(new Box(lit, 10) { BorderColor = Theme.Yellow, BorderWidth = 3 }.Sized(20, 20).Named(wave <= Board.currentWave ? "WaveDone" : "WaveToCome"));
+            var lit = wave <= Board.CurrentWave ? Theme.Yellow : Theme.Ink.WithAlpha(0.7f);
+            wavePips.Add(new Box(lit, 10) { BorderColor = Theme.Yellow, BorderWidth = 3 }.Sized(20, 20).Named(wave <= Board.CurrentWave ? "WaveDone" : "WaveToCome"));
         }
     }
 
     public void RenderScore(int currentScore)
     {
-        if (Board.isEndless)
+        if (Board.IsEndless)
         {
-            waveLabel.Text = OwnText.Of(OwnKeys.Battle.Score, Caps(CombatDB.rowIds.Score.Text()), currentScore);
+            waveLabel.Text = OwnText.Of(OwnKeys.Battle.Score, Caps(CombatDB.RowIds.Score.Text()), currentScore);
         }
     }
 
@@ -77,10 +77,10 @@ sealed class CombatInfoRenderer(Label chapterNameLabel, Label waveLabel, Node wa
 
     protected override void OnStart()
     {
-        string place = Level.levelType == LevelType.Event
-            ? SpecialEventManager.Instance.eventData.ShownName
-            : Level.chapter.Text();
-        chapterNameLabel.Text = Caps($"{place} {Level.levelIndex + 1}");
+        string place = Level.LevelType == LevelType.Event
+            ? SpecialEventManager.Instance.EventData.ShownName
+            : Level.Chapter.Text();
+        chapterNameLabel.Text = Caps($"{place} {Level.LevelIndex + 1}");
         UpdateWave();
         UpdateThreat();
         RenderScore(0);

@@ -42,10 +42,10 @@ sealed class DamageRenderer(Digits damageText, Picture glow) : SimpleEffect
 
     float drift;
 
-    public void SetupDamageRenderer(int _damage, DamageRenderType renderType)
+    public void SetupDamageRenderer(int damage, DamageRenderType renderType)
     {
         var look = Looks[(int)renderType];
-        (damageText.Value, damageText.Tint) = (Math.Abs(_damage), look.Color);
+        (damageText.Value, damageText.Tint) = (Math.Abs(damage), look.Color);
         // What the team loses is written as a loss, so that it never reads as damage that the hero dealt.
         damageText.Sign = renderType == DamageRenderType.WARNING ? '-' : '\0';
         (glow.Color, Node.Scale) = (look.Color.WithAlpha(look.Glow), new Vector2(look.Scale));
@@ -100,7 +100,7 @@ sealed class DamageTextPool(Pool pool) : Manager<DamageTextPool>
         if (hit.Intent is ActionIntent.NONE or ActionIntent.SHIELD)
             return;
         var scatter = new Vector2(Rng.Cosmetic(-NumberScatter, NumberScatter), Rng.Cosmetic(-NumberScatter, NumberScatter) / 4);
-        var place = hit.Unit.center + scatter + new Vector2(0, StackStep * PlaceOf(hit.Unit));
+        var place = hit.Unit.Center + scatter + new Vector2(0, StackStep * PlaceOf(hit.Unit));
         SpawnDamageText(place).SetupDamageRenderer(hit.Change, hit.Intent switch
         {
             ActionIntent.ENERGYDRAIN => DamageRenderType.ENERGYDRAIN,
@@ -116,7 +116,7 @@ sealed class DamageTextPool(Pool pool) : Manager<DamageTextPool>
 /// <summary>The coins that a shifty block has dropped.</summary>
 sealed class CoinRenderer(Label coinLabel, Node look) : SimpleEffect
 {
-    public void SetupCoinRenderer(int _amount) => coinLabel.Text = LocalForms.Grouped(_amount);
+    public void SetupCoinRenderer(int amount) => coinLabel.Text = LocalForms.Grouped(amount);
 
     protected override void Pose(float progress) => EffectViews.FloatUp(look, progress);
 }

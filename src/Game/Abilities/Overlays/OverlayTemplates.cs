@@ -20,16 +20,16 @@ static class OverlayTemplates
         .Define("Shield", () =>
             Billboard(Image(Art.Fx.Bubble, 270).Pulsing(0.03f), Words("", 40).Sized(200, 56).At(0, -110).As(out var value))
             .With(new Shield(value)))
-        .Define("ImmuneText", () => Remark(CombatDB.rowIds.Immune))
-        .Define("ResistText", () => Remark(CombatDB.rowIds.Resist))
+        .Define("ImmuneText", () => Remark(CombatDB.RowIds.Immune))
+        .Define("ResistText", () => Remark(CombatDB.RowIds.Resist))
         .Define("CoinEffect", () => Billboard(new Row(Image(Art.Icons.Coin, 70), Words("", 56).As(out var coins)).As(out var look))
-            .With(new CoinRenderer(coins, look) { lifeTime = 1.3f }));
+            .With(new CoinRenderer(coins, look) { LifeTime = 1.3f }));
 
     public static Node DamageNumbers()
     {
         var pool = new Pool(DamageTextPool.Name).Define(DamageTextPool.Template, () =>
             Billboard(Image(Art.Fx.Glow, 150).Holding(Count(58).As(out var number)).As(out var glow))
-                .With(new DamageRenderer(number, glow) { lifeTime = DamageTextPool.NumberSeconds, poolName = DamageTextPool.Name }));
+                .With(new DamageRenderer(number, glow) { LifeTime = DamageTextPool.NumberSeconds, PoolName = DamageTextPool.Name }));
         return new Node(DamageTextPool.Name).With(pool, new DamageTextPool(pool));
     }
 
@@ -43,6 +43,6 @@ static class OverlayTemplates
             Count(32).As(out var number))
         .With(new EnemyHealthBar(number, bar, fill));
 
-    static Node Remark(CombatDB.rowIds word) => Billboard(Words(word.Text().ToUpperInvariant(), 40).As(out var label))
+    static Node Remark(CombatDB.RowIds word) => Billboard(Words(word.Text().ToUpperInvariant(), 40).As(out var label))
         .With(new SimpleEffect(t => EffectViews.FloatUp(label, t)));
 }

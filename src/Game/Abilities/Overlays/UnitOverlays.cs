@@ -21,7 +21,7 @@ sealed class EnemyHealthBar(Digits healthText, Node bar, Box fill) : Component
 
     public void SetupEnemyHealthBar(CombatCharacter unit, float offset, float width, int maxHp)
     {
-        bar.Visible = unit.blockType == BlockType.ENEMY;
+        bar.Visible = unit.BlockType == BlockType.ENEMY;
         (target, this.offset) = (unit, bar.Visible ? offset : offset + BlockOffset);
         bar.Size = bar.Size with { X = width * BoardGeometry.UnitsPerCell };
         UpdateHealthBar(maxHp, maxHp);
@@ -36,7 +36,7 @@ sealed class EnemyHealthBar(Digits healthText, Node bar, Box fill) : Component
 
     protected override void OnAttach() => Node.Posed(() =>
     {
-        Node.Position = (target?.center ?? default) + new Vector2(0, offset);
+        Node.Position = (target?.Center ?? default) + new Vector2(0, offset);
         fill.Scale = new Vector2(share, 1);
     });
 }
@@ -66,7 +66,7 @@ sealed class StatusEffectRenderer(Picture icon) : Component
     public void SetupStatusEffectRenderer(CombatCharacter unit)
     {
         character = unit;
-        Node.Position = new Vector2(unit.col / 2f - 0.15f, unit.row / 2f - 0.15f);
+        Node.Position = new Vector2(unit.Col / 2f - 0.15f, unit.Row / 2f - 0.15f);
         StopRoutines();
         Run(CycleStatusEffectsRoutine());
     }

@@ -5,7 +5,7 @@ using Quillocks.Game.Battle;
 using Quillocks.Game.Battle.Actions;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Units;
-using static Quillocks.Core.Text.AbilityDB.rowIds;
+using static Quillocks.Core.Text.AbilityDB.RowIds;
 using static Quillocks.Game.Battle.Units.DamageFormula;
 
 namespace Quillocks.Game.Abilities.Passives;
@@ -32,17 +32,17 @@ sealed partial class AbilityManager
         }
     }
 
-    public void SuperPotatoArtifactCheck() => When(Artifact(ArtifactDB.rowIds.Potato), x =>
+    public void SuperPotatoArtifactCheck() => When(Artifact(ArtifactDB.RowIds.Potato), x =>
     {
         Log.Info("Super Potato HP Boost Applied!");
         GrowPoolBy(x);
     });
 
-    public void EsselvardShieldCheck() => When(Artifact(ArtifactDB.rowIds.EsselvardShield), ShieldTeam);
+    public void EsselvardShieldCheck() => When(Artifact(ArtifactDB.RowIds.EsselvardShield), ShieldTeam);
 
-    public void CrishiniriteCheck() => When(Artifact(ArtifactDB.rowIds.Crishinirite), x => Health.UpdateHealth(Ceiling(x)));
+    public void CrishiniriteCheck() => When(Artifact(ArtifactDB.RowIds.Crishinirite), x => Health.UpdateHealth(Ceiling(x)));
 
-    public bool TrevalonStarCheck() => GetArtifactEffect(ArtifactDB.rowIds.TrevalonStar, out _, valueIsTriggerChance: true);
+    public bool TrevalonStarCheck() => GetArtifactEffect(ArtifactDB.RowIds.TrevalonStar, out _, valueIsTriggerChance: true);
 
     public bool ExtraBoomBlockCheck() => TechRoll(EXTRABOOM);
 
@@ -55,7 +55,7 @@ sealed partial class AbilityManager
     public void EBOMBCheck() => Afflict(() => TechRoll(EBOMB), [StatusEffect.HACK]);
 
     public void IPMArtifactCheck() =>
-        Afflict(() => GetArtifactEffect(ArtifactDB.rowIds.IPM, out _, valueIsTriggerChance: true), NegativeStatusEffect);
+        Afflict(() => GetArtifactEffect(ArtifactDB.RowIds.IPM, out _, valueIsTriggerChance: true), NegativeStatusEffect);
 
     /// <summary>By how many percent decay hurts the team less.</summary>
     public float AntibioticsCheck() => Ability(ANTIBIOTICS);
@@ -65,23 +65,23 @@ sealed partial class AbilityManager
     /// <summary>Each enemy has a roll of its own.</summary>
     static void Afflict(Func<bool> roll, StatusEffect[] effects)
     {
-        foreach (var enemy in SpawnManager.Instance.enemyList.Where(_ => roll()))
+        foreach (var enemy in SpawnManager.Instance.EnemyList.Where(_ => roll()))
         {
             enemy.SetStatusEffect(Rng.Pick(effects));
         }
     }
 
     void BattleThemeAbilityCheck() =>
-        Boost(Ability(BATTLETHEME), (hero, x) => hero.power += Math.Max(1, Floor(x / 100 * hero.power)));
+        Boost(Ability(BATTLETHEME), (hero, x) => hero.Power += Math.Max(1, Floor(x / 100 * hero.Power)));
 
     void SuperheroAbilityCheck() =>
-        Boost(Ability(SUPERHERO), (hero, x) => hero.superValue = Ceiling(hero.superValue * Factor(x)));
+        Boost(Ability(SUPERHERO), (hero, x) => hero.SuperValue = Ceiling(hero.SuperValue * Factor(x)));
 
-    void ToughGuyAbilityCheck() => Boost(Ability(TOUGHGUY), (hero, x) => hero.defense += Floor(x));
+    void ToughGuyAbilityCheck() => Boost(Ability(TOUGHGUY), (hero, x) => hero.Defense += Floor(x));
 
-    void SupplierAbilityCheck() => Boost(Ability(SUPPLIER), (hero, x) => hero.shots += Floor(x));
+    void SupplierAbilityCheck() => Boost(Ability(SUPPLIER), (hero, x) => hero.Shots += Floor(x));
 
-    bool TechRoll(AbilityDB.rowIds id) => GetTechEffect(id, out _, valueIsTriggerChance: true);
+    bool TechRoll(AbilityDB.RowIds id) => GetTechEffect(id, out _, valueIsTriggerChance: true);
 
     void ShieldTeam(float amount) => Pools.SpecialActions.Spawn<ShieldBlockAction>(nameof(ShieldBlockAction))
         .InitializeAction(proxyCombatData, param: [amount.ToString(CultureInfo.InvariantCulture)]);

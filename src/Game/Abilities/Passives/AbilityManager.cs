@@ -25,20 +25,20 @@ sealed partial class AbilityManager(Node rootRect, Node names, Node heroNames, C
     /// <summary>The bonuses that the last check found acting, which a gain of the pool is told on.</summary>
     readonly List<AbilityNode> acted = [];
 
-    static LevelRule Rule => CombatManager.Instance.levelRule;
+    static LevelRule Rule => CombatManager.Instance.LevelRule;
 
     static HealthMeterManager Health => HealthMeterManager.Instance;
 
-    static IEnumerable<Character> Heroes => BattleTeamManager.Instance.Heroes.Select(hero => hero.combatData);
+    static IEnumerable<Character> Heroes => BattleTeamManager.Instance.Heroes.Select(hero => hero.CombatData);
 
     public void InitializeAbilities()
     {
         abilityNodes = [.. BattleTeamManager.Instance.Heroes.Select(hero =>
         {
-            var node = AbilityNode.SetUpAbilityNode(hero.combatData);
+            var node = AbilityNode.SetUpAbilityNode(hero.CombatData);
             // The craft, since the hero's own node stands off its drawn middle.
             var craft = hero.Node.Subtree().FirstOrDefault(part => part.Name == "Craft") ?? hero.Node;
-            node.heroX = () => craft.ScreenRect.Center.X;
+            node.HeroX = () => craft.ScreenRect.Center.X;
             return node;
         })];
         techNodes = [.. Enum.GetValues<TechType>().Select(AbilityNode.SetUpTechNode)];
@@ -47,23 +47,23 @@ sealed partial class AbilityManager(Node rootRect, Node names, Node heroNames, C
         foreach (var node in abilityNodes.Concat(techNodes).Append(artifactNode).OfType<AbilityNode>())
         {
             rootRect.Add(node.Entry);
-            (node.heroX is null ? names : heroNames).Add(node.Name);
+            (node.HeroX is null ? names : heroNames).Add(node.Name);
         }
     }
 
-    public bool GetAbilityEffect(AbilityDB.rowIds _ability, out float _abilityValue)
+    public bool GetAbilityEffect(AbilityDB.RowIds ability, out float abilityValue)
     {
-        _abilityValue = 0;
+        abilityValue = 0;
         acted.Clear();
         return Rule != LevelRule.NoAbilities
-            && Resolve(isTech: false, _ability, ref _abilityValue, valueIsTriggerChance: false);
+            && Resolve(isTech: false, ability, ref abilityValue, valueIsTriggerChance: false);
     }
 
-    public bool GetTechEffect(AbilityDB.rowIds _ability, out float _abilityValue, bool valueIsTriggerChance = false)
+    public bool GetTechEffect(AbilityDB.RowIds ability, out float abilityValue, bool valueIsTriggerChance = false)
     {
-        _abilityValue = 0;
+        abilityValue = 0;
         acted.Clear();
-        return Resolve(isTech: true, _ability, ref _abilityValue, valueIsTriggerChance);
+        return Resolve(isTech: true, ability, ref abilityValue, valueIsTriggerChance);
     }
 
     /// <summary>A hero's name follows it while it shows, since the heroes may still be flying to their places.</summary>
@@ -71,7 +71,7 @@ sealed partial class AbilityManager(Node rootRect, Node names, Node heroNames, C
     {
         foreach (var node in abilityNodes)
         {
-            if (node is { heroX: { } x, Name.Active: true })
+            if (node is { HeroX: { } x, Name.Active: true })
                 AbilityViews.PlaceOver(node.Name, x());
         }
     }
@@ -83,20 +83,20 @@ sealed partial class AbilityManager(Node rootRect, Node names, Node heroNames, C
 
     public void ShowActiveArtifact() => artifactNode?.Show();
 
-    public bool GetArtifactEffect(ArtifactDB.rowIds _artifactID, out float _abilityValue, bool valueIsTriggerChance = false)
+    public bool GetArtifactEffect(ArtifactDB.RowIds artifactID, out float abilityValue, bool valueIsTriggerChance = false)
     {
-        _abilityValue = 0;
+        abilityValue = 0;
         if (artifactNode is not { } node)
         {
             return false;
         }
 
         string? refusal = Rule == LevelRule.NoArtifact ? "Rule ban artifact"
-            : node.GetArtifactID() != _artifactID ? "Artifact ID Not Matched"
+            : node.GetArtifactID() != artifactID ? "Artifact ID Not Matched"
             : node.IsSpent ? "Invalid artifact usage"
             : valueIsTriggerChance && !node.Roll() ? "Artifact active chance failed"
             : null;
-        _abilityValue = refusal is null ? node.Activate() : 0;
+        abilityValue = refusal is null ? node.Activate() : 0;
         acted.Clear();
         if (refusal is null)
         {
@@ -104,8 +104,8 @@ sealed partial class AbilityManager(Node rootRect, Node names, Node heroNames, C
             ShowActiveArtifact();
         }
 
-        Log.Info(refusal ?? (_abilityValue > 0 ? "Artifact Activate Successfully" : "Artifact value below or equal to zero"));
-        return _abilityValue > 0;
+        Log.Info(refusal ?? (abilityValue > 0 ? "Artifact Activate Successfully" : "Artifact value below or equal to zero"));
+        return abilityValue > 0;
     }
 
     protected override void OnActivate() => Listen(PlayerAction.OnEnemiesSpawned, () =>
@@ -114,7 +114,7 @@ sealed partial class AbilityManager(Node rootRect, Node names, Node heroNames, C
         EsselvardShieldCheck();
     });
 
-    bool Resolve(bool isTech, AbilityDB.rowIds ability, ref float sum, bool valueIsTriggerChance)
+    bool Resolve(bool isTech, AbilityDB.RowIds ability, ref float sum, bool valueIsTriggerChance)
     {
         var nodes = isTech ? techNodes : abilityNodes;
         for (int i = 0; i < nodes.Length; i++)
@@ -154,9 +154,9 @@ sealed partial class AbilityManager(Node rootRect, Node names, Node heroNames, C
     }
 
     // Each gives the summed value, or 0 when the bonus does not apply.
-    float Ability(AbilityDB.rowIds id) => GetAbilityEffect(id, out float value) ? value : 0;
+    float Ability(AbilityDB.RowIds id) => GetAbilityEffect(id, out float value) ? value : 0;
 
-    float Tech(AbilityDB.rowIds id) => GetTechEffect(id, out float value) ? value : 0;
+    float Tech(AbilityDB.RowIds id) => GetTechEffect(id, out float value) ? value : 0;
 
-    float Artifact(ArtifactDB.rowIds id) => GetArtifactEffect(id, out float value) ? value : 0;
+    float Artifact(ArtifactDB.RowIds id) => GetArtifactEffect(id, out float value) ? value : 0;
 }

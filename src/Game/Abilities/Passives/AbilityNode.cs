@@ -11,23 +11,23 @@ namespace Quillocks.Game.Abilities.Passives;
 /// <summary>One passive bonus of a battle, and its entry in the panel, which appears when it first acts.</summary>
 sealed class AbilityNode(string portrait, string label, float abilityValue, int abilityLimit)
 {
-    public AbilityDB.rowIds abilityID { get; private init; }
-    public ArtifactDB.rowIds artifactID { get; private init; }
-    public int activations { get; private set; }
+    public AbilityDB.RowIds AbilityID { get; private init; }
+    public ArtifactDB.RowIds ArtifactID { get; private init; }
+    public int Activations { get; private set; }
     int artifactIndex { get; init; }
     public Node Entry { get; } = AbilityViews.Entry(portrait);
     public Node Name { get; } = AbilityViews.Name(label);
 
     /// <summary>For a hero's ability, where its hero stands across the screen, so that the name shows over that hero.</summary>
-    public Func<float>? heroX { get; set; }
+    public Func<float>? HeroX { get; set; }
 
     /// <summary>Its badge stays; its name shows for a moment, the first time only.</summary>
     public void Show()
     {
         if (Entry.Active)
             return;
-        if (heroX is not null)
-            AbilityViews.PlaceOver(Name, heroX());
+        if (HeroX is not null)
+            AbilityViews.PlaceOver(Name, HeroX());
         Entry.Active = Name.Active = true;
     }
 
@@ -42,14 +42,14 @@ sealed class AbilityNode(string portrait, string label, float abilityValue, int 
 
     /// <summary>For a hero's or a tech's ability, a limit of 1 means once in a battle and any other no bound.</summary>
     public bool IsSpent =>
-        IsArtifact ? activations >= GetArtifactUseLimit() : abilityLimit == 1 && activations > 0;
+        IsArtifact ? Activations >= GetArtifactUseLimit() : abilityLimit == 1 && Activations > 0;
 
-    bool IsArtifact => artifactID != ArtifactDB.rowIds.Null;
+    bool IsArtifact => ArtifactID != ArtifactDB.RowIds.Null;
 
     float Value => IsArtifact ? GetArtifactValue() : abilityValue;
 
     public static AbilityNode SetUpAbilityNode(Character hero) =>
-        new(hero.GetCard(), hero.GetAbilityName(), hero.abilityValue, hero.abilityLimit) { abilityID = hero.ability };
+        new(hero.GetCard(), hero.GetAbilityName(), hero.AbilityValue, hero.AbilityLimit) { AbilityID = hero.Ability };
 
     public static AbilityNode SetUpTechNode(TechType type)
     {
@@ -58,7 +58,7 @@ sealed class AbilityNode(string portrait, string label, float abilityValue, int 
         var ability = tech.GetAbility(type, tier);
         return new(tech.GetIcon(tier, type), ability.Text(), tech.GetAbilityValue(type, tier), tech.GetAbilityLimit(type, tier))
         {
-            abilityID = ability,
+            AbilityID = ability,
         };
     }
 
@@ -67,14 +67,14 @@ sealed class AbilityNode(string portrait, string label, float abilityValue, int 
         var store = ArtifactDataManager.Instance;
         return new(store.GetIcon(index), store.GetDisplayName(index), store.GetPowerValue(index), store.GetUseLimit(index))
         {
-            artifactID = store.GetSelectedArtifact(),
+            ArtifactID = store.GetSelectedArtifact(),
             artifactIndex = index,
         };
     }
 
-    public AbilityDB.rowIds GetAbilityID() => abilityID;
+    public AbilityDB.RowIds GetAbilityID() => AbilityID;
 
-    public ArtifactDB.rowIds GetArtifactID() => artifactID;
+    public ArtifactDB.RowIds GetArtifactID() => ArtifactID;
 
     /// <summary>An artifact acts with its power at the level it has now.</summary>
     public float GetArtifactValue() => ArtifactDataManager.Instance.GetPowerValue(artifactIndex);
@@ -87,7 +87,7 @@ sealed class AbilityNode(string portrait, string label, float abilityValue, int 
     /// <summary>Counts one use, and gives the value.</summary>
     public float Activate()
     {
-        activations++;
+        Activations++;
         return Value;
     }
 }

@@ -29,10 +29,10 @@ sealed class RicochetShot : Projectile
     float time;
     bool reflectable;
 
-    public float speedBoost { get; private set; } = 1;
-    public int bounce { get; private set; }
+    public float SpeedBoost { get; private set; } = 1;
+    public int BounceCount { get; private set; }
 
-    protected override float ShownSpeed => speed * speedBoost;
+    protected override float ShownSpeed => Speed * SpeedBoost;
 
     /// <summary>Where a shot that has met something flies on from, and which way.</summary>
     public static (Vector2 Position, Vector2 Direction) Rebound(Vector2 direction, in RayHit hit) =>
@@ -40,24 +40,24 @@ sealed class RicochetShot : Projectile
 
     public void CalculateVampiric()
     {
-        if (combatData.vampiric > 0 && characterRef.IsAlive)
+        if (CombatData.Vampiric > 0 && CharacterRef.IsAlive)
         {
-            HealthMeterManager.Instance.UpdateHealth(combatData.vampiric);
+            HealthMeterManager.Instance.UpdateHealth(CombatData.Vampiric);
         }
     }
 
-    protected override void OnActivate() => (bounce, reflectable, time, speedBoost) = (0, false, 0, 1);
+    protected override void OnActivate() => (BounceCount, reflectable, time, SpeedBoost) = (0, false, 0, 1);
 
     protected override void FixedUpdate()
     {
         time += Clock.FixedStep;
         float boost = time < FirstBoostAt ? 1 : time < SecondBoostAt ? FirstBoost : SecondBoost;
-        speedBoost = Blend.MoveTowards(speedBoost, boost, BoostRate * Clock.FixedStep);
+        SpeedBoost = Blend.MoveTowards(SpeedBoost, boost, BoostRate * Clock.FixedStep);
 
         var direction = Node.Up;
-        float distance = Clock.FixedStep * speed * speedBoost;
+        float distance = Clock.FixedStep * Speed * SpeedBoost;
         reflectable |= Node.Position.Y > ReflectorThreshold;
-        int mask = reflectable && direction.Y <= 0 ? collisionMask | Layers.Reflector : collisionMask;
+        int mask = reflectable && direction.Y <= 0 ? CollisionMask | Layers.Reflector : CollisionMask;
         if (World.Colliders.Raycast(Node.Position, direction, distance + Skin, mask) is not { } hit)
         {
             Advance(distance);
@@ -73,21 +73,21 @@ sealed class RicochetShot : Projectile
     {
         if (hit.Node.Get<TileCharacter>() is { } unit)
         {
-            bounce += unit.bounceDamp;
-            ApplyHit(unit, hit.Point, unit.Tag == Sides.Block ? TileHitSound : hitSound);
+            BounceCount += unit.BounceDamp;
+            ApplyHit(unit, hit.Point, unit.Tag == Sides.Block ? TileHitSound : HitSound);
             CalculateVampiric();
         }
         else
         {
             hit.Node.Get<ReflectorWalls>()?.ApplyHit();
             AudioManager.Play(TileHitSound);
-            bounce++;
+            BounceCount++;
         }
 
-        if (bounce >= BounceLimit + PlayerController.Instance.extraBounces)
+        if (BounceCount >= BounceLimit + PlayerController.Instance.ExtraBounces)
         {
             ShotVaporizer.PlaySound();
-            RingPop.At(Node.Position, combatData.colorType);
+            RingPop.At(Node.Position, CombatData.ColorType);
             Vaporize();
         }
     }

@@ -9,17 +9,17 @@ sealed class Rocket : Projectile
 {
     const float TurnAcceleration = 6;
 
-    public Element variant { get; init; }
-    public float initRotSpeed { get; init; } = 5;
-    public float rotSpeed { get; private set; }
+    public Element Variant { get; init; }
+    public float InitRotSpeed { get; init; } = 5;
+    public float RotSpeed { get; private set; }
 
     public override void InitializeAction(
         CombatCharacter owner, int overrideTargetIndex = 0, ActionTarget targetOverride = ActionTarget.DEFAULT,
         bool isSureHit = false, string[]? param = null)
     {
         base.InitializeAction(owner, overrideTargetIndex, targetOverride);
-        rotSpeed = initRotSpeed;
-        ChargeWith(variant);
+        RotSpeed = InitRotSpeed;
+        ChargeWith(Variant);
         PickRandomTarget();
         ChangeOrientation();
         OverrideTargetUsingTargeter();
@@ -33,9 +33,9 @@ sealed class Rocket : Projectile
             return;
         }
 
-        rotSpeed += TurnAcceleration * Clock.FixedStep;
-        TurnTowards(target, Clock.FixedStep * rotSpeed);
-        Advance(Clock.FixedStep * speed);
-        Strike(target, Clock.FixedStep * speed + 2 * Skin, collisionMask);
+        RotSpeed += TurnAcceleration * Clock.FixedStep;
+        TurnTowards(target, Clock.FixedStep * RotSpeed);
+        Advance(Clock.FixedStep * Speed);
+        Strike(target, Clock.FixedStep * Speed + 2 * Skin, CollisionMask);
     }
 }

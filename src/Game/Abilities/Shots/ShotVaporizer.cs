@@ -49,7 +49,7 @@ sealed class ShotVaporizer(Node shotVaporizerRoot, Node heroCardPanel) : Manager
 
     protected override void OnActivate()
     {
-        Listen(PlayerController.OnFire, hero => OnShotFired(hero.combatData.colorType));
+        Listen(PlayerController.OnFire, hero => OnShotFired(hero.CombatData.ColorType));
         Listen(PlayerAction.OnPlayerFired, param => OnShotFired(Enum.Parse<ColorType>(param[0])));
         Listen(CombatManager.OnEndTurn, OnEndTurn);
     }

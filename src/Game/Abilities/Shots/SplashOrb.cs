@@ -16,12 +16,12 @@ sealed class SplashOrb : Projectile
     float delayTime;
     bool launched;
 
-    public float rotSpeed { get; init; } = 5;
+    public float RotSpeed { get; init; } = 5;
 
     /// <summary>Seconds before it sets off.</summary>
-    public float delayDuration { get; init; } = 1;
+    public float DelayDuration { get; init; } = 1;
 
-    protected override float ShownSpeed => launched ? speed : 0;
+    protected override float ShownSpeed => launched ? Speed : 0;
 
     public override void InitializeAction(
         CombatCharacter owner, int overrideTargetIndex = 0, ActionTarget targetOverride = ActionTarget.DEFAULT,
@@ -31,19 +31,19 @@ sealed class SplashOrb : Projectile
         PickRandomTarget();
         if (Tag == Sides.Player
             && SpawnManager.Instance.Enemies.FirstOrDefault(
-                enemy => enemy.combatData.race == RaceDB.rowIds.PlasmaEater) is { } eater)
+                enemy => enemy.CombatData.Race == RaceDB.RowIds.PlasmaEater) is { } eater)
         {
-            (combatTarget, targetIndex) = ([eater], 0);
+            (CombatTarget, TargetIndex) = ([eater], 0);
             SetColor(ColorType.Black);
             PlayerAction.OnPlasmaEaterAttract.Report();
         }
 
         ChangeOrientation();
-        (launched, delayTime) = (false, delayDuration);
+        (launched, delayTime) = (false, DelayDuration);
     }
 
     /// <summary>A block may break just after its owner's turn has ended, and must not end a second one.</summary>
-    protected override bool KeepsTurnOpen(CombatCharacter owner) => owner.actionCount > 0;
+    protected override bool KeepsTurnOpen(CombatCharacter owner) => owner.ActionCount > 0;
 
     protected override void FixedUpdate()
     {
@@ -65,8 +65,8 @@ sealed class SplashOrb : Projectile
             AudioManager.Play(Sounds.Combat.SplashHoming);
         }
 
-        TurnTowards(target, Clock.FixedStep * rotSpeed);
-        Advance(Clock.FixedStep * speed);
-        Strike(target, Clock.FixedStep * speed + Skin, collisionMask, alsoHits: Sides.Player);
+        TurnTowards(target, Clock.FixedStep * RotSpeed);
+        Advance(Clock.FixedStep * Speed);
+        Strike(target, Clock.FixedStep * Speed + Skin, CollisionMask, alsoHits: Sides.Player);
     }
 }

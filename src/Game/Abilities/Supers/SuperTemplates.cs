@@ -9,7 +9,7 @@ using Quillocks.Game.Abilities.Supers.Moves;
 using Quillocks.Game.Battle.Actions;
 using Quillocks.Game.Battle.Units;
 using static Quillocks.Game.Battle.Units.StatusEffect;
-using SuperId = Quillocks.Core.Text.SuperDB.rowIds;
+using SuperId = Quillocks.Core.Text.SuperDB.RowIds;
 
 namespace Quillocks.Game.Abilities.Supers;
 
@@ -48,7 +48,7 @@ static class SuperTemplates
         .Define("ReflectorWall", SuperLooks.Wall)
         .Define(nameof(SuperId.HighNoon), () => new Node().With(new HighNoon("HighNoonShot")))
         .Define("HighNoonShot", () => new Node("", SuperLooks.Tracer().As(out var line))
-            .With(Striking(new HighNoonShots(line) { isExplosiveHit = true, initSound = Sounds.Combat.Shoot })))
+            .With(Striking(new HighNoonShots(line) { IsExplosiveHit = true, InitSound = Sounds.Combat.Shoot })))
         .Swarm(nameof(SuperId.RocketSwarm), Element.STANDARD, Ice.Color)
         .Swarm(nameof(SuperId.Incinerate), Element.BURN, Fire.Color)
         .Waves(nameof(SuperId.AcidBlast), Element.ACID, Acid, ACID_RESIST_DOWN)
@@ -89,8 +89,8 @@ static class SuperTemplates
     /// <summary>Aims an action at a random foe, to bring status effects and no damage.</summary>
     static T Afflicting<T>(T action, params StatusEffect[] states) where T : CharacterAction
     {
-        (action.actionIntent, action.actionTarget, action.applyStates) = (ActionIntent.NONE, ActionTarget.RANDOM_ENEMY, states);
-        action.hitSound = Cast;
+        (action.ActionIntent, action.ActionTarget, action.ApplyStates) = (ActionIntent.NONE, ActionTarget.RANDOM_ENEMY, states);
+        action.HitSound = Cast;
         return action;
     }
 
@@ -98,7 +98,7 @@ static class SuperTemplates
     static T Striking<T>(T action, params StatusEffect[] states) where T : CharacterAction
     {
         Afflicting(action, states);
-        (action.actionIntent, action.reportTotalDamage, action.hitSound) = (ActionIntent.SUPERDAMAGE, true, Hit);
+        (action.ActionIntent, action.ReportTotalDamage, action.HitSound) = (ActionIntent.SUPERDAMAGE, true, Hit);
         return action;
     }
 
@@ -107,7 +107,7 @@ static class SuperTemplates
 
     static Pool OnAll(
         this Pool pool, string id, Motif motif, Func<TargetEffect> make, ActionTarget target = ActionTarget.ALL_ENEMY) => pool
-        .Define(id, () => new Node().With(new MultiCast($"{id}Cast") { actionTarget = target }))
+        .Define(id, () => new Node().With(new MultiCast($"{id}Cast") { ActionTarget = target }))
         .Define($"{id}Cast", () => SuperLooks.Closing(make(), motif, $"Supers/{id}"));
 
     static Pool Waves(this Pool pool, string id, Element element, Motif motif, StatusEffect weakness) =>
@@ -115,19 +115,19 @@ static class SuperTemplates
 
     static Pool Wave<T>(this Pool pool, string id, Element element, Motif motif, params StatusEffect[] states)
         where T : Shockwave, new() => pool.Define(id, () =>
-            SuperLooks.Front(Striking(new T { variant = element, initSound = Blast }, states), motif, isHeavy: states is not []));
+            SuperLooks.Front(Striking(new T { Variant = element, InitSound = Blast }, states), motif, isHeavy: states is not []));
 
     static Pool Swarm(this Pool pool, string id, Element element, Color flame) => pool
         .Define(id, () => new Node().With(new RocketSwarm($"{id}Rocket")))
         .Define($"{id}Rocket", () => new Node("", SuperLooks.Missile(flame).As(out var look)).With(Striking(new Rocket
         {
-            look = look,
-            variant = element,
-            speed = 10,
-            initRotSpeed = 6,
-            hasTrail = true,
-            despawnOnHit = true,
-            isExplosiveHit = true,
-            initSound = Sounds.Combat.EnemyShoot,
+            Look = look,
+            Variant = element,
+            Speed = 10,
+            InitRotSpeed = 6,
+            HasTrail = true,
+            DespawnOnHit = true,
+            IsExplosiveHit = true,
+            InitSound = Sounds.Combat.EnemyShoot,
         })));
 }

@@ -23,17 +23,17 @@ static class AttackTemplates
         .Define(DanceShot, () => HeroBall(chargesSuper: false))
         .Define("SplashOrb", () => Flying(Image(Art.Fx.Star, 52).Spinning(0.6f).As(out var star), new SplashOrb
         {
-            look = star,
-            colorVariations = [star],
-            speed = 12,
-            rotSpeed = 14,
-            delayDuration = 0.4f,
-            collisionMask = Layers.Enemy | Layers.Player,
-            actionIntent = ActionIntent.SPLASHDAMAGE,
-            actionTarget = ActionTarget.RANDOM_ENEMY,
-            despawnOnHit = true,
-            reportTotalDamage = true,
-            hitSound = EnemyHit,
+            Look = star,
+            ColorVariations = [star],
+            Speed = 12,
+            RotSpeed = 14,
+            DelayDuration = 0.4f,
+            CollisionMask = Layers.Enemy | Layers.Player,
+            ActionIntent = ActionIntent.SPLASHDAMAGE,
+            ActionTarget = ActionTarget.RANDOM_ENEMY,
+            DespawnOnHit = true,
+            ReportTotalDamage = true,
+            HitSound = EnemyHit,
         }))
         .Define("EnemyShot", () => EnemyBall(84, isHeavy: false))
         .Define("HeavyEnemyShot", () => EnemyBall(140, isHeavy: true));
@@ -51,31 +51,31 @@ static class AttackTemplates
 
     static Node HeroBall(bool chargesSuper) => Flying(Ball(76, out var ball), new RicochetShot
     {
-        look = ball,
-        colorVariations = [ball],
-        hasTrail = true,
-        speed = HeroShotSpeed,
-        collisionMask = Layers.Solid,
-        addEnergy = chargesSuper,
-        vaporizable = true,
-        scalableDamage = true,
-        reportTotalDamage = true,
-        initSound = Sounds.Combat.Shoot,
-        hitSound = EnemyHit,
+        Look = ball,
+        ColorVariations = [ball],
+        HasTrail = true,
+        Speed = HeroShotSpeed,
+        CollisionMask = Layers.Solid,
+        AddEnergy = chargesSuper,
+        Vaporizable = true,
+        ScalableDamage = true,
+        ReportTotalDamage = true,
+        InitSound = Sounds.Combat.Shoot,
+        HitSound = EnemyHit,
     });
 
     static Node EnemyBall(float size, bool isHeavy) => Flying(Ball(size, out var ball), new EnemyShot
     {
-        look = ball,
-        colorVariations = [ball],
-        hasTrail = true,
-        initSpeed = 6,
-        initRotSpeed = 7,
-        collisionMask = Layers.Player,
-        actionTarget = ActionTarget.RANDOM_PLAYER,
-        despawnOnHit = true,
-        isExplosiveHit = isHeavy,
-        initSound = Sounds.Combat.EnemyShoot,
-        hitSound = Sounds.Combat.HeroHit,
+        Look = ball,
+        ColorVariations = [ball],
+        HasTrail = true,
+        InitSpeed = 6,
+        InitRotSpeed = 7,
+        CollisionMask = Layers.Player,
+        ActionTarget = ActionTarget.RANDOM_PLAYER,
+        DespawnOnHit = true,
+        IsExplosiveHit = isHeavy,
+        InitSound = Sounds.Combat.EnemyShoot,
+        HitSound = Sounds.Combat.HeroHit,
     });
 }

@@ -10,7 +10,7 @@ abstract class BlockAction : CharacterAction
     const float HackedBoost = 1.5f;
 
     protected BlockAction(ActionIntent intent = ActionIntent.NONE) =>
-        (actionIntent, poolName, countActions) = (intent, Pools.SpecialActionsName, false);
+        (ActionIntent, PoolName, CountActions) = (intent, Pools.SpecialActionsName, false);
 
     /// <summary>A hacked block gives more.</summary>
     protected bool IsHacked { get; private set; }
@@ -34,7 +34,7 @@ abstract class BlockAction : CharacterAction
 
     protected void HitEach(IEnumerable<CombatCharacter> units, float amount)
     {
-        combatData.superValue = amount;
+        CombatData.SuperValue = amount;
         foreach (var unit in units)
         {
             ApplyHit(unit);

@@ -14,7 +14,7 @@ partial class CharacterAction
     {
         (Sides.Player, Sides.Enemy or Sides.Block) or (Sides.Enemy, Sides.Player) => true,
         (Sides.Enemy, Sides.Enemy) => OwnerPanics,
-        (Sides.Player, Sides.Player) => new HitData { actionIntent = actionIntent }.IsHelpful,
+        (Sides.Player, Sides.Player) => new HitData { ActionIntent = ActionIntent }.IsHelpful,
         // The sides are the units' tags, not a kind: no other pair, a reflector's among them, is hit.
         _ => false,
     };
@@ -41,12 +41,12 @@ partial class CharacterAction
 
         Play(hitSfx);
         other.TakeHit(hit);
-        if (addEnergy && actionIntent == ActionIntent.DAMAGE && characterRef.blockType == BlockType.QUILLOCK)
+        if (AddEnergy && ActionIntent == ActionIntent.DAMAGE && CharacterRef.BlockType == BlockType.QUILLOCK)
         {
-            characterRef.AddEnergy(GameSettings.energyGainPerBounce);
+            CharacterRef.AddEnergy(GameSettings.EnergyGainPerBounce);
         }
 
-        if (despawnOnHit)
+        if (DespawnOnHit)
         {
             Despawn();
         }
@@ -54,31 +54,31 @@ partial class CharacterAction
 
     HitData BuildHit()
     {
-        totalOutPut = actionIntent switch
+        TotalOutPut = ActionIntent switch
         {
-            ActionIntent.DAMAGE => characterRef.GetNetAttackDamage(),
+            ActionIntent.DAMAGE => CharacterRef.GetNetAttackDamage(),
             ActionIntent.SPLASHDAMAGE when Tag == Sides.Player && AbilityManager.Instance.CriticalHitCheck() =>
-                characterRef.GetNetSplashDamage() * 2,
-            ActionIntent.SPLASHDAMAGE => characterRef.GetNetSplashDamage(),
-            ActionIntent.SUPERDAMAGE => characterRef.GetNetSuperDamage(rawDamage),
-            ActionIntent.NONE or ActionIntent.DECAY => totalOutPut,
+                CharacterRef.GetNetSplashDamage() * 2,
+            ActionIntent.SPLASHDAMAGE => CharacterRef.GetNetSplashDamage(),
+            ActionIntent.SUPERDAMAGE => CharacterRef.GetNetSuperDamage(RawDamage),
+            ActionIntent.NONE or ActionIntent.DECAY => TotalOutPut,
             ActionIntent.HEAL or ActionIntent.ENERGYBOOST or ActionIntent.ENERGYDRAIN or ActionIntent.SHIELD
-                or ActionIntent.BOOM => DamageFormula.Floor(combatData.superValue),
+                or ActionIntent.BOOM => DamageFormula.Floor(CombatData.SuperValue),
         };
         var hit = new HitData
         {
-            hitValue = totalOutPut,
-            actionIntent = actionIntent,
-            colorType = combatData.colorType,
-            scalableDamage = scalableDamage,
-            reportTotalDamage = reportTotalDamage,
-            applyStates = applyStates,
-            nullifyStates = nullifyStates,
-            isSureHit = isSureHit,
+            HitValue = TotalOutPut,
+            ActionIntent = ActionIntent,
+            ColorType = CombatData.ColorType,
+            ScalableDamage = ScalableDamage,
+            ReportTotalDamage = ReportTotalDamage,
+            ApplyStates = ApplyStates,
+            NullifyStates = NullifyStates,
+            IsSureHit = IsSureHit,
         };
         if (hit.IsAttack)
         {
-            hit.AddBonuses(combatData.burn, combatData.cryo, combatData.shock, combatData.acid);
+            hit.AddBonuses(CombatData.Burn, CombatData.Cryo, CombatData.Shock, CombatData.Acid);
         }
 
         return hit;
@@ -86,13 +86,13 @@ partial class CharacterAction
 
     void SpawnHitEffect(Vector2 position)
     {
-        if (isExplosiveHit)
+        if (IsExplosiveHit)
         {
-            Explosion.At(position, combatData.colorType);
+            Explosion.At(position, CombatData.ColorType);
         }
-        else if (actionIntent != ActionIntent.SUPERDAMAGE)
+        else if (ActionIntent != ActionIntent.SUPERDAMAGE)
         {
-            Pools.Effects.Spawn("HitEffect", position).Tint = UnitColors.Bright(combatData.colorType);
+            Pools.Effects.Spawn("HitEffect", position).Tint = UnitColors.Bright(CombatData.ColorType);
         }
     }
 }

@@ -9,40 +9,40 @@ namespace Quillocks.Game.Battle.Actions;
 // Whom an action goes for.
 partial class CharacterAction
 {
-    public ActionTarget activeActionTarget { get; private set; } = ActionTarget.DEFAULT;
+    public ActionTarget ActiveActionTarget { get; private set; } = ActionTarget.DEFAULT;
 
-    public IReadOnlyList<CombatCharacter> combatTarget { get; protected set; } = [];
+    public IReadOnlyList<CombatCharacter> CombatTarget { get; protected set; } = [];
 
     /// <summary>Which of the targets an action with a single aim goes for.</summary>
-    public int targetIndex { get; protected set; }
+    public int TargetIndex { get; protected set; }
 
     /// <summary>The unit at the target index, for as long as it can be hit.</summary>
     public CombatCharacter? LiveTarget =>
-        targetIndex >= 0 && targetIndex < combatTarget.Count && combatTarget[targetIndex] is { IsAlive: true } unit ? unit : null;
+        TargetIndex >= 0 && TargetIndex < CombatTarget.Count && CombatTarget[TargetIndex] is { IsAlive: true } unit ? unit : null;
 
-    protected bool OwnerPanics => characterRef.HasStatusEffect(StatusEffect.PANIC);
+    protected bool OwnerPanics => CharacterRef.HasStatusEffect(StatusEffect.PANIC);
 
     static BattleTeamManager Team => BattleTeamManager.Instance;
 
     static SpawnManager Board => SpawnManager.Instance;
 
-    public IReadOnlyList<CombatCharacter> GetCombatTarget() => activeActionTarget switch
+    public IReadOnlyList<CombatCharacter> GetCombatTarget() => ActiveActionTarget switch
     {
-        ActionTarget.ALL_PLAYER => Team.quillocks,
-        ActionTarget.ALL_ENEMY => Board.enemyList,
+        ActionTarget.ALL_PLAYER => Team.Quillocks,
+        ActionTarget.ALL_ENEMY => Board.EnemyList,
         ActionTarget.RANDOM_ENEMY when Tag == Sides.Player => Only(Board.GetRandomEnemyFromList()),
         ActionTarget.RANDOM_PLAYER or ActionTarget.RANDOM_ENEMY => Only(Team.Heroes.Count > 0 ? Rng.Pick(Team.Heroes) : null),
-        ActionTarget.ALL_BLOCKS => Board.blockCharacterList,
+        ActionTarget.ALL_BLOCKS => Board.BlockCharacterList,
         ActionTarget.COLLISION or ActionTarget.DEFAULT => [],
     };
 
     /// <summary>A panicking enemy mistakes the sides.</summary>
-    public IReadOnlyList<CombatCharacter> GetPanicCombatTarget() => activeActionTarget switch
+    public IReadOnlyList<CombatCharacter> GetPanicCombatTarget() => ActiveActionTarget switch
     {
-        ActionTarget.ALL_PLAYER => Board.enemyList,
-        ActionTarget.ALL_ENEMY => Team.quillocks,
+        ActionTarget.ALL_PLAYER => Board.EnemyList,
+        ActionTarget.ALL_ENEMY => Team.Quillocks,
         ActionTarget.RANDOM_PLAYER => Only(Board.GetRandomEnemyFromList()),
-        ActionTarget.RANDOM_ENEMY => Only(Rng.Pick(Team.quillocks)),
+        ActionTarget.RANDOM_ENEMY => Only(Rng.Pick(Team.Quillocks)),
         ActionTarget.COLLISION or ActionTarget.DEFAULT or ActionTarget.ALL_BLOCKS => [],
     };
 
@@ -51,13 +51,13 @@ partial class CharacterAction
     {
         if (Targeter.Instance.GetTarget() is { } marked && Tag == Sides.Player && !OwnerPanics)
         {
-            combatTarget = [marked];
+            CombatTarget = [marked];
         }
 
-        targetIndex = Math.Max(0, Math.Min(targetIndex, combatTarget.Count - 1));
+        TargetIndex = Math.Max(0, Math.Min(TargetIndex, CombatTarget.Count - 1));
     }
 
-    protected void PickRandomTarget() => targetIndex = Rng.Range(0, combatTarget.Count);
+    protected void PickRandomTarget() => TargetIndex = Rng.Range(0, CombatTarget.Count);
 
     static CombatCharacter[] Only(CombatCharacter? unit) => unit is null ? [] : [unit];
 }

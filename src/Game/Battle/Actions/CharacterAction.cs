@@ -21,40 +21,40 @@ partial class CharacterAction : Component
     bool isCounted;
     Character? ownRecord;
 
-    public string poolName { get; init; } = Pools.AttacksName;
+    public string PoolName { get; init; } = Pools.AttacksName;
 
     /// <summary>Keeps its owner's turn open until it despawns.</summary>
-    public bool countActions { get; init; } = true;
-    public ActionIntent actionIntent { get; set; }
-    public ActionTarget actionTarget { get; set; }
-    public StatusEffect[] applyStates { get; set; } = [];
-    public StatusEffect[] nullifyStates { get; init; } = [];
+    public bool CountActions { get; init; } = true;
+    public ActionIntent ActionIntent { get; set; }
+    public ActionTarget ActionTarget { get; set; }
+    public StatusEffect[] ApplyStates { get; set; } = [];
+    public StatusEffect[] NullifyStates { get; init; } = [];
 
     /// <summary>A hero's damaging hit charges the hero's super.</summary>
-    public bool addEnergy { get; init; }
-    public bool despawnOnHit { get; init; }
-    public bool scalableDamage { get; init; }
-    public bool reportTotalDamage { get; set; }
+    public bool AddEnergy { get; init; }
+    public bool DespawnOnHit { get; init; }
+    public bool ScalableDamage { get; init; }
+    public bool ReportTotalDamage { get; set; }
 
     /// <summary>The player may remove it to skip the rest of the turn.</summary>
-    public bool vaporizable { get; init; }
-    public bool isExplosiveHit { get; init; }
-    public bool hasTrail { get; init; }
+    public bool Vaporizable { get; init; }
+    public bool IsExplosiveHit { get; init; }
+    public bool HasTrail { get; init; }
 
     /// <summary>The parts of its look that are tinted in the owner's colour.</summary>
-    public Node[] colorVariations { get; init; } = [];
-    public string initSound { get; init; } = "";
-    public string hitSound { get; set; } = "";
+    public Node[] ColorVariations { get; init; } = [];
+    public string InitSound { get; init; } = "";
+    public string HitSound { get; set; } = "";
 
     /// <summary>The owner.</summary>
-    public CombatCharacter characterRef { get => field ?? throw new InvalidOperationException("Not initialised."); private set; }
+    public CombatCharacter CharacterRef { get => field ?? throw new InvalidOperationException("Not initialised."); private set; }
 
     /// <summary>The action's own copy of its owner's working record, which it may change.</summary>
-    public Character combatData => ownRecord ??= new();
+    public Character CombatData => ownRecord ??= new();
 
-    public float rawDamage { get; set; }
-    public int totalOutPut { get; private set; }
-    public bool isSureHit { get; private set; }
+    public float RawDamage { get; set; }
+    public int TotalOutPut { get; private set; }
+    public bool IsSureHit { get; private set; }
 
     public string Tag { get => Node.Tag; protected set => Node.Tag = value; }
 
@@ -65,11 +65,11 @@ partial class CharacterAction : Component
         CombatCharacter owner, int overrideTargetIndex = 0, ActionTarget targetOverride = ActionTarget.DEFAULT,
         bool isSureHit = false, string[]? param = null)
     {
-        (Tag, targetIndex, this.isSureHit) = (owner.Tag, overrideTargetIndex, isSureHit);
-        activeActionTarget = targetOverride == ActionTarget.DEFAULT ? actionTarget : targetOverride;
-        characterRef = owner;
-        ownRecord = owner.combatData.CloneCharacter();
-        isCounted = countActions && KeepsTurnOpen(owner);
+        (Tag, TargetIndex, this.IsSureHit) = (owner.Tag, overrideTargetIndex, isSureHit);
+        ActiveActionTarget = targetOverride == ActionTarget.DEFAULT ? ActionTarget : targetOverride;
+        CharacterRef = owner;
+        ownRecord = owner.CombatData.CloneCharacter();
+        isCounted = CountActions && KeepsTurnOpen(owner);
         if (isCounted)
         {
             // An action that belongs to no turn may start in the next hero's, and must not lock that hero's super away.
@@ -77,10 +77,10 @@ partial class CharacterAction : Component
             owner.AddActionCount();
         }
 
-        combatTarget = owner.Tag == Sides.Enemy && OwnerPanics ? GetPanicCombatTarget() : GetCombatTarget();
-        SetColor(combatData.colorType);
-        Play(initSound);
-        if (vaporizable)
+        CombatTarget = owner.Tag == Sides.Enemy && OwnerPanics ? GetPanicCombatTarget() : GetCombatTarget();
+        SetColor(CombatData.ColorType);
+        Play(InitSound);
+        if (Vaporizable)
         {
             ShotVaporizer.Instance.AddVaporizableAction(this);
         }
@@ -97,10 +97,10 @@ partial class CharacterAction : Component
         bool endsCount = isCounted;
         isCounted = false;
         CancelTimers();
-        Pool.Named(poolName).Despawn(Node);
+        Pool.Named(PoolName).Despawn(Node);
         if (endsCount)
         {
-            characterRef.DeductActionCount();
+            CharacterRef.DeductActionCount();
         }
     }
 
@@ -108,12 +108,12 @@ partial class CharacterAction : Component
 
     public void SetColor(ColorType colorType)
     {
-        foreach (var part in colorVariations)
+        foreach (var part in ColorVariations)
         {
             part.Tint = UnitColors.Bright(colorType);
         }
 
-        if (hasTrail)
+        if (HasTrail)
         {
             Pools.Effects.Spawn<ShotTrail>("Trail", Node.WorldPosition).InitializeTrail(TrailSource, colorType);
         }
@@ -132,14 +132,14 @@ partial class CharacterAction : Component
     /// <summary>Puts the owner's super value into the action's raw damage, or into the element of its variant.</summary>
     protected void ChargeWith(Element variant)
     {
-        int amount = DamageFormula.Floor(combatData.superValue);
+        int amount = DamageFormula.Floor(CombatData.SuperValue);
         Action charge = variant switch
         {
-            Element.BURN => () => combatData.burn = amount,
-            Element.CRYO => () => combatData.cryo = amount,
-            Element.SHOCK => () => combatData.shock = amount,
-            Element.ACID => () => combatData.acid = amount,
-            Element.STANDARD => () => rawDamage = combatData.superValue,
+            Element.BURN => () => CombatData.Burn = amount,
+            Element.CRYO => () => CombatData.Cryo = amount,
+            Element.SHOCK => () => CombatData.Shock = amount,
+            Element.ACID => () => CombatData.Acid = amount,
+            Element.STANDARD => () => RawDamage = CombatData.SuperValue,
         };
         charge();
     }

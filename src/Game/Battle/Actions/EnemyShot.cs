@@ -11,18 +11,18 @@ sealed class EnemyShot : Projectile
 
     float activeTime;
 
-    public float initSpeed { get; init; } = 5;
-    public float initRotSpeed { get; init; } = 5;
-    public int panicCollisionMask { get; init; } = Layers.Enemy;
-    public float rotSpeed { get; private set; }
+    public float InitSpeed { get; init; } = 5;
+    public float InitRotSpeed { get; init; } = 5;
+    public int PanicCollisionMask { get; init; } = Layers.Enemy;
+    public float RotSpeed { get; private set; }
 
-    protected override void OnActivate() => (speed, rotSpeed, activeTime) = (initSpeed, initRotSpeed, 0);
+    protected override void OnActivate() => (Speed, RotSpeed, activeTime) = (InitSpeed, InitRotSpeed, 0);
 
     protected override void Update()
     {
         base.Update();
-        rotSpeed += Clock.DeltaTime * (activeTime < LockOnAfter ? 1 : LockOnAcceleration);
-        speed += Clock.DeltaTime * (activeTime < RushAfter ? 1 : RushAcceleration);
+        RotSpeed += Clock.DeltaTime * (activeTime < LockOnAfter ? 1 : LockOnAcceleration);
+        Speed += Clock.DeltaTime * (activeTime < RushAfter ? 1 : RushAcceleration);
         activeTime += Clock.DeltaTime;
     }
 
@@ -34,8 +34,8 @@ sealed class EnemyShot : Projectile
             return;
         }
 
-        TurnTowards(target, Clock.FixedStep * rotSpeed);
-        Advance(Clock.FixedStep * speed);
+        TurnTowards(target, Clock.FixedStep * RotSpeed);
+        Advance(Clock.FixedStep * Speed);
         if (activeTime <= ArmedAfter)
         {
             return;
@@ -43,9 +43,9 @@ sealed class EnemyShot : Projectile
 
         if (OwnerPanics)
         {
-            TurnTowards(target, Clock.FixedStep * rotSpeed * 2);
+            TurnTowards(target, Clock.FixedStep * RotSpeed * 2);
         }
 
-        Strike(target, Clock.FixedStep * speed + Skin, OwnerPanics ? panicCollisionMask : collisionMask, alsoHits: target.Tag);
+        Strike(target, Clock.FixedStep * Speed + Skin, OwnerPanics ? PanicCollisionMask : CollisionMask, alsoHits: target.Tag);
     }
 }

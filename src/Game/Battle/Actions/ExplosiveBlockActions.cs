@@ -18,7 +18,7 @@ sealed class BoomBlockAction() : BlockAction(ActionIntent.BOOM)
         PlayerAction.OnBoomBlockDestroyed.Report();
         Pools.Effects.Spawn("BoomWave", Node.WorldPosition);
         CameraShakeManager.Instance.BigCameraShake();
-        HitEach(SpawnManager.Instance.enemyList, TechPower(TechType.BOOM));
+        HitEach(SpawnManager.Instance.EnemyList, TechPower(TechType.BOOM));
 
         AbilityManager.Instance.IPMArtifactCheck();
         AbilityManager.Instance.EBOMBCheck();
@@ -32,7 +32,7 @@ sealed class BeamBlockAction() : BlockAction(ActionIntent.BOOM)
     /// <summary>Lets one beam block set off the next, rather than all at once.</summary>
     const float Delay = 0.03f;
 
-    protected override void Release(string[] param) => Run(Beam(SpawnManager.Instance.GetBlocksFromSameRow(characterRef)));
+    protected override void Release(string[] param) => Run(Beam(SpawnManager.Instance.GetBlocksFromSameRow(CharacterRef)));
 
     IEnumerator<Wait> Beam(List<TileCharacter> row)
     {

@@ -42,12 +42,12 @@ sealed class HealthBlockAction() : BlockAction(ActionIntent.HEAL)
 sealed class ShieldBlockAction : BlockAction
 {
     public ShieldBlockAction()
-        : base(ActionIntent.SHIELD) => applyStates = [StatusEffect.SHIELD];
+        : base(ActionIntent.SHIELD) => ApplyStates = [StatusEffect.SHIELD];
 
     protected override void Release(string[] param)
     {
         // Abilities and bonuses raise the same shield without a block.
-        if (characterRef is SpecialBlock)
+        if (CharacterRef is SpecialBlock)
         {
             PlayerAction.OnShieldBlockDestroyed.Report();
         }
@@ -73,9 +73,9 @@ sealed class ShiftyBlockAction : BlockAction
     protected override void Release(string[] param)
     {
         PlayerAction.OnHealthBlockDestroyed.Report();
-        int drawn = Rng.Range(GameSettings.minShiftyCoinsAmount, GameSettings.maxShiftyBlockRewardAmount);
-        int amount = ShiftyCoins.Dropped(drawn, characterRef.turnCount, IsHacked);
-        Pools.Effects.Spawn<CoinRenderer>("CoinEffect", characterRef.center).SetupCoinRenderer(amount);
+        int drawn = Rng.Range(GameSettings.MinShiftyCoinsAmount, GameSettings.MaxShiftyBlockRewardAmount);
+        int amount = ShiftyCoins.Dropped(drawn, CharacterRef.TurnCount, IsHacked);
+        Pools.Effects.Spawn<CoinRenderer>("CoinEffect", CharacterRef.Center).SetupCoinRenderer(amount);
         DominanceManager.Instance.UpdateShiftyCoins(amount);
         Despawn();
     }

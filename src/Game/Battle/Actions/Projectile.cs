@@ -17,26 +17,26 @@ abstract class Projectile : CharacterAction
     const float ArrivalDistance = 0.4f;
 
     /// <summary>In cells a second.</summary>
-    public float speed { get; set; } = 5;
-    public int collisionMask { get; init; } = Layers.Units;
+    public float Speed { get; set; } = 5;
+    public int CollisionMask { get; init; } = Layers.Units;
 
     /// <summary>What is drawn. It runs ahead of the node between physics steps, which are rarer than frames.</summary>
-    public Node? look { get; init; }
+    public Node? Look { get; init; }
 
     /// <summary>The speed at which the look runs ahead.</summary>
-    protected virtual float ShownSpeed => speed;
+    protected virtual float ShownSpeed => Speed;
 
-    protected override Node TrailSource => look ?? Node;
+    protected override Node TrailSource => Look ?? Node;
 
     /// <summary>The rotation at which a node faces a direction.</summary>
     public static float Facing(Vector2 direction) => direction.Angle() - 90;
 
     public void ChangeOrientation() => Node.Rotation = Rng.Range(0f, 360f);
 
-    protected override void OnAttach() => look?.Posed(() => look.Position = new Vector2(0, ShownSpeed * Clock.SinceFixedStep));
+    protected override void OnAttach() => Look?.Posed(() => Look.Position = new Vector2(0, ShownSpeed * Clock.SinceFixedStep));
 
     protected void TurnTowards(CombatCharacter target, float share) =>
-        Node.Rotation = Blend.LerpAngle(Node.Rotation, Facing(target.center - Node.WorldPosition), share);
+        Node.Rotation = Blend.LerpAngle(Node.Rotation, Facing(target.Center - Node.WorldPosition), share);
 
     protected void Advance(float distance) => Node.Position += Node.Up * distance;
 
@@ -50,13 +50,13 @@ abstract class Projectile : CharacterAction
         var unit = touch?.Node.Get<CombatCharacter>();
         if (unit is not null && unit.Tag == alsoHits && MayHit(unit))
         {
-            ApplyHit(unit, touch?.Point, hitSound);
+            ApplyHit(unit, touch?.Point, HitSound);
         }
-        else if (unit == target || Vector2.Distance(Node.WorldPosition, target.center) < ArrivalDistance)
+        else if (unit == target || Vector2.Distance(Node.WorldPosition, target.Center) < ArrivalDistance)
         {
             if (MayHit(target))
             {
-                ApplyHit(target, unit == target ? touch?.Point : Node.WorldPosition, hitSound);
+                ApplyHit(target, unit == target ? touch?.Point : Node.WorldPosition, HitSound);
             }
             else
             {

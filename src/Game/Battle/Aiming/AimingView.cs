@@ -32,7 +32,7 @@ static class AimingView
         var cursor = new PlayerCursor(RestPoint, colors, hint);
         var line = new LineDotEmitter();
         var panic = Cover(new Box(Purple.WithAlpha(0.25f), 30)).Billboard().Inactive()
-            .Holding(Words(CombatDB.rowIds.PanicMode.Text().ToUpperInvariant(), 84).Faded(0.8f).Pulsing(0.08f, 0.4f));
+            .Holding(Words(CombatDB.RowIds.PanicMode.Text().ToUpperInvariant(), 84).Faded(0.8f).Pulsing(0.08f, 0.4f));
         return new Node("Aiming", panic, line, new Node("PlayerCursor", colors, hint).Sized(170).Inactive().With(cursor))
             .With(new PlayerController(cursor, line, panic));
     }
@@ -85,17 +85,17 @@ static class AimingView
             new Animator { ["ShowTargetCursor"] = new Clip(0.25f, t => sight.Scale = new Vector2(2.2f - 1.2f * Ease.Out(t))) };
         var targeter = new Targeter
         {
-            targetCursor = mark,
-            targetCard = card,
-            levelLabel = level,
-            anim = anim,
-            statRoot = stats,
-            elementLabels = labels,
+            TargetCursor = mark,
+            TargetCard = card,
+            LevelLabel = level,
+            Anim = anim,
+            StatRoot = stats,
+            ElementLabels = labels,
         };
         mark.Posed(() =>
         {
             if (targeter.GetTarget() is { } target)
-                mark.Position = target.center;
+                mark.Position = target.Center;
         });
         return new Node("Targeter", mark).With(anim, targeter);
     }

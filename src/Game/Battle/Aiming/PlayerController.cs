@@ -30,37 +30,37 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
     bool aimBegunFree;
 
     /// <summary>The hero whose turn it is, while it may aim.</summary>
-    public CombatCharacter? quillock { get; private set; }
+    public CombatCharacter? Quillock { get; private set; }
 
-    public bool isActiveAndReady => quillock is not null;
-    public bool isEngaged { get; private set; }
-    public LineMode lineMode { get; private set; } = LineMode.Ricochet;
+    public bool IsActiveAndReady => Quillock is not null;
+    public bool IsEngaged { get; private set; }
+    public LineMode LineMode { get; private set; } = LineMode.Ricochet;
 
     // What abilities add for the rest of the battle.
-    public int extraBounces { get; private set; }
-    public float energyMultiplier => CombatCharacter.EnergyGainFactor.Value;
+    public int ExtraBounces { get; private set; }
+    public float EnergyMultiplier => CombatCharacter.EnergyGainFactor.Value;
 
     static bool MayAim => Clock.TimeScale == 1 && !DialogPlayer.HoldsInput;
 
     bool MayGoOnAiming => MayAim || (aimBegunFree && Clock.TimeScale == 1);
 
-    public void SetExtraBounces(int bounceCount) => extraBounces = bounceCount;
+    public void SetExtraBounces(int bounceCount) => ExtraBounces = bounceCount;
 
     public void SetEnergyMultiplier(float multiplier) => CombatCharacter.EnergyGainFactor.Value = multiplier;
 
     public void ResetAttackBonuses()
     {
-        (extraBounces, CombatCharacter.EnergyGainFactor.Value) = (0, 1);
+        (ExtraBounces, CombatCharacter.EnergyGainFactor.Value) = (0, 1);
         Log.Info("Resetting Attack bonuses");
     }
 
     public void EnableAttack(CombatCharacter hero)
     {
-        quillock = hero;
-        playerCursor.EnableCursor(hero.combatData.colorType);
+        Quillock = hero;
+        playerCursor.EnableCursor(hero.CombatData.ColorType);
         CombatManager.Instance.SetLastActiveQuillock(hero);
-        bool isBeginner = PlayerDataManager.Instance.GetPlayerProgress() <= GameSettings.maxProgressRicochetHandicap;
-        lineMode = isBeginner ? LineMode.Ricochet : LineMode.Long;
+        bool isBeginner = PlayerDataManager.Instance.GetPlayerProgress() <= GameSettings.MaxProgressRicochetHandicap;
+        LineMode = isBeginner ? LineMode.Ricochet : LineMode.Long;
 
         // A finger already down on the board, pressed while a super played or the turn was on its way, aims from now on.
         SetEngaged(World.Input.IsTouching && IsOverBoard(hero, World.Input.Pointer));
@@ -68,13 +68,13 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
 
     static bool IsOverBoard(CombatCharacter hero, Vector2 screenPoint)
     {
-        var offset = hero.root.Stage!.ToWorld(screenPoint) - BoardGeometry.Center;
+        var offset = hero.Root.Stage!.ToWorld(screenPoint) - BoardGeometry.Center;
         return Math.Abs(offset.X) <= BoardGeometry.Columns / 2f && Math.Abs(offset.Y) <= BoardGeometry.Rows / 2f;
     }
 
     public void DisableAttack()
     {
-        quillock = null;
+        Quillock = null;
         SetEngaged(false);
         playerCursor.DisableCursor();
     }
@@ -82,11 +82,11 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
     public void SetEngaged(bool state)
     {
         StopPanicMode();
-        isEngaged = state && isActiveAndReady;
-        aimBegunFree = isEngaged && !DialogPlayer.HoldsInput;
-        if (isEngaged && quillock is { } hero)
+        IsEngaged = state && IsActiveAndReady;
+        aimBegunFree = IsEngaged && !DialogPlayer.HoldsInput;
+        if (IsEngaged && Quillock is { } hero)
         {
-            lineDotEmitter.StartLineDotEmitter(hero.attachmentRoot, hero.combatData.colorType, lineMode);
+            lineDotEmitter.StartLineDotEmitter(hero.AttachmentRoot, hero.CombatData.ColorType, LineMode);
             CheckPanicMode(hero);
         }
         else
@@ -98,11 +98,11 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
 
     public void Fire()
     {
-        if (quillock is { } hero)
+        if (Quillock is { } hero)
         {
             DisableAttack();
             OnFire.Raise(hero);
-            PlayerAction.OnPlayerFired.Report($"{hero.combatData.colorType}");
+            PlayerAction.OnPlayerFired.Report($"{hero.CombatData.ColorType}");
             hero.Attack();
         }
     }
@@ -121,15 +121,15 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
         {
             playerCursor.DisableCursor();
         }
-        else if (action == PlayerAction.OnUnPauseGame && quillock is { } hero)
+        else if (action == PlayerAction.OnUnPauseGame && Quillock is { } hero)
         {
-            playerCursor.EnableCursor(hero.combatData.colorType);
+            playerCursor.EnableCursor(hero.CombatData.ColorType);
         }
     }
 
     protected override void LateUpdate()
     {
-        if (!isEngaged || quillock is not { } hero)
+        if (!IsEngaged || Quillock is not { } hero)
         {
             return;
         }
@@ -147,7 +147,7 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
     /// <summary>Letting go fires, unless the aim was lost or aiming is held up.</summary>
     void FireController(bool isReleased)
     {
-        if (isReleased && isEngaged && MayGoOnAiming)
+        if (isReleased && IsEngaged && MayGoOnAiming)
         {
             Fire();
         }
@@ -159,7 +159,7 @@ sealed class PlayerController(PlayerCursor playerCursor, LineDotEmitter lineDotE
 
     void AimController(CombatCharacter hero, float share)
     {
-        var gun = hero.attachmentRoot;
+        var gun = hero.AttachmentRoot;
         var inputPos = gun.Stage!.ToWorld(World.Input.Pointer) + panicOffset;
         float angle = Projectile.Facing(inputPos - gun.WorldPosition);
         if (Math.Abs(angle) > Horizon)

@@ -19,16 +19,16 @@ sealed class Targeter : Manager<Targeter>
 
     TileCharacter? currentTarget;
 
-    public required Node targetCursor { get; init; }
+    public required Node TargetCursor { get; init; }
 
     /// <summary>Shows the marked unit's level and elements while it is marked.</summary>
-    public required Node targetCard { get; init; }
-    public required Label levelLabel { get; init; }
-    public required Animator anim { get; init; }
-    public required Node statRoot { get; init; }
+    public required Node TargetCard { get; init; }
+    public required Label LevelLabel { get; init; }
+    public required Animator Anim { get; init; }
+    public required Node StatRoot { get; init; }
 
     /// <summary>For burn, cryo, shock and acid.</summary>
-    public required Label[] elementLabels { get; init; }
+    public required Label[] ElementLabels { get; init; }
 
     public static string GetColorTag(int effectiveValue) => effectiveValue switch
     {
@@ -42,7 +42,7 @@ sealed class Targeter : Manager<Targeter>
 
     public void SetTarget(TileCharacter selectedTarget)
     {
-        if (!PlayerController.Instance.isActiveAndReady && !DialogPlayer.IsRunning)
+        if (!PlayerController.Instance.IsActiveAndReady && !DialogPlayer.IsRunning)
         {
             return;
         }
@@ -53,9 +53,9 @@ sealed class Targeter : Manager<Targeter>
             return;
         }
 
-        (currentTarget, targetCursor.Active, targetCard.Active) = (selectedTarget, true, true);
-        levelLabel.Text = OwnText.Of(OwnKeys.Heroes.LevelShort, selectedTarget.GetCharacterLevel());
-        anim.Play("ShowTargetCursor");
+        (currentTarget, TargetCursor.Active, TargetCard.Active) = (selectedTarget, true, true);
+        LevelLabel.Text = OwnText.Of(OwnKeys.Heroes.LevelShort, selectedTarget.GetCharacterLevel());
+        Anim.Play("ShowTargetCursor");
         AudioManager.Play(Sounds.Combat.SetTarget);
         PlayerAction.OnTargetEnemy.Report();
         RenderEnemyStats(selectedTarget);
@@ -65,7 +65,7 @@ sealed class Targeter : Manager<Targeter>
     {
         if (currentTarget is not null)
         {
-            (currentTarget, targetCursor.Active, targetCard.Active) = (null, false, false);
+            (currentTarget, TargetCursor.Active, TargetCard.Active) = (null, false, false);
             AudioManager.Play(Sounds.Combat.UnsetTarget);
         }
     }
@@ -87,10 +87,10 @@ sealed class Targeter : Manager<Targeter>
 
     void RenderEnemyStats(TileCharacter target)
     {
-        statRoot.Active = target.Tag != Sides.Block;
+        StatRoot.Active = target.Tag != Sides.Block;
         float[] resistances =
             [target.GetNetBurnResist(), target.GetNetCryoResist(), target.GetNetShockResist(), target.GetNetAcidResist()];
-        foreach (var (label, resistance) in elementLabels.Zip(resistances))
+        foreach (var (label, resistance) in ElementLabels.Zip(resistances))
         {
             int value = DamageFormula.Ceiling(Unaffected - resistance);
             label.Text = $"<color={GetColorTag(value)}>{LocalForms.Percent(value)}</color>";

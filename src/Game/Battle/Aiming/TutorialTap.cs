@@ -47,11 +47,11 @@ sealed class TutorialTap(Node gesture) : Manager<TutorialTap>
     /// <summary>A super that a tap fires in a hero's turn: that hero's own, or else the middle one first.</summary>
     static Node? Super()
     {
-        var (supers, inTurn) = (CharacterSuperManager.Instance, PlayerController.Instance.quillock);
-        if (!supers.superEnabled || supers.IsBlocked || inTurn is null)
+        var (supers, inTurn) = (CharacterSuperManager.Instance, PlayerController.Instance.Quillock);
+        if (!supers.SuperEnabled || supers.IsBlocked || inTurn is null)
             return null;
         return supers.Buttons.Index()
-            .Where(each => each.Item is { IsCharged: true, hack.Active: false, Hero.IsPlaceholder: false, HasTarget: true })
+            .Where(each => each.Item is { IsCharged: true, Hack.Active: false, Hero.IsPlaceholder: false, HasTarget: true })
             .OrderBy(each => each.Item.Hero != inTurn)
             .ThenBy(each => Math.Abs(each.Index - supers.Buttons.Count / 2))
             .Select(each => each.Item.Node)

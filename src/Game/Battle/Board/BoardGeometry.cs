@@ -1,10 +1,10 @@
 namespace Quillocks.Game.Battle.Board;
 
 /// <summary>A cell of the board. Row 0 is the top.</summary>
-readonly record struct CellCoordinates(int row, int col);
+readonly record struct CellCoordinates(int Row, int Col);
 
 /// <summary>How many rows and columns a unit covers.</summary>
-readonly record struct GridSize(int row, int col);
+readonly record struct GridSize(int Row, int Col);
 
 /// <summary>Where the board lies on the stage, in cells with y up.</summary>
 static class BoardGeometry
@@ -19,9 +19,9 @@ static class BoardGeometry
 
     public static readonly Vector2 Center = new(0, Ceiling - Rows / 2f);
 
-    public static Vector2 PositionOf(CellCoordinates cell) => new(cell.col - Columns / 2, TopRowY - cell.row);
+    public static Vector2 PositionOf(CellCoordinates cell) => new(cell.Col - Columns / 2, TopRowY - cell.Row);
 
     /// <summary>The middle of a footprint whose top left cell is given.</summary>
     public static Vector2 PositionOf(CellCoordinates cell, GridSize size) =>
-        PositionOf(cell) + new Vector2(size.col - 1, 1 - size.row) / 2;
+        PositionOf(cell) + new Vector2(size.Col - 1, 1 - size.Row) / 2;
 }

@@ -4,12 +4,12 @@ namespace Quillocks.Game.Battle.Board;
 
 /// <summary>How an endless battle's units grow with the danger level, and how often its bosses come.</summary>
 sealed record EndlessSettings(
-    int enemyStartLevel = 1, int blockStartLevel = 1, int enemyLevelScaling = 1, int blockLevelScaling = 1,
-    int bossEveryXWave = 0, int bossCount = 0)
+    int EnemyStartLevel = 1, int BlockStartLevel = 1, int EnemyLevelScaling = 1, int BlockLevelScaling = 1,
+    int BossEveryXWave = 0, int BossCount = 0)
 {
-    public int GetEndlessEnemyLevel(int dangerLevel) => enemyStartLevel + dangerLevel * enemyLevelScaling;
+    public int GetEndlessEnemyLevel(int dangerLevel) => EnemyStartLevel + dangerLevel * EnemyLevelScaling;
 
-    public int GetEndlessBlockLevel(int dangerLevel) => blockStartLevel + dangerLevel * blockLevelScaling;
+    public int GetEndlessBlockLevel(int dangerLevel) => BlockStartLevel + dangerLevel * BlockLevelScaling;
 }
 
 /// <summary>Picks the waves of an endless battle. The last waves of its level are the boss waves.</summary>
@@ -20,14 +20,14 @@ sealed class EndlessWaves(EndlessSettings settings, int finalWave)
 
     public EndlessSettings Settings => settings;
 
-    int BossCount => Math.Max(0, Math.Min(settings.bossCount, finalWave));
+    int BossCount => Math.Max(0, Math.Min(settings.BossCount, finalWave));
 
     /// <summary>Never the wave before, unless there is no other.</summary>
     public int Next(int previous, int dangerLevel)
     {
         InitializeBossQueue();
-        bool isBossDue = BossCount > 0 && settings.bossEveryXWave > 0 && dangerLevel > 0
-            && dangerLevel % settings.bossEveryXWave == 0;
+        bool isBossDue = BossCount > 0 && settings.BossEveryXWave > 0 && dangerLevel > 0
+            && dangerLevel % settings.BossEveryXWave == 0;
         if (!isBossDue)
         {
             var others = Enumerable.Range(1, Math.Max(1, finalWave - BossCount)).Where(wave => wave != previous).ToList();

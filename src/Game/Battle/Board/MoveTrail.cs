@@ -22,8 +22,8 @@ sealed class MoveTrail(TileCharacter unit, Vector2 origin, Node streak) : Compon
 
     public static void Leave(TileCharacter unit, Vector2 origin)
     {
-        var color = UnitColors.Bright(unit.characterStats.colorType);
-        var footprint = new Vector2(unit.col, unit.row) * BoardGeometry.UnitsPerCell - new Vector2(12);
+        var color = UnitColors.Bright(unit.CharacterStats.ColorType);
+        var footprint = new Vector2(unit.Col, unit.Row) * BoardGeometry.UnitsPerCell - new Vector2(12);
         var streak = new Box(color, Thickness * BoardGeometry.UnitsPerCell / 2);
         var ghost = new Box(Color.Clear, 22) { BorderColor = color, BorderWidth = 6 }.Sized(footprint.X, footprint.Y).At(origin.X, origin.Y);
         var trail = new Node("MoveTrail", streak, ghost);
@@ -48,7 +48,7 @@ sealed class MoveTrail(TileCharacter unit, Vector2 origin, Node streak) : Compon
 
     void Pose()
     {
-        var path = unit.center - origin;
+        var path = unit.Center - origin;
         float length = path.Length() * BoardGeometry.UnitsPerCell;
         streak.Size = new Vector2(length + (Thickness * BoardGeometry.UnitsPerCell), Thickness * BoardGeometry.UnitsPerCell);
         streak.Position = origin + (path / 2);

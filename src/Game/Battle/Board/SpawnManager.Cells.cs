@@ -22,7 +22,7 @@ sealed partial class SpawnManager
             cellOccupancy[row, col] = unit;
         }
 
-        unit.coordinates = cell;
+        unit.Coordinates = cell;
         if (changeList)
         {
             ListOf(type).Add(unit);
@@ -31,7 +31,7 @@ sealed partial class SpawnManager
 
     public void RemoveCellOccupant(CombatCharacter unit, BlockType type, bool changeList)
     {
-        foreach (var (row, col) in Footprint(unit.coordinates, unit.GetGridSize()))
+        foreach (var (row, col) in Footprint(unit.Coordinates, unit.GetGridSize()))
         {
             if (cellOccupancy[row, col] == unit)
             {
@@ -59,7 +59,7 @@ sealed partial class SpawnManager
         for (int draw = 0; draw < MaxDraws; draw++)
         {
             cell = DrawCell(size, type);
-            if (cell == WithinSpawnRows(cell, size) && Footprint(cell, size).All(each => GetCellAvailability(each.row, each.col)))
+            if (cell == WithinSpawnRows(cell, size) && Footprint(cell, size).All(each => GetCellAvailability(each.Row, each.Col)))
             {
                 return cell;
             }
@@ -80,49 +80,49 @@ sealed partial class SpawnManager
     }
 
     public CellCoordinates GetAvailableCellBelow(CellCoordinates cell) =>
-        cell.row < BottomRow && GetCellAvailability(cell.row + 1, cell.col) ? cell with { row = cell.row + 1 } : cell;
+        cell.Row < BottomRow && GetCellAvailability(cell.Row + 1, cell.Col) ? cell with { Row = cell.Row + 1 } : cell;
 
     /// <summary>A random cell of the top row if it is free, or else the leftmost free one.</summary>
     public bool GetAvailableCellAtTopRow(out CellCoordinates cell)
     {
         int drawn = Rng.Range(0, Columns);
         cell = new(0, Enumerable.Range(0, Columns).Prepend(drawn).FirstOrDefault(col => GetCellAvailability(0, col), drawn));
-        return GetCellAvailability(0, cell.col);
+        return GetCellAvailability(0, cell.Col);
     }
 
     /// <summary>The other occupants of a unit's lowest row, once for each cell of it that they cover.</summary>
     public List<TileCharacter> GetBlocksFromSameRow(CombatCharacter unit)
     {
-        int row = unit.coordinates.row + unit.row - 1;
+        int row = unit.Coordinates.Row + unit.Row - 1;
         return [.. Enumerable.Range(0, Columns).Select(col => cellOccupancy[row, col]).OfType<TileCharacter>()
             .Where(other => other != unit)];
     }
 
     static CellCoordinates DrawCell(GridSize size, BlockType type) => type switch
     {
-        BlockType.ENEMY => new(Rng.Range(1, LastSpawnRow + 2 - size.row), Rng.Range(0, Columns + 1 - size.col)),
+        BlockType.ENEMY => new(Rng.Range(1, LastSpawnRow + 2 - size.Row), Rng.Range(0, Columns + 1 - size.Col)),
         BlockType.BLOCK or BlockType.SPECIAL => new(Rng.Range(0, Rows), Rng.Range(0, Columns)),
         BlockType.QUILLOCK or BlockType.SHIFTY => new(Rng.Range(0, LastSpawnRow + 1), Rng.Range(0, Columns)),
     };
 
     static CellCoordinates WithinSpawnRows(CellCoordinates cell, GridSize size) =>
-        new(Math.Min(cell.row, LastSpawnRow + 1 - size.row), Math.Min(cell.col, Columns - size.col));
+        new(Math.Min(cell.Row, LastSpawnRow + 1 - size.Row), Math.Min(cell.Col, Columns - size.Col));
 
     static IEnumerable<CellCoordinates> Footprint(CellCoordinates topLeft, GridSize size)
     {
-        for (int i = 0; i < size.row * size.col; i++)
+        for (int i = 0; i < size.Row * size.Col; i++)
         {
-            yield return new(topLeft.row + i / size.col, topLeft.col + i % size.col);
+            yield return new(topLeft.Row + i / size.Col, topLeft.Col + i % size.Col);
         }
     }
 
     /// <summary>A unit that the board moves to another cell glides there, and leaves a trail from the cell it left.</summary>
     void MoveTo(TileCharacter unit, CellCoordinates cell, float speed)
     {
-        bool moves = cell != unit.coordinates;
-        RemoveCellOccupant(unit, unit.blockType, changeList: false);
-        AddCellOccupant(unit, cell, unit.GetGridSize(), unit.blockType, changeList: false);
-        var origin = unit.center;
+        bool moves = cell != unit.Coordinates;
+        RemoveCellOccupant(unit, unit.BlockType, changeList: false);
+        AddCellOccupant(unit, cell, unit.GetGridSize(), unit.BlockType, changeList: false);
+        var origin = unit.Center;
         unit.LerpToPosition(PositionOf(cell, unit.GetGridSize()), speed);
         if (moves)
         {

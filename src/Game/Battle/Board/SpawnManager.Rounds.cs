@@ -20,16 +20,16 @@ sealed partial class SpawnManager
     public bool IsCascading => cascade is { IsRunning: true };
 
     /// <summary>Whether blocks fall each turn, and blow up at the team from the floor row.</summary>
-    public bool Cascades => levelData.gamePlayType == GamePlayType.Cascade || isEndless;
+    public bool Cascades => LevelData.GamePlayType == GamePlayType.Cascade || IsEndless;
 
-    IEnumerable<SpawnData> BlockEntries => WaveEntries.Where(entry => entry.blockType == BlockType.BLOCK);
+    IEnumerable<SpawnData> BlockEntries => WaveEntries.Where(entry => entry.BlockType == BlockType.BLOCK);
 
     public void SkipCascadeTurn() => skipCascadeTurn = true;
 
     /// <summary>The step before a hero's turn, but for the wave's first.</summary>
     public void CascadeGenericBlocks()
     {
-        if (Cascades && !skipCascadeTurn && Combat.totalPlayerTurnsTakenThisWave > 0)
+        if (Cascades && !skipCascadeTurn && Combat.TotalPlayerTurnsTakenThisWave > 0)
         {
             cascade = Run(CascadeGenericBlocksRoutine());
         }
@@ -58,15 +58,15 @@ sealed partial class SpawnManager
                 yield break;
             }
 
-            if (block.coordinates.row == BoardGeometry.BottomRow)
+            if (block.Coordinates.Row == BoardGeometry.BottomRow)
             {
                 block.HostileExplosion();
                 continue;
             }
 
-            MoveTo(block, GetAvailableCellBelow(block.coordinates), CascadeSpeed);
+            MoveTo(block, GetAvailableCellBelow(block.Coordinates), CascadeSpeed);
             yield return Wait.Seconds(CascadeInterval);
-            if (block is { IsAlive: true, coordinates.row: BoardGeometry.BottomRow })
+            if (block is { IsAlive: true, Coordinates.Row: BoardGeometry.BottomRow })
             {
                 block.Charge();
             }
@@ -83,13 +83,13 @@ sealed partial class SpawnManager
     IEnumerator<Wait> RespawnCascadeBlocksRoutine()
     {
         var entries = BlockEntries.ToList();
-        int count = entries.Count > 0 ? Rng.Range(levelData.minCascadeBlockSpawn, levelData.maxCascadeBlockSpawn) : 0;
+        int count = entries.Count > 0 ? Rng.Range(LevelData.MinCascadeBlockSpawn, LevelData.MaxCascadeBlockSpawn) : 0;
         yield return Wait.Frame;
         for (int i = 0; i < count && GetAvailableCellAtTopRow(out var cell); i++)
         {
             var entry = Rng.Pick(entries);
-            var type = (SpawnType)entry.colorBlockList;
-            Spawn(type, LevelOf(type, entry.LevelAt(levelData.starsAchieved)), cell);
+            var type = (SpawnType)entry.ColorBlockList;
+            Spawn(type, LevelOf(type, entry.LevelAt(LevelData.StarsAchieved)), cell);
         }
     }
 
@@ -99,7 +99,7 @@ sealed partial class SpawnManager
         foreach (var enemy in _enemyList.ToArray().Where(enemy => enemy.IsAlive))
         {
             RemoveCellOccupant(enemy, BlockType.ENEMY, changeList: false);
-            MoveTo(enemy, GetRandomAvailableCell(enemy.GetGridSize(), BlockType.ENEMY, enemy.coordinates), EnemyShuffleSpeed);
+            MoveTo(enemy, GetRandomAvailableCell(enemy.GetGridSize(), BlockType.ENEMY, enemy.Coordinates), EnemyShuffleSpeed);
             yield return Wait.Seconds(EnemyShuffleInterval);
         }
 
@@ -125,9 +125,9 @@ sealed partial class SpawnManager
         yield return Wait.Frame;
         foreach (var entry in BlockEntries)
         {
-            for (int i = 0; i < entry.quantity; i++)
+            for (int i = 0; i < entry.Quantity; i++)
             {
-                Spawn(entry.spawn, entry.LevelAt(levelData.starsAchieved));
+                Spawn(entry.Spawn, entry.LevelAt(LevelData.StarsAchieved));
                 yield return Wait.Seconds(RandomBlocksInterval);
             }
         }

@@ -20,25 +20,25 @@ sealed partial class SpawnManager
     const float SpawnTileInterval = 0.1f, WaitBeforeSpecialBlockSpawn = 0.4f;
     const int ShiftyBlocksPerWave = 2;
 
-    EndlessWaves Endless => field ??= new EndlessWaves(ReadEndlessSettings(), finalWave);
+    EndlessWaves Endless => field ??= new EndlessWaves(ReadEndlessSettings(), FinalWave);
 
     static CombatManager Combat => CombatManager.Instance;
 
-    IEnumerable<SpawnData> WaveEntries => levelData.spawnDatas.Where(entry => entry.wave == currentWave);
+    IEnumerable<SpawnData> WaveEntries => LevelData.SpawnDatas.Where(entry => entry.Wave == CurrentWave);
 
     public void SpawnWave() => Run(SpawnWaveRoutine());
 
     public void EndWave()
     {
-        currentWave++;
-        if (currentWave > finalWave)
+        CurrentWave++;
+        if (CurrentWave > FinalWave)
         {
             Log.Info("No more waves. Show endgame.");
             EndLevel();
         }
-        else if (currentWave != finalWave || isEndless)
+        else if (CurrentWave != FinalWave || IsEndless)
         {
-            WaveAnnouncerManager.Instance.ShowNextWaveAnnouncement(currentWave, finalWave);
+            WaveAnnouncerManager.Instance.ShowNextWaveAnnouncement(CurrentWave, FinalWave);
         }
         else
         {
@@ -55,16 +55,16 @@ sealed partial class SpawnManager
     }
 
     // An event's level may be of a kind that this version does not know; it plays with the usual settings.
-    EndlessSettings ReadEndlessSettings() => !Enum.IsDefined(levelData.gamePlayType) ? new() : levelData.gamePlayType switch
+    EndlessSettings ReadEndlessSettings() => !Enum.IsDefined(LevelData.GamePlayType) ? new() : LevelData.GamePlayType switch
     {
         GamePlayType.DominationEndless => DominationEventManager.Instance.EventData.SettingsOf(LeaderboardManager.League),
-        GamePlayType.MobBossEndless => MobBossManager.Instance.eventData.Settings(),
+        GamePlayType.MobBossEndless => MobBossManager.Instance.EventData.Settings(),
         GamePlayType.Random or GamePlayType.Cascade => new EndlessSettings(),
     };
 
     IEnumerator<Wait> SpawnWaveRoutine()
     {
-        if (isEndless)
+        if (IsEndless)
         {
             BeginEndlessWave();
         }
@@ -78,9 +78,9 @@ sealed partial class SpawnManager
         var bossEntry = BossEntry();
         foreach (var entry in WaveEntries)
         {
-            for (int i = 0; i < entry.quantity; i++)
+            for (int i = 0; i < entry.Quantity; i++)
             {
-                var unit = SpawnToGrid(entry.spawn, entry.LevelAt(levelData.starsAchieved));
+                var unit = SpawnToGrid(entry.Spawn, entry.LevelAt(LevelData.StarsAchieved));
                 if (entry == bossEntry && i == 0)
                     Boss = unit;
                 yield return Wait.Seconds(SpawnTileInterval);
@@ -88,7 +88,7 @@ sealed partial class SpawnManager
         }
 
         yield return Wait.Seconds(WaitBeforeSpecialBlockSpawn);
-        levelData.specialBlockDatas.ForEach(RollSpecialBlocks);
+        LevelData.SpecialBlockDatas.ForEach(RollSpecialBlocks);
         OnEnemiesSpawned.Raise();
         PlayerAction.OnEnemiesSpawned.Report();
     }
@@ -97,12 +97,12 @@ sealed partial class SpawnManager
     {
         SpawnShiftyBlock();
 
-        if (Combat.totalRounds != 1)
+        if (Combat.TotalRounds != 1)
         {
             Combat.IncreaseDangerLevel();
         }
 
-        currentWave = Endless.Next(currentWave, Combat.currentDangerLevel);
+        CurrentWave = Endless.Next(CurrentWave, Combat.CurrentDangerLevel);
     }
 
     /// <summary>Every endless wave brings shifty blocks, which drop coins.</summary>
@@ -116,15 +116,15 @@ sealed partial class SpawnManager
 
     void RollSpecialBlocks(SpecialBlockData entry)
     {
-        var type = entry.specialBlock.ConvertSpecialTypeToSpawnType();
-        int count = Enumerable.Range(0, Math.Max(0, entry.quantity)).Count(_ => Rng.Range(0f, 100f) < entry.specialBlockChances);
+        var type = entry.SpecialBlock.ConvertSpecialTypeToSpawnType();
+        int count = Enumerable.Range(0, Math.Max(0, entry.Quantity)).Count(_ => Rng.Range(0f, 100f) < entry.SpecialBlockChances);
 
         bool hasExtra = type == SpawnType.HealthBlock ? AbilityManager.Instance.ExtraLifeBlockCheck()
             : type is SpawnType.BoomBlock or SpawnType.BeamBlock && AbilityManager.Instance.ExtraBoomBlockCheck();
         count += hasExtra ? 1 : 0;
         for (int i = 0; i < count; i++)
         {
-            SpawnToGrid(type, entry.LevelAt(levelData.starsAchieved));
+            SpawnToGrid(type, entry.LevelAt(LevelData.StarsAchieved));
         }
     }
 
@@ -134,29 +134,29 @@ sealed partial class SpawnManager
     /// </summary>
     public TileCharacter? Boss { get; private set; }
 
-    SpawnData? BossEntry() => isEndless || finalWave <= 1 || currentWave != finalWave ? null
-        : WaveEntries.Where(entry => entry.blockType == BlockType.ENEMY && entry.quantity > 0)
-            .MaxBy(entry => (entry.LevelAt(levelData.starsAchieved), UnitKind.Of(entry.spawn).size));
+    SpawnData? BossEntry() => IsEndless || FinalWave <= 1 || CurrentWave != FinalWave ? null
+        : WaveEntries.Where(entry => entry.BlockType == BlockType.ENEMY && entry.Quantity > 0)
+            .MaxBy(entry => (entry.LevelAt(LevelData.StarsAchieved), UnitKind.Of(entry.Spawn).Size));
 
     /// <summary>Places a unit of a new wave, at a level that the backend's balancing value may shift.</summary>
     TileCharacter SpawnToGrid(SpawnType type, int level)
     {
-        if (!Enum.IsDefined(levelData.gamePlayType))
+        if (!Enum.IsDefined(LevelData.GamePlayType))
         {
             Log.Error("Unhandled GamePlayType");
         }
 
-        var unit = Spawn(type, LevelOf(type, Math.Max(1, level + GameConfig.Instance.levelBalancing)));
-        if (unit is { row: > 1 } giant)
+        var unit = Spawn(type, LevelOf(type, Math.Max(1, level + GameConfig.Instance.LevelBalancing)));
+        if (unit is { Row: > 1 } giant)
         {
-            BossRenderer.Instance.SetBoss(giant.root);
+            BossRenderer.Instance.SetBoss(giant.Root);
         }
 
         return unit;
     }
 
     int LevelOf(SpawnType type, int ordinaryLevel) =>
-        !isEndless ? ordinaryLevel
-        : type.Kind() == BlockType.ENEMY ? Endless.Settings.GetEndlessEnemyLevel(Combat.currentDangerLevel)
-        : Endless.Settings.GetEndlessBlockLevel(Combat.currentDangerLevel);
+        !IsEndless ? ordinaryLevel
+        : type.Kind() == BlockType.ENEMY ? Endless.Settings.GetEndlessEnemyLevel(Combat.CurrentDangerLevel)
+        : Endless.Settings.GetEndlessBlockLevel(Combat.CurrentDangerLevel);
 }

@@ -21,27 +21,27 @@ sealed partial class SpawnManager : Manager<SpawnManager>
     readonly List<TileCharacter> _enemyList = [], blockList = [], specialBlockList = [], shiftyBlockList = [];
     readonly Dictionary<SpawnType, UnitPool> pool = [];
 
-    public LevelData levelData { get; } = ChooseLevel();
+    public LevelData LevelData { get; } = ChooseLevel();
 
-    public int currentWave { get; private set; } = 1;
-    public int finalWave => levelData.FinalWave;
-    public bool isEndless => levelData.IsEndless;
+    public int CurrentWave { get; private set; } = 1;
+    public int FinalWave => LevelData.FinalWave;
+    public bool IsEndless => LevelData.IsEndless;
 
     /// <summary>
-    /// The live enemies in the order of their turns. It changes as they die: to hit them, walk <see cref="enemyList"/>.
+    /// The live enemies in the order of their turns. It changes as they die: to hit them, walk <see cref="EnemyList"/>.
     /// </summary>
     public IReadOnlyList<TileCharacter> Enemies => _enemyList;
 
     /// <summary>A copy of the live enemies.</summary>
-    public List<CombatCharacter> enemyList => [.. _enemyList];
+    public List<CombatCharacter> EnemyList => [.. _enemyList];
 
     /// <summary>A copy of the coloured blocks.</summary>
-    public List<CombatCharacter> blockCharacterList => [.. blockList];
+    public List<CombatCharacter> BlockCharacterList => [.. blockList];
 
     /// <summary>Everything on the board but the blocks that are fading out.</summary>
     public IEnumerable<TileCharacter> AllUnits => [.. _enemyList, .. blockList, .. specialBlockList, .. shiftyBlockList];
 
-    public int GetCurrentWave() => currentWave;
+    public int GetCurrentWave() => CurrentWave;
 
     public IReadOnlyList<TileCharacter> GetBlockList() => blockList;
 
@@ -57,10 +57,10 @@ sealed partial class SpawnManager : Manager<SpawnManager>
 
         var unit = units.Take();
         var size = unit.GetGridSize();
-        var cell = at ?? GetRandomAvailableCell(size, unit.blockType);
+        var cell = at ?? GetRandomAvailableCell(size, unit.BlockType);
         unit.Node.Position = BoardGeometry.PositionOf(cell, size);
         unit.Node.Active = true;
-        AddCellOccupant(unit, cell, size, unit.blockType, changeList: true);
+        AddCellOccupant(unit, cell, size, unit.BlockType, changeList: true);
         unit.InitializeStats(null, level);
         return unit;
     }
@@ -84,7 +84,7 @@ sealed partial class SpawnManager : Manager<SpawnManager>
     public void RemoveCharacter(CombatCharacter unit, BlockType type)
     {
         RemoveCellOccupant(unit, type, changeList: true);
-        unit.root.Active = false;
+        unit.Root.Active = false;
     }
 
     public void ClearLevel()
@@ -101,7 +101,7 @@ sealed partial class SpawnManager : Manager<SpawnManager>
     /// </summary>
     public void ClearGenericBlocks()
     {
-        var leaving = blockList.OrderBy(block => block.coordinates.row).ThenBy(block => block.coordinates.col).ToList();
+        var leaving = blockList.OrderBy(block => block.Coordinates.Row).ThenBy(block => block.Coordinates.Col).ToList();
         for (int i = 0; i < leaving.Count; i++)
         {
             leaving[i].FadeOut(leaving.Count > 1 ? UnitView.FadeSpread * i / (leaving.Count - 1) : 0);
@@ -112,7 +112,7 @@ sealed partial class SpawnManager : Manager<SpawnManager>
 
     public void DestroyAllEnemies()
     {
-        enemyList.ForEach(enemy => enemy.Destroy());
+        EnemyList.ForEach(enemy => enemy.Destroy());
         CombatManager.Instance.EndTurn();
     }
 
@@ -120,7 +120,7 @@ sealed partial class SpawnManager : Manager<SpawnManager>
     {
         if (GameManager.Instance.GetCurrentLevelData() is { } level)
         {
-            Log.Info("Using override Level : " + level.name);
+            Log.Info("Using override Level : " + level.Name);
             return level;
         }
 

@@ -31,7 +31,7 @@ sealed partial class EndGameManager
 
     public required DefeatScreen Defeat { get; init; }
 
-    int RevivePrice => GameSettings.reviveCrystalCost * reviveCount;
+    int RevivePrice => GameSettings.ReviveCrystalCost * reviveCount;
 
     /// <summary>A retry is free in the first levels.</summary>
     public static void RetryLevel()
@@ -44,7 +44,7 @@ sealed partial class EndGameManager
             }
 
             PlayerAction.OnDeployForCombat.Report(
-                [.. PartyDataManager.Instance.GetActivePartyData().party0.Take(PartyData.TeamSize)]);
+                [.. PartyDataManager.Instance.GetActivePartyData().Party0.Take(PartyData.TeamSize)]);
         }
 
         TransitionManager.Instance.TransitionOut(SceneNames.Game);
@@ -55,22 +55,22 @@ sealed partial class EndGameManager
     {
         int wave = SpawnManager.Instance.GetCurrentWave();
         // An event's level may be of a kind that this version does not know.
-        if (!Enum.IsDefined(Level.levelType))
+        if (!Enum.IsDefined(Level.LevelType))
         {
             Log.Info("LevelType Report not handled");
             return "";
         }
 
-        return Level.levelType switch
+        return Level.LevelType switch
         {
-            LevelType.MainCampaign => $"{Level.name}-Wave{wave}{Difficulty.Pick(Level.starsAchieved, "E", "N", "H")}",
-            LevelType.Event => $"{CombatInfoRenderer.EventName.Take(3).Sum(letter => letter)}{Level.levelIndex}-Wave{wave}",
+            LevelType.MainCampaign => $"{Level.Name}-Wave{wave}{Difficulty.Pick(Level.StarsAchieved, "E", "N", "H")}",
+            LevelType.Event => $"{CombatInfoRenderer.EventName.Take(3).Sum(letter => letter)}{Level.LevelIndex}-Wave{wave}",
         };
     }
 
     public void ShowDefeat()
     {
-        endGameMenuActive = true;
+        EndGameMenuActive = true;
         if (!defeated)
         {
             defeated = true;
@@ -97,20 +97,20 @@ sealed partial class EndGameManager
 
     void ShowDefeatPrompt()
     {
-        if (Level.gamePlayType == GamePlayType.MobBossEndless)
+        if (Level.GamePlayType == GamePlayType.MobBossEndless)
         {
             ShowMobBossResults();
         }
-        else if (Level.gamePlayType == GamePlayType.DominationEndless)
+        else if (Level.GamePlayType == GamePlayType.DominationEndless)
         {
             ShowEndlessResults();
         }
         else
         {
             TurnAnnouncerManager.Instance.CancelTurnAnnouncement();
-            string offer = PromptsDB.rowIds.Revive.Text(RevivePrice, Player.GetPlayerCrystal());
+            string offer = PromptsDB.RowIds.Revive.Text(RevivePrice, Player.GetPlayerCrystal());
             Prompt.Ask(
-                UIDB.rowIds.Defeated.Text().ToUpperInvariant(), offer, RevivePromptCallback, PopUpColor.TEAL, CrystalImage);
+                UIDB.RowIds.Defeated.Text().ToUpperInvariant(), offer, RevivePromptCallback, PopUpColor.TEAL, CrystalImage);
         }
     }
 
@@ -122,7 +122,7 @@ sealed partial class EndGameManager
         }
         else if (Player.GetPlayerCrystal() < RevivePrice)
         {
-            Prompt.Show(Prompt.UhOhTitle, PromptsDB.rowIds.NoCrystal.Text(), PopUpColor.RED, CrystalImage, ShowDefeatPage);
+            Prompt.Show(Prompt.UhOhTitle, PromptsDB.RowIds.NoCrystal.Text(), PopUpColor.RED, CrystalImage, ShowDefeatPage);
         }
         else
         {
@@ -136,7 +136,7 @@ sealed partial class EndGameManager
         Log.Info("Revive");
         var (combat, team) = (CombatManager.Instance, BattleTeamManager.Instance);
         SpawnManager.Instance.SkipCascadeTurn();
-        (defeated, endGameMenuActive) = (false, false);
+        (defeated, EndGameMenuActive) = (false, false);
         reviveCount++;
         combat.ClearActions();
         HealthMeterManager.Instance.ResetHealth();
@@ -154,7 +154,7 @@ sealed partial class EndGameManager
     {
         Log.Info("Defeated");
         Defeat.Price.Show(Level);
-        Defeat.quitButton.Enabled = CombatPauseMenu.MayLeaveBattle;
+        Defeat.QuitButton.Enabled = CombatPauseMenu.MayLeaveBattle;
         StopForGood(MenuIds.DefeatMenu);
         PlayerAction.OnViewDefeatPage.Report(GetLevelName());
     }

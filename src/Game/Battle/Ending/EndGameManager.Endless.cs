@@ -20,7 +20,7 @@ sealed partial class EndGameManager
     public required ResultsScreen EndlessResults { get; init; }
     public required ResultsScreen MobBossResults { get; init; }
 
-    static int Score => CombatManager.Instance.score;
+    static int Score => CombatManager.Instance.Score;
 
     public static void LoadLeaderboard() => LeaderboardManager.Instance.StartRequestLeaderboard();
 
@@ -38,27 +38,27 @@ sealed partial class EndGameManager
         screen.Price.Show(Level);
         screen.Score.Text = LocalForms.Grouped(Score);
         StopForGood(menuId);
-        if (!PlayFabManager.IsOnline)
+        if (!AccountManager.IsOnline)
         {
             screen.ShowOtherScore(NoNetwork);
         }
 
-        return PlayFabManager.IsOnline;
+        return AccountManager.IsOnline;
     }
 
     void ShowEndlessResults()
     {
         Log.Info("Endless Results");
 
-        DominationEventManager.Instance.HasEventEnded(ended => EndlessResults.retryButton.Active = !ended);
+        DominationEventManager.Instance.HasEventEnded(ended => EndlessResults.RetryButton.Active = !ended);
         if (!OpenResults(EndlessResults, MenuIds.EndlessResultsMenu))
         {
             return;
         }
 
         var (screen, score) = (EndlessResults, Score);
-        string statistic = GameConfig.Instance.cheater != 0 ? "DominanceCheater" : "Dominance";
-        PlayFabManager.Instance.Send(
+        string statistic = GameConfig.Instance.Cheater != 0 ? "DominanceCheater" : "Dominance";
+        AccountManager.Instance.Send(
             new GetPlayerStatistics([statistic]),
             answer => screen.ShowOtherScore($"{Math.Max(score, answer.Statistics.GetValueOrDefault(statistic))}"),
             error =>
@@ -72,7 +72,7 @@ sealed partial class EndGameManager
     {
         Log.Info("MobBoss Results");
 
-        MobBossManager.Instance.HasEventEnded(ended => MobBossResults.retryButton.Active = !ended);
+        MobBossManager.Instance.HasEventEnded(ended => MobBossResults.RetryButton.Active = !ended);
         if (OpenResults(MobBossResults, MenuIds.MobBossResultsMenu))
         {
             MobBossManager.Instance.RequestGlobalLeaderboardData(ShowMobBossTotal);

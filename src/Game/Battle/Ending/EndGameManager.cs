@@ -38,18 +38,18 @@ sealed partial class EndGameManager : Manager<EndGameManager>
     public required VictoryScreen Victory { get; init; }
 
     /// <summary>An end screen is up, or on its way.</summary>
-    public bool endGameMenuActive { get; private set; }
+    public bool EndGameMenuActive { get; private set; }
 
     /// <summary>The level's special scene follows the rewards.</summary>
-    public bool loadSpecialSceneOnEnd { get; private set; }
+    public bool LoadSpecialSceneOnEnd { get; private set; }
 
-    static LevelData Level => SpawnManager.Instance.levelData;
+    static LevelData Level => SpawnManager.Instance.LevelData;
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
-    static LevelData? NextLevel => Level.levelType == LevelType.Event
-        ? SpecialEventManager.Instance.eventLevelDatas.ElementAtOrDefault(Level.levelIndex + 1)
-        : Level.levelType == LevelType.MainCampaign && ChapterManager.Instance.GetNextLevel(Level, out var next) ? next : null;
+    static LevelData? NextLevel => Level.LevelType == LevelType.Event
+        ? SpecialEventManager.Instance.EventLevelDatas.ElementAtOrDefault(Level.LevelIndex + 1)
+        : Level.LevelType == LevelType.MainCampaign && ChapterManager.Instance.GetNextLevel(Level, out var next) ? next : null;
 
     public static void LoadLevel(LevelData levelData)
     {
@@ -84,7 +84,7 @@ sealed partial class EndGameManager : Manager<EndGameManager>
             return;
         }
 
-        (endGameMenuActive, isShown) = (true, true);
+        (EndGameMenuActive, isShown) = (true, true);
         AudioManager.StopBGM(fade: true);
         AudioManager.Play(Sounds.Stingers.Victory);
         After(VictoryDelay, ShowVictoryMenu);
@@ -125,7 +125,7 @@ sealed partial class EndGameManager : Manager<EndGameManager>
     }
 
     static bool PayStamina(LevelData level) =>
-        StaminaManager.Instance.UseStamina(level.staminaCost, level.levelType == LevelType.Event);
+        StaminaManager.Instance.UseStamina(level.StaminaCost, level.LevelType == LevelType.Event);
 
     static void PayAndLoad(LevelData? level)
     {
@@ -137,24 +137,24 @@ sealed partial class EndGameManager : Manager<EndGameManager>
 
     static void SetQuickLootTimer()
     {
-        if (Level.starsAchieved == Difficulty.MaxStars)
+        if (Level.StarsAchieved == Difficulty.MaxStars)
         {
-            QuickLootTimeDataManager.Instance.SaveQuickLootCooldown(Clock.SteadyNow, Level.chapterIndex, Level.levelIndex);
+            QuickLootTimeDataManager.Instance.SaveQuickLootCooldown(Clock.SteadyNow, Level.ChapterIndex, Level.LevelIndex);
         }
     }
 
     static int SaveStars()
     {
-        int stars = Math.Min(Difficulty.MaxStars, Level.starsAchieved + 1);
-        Player.SaveStars(stars, Level.chapterIndex, Level.levelIndex);
+        int stars = Math.Min(Difficulty.MaxStars, Level.StarsAchieved + 1);
+        Player.SaveStars(stars, Level.ChapterIndex, Level.LevelIndex);
         return stars;
     }
 
     static void SaveReward(bool isFirstWin, List<Reward> otherwise)
     {
-        bool firstWinRewards = isFirstWin && Level.hasFirstWinRewards;
-        var rewards = firstWinRewards ? Level.firstWinRewards : otherwise;
-        RewardManager.Instance.InitializeAndSaveRewards(rewards, Level.chestRarity, firstWin: firstWinRewards);
+        bool firstWinRewards = isFirstWin && Level.HasFirstWinRewards;
+        var rewards = firstWinRewards ? Level.FirstWinRewards : otherwise;
+        RewardManager.Instance.InitializeAndSaveRewards(rewards, Level.ChestRarity, firstWin: firstWinRewards);
     }
 
     /// <summary>
@@ -172,11 +172,11 @@ sealed partial class EndGameManager : Manager<EndGameManager>
 
         // The stars, the progress and the rewards are written to the player's file once, not once each.
         using var batch = Player.Batch();
-        if (Level.levelType == LevelType.MainCampaign)
+        if (Level.LevelType == LevelType.MainCampaign)
         {
             WinCampaignLevel();
         }
-        else if (Level.levelType == LevelType.Event)
+        else if (Level.LevelType == LevelType.Event)
         {
             WinEventLevel();
         }
@@ -191,13 +191,13 @@ sealed partial class EndGameManager : Manager<EndGameManager>
         MenuEventManager.Instance.ShowMenu(MenuIds.VictoryMenu);
 
         // Told as the page opens, after the winning turn has ended, so that the turn's damage belongs to this battle.
-        PlayerAction.OnViewVictoryPage.Report(Level.name);
-        Log.Info("Level COMPLETED : " + Level.name);
-        if (Level.levelType == LevelType.MainCampaign)
+        PlayerAction.OnViewVictoryPage.Report(Level.Name);
+        Log.Info("Level COMPLETED : " + Level.Name);
+        if (Level.LevelType == LevelType.MainCampaign)
         {
             Run(ShowStarsRoutine(starsEarned));
         }
-        else if (Level.levelType == LevelType.Event)
+        else if (Level.LevelType == LevelType.Event)
         {
             Victory.StarRow.Active = false;
         }
@@ -205,19 +205,19 @@ sealed partial class EndGameManager : Manager<EndGameManager>
 
     void WinCampaignLevel()
     {
-        isLatestLevel = ChapterManager.Instance.isLatestLevel;
+        isLatestLevel = ChapterManager.Instance.IsLatestLevel;
         SetQuickLootTimer();
         starsEarned = SaveStars();
         SaveCampaignProgress();
         var quickLoot = QuickLootRewardDataManager.Instance;
-        SaveReward(starsEarned == 1, quickLoot.GetQuickLootRewardForLevel(Level.chapterIndex, Level.levelIndex));
-        quickLoot.GenerateQuickLootReward(Level.chapterIndex, Level.levelIndex);
+        SaveReward(starsEarned == 1, quickLoot.GetQuickLootRewardForLevel(Level.ChapterIndex, Level.LevelIndex));
+        quickLoot.GenerateQuickLootReward(Level.ChapterIndex, Level.LevelIndex);
     }
 
     void WinEventLevel()
     {
-        bool isFirstWin = Player.GetEventProgress() == Level.levelIndex;
-        SaveReward(isFirstWin, Level.rewards);
+        bool isFirstWin = Player.GetEventProgress() == Level.LevelIndex;
+        SaveReward(isFirstWin, Level.Rewards);
         if (isFirstWin)
         {
             Player.SaveEventProgress(1, Operation.Addition);
@@ -234,13 +234,13 @@ sealed partial class EndGameManager : Manager<EndGameManager>
 
         Player.SavePlayerProgress(1, add: true);
         Log.Info("Player Progress Saved");
-        loadSpecialSceneOnEnd = Level.loadSpecialSceneOnFirstWin;
+        LoadSpecialSceneOnEnd = Level.LoadSpecialSceneOnFirstWin;
     }
 
-    IEnumerator<Wait> ShowStarsRoutine(int _starsEarned)
+    IEnumerator<Wait> ShowStarsRoutine(int starsEarned)
     {
         yield return Wait.Seconds(FirstStarDelay);
-        for (int i = 0; i < _starsEarned; i++)
+        for (int i = 0; i < starsEarned; i++)
         {
             Victory.ShowStar(i);
             AudioManager.Play($"event:/UI/GetStar{i}");
@@ -251,13 +251,13 @@ sealed partial class EndGameManager : Manager<EndGameManager>
     void ConfigureOptionsButton()
     {
         bool mayGoOn = !isLatestLevel || Player.GetPlayerProgress() > GuidedProgress;
-        var (retry, next) = !Enum.IsDefined(Level.levelType) ? (false, false) : Level.levelType switch
+        var (retry, next) = !Enum.IsDefined(Level.LevelType) ? (false, false) : Level.LevelType switch
         {
-            LevelType.MainCampaign => (Level.starsAchieved < Difficulty.MaxStars, NextLevel?.starsAchieved < Difficulty.MaxStars),
+            LevelType.MainCampaign => (Level.StarsAchieved < Difficulty.MaxStars, NextLevel?.StarsAchieved < Difficulty.MaxStars),
             // Of an event's battles, only a cascade is tried again or followed by another.
-            LevelType.Event => Level.gamePlayType == GamePlayType.Cascade ? (true, NextLevel is not null) : (false, false),
+            LevelType.Event => Level.GamePlayType == GamePlayType.Cascade ? (true, NextLevel is not null) : (false, false),
         };
-        if (!Enum.IsDefined(Level.levelType))
+        if (!Enum.IsDefined(Level.LevelType))
         {
             Log.Error("Unhandled Level Type");
         }

@@ -17,16 +17,16 @@ namespace Quillocks.Game.Battle.Pausing;
 /// <summary>The battle's pause window: resume, the two sound switches, and the way back to the menu.</summary>
 sealed class CombatPauseMenu : Manager<CombatPauseMenu>
 {
-    public required Button menuButton { get; init; }
+    public required Button MenuButton { get; init; }
 
     /// <summary>Says why the way back is closed.</summary>
-    public required Node pauseBlock { get; init; }
-    public required Node musicSlash { get; init; }
-    public required Node soundSlash { get; init; }
+    public required Node PauseBlock { get; init; }
+    public required Node MusicSlash { get; init; }
+    public required Node SoundSlash { get; init; }
 
     /// <summary>The first levels cannot be left, since the menu has nothing to offer yet.</summary>
     public static bool MayLeaveBattle =>
-        PlayerDataManager.Instance.GetPlayerProgress() >= GameSettings.preventReturningToMenuBeforeProgress;
+        PlayerDataManager.Instance.GetPlayerProgress() >= GameSettings.PreventReturningToMenuBeforeProgress;
 
     public static void Resume()
     {
@@ -37,7 +37,7 @@ sealed class CombatPauseMenu : Manager<CombatPauseMenu>
 
     public static void Quit()
     {
-        Retreat.From(SpawnManager.Instance.levelData);
+        Retreat.From(SpawnManager.Instance.LevelData);
         DialogPlayer.Instance.CancelDialog();
         TransitionManager.Instance.TransitionOut(SceneNames.Menu);
         PlayerAction.OnQuitCombatScene.Report();
@@ -57,7 +57,7 @@ sealed class CombatPauseMenu : Manager<CombatPauseMenu>
 
     public void PauseGame()
     {
-        if (PlayerController.Instance.isEngaged || EndGameManager.Instance.endGameMenuActive
+        if (PlayerController.Instance.IsEngaged || EndGameManager.Instance.EndGameMenuActive
             || !BattleTeamManager.Instance.IsReady)
         {
             return;
@@ -66,11 +66,11 @@ sealed class CombatPauseMenu : Manager<CombatPauseMenu>
         AudioManager.Play(UiSounds.Confirm);
         PauseManager.Pause();
         MenuEventManager.Instance.ShowMenu(MenuIds.CombatPauseMenu);
-        (menuButton.Enabled, pauseBlock.Active) = (MayLeaveBattle, !MayLeaveBattle);
-        (musicSlash.Active, soundSlash.Active) = (!AudioManager.IsBGMOn, !AudioManager.IsSFXOn);
+        (MenuButton.Enabled, PauseBlock.Active) = (MayLeaveBattle, !MayLeaveBattle);
+        (MusicSlash.Active, SoundSlash.Active) = (!AudioManager.IsBGMOn, !AudioManager.IsSFXOn);
     }
 
-    public void ToggleMusic() => musicSlash.Active = !AudioManager.ToggleBGM();
+    public void ToggleMusic() => MusicSlash.Active = !AudioManager.ToggleBGM();
 
-    public void ToggleSound() => soundSlash.Active = !AudioManager.ToggleSFX();
+    public void ToggleSound() => SoundSlash.Active = !AudioManager.ToggleSFX();
 }

@@ -11,7 +11,7 @@ static class Retreat
 {
     static readonly WorldLocal<int?> chapter = new(() => null);
 
-    public static void From(LevelData level) => chapter.Value = level.levelType == LevelType.MainCampaign ? level.chapterIndex : null;
+    public static void From(LevelData level) => chapter.Value = level.LevelType == LevelType.MainCampaign ? level.ChapterIndex : null;
 
     /// <summary>The chapter to open the map on, once: null when the last battle was not given up.</summary>
     public static int? TakeChapter()

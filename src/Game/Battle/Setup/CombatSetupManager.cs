@@ -21,47 +21,47 @@ namespace Quillocks.Game.Battle.Setup;
 /// <summary>The screen before a campaign battle: difficulty, reward, team, and quick loot for a mastered level.</summary>
 sealed class CombatSetupManager : SetupScreen<CombatSetupManager>
 {
-    public required Label title { get; init; }
-    public required Label difficultyLabel { get; init; }
-    public required Label ruleLabel { get; init; }
-    public required StarRow stars { get; init; }
+    public required Label Title { get; init; }
+    public required Label DifficultyLabel { get; init; }
+    public required Label RuleLabel { get; init; }
+    public required StarRow Stars { get; init; }
 
     /// <summary>Runs as the screen is dismissed: the map below it shows the level's new state.</summary>
-    public required Action onDismissed { get; init; }
-    public required Node enemiesRoot { get; init; }
-    public required Picture rewardIcon { get; init; }
-    public required Node quickLootDetailsRoot { get; init; }
-    public required Label quickLootStaminaCostLabel { get; init; }
-    public required Button deployButton { get; init; }
-    public required Node deployDetails { get; init; }
-    public required Label deployCooldownLabel { get; init; }
+    public required Action OnDismissed { get; init; }
+    public required Node EnemiesRoot { get; init; }
+    public required Picture RewardIcon { get; init; }
+    public required Node QuickLootDetailsRoot { get; init; }
+    public required Label QuickLootStaminaCostLabel { get; init; }
+    public required Button DeployButton { get; init; }
+    public required Node DeployDetails { get; init; }
+    public required Label DeployCooldownLabel { get; init; }
 
     /// <summary>The level has had its rest, after a quick loot or a win with all stars.</summary>
-    public bool isLootable { get; private set; }
+    public bool IsLootable { get; private set; }
 
     public void InitializeCombatSetup(LevelData level)
     {
         StopRoutines();
         Open(level, HeroPanelMode.COMBAT_SETUP);
         MenuButton.HideMenu(MenuIds.EpisodeSelectMenu);
-        title.Text = $"{UIDB.rowIds.Episode.Text().ToUpperInvariant()} {level.chapterIndex + 1}-{level.levelIndex + 1}";
-        stars.Show(level.starsAchieved + 1);
-        difficultyLabel.Text = (UIDB.rowIds.Easy + Difficulty.Pick(level.starsAchieved, 0, 1, 2)).Text();
-        ruleLabel.Text = level.levelRule.Caption();
-        quickLootStaminaCostLabel.Text = Price;
-        rewardIcon.Source = LevelLoot.FeaturedPicture(level);
-        enemiesRoot.DestroyChildren();
-        enemiesRoot.AddAll(SetupViews.Enemies(level));
+        Title.Text = $"{UIDB.RowIds.Episode.Text().ToUpperInvariant()} {level.ChapterIndex + 1}-{level.LevelIndex + 1}";
+        Stars.Show(level.StarsAchieved + 1);
+        DifficultyLabel.Text = (UIDB.RowIds.Easy + Difficulty.Pick(level.StarsAchieved, 0, 1, 2)).Text();
+        RuleLabel.Text = level.LevelRule.Caption();
+        QuickLootStaminaCostLabel.Text = Price;
+        RewardIcon.Source = LevelLoot.FeaturedPicture(level);
+        EnemiesRoot.DestroyChildren();
+        EnemiesRoot.AddAll(SetupViews.Enemies(level));
         Run(TimerRoutine());
         MenuButton.ShowMenu(MenuIds.CombatSetupMenu);
         PlayerAction.OnViewCombatSetup.Report();
     }
 
-    public bool CheckIfLootable() => isLootable = !LevelLoot.IsResting(currentLevelData);
+    public bool CheckIfLootable() => IsLootable = !LevelLoot.IsResting(CurrentLevelData);
 
     public void LoadLevel()
     {
-        if (StaminaManager.Instance.UseStamina(currentLevelData.staminaCost))
+        if (StaminaManager.Instance.UseStamina(CurrentLevelData.StaminaCost))
         {
             DismissMenu();
             Deploy();
@@ -70,23 +70,23 @@ sealed class CombatSetupManager : SetupScreen<CombatSetupManager>
 
     public void QuickLoot()
     {
-        var level = currentLevelData;
+        var level = CurrentLevelData;
         if (!CheckIfLootable())
         {
-            Prompt.Show(PromptsDB.rowIds.UhOh.Text(), OwnText.Of(OwnKeys.Map.QuickLootCooling));
+            Prompt.Show(PromptsDB.RowIds.UhOh.Text(), OwnText.Of(OwnKeys.Map.QuickLootCooling));
             return;
         }
 
-        if (!StaminaManager.Instance.UseStamina(level.staminaCost))
+        if (!StaminaManager.Instance.UseStamina(level.StaminaCost))
         {
             return;
         }
 
         RewardManager.Instance.InitializeAndSaveRewards(LevelLoot.Rewards(level), Rarity.COMMON, isParcel: false);
-        RewardManager.Instance.ShowRewardMenu(quickLoot: level.starsAchieved > 0, allowRewardDoubler: level.starsAchieved > 0);
-        QuickLootRewardDataManager.Instance.GenerateQuickLootReward(level.chapterIndex, level.levelIndex);
-        QuickLootTimeDataManager.Instance.SaveQuickLootCooldown(Clock.SteadyNow, level.chapterIndex, level.levelIndex);
-        PlayerAction.OnQuickLoot.Report(level.name);
+        RewardManager.Instance.ShowRewardMenu(quickLoot: level.StarsAchieved > 0, allowRewardDoubler: level.StarsAchieved > 0);
+        QuickLootRewardDataManager.Instance.GenerateQuickLootReward(level.ChapterIndex, level.LevelIndex);
+        QuickLootTimeDataManager.Instance.SaveQuickLootCooldown(Clock.SteadyNow, level.ChapterIndex, level.LevelIndex);
+        PlayerAction.OnQuickLoot.Report(level.Name);
         Close();
     }
 
@@ -102,18 +102,18 @@ sealed class CombatSetupManager : SetupScreen<CombatSetupManager>
     public void DismissMenu()
     {
         StopRoutines();
-        onDismissed();
+        OnDismissed();
     }
 
     IEnumerator<Wait> TimerRoutine()
     {
         while (true)
         {
-            deployButton.Enabled = deployDetails.Active = CheckIfLootable();
-            quickLootDetailsRoot.Active = isLootable && currentLevelData.starsAchieved >= Difficulty.MaxStars;
-            deployCooldownLabel.Active = !isLootable;
-            deployCooldownLabel.Text = isLootable ? "0:00:00"
-                : TimeTools.ConvertSecondsToStringFormat(LevelLoot.RestLeft(currentLevelData).TotalSeconds, "{0}:{1}:{2}", "00");
+            DeployButton.Enabled = DeployDetails.Active = CheckIfLootable();
+            QuickLootDetailsRoot.Active = IsLootable && CurrentLevelData.StarsAchieved >= Difficulty.MaxStars;
+            DeployCooldownLabel.Active = !IsLootable;
+            DeployCooldownLabel.Text = IsLootable ? "0:00:00"
+                : TimeTools.ConvertSecondsToStringFormat(LevelLoot.RestLeft(CurrentLevelData).TotalSeconds, "{0}:{1}:{2}", "00");
             yield return Wait.Seconds(1);
         }
     }

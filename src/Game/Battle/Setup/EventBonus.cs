@@ -8,6 +8,6 @@ static class EventBonus
     extension(Character hero)
     {
         /// <summary>Whether the hero's race or colour is the one that the event favours.</summary>
-        public bool hasEventBonus => hero.race == GameParadigmManager.raceBonus || hero.colorType == GameParadigmManager.colorBonus;
+        public bool HasEventBonus => hero.Race == GameParadigmManager.RaceBonus || hero.ColorType == GameParadigmManager.ColorBonus;
     }
 }

@@ -20,34 +20,34 @@ namespace Quillocks.Game.Battle.Setup;
 /// <summary>The screen before an event's battle: the favoured colour and race, the league's rule, and the team.</summary>
 sealed class EventCombatSetupManager : SetupScreen<EventCombatSetupManager>
 {
-    public required Picture colorBonusIcon { get; init; }
-    public required Picture raceBonusIcon { get; init; }
-    public required Label colorBonusLabel { get; init; }
-    public required Label raceBonusLabel { get; init; }
-    public required Node dominationRuleRoot { get; init; }
-    public required Label dominationRuleLabel { get; init; }
-    public required Button playButton { get; init; }
-    public required Label playButtonText { get; init; }
+    public required Picture ColorBonusIcon { get; init; }
+    public required Picture RaceBonusIcon { get; init; }
+    public required Label ColorBonusLabel { get; init; }
+    public required Label RaceBonusLabel { get; init; }
+    public required Node DominationRuleRoot { get; init; }
+    public required Label DominationRuleLabel { get; init; }
+    public required Button PlayButton { get; init; }
+    public required Label PlayButtonText { get; init; }
 
-    bool IsLeague => currentLevelData.gamePlayType == GamePlayType.DominationEndless;
+    bool IsLeague => CurrentLevelData.GamePlayType == GamePlayType.DominationEndless;
 
-    LevelRule Rule => IsLeague ? DominationEventManager.Instance.EventData.dominationRule : LevelRule.None;
+    LevelRule Rule => IsLeague ? DominationEventManager.Instance.EventData.DominationRule : LevelRule.None;
 
     public void InitializeCombatSetup(LevelData level)
     {
         Open(level, HeroPanelMode.EVENT_COMBAT_SETUP);
         MenuButton.HideMenu(MenuIds.EventMenu);
-        var (color, race) = (GameParadigmManager.colorBonus, GameParadigmManager.raceBonus);
-        (colorBonusIcon.Source, raceBonusIcon.Source) = ($"Colors/{color}", $"Races/{race}");
-        colorBonusLabel.Text = color == ColorType.Black ? "" : ((ColorDB.rowIds)color).Text().ToUpperInvariant();
-        raceBonusLabel.Text = race.Text().ToUpperInvariant();
+        var (color, race) = (GameParadigmManager.ColorBonus, GameParadigmManager.RaceBonus);
+        (ColorBonusIcon.Source, RaceBonusIcon.Source) = ($"Colors/{color}", $"Races/{race}");
+        ColorBonusLabel.Text = color == ColorType.Black ? "" : ((ColorDB.RowIds)color).Text().ToUpperInvariant();
+        RaceBonusLabel.Text = race.Text().ToUpperInvariant();
         MenuButton.ShowMenu(MenuIds.EventCombatSetupMenu);
         PlayerAction.OnViewEventCombatSetup.Report();
     }
 
     public void LoadLevel()
     {
-        if (StaminaManager.Instance.UseStamina(currentLevelData.staminaCost, _isEvent: true))
+        if (StaminaManager.Instance.UseStamina(CurrentLevelData.StaminaCost, isEvent: true))
         {
             Deploy();
         }
@@ -57,7 +57,7 @@ sealed class EventCombatSetupManager : SetupScreen<EventCombatSetupManager>
     {
         ResetHeroPanel();
         MenuButton.HideMenu(MenuIds.EventCombatSetupMenu);
-        var type = currentLevelData.gamePlayType;
+        var type = CurrentLevelData.GamePlayType;
         // An event's level may be of a kind that this version does not know.
         Action back = !Enum.IsDefined(type) ? () => Log.Info("UNDEFINED CASE") : type switch
         {
@@ -75,17 +75,17 @@ sealed class EventCombatSetupManager : SetupScreen<EventCombatSetupManager>
             Log.Info($"Dominance Rule : {Rule}");
         }
 
-        dominationRuleLabel.Text = Rule.Caption();
-        dominationRuleRoot.Active = Rule != LevelRule.None;
+        DominationRuleLabel.Text = Rule.Caption();
+        DominationRuleRoot.Active = Rule != LevelRule.None;
     }
 
-    public void HideDominationRule() => dominationRuleRoot.Active = false;
+    public void HideDominationRule() => DominationRuleRoot.Active = false;
 
     public void RefreshPlayButtonState()
     {
-        playButton.Enabled = !PartyDataManager.Instance.GetActivePartyData().GetPartyList(0)
+        PlayButton.Enabled = !PartyDataManager.Instance.GetActivePartyData().GetPartyList(0)
             .Any(name => !PartyData.IsEmptySlot(name) && Rule.Bans(CharacterDataManager.Instance.GetCharacterData(name)));
-        playButtonText.Text = playButton.Enabled ? UIDB.rowIds.Play.Text() : Rule.Caption();
+        PlayButtonText.Text = PlayButton.Enabled ? UIDB.RowIds.Play.Text() : Rule.Caption();
     }
 
     protected override void OnActivate()

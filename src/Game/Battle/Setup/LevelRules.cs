@@ -13,10 +13,10 @@ static class LevelRules
     public static ColorType GetColorBan(this LevelRule rule) =>
         rule is >= LevelRule.NoRed and <= LevelRule.NoPurple ? (ColorType)rule : ColorType.None;
 
-    public static RaceDB.rowIds GetRaceBan(this LevelRule rule) =>
-        rule is >= LevelRule.NoPuff and <= LevelRule.NoRobot ? RaceDB.rowIds.Puff + (rule - LevelRule.NoPuff) : default;
+    public static RaceDB.RowIds GetRaceBan(this LevelRule rule) =>
+        rule is >= LevelRule.NoPuff and <= LevelRule.NoRobot ? RaceDB.RowIds.Puff + (rule - LevelRule.NoPuff) : default;
 
     public static bool Bans(this LevelRule rule, Character hero) =>
-        (rule.GetColorBan() != default && rule.GetColorBan() == hero.colorType)
-        || (rule.GetRaceBan() != default && rule.GetRaceBan() == hero.race);
+        (rule.GetColorBan() != default && rule.GetColorBan() == hero.ColorType)
+        || (rule.GetRaceBan() != default && rule.GetRaceBan() == hero.Race);
 }

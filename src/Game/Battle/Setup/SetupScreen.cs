@@ -17,9 +17,9 @@ abstract class SetupScreen<TSelf> : Manager<TSelf>
 {
     public required SetupFrame Frame { get; init; }
 
-    public LevelData currentLevelData { get; set; } = new();
+    public LevelData CurrentLevelData { get; set; } = new();
 
-    protected string Price => LocalForms.EnergyCost(currentLevelData.staminaCost);
+    protected string Price => LocalForms.EnergyCost(CurrentLevelData.StaminaCost);
 
     /// <summary>Sends the hero panel home, which also takes its bonus marks and league locks off.</summary>
     public static void ResetHeroPanel() => HeroPanelManager.Instance.ResetParent();
@@ -31,15 +31,15 @@ abstract class SetupScreen<TSelf> : Manager<TSelf>
     }
 
     /// <summary>The page on which a hero is assigned takes the whole screen.</summary>
-    protected virtual void Relayout(bool isAssigning) => Frame.headerRoot.Active = Frame.navigationRoot.Active = !isAssigning;
+    protected virtual void Relayout(bool isAssigning) => Frame.HeaderRoot.Active = Frame.NavigationRoot.Active = !isAssigning;
 
     protected void Open(LevelData level, HeroPanelMode mode)
     {
-        currentLevelData = level;
-        Frame.levelStaminaCostLabel.Text = Price;
-        Frame.staminaRoot.Active = level.staminaCost > 0;
-        Frame.sky.Source = level.backgroundIndex < 0 ? null : $"Backgrounds/Chapter{level.backgroundIndex}";
-        Run(HeroPanelManager.Instance.ReparentMenuRoutine(Frame.heroRoot, SortMode.LEVEL, InteractMode.EXAMINE,
+        CurrentLevelData = level;
+        Frame.LevelStaminaCostLabel.Text = Price;
+        Frame.StaminaRoot.Active = level.StaminaCost > 0;
+        Frame.Sky.Source = level.BackgroundIndex < 0 ? null : $"Backgrounds/Chapter{level.BackgroundIndex}";
+        Run(HeroPanelManager.Instance.ReparentMenuRoutine(Frame.HeroRoot, SortMode.LEVEL, InteractMode.EXAMINE,
             showTeam: true, showCollection: true, showCollectionBar: true, showHost: false, mode));
     }
 
@@ -47,7 +47,7 @@ abstract class SetupScreen<TSelf> : Manager<TSelf>
     {
         var party = PartyDataManager.Instance.GetActivePartyData().GetPartyList(0);
         PlayerAction.OnDeployForCombat.Report(party[0], party[1], party[2]);
-        GameManager.Instance.SetLevelData(currentLevelData);
+        GameManager.Instance.SetLevelData(CurrentLevelData);
         PlayerAction.OnTransitionToCombatScene.Report();
         TransitionManager.Instance.TransitionOut(SceneNames.Game);
     }
@@ -55,4 +55,4 @@ abstract class SetupScreen<TSelf> : Manager<TSelf>
 
 /// <summary>The parts that both set-up screens have.</summary>
 sealed record SetupFrame(
-    Picture sky, Node headerRoot, Node heroRoot, Node navigationRoot, Node staminaRoot, Label levelStaminaCostLabel);
+    Picture Sky, Node HeaderRoot, Node HeroRoot, Node NavigationRoot, Node StaminaRoot, Label LevelStaminaCostLabel);

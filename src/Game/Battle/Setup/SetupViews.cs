@@ -20,15 +20,15 @@ static class SetupViews
     const float HeaderHeight = 230, FooterHeight = 180;
     const int EnemiesShown = 4;
 
-    /// <param name="onDismissed">Runs as the screen is dismissed, as <see cref="CombatSetupManager.onDismissed"/>.</param>
+    /// <param name="onDismissed">Runs as the screen is dismissed, as <see cref="CombatSetupManager.OnDismissed"/>.</param>
     public static Node Campaign(Action onDismissed)
     {
         var header = Ui.Row(16,
             Fact(Ui.Words("").As(out var difficulty), 250, new StarRow(72, difficulty: true).As(out var stars)),
             Fact(Ui.Words(OwnText.Of(OwnKeys.Map.Enemies)), 500, Ui.Row(6).As(out var enemies)),
-            Fact(Ui.Words(UIDB.rowIds.Reward.Text()), 220, Ui.Image(null, 116).As(out var reward)),
+            Fact(Ui.Words(UIDB.RowIds.Reward.Text()), 220, Ui.Image(null, 116).As(out var reward)),
             Ui.Words("", 36).Colored(Theme.Yellow).Pin(Align.Bottom).As(out var rule));
-        var quickLoot = Action("QuickLootButton", Ui.Words(UIDB.rowIds.QuickLoot.Text().ToUpperInvariant()), Theme.Teal,
+        var quickLoot = Action("QuickLootButton", Ui.Words(UIDB.RowIds.QuickLoot.Text().ToUpperInvariant()), Theme.Teal,
             Ui.Amount(Art.Icons.Stamina, Ui.Words("").As(out var lootPrice)), () => CombatSetupManager.Instance.QuickLoot());
         var deploy = Action("DeployButton", Ui.Words(OwnText.Of(OwnKeys.Battle.Deploy).ToUpperInvariant()), Theme.Green,
             Ui.Amount(Art.Icons.Stamina, Ui.Words("").As(out var price)).As(out var stamina),
@@ -40,55 +40,55 @@ static class SetupViews
             .With(new CombatSetupManager
             {
                 Frame = frame,
-                title = title,
-                difficultyLabel = difficulty,
-                ruleLabel = rule,
-                stars = stars,
-                onDismissed = onDismissed,
-                enemiesRoot = enemies,
-                rewardIcon = reward,
-                quickLootDetailsRoot = quickLoot,
-                quickLootStaminaCostLabel = lootPrice,
-                deployButton = deploy,
-                deployDetails = stamina,
-                deployCooldownLabel = cooldown,
+                Title = title,
+                DifficultyLabel = difficulty,
+                RuleLabel = rule,
+                Stars = stars,
+                OnDismissed = onDismissed,
+                EnemiesRoot = enemies,
+                RewardIcon = reward,
+                QuickLootDetailsRoot = quickLoot,
+                QuickLootStaminaCostLabel = lootPrice,
+                DeployButton = deploy,
+                DeployDetails = stamina,
+                DeployCooldownLabel = cooldown,
             });
     }
 
     public static Node Event()
     {
         var header = Ui.Row(16,
-            Fact(Ui.Words(UIDB.rowIds.PowerBonus.Text()), 600,
+            Fact(Ui.Words(UIDB.RowIds.PowerBonus.Text()), 600,
                 Ui.Row(16, Bonus(out var colorIcon, out var colorLabel), Bonus(out var raceIcon, out var raceLabel))),
-            Fact(Ui.Words(UIDB.rowIds.DominationRule.Text()), 400,
+            Fact(Ui.Words(UIDB.RowIds.DominationRule.Text()), 400,
                 Ui.Words("").Colored(Theme.Yellow).Sized(360, 110).As(out var rule)).As(out var ruleRoot));
         var play = Action("EventPlayButton", Ui.Words("").As(out var playText), Theme.Green,
             Ui.Amount(Art.Icons.EventStamina, Ui.Words("").As(out var price)).As(out var stamina),
             () => EventCombatSetupManager.Instance.LoadLevel());
         var (body, frame) = Frame(header, play, stamina, price);
-        var tab = Ui.Tab(UIDB.rowIds.Setup.Text().ToUpperInvariant(), Theme.Orange);
+        var tab = Ui.Tab(UIDB.RowIds.Setup.Text().ToUpperInvariant(), Theme.Orange);
         return Ui.Screen(MenuIds.EventCombatSetupMenu, tab,
                 () => EventCombatSetupManager.Instance.CloseEventCombatSetupMenu(), body)
             .With(new EventCombatSetupManager
             {
                 Frame = frame,
-                colorBonusIcon = colorIcon,
-                raceBonusIcon = raceIcon,
-                colorBonusLabel = colorLabel,
-                raceBonusLabel = raceLabel,
-                dominationRuleRoot = ruleRoot,
-                dominationRuleLabel = rule,
-                playButton = play,
-                playButtonText = playText,
+                ColorBonusIcon = colorIcon,
+                RaceBonusIcon = raceIcon,
+                ColorBonusLabel = colorLabel,
+                RaceBonusLabel = raceLabel,
+                DominationRuleRoot = ruleRoot,
+                DominationRuleLabel = rule,
+                PlayButton = play,
+                PlayButtonText = playText,
             });
     }
 
     /// <summary>The level's enemies, from the last wave's leader down, each over the sign of its colour.</summary>
-    public static IEnumerable<Node> Enemies(LevelData level) => level.spawnDatas
-        .Where(entry => entry.blockType == BlockType.ENEMY).OrderByDescending(entry => entry.wave)
-        .Select(entry => entry.spawn).Distinct().Take(EnemiesShown)
+    public static IEnumerable<Node> Enemies(LevelData level) => level.SpawnDatas
+        .Where(entry => entry.BlockType == BlockType.ENEMY).OrderByDescending(entry => entry.Wave)
+        .Select(entry => entry.Spawn).Distinct().Take(EnemiesShown)
         .Select(enemy => Ui.Image($"Enemies/{enemy}", 112)
-            .Holding(Ui.Image($"Colors/{UnitKind.Of(enemy).stats.colorType}", 42).Dock(Align.BottomRight)));
+            .Holding(Ui.Image($"Colors/{UnitKind.Of(enemy).Stats.ColorType}", 42).Dock(Align.BottomRight)));
 
     static (Node[] Body, SetupFrame Frame) Frame(Node header, Node buttons, Node stamina, Label price)
     {

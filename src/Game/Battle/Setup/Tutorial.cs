@@ -15,22 +15,22 @@ static class Tutorial
 {
     static TutorialData Data => GameData.Table<TutorialData>("Tutorial");
 
-    public static IReadOnlyList<TutorialBattle> Battles => Data.battles;
+    public static IReadOnlyList<TutorialBattle> Battles => Data.Battles;
 
-    public static LevelData firstLevelData => LevelAt(0);
+    public static LevelData FirstLevelData => LevelAt(0);
 
     /// <summary>Leads to the battle that the player has yet to win, or past them all to the menus.</summary>
     public static void Resume()
     {
         int progress = PlayerDataManager.Instance.GetPlayerProgress();
-        if (progress >= Data.battles.Count)
+        if (progress >= Data.Battles.Count)
         {
             TransitionManager.Instance.TransitionOut(SceneNames.Menu);
             return;
         }
 
         if (progress > 0)
-            Join(Data.battles[progress]);
+            Join(Data.Battles[progress]);
         Play(LevelAt(Math.Max(0, progress)));
     }
 
@@ -38,23 +38,23 @@ static class Tutorial
     public static bool LeadOn(LevelData won)
     {
         int progress = PlayerDataManager.Instance.GetPlayerProgress();
-        if (progress <= 0 || progress >= Data.battles.Count || Data.battles[progress - 1].level != won.name)
+        if (progress <= 0 || progress >= Data.Battles.Count || Data.Battles[progress - 1].Level != won.Name)
             return false;
-        var next = Data.battles[progress];
+        var next = Data.Battles[progress];
         Join(next);
-        if (next.trigger is { } trigger)
+        if (next.Trigger is { } trigger)
             PlayerDataManager.Instance.SaveMainTrigger(trigger);
-        RewardManager.LoadLevel(next.level);
+        RewardManager.LoadLevel(next.Level);
         return true;
     }
 
     /// <summary>The battle that the dialog of its third hero's arrival leads to, if it is one.</summary>
     public static bool SkipArrival(string dialog)
     {
-        if (Data.battles.Find(battle => battle.arrival == dialog) is not { } battle)
+        if (Data.Battles.Find(battle => battle.Arrival == dialog) is not { } battle)
             return false;
         Join(battle);
-        RewardManager.LoadLevel(battle.level);
+        RewardManager.LoadLevel(battle.Level);
         return true;
     }
 
@@ -69,26 +69,26 @@ static class Tutorial
     {
         var roster = CharacterDataManager.Instance;
         foreach (string hero in heroes.Where(hero => !PartyData.IsEmptySlot(hero) && !roster.IsUnlocked(hero)))
-            roster.UnlockHero(Enum.Parse<CharacterNameDB.rowIds>(hero));
+            roster.UnlockHero(Enum.Parse<CharacterNameDB.RowIds>(hero));
         var party = PartyDataManager.Instance.GetActivePartyData();
         party.SetPartyList(party.GetCurrentPartyID(), [.. heroes]);
         PartyDataManager.Instance.SavePartyData(party);
     }
 
-    static LevelData LevelAt(int battle) => LevelData.Load(Data.battles[battle].level);
+    static LevelData LevelAt(int battle) => LevelData.Load(Data.Battles[battle].Level);
 
     // The heroes that the tutorial gives come with the common and rare heroes already held.
     static void Join(TutorialBattle battle)
     {
         CharacterDataManager.Instance.UnlockCommonRareEntitiesInPossession();
-        SetTeam(battle.team);
+        SetTeam(battle.Team);
     }
 }
 
 /// <summary>The tutorial's battles, in the order they are played.</summary>
 sealed record TutorialData
 {
-    public List<TutorialBattle> battles { get; init; } = [];
+    public List<TutorialBattle> Battles { get; init; } = [];
 }
 
 /// <summary>
@@ -97,8 +97,8 @@ sealed record TutorialData
 /// </summary>
 sealed record TutorialBattle
 {
-    public required string level { get; init; }
-    public required string[] team { get; init; }
-    public int? trigger { get; init; }
-    public string? arrival { get; init; }
+    public required string Level { get; init; }
+    public required string[] Team { get; init; }
+    public int? Trigger { get; init; }
+    public string? Arrival { get; init; }
 }

@@ -21,7 +21,7 @@ sealed class BattleTeamManager(Node[] spawnPoints, CombatCharacter dummyZarn, An
     readonly List<CombatCharacter> slots = [], heroes = [];
 
     /// <summary>The three slots in the order of their turns. An empty one holds the placeholder.</summary>
-    public IReadOnlyList<CombatCharacter> quillocks => slots;
+    public IReadOnlyList<CombatCharacter> Quillocks => slots;
 
     /// <summary>The slots that hold a hero.</summary>
     public IReadOnlyList<CombatCharacter> Heroes => heroes;
@@ -52,11 +52,11 @@ sealed class BattleTeamManager(Node[] spawnPoints, CombatCharacter dummyZarn, An
         for (int i = 0; i < slots.Count; i++)
         {
             spawnPoints[i].Order = slots[i] == top ? FrontOrder : BackOrder + i;
-            slots[i].dimmer?.ToggleDim(slots[i] != top);
+            slots[i].Dimmer?.ToggleDim(slots[i] != top);
         }
     }
 
-    public void ToggleAllZarnsDim(bool mode) => heroes.ForEach(hero => hero.dimmer?.ToggleDim(mode));
+    public void ToggleAllZarnsDim(bool mode) => heroes.ForEach(hero => hero.Dimmer?.ToggleDim(mode));
 
     public void RefreshStatusEffects() => heroes.ForEach(hero => hero.RemoveShieldEffect());
 
@@ -84,7 +84,7 @@ sealed class BattleTeamManager(Node[] spawnPoints, CombatCharacter dummyZarn, An
     public void ReviveQuillocks() => heroes.ForEach(hero => hero.Revive());
 
     /// <summary>The team shares one pool of health, the placeholder's included.</summary>
-    void InitializeHealth() => HealthMeterManager.Instance.InitializeHealthMeter(slots.Sum(unit => unit.combatData.hp));
+    void InitializeHealth() => HealthMeterManager.Instance.InitializeHealthMeter(slots.Sum(unit => unit.CombatData.Hp));
 
     static void InitializeSuper() => CharacterSuperManager.Instance.InitializeSuperManager();
 
@@ -103,7 +103,7 @@ sealed class BattleTeamManager(Node[] spawnPoints, CombatCharacter dummyZarn, An
 
     void InitializeQuillockGroup()
     {
-        foreach (var (spawnPoint, name) in spawnPoints.Zip(PartyDataManager.Instance.GetActivePartyData().party0))
+        foreach (var (spawnPoint, name) in spawnPoints.Zip(PartyDataManager.Instance.GetActivePartyData().Party0))
         {
             if (PartyData.IsEmptySlot(name))
             {
@@ -112,7 +112,7 @@ sealed class BattleTeamManager(Node[] spawnPoints, CombatCharacter dummyZarn, An
             }
 
             var hero = CharacterDataManager.Instance.GetCharacterData(name).GetZarn();
-            spawnPoint.Add(hero.root);
+            spawnPoint.Add(hero.Root);
             slots.Add(hero);
             heroes.Add(hero);
             hero.SetHandicap();

@@ -19,10 +19,10 @@ static class HeroView
 
     public static Quillock Build(Character hero)
     {
-        var color = UnitColors.Main(hero.colorType);
+        var color = UnitColors.Main(hero.ColorType);
         var gun = new Node("Attachment", new Node("Muzzle").At(0, Muzzle).As(out var muzzle));
-        var craft = new Node("Craft", Image($"Heroes/Crafts/{hero.name}", Side).As(out var picture)).Bobbing(0.04f);
-        var flash = Image(Art.Fx.Spark, 150).Tinted(UnitColors.Bright(hero.colorType)).Faded(0);
+        var craft = new Node("Craft", Image($"Heroes/Crafts/{hero.Name}", Side).As(out var picture)).Bobbing(0.04f);
+        var flash = Image(Art.Fx.Spark, 150).Tinted(UnitColors.Bright(hero.ColorType)).Faded(0);
         craft.Add(flash.At(0, Muzzle));
         var sprites = new Node("Sprites", Image(Art.Fx.Glow, Side * 1.7f).Tinted(color).Pulsing(), craft);
 
@@ -30,19 +30,19 @@ static class HeroView
         craft.Posed(() => craft.Rotation = Math.Abs(gun.Rotation) <= 90 ? gun.Rotation : 0);
         var unit = new Quillock
         {
-            attack = AttackTemplates.HeroShot,
-            attachmentRoot = gun,
-            attackSpawnPoints = [muzzle],
-            flasher = craft.AddComponent(new CharacterFlasher(picture)),
-            dimmer = new CharacterDimmer(sprites),
-            deathExplosionSize = ExplosionSize.LARGE,
-            anim = new Animator
+            AttackName = AttackTemplates.HeroShot,
+            AttachmentRoot = gun,
+            AttackSpawnPoints = [muzzle],
+            Flasher = craft.AddComponent(new CharacterFlasher(picture)),
+            Dimmer = new CharacterDimmer(sprites),
+            DeathExplosionSize = ExplosionSize.LARGE,
+            Anim = new Animator
             {
                 ["Recoil"] = new Clip(0.1f, t => (picture.Position, flash.Alpha) = (new Vector2(0, 0.12f * (t - 1)), 1 - t)),
             },
         };
-        new Node(hero.name, gun, sprites).Tagged(Sides.Player).Sized(Side * 0.8f)
-            .With(unit, unit.anim, new ZarnPilot(picture), new CircleCollider(0.6f) { Layer = Layers.Player });
+        new Node(hero.Name, gun, sprites).Tagged(Sides.Player).Sized(Side * 0.8f)
+            .With(unit, unit.Anim, new ZarnPilot(picture), new CircleCollider(0.6f) { Layer = Layers.Player });
         return unit;
     }
 

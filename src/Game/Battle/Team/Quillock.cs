@@ -28,20 +28,20 @@ sealed class Quillock : CombatCharacter, IClickHandler
     /// <summary>Raised with a hero and its energy whenever the energy changes, for the super meter.</summary>
     public static readonly Signal<Quillock, float> EnergyChanged = Signal<Quillock, float>.PerWorld();
 
-    public HeroCard? heroCard { get; private set; }
+    public HeroCard? HeroCard { get; private set; }
 
-    public void SetHeroCard(HeroCard card) => heroCard = card;
-    public override void InitializeStats(Character? _characterData, int _level)
+    public void SetHeroCard(HeroCard card) => HeroCard = card;
+    public override void InitializeStats(Character? characterData, int level)
     {
-        characterData = _characterData ?? characterData;
-        var stats = combatData = characterData.CloneCharacter();
-        if (SpawnManager.Instance.levelData.levelType == LevelType.Event && characterData.hasEventBonus)
+        CharacterData = characterData ?? CharacterData;
+        var stats = CombatData = CharacterData.CloneCharacter();
+        if (SpawnManager.Instance.LevelData.LevelType == LevelType.Event && CharacterData.HasEventBonus)
         {
-            (stats.power, stats.burn, stats.cryo) = (stats.power * EventBonus, stats.burn * EventBonus, stats.cryo * EventBonus);
-            (stats.shock, stats.acid) = (stats.shock * EventBonus, stats.acid * EventBonus);
+            (stats.Power, stats.Burn, stats.Cryo) = (stats.Power * EventBonus, stats.Burn * EventBonus, stats.Cryo * EventBonus);
+            (stats.Shock, stats.Acid) = (stats.Shock * EventBonus, stats.Acid * EventBonus);
         }
 
-        stats.energy = 0;
+        stats.Energy = 0;
     }
 
     public override void SetHandicap() => After(HandicapDelay, DecayZoneHandicap);
@@ -51,7 +51,7 @@ sealed class Quillock : CombatCharacter, IClickHandler
         if (IsAlive)
         {
             base.TakeHit(hitData);
-            AddEnergy(GameSettings.energyGainPerDamage);
+            AddEnergy(GameSettings.EnergyGainPerDamage);
         }
     }
 
@@ -71,22 +71,22 @@ sealed class Quillock : CombatCharacter, IClickHandler
     {
         Explode();
         ScreenFlashManager.Instance.FlashRed();
-        root.Active = false;
+        Root.Active = false;
     }
 
     public override void Revive()
     {
-        root.Active = true;
-        flasher?.Flash();
+        Root.Active = true;
+        Flasher?.Flash();
     }
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (PlayerController.Instance.isActiveAndReady && !DialogPlayer.IsRunning)
+        if (PlayerController.Instance.IsActiveAndReady && !DialogPlayer.IsRunning)
         {
             AudioManager.Play(UiSounds.Confirm);
 
-            heroCard?.ExamineCard();
+            HeroCard?.ExamineCard();
         }
     }
 
@@ -94,7 +94,7 @@ sealed class Quillock : CombatCharacter, IClickHandler
 
     protected override void FireShot(string template, Node spawnPoint)
     {
-        anim.Play("Recoil");
+        Anim.Play("Recoil");
         base.FireShot(template, spawnPoint);
     }
 
@@ -108,11 +108,11 @@ sealed class Quillock : CombatCharacter, IClickHandler
         }
     }
 
-    void Straighten() => attachmentRoot.RotateTo(0, StraightenSeconds);
+    void Straighten() => AttachmentRoot.RotateTo(0, StraightenSeconds);
 
     void DecayZoneHandicap()
     {
-        if (CombatManager.Instance.levelRule == LevelRule.DecayZone)
+        if (CombatManager.Instance.LevelRule == LevelRule.DecayZone)
         {
             SetStatusEffect(StatusEffect.DECAY);
         }

@@ -43,29 +43,29 @@ static class BannerViews
             anim,
             new TurnAnnouncerManager
             {
-                anim = anim,
-                portrait = portrait,
-                shoutOut = shoutOut,
-                turnOf = turnOf,
-                colors = colors,
-                quickDraw = quickDraw,
+                Anim = anim,
+                Portrait = portrait,
+                ShoutOut = shoutOut,
+                TurnOf = turnOf,
+                Colors = colors,
+                QuickDraw = quickDraw,
             });
     }
 
     public static Node Waves() => new Node("WaveAnnouncer",
-            Banner(Blue, out var waveAnim, Title(CombatDB.rowIds.Wave, 64), Words("", 130).As(out var wave)),
+            Banner(Blue, out var waveAnim, Title(CombatDB.RowIds.Wave, 64), Words("", 130).As(out var wave)),
             Banner(Red, out var bossAnim,
-                new Row(Image(Art.Icons.Skull, 80), Title(CombatDB.rowIds.Warning, 64), Image(Art.Icons.Skull, 80)) { Gap = 24 },
-                Title(CombatDB.rowIds.BossBattle, 110)),
+                new Row(Image(Art.Icons.Skull, 80), Title(CombatDB.RowIds.Warning, 64), Image(Art.Icons.Skull, 80)) { Gap = 24 },
+                Title(CombatDB.RowIds.BossBattle, 110)),
             Banner(Purple, out var dangerAnim, Image(Art.Icons.Alert, 100), Words("", 90).Sized(980, 120).As(out var danger)))
         .Fill()
         .With(new WaveAnnouncerManager
         {
-            waveText = wave,
-            dangerText = danger,
-            waveAnim = waveAnim,
-            bossAnim = bossAnim,
-            dangerAnim = dangerAnim,
+            WaveText = wave,
+            DangerText = danger,
+            WaveAnim = waveAnim,
+            BossAnim = bossAnim,
+            DangerAnim = dangerAnim,
         });
 
     /// <summary>On the stage, so that it runs on game time.</summary>
@@ -94,7 +94,7 @@ static class BannerViews
         return new Node("LightSpeed", streaks).With(anim, new LightSpeedManager(anim));
     }
 
-    static Label Title(CombatDB.rowIds text, float size) =>
+    static Label Title(CombatDB.RowIds text, float size) =>
         Words(text.Text().ToUpperInvariant(), size).Also(label => label.MaxWidth = 980);
 
     static Node Banner(Color color, out Animator anim, params Node[] lines)

@@ -26,8 +26,8 @@ sealed partial class CombatManager
         BetweenRounds,
     }
 
-    public int totalPlayerTurnsTakenThisWave { get; private set; }
-    public int totalPlayerTurnsTakenThisRound { get; private set; }
+    public int TotalPlayerTurnsTakenThisWave { get; private set; }
+    public int TotalPlayerTurnsTakenThisRound { get; private set; }
 
     public bool IsBetweenWaves => phase == Phase.BetweenWaves;
 
@@ -56,13 +56,13 @@ sealed partial class CombatManager
         PauseCombat();
         TurnAnnouncerManager.Instance.CancelTurnAnnouncement();
         PlayerController.Instance.DisableAttack();
-        if (Board.Enemies.Count == 0 && (!isEndless || totalPlayerTurnsTakenThisRound == 0))
+        if (Board.Enemies.Count == 0 && (!IsEndless || TotalPlayerTurnsTakenThisRound == 0))
         {
             FinishWave();
         }
-        else if (playerTurn < Team.quillocks.Count)
+        else if (playerTurn < Team.Quillocks.Count)
         {
-            StartHeroTurn(Team.quillocks[playerTurn]);
+            StartHeroTurn(Team.Quillocks[playerTurn]);
         }
         else
         {
@@ -87,7 +87,7 @@ sealed partial class CombatManager
 
     public void EndRound()
     {
-        (phase, totalPlayerTurnsTakenThisRound) = (Phase.BetweenRounds, 0);
+        (phase, TotalPlayerTurnsTakenThisRound) = (Phase.BetweenRounds, 0);
         Board.ShuffleEnemies();
     }
 
@@ -107,7 +107,7 @@ sealed partial class CombatManager
         acting.ToList().ForEach(unit => unit.ResetActionCount());
         foreach (var node in Pools.Attacks.Live.ToList())
         {
-            if (node.Get<CharacterAction>() is { countActions: true } action)
+            if (node.Get<CharacterAction>() is { CountActions: true } action)
             {
                 action.Despawn();
             }
@@ -119,7 +119,7 @@ sealed partial class CombatManager
 
     void SkipDummyZarn()
     {
-        while (playerTurn < Team.quillocks.Count && Team.quillocks[playerTurn].IsPlaceholder)
+        while (playerTurn < Team.Quillocks.Count && Team.Quillocks[playerTurn].IsPlaceholder)
         {
             playerTurn++;
         }
@@ -128,7 +128,7 @@ sealed partial class CombatManager
     void FinishWave()
     {
         phase = Phase.BetweenWaves;
-        if (isEndless)
+        if (IsEndless)
         {
             Board.SpawnWave();
             return;
@@ -136,7 +136,7 @@ sealed partial class CombatManager
 
         Team.ToggleAllZarnsDim(false);
         Team.RefreshStatusEffects();
-        totalPlayerTurnsTakenThisWave = 0;
+        TotalPlayerTurnsTakenThisWave = 0;
         // The order starts again with the next wave, so the corner shows the hero who opens it, not the one who ended this.
         CombatHeroCardManager.Instance.ShowFirstHeroCard();
         Board.EndWave();
@@ -161,8 +161,8 @@ sealed partial class CombatManager
         TurnAnnouncerManager.Instance.AnnounceTurn(hero);
 
         CharacterSuperManager.Instance.ToggleSuperBlock(false, this);
-        totalPlayerTurnsTakenThisWave++;
-        totalPlayerTurnsTakenThisRound++;
+        TotalPlayerTurnsTakenThisWave++;
+        TotalPlayerTurnsTakenThisRound++;
     }
 
     void StartEnemyTurn()

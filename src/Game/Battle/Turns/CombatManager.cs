@@ -26,16 +26,16 @@ sealed partial class CombatManager : Manager<CombatManager>
     int roundReportCount = 1, waveReportCount = 1;
     CombatCharacter? lastActiveQuillock;
 
-    public required Node decayEffect { get; init; }
-    public required Picture combatBackground { get; init; }
-    public required Node tilesGroup { get; init; }
-    public required Node glowsGroup { get; init; }
+    public required Node DecayEffect { get; init; }
+    public required Picture CombatBackground { get; init; }
+    public required Node TilesGroup { get; init; }
+    public required Node GlowsGroup { get; init; }
 
-    public int score { get; private set; }
-    public int currentDangerLevel { get; private set; }
-    public LevelRule levelRule { get; private set; }
-    public bool isEndless => Board.isEndless;
-    public int totalRounds => roundReportCount;
+    public int Score { get; private set; }
+    public int CurrentDangerLevel { get; private set; }
+    public LevelRule LevelRule { get; private set; }
+    public bool IsEndless => Board.IsEndless;
+    public int TotalRounds => roundReportCount;
 
     static SpawnManager Board => SpawnManager.Instance;
 
@@ -45,15 +45,15 @@ sealed partial class CombatManager : Manager<CombatManager>
 
     public CombatCharacter? GetLastActiveQuillock() => lastActiveQuillock;
 
-    public void ParentTile(Node tile) => tilesGroup.Add(tile);
+    public void ParentTile(Node tile) => TilesGroup.Add(tile);
 
-    public void ParentGlows(Node glow) => glowsGroup.Add(glow);
+    public void ParentGlows(Node glow) => GlowsGroup.Add(glow);
 
-    public void AddScore(int change) => OnUpdateScore.Raise(score += change);
+    public void AddScore(int change) => OnUpdateScore.Raise(Score += change);
 
     public void IncreaseDangerLevel()
     {
-        currentDangerLevel++;
+        CurrentDangerLevel++;
         CombatInfoRenderer.Instance.UpdateThreat();
         WaveAnnouncerManager.Instance.ShowDangerLevelAnnouncement();
     }
@@ -75,7 +75,7 @@ sealed partial class CombatManager : Manager<CombatManager>
     protected override void OnStart()
     {
         // The board has its level from the moment it is made, so the battle starts with the scene.
-        SetBackground(Board.levelData.backgroundIndex);
+        SetBackground(Board.LevelData.BackgroundIndex);
         InitializeCombat();
     }
 
@@ -89,12 +89,12 @@ sealed partial class CombatManager : Manager<CombatManager>
 
     void InitializeCombat()
     {
-        levelRule = Board.levelData.gamePlayType == GamePlayType.DominationEndless
-            ? DominationEventManager.Instance.EventData.dominationRule
-            : Board.levelData.levelRule;
-        decayEffect.Active = levelRule == LevelRule.DecayZone;
+        LevelRule = Board.LevelData.GamePlayType == GamePlayType.DominationEndless
+            ? DominationEventManager.Instance.EventData.DominationRule
+            : Board.LevelData.LevelRule;
+        DecayEffect.Active = LevelRule == LevelRule.DecayZone;
         Team.InitializeTeam();
-        WaveAnnouncerManager.Instance.ShowNextWaveAnnouncement(Board.currentWave, Board.finalWave);
+        WaveAnnouncerManager.Instance.ShowNextWaveAnnouncement(Board.CurrentWave, Board.FinalWave);
         PlayerAction.OnCombatStart.Report();
     }
 
@@ -111,7 +111,7 @@ sealed partial class CombatManager : Manager<CombatManager>
         }
         else
         {
-            combatBackground.Source = picture;
+            CombatBackground.Source = picture;
         }
     }
 
@@ -119,7 +119,7 @@ sealed partial class CombatManager : Manager<CombatManager>
     {
         phase = Phase.Turns;
         After(FirstTurnDelay, CheckTurns);
-        if (isEndless)
+        if (IsEndless)
         {
             return;
         }

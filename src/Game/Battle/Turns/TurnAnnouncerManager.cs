@@ -17,28 +17,28 @@ sealed class TurnAnnouncerManager : Manager<TurnAnnouncerManager>
 
     CombatCharacter? quillock;
 
-    public required Animator anim { get; init; }
-    public required Picture portrait { get; init; }
-    public required Label shoutOut { get; init; }
-    public required Label turnOf { get; init; }
+    public required Animator Anim { get; init; }
+    public required Picture Portrait { get; init; }
+    public required Label ShoutOut { get; init; }
+    public required Label TurnOf { get; init; }
 
     /// <summary>What takes the hero's colour.</summary>
-    public required Node colors { get; init; }
+    public required Node Colors { get; init; }
 
     /// <summary>Covers the board while the banner shows.</summary>
-    public required Node quickDraw { get; init; }
+    public required Node QuickDraw { get; init; }
 
-    public bool IsAnnouncing => quickDraw.Active;
+    public bool IsAnnouncing => QuickDraw.Active;
 
     public void AnnounceTurn(CombatCharacter hero)
     {
         quillock = hero;
-        portrait.Source = hero.characterData.GetCard();
-        colors.Tint = UnitColors.Main(hero.characterData.colorType);
-        turnOf.Text = OwnText.Of(OwnKeys.Battle.TurnOf, hero.characterData.GetEntityDisplayName().ToUpperInvariant());
-        shoutOut.Text = OwnText.Of(OwnKeys.Battle.Shout, hero.characterData.GetShoutOut());
-        anim.Play(ShownState);
-        quickDraw.Active = true;
+        Portrait.Source = hero.CharacterData.GetCard();
+        Colors.Tint = UnitColors.Main(hero.CharacterData.ColorType);
+        TurnOf.Text = OwnText.Of(OwnKeys.Battle.TurnOf, hero.CharacterData.GetEntityDisplayName().ToUpperInvariant());
+        ShoutOut.Text = OwnText.Of(OwnKeys.Battle.Shout, hero.CharacterData.GetShoutOut());
+        Anim.Play(ShownState);
+        QuickDraw.Active = true;
         After(Seconds, EnableAttack);
     }
 
@@ -55,8 +55,8 @@ sealed class TurnAnnouncerManager : Manager<TurnAnnouncerManager>
 
     public void CancelTurnAnnouncement()
     {
-        anim.Play(HiddenState);
-        quickDraw.Active = false;
+        Anim.Play(HiddenState);
+        QuickDraw.Active = false;
         CancelTimers();
     }
 }

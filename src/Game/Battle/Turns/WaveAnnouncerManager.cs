@@ -16,18 +16,18 @@ sealed class WaveAnnouncerManager : Manager<WaveAnnouncerManager>
 
     const float TravelDelay = 1;
 
-    public required Label waveText { get; init; }
-    public required Label dangerText { get; init; }
-    public required Animator waveAnim { get; init; }
-    public required Animator bossAnim { get; init; }
-    public required Animator dangerAnim { get; init; }
+    public required Label WaveText { get; init; }
+    public required Label DangerText { get; init; }
+    public required Animator WaveAnim { get; init; }
+    public required Animator BossAnim { get; init; }
+    public required Animator DangerAnim { get; init; }
 
     public void ShowNextWaveAnnouncement(int waveNum, int maxWave)
     {
-        waveText.Text = $"{waveNum}/{maxWave}";
-        if (!SpawnManager.Instance.isEndless)
+        WaveText.Text = $"{waveNum}/{maxWave}";
+        if (!SpawnManager.Instance.IsEndless)
         {
-            waveAnim.Play(ShownState);
+            WaveAnim.Play(ShownState);
         }
 
         After(TravelDelay, ShowLightSpeed);
@@ -37,15 +37,15 @@ sealed class WaveAnnouncerManager : Manager<WaveAnnouncerManager>
     {
         AudioManager.Play(Sounds.Combat.BossWarning);
         PlayerAction.OnBeginBossBattle.Report();
-        bossAnim.Play(ShownState);
+        BossAnim.Play(ShownState);
         After(TravelDelay, ShowLightSpeed);
     }
 
     public void ShowDangerLevelAnnouncement()
     {
         AudioManager.Play(Sounds.Combat.DangerLevel);
-        dangerText.Text = CombatInfoRenderer.DangerText;
-        dangerAnim.Play(ShownState);
+        DangerText.Text = CombatInfoRenderer.DangerText;
+        DangerAnim.Play(ShownState);
         PlayerAction.OnDangerLevelUp.Report();
     }
 

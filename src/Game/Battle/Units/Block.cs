@@ -38,11 +38,11 @@ sealed class Block(SpawnType type, UnitKind kind) : TileCharacter(type, kind)
     }
 
     /// <summary>Warns that the next cascade step sets it off.</summary>
-    public void Charge() => anim.Play("Charge");
+    public void Charge() => Anim.Play("Charge");
 
-    public void SpawnSplashOrb() => CombatManager.Instance.GetLastActiveQuillock()?.Launch("SplashOrb", center);
+    public void SpawnSplashOrb() => CombatManager.Instance.GetLastActiveQuillock()?.Launch("SplashOrb", Center);
 
-    public void SpawnEnemySplashOrb(CombatCharacter owner) => owner.Launch("SplashOrb", center);
+    public void SpawnEnemySplashOrb(CombatCharacter owner) => owner.Launch("SplashOrb", Center);
 
     public void HostileExplosion()
     {

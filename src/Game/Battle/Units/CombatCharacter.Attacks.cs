@@ -22,14 +22,14 @@ partial class CombatCharacter
     bool isFiring;
 
     /// <summary>The template of its ordinary shot in the pool of attacks; none for a unit that does not attack.</summary>
-    public string? attack { get; init; }
+    public string? AttackName { get; init; }
 
-    public int actionCount { get; private set; }
+    public int ActionCount { get; private set; }
 
-    public int GetNetAttackDamage() => Modified(combatData.power);
+    public int GetNetAttackDamage() => Modified(CombatData.Power);
 
     public int GetNetSplashDamage() => Tag == Sides.Enemy
-        ? DamageFormula.Floor(combatData.superValue / EnemySplashDivisor)
+        ? DamageFormula.Floor(CombatData.SuperValue / EnemySplashDivisor)
         : Modified(DamageFormula.Ceiling(TechDataManager.Instance.GetSelectedTechTotalPower(TechType.PLASMA)));
 
     public int GetNetSuperDamage(float rawDamage) => Modified(DamageFormula.Ceiling(rawDamage));
@@ -45,11 +45,11 @@ partial class CombatCharacter
         UseEnergy();
         AudioManager.Play(Sounds.Combat.UseSuper, SuperDuck);
 
-        SuperAnnouncementManager.Instance.ShowSkillAnnouncement(characterData.super);
+        SuperAnnouncementManager.Instance.ShowSkillAnnouncement(CharacterData.Super);
         BeginFiring(SuperRoutine());
     }
 
-    public void SpawnSuperAttack() => Launch($"{characterData.super}", center, root.Rotation);
+    public void SpawnSuperAttack() => Launch($"{CharacterData.Super}", Center, Root.Rotation);
 
     /// <summary>Starts a template of the pool of attacks as this unit's action.</summary>
     public void Launch(string template, Vector2 position, float rotation = 0) =>
@@ -57,13 +57,13 @@ partial class CombatCharacter
 
     public void AddActionCount()
     {
-        actionCount++;
+        ActionCount++;
         CombatManager.Instance.SetActing(this, true);
     }
 
     public void DeductActionCount()
     {
-        if (actionCount == 0 || --actionCount > 0)
+        if (ActionCount == 0 || --ActionCount > 0)
         {
             return;
         }
@@ -77,27 +77,27 @@ partial class CombatCharacter
     public void ResetActionCount()
     {
         firing?.Stop();
-        (actionCount, isFiring) = (0, false);
+        (ActionCount, isFiring) = (0, false);
         CombatManager.Instance.SetActing(this, false);
     }
 
     protected virtual IEnumerator<Wait> AttackRoutine()
     {
-        if (attack is null || combatData.shots <= 0)
+        if (AttackName is null || CombatData.Shots <= 0)
         {
             yield return Wait.Seconds(ShotInterval);
             yield break;
         }
 
-        for (int shot = 0; shot < combatData.shots; shot++)
+        for (int shot = 0; shot < CombatData.Shots; shot++)
         {
-            FireShot(attack, Rng.Pick(attackSpawnPoints));
+            FireShot(AttackName, Rng.Pick(AttackSpawnPoints));
             yield return Wait.Seconds(ShotInterval);
         }
     }
 
     protected virtual void FireShot(string template, Node spawnPoint) =>
-        Launch(template, spawnPoint.WorldPosition, attachmentRoot.Rotation);
+        Launch(template, spawnPoint.WorldPosition, AttachmentRoot.Rotation);
 
     /// <summary>Lets go of the count that the firing itself holds, also when the unit dies in the middle of it.</summary>
     protected void FinishFiring()

@@ -30,12 +30,12 @@ partial class CombatCharacter
     Shield? shield;
 
     /// <summary>Scalable hits taken in this turn.</summary>
-    public int hitsReceived { get; protected set; }
+    public int HitsReceived { get; protected set; }
 
     Defences Defences =>
-        new(combatData.defense, GetNetBurnResist(), GetNetCryoResist(), GetNetShockResist(), GetNetAcidResist())
+        new(CombatData.Defense, GetNetBurnResist(), GetNetCryoResist(), GetNetShockResist(), GetNetAcidResist())
         {
-            WeakTo = Tag == Sides.Player ? null : characterData.colorType,
+            WeakTo = Tag == Sides.Player ? null : CharacterData.ColorType,
             DefenseUp = HasStatusEffect(StatusEffect.DEFENSE_UP),
             DefenseDown = HasStatusEffect(StatusEffect.DEFENSE_DOWN),
         };
@@ -47,17 +47,17 @@ partial class CombatCharacter
             return;
         }
 
-        var damage = hitData.IsAttack ? DamageFormula.Against(Defences, hitData) : new Damage(hitData.hitValue);
+        var damage = hitData.IsAttack ? DamageFormula.Against(Defences, hitData) : new Damage(hitData.HitValue);
         var renderType = damage.IsEffective ? DamageRenderType.EFFECTIVE : DamageRenderType.NORMAL;
         bool counted = false;
         ApplyStates(hitData);
         int value = hitData.IsHelpful ? Math.Abs(damage.Total) : -Math.Abs(damage.Total);
-        if (blockType == BlockType.ENEMY && hookToHorcrux && HorcruxManager.Instance.HasHorcruxes)
+        if (BlockType == BlockType.ENEMY && HooksToHorcrux && HorcruxManager.Instance.HasHorcruxes)
         {
             value = -1;
         }
 
-        switch (hitData.actionIntent)
+        switch (hitData.ActionIntent)
         {
             case ActionIntent.ENERGYBOOST or ActionIntent.ENERGYDRAIN:
                 AddEnergy(value);
@@ -66,16 +66,16 @@ partial class CombatCharacter
                 AddShield(value);
                 break;
             case not ActionIntent.NONE:
-                if (blockType != BlockType.QUILLOCK)
-                    (value, counted) = (ChangeOwnHealth(value, hitData, ref renderType), hitData.reportTotalDamage);
+                if (BlockType != BlockType.QUILLOCK)
+                    (value, counted) = (ChangeOwnHealth(value, hitData, ref renderType), hitData.ReportTotalDamage);
                 UpdateHealthRenderer(value);
                 break;
         }
 
-        flasher?.Flash();
+        Flasher?.Flash();
         ShowElements(damage);
-        Hit.Raise(new(this, value, hitData.actionIntent, renderType, counted));
-        if (combatData.hp <= 0)
+        Hit.Raise(new(this, value, hitData.ActionIntent, renderType, counted));
+        if (CombatData.Hp <= 0)
         {
             Destroy();
         }
@@ -88,16 +88,16 @@ partial class CombatCharacter
     /// <summary>The league caps what one shot can deal, so that a team's level does not decide it. True when capped.</summary>
     public bool LimitDominanceDamage(int netOutput, out int result)
     {
-        bool capped = SpawnManager.Instance.levelData.gamePlayType == GamePlayType.DominationEndless
-            && Tag != Sides.Player && netOutput <= -GameSettings.dominanceMaxDamage;
-        result = capped ? -GameSettings.dominanceMaxDamage : netOutput;
+        bool capped = SpawnManager.Instance.LevelData.GamePlayType == GamePlayType.DominationEndless
+            && Tag != Sides.Player && netOutput <= -GameSettings.DominanceMaxDamage;
+        result = capped ? -GameSettings.DominanceMaxDamage : netOutput;
         return capped;
     }
 
     /// <summary>Lets the shield take a change of health, and gives the damage that broke through.</summary>
     public int CalculateShieldBlock(int netOutput)
     {
-        int power = combatData.shieldPower += netOutput;
+        int power = CombatData.ShieldPower += netOutput;
         shield?.UpdateShield(power);
         if (power <= 0)
         {
@@ -110,12 +110,12 @@ partial class CombatCharacter
     /// <summary>Shields do not add up: the stronger one stays.</summary>
     public void AddShield(int amount)
     {
-        if (combatData.shieldPower >= amount)
+        if (CombatData.ShieldPower >= amount)
         {
             return;
         }
 
-        combatData.shieldPower = amount;
+        CombatData.ShieldPower = amount;
         shield ??= Pools.Effects.Spawn<Shield>("Shield");
         shield.InitializeShield(Node, amount, amount > LargeShield);
     }
@@ -124,7 +124,7 @@ partial class CombatCharacter
     {
         if (HasStatusEffect(StatusEffect.SHIELD))
         {
-            combatData.shieldPower = 0;
+            CombatData.ShieldPower = 0;
             shield?.DespawnShield();
             shield = null;
             RemoveStatusEffect(StatusEffect.SHIELD);
@@ -135,12 +135,12 @@ partial class CombatCharacter
 
     void ApplyStates(in HitData hit)
     {
-        foreach (var effect in hit.applyStates ?? [])
+        foreach (var effect in hit.ApplyStates ?? [])
         {
-            SetStatusEffect(effect, hit.isSureHit);
+            SetStatusEffect(effect, hit.IsSureHit);
         }
 
-        foreach (var effect in hit.nullifyStates ?? [])
+        foreach (var effect in hit.NullifyStates ?? [])
         {
             RemoveStatusEffect(effect);
         }
@@ -148,9 +148,9 @@ partial class CombatCharacter
 
     int ChangeOwnHealth(int value, in HitData hit, ref DamageRenderType renderType)
     {
-        if (hit.scalableDamage)
+        if (hit.ScalableDamage)
         {
-            value = DamageFormula.Scaled(value, ++hitsReceived);
+            value = DamageFormula.Scaled(value, ++HitsReceived);
         }
 
         if (HasStatusEffect(StatusEffect.SHIELD))
@@ -158,17 +158,17 @@ partial class CombatCharacter
             value = CalculateShieldBlock(value);
         }
 
-        if (hit.actionIntent == ActionIntent.DAMAGE && LimitDominanceDamage(value, out value))
+        if (hit.ActionIntent == ActionIntent.DAMAGE && LimitDominanceDamage(value, out value))
         {
             renderType = DamageRenderType.MAXED;
         }
 
         if (Tag == Sides.Block && HasStatusEffect(StatusEffect.HACK))
         {
-            value = -combatData.hp;
+            value = -CombatData.Hp;
         }
 
-        combatData.hp += value;
+        CombatData.Hp += value;
         return value;
     }
 
@@ -184,7 +184,7 @@ partial class CombatCharacter
     {
         if (part > 0)
         {
-            Pools.Effects.Spawn(effect, center).Scale = new Vector2(blockType == BlockType.QUILLOCK ? 2 : 1);
+            Pools.Effects.Spawn(effect, Center).Scale = new Vector2(BlockType == BlockType.QUILLOCK ? 2 : 1);
         }
     }
 }

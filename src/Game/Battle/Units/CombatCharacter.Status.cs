@@ -25,15 +25,15 @@ partial class CombatCharacter
 
     public bool HasStatusEffect(StatusEffect effect) => activeStatusEffects.Contains(effect);
 
-    public float GetNetBurnResist() => Shifted(combatData.burnResist, BURN_RESIST_UP, BURN_RESIST_DOWN);
-    public float GetNetCryoResist() => Shifted(combatData.cryoResist, CRYO_RESIST_UP, CRYO_RESIST_DOWN);
-    public float GetNetShockResist() => Shifted(combatData.shockResist, SHOCK_RESIST_UP, SHOCK_RESIST_DOWN);
-    public float GetNetAcidResist() => Shifted(combatData.acidResist, ACID_RESIST_UP, ACID_RESIST_DOWN);
+    public float GetNetBurnResist() => Shifted(CombatData.BurnResist, BURN_RESIST_UP, BURN_RESIST_DOWN);
+    public float GetNetCryoResist() => Shifted(CombatData.CryoResist, CRYO_RESIST_UP, CRYO_RESIST_DOWN);
+    public float GetNetShockResist() => Shifted(CombatData.ShockResist, SHOCK_RESIST_UP, SHOCK_RESIST_DOWN);
+    public float GetNetAcidResist() => Shifted(CombatData.AcidResist, ACID_RESIST_UP, ACID_RESIST_DOWN);
 
-    public float GetStasisResist() => combatData.stasisResist;
-    public float GetHackResist() => combatData.hackResist;
-    public float GetDecayResist() => combatData.decayResist;
-    public float GetPanicResist() => combatData.panicResist;
+    public float GetStasisResist() => CombatData.StasisResist;
+    public float GetHackResist() => CombatData.HackResist;
+    public float GetDecayResist() => CombatData.DecayResist;
+    public float GetPanicResist() => CombatData.PanicResist;
 
     /// <summary>An effect that is already active is not renewed.</summary>
     public void SetStatusEffect(StatusEffect effect, bool isSureHit = false)
@@ -46,14 +46,14 @@ partial class CombatCharacter
         bool landed = CheckStatusHitSuccess(effect, out bool isImmune);
         if (isImmune || !(landed || isSureHit))
         {
-            Pools.Effects.Spawn(isImmune ? "ImmuneText" : "ResistText", center);
+            Pools.Effects.Spawn(isImmune ? "ImmuneText" : "ResistText", Center);
             return;
         }
 
         activeStatusEffects.Add(effect);
         if (statusEffectRenderer is null && Tag != Sides.Block)
         {
-            statusEffectRenderer = Pools.Effects.Spawn<StatusEffectRenderer>("StatusEffectRenderer", center, parent: root);
+            statusEffectRenderer = Pools.Effects.Spawn<StatusEffectRenderer>("StatusEffectRenderer", Center, parent: Root);
             statusEffectRenderer.SetupStatusEffectRenderer(this);
         }
 
@@ -202,11 +202,11 @@ partial class CombatCharacter
     /// <summary>Decay takes a fifth of the unit's health each tick; it lasts for ever in a decay zone.</summary>
     protected void TakeDecayDamage()
     {
-        float amount = DecayShare * (Tag == Sides.Player ? HealthMeterManager.Instance.GetCurrentHealth() : combatData.hp);
+        float amount = DecayShare * (Tag == Sides.Player ? HealthMeterManager.Instance.GetCurrentHealth() : CombatData.Hp);
 
         amount *= Tag == Sides.Player ? Math.Max(0, 100 - AbilityManager.Instance.AntibioticsCheck()) / 100 : 1;
-        TakeHit(new HitData { hitValue = DamageFormula.Floor(amount), actionIntent = ActionIntent.DECAY });
-        if (CombatManager.Instance.levelRule != LevelRule.DecayZone)
+        TakeHit(new HitData { HitValue = DamageFormula.Floor(amount), ActionIntent = ActionIntent.DECAY });
+        if (CombatManager.Instance.LevelRule != LevelRule.DecayZone)
         {
             Tick(ref decayCounter, DECAY);
         }

@@ -16,42 +16,42 @@ partial class CombatCharacter : CombatObject
     public const float MaxEnergy = 100;
 
     /// <summary>The stats at the unit's level, which the battle leaves alone.</summary>
-    public Character characterData { get; protected set; } = new();
+    public Character CharacterData { get; protected set; } = new();
 
     /// <summary>The working copy: present health, shield and energy, and whatever abilities have changed.</summary>
-    public Character combatData { get; protected set; } = new();
+    public Character CombatData { get; protected set; } = new();
 
-    public Animator anim { get; init; } = new();
-    public CharacterFlasher? flasher { get; set; }
-    public CharacterDimmer? dimmer { get; init; }
-    public ExplosionSize deathExplosionSize { get; init; }
+    public Animator Anim { get; init; } = new();
+    public CharacterFlasher? Flasher { get; set; }
+    public CharacterDimmer? Dimmer { get; init; }
+    public ExplosionSize DeathExplosionSize { get; init; }
 
     /// <summary>Takes only 1 from any hit while a horcrux block stands.</summary>
-    public bool hookToHorcrux { get; init; }
+    public bool HooksToHorcrux { get; init; }
 
     /// <summary>The part that turns with the aim and for travel.</summary>
-    public Node attachmentRoot { get => field ?? Node; init; }
+    public Node AttachmentRoot { get => field ?? Node; init; }
 
     /// <summary>Where its shots appear.</summary>
-    public Node[] attackSpawnPoints { get; set; } = [];
+    public Node[] AttackSpawnPoints { get; set; } = [];
 
-    public int turnCount { get; protected set; } = 1;
+    public int TurnCount { get; protected set; } = 1;
 
-    public Node root => Node;
-    public Vector2 center => Node.WorldPosition;
+    public Node Root => Node;
+    public Vector2 Center => Node.WorldPosition;
     public string Tag => Node.Tag;
     public bool IsPlaceholder => Node.Name == PlaceholderName;
 
     /// <summary>Whether it is there to be hit. The placeholder, having no health, never is.</summary>
-    public bool IsAlive => IsActive && combatData.hp > 0;
+    public bool IsAlive => IsActive && CombatData.Hp > 0;
 
-    public int GetMaxHP() => characterData.hp;
+    public int GetMaxHP() => CharacterData.Hp;
 
-    public int GetHP() => combatData.hp;
+    public int GetHP() => CombatData.Hp;
 
-    public int GetCharacterLevel() => characterData.level;
+    public int GetCharacterLevel() => CharacterData.Level;
 
-    public virtual void InitializeStats(Character? _characterData, int _level)
+    public virtual void InitializeStats(Character? characterData, int level)
     {
     }
 
@@ -73,13 +73,13 @@ partial class CombatCharacter : CombatObject
     public void AddEnergy(float amount)
     {
         amount *= Math.Max(1, EnergyGainFactor.Value);
-        combatData.energy = Math.Clamp(combatData.energy + amount, 0, MaxEnergy);
-        UpdateSuperRenderer(combatData.energy);
+        CombatData.Energy = Math.Clamp(CombatData.Energy + amount, 0, MaxEnergy);
+        UpdateSuperRenderer(CombatData.Energy);
     }
 
     public void UseEnergy()
     {
-        combatData.energy = 0;
+        CombatData.Energy = 0;
         UpdateSuperRenderer(0);
     }
 
@@ -94,38 +94,38 @@ partial class CombatCharacter : CombatObject
     }
 
     /// <summary>How long after the others this unit begins to fade, so that a board of them leaves one by one.</summary>
-    public float fadeLead { get; private set; }
+    public float FadeLead { get; private set; }
 
     public virtual void FadeOut(float lead = 0)
     {
-        fadeLead = lead;
-        anim.Play("FadeOut");
+        FadeLead = lead;
+        Anim.Play("FadeOut");
     }
 
     public virtual void Despawn()
     {
-        if (hookToHorcrux)
+        if (HooksToHorcrux)
         {
             HorcruxManager.Instance.UnhookHorcruxes();
         }
 
-        SpawnManager.Instance.Despawn(this, blockType);
+        SpawnManager.Instance.Despawn(this, BlockType);
         FinishFiring();
     }
 
-    public void ResetAttachmentRotation() => attachmentRoot.Rotation = 0;
+    public void ResetAttachmentRotation() => AttachmentRoot.Rotation = 0;
 
     /// <summary>Swings the gun round to the back, where it serves as the engine.</summary>
-    public void InvertAttachmentRotation() => attachmentRoot.Rotation = 180;
+    public void InvertAttachmentRotation() => AttachmentRoot.Rotation = 180;
 
     public void FireThrusters()
     {
-        if (attackSpawnPoints is [var nozzle, ..])
+        if (AttackSpawnPoints is [var nozzle, ..])
         {
             Pools.Effects.Spawn<Thrusters>("Thrusters", nozzle.WorldPosition, parent: nozzle)
-                .InitializeThrusters(combatData.colorType);
+                .InitializeThrusters(CombatData.ColorType);
         }
     }
 
-    protected void Explode() => Explosion.At(center, combatData.colorType).SetupExplosion(deathExplosionSize);
+    protected void Explode() => Explosion.At(Center, CombatData.ColorType).SetupExplosion(DeathExplosionSize);
 }

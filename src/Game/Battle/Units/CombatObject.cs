@@ -13,15 +13,15 @@ abstract class CombatObject : Component
     Routine? lerpRoutine;
 
     /// <summary>The top left cell of its footprint.</summary>
-    public CellCoordinates coordinates { get; set; }
+    public CellCoordinates Coordinates { get; set; }
 
     // The footprint's height and width in cells.
-    public int row { get; init; } = 1;
-    public int col { get; init; } = 1;
+    public int Row { get; init; } = 1;
+    public int Col { get; init; } = 1;
 
-    public BlockType blockType { get; init; } = BlockType.QUILLOCK;
+    public BlockType BlockType { get; init; } = BlockType.QUILLOCK;
 
-    public GridSize GetGridSize() => new(row, col);
+    public GridSize GetGridSize() => new(Row, Col);
 
     /// <summary>Whether it is on its way to another place.</summary>
     public bool IsGliding => lerpRoutine is { IsRunning: true };

@@ -28,12 +28,12 @@ static class DamageFormula
 
     public static Damage Against(in Defences target, in HitData hit)
     {
-        bool effective = target.WeakTo == hit.colorType;
-        int value = effective ? Ceiling(hit.hitValue * SameColorFactor) : hit.hitValue;
+        bool effective = target.WeakTo == hit.ColorType;
+        int value = effective ? Ceiling(hit.HitValue * SameColorFactor) : hit.HitValue;
         value = target.DefenseDown ? Floor(value * Raised) : target.DefenseUp ? Floor(value * Lowered) : value;
         value = Math.Max(1, value - target.Defense);
-        int burn = Elemental(hit.burnBonus, target.Burn), cryo = Elemental(hit.cryoBonus, target.Cryo);
-        int shock = Elemental(hit.shockBonus, target.Shock), acid = Elemental(hit.acidBonus, target.Acid);
+        int burn = Elemental(hit.BurnBonus, target.Burn), cryo = Elemental(hit.CryoBonus, target.Cryo);
+        int shock = Elemental(hit.ShockBonus, target.Shock), acid = Elemental(hit.AcidBonus, target.Acid);
 
         // A resistance above 100 takes away from the hit, but never all of it.
         return new Damage(Math.Max(1, value + burn + cryo + shock + acid), effective, burn, cryo, shock, acid);

@@ -13,15 +13,15 @@ class Enemy(SpawnType type, UnitKind kind) : TileCharacter(type, kind)
     const float Downwards = 180, Spread = 90;
 
     /// <summary>Counts its turns from 1, through every spawn of this pooled unit.</summary>
-    public int turn { get; private set; } = 1;
+    public int Turn { get; private set; } = 1;
 
-    bool HasSuper => characterData.super != SuperDB.rowIds.Null;
+    bool HasSuper => CharacterData.Super != SuperDB.RowIds.Null;
 
     public override void SequenceAction()
     {
-        anim.Play("Bounce");
-        bool isSuperTurn = characterData.specialAttackTurn > 0 && turn % characterData.specialAttackTurn == 0;
-        turn++;
+        Anim.Play("Bounce");
+        bool isSuperTurn = CharacterData.SpecialAttackTurn > 0 && Turn % CharacterData.SpecialAttackTurn == 0;
+        Turn++;
         if (isSuperTurn && HasSuper && !HasStatusEffect(StatusEffect.HACK))
         {
             SuperAttack();
@@ -33,7 +33,7 @@ class Enemy(SpawnType type, UnitKind kind) : TileCharacter(type, kind)
     }
 
     protected override IEnumerator<Wait> AttackRoutine() =>
-        attack is not null && HasSuper && characterData.specialAttackTurn == 1 && HasStatusEffect(StatusEffect.HACK)
+        AttackName is not null && HasSuper && CharacterData.SpecialAttackTurn == 1 && HasStatusEffect(StatusEffect.HACK)
             ? DoNothing()
             : base.AttackRoutine();
 
@@ -50,7 +50,7 @@ class Enemy(SpawnType type, UnitKind kind) : TileCharacter(type, kind)
 sealed class PlasmaEaterEnemy(SpawnType type, UnitKind kind) : Enemy(type, kind)
 {
     public override void TakeHit(HitData hitData) =>
-        base.TakeHit(hitData.actionIntent == ActionIntent.SPLASHDAMAGE ? hitData with { hitValue = 0 } : hitData);
+        base.TakeHit(hitData.ActionIntent == ActionIntent.SPLASHDAMAGE ? hitData with { HitValue = 0 } : hitData);
 
     protected override void OnActivate()
     {
@@ -63,7 +63,7 @@ sealed class PlasmaEaterEnemy(SpawnType type, UnitKind kind) : Enemy(type, kind)
     {
         if (action == PlayerAction.OnPlasmaEaterAttract)
         {
-            anim.Play("Special");
+            Anim.Play("Special");
         }
     }
 }

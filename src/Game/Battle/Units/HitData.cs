@@ -21,34 +21,34 @@ enum ActionIntent
 record struct HitData
 {
     /// <summary>The amount before the target's defences.</summary>
-    public int hitValue;
-    public ActionIntent actionIntent;
-    public ColorType colorType;
-    public int burnBonus, cryoBonus, shockBonus, acidBonus;
+    public int HitValue;
+    public ActionIntent ActionIntent;
+    public ColorType ColorType;
+    public int BurnBonus, CryoBonus, ShockBonus, AcidBonus;
 
     /// <summary>Bonuses against a race: carried, but not applied.</summary>
-    public int puffBonus, pirateBonus, cyboidBonus, nomnerBonus;
+    public int PuffBonus, PirateBonus, CyboidBonus, NomnerBonus;
 
     /// <summary>Counts towards the target's damage scaling.</summary>
-    public bool scalableDamage;
-    public bool reportTotalDamage;
-    public StatusEffect[]? applyStates, nullifyStates;
+    public bool ScalableDamage;
+    public bool ReportTotalDamage;
+    public StatusEffect[]? ApplyStates, NullifyStates;
 
     /// <summary>Its status effects land in spite of resistance, though not of immunity.</summary>
-    public bool isSureHit;
+    public bool IsSureHit;
 
     /// <summary>Whether colour, defence and the elements have a say in it.</summary>
-    public readonly bool IsAttack => actionIntent is ActionIntent.DAMAGE or ActionIntent.SPLASHDAMAGE or ActionIntent.SUPERDAMAGE;
+    public readonly bool IsAttack => ActionIntent is ActionIntent.DAMAGE or ActionIntent.SPLASHDAMAGE or ActionIntent.SUPERDAMAGE;
 
-    public readonly bool IsHelpful => actionIntent is ActionIntent.HEAL or ActionIntent.ENERGYBOOST or ActionIntent.SHIELD;
+    public readonly bool IsHelpful => ActionIntent is ActionIntent.HEAL or ActionIntent.ENERGYBOOST or ActionIntent.SHIELD;
 
-    public readonly bool IsHarmful => IsAttack || actionIntent is ActionIntent.BOOM or ActionIntent.DECAY;
+    public readonly bool IsHarmful => IsAttack || ActionIntent is ActionIntent.BOOM or ActionIntent.DECAY;
 
     public void AddBonuses(int burn, int cryo, int shock, int acid, int puff = 0, int pirate = 0, int cyboid = 0, int nomner = 0)
     {
-        (burnBonus, cryoBonus, shockBonus, acidBonus) =
-            (burnBonus + burn, cryoBonus + cryo, shockBonus + shock, acidBonus + acid);
-        (puffBonus, pirateBonus) = (puffBonus + puff, pirateBonus + pirate);
-        (cyboidBonus, nomnerBonus) = (cyboidBonus + cyboid, nomnerBonus + nomner);
+        (BurnBonus, CryoBonus, ShockBonus, AcidBonus) =
+            (BurnBonus + burn, CryoBonus + cryo, ShockBonus + shock, AcidBonus + acid);
+        (PuffBonus, PirateBonus) = (PuffBonus + puff, PirateBonus + pirate);
+        (CyboidBonus, NomnerBonus) = (CyboidBonus + cyboid, NomnerBonus + nomner);
     }
 }

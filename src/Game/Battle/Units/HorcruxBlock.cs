@@ -26,7 +26,7 @@ sealed class HorcruxManager : Manager<HorcruxManager>
 {
     readonly List<HorcruxBlock> horcruxes = [];
 
-    public Node? beneficiary { get; private set; }
+    public Node? Beneficiary { get; private set; }
 
     public bool HasHorcruxes => horcruxes.Count > 0;
 
@@ -34,7 +34,7 @@ sealed class HorcruxManager : Manager<HorcruxManager>
 
     public void RemoveHorcrux(HorcruxBlock horcrux) => horcruxes.Remove(horcrux);
 
-    public void SetBeneficiary(Node unit) => beneficiary = unit;
+    public void SetBeneficiary(Node unit) => Beneficiary = unit;
 
     public void UnhookHorcruxes()
     {

@@ -10,15 +10,15 @@ namespace Quillocks.Game.Battle.Units;
 /// <summary>A block that neither falls nor fades, and may release an action when it breaks.</summary>
 class SpecialBlock(SpawnType type, UnitKind kind) : Enemy(type, kind)
 {
-    public string? specialAction => Kind.specialAction;
+    public string? SpecialAction => Kind.SpecialAction;
 
     public override void Destroy()
     {
-        if (specialAction is not null)
+        if (SpecialAction is not null)
         {
             // Only the shield's action reads the amount.
-            Pools.SpecialActions.Spawn<CharacterAction>(specialAction, center)
-                .InitializeAction(this, param: [$"{(int)combatData.superValue}"]);
+            Pools.SpecialActions.Spawn<CharacterAction>(SpecialAction, Center)
+                .InitializeAction(this, param: [$"{(int)CombatData.SuperValue}"]);
         }
 
         base.Destroy();
@@ -32,12 +32,12 @@ sealed class GooeyBlock(SpawnType type, UnitKind kind) : SpecialBlock(type, kind
 sealed class PrismBlock(SpawnType type, UnitKind kind) : SpecialBlock(type, kind)
 {
     /// <summary>The shapes, each with its picture and collider.</summary>
-    public List<(Node Look, Collider Collider)> prismType { get; } = [];
+    public List<(Node Look, Collider Collider)> PrismType { get; } = [];
 
     public void RandomizePrism()
     {
-        var drawn = Rng.Pick(prismType);
-        prismType.ForEach(shape => shape.Look.Active = shape.Collider.Enabled = shape == drawn);
+        var drawn = Rng.Pick(PrismType);
+        PrismType.ForEach(shape => shape.Look.Active = shape.Collider.Enabled = shape == drawn);
     }
 
     protected override void OnActivate()
@@ -50,5 +50,5 @@ sealed class PrismBlock(SpawnType type, UnitKind kind) : SpecialBlock(type, kind
 /// <summary>Wipes a shifty block's shine away as the coins that it holds dwindle.</summary>
 sealed class ShiftyBlockMask(TileCharacter characterData, Picture spriteMask)
 {
-    public void SetMask() => spriteMask.FillAmount = ShiftyCoins.ShareAt(characterData.turnCount);
+    public void SetMask() => spriteMask.FillAmount = ShiftyCoins.ShareAt(characterData.TurnCount);
 }

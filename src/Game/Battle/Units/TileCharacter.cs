@@ -24,75 +24,75 @@ class TileCharacter : CombatCharacter, IClickHandler
 
     public TileCharacter(SpawnType type, UnitKind kind)
     {
-        (Type, Kind, blockType) = (type, kind, type.Kind());
-        (row, col, hookToHorcrux) = (kind.size, kind.size, kind.hookToHorcrux);
-        attack = blockType == BlockType.ENEMY ? kind.attack : null;
-        deathExplosionSize = kind.explosion
-            ?? (kind.size > 1 ? ExplosionSize.LARGE : blockType == BlockType.ENEMY ? ExplosionSize.MEDIUM : ExplosionSize.SMALL);
+        (Type, Kind, BlockType) = (type, kind, type.Kind());
+        (Row, Col, HooksToHorcrux) = (kind.Size, kind.Size, kind.HookToHorcrux);
+        AttackName = BlockType == BlockType.ENEMY ? kind.Attack : null;
+        DeathExplosionSize = kind.Explosion
+            ?? (kind.Size > 1 ? ExplosionSize.LARGE : BlockType == BlockType.ENEMY ? ExplosionSize.MEDIUM : ExplosionSize.SMALL);
     }
 
     public SpawnType Type { get; }
     public UnitKind Kind { get; }
 
-    /// <summary>Raised whenever <see cref="CombatCharacter.turnCount"/> is set.</summary>
-    public Signal onTurnCount { get; } = new();
+    /// <summary>Raised whenever <see cref="CombatCharacter.TurnCount"/> is set.</summary>
+    public Signal OnTurnCount { get; } = new();
 
-    public string spawnInSound { get; set; } = "";
+    public string SpawnInSound { get; set; } = "";
 
     /// <summary>The floor tile and the glows, which the board draws beneath every unit.</summary>
-    public Node? tile { get; set; }
-    public Node[] glows { get; set; } = [];
+    public Node? Tile { get; set; }
+    public Node[] Glows { get; set; } = [];
 
-    public CharacterStats characterStats => Kind.stats;
-    public int bounceDamp => Kind.bounceDamp;
-    public float healthBarOffset => HealthBarInset - row / 2f;
-    public float healthBarWidth => col - HealthBarMargin * col;
+    public CharacterStats CharacterStats => Kind.Stats;
+    public int BounceDamp => Kind.BounceDamp;
+    public float HealthBarOffset => HealthBarInset - Row / 2f;
+    public float HealthBarWidth => Col - HealthBarMargin * Col;
 
-    public override void InitializeStats(Character? _characterData, int _level)
+    public override void InitializeStats(Character? characterData, int level)
     {
         RemoveAllStatusEffects();
-        characterData = characterStats.At(_level);
-        characterData.name = Node.Name;
-        characterData.level = Math.Min(_level, characterStats.levels);
-        combatData = characterData.CloneCharacter();
+        CharacterData = CharacterStats.At(level);
+        CharacterData.Name = Node.Name;
+        CharacterData.Level = Math.Min(level, CharacterStats.Levels);
+        CombatData = CharacterData.CloneCharacter();
         SetupHealthBar();
         SetupTiles();
         SetupGlows();
         ResetTurns();
         ClearDamageScaling();
-        if (spawnInSound != "")
+        if (SpawnInSound != "")
         {
-            AudioManager.Play(spawnInSound);
+            AudioManager.Play(SpawnInSound);
         }
 
-        anim.Play("SpawnIn");
+        Anim.Play("SpawnIn");
     }
 
     public void SpawnedIn() => enemyHealthBar?.ToggleVisibility(true);
 
     public override void UpdateHealthRenderer(int damageDelta) =>
-        enemyHealthBar?.UpdateHealthBar(combatData.hp, characterData.hp);
+        enemyHealthBar?.UpdateHealthBar(CombatData.Hp, CharacterData.Hp);
 
     public void CountTurns()
     {
         if (CombatManager.Instance.GetCurrentEnemyTurn() <= 1)
         {
-            turnCount++;
-            onTurnCount.Raise();
+            TurnCount++;
+            OnTurnCount.Raise();
         }
     }
 
     public void ResetTurns()
     {
-        turnCount = 1;
-        onTurnCount.Raise();
+        TurnCount = 1;
+        OnTurnCount.Raise();
     }
 
-    public void ClearDamageScaling() => hitsReceived = 0;
+    public void ClearDamageScaling() => HitsReceived = 0;
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (!PauseManager.IsPaused && !DominanceShop.Instance.isActive)
+        if (!PauseManager.IsPaused && !DominanceShop.Instance.IsRunning)
         {
             Targeter.Instance.SetTarget(this);
         }
@@ -111,9 +111,9 @@ class TileCharacter : CombatCharacter, IClickHandler
             return;
         }
 
-        if (blockType is BlockType.BLOCK or BlockType.ENEMY)
+        if (BlockType is BlockType.BLOCK or BlockType.ENEMY)
         {
-            (blockType == BlockType.BLOCK ? PlayerAction.OnBlockDestroyed : PlayerAction.OnEnemyDestroyed).Report();
+            (BlockType == BlockType.BLOCK ? PlayerAction.OnBlockDestroyed : PlayerAction.OnEnemyDestroyed).Report();
         }
 
         enemyHealthBar?.Despawn();
@@ -130,13 +130,13 @@ class TileCharacter : CombatCharacter, IClickHandler
 
     protected override void OnDeactivate()
     {
-        tile?.Active = false;
+        Tile?.Active = false;
         DisableGlows();
     }
 
     void HookToHorcrux()
     {
-        if (hookToHorcrux)
+        if (HooksToHorcrux)
         {
             HorcruxManager.Instance.SetBeneficiary(Node);
         }
@@ -145,26 +145,26 @@ class TileCharacter : CombatCharacter, IClickHandler
     void SetupHealthBar()
     {
         enemyHealthBar ??= Pools.Effects.Spawn<EnemyHealthBar>("EnemyHealthBar", parent: CombatWorldCanvas.Instance.Layer0);
-        enemyHealthBar.SetupEnemyHealthBar(this, healthBarOffset, healthBarWidth, characterData.hp);
+        enemyHealthBar.SetupEnemyHealthBar(this, HealthBarOffset, HealthBarWidth, CharacterData.Hp);
     }
 
     void SetupTiles()
     {
-        if (tile is not null)
+        if (Tile is not null)
         {
-            CombatManager.Instance.ParentTile(tile);
-            tile.Active = true;
+            CombatManager.Instance.ParentTile(Tile);
+            Tile.Active = true;
         }
     }
 
     void SetupGlows()
     {
-        foreach (var glow in glows)
+        foreach (var glow in Glows)
         {
             CombatManager.Instance.ParentGlows(glow);
             glow.Active = true;
         }
     }
 
-    void DisableGlows() => Array.ForEach(glows, static glow => glow.Active = false);
+    void DisableGlows() => Array.ForEach(Glows, static glow => glow.Active = false);
 }

@@ -12,23 +12,23 @@ sealed record UnitKind
     public const string Folder = "data/Units/";
 
     /// <summary>The side of its square footprint, in cells.</summary>
-    public int size { get; init; } = 1;
+    public int Size { get; init; } = 1;
 
     /// <summary>An enemy's shot: a template of the pool of attacks, or null for none.</summary>
-    public string? attack { get; init; } = "EnemyShot";
+    public string? Attack { get; init; } = "EnemyShot";
 
     /// <summary>What a special block releases: a template of the pool of special actions.</summary>
-    public string? specialAction { get; init; }
+    public string? SpecialAction { get; init; }
 
     /// <summary>How many of a shot's bounces one hit on it uses up.</summary>
-    public int bounceDamp { get; init; } = 1;
+    public int BounceDamp { get; init; } = 1;
 
-    public bool hookToHorcrux { get; init; }
+    public bool HookToHorcrux { get; init; }
 
     /// <summary>Left out, it goes by the unit's size.</summary>
-    public ExplosionSize? explosion { get; init; }
+    public ExplosionSize? Explosion { get; init; }
 
-    public required CharacterStats stats { get; init; }
+    public required CharacterStats Stats { get; init; }
 
     public static UnitKind Of(SpawnType type) =>
         All(World.Current.Content).GetValueOrDefault(type) ?? throw new ContentException(Folder, $"no file describes {type}");

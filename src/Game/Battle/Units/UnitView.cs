@@ -33,24 +33,24 @@ static class UnitView
     {
         var kind = UnitKind.Of(type);
         var unit = Create(type, kind);
-        bool isEnemy = unit.blockType == BlockType.ENEMY;
+        bool isEnemy = unit.BlockType == BlockType.ENEMY;
         var root = new Node($"{type}", new Node("Body").As(out var body))
-            .Tagged(isEnemy ? Sides.Enemy : Sides.Block).Sized(kind.size * Cell).With(unit, unit.anim);
+            .Tagged(isEnemy ? Sides.Enemy : Sides.Block).Sized(kind.Size * Cell).With(unit, unit.Anim);
         Picture[] pictures = unit is PrismBlock prism ? [.. Prisms.Select(shape => AddPrism(prism, shape.Picture, shape.Corner))]
-            : [Image($"{(isEnemy ? "Enemies" : "Blocks")}/{type}", kind.size * Cell - Gap)];
+            : [Image($"{(isEnemy ? "Enemies" : "Blocks")}/{type}", kind.Size * Cell - Gap)];
         body.AddAll(pictures);
-        unit.flasher = body.AddComponent(new CharacterFlasher(pictures));
-        unit.attackSpawnPoints = [root];
+        unit.Flasher = body.AddComponent(new CharacterFlasher(pictures));
+        unit.AttackSpawnPoints = [root];
         if (unit is not PrismBlock)
         {
-            root.With(new BoxCollider(kind.size, kind.size) { Layer = isEnemy ? Layers.Enemy : Layers.Block });
+            root.With(new BoxCollider(kind.Size, kind.Size) { Layer = isEnemy ? Layers.Enemy : Layers.Block });
         }
 
         if (isEnemy)
         {
             DressEnemy(unit, pictures[0], body);
         }
-        else if (unit.blockType != BlockType.BLOCK)
+        else if (unit.BlockType != BlockType.BLOCK)
         {
             DressSpecialBlock(unit, pictures[0]);
         }
@@ -75,27 +75,27 @@ static class UnitView
         var picture = Image("Blocks/Prism" + name, Cell - Gap);
         var wedge =
             new PolygonCollider(corner, corner with { X = -corner.X }, corner with { Y = -corner.Y }) { Layer = Layers.Block };
-        prism.prismType.Add((picture, prism.Node.AddComponent(wedge)));
+        prism.PrismType.Add((picture, prism.Node.AddComponent(wedge)));
         return picture;
     }
 
     static void DressEnemy(TileCharacter enemy, Picture picture, Node body)
     {
-        var color = UnitColors.Main(enemy.characterStats.colorType);
+        var color = UnitColors.Main(enemy.CharacterStats.ColorType);
         picture.At(0, 0.05f).Bobbing(0.03f);
-        enemy.spawnInSound = Sounds.Combat.Spawn;
-        enemy.tile = new Box(color.WithAlpha(0.3f), 22) { BorderColor = color.WithAlpha(0.85f), BorderWidth = 4 }
-            .Sized(enemy.col * Cell - Gap).As(out var tile)
-            .Posed(() => (tile.Position, tile.Alpha) = (enemy.center, body.Scale.X));
-        if (enemy.col > 1)
+        enemy.SpawnInSound = Sounds.Combat.Spawn;
+        enemy.Tile = new Box(color.WithAlpha(0.3f), 22) { BorderColor = color.WithAlpha(0.85f), BorderWidth = 4 }
+            .Sized(enemy.Col * Cell - Gap).As(out var tile)
+            .Posed(() => (tile.Position, tile.Alpha) = (enemy.Center, body.Scale.X));
+        if (enemy.Col > 1)
         {
             AddGlow(enemy, color);
         }
 
         // The boss that the banner announced wears a gold rim and a crown, so that it stands apart from its followers.
-        float side = enemy.col * Cell;
+        float side = enemy.Col * Cell;
         var crown = new Box(Theme.Ink, 30) { BorderColor = Theme.Yellow, BorderWidth = 4 }.Sized(60)
-            .At(-0.42f * enemy.col, 0.42f * enemy.col).Holding(Image(Art.Icons.Crown, 46));
+            .At(-0.42f * enemy.Col, 0.42f * enemy.Col).Holding(Image(Art.Icons.Crown, 46));
         body.Add(new Box(Color.Clear, 26) { BorderColor = Theme.Yellow, BorderWidth = 7 }.Sized(side + 4)
             .Named("BossMark").Holding(crown).With(new BossMark(enemy)));
     }
@@ -104,28 +104,28 @@ static class UnitView
     {
         if (block is HorcruxBlock)
         {
-            block.Node.Add(new ParticleDirector(() => HorcruxManager.Instance.beneficiary, UnitColors.Bright(ColorType.Purple)));
+            block.Node.Add(new ParticleDirector(() => HorcruxManager.Instance.Beneficiary, UnitColors.Bright(ColorType.Purple)));
         }
-        else if (block.blockType == BlockType.SHIFTY)
+        else if (block.BlockType == BlockType.SHIFTY)
         {
             var shine = picture.Add(new Picture(picture.Source) { FillMode = FillMode.FromBottom }.Fill());
             picture.Color = new Color(0.45f, 0.45f, 0.55f);
-            block.onTurnCount.Add(new ShiftyBlockMask(block, shine).SetMask);
+            block.OnTurnCount.Add(new ShiftyBlockMask(block, shine).SetMask);
         }
 
-        if (block.Kind.specialAction is not null)
+        if (block.Kind.SpecialAction is not null)
         {
             AddGlow(block, Color.White.WithAlpha(0.6f));
         }
     }
 
-    static void AddGlow(TileCharacter unit, Color color) => unit.glows =
-        [Image(Art.Fx.Glow, unit.col * Cell * 1.8f).Tinted(color).Pulsing(0.1f).As(out var glow)
-            .Posed(() => glow.Position = unit.center)];
+    static void AddGlow(TileCharacter unit, Color color) => unit.Glows =
+        [Image(Art.Fx.Glow, unit.Col * Cell * 1.8f).Tinted(color).Pulsing(0.1f).As(out var glow)
+            .Posed(() => glow.Position = unit.Center)];
 
     static void AddClips(TileCharacter unit, Node body)
     {
-        var anim = unit.anim;
+        var anim = unit.Anim;
         // Its number shows as it pops in: a unit that stood for a moment with none read as one without health.
         anim["SpawnIn"] = new Clip(0.3f, t =>
         {
@@ -135,7 +135,7 @@ static class UnitView
         // Every unit of a fade keeps its cell to the same end; only the picture leaves at its own time.
         anim["FadeOut"] = new Clip(FadeSeconds + FadeSpread, t =>
         {
-            float own = Math.Clamp((t * (FadeSeconds + FadeSpread) - unit.fadeLead) / FadeSeconds, 0, 1);
+            float own = Math.Clamp((t * (FadeSeconds + FadeSpread) - unit.FadeLead) / FadeSeconds, 0, 1);
             Pose(1 - Ease.In(own));
             body.Alpha = 1 - own;
         }).Then(unit.Despawn);
@@ -179,7 +179,7 @@ static class UnitView
 sealed class FloorWarning(Block block, int row) : Component
 {
     protected override void Update() => Node.Visible =
-        block.IsAlive && block.coordinates.row == row && SpawnManager.Instance?.Cascades == true;
+        block.IsAlive && block.Coordinates.Row == row && SpawnManager.Instance?.Cascades == true;
 }
 
 /// <summary>Shows the boss's crown on the one enemy that the boss banner announced, while it stands.</summary>

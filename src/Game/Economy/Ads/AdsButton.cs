@@ -20,18 +20,18 @@ sealed class AdsButton : Component
         if (VideoPlayer.Instance.IsPlaying)
             return;
         resultCallback = result;
-        if (!AdMobManager.HasVideo && AdMobManager.mediation is Mediation.AdMob or Mediation.EngineAds)
-            AdMobManager.mediation = AdMobManager.mediation == Mediation.AdMob ? Mediation.EngineAds : Mediation.AdMob;
-        if (GameSettings.chinaLocalization)
-            AdMobManager.mediation = Mediation.Pangolin;
-        if (!AdMobManager.TryShow(HandleShowResult, HandleEngineAdsShowResult))
+        if (!RewardedVideoManager.HasVideo && RewardedVideoManager.Mediation is Mediation.AdMob or Mediation.EngineAds)
+            RewardedVideoManager.Mediation = RewardedVideoManager.Mediation == Mediation.AdMob ? Mediation.EngineAds : Mediation.AdMob;
+        if (GameSettings.ChinaLocalization)
+            RewardedVideoManager.Mediation = Mediation.Pangolin;
+        if (!RewardedVideoManager.TryShow(HandleShowResult, HandleEngineAdsShowResult))
             ShowNotAvailable();
     }
 
     public static void ShowNotAvailable()
     {
         AudioManager.Play(UiSounds.Error);
-        GenericPromptManager.Instance.ShowError(PromptsDB.rowIds.AdNotAvailable.Text());
+        GenericPromptManager.Instance.ShowError(PromptsDB.RowIds.AdNotAvailable.Text());
     }
 
     /// <summary>Ends a video that was played without such a button: it pays, or tells why not, and reports the outcome.</summary>
@@ -55,7 +55,7 @@ sealed class AdsButton : Component
     public void HandleShowResult(bool earned)
     {
         if (!earned)
-            GenericPromptManager.Instance.ShowError(PromptsDB.rowIds.AdFailed.Text());
+            GenericPromptManager.Instance.ShowError(PromptsDB.RowIds.AdFailed.Text());
         Conclude(earned);
     }
 
@@ -67,7 +67,7 @@ sealed class AdsButton : Component
     }
 
     static void ShowRefusal(ShowResult result) => Prompt.Show(
-        Prompt.UhOhTitle, (result == ShowResult.Skipped ? PromptsDB.rowIds.AdSkipped : PromptsDB.rowIds.AdFailed).Text());
+        Prompt.UhOhTitle, (result == ShowResult.Skipped ? PromptsDB.RowIds.AdSkipped : PromptsDB.RowIds.AdFailed).Text());
 
     void Conclude(bool earned)
     {

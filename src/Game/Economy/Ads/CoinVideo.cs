@@ -6,9 +6,9 @@ namespace Quillocks.Game.Economy.Ads;
 /// <summary>The video that the common prompt offers for coins.</summary>
 sealed class CoinVideo : ICoinVideo
 {
-    public bool IsReady => AdMobManager.isAdReady;
+    public bool IsReady => RewardedVideoManager.IsAdReady;
 
-    public bool TryShow() => AdMobManager.TryShow(HandleShowResult, HandleEngineAdsShowResult);
+    public bool TryShow() => RewardedVideoManager.TryShow(HandleShowResult, HandleEngineAdsShowResult);
 
     public void HandleShowResult(bool result) => HandleEngineAdsShowResult(result ? ShowResult.Finished : ShowResult.Failed);
 

@@ -13,16 +13,16 @@ static class ConsentView
 {
     public static Node Build()
     {
-        var consent = new GDPRConsentHandler();
-        consent.consentUI = Sheet("ConsentPanel", () =>
+        var consent = new ConsentHandler();
+        consent.ConsentUI = Sheet("ConsentPanel", () =>
         [
             Image(Art.Icons.Video, 200),
-            Body(UIDB.rowIds.GDPR.Text()),
+            Body(UIDB.RowIds.GDPR.Text()),
             Row(40,
                 TextButton("ConsentDecline", OwnText.Of(OwnKeys.Settings.DeclineAds), Red, consent.SelectNonPersonalizedAds).OnBackKey(),
-                TextButton("ConsentAccept", UIDB.rowIds.Accept.Text(), Green, consent.SelectPersonalizedAds)),
-            Tab(UIDB.rowIds.Information.Text(), Teal).Pin(Align.Top),
+                TextButton("ConsentAccept", UIDB.RowIds.Accept.Text(), Green, consent.SelectPersonalizedAds)),
+            Tab(UIDB.RowIds.Information.Text(), Teal).Pin(Align.Top),
         ]);
-        return new Node("Consent", consent.consentUI).Fill().With(consent);
+        return new Node("Consent", consent.ConsentUI).Fill().With(consent);
     }
 }

@@ -18,7 +18,7 @@ sealed class PeriodicAdsManager(AdsButton adButton, Picture icon, Label timerLab
 {
     static readonly TimeSpan Pause = TimeSpan.FromMinutes(5), TestPause = TimeSpan.FromMinutes(0.0003);
 
-    public static bool isWatchable => timeSpan > (GameSettings.useTestAds ? TestPause : Pause);
+    public static bool IsWatchable => timeSpan > (GameSettings.UseTestAds ? TestPause : Pause);
 
     static DateTime lastEvent => PlayerDataManager.Instance.GetLastAdEvent();
 
@@ -37,12 +37,12 @@ sealed class PeriodicAdsManager(AdsButton adButton, Picture icon, Label timerLab
     public static void GrantCoins()
     {
         PlayerDataManager.Instance.SaveAdEvent(Clock.SteadyNow);
-        RewardManager.Instance.Give([new Reward(RewardType.COIN, Rng.Pick(GameSettings.adCoinRewards))], isParcel: true);
+        RewardManager.Instance.Give([new Reward(RewardType.COIN, Rng.Pick(GameSettings.AdCoinRewards))], isParcel: true);
     }
 
     public void ShowRewardedVideo()
     {
-        if (isWatchable)
+        if (IsWatchable)
             adButton.ShowRewardedVideo(HandleShowResult);
         else
             AdsButton.ShowNotAvailable();
@@ -58,7 +58,7 @@ sealed class PeriodicAdsManager(AdsButton adButton, Picture icon, Label timerLab
         }
 
         GenericPromptManager.Instance.ShowGenericPromptMenu(new(
-            Prompt.UhOhTitle, PromptsDB.rowIds.AdFailed.Text(), null, PopUpColor.VIOLET, icon.Source, ButtonOption.SINGLE, null));
+            Prompt.UhOhTitle, PromptsDB.RowIds.AdFailed.Text(), null, PopUpColor.VIOLET, icon.Source, ButtonOption.SINGLE, null));
         PlayerAction.OnFailedAds.Report();
     }
 
@@ -79,9 +79,9 @@ sealed class PeriodicAdsManager(AdsButton adButton, Picture icon, Label timerLab
 
     void Redraw()
     {
-        buttonFlash.Active = isWatchable;
+        buttonFlash.Active = IsWatchable;
         timerLabel.Text = buttonFlash.Active
-            ? UIDB.rowIds.FreeCoins.Text().ToUpperInvariant()
+            ? UIDB.RowIds.FreeCoins.Text().ToUpperInvariant()
             : TimeTexts.MinutesToSeconds(Pause - timeSpan);
     }
 }

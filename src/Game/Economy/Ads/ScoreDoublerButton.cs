@@ -18,33 +18,33 @@ sealed class ScoreDoublerButton(Node root) : Component
     public static Node Build()
     {
         ScoreDoublerButton? doubler = null;
-        var caption = Ui.Words($"{UIDB.rowIds.Score.Text().ToUpperInvariant()} {LocalForms.Badge(2)}", Theme.ButtonText);
+        var caption = Ui.Words($"{UIDB.RowIds.Score.Text().ToUpperInvariant()} {LocalForms.Badge(2)}", Theme.ButtonText);
         var button = Ui.PriceButton("DoubleScore", Art.Icons.Video, caption, Theme.Purple, () => doubler!.ShowRewardedVideo());
         return new Node("ScoreDoubler", button.Sized(560, 130).Silent()).With(doubler = new ScoreDoublerButton(button));
     }
 
     public void ShowRewardedVideo()
     {
-        if (!AdMobManager.HasVideo)
+        if (!RewardedVideoManager.HasVideo)
         {
-            Prompt.UhOh(PromptsDB.rowIds.AdNotAvailable.Text());
+            Prompt.UhOh(PromptsDB.RowIds.AdNotAvailable.Text());
             return;
         }
 
         MobBossManager.Instance.LogMatchSession();
-        AdMobManager.TryShow(HandleShowResult, HandleEngineAdsShowResult);
+        RewardedVideoManager.TryShow(HandleShowResult, HandleEngineAdsShowResult);
     }
 
     public void HandleShowResult(bool result) => HandleEngineAdsShowResult(result ? ShowResult.Finished : ShowResult.Failed);
 
     public void HandleEngineAdsShowResult(ShowResult result) => AdsButton.Settle(result, () =>
     {
-        int score = CombatManager.Instance.score;
+        int score = CombatManager.Instance.Score;
         MobBossManager.Instance.SubmitScore(score);
         PlayerAction.OnMobBossScoreDoubled.Report($"{2L * score}");
         root.Active = false;
     });
 
-    protected override void OnActivate() => root.Active = AdMobManager.Instance.EngineAds.isInitialized
-        && (AdMobManager.mediation != Mediation.AdMob || AdMobManager.isAdReady);
+    protected override void OnActivate() => root.Active = RewardedVideoManager.Instance.EngineAds.IsInitialized
+        && (RewardedVideoManager.Mediation != Mediation.AdMob || RewardedVideoManager.IsAdReady);
 }

@@ -4,7 +4,7 @@ using Quillocks.Core.Rewards;
 using Quillocks.Core.Tables;
 using Quillocks.Engine;
 using Quillocks.Game.Economy.Rewards;
-using Hero = Quillocks.Core.Text.CharacterNameDB.rowIds;
+using Hero = Quillocks.Core.Text.CharacterNameDB.RowIds;
 
 namespace Quillocks.Game.Economy.Daily;
 
@@ -18,7 +18,7 @@ static class DailyCalendar
 
     static readonly DateTime LongAgo = new(2000, 1, 1);
 
-    public static List<DailyReward> dailyRewardsManifest => GameData.Table<List<DailyReward>>("DailyRewards");
+    public static List<DailyReward> DailyRewardsManifest => GameData.Table<List<DailyReward>>("DailyRewards");
 
     /// <summary>Below zero once the next day can be claimed.</summary>
     public static TimeSpan TimeLeft => TimeSpan.FromDays(1) - (World.Current.Clock.SteadyNow - Player.GetLastDailyRewardsEvent());
@@ -27,7 +27,7 @@ static class DailyCalendar
 
     public static void EnsureMade()
     {
-        if (Player.GetDailyRewardsData() is not { Count: Days } days || days[0].quantity < LeastFirstQuantity
+        if (Player.GetDailyRewardsData() is not { Count: Days } days || days[0].Quantity < LeastFirstQuantity
             || Player.GetDailyRewardsClaimed() is < 0 or >= Days)
             ForceRegenerate();
     }
@@ -40,7 +40,7 @@ static class DailyCalendar
         Player.SaveDailyRewardsClaimed(0);
         List<Hero> generatedHeroesInPool = [];
         Player.SaveDailyRewardsData(
-            [.. dailyRewardsManifest.Take(Days).Select(entry => CreateRewardFromManifestItem(entry, generatedHeroesInPool))]);
+            [.. DailyRewardsManifest.Take(Days).Select(entry => CreateRewardFromManifestItem(entry, generatedHeroesInPool))]);
     }
 
     /// <summary>Marks the next day as claimed and gives its reward. After the last day comes a new calendar.</summary>
@@ -61,23 +61,23 @@ static class DailyCalendar
 
     static Reward CreateRewardFromManifestItem(DailyReward entry, List<Hero> taken)
     {
-        if (!Enum.IsDefined(entry.rewardType))
+        if (!Enum.IsDefined(entry.RewardType))
         {
             Log.Error("Unhandled RewardType");
             return default;
         }
 
-        return entry.rewardType switch
+        return entry.RewardType switch
         {
-            DailyRewardType.COIN => new(RewardType.COIN, entry.quantity),
-            DailyRewardType.CRYSTAL => new(RewardType.CRYSTAL, entry.quantity),
-            DailyRewardType.MEDAL => new(Loot.Medal, entry.quantity, isNew: false),
-            DailyRewardType.HERO => new(Drawn(), entry.quantity, isNew: false),
+            DailyRewardType.COIN => new(RewardType.COIN, entry.Quantity),
+            DailyRewardType.CRYSTAL => new(RewardType.CRYSTAL, entry.Quantity),
+            DailyRewardType.MEDAL => new(Loot.Medal, entry.Quantity, isNew: false),
+            DailyRewardType.HERO => new(Drawn(), entry.Quantity, isNew: false),
         };
 
         Hero Drawn()
         {
-            taken.Add(GetRandomReleasedCharacterCardFromPool(entry.rarity, taken));
+            taken.Add(GetRandomReleasedCharacterCardFromPool(entry.Rarity, taken));
             return taken[^1];
         }
     }

@@ -11,5 +11,5 @@ enum DailyRewardType
 }
 
 /// <summary>One day of the manifest from which calendars are made.</summary>
-/// <param name="rarity">That of the hero to draw, and the tag of a gold day.</param>
-readonly record struct DailyReward(DailyRewardType rewardType, Rarity rarity, int quantity);
+/// <param name="Rarity">That of the hero to draw, and the tag of a gold day.</param>
+readonly record struct DailyReward(DailyRewardType RewardType, Rarity Rarity, int Quantity);

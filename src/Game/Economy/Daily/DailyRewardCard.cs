@@ -28,8 +28,8 @@ sealed class DailyRewardCard : Node
         this.index = index;
         bool isGold = (index + 1) % GoldEvery == 0;
         string heading = Heading = isGold
-            ? RewardLook.RarityName(DailyCalendar.dailyRewardsManifest[index].rarity)
-            : UIDB.rowIds.Day.Text(index + 1);
+            ? RewardLook.RarityName(DailyCalendar.DailyRewardsManifest[index].Rarity)
+            : UIDB.RowIds.Day.Text(index + 1);
         this.Sized(186, 240).AddAll(
             flash,
             frame = Ui.Face(isGold ? Theme.Yellow : Theme.Teal, 28),

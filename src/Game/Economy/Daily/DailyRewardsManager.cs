@@ -13,35 +13,35 @@ namespace Quillocks.Game.Economy.Daily;
 sealed class DailyRewardsManager : Manager<DailyRewardsManager>
 {
 
-    public required DailyRewardCard[] dailyRewardCardsList { get; init; }
-    public required Button claimButton { get; init; }
-    public required Label timerLabel { get; init; }
+    public required DailyRewardCard[] DailyRewardCardsList { get; init; }
+    public required Button ClaimButton { get; init; }
+    public required Label TimerLabel { get; init; }
 
     /// <summary>The timer and its caption, which would read "0:00:00 until next reward" beside a day that can be claimed.</summary>
-    public required Node countdown { get; init; }
+    public required Node Countdown { get; init; }
 
     /// <summary>
     /// The day the countdown leads to, named as its card is: the countdown runs to the next day, and without the day's name
     /// a player read it as a reward every few hours.
     /// </summary>
-    public required Label nextDayLabel { get; init; }
+    public required Label NextDayLabel { get; init; }
 
-    public static bool isClaimable => DailyCalendar.TimeLeft < TimeSpan.Zero;
+    public static bool IsClaimable => DailyCalendar.TimeLeft < TimeSpan.Zero;
 
     /// <summary>Whether the calendar opens by itself when the player arrives in the menus.</summary>
     public static bool CheckIsRewardClaimable() =>
-        PlayerDataManager.Instance.GetPlayerProgress() >= GameSettings.dailyRewardsCheckAtProgress && isClaimable;
+        PlayerDataManager.Instance.GetPlayerProgress() >= GameSettings.DailyRewardsCheckAtProgress && IsClaimable;
 
     public static void RegisterNotifications()
     {
-        ApplePushNotificationsManager.Instance.RegisterPushNotifications();
-        AndroidPushNotificationsManager.Instance.RegisterPushNotifications();
+        OtherPlatformPushManager.Instance.RegisterPushNotifications();
+        PushMessagesManager.Instance.RegisterPushNotifications();
     }
 
     public void ClaimRewards()
     {
         DailyCalendar.EnsureMade();
-        if (!isClaimable)
+        if (!IsClaimable)
             return;
         RewardManager.Instance.Give([DailyCalendar.TakeNext()], doubler: true);
         RenderRewardsMenu();
@@ -52,7 +52,7 @@ sealed class DailyRewardsManager : Manager<DailyRewardsManager>
     public void RenderRewardsMenu()
     {
         DailyCalendar.EnsureMade();
-        foreach (var card in dailyRewardCardsList)
+        foreach (var card in DailyRewardCardsList)
             card.RenderCard();
         RenderTimer();
     }
@@ -75,9 +75,9 @@ sealed class DailyRewardsManager : Manager<DailyRewardsManager>
 
     void RenderTimer()
     {
-        (claimButton.Enabled, timerLabel.Text) = (isClaimable, Countdowns.Clock(DailyCalendar.TimeLeft));
-        countdown.Visible = !isClaimable;
+        (ClaimButton.Enabled, TimerLabel.Text) = (IsClaimable, Countdowns.Clock(DailyCalendar.TimeLeft));
+        Countdown.Visible = !IsClaimable;
         int next = PlayerDataManager.Instance.GetDailyRewardsClaimed();
-        nextDayLabel.Text = dailyRewardCardsList.ElementAtOrDefault(next)?.Heading ?? "";
+        NextDayLabel.Text = DailyRewardCardsList.ElementAtOrDefault(next)?.Heading ?? "";
     }
 }

@@ -24,7 +24,7 @@ sealed class PeriodicRewards : Manager<PeriodicRewards>
 
     bool isBeingOpened;
 
-    public static bool isClaimable => TimeLeft < TimeSpan.Zero;
+    public static bool IsClaimable => TimeLeft < TimeSpan.Zero;
 
     public static TimeSpan TimeLeft => Period - (Clock.SteadyNow - PlayerDataManager.Instance.GetLastPeriodicRewardEvent());
 
@@ -32,14 +32,14 @@ sealed class PeriodicRewards : Manager<PeriodicRewards>
         new HubButton("FreeGiftButton", Icon, OwnText.Of(OwnKeys.Rewards.FreeGift), () => Instance.ClaimRewards())
         .Silent()
         .With(new PeriodicRewards())
-        .Refreshing(entry => (entry.Badge.Active, entry.Countdown) = (isClaimable, Countdowns.Short(TimeLeft)));
+        .Refreshing(entry => (entry.Badge.Active, entry.Countdown) = (IsClaimable, Countdowns.Short(TimeLeft)));
 
     /// <param name="roll">From 0 to 100.</param>
     public static Reward Gift(float roll)
     {
-        if (roll < GameSettings.periodicCoinChance)
-            return new(RewardType.COIN, Rng.Pick(GameSettings.periodicCoinRewards));
-        return roll >= GameSettings.periodicCoinChance + GameSettings.periodicCrystalChance
+        if (roll < GameSettings.PeriodicCoinChance)
+            return new(RewardType.COIN, Rng.Pick(GameSettings.PeriodicCoinRewards));
+        return roll >= GameSettings.PeriodicCoinChance + GameSettings.PeriodicCrystalChance
             && ChestContents.DrawHero(Rarity.COMMON) is { } hero
             ? ChestContents.HeroCards(hero, Rng.Range(FewestCards, MostCards + 1))
             : new(RewardType.CRYSTAL, Crystals);
@@ -47,10 +47,10 @@ sealed class PeriodicRewards : Manager<PeriodicRewards>
 
     public void ClaimRewards()
     {
-        if (!isClaimable)
+        if (!IsClaimable)
         {
             AudioManager.Play(UiSounds.Error);
-            string body = PromptsDB.rowIds.NoFreeGift.Text();
+            string body = PromptsDB.RowIds.NoFreeGift.Text();
             GenericPromptManager.Instance.ShowGenericPromptMenu(
                 new(Prompt.UhOhTitle, body, null, PopUpColor.VIOLET, Icon, ButtonOption.SINGLE, null));
             return;

@@ -31,7 +31,7 @@ static class MailCode
                     : null;
             case ['Q', 'L', 'K', .. var name]:
                 return CharacterDataUtility.Instance.FindMetadata(name) is not null
-                    && Enum.TryParse(name, out CharacterNameDB.rowIds hero)
+                    && Enum.TryParse(name, out CharacterNameDB.RowIds hero)
                     ? new(hero, quantity, false)
                     : null;
             case ['C', 'R', 'Y', ..]:
@@ -44,36 +44,36 @@ static class MailCode
         return new Reward(RewardType.COIN, quantity);
     }
 
-    public static string GetItemDescription(string code, Reward content) => content.rewardType switch
+    public static string GetItemDescription(string code, Reward content) => content.RewardType switch
     {
         RewardType.CONTAINER => ContainerText(code[..PrefixLength], code[PrefixLength..]).Text(),
         // The parcel holds the hero's cards, not the hero: "Buddy cards", never "some Buddy".
-        RewardType.HERO => Package(OwnText.Of(OwnKeys.Rewards.HeroCards, content.heroName.Text())),
-        RewardType.LOOT => Package(LootDataUtility.Instance.GetLootDisplayName(content.loot)),
-        RewardType.CRYSTAL => Package(UIDB.rowIds.HexCrystals.Text()),
-        RewardType.COIN => Package(UIDB.rowIds.HexCoins.Text()),
+        RewardType.HERO => Package(OwnText.Of(OwnKeys.Rewards.HeroCards, content.HeroName.Text())),
+        RewardType.LOOT => Package(LootDataUtility.Instance.GetLootDisplayName(content.Loot)),
+        RewardType.CRYSTAL => Package(UIDB.RowIds.HexCrystals.Text()),
+        RewardType.COIN => Package(UIDB.RowIds.HexCoins.Text()),
         // No code gives these; they read as coins, as a code of an unknown kind does.
         RewardType.EXP or RewardType.TECH or RewardType.STAMINA or RewardType.MAX_STAMINA or RewardType.MISSION
-            or RewardType.NULLPACK or RewardType.CHEST => Package(UIDB.rowIds.HexCoins.Text()),
+            or RewardType.NULLPACK or RewardType.CHEST => Package(UIDB.RowIds.HexCoins.Text()),
     };
 
-    static string Package(string goods) => UIDB.rowIds.MailboxItem.Text(goods);
+    static string Package(string goods) => UIDB.RowIds.MailboxItem.Text(goods);
 
-    static UIDB.rowIds ContainerText(string kind, string number)
+    static UIDB.RowIds ContainerText(string kind, string number)
     {
         switch (kind, number)
         {
             case ("PRZ", ['L', ..]):
-                return UIDB.rowIds.Prize09;
+                return UIDB.RowIds.Prize09;
             case ("PRZ", ['0', >= '1' and <= '9']):
-                return Enum.Parse<UIDB.rowIds>("Prize" + number);
+                return Enum.Parse<UIDB.RowIds>("Prize" + number);
             case ("DVG", "01"):
-                return UIDB.rowIds.DevGiftThanks;
+                return UIDB.RowIds.DevGiftThanks;
             case ("DVG", "02"):
-                return UIDB.rowIds.DevGiftSorry;
+                return UIDB.RowIds.DevGiftSorry;
             default:
                 Log.Error(Undefined);
-                return UIDB.rowIds.Prize07;
+                return UIDB.RowIds.Prize07;
         }
     }
 

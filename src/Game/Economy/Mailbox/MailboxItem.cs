@@ -25,14 +25,14 @@ sealed class MailboxItem : Node
         string icon = IsContainer ? LootDataUtility.Instance.GetContainerIcon() : content.Icon;
         this.Sized(768, 290).AddAll(
             Face(Theme.Deep),
-            Tile(new Picture(icon), IsContainer ? Theme.Purple : content.PlateColor, Words(LocalForms.Badge(content.quantity)), 210)
+            Tile(new Picture(icon), IsContainer ? Theme.Purple : content.PlateColor, Words(LocalForms.Badge(content.Quantity)), 210)
                 .Dock(Align.Left, 26, -6),
             Words(MailCode.GetItemDescription(item.ItemClass, content), 34).Sized(490, 146).Dock(Align.TopRight, -24, 14),
             TextButton("MailClaim", Words(Countdowns.ClaimNow, 40), Theme.Green, ClaimItem)
                 .Sized(340, 100).Dock(Align.BottomRight, -100, -28));
     }
 
-    bool IsContainer => content.rewardType == RewardType.CONTAINER;
+    bool IsContainer => content.RewardType == RewardType.CONTAINER;
 
     /// <summary>A container is opened by the backend into items of its own; other goods are saved before the backend takes
     /// the item out, so that a crash or a lost answer between the two loses nothing and pays nothing twice.</summary>

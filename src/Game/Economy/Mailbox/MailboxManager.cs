@@ -35,23 +35,23 @@ sealed class MailboxManager(Node contentPanel, Node emptyLabel) : Manager<Mailbo
     public static void Ask<T>(IRequest<T> request, Action<T> onAnswer) where T : class
     {
         BusyScreen.Instance.Show();
-        PlayFabManager.Backend.Send(request, onAnswer, error => ShowErrorAndQuit(error.Message));
+        AccountManager.Backend.Send(request, onAnswer, error => ShowErrorAndQuit(error.Message));
     }
 
     public void RequestMail()
     {
-        if (!PlayFabManager.Backend.IsReachable)
-            ShowErrorAndQuit(PromptsDB.rowIds.NoInternet.Text());
-        else if (!PlayFabManager.loggedIn)
-            ShowErrorAndQuit(PromptsDB.rowIds.NotLoggedIn.Text());
+        if (!AccountManager.Backend.IsReachable)
+            ShowErrorAndQuit(PromptsDB.RowIds.NoInternet.Text());
+        else if (!AccountManager.LoggedIn)
+            ShowErrorAndQuit(PromptsDB.RowIds.NotLoggedIn.Text());
         else
             Ask(new GetInventory(), RenderMailbox);
     }
 
     public void CheckMail()
     {
-        if (Preferences.GetInt("MailboxButtonNotice") == 0 && PlayFabManager.IsOnline)
-            PlayFabManager.Backend.Send(new GetInventory(), Store);
+        if (Preferences.GetInt("MailboxButtonNotice") == 0 && AccountManager.IsOnline)
+            AccountManager.Backend.Send(new GetInventory(), Store);
     }
 
     public void ReportMailboxContent()
@@ -98,7 +98,7 @@ sealed class MailboxManager(Node contentPanel, Node emptyLabel) : Manager<Mailbo
         {
             if (MailCode.IsPurchaseMarker(item.ItemClass))
             {
-                PlayFabManager.Backend.Send(new ConsumeItem(item.ItemInstanceId), _ => Log.Info("Removed StarterPack"));
+                AccountManager.Backend.Send(new ConsumeItem(item.ItemInstanceId), _ => Log.Info("Removed StarterPack"));
                 inventory.Remove(item);
             }
             else if (MailCode.Read(item.ItemClass) is { } content)

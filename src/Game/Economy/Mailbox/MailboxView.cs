@@ -15,17 +15,17 @@ namespace Quillocks.Game.Economy.Mailbox;
 static class MailboxView
 {
     public static Node Entry() =>
-        new HubButton("MailboxButton", Art.Icons.Mail, UIDB.rowIds.Mailbox.Text(), () => MailboxManager.Instance.RequestMail())
+        new HubButton("MailboxButton", Art.Icons.Mail, UIDB.RowIds.Mailbox.Text(), () => MailboxManager.Instance.RequestMail())
             .Also(entry => entry.Noticing(entry.Badge, PlayerAction.OnMailboxFilled, PlayerAction.OnMailboxEmpty));
 
     public static Node Build()
     {
         var packages = Column(16);
-        var empty = Column(30, Image(Art.Icons.Mail, 260).Faded(0.5f), Words(UIDB.rowIds.MailboxIsEmpty.Text()).Sized(700, 0));
+        var empty = Column(30, Image(Art.Icons.Mail, 260).Faded(0.5f), Words(UIDB.RowIds.MailboxIsEmpty.Text()).Sized(700, 0));
         var mailbox = new MailboxManager(packages, empty);
-        return Window(MenuIds.MailboxMenu, Tab(UIDB.rowIds.Mailbox.Text(), Blue), mailbox.CloseMailbox,
+        return Window(MenuIds.MailboxMenu, Tab(UIDB.RowIds.Mailbox.Text(), Blue), mailbox.CloseMailbox,
             new Node("Packages", List(packages), empty).Sized(800, 980),
-            TextButton("MailboxNews", UIDB.rowIds.News.Text(), Blue, MailboxManager.GetNews),
+            TextButton("MailboxNews", UIDB.RowIds.News.Text(), Blue, MailboxManager.GetNews),
             SeasonalView.Spot(HidingPlace.Mailbox, Align.BottomLeft, 90, -20)).With(mailbox);
     }
 }

@@ -58,7 +58,7 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
 
     public void RequestNews(bool isManualRequest)
     {
-        if (!PlayFabManager.loggedIn)
+        if (!AccountManager.LoggedIn)
         {
             Fail(OwnText.Of(OwnKeys.Shell.NewsSignedOut));
             return;
@@ -66,7 +66,7 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
 
         if (isManualRequest)
             BusyScreen.Instance.Show();
-        PlayFabManager.Backend.Send(new GetTitleNews(), news => ShowNews(news, isManualRequest), error => Fail(error.Message));
+        AccountManager.Backend.Send(new GetTitleNews(), news => ShowNews(news, isManualRequest), error => Fail(error.Message));
 
         void Fail(string message)
         {
@@ -87,7 +87,7 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
         foreach (var (place, item) in news.News.Index())
         {
             long article = item.Timestamp.Ticks + news.News.Take(place).Count(earlier => earlier.Timestamp == item.Timestamp);
-            if (NewsRules.Admit(item, Clock.DeviceUtcNow, GameSettings.versionCode) is { } packet)
+            if (NewsRules.Admit(item, Clock.DeviceUtcNow, GameSettings.VersionCode) is { } packet)
                 newsPackets.Add(new Page(item.Timestamp, article, packet));
         }
 
@@ -98,7 +98,7 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
             newsPackets.RemoveAll(page => latelySeen.ContainsKey(page.Article));
 
         if (newsPackets.Count == 0 && isManualRequest)
-            Prompt.Show("", UIDB.rowIds.NoNews.Text(), PopUpColor.TEAL);
+            Prompt.Show("", UIDB.RowIds.NoNews.Text(), PopUpColor.TEAL);
         // Only the hub has a greeter; the news builder shows its fetch at once.
         if (!isManualRequest && Greeter.InstanceOrNull is { } greeter)
             greeter.Greet(() => TurnTo(0));
@@ -119,16 +119,16 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
         }
 
         currentNewsPacket = packet;
-        int column = isPreview || packet.useEnglishOnly ? 0 : GameManager.language;
-        string time = !packet.usePlayfabTimestamp ? packet.timeLabel
+        int column = isPreview || packet.UseEnglishOnly ? 0 : GameManager.LanguageIndex;
+        string time = !packet.UsePlayfabTimestamp ? packet.TimeLabel
             : isPreview ? "<Timestamp>"
-            : NewsRules.TimeLine(timestamp + (Clock.DeviceNow - Clock.DeviceUtcNow), packet.days);
+            : NewsRules.TimeLine(timestamp + (Clock.DeviceNow - Clock.DeviceUtcNow), packet.Days);
         pageRoot.DestroyChildren();
         pageRoot.Add(NewsPage.Build(packet, column, time));
         redirectLink = NewsRules.WebLink(packet);
         infoButton.Active = redirectLink is not null;
         bool isLast = currentPacketIndex >= newsPackets.Count - 1;
-        OkCaption.Text = (isLast ? UIDB.rowIds.Ok : UIDB.rowIds.Next).Text().ToUpperInvariant();
+        OkCaption.Text = (isLast ? UIDB.RowIds.Ok : UIDB.RowIds.Next).Text().ToUpperInvariant();
         PageCount.Active = newsPackets.Count > 1;
         PageCount.Text = $"{currentPacketIndex + 1}/{newsPackets.Count}";
         MenuButton.ShowMenu(MenuIds.BulletinMenu);

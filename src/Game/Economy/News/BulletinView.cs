@@ -14,22 +14,22 @@ namespace Quillocks.Game.Economy.News;
 static class BulletinView
 {
     public static Node Entry() => new HubButton(
-        "BulletinButton", Art.Icons.News, UIDB.rowIds.News.Text(),
+        "BulletinButton", Art.Icons.News, UIDB.RowIds.News.Text(),
         () => BulletinManager.Instance.RequestNews(isManualRequest: true));
 
     public static Node Build()
     {
         var page = new Node("Page").Fill();
-        var link = TextButton("BulletinLink", UIDB.rowIds.ReadMore.Text(), Blue,
+        var link = TextButton("BulletinLink", UIDB.RowIds.ReadMore.Text(), Blue,
             () => BulletinManager.Instance.OnInfoButtonPressed());
-        var okCaption = Words(UIDB.rowIds.Ok.Text(), ButtonText);
+        var okCaption = Words(UIDB.RowIds.Ok.Text(), ButtonText);
         var pageCount = Words("", BodyText).Sized(300, 60);
         var bulletin = new BulletinManager(page, link) { OkCaption = okCaption, PageCount = pageCount };
         return Menu(MenuIds.BulletinMenu,
             page,
             pageCount.Dock(Align.Bottom, 0, -190),
             Row(14,
-                TextButton("BulletinSkip", UIDB.rowIds.Skip.Text().ToUpperInvariant(), Red, BulletinManager.OnSkipButtonPressed)
+                TextButton("BulletinSkip", UIDB.RowIds.Skip.Text().ToUpperInvariant(), Red, BulletinManager.OnSkipButtonPressed)
                     .Sounding(UiSounds.Back).OnBackKey(),
                 link,
                 TextButton("BulletinOk", okCaption, Green, bulletin.OnOkButtonPressed)).Dock(Align.Bottom, 0, -44))

@@ -27,11 +27,11 @@ sealed class NewsBuilder(Node drafts) : Component
         return new Node(SceneName,
             Scenery.Sky(),
             Column(30,
-                Tab(UIDB.rowIds.News.Text().ToUpperInvariant(), Teal),
+                Tab(UIDB.RowIds.News.Text().ToUpperInvariant(), Teal),
                 List(drafts).Sized(1000, 1300),
                 Row(30,
-                    TextButton("NewsBuilderFetch", UIDB.rowIds.News.Text(), Blue, () => BulletinManager.Instance.TestRequest()),
-                    TextButton("NewsBuilderLeave", UIDB.rowIds.Ok.Text(), Green,
+                    TextButton("NewsBuilderFetch", UIDB.RowIds.News.Text(), Blue, () => BulletinManager.Instance.TestRequest()),
+                    TextButton("NewsBuilderLeave", UIDB.RowIds.Ok.Text(), Green,
                         () => TransitionManager.Instance.TransitionOut(SceneNames.Menu)))).Dock(Align.Top, 0, 120),
             BulletinView.Build()).Fill().With(new NewsBuilder(drafts));
     }

@@ -7,64 +7,64 @@ namespace Quillocks.Game.Economy.News;
 /// <summary>One page of news, as the backend sends it. Heights are fractions of the page, from its foot.</summary>
 sealed record NewsPacket
 {
-    public int days { get; init; }
-    public int hours { get; init; }
-    public bool useEnglishOnly { get; init; }
-    public VersionFilterType filterDelivery { get; init; }
-    public string[] includeVersion { get; init; } = [];
-    public string[] excludeVersion { get; init; } = [];
-    public bool hasTitle { get; init; }
-    public string?[] titleLabel { get; init; } = [];
-    public Color titleColor { get; init; }
-    public bool hasSubtitle { get; init; }
-    public string?[] subtitleLabel { get; init; } = [];
-    public Color subtitleLabelColor { get; init; }
-    public bool hasTime { get; init; }
-    public bool usePlayfabTimestamp { get; init; }
-    public string timeLabel { get; init; } = "";
-    public Color timeLabelColor { get; init; }
-    public ImageLoadType imageLoadType { get; init; }
-    public bool hasFeatureImage { get; init; }
-    public string featureImagePath { get; init; } = "";
-    public CharacterNameDB.rowIds featureHero { get; init; }
-    public Loot featureLoot { get; init; }
-    public float featureImageHeight { get; init; }
-    public float featureImageOffset { get; init; }
-    public BGLoadType bgLoadType { get; init; }
-    public string bgName { get; init; } = "";
-    public Color bgColor { get; init; }
-    public float bgAnchor { get; init; }
-    public float bgPivot { get; init; }
-    public bool hasHood { get; init; }
-    public Color hoodColor { get; init; }
-    public float hoodHeight { get; init; }
-    public bool hasContentBG { get; init; }
-    public Color contentPanelBGColor { get; init; }
-    public float contentBGHeight { get; init; }
-    public bool isExpandable { get; init; }
-    public float expandThreshold { get; init; }
-    public SubContent?[] subcontents { get; init; } = [];
-    public bool hasInfoButton { get; init; }
-    public LinkMode linkMode { get; init; }
-    public string infoButtonLink { get; init; } = "";
+    public int Days { get; init; }
+    public int Hours { get; init; }
+    public bool UseEnglishOnly { get; init; }
+    public VersionFilterType FilterDelivery { get; init; }
+    public string[] IncludeVersion { get; init; } = [];
+    public string[] ExcludeVersion { get; init; } = [];
+    public bool HasTitle { get; init; }
+    public string?[] TitleLabel { get; init; } = [];
+    public Color TitleColor { get; init; }
+    public bool HasSubtitle { get; init; }
+    public string?[] SubtitleLabel { get; init; } = [];
+    public Color SubtitleLabelColor { get; init; }
+    public bool HasTime { get; init; }
+    public bool UsePlayfabTimestamp { get; init; }
+    public string TimeLabel { get; init; } = "";
+    public Color TimeLabelColor { get; init; }
+    public ImageLoadType ImageLoadType { get; init; }
+    public bool HasFeatureImage { get; init; }
+    public string FeatureImagePath { get; init; } = "";
+    public CharacterNameDB.RowIds FeatureHero { get; init; }
+    public Loot FeatureLoot { get; init; }
+    public float FeatureImageHeight { get; init; }
+    public float FeatureImageOffset { get; init; }
+    public BGLoadType BgLoadType { get; init; }
+    public string BgName { get; init; } = "";
+    public Color BgColor { get; init; }
+    public float BgAnchor { get; init; }
+    public float BgPivot { get; init; }
+    public bool HasHood { get; init; }
+    public Color HoodColor { get; init; }
+    public float HoodHeight { get; init; }
+    public bool HasContentBG { get; init; }
+    public Color ContentPanelBGColor { get; init; }
+    public float ContentBGHeight { get; init; }
+    public bool IsExpandable { get; init; }
+    public float ExpandThreshold { get; init; }
+    public SubContent?[] Subcontents { get; init; } = [];
+    public bool HasInfoButton { get; init; }
+    public LinkMode LinkMode { get; init; }
+    public string InfoButtonLink { get; init; } = "";
 }
 
 /// <summary>One block of a page: a picture over a text.</summary>
 sealed record SubContent
 {
-    public ImageLoadType imageLoadType { get; init; }
-    public bool hasImage { get; init; }
-    public string imagePath { get; init; } = "";
-    public CharacterNameDB.rowIds hero { get; init; }
-    public Loot loot { get; init; }
-    public float imageHeight { get; init; }
+    public ImageLoadType ImageLoadType { get; init; }
+    public bool HasImage { get; init; }
+    public string ImagePath { get; init; } = "";
+    public CharacterNameDB.RowIds Hero { get; init; }
+    public Loot Loot { get; init; }
+    public float ImageHeight { get; init; }
 
     /// <summary>A cell of a three by three grid, in reading order.</summary>
-    public int textAlignment { get; init; }
-    public int fontSize { get; init; }
-    public string?[] bodyText { get; init; } = [];
-    public int topMargin { get; init; }
-    public float contentSpacing { get; init; }
+    public int TextAlignment { get; init; }
+    public int FontSize { get; init; }
+    public string?[] BodyText { get; init; } = [];
+    public int TopMargin { get; init; }
+    public float ContentSpacing { get; init; }
 }
 
 enum VersionFilterType

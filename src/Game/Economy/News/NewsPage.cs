@@ -20,22 +20,22 @@ static class NewsPage
     public static Node Build(NewsPacket packet, int column, string time)
     {
         var feature = Feature(packet);
-        var hood = new Box(packet.hoodColor) { Visible = packet.hasHood }
-            .Sized(Page.X, Height(1 - packet.hoodHeight)).Dock(Align.Top);
-        var scroller = List(Column(0, packet.subcontents.OfType<SubContent>().Select(block => RenderSubcontent(block, column))))
+        var hood = new Box(packet.HoodColor) { Visible = packet.HasHood }
+            .Sized(Page.X, Height(1 - packet.HoodHeight)).Dock(Align.Top);
+        var scroller = List(Column(0, packet.Subcontents.OfType<SubContent>().Select(block => RenderSubcontent(block, column))))
             .Margins(new Insets(0, 0, 0, ButtonRoom));
-        var panel = new Box(packet.hasContentBG ? packet.contentPanelBGColor : Color.Clear)
-            .Sized(Page.X, Height(packet.contentBGHeight)).Dock(Align.Bottom).Holding(scroller);
-        if (packet.isExpandable)
-            panel.With(new ExpandingPanel(scroller, packet.expandThreshold, [feature, hood]));
+        var panel = new Box(packet.HasContentBG ? packet.ContentPanelBGColor : Color.Clear)
+            .Sized(Page.X, Height(packet.ContentBGHeight)).Dock(Align.Bottom).Holding(scroller);
+        if (packet.IsExpandable)
+            panel.With(new ExpandingPanel(scroller, packet.ExpandThreshold, [feature, hood]));
         return new Box(Color.Black).Fill().Blocking().Clipped().Holding(
             Background(packet),
             feature,
             hood,
             Column(10,
-                Line(packet.hasTitle, packet.titleLabel.In(column), 92, packet.titleColor),
-                Line(packet.hasSubtitle, packet.subtitleLabel.In(column), 56, packet.subtitleLabelColor),
-                Line(packet.hasTime, time, 38, packet.timeLabelColor)).Dock(Align.Top, 0, 50),
+                Line(packet.HasTitle, packet.TitleLabel.In(column), 92, packet.TitleColor),
+                Line(packet.HasSubtitle, packet.SubtitleLabel.In(column), 56, packet.SubtitleLabelColor),
+                Line(packet.HasTime, time, 38, packet.TimeLabelColor)).Dock(Align.Top, 0, 50),
             panel);
     }
 
@@ -46,31 +46,31 @@ static class NewsPage
 
     static Picture Background(NewsPacket packet)
     {
-        string name = packet.bgLoadType == BGLoadType.NewsBackgrounds ? "NewsBackgrounds/" + packet.bgName : packet.bgName;
+        string name = packet.BgLoadType == BGLoadType.NewsBackgrounds ? "NewsBackgrounds/" + packet.BgName : packet.BgName;
         return new Picture(NewsRules.Known(name))
         {
-            Color = packet.bgColor,
+            Color = packet.BgColor,
             Size = Page,
-            Anchor = new(0.5f, 1 - packet.bgAnchor),
-            Pivot = new(0.5f, 1 - packet.bgPivot),
+            Anchor = new(0.5f, 1 - packet.BgAnchor),
+            Pivot = new(0.5f, 1 - packet.BgPivot),
         };
     }
 
     static Picture Feature(NewsPacket packet)
     {
-        string? name = NewsRules.PictureOf(packet.imageLoadType, packet.featureImagePath, packet.featureHero, packet.featureLoot);
-        return new Picture(packet.hasFeatureImage ? name : null).Sized(Page.X, Height(packet.featureImageHeight))
-            .Dock(Align.Bottom, 0, -Height(packet.featureImageOffset)).Bobbing(8);
+        string? name = NewsRules.PictureOf(packet.ImageLoadType, packet.FeatureImagePath, packet.FeatureHero, packet.FeatureLoot);
+        return new Picture(packet.HasFeatureImage ? name : null).Sized(Page.X, Height(packet.FeatureImageHeight))
+            .Dock(Align.Bottom, 0, -Height(packet.FeatureImageOffset)).Bobbing(8);
     }
 
     static Node RenderSubcontent(SubContent block, int column)
     {
-        var (row, cell) = Math.DivRem(Math.Clamp(block.textAlignment, 0, 8), 3);
-        string? image = block.hasImage ? NewsRules.PictureOf(block.imageLoadType, block.imagePath, block.hero, block.loot) : null;
-        return Column(block.contentSpacing,
-            image is null ? null : new Picture(image).Sized(TextWidth, Height(block.imageHeight / Page.Y)),
-            Words(block.bodyText.In(column), Math.Clamp(block.fontSize, 20, 200))
+        var (row, cell) = Math.DivRem(Math.Clamp(block.TextAlignment, 0, 8), 3);
+        string? image = block.HasImage ? NewsRules.PictureOf(block.ImageLoadType, block.ImagePath, block.Hero, block.Loot) : null;
+        return Column(block.ContentSpacing,
+            image is null ? null : new Picture(image).Sized(TextWidth, Height(block.ImageHeight / Page.Y)),
+            Words(block.BodyText.In(column), Math.Clamp(block.FontSize, 20, 200))
                 .Aligned(new Vector2(cell, row) / 2).Sized(TextWidth, 0))
-            .Padded(new Insets(0, block.topMargin, 0, 0));
+            .Padded(new Insets(0, block.TopMargin, 0, 0));
     }
 }

@@ -20,10 +20,10 @@ static class NewsRules
         {
             null => "Unreadable",
             _ when utcNow < item.Timestamp => "Published Date Not Met",
-            _ when (utcNow - item.Timestamp).TotalHours >= packet.days * 24.0 + packet.hours => "Has been retracted",
-            { filterDelivery: VersionFilterType.TargetSpecificVersions } when !packet.includeVersion.Contains(version) =>
+            _ when (utcNow - item.Timestamp).TotalHours >= packet.Days * 24.0 + packet.Hours => "Has been retracted",
+            { FilterDelivery: VersionFilterType.TargetSpecificVersions } when !packet.IncludeVersion.Contains(version) =>
                 "Include False",
-            { filterDelivery: VersionFilterType.ExcludeSpecificVersions } when packet.excludeVersion.Contains(version) =>
+            { FilterDelivery: VersionFilterType.ExcludeSpecificVersions } when packet.ExcludeVersion.Contains(version) =>
                 "Exclude True",
             _ => null,
         };
@@ -48,13 +48,13 @@ static class NewsRules
         return $"{range} \n {LocalForms.Clock(start)}";
     }
 
-    public static string? WebLink(NewsPacket packet) => packet is { hasInfoButton: true, linkMode: LinkMode.WebLink }
-        && Uri.TryCreate(packet.infoButtonLink, UriKind.Absolute, out var link) && link.Scheme is "http" or "https"
-        ? packet.infoButtonLink
+    public static string? WebLink(NewsPacket packet) => packet is { HasInfoButton: true, LinkMode: LinkMode.WebLink }
+        && Uri.TryCreate(packet.InfoButtonLink, UriKind.Absolute, out var link) && link.Scheme is "http" or "https"
+        ? packet.InfoButtonLink
         : null;
 
     /// <summary>An article may name a kind of picture that this version does not know: it shows none.</summary>
-    public static string? PictureOf(ImageLoadType source, string path, CharacterNameDB.rowIds hero, Loot loot) =>
+    public static string? PictureOf(ImageLoadType source, string path, CharacterNameDB.RowIds hero, Loot loot) =>
         !Enum.IsDefined(source) ? Unhandled() : source switch
         {
             ImageLoadType.Path => Known(path),

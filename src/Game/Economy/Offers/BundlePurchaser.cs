@@ -20,27 +20,27 @@ sealed class BundlePurchaser(BundlePurchaser.Bundle bundle)
         Zemo,
     }
 
-    public UIDB.rowIds bundleTranslation => Enum.Parse<UIDB.rowIds>($"{bundle}Bundle");
+    public UIDB.RowIds BundleTranslation => Enum.Parse<UIDB.RowIds>($"{bundle}Bundle");
 
     public string Picture => CharacterDataUtility.Instance.GetCard($"{bundle}");
 
-    public string Description => string.Join('\n', GetContents().Select(reward => LocalForms.Gained(reward.quantity, reward.Title)));
+    public string Description => string.Join('\n', GetContents().Select(reward => LocalForms.Gained(reward.Quantity, reward.Title)));
 
-    public IAPButton Product() => new($"quillocks.{bundleTranslation}".ToLowerInvariant(), bundleTranslation.Text(), Picture);
+    public IAPButton Product() => new($"quillocks.{BundleTranslation}".ToLowerInvariant(), BundleTranslation.Text(), Picture);
 
     public List<Reward> GetContents() => bundle switch
     {
-        Bundle.Rudovu => GameSettings.rudovuBundle,
-        Bundle.Vicky => GameSettings.vickyBundle,
-        Bundle.Duke => GameSettings.dukeBundle,
-        Bundle.Zemo => GameSettings.zemoBundle,
+        Bundle.Rudovu => GameSettings.RudovuBundle,
+        Bundle.Vicky => GameSettings.VickyBundle,
+        Bundle.Duke => GameSettings.DukeBundle,
+        Bundle.Zemo => GameSettings.ZemoBundle,
     };
 
     public void UnlockItem()
     {
-        if (PlayFabManager.Backend.IsLoggedIn)
+        if (AccountManager.Backend.IsLoggedIn)
             SpecialOfferManager.DisableSpecialOffer();
         RewardManager.Instance.GiveWhole(GetContents(), Rarity.LEGENDARY);
-        AnalyticsManager.Instance.UpdateStatistics($"{bundleTranslation}", 1);
+        AnalyticsManager.Instance.UpdateStatistics($"{BundleTranslation}", 1);
     }
 }

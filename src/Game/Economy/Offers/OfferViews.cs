@@ -17,7 +17,7 @@ static class OfferViews
         Node[] offers =
             [.. Enumerable.Range(1, Promos).Select(Promo), .. Enum.GetValues<BundlePurchaser.Bundle>().Select(Bundle)];
         var timer = Ui.Words("", 38).Colored(Theme.Yellow).Sized(940, 60);
-        var panel = ShopPage.Section(UIDB.rowIds.SpecialOffer.Text(), Theme.Red, 700,
+        var panel = ShopPage.Section(UIDB.RowIds.SpecialOffer.Text(), Theme.Red, 700,
             [.. offers.Select(offer => offer.Inactive()), timer]);
         manager = new SpecialOfferManager(panel, offers, timer);
         return panel.Inactive();
@@ -26,7 +26,7 @@ static class OfferViews
     public static Node CoinBank(out ZarnBankOfferManager manager)
     {
         var (name, info, left) = (Ui.Words("", 50).Sized(540, 70), Ui.Words("", 36).Sized(540, 110), Ui.Words("", 32));
-        var panel = ShopPage.Section(UIDB.rowIds.LifeTimeDeal.Text(), Theme.Red, 560, Ui.Row(30,
+        var panel = ShopPage.Section(UIDB.RowIds.LifeTimeDeal.Text(), Theme.Red, 560, Ui.Row(30,
             Showcase(ZarnBankPurchaser.Picture),
             Ui.Column(10, name.Colored(Theme.Yellow), info, left,
                 StorePurchase.Button("CoinBankBuy", ZarnBankPurchaser.Product, ZarnBankPurchaser.UnlockItem))));
@@ -40,7 +40,7 @@ static class OfferViews
     static Node Promo(int pack) => Ui.Row(60,
         new Node("BestValue",
             Scenery.Rays(480, Theme.Yellow).Float(),
-            Ui.Words(UIDB.rowIds.BestValue.Text(), 90).Sized(400, 260).Colored(Theme.Yellow).Rotated(8).Pulsing()).Sized(440),
+            Ui.Words(UIDB.RowIds.BestValue.Text(), 90).Sized(400, 260).Colored(Theme.Yellow).Rotated(8).Pulsing()).Sized(440),
         ShopPage.CrystalPack(pack, $"promocrystal{pack}", PurchaseLimit.Promo));
 
     static Node Bundle(BundlePurchaser.Bundle bundle)
@@ -49,7 +49,7 @@ static class OfferViews
         return Ui.Row(30,
             Showcase(purchaser.Picture),
             Ui.Column(16,
-                Ui.Words(purchaser.bundleTranslation.Text(), 56).Colored(Theme.Yellow).Sized(540, 76),
+                Ui.Words(purchaser.BundleTranslation.Text(), 56).Colored(Theme.Yellow).Sized(540, 76),
                 Ui.Words(purchaser.Description, 40).Sized(540, 220),
                 StorePurchase.Button($"{bundle}BundleBuy", purchaser.Product, purchaser.UnlockItem)));
     }

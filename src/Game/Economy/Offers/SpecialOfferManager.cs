@@ -19,7 +19,7 @@ sealed class SpecialOfferManager(Node specialOfferGroup, IReadOnlyList<Node> spe
 
     static readonly TimeSpan Duration = TimeSpan.FromDays(3);
 
-    public static void DisableSpecialOffer() => PlayFabManager.Instance.Send(
+    public static void DisableSpecialOffer() => AccountManager.Instance.Send(
         new DisableSpecialOffer(),
         result =>
         {
@@ -31,10 +31,10 @@ sealed class SpecialOfferManager(Node specialOfferGroup, IReadOnlyList<Node> spe
     public void RefreshSpecialOffer()
     {
         var config = GameConfig.Instance;
-        var start = TimeTools.ReadDateOrZero(config.specialOfferStartDate);
+        var start = TimeTools.ReadDateOrZero(config.SpecialOfferStartDate);
         HideSpecialOffer();
-        if (PlayerDataManager.Instance.GetPlayerProgress() >= FirstProgress && config.specialOfferPurchased == 0
-            && start != default && specialOffers.ElementAtOrDefault(config.specialOffer - 1) is { } offer)
+        if (PlayerDataManager.Instance.GetPlayerProgress() >= FirstProgress && config.SpecialOfferPurchased == 0
+            && start != default && specialOffers.ElementAtOrDefault(config.SpecialOffer - 1) is { } offer)
         {
             ShowSpecialOffer(offer, start);
         }
@@ -62,7 +62,7 @@ sealed class SpecialOfferManager(Node specialOfferGroup, IReadOnlyList<Node> spe
         var zone = TimeSpan.FromMinutes(Math.Round((Clock.DeviceNow - Clock.DeviceUtcNow).TotalMinutes));
         while (Duration - (Clock.SteadyNow - zone - startUtc) is { Ticks: > 0 } left)
         {
-            timerLabel.Text = UIDB.rowIds.SpecialOfferTime.Text(left.Days, left.Hours, left.Minutes, left.Seconds);
+            timerLabel.Text = UIDB.RowIds.SpecialOfferTime.Text(left.Days, left.Hours, left.Minutes, left.Seconds);
             yield return Wait.Seconds(1);
         }
 

@@ -26,14 +26,14 @@ sealed class StarterPackManager(Node tiles) : Manager<StarterPackManager>
 
     static StarterPackButtonHandler starterPackButtonHandler => StarterPackButtonHandler.Instance;
 
-    public required Label timerLabel { get; init; }
+    public required Label TimerLabel { get; init; }
 
-    public static IAPButton Product() => new("quillocks.starterpack", UIDB.rowIds.StarterPack.Text(), Picture);
+    public static IAPButton Product() => new("quillocks.starterpack", UIDB.RowIds.StarterPack.Text(), Picture);
 
     public static void OnPurchaseStarterPackSuccess()
     {
         PlayerDataManager.Instance.SavePromoBegan(false);
-        RewardManager.Instance.GiveWhole(GameSettings.starterPackRewards, isParcel: true);
+        RewardManager.Instance.GiveWhole(GameSettings.StarterPackRewards, isParcel: true);
         starterPackButtonHandler.DisableAndHideButton();
         MenuButton.HideMenu(MenuIds.StarterPackMenu);
         PlayerAction.OnViewMainHub.Report();
@@ -58,13 +58,13 @@ sealed class StarterPackManager(Node tiles) : Manager<StarterPackManager>
 
         starterPackButtonHandler.Initialize();
         if (!hasInitialized)
-            tiles.AddAll(GameSettings.starterPackRewards.Select(StarterPackView.StarterPackCard));
+            tiles.AddAll(GameSettings.StarterPackRewards.Select(StarterPackView.StarterPackCard));
         hasInitialized = true;
     }
 
     protected override void OnActivate()
     {
         SetupStarterPackUI();
-        Listen(PlayFabManager.OnAllDataResolved, SetupStarterPackUI);
+        Listen(AccountManager.OnAllDataResolved, SetupStarterPackUI);
     }
 }

@@ -18,12 +18,12 @@ sealed class StoreDeliveries : Component
 
     public static void Deliver(StoreProduct product)
     {
-        if (product.ProductId == ZarnBankPurchaser.Product().productId)
+        if (product.ProductId == ZarnBankPurchaser.Product().ProductId)
             ZarnBankPurchaser.UnlockItem();
-        else if (product.ProductId == StarterPackManager.Product().productId)
+        else if (product.ProductId == StarterPackManager.Product().ProductId)
             StarterPackManager.OnPurchaseStarterPackSuccess();
         else if (Enum.GetValues<BundlePurchaser.Bundle>().Select(bundle => new BundlePurchaser(bundle))
-                     .FirstOrDefault(bundle => bundle.Product().productId == product.ProductId) is { } bundle)
+                     .FirstOrDefault(bundle => bundle.Product().ProductId == product.ProductId) is { } bundle)
             bundle.UnlockItem();
         else
             Purchasable.OnCrystalsDelivered(product.ProductId.StartsWith(PromoPrefix, StringComparison.Ordinal));

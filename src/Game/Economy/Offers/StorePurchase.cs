@@ -52,7 +52,7 @@ static class StorePurchase
                 },
             });
 
-        void ShowPrice() => price.Text = product().Price ?? UIDB.rowIds.Purchase.Text().ToUpperInvariant();
+        void ShowPrice() => price.Text = product().Price ?? UIDB.RowIds.Purchase.Text().ToUpperInvariant();
     }
 
     static void ShowBusyScreen() => BusyScreen.Instance.Show();

@@ -25,10 +25,10 @@ sealed class ZarnBankOfferManager(Node specialOfferGroup, Label nameLabel, Label
     public void ShowSpecialOffer()
     {
         specialOfferGroup.Active = true;
-        nameLabel.Text = ArtifactDB.rowIds.GumbrekZarnBank.Text();
+        nameLabel.Text = ArtifactDB.RowIds.GumbrekZarnBank.Text();
         infoLabel.Text =
-            UIDB.rowIds.ZarnBankInfo.Text(ArtifactDataManager.Instance.GetPowerValue(ArtifactDataManager.CoinBankIndex));
-        amountLeftLabel.Text = UIDB.rowIds.ItemsLeft.Text(1);
+            UIDB.RowIds.ZarnBankInfo.Text(ArtifactDataManager.Instance.GetPowerValue(ArtifactDataManager.CoinBankIndex));
+        amountLeftLabel.Text = UIDB.RowIds.ItemsLeft.Text(1);
     }
 
     public void HideSpecialOffer() => specialOfferGroup.Active = false;

@@ -11,7 +11,7 @@ static class ZarnBankPurchaser
 {
     public static string Picture => ArtifactDataManager.Instance.GetIcon(ArtifactDataManager.CoinBankIndex);
 
-    static string Name => ArtifactDB.rowIds.GumbrekZarnBank.Text();
+    static string Name => ArtifactDB.RowIds.GumbrekZarnBank.Text();
 
     public static IAPButton Product() => new("quillocks.zarnbank", Name, Picture);
 
@@ -22,7 +22,7 @@ static class ZarnBankPurchaser
         ZarnBankOfferManager.Instance.RefreshSpecialOffer();
         AnalyticsManager.Instance.UpdateStatistics("PurchasedZarnBank", 1);
         GenericPromptManager.Instance.ShowGenericPromptMenu(new(
-            PromptsDB.rowIds.Awesome.Text(), PromptsDB.rowIds.HeroUnlocked.Text(), Name, PopUpColor.PINK, Picture,
+            PromptsDB.RowIds.Awesome.Text(), PromptsDB.RowIds.HeroUnlocked.Text(), Name, PopUpColor.PINK, Picture,
             ButtonOption.SINGLE, null));
     }
 }

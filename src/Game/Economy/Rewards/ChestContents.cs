@@ -3,7 +3,7 @@ using Quillocks.Core.Rewards;
 using Quillocks.Core.Roster;
 using Quillocks.Core.Tuning;
 using Quillocks.Engine;
-using Hero = Quillocks.Core.Text.CharacterNameDB.rowIds;
+using Hero = Quillocks.Core.Text.CharacterNameDB.RowIds;
 
 namespace Quillocks.Game.Economy.Rewards;
 
@@ -16,10 +16,10 @@ static class ChestContents
     /// <summary>For each rarity of card, from common up: how many cards a chest holds, and how many heroes share them.</summary>
     public static (IReadOnlyList<int> Cards, int[] Heroes) Recipe(Rarity chest) => chest switch
     {
-        Rarity.COMMON => (GameSettings.commonChestRewards, [4, 0, 0, 0]),
-        Rarity.RARE => (GameSettings.rareChestRewards, [4, 2, 0, 0]),
-        Rarity.EPIC => (GameSettings.epicChestRewards, [0, 3, 1, 0]),
-        Rarity.LEGENDARY => (GameSettings.legendaryChestRewards, [0, 0, 2, 1]),
+        Rarity.COMMON => (GameSettings.CommonChestRewards, [4, 0, 0, 0]),
+        Rarity.RARE => (GameSettings.RareChestRewards, [4, 2, 0, 0]),
+        Rarity.EPIC => (GameSettings.EpicChestRewards, [0, 3, 1, 0]),
+        Rarity.LEGENDARY => (GameSettings.LegendaryChestRewards, [0, 0, 2, 1]),
         Rarity.ENIGMA => ([], []),
     };
 
@@ -52,7 +52,7 @@ static class ChestContents
         {
             for (int i = 0; i < heroes && cards != 0; i++)
             {
-                if (DrawHero((Rarity)rarity, drawn.Select(reward => reward.heroName)) is { } hero)
+                if (DrawHero((Rarity)rarity, drawn.Select(reward => reward.HeroName)) is { } hero)
                     drawn.Add(HeroCards(hero, cards / heroes));
             }
         }

@@ -6,7 +6,7 @@ namespace Quillocks.Game.Economy.Rewards;
 /// <summary>How the wait for a timed reward is written.</summary>
 static class Countdowns
 {
-    public static string ClaimNow => UIDB.rowIds.ClaimNow.Text().ToUpperInvariant();
+    public static string ClaimNow => UIDB.RowIds.ClaimNow.Text().ToUpperInvariant();
 
     /// <summary>As in "7:05:09", and never below zero.</summary>
     public static string Clock(TimeSpan left) => Write(left, "{0}:{1}:{2}");

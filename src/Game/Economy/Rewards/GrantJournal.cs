@@ -43,8 +43,8 @@ sealed class GrantJournal : Manager<GrantJournal>
 
     /// <summary>The mail items whose goods are saved, and which wait for the backend to take them out.</summary>
     public static IEnumerable<string> MailGranted => Read()
-        .Where(grant => grant.mailItem != "" && grant.player == PlayFabManager.Instance.playerID)
-        .Select(grant => grant.mailItem);
+        .Where(grant => grant.MailItem != "" && grant.Player == AccountManager.Instance.PlayerID)
+        .Select(grant => grant.MailItem);
 
     /// <summary>
     /// Grants the rewards whole: <paramref name="grant"/> changes the stores by exactly these, and nothing else that it does
@@ -56,12 +56,12 @@ sealed class GrantJournal : Manager<GrantJournal>
         var pending = Read();
         var entry = new PendingGrant
         {
-            id = pending.Select(grant => grant.id).DefaultIfEmpty().Max() + 1,
-            mailItem = mailItem,
-            player = PlayFabManager.Instance.playerID,
-            rewards = [.. rewards],
-            stores = [.. Stores.Select(store => store.Name)],
-            progress = [.. Stores.Select(store => store.Progress())],
+            Id = pending.Select(grant => grant.Id).DefaultIfEmpty().Max() + 1,
+            MailItem = mailItem,
+            Player = AccountManager.Instance.PlayerID,
+            Rewards = [.. rewards],
+            Stores = [.. Stores.Select(store => store.Name)],
+            Progress = [.. Stores.Select(store => store.Progress())],
         };
         Write([.. pending, entry]);
         using (Batches())
@@ -84,27 +84,27 @@ sealed class GrantJournal : Manager<GrantJournal>
             return;
         using (Batches())
         {
-            foreach (var grant in cutShort.Where(grant => !grant.isSaved))
+            foreach (var grant in cutShort.Where(grant => !grant.IsSaved))
             {
-                foreach (var reward in grant.rewards.Where(reward => StoreOf(reward) is { } store && Lacks(grant, store)))
+                foreach (var reward in grant.Rewards.Where(reward => StoreOf(reward) is { } store && Lacks(grant, store)))
                 {
-                    Log.Info($"Granting {reward.quantity} {reward.rewardType} again, which a crash cut short");
+                    Log.Info($"Granting {reward.Quantity} {reward.RewardType} again, which a crash cut short");
                     RewardRules.Grant(reward);
                 }
             }
         }
 
-        Write([.. cutShort.Where(grant => grant.mailItem != "").Select(grant => grant with { isSaved = true })]);
+        Write([.. cutShort.Where(grant => grant.MailItem != "").Select(grant => grant with { IsSaved = true })]);
     }
 
     static bool Lacks(PendingGrant grant, string store)
     {
-        int index = grant.stores.IndexOf(store);
+        int index = grant.Stores.IndexOf(store);
         var atStart = Stores.First(known => known.Name == store).AtStart();
-        return index < 0 || atStart is not { } reached || reached <= grant.progress[index];
+        return index < 0 || atStart is not { } reached || reached <= grant.Progress[index];
     }
 
-    static string? StoreOf(Reward reward) => reward.rewardType switch
+    static string? StoreOf(Reward reward) => reward.RewardType switch
     {
         RewardType.COIN or RewardType.CRYSTAL or RewardType.EXP or RewardType.STAMINA or RewardType.MAX_STAMINA => "player",
         RewardType.HERO => "heroes",
@@ -117,27 +117,27 @@ sealed class GrantJournal : Manager<GrantJournal>
 
     static void TakeOutWaiting()
     {
-        foreach (var grant in Read().Where(grant => grant.mailItem != "" && grant.player == PlayFabManager.Instance.playerID))
+        foreach (var grant in Read().Where(grant => grant.MailItem != "" && grant.Player == AccountManager.Instance.PlayerID))
             TakeOut(grant);
     }
 
     /// <summary>Asks the backend to take the item out. Gone already, as after an answer that was lost, is as good.</summary>
     static void TakeOut(PendingGrant grant)
     {
-        if (!PlayFabManager.IsOnline)
+        if (!AccountManager.IsOnline)
             return;
-        PlayFabManager.Backend.Send(new ConsumeItem(grant.mailItem),
+        AccountManager.Backend.Send(new ConsumeItem(grant.MailItem),
             _ => StrikeOut(grant),
             error =>
             {
                 if (error.Code == ErrorCode.NotFound)
                     StrikeOut(grant);
                 else
-                    Log.Warning($"The mail item {grant.mailItem} waits to be taken out: {error.Message}");
+                    Log.Warning($"The mail item {grant.MailItem} waits to be taken out: {error.Message}");
             });
     }
 
-    static void StrikeOut(PendingGrant grant) => Write([.. Read().Where(other => other.id != grant.id)]);
+    static void StrikeOut(PendingGrant grant) => Write([.. Read().Where(other => other.Id != grant.Id)]);
 
     static IDisposable Batches()
     {
@@ -175,16 +175,16 @@ sealed class GrantJournal : Manager<GrantJournal>
     /// <summary>One grant, as the preferences keep it.</summary>
     sealed record PendingGrant
     {
-        public int id;
-        public string mailItem = "";
-        public string player = "";
-        public List<Reward> rewards = [];
+        public int Id;
+        public string MailItem = "";
+        public string Player = "";
+        public List<Reward> Rewards = [];
 
         // How far each store had come before the grant, in the same order.
-        public List<string> stores = [];
-        public List<int> progress = [];
+        public List<string> Stores = [];
+        public List<int> Progress = [];
 
         // The goods are in the saves; only the mail item is left to be taken out.
-        public bool isSaved;
+        public bool IsSaved;
     }
 }

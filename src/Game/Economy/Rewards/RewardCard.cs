@@ -44,21 +44,21 @@ sealed class RewardCard : Node
         rarityLabel.Sized(Width - 80, 74).Dock(Align.Top, 0, 22),
         newLabel.Pin(Align.TopLeft, 90, -24).Rotated(-8));
 
-    public Reward reward { get; private set; }
+    public Reward Reward { get; private set; }
 
-    public RewardType rewardType => reward.rewardType;
+    public RewardType RewardType => Reward.RewardType;
 
     public void InitializeRewardCard(Reward shown)
     {
-        reward = shown;
-        if (rewardType > RewardType.MISSION)
+        Reward = shown;
+        if (RewardType > RewardType.MISSION)
             Log.Error("No Reward Type Specified");
-        bool isHero = rewardType == RewardType.HERO;
+        bool isHero = RewardType == RewardType.HERO;
         (image.Source, quantityLabel.Text) = (shown.Icon, shown.QuantityText);
         rewardNameLabel.Text = shown.Title.ToUpperInvariant();
         plate.Color = backGlow.Color = shown.PlateColor;
         rarityLabel.Text = RewardLook.Caption(shown);
-        (levelBar.Active, newLabel.Active) = (isHero, shown.isNew);
+        (levelBar.Active, newLabel.Active) = (isHero, shown.IsNew);
     }
 
     public void ShowCard()
@@ -77,22 +77,22 @@ sealed class RewardCard : Node
 
     public void UpdateDoubleReward()
     {
-        if (rewardType > RewardType.LOOT)
+        if (RewardType > RewardType.LOOT)
             return;
         AudioManager.Play(Sounds.UI.GetStar0);
-        quantityLabel.Text = (reward with { quantity = reward.quantity * 2 }).QuantityText;
+        quantityLabel.Text = (Reward with { Quantity = Reward.Quantity * 2 }).QuantityText;
         quantityLabel.Punch(0.8f, 0.4f);
         FillLevelBar();
     }
 
     void FillLevelBar()
     {
-        if (rewardType != RewardType.HERO)
+        if (RewardType != RewardType.HERO)
             return;
-        var (store, tables, hero) = (CharacterDataManager.Instance, CharacterDataUtility.Instance, $"{reward.heroName}");
+        var (store, tables, hero) = (CharacterDataManager.Instance, CharacterDataUtility.Instance, $"{Reward.HeroName}");
         bool owned = store.IsUnlocked(hero);
         int needed = !owned ? tables.GetCardQuantityToUnlock(hero)
-            : tables.isMaxedProgress(hero) ? GameSettings.cardsToMedalCost
+            : tables.IsMaxedProgress(hero) ? GameSettings.CardsToMedalCost
             : tables.GetCardQuantityToLevel(store.GetCharacterLevel(hero) + 1);
         levelBar.ShowHeld(store.GetCharacterQuantity(hero), needed);
         float target = levelBar.Value;

@@ -20,15 +20,15 @@ sealed partial class RewardManager
     readonly AdsButton adsButton = new();
     bool allowRewardDoubler;
 
-    public required Node rewardDoublerRoot { get; init; }
-    public required Node adButton { get; init; }
-    public required Label adDoublerUsageLabel { get; init; }
-    public required Node adDoublerWaitRoot { get; init; }
-    public required Label adDoublerWaitLabel { get; init; }
+    public required Node RewardDoublerRoot { get; init; }
+    public required Node AdButton { get; init; }
+    public required Label AdDoublerUsageLabel { get; init; }
+    public required Node AdDoublerWaitRoot { get; init; }
+    public required Label AdDoublerWaitLabel { get; init; }
 
     static TimeSpan TotalHoursLapsedSinceRewardDoublerRefresh => Clock.SteadyNow - Player.GetLastRewardDoublerRefreshDate();
 
-    static int DoublingsLeft => GameSettings.maxAdmaxRewardDoublerUsageDoublerUsage - Player.GetRewardDoublerUsed();
+    static int DoublingsLeft => GameSettings.MaxAdmaxRewardDoublerUsageDoublerUsage - Player.GetRewardDoublerUsed();
 
     public void OnWatchRewardDoublerAd() => adsButton.ShowRewardedVideo(OnFinishedRewardDoublerAd);
 
@@ -37,7 +37,7 @@ sealed partial class RewardManager
         if (!result)
         {
             AudioManager.Play(UiSounds.Error);
-            GenericPromptManager.Instance.ShowError(PromptsDB.rowIds.AdSkipped.Text());
+            GenericPromptManager.Instance.ShowError(PromptsDB.RowIds.AdSkipped.Text());
             return;
         }
 
@@ -60,14 +60,14 @@ sealed partial class RewardManager
 
     void InitializeAdDoubler()
     {
-        (allowRewardDoubler, chestCanvas.Alpha) = (false, DimmedChest);
+        (allowRewardDoubler, ChestCanvas.Alpha) = (false, DimmedChest);
         Every(1, 1, CheckRewardDoubler);
         CheckRewardDoubler();
     }
 
     void CheckRewardDoubler()
     {
-        var left = TimeSpan.FromHours(GameSettings.rewardDoublerResetHours) - TotalHoursLapsedSinceRewardDoublerRefresh;
+        var left = TimeSpan.FromHours(GameSettings.RewardDoublerResetHours) - TotalHoursLapsedSinceRewardDoublerRefresh;
         if (left <= TimeSpan.Zero)
         {
             Player.SetRewardDoublerUsed(0, Operation.Overwrite);
@@ -83,33 +83,33 @@ sealed partial class RewardManager
     void ShowRewardDoubler()
     {
         CancelTimers(CheckRewardDoubler);
-        (rewardDoublerRoot.Active, adButton.Active, adDoublerWaitRoot.Active) = (true, true, false);
-        adDoublerUsageLabel.Text = UIDB.rowIds.AdsRemaining.Text($"{DoublingsLeft}/{GameSettings.maxAdmaxRewardDoublerUsageDoublerUsage}");
-        continueLabel.Text = UIDB.rowIds.NoThanks.Text().ToUpperInvariant();
+        (RewardDoublerRoot.Active, AdButton.Active, AdDoublerWaitRoot.Active) = (true, true, false);
+        AdDoublerUsageLabel.Text = UIDB.RowIds.AdsRemaining.Text($"{DoublingsLeft}/{GameSettings.MaxAdmaxRewardDoublerUsageDoublerUsage}");
+        ContinueLabel.Text = UIDB.RowIds.NoThanks.Text().ToUpperInvariant();
         ContinueFace.Color = Theme.Red;
     }
 
     void ShowRewardDoublerWaitPanel(TimeSpan left)
     {
-        (rewardDoublerRoot.Active, adButton.Active, adDoublerWaitRoot.Active) = (true, false, true);
-        adDoublerWaitLabel.Text = Countdowns.Clock(left);
+        (RewardDoublerRoot.Active, AdButton.Active, AdDoublerWaitRoot.Active) = (true, false, true);
+        AdDoublerWaitLabel.Text = Countdowns.Clock(left);
     }
 
     void HideRewardDoubler()
     {
         CancelTimers(CheckRewardDoubler);
-        (rewardDoublerRoot.Active, chestCanvas.Alpha) = (false, 1);
-        continueLabel.Text = PromptsDB.rowIds.Awesome.Text().ToUpperInvariant();
+        (RewardDoublerRoot.Active, ChestCanvas.Alpha) = (false, 1);
+        ContinueLabel.Text = PromptsDB.RowIds.Awesome.Text().ToUpperInvariant();
         ContinueFace.Color = Theme.Green;
     }
 
     /// <summary>Green takes what is won; red turns the offer down.</summary>
-    Plate ContinueFace => (Plate)navigationBar.Children[0];
+    Plate ContinueFace => (Plate)NavigationBar.Children[0];
 
     IEnumerator<Wait> FlashDoubleRewardCards()
     {
         yield return Wait.Seconds(FirstFlashDelay);
-        foreach (var card in rewardCards.Take(rewardCount))
+        foreach (var card in RewardCards.Take(RewardCount))
         {
             card.UpdateDoubleReward();
             yield return Wait.Seconds(FlashInterval);

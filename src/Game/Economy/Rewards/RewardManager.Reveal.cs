@@ -29,24 +29,24 @@ sealed partial class RewardManager
     Routine? openChestRoutine;
     string closedChest = Art.Chests.COMMON;
 
-    public RewardSpeed rewardSpeed { get; private set; }
+    public RewardSpeed RewardSpeed { get; private set; }
 
-    public required RewardCard[] rewardCards { get; init; }
+    public required RewardCard[] RewardCards { get; init; }
     /// <summary>Over the cards of a player's level-up reward: that they are its reward, and the level reached.</summary>
-    public required Label levelUpLabel { get; init; }
-    public required Picture chest { get; init; }
-    public required Node chestCanvas { get; init; }
-    public required Particles sparks { get; init; }
-    public required Node openButtonRoot { get; init; }
-    public required Node navigationBar { get; init; }
-    public required Node backKeyInhibitor { get; init; }
-    public required Label continueLabel { get; init; }
+    public required Label LevelUpLabel { get; init; }
+    public required Picture Chest { get; init; }
+    public required Node ChestCanvas { get; init; }
+    public required Particles Sparks { get; init; }
+    public required Node OpenButtonRoot { get; init; }
+    public required Node NavigationBar { get; init; }
+    public required Node BackKeyInhibitor { get; init; }
+    public required Label ContinueLabel { get; init; }
     /// <summary>Over the cards: what the rewards are for, such as a level's first win.</summary>
-    public required Label headingLabel { get; init; }
+    public required Label HeadingLabel { get; init; }
     /// <summary>Under the chest once every card is out: what a kind of reward that the player may not know is for.</summary>
-    public required Label notesLabel { get; init; }
+    public required Label NotesLabel { get; init; }
 
-    Pace Waits => rewardSpeed == RewardSpeed.SpeedUp ? Quick : Slow;
+    Pace Waits => RewardSpeed == RewardSpeed.SpeedUp ? Quick : Slow;
 
     public static void RefreshUI()
     {
@@ -65,14 +65,14 @@ sealed partial class RewardManager
         After(AutoOpenDelay, InvokeChestInput);
     }
 
-    public void SpeedUpReward() => rewardSpeed = RewardSpeed.SpeedUp;
+    public void SpeedUpReward() => RewardSpeed = RewardSpeed.SpeedUp;
 
     public void InvokeChestInput() => OpenChest();
 
     public void OpenChest()
     {
         ResetCards();
-        openButtonRoot.Active = false;
+        OpenButtonRoot.Active = false;
         openChestRoutine = Run(Reveal());
     }
 
@@ -80,7 +80,7 @@ sealed partial class RewardManager
     {
         openChestRoutine?.Stop();
         ShowNavigation(false);
-        foreach (var card in rewardCards)
+        foreach (var card in RewardCards)
         {
             card.StopTweens();
             card.At(0, 0).Scaled(1).Inactive();
@@ -89,35 +89,35 @@ sealed partial class RewardManager
 
     void LayOut(string chestPicture)
     {
-        (rewardSpeed, allowRewardDoubler) = (RewardSpeed.Normal, false);
+        (RewardSpeed, allowRewardDoubler) = (RewardSpeed.Normal, false);
         ResetCards();
         HideRewardDoubler();
-        foreach (var (card, reward) in rewardCards.Zip(rewards))
+        foreach (var (card, reward) in RewardCards.Zip(rewards))
             card.InitializeRewardCard(reward);
-        chest.Source = closedChest = chestPicture;
-        (headingLabel.Text, notesLabel.Text) = (heading, RewardNotes.Of(rewards.Take(rewardCount), heading != ""));
-        openButtonRoot.Active = true;
+        Chest.Source = closedChest = chestPicture;
+        (HeadingLabel.Text, NotesLabel.Text) = (heading, RewardNotes.Of(rewards.Take(RewardCount), heading != ""));
+        OpenButtonRoot.Active = true;
     }
 
     void ShowNavigation(bool shown) =>
-        (navigationBar.Active, backKeyInhibitor.Active, notesLabel.Active) = (shown, !shown, shown);
+        (NavigationBar.Active, BackKeyInhibitor.Active, NotesLabel.Active) = (shown, !shown, shown);
 
     IEnumerator<Wait> Reveal()
     {
-        chest.Wiggle(12, Waits.OpenChest);
+        Chest.Wiggle(12, Waits.OpenChest);
         yield return Wait.Seconds(Waits.OpenChest);
-        chest.Source = closedChest + "Open";
-        sparks.Burst(40);
-        for (int i = 0; i < rewardCount; i++)
+        Chest.Source = closedChest + "Open";
+        Sparks.Burst(40);
+        for (int i = 0; i < RewardCount; i++)
         {
-            var card = rewardCards[i];
-            chest.Squash();
+            var card = RewardCards[i];
+            Chest.Squash();
             card.ShowCard();
-            AudioManager.Play(i == rewardCount - 1 ? Sounds.UI.RewardPopFinal : Sounds.UI.RewardPop);
-            yield return Wait.Seconds(card.rewardType == RewardType.HERO ? Waits.HeroBarFill : Waits.MoveCard);
-            if (rewardCount == 1)
+            AudioManager.Play(i == RewardCount - 1 ? Sounds.UI.RewardPopFinal : Sounds.UI.RewardPop);
+            yield return Wait.Seconds(card.RewardType == RewardType.HERO ? Waits.HeroBarFill : Waits.MoveCard);
+            if (RewardCount == 1)
                 break;
-            card.MoveCard(RewardView.Slot(i, rewardCount), Waits.Slide);
+            card.MoveCard(RewardView.Slot(i, RewardCount), Waits.Slide);
             AudioManager.Play(UiSounds.Slide);
             yield return Wait.Seconds(Waits.NextReward);
         }

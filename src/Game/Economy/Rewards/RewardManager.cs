@@ -16,7 +16,7 @@ using Quillocks.Game.Heroes.PlayerLevel;
 using Quillocks.UiKit.Buttons;
 using Quillocks.UiKit.Menus;
 using Quillocks.UiKit.Transitions;
-using Hero = Quillocks.Core.Text.CharacterNameDB.rowIds;
+using Hero = Quillocks.Core.Text.CharacterNameDB.RowIds;
 
 namespace Quillocks.Game.Economy.Rewards;
 
@@ -32,12 +32,12 @@ sealed partial class RewardManager : CanvasRoot<RewardManager>
     bool returnToMenuOnClose = true;
     string heading = "";
 
-    public int rewardCount => Math.Min(rewards.Count, MaxCards);
+    public int RewardCount => Math.Min(rewards.Count, MaxCards);
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
     static float LooterPercent =>
-        SceneNames.InGame && AbilityManager.Instance.GetAbilityEffect(AbilityDB.rowIds.LOOTER, out float percent) ? percent : 0;
+        SceneNames.InGame && AbilityManager.Instance.GetAbilityEffect(AbilityDB.RowIds.LOOTER, out float percent) ? percent : 0;
 
     public static List<Reward> GenerateChestReward(Rarity rarity) => ChestContents.Draw(rarity);
 
@@ -45,7 +45,7 @@ sealed partial class RewardManager : CanvasRoot<RewardManager>
     {
         Log.Info("Loading Level from : " + path);
         var level = LevelData.Load(Path.GetFileName(path));
-        Log.Info("Using Level Data : " + level.name);
+        Log.Info("Using Level Data : " + level.Name);
         Tutorial.Play(level);
     }
 
@@ -109,7 +109,7 @@ sealed partial class RewardManager : CanvasRoot<RewardManager>
         MenuButton.HideMenu(MenuIds.RewardManager);
         PlayerAction.OnClaimRewards.Report();
         CancelTimers(CheckRewardDoubler);
-        levelUpLabel.Text = "";
+        LevelUpLabel.Text = "";
         if (LevelUpManager.Instance.ShowIfDue() || !SceneNames.InGame)
             return;
         if (returnToMenuOnClose)
@@ -120,7 +120,7 @@ sealed partial class RewardManager : CanvasRoot<RewardManager>
     public void TestReward() => Give(
     [
         new(RewardType.COIN, 100), new(RewardType.CRYSTAL, 10), new(Loot.StickyStuff, 10, false),
-        new(RewardType.TECH, 1) { techType = TechType.PLASMA, techTierIndex = 1 },
+        new(RewardType.TECH, 1) { TechType = TechType.PLASMA, TechTierIndex = 1 },
         .. new[] { Hero.Chloe, Hero.Sparky, Hero.Boaris, Hero.Bubbles }.Select(hero => new Reward(hero, 2, false)),
     ], Rarity.EPIC);
 
@@ -135,7 +135,7 @@ sealed partial class RewardManager : CanvasRoot<RewardManager>
 
     static Reward MarkedIfNew(Reward reward) => reward with
     {
-        isNew = reward.isNew || (reward.rewardType == RewardType.HERO && ChestContents.HeroCards(reward.heroName, 0).isNew),
+        IsNew = reward.IsNew || (reward.RewardType == RewardType.HERO && ChestContents.HeroCards(reward.HeroName, 0).IsNew),
     };
 
     static float CoinBankPercent()
@@ -148,12 +148,12 @@ sealed partial class RewardManager : CanvasRoot<RewardManager>
 
     static void LeadOnFromBattle()
     {
-        var level = SpawnManager.Instance.levelData;
+        var level = SpawnManager.Instance.LevelData;
         if (Tutorial.LeadOn(level))
             return;
-        if (EndGameManager.Instance.loadSpecialSceneOnEnd)
+        if (EndGameManager.Instance.LoadSpecialSceneOnEnd)
         {
-            TransitionManager.Instance.TransitionOut(level.specialSceneName);
+            TransitionManager.Instance.TransitionOut(level.SpecialSceneName);
         }
     }
 

@@ -11,9 +11,9 @@ static class RewardNotes
     public static string Of(IEnumerable<Reward> rewards, bool firstWin)
     {
         var shown = rewards.ToList();
-        IEnumerable<string> techs = shown.Where(reward => reward.rewardType == RewardType.TECH).Select(reward => reward.techType)
-            .Distinct().Select(type => OwnText.Of(OwnKeys.Rewards.TechUse, (TechDescriptionDB.rowIds.Life + (int)type).Text()));
-        IEnumerable<string> loot = shown.Any(reward => reward.rewardType == RewardType.LOOT) ? [OwnText.Of(OwnKeys.Rewards.LootUse)] : [];
+        IEnumerable<string> techs = shown.Where(reward => reward.RewardType == RewardType.TECH).Select(reward => reward.TechType)
+            .Distinct().Select(type => OwnText.Of(OwnKeys.Rewards.TechUse, (TechDescriptionDB.RowIds.Life + (int)type).Text()));
+        IEnumerable<string> loot = shown.Any(reward => reward.RewardType == RewardType.LOOT) ? [OwnText.Of(OwnKeys.Rewards.LootUse)] : [];
         IEnumerable<string> win = firstWin ? [OwnText.Of(OwnKeys.Rewards.FirstWinNote)] : [];
         return string.Join("\n", win.Concat(techs).Concat(loot));
     }

@@ -11,23 +11,23 @@ namespace Quillocks.Game.Economy.Rewards;
 /// <summary>What a reward is worth, and which store it goes into.</summary>
 static class RewardRules
 {
-    public static Reward Boosted(this Reward reward, float percent) => reward.rewardType == RewardType.COIN && percent > 0
-        ? reward with { quantity = (int)MathF.Floor(reward.quantity * (percent / 100 + 1)) }
+    public static Reward Boosted(this Reward reward, float percent) => reward.RewardType == RewardType.COIN && percent > 0
+        ? reward with { Quantity = (int)MathF.Floor(reward.Quantity * (percent / 100 + 1)) }
         : reward;
 
     public static void Grant(Reward reward)
     {
         var player = PlayerDataManager.Instance;
         // A kind that this version does not know, from a newer save or mail, is granted as nothing.
-        Action? grant = !Enum.IsDefined(reward.rewardType) ? null : reward.rewardType switch
+        Action? grant = !Enum.IsDefined(reward.RewardType) ? null : reward.RewardType switch
         {
-            RewardType.COIN => () => player.SavePlayerGold(reward.quantity, overwrite: false),
-            RewardType.CRYSTAL => () => player.SavePlayerCrystal(reward.quantity, overwrite: false),
-            RewardType.EXP => () => player.SavePlayerExp(reward.quantity, overwrite: false),
-            RewardType.HERO => () => CharacterDataManager.Instance.AddHeroCard(reward.heroName, reward.quantity),
-            RewardType.LOOT => () => LootDataManager.Instance.SaveNewLootData(reward.loot, reward.quantity),
-            RewardType.TECH => () => TechDataManager.Instance.LevelUpAndSaveData(reward.techType, reward.techTierIndex),
-            RewardType.STAMINA => () => player.SaveStamina(reward.quantity, Operation.Addition),
+            RewardType.COIN => () => player.SavePlayerGold(reward.Quantity, overwrite: false),
+            RewardType.CRYSTAL => () => player.SavePlayerCrystal(reward.Quantity, overwrite: false),
+            RewardType.EXP => () => player.SavePlayerExp(reward.Quantity, overwrite: false),
+            RewardType.HERO => () => CharacterDataManager.Instance.AddHeroCard(reward.HeroName, reward.Quantity),
+            RewardType.LOOT => () => LootDataManager.Instance.SaveNewLootData(reward.Loot, reward.Quantity),
+            RewardType.TECH => () => TechDataManager.Instance.LevelUpAndSaveData(reward.TechType, reward.TechTierIndex),
+            RewardType.STAMINA => () => player.SaveStamina(reward.Quantity, Operation.Addition),
             RewardType.MAX_STAMINA => RaiseMaxStamina,
             RewardType.MISSION => () => PlayerAction.OnUnlockMission.Report(),
             // Containers and chests are opened into other rewards, and an empty parcel gives nothing.

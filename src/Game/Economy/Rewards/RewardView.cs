@@ -63,29 +63,29 @@ static class RewardView
                     () => RewardManager.Instance.CloseMenu()).Sized(560, 150).Dock(Align.Bottom, 0, -130).OnBackKey()
                     .As(out var navigation),
                 Ui.Words("", 40).Sized(1000, 110).Dock(Align.Bottom, 0, -290).As(out var notes),
-                new Node("Revealing").With(new AndroidBackButtonInhibitor()).As(out var inhibitor))
+                new Node("Revealing").With(new BackKeyInhibitor()).As(out var inhibitor))
             .With(new RewardManager
             {
-                rewardCards = cards,
-                levelUpLabel = levelUp,
-                chest = chest,
-                chestCanvas = chestCanvas,
-                sparks = sparks,
-                openButtonRoot = open,
-                navigationBar = navigation,
-                backKeyInhibitor = inhibitor,
-                continueLabel = next,
-                headingLabel = heading,
-                notesLabel = notes,
-                rewardDoublerRoot = doubler,
-                adButton = offer,
-                adDoublerUsageLabel = usage,
-                adDoublerWaitRoot = waiting,
-                adDoublerWaitLabel = wait,
+                RewardCards = cards,
+                LevelUpLabel = levelUp,
+                Chest = chest,
+                ChestCanvas = chestCanvas,
+                Sparks = sparks,
+                OpenButtonRoot = open,
+                NavigationBar = navigation,
+                BackKeyInhibitor = inhibitor,
+                ContinueLabel = next,
+                HeadingLabel = heading,
+                NotesLabel = notes,
+                RewardDoublerRoot = doubler,
+                AdButton = offer,
+                AdDoublerUsageLabel = usage,
+                AdDoublerWaitRoot = waiting,
+                AdDoublerWaitLabel = wait,
             });
     }
 
     static Node OpenButton() => Ui.Clickable("OpenChest", () => RewardManager.Instance.OpenChest(),
-            Ui.Words(UIDB.rowIds.TapToOpen.Text().ToUpperInvariant(), 84).Sized(900, 130).At(0, -160).Pulsing())
+            Ui.Words(UIDB.RowIds.TapToOpen.Text().ToUpperInvariant(), 84).Sized(900, 130).At(0, -160).Pulsing())
         .Fill().Also(button => button.Feedback = false);
 }

@@ -24,7 +24,7 @@ sealed class CardProgressBar : Node
     {
         var (heroes, tables) = (CharacterDataManager.Instance, CharacterDataUtility.Instance);
         return !heroes.IsUnlocked(hero) ? tables.GetCardQuantityToUnlock(hero)
-            : tables.isMaxedProgress(hero) ? GameSettings.cardsToMedalCost
+            : tables.IsMaxedProgress(hero) ? GameSettings.CardsToMedalCost
             : tables.GetCardQuantityToLevel(heroes.GetCharacterLevel(hero) + 1);
     }
 

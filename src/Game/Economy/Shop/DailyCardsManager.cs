@@ -30,11 +30,11 @@ sealed class DailyCardsManager(DailyShopType shopType) : Component
     readonly AdsButton adsButton = new();
 
     /// <summary>In the order of <see cref="Rarities"/>.</summary>
-    public required IReadOnlyList<Purchasable> dailyCards { get; init; }
-    public required Label cardRefreshLabel { get; init; }
-    public required Node adRefreshButton { get; init; }
-    public required Node crystalRefreshButton { get; init; }
-    public required Label cardRefreshCostLabel { get; init; }
+    public required IReadOnlyList<Purchasable> DailyCards { get; init; }
+    public required Label CardRefreshLabel { get; init; }
+    public required Node AdRefreshButton { get; init; }
+    public required Node CrystalRefreshButton { get; init; }
+    public required Label CardRefreshCostLabel { get; init; }
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
@@ -49,7 +49,7 @@ sealed class DailyCardsManager(DailyShopType shopType) : Component
     ];
 
     public static List<string> GetRandomLoots() =>
-        [$"{Rng.Pick(GameSettings.commonLoot)}", $"{Rng.Pick(GameSettings.rareLoot)}", $"{Rng.Pick(GameSettings.epicLoot)}"];
+        [$"{Rng.Pick(GameSettings.CommonLoot)}", $"{Rng.Pick(GameSettings.RareLoot)}", $"{Rng.Pick(GameSettings.EpicLoot)}"];
 
     public void InitializeCards(bool manualRefresh = false)
     {
@@ -59,15 +59,15 @@ sealed class DailyCardsManager(DailyShopType shopType) : Component
         Player.SetDailyCardRefreshes(manualRefresh ? 1 : 0, manualRefresh ? Operation.Addition : Operation.Overwrite, shopType);
         if (!manualRefresh)
             Player.SaveDailyShopEvent(Clock.SteadyNow, shopType);
-        foreach (var card in dailyCards)
+        foreach (var card in DailyCards)
             PurchaseMenuManager.Instance.Withdraw(card);
         SetCards();
         SetRefreshOption();
     }
 
     public (bool Found, int Cost) GetCardRefreshCost() =>
-        Player.GetDailyCardRefreshes(shopType) is var made and > 0 && made < GameSettings.dailyCardsRefreshCost.Count
-            ? (true, GameSettings.dailyCardsRefreshCost[made])
+        Player.GetDailyCardRefreshes(shopType) is var made and > 0 && made < GameSettings.DailyCardsRefreshCost.Count
+            ? (true, GameSettings.DailyCardsRefreshCost[made])
             : (false, 0);
 
     public void OnAdRefreshButtonClicked() => adsButton.ShowRewardedVideo(earned =>
@@ -79,7 +79,7 @@ sealed class DailyCardsManager(DailyShopType shopType) : Component
     public void OnCrystalRefreshButtonClicked()
     {
         int cost = GetCardRefreshCost().Cost;
-        Prompt.Confirm("", PromptsDB.rowIds.RefreshShop.Text(cost), () => RefreshFor(cost), PopUpColor.BLUE, "HexCrystal");
+        Prompt.Confirm("", PromptsDB.RowIds.RefreshShop.Text(cost), () => RefreshFor(cost), PopUpColor.BLUE, "HexCrystal");
     }
 
     protected override void OnActivate()
@@ -98,7 +98,7 @@ sealed class DailyCardsManager(DailyShopType shopType) : Component
     void OnMenuFocus()
     {
         var names = Player.GetDailyCards(shopType);
-        var kind = shopType == DailyShopType.Loot ? typeof(Loot) : typeof(CharacterNameDB.rowIds);
+        var kind = shopType == DailyShopType.Loot ? typeof(Loot) : typeof(CharacterNameDB.RowIds);
         if (sinceLastDraw > Day || names.Count < Rarities.Length || !names.TrueForAll(name => Enum.IsDefined(kind, name ?? "")))
         {
             InitializeCards();
@@ -111,18 +111,18 @@ sealed class DailyCardsManager(DailyShopType shopType) : Component
 
     void SetCards()
     {
-        foreach (var (card, rarity, name) in dailyCards.Zip(Rarities, Player.GetDailyCards(shopType)))
+        foreach (var (card, rarity, name) in DailyCards.Zip(Rarities, Player.GetDailyCards(shopType)))
         {
             var prices = GameSettings.DailyPrices(rarity, shopType);
-            card.InitializeDailyCard(rarity, name, prices.Count, prices, card.currency, shopType);
+            card.InitializeDailyCard(rarity, name, prices.Count, prices, card.Currency, shopType);
         }
     }
 
     void SetRefreshOption()
     {
         var (found, cost) = GetCardRefreshCost();
-        adRefreshButton.Active = Player.GetDailyCardRefreshes(shopType) == 0;
-        (crystalRefreshButton.Active, cardRefreshCostLabel.Text) = (found, LocalForms.Grouped(cost));
+        AdRefreshButton.Active = Player.GetDailyCardRefreshes(shopType) == 0;
+        (CrystalRefreshButton.Active, CardRefreshCostLabel.Text) = (found, LocalForms.Grouped(cost));
     }
 
     void RefreshFor(int cost)
@@ -130,7 +130,7 @@ sealed class DailyCardsManager(DailyShopType shopType) : Component
         if (Player.GetPlayerCrystal() < cost)
         {
             AudioManager.Play(UiSounds.Error);
-            GenericPromptManager.Instance.ShowError(PromptsDB.rowIds.InsufficientCrystalDescription.Text());
+            GenericPromptManager.Instance.ShowError(PromptsDB.RowIds.InsufficientCrystalDescription.Text());
             return;
         }
 
@@ -147,13 +147,13 @@ sealed class DailyCardsManager(DailyShopType shopType) : Component
     IEnumerator<Wait> TimerRoutine()
     {
         // A new set is a save, which must not outrank a cloud copy that is still on its way.
-        yield return Wait.Until(() => PlayFabManager.Instance.IsCloudStateFinal);
+        yield return Wait.Until(() => AccountManager.Instance.IsCloudStateFinal);
         OnMenuFocus();
         while (true)
         {
             if (sinceLastDraw > Day)
                 InitializeCards();
-            cardRefreshLabel.Text = UIDB.rowIds.CardRefresh.Text(Countdowns.Clock(Day - sinceLastDraw));
+            CardRefreshLabel.Text = UIDB.RowIds.CardRefresh.Text(Countdowns.Clock(Day - sinceLastDraw));
             yield return Wait.Seconds(1);
         }
     }

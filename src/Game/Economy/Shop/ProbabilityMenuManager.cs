@@ -22,14 +22,14 @@ sealed class ProbabilityMenuManager(Node contentPanel) : Component
         var rows = Ui.Column(12);
         return Ui.Window(
             MenuIds.ProbabilityMenu,
-            Ui.Tab(Ui.Words(UIDB.rowIds.HeroCardProbability.Text().ToUpperInvariant(), 50), Theme.Blue),
+            Ui.Tab(Ui.Words(UIDB.RowIds.HeroCardProbability.Text().ToUpperInvariant(), 50), Theme.Blue),
             () => MenuButton.HideMenu(MenuIds.ProbabilityMenu),
             new Node("List", Ui.List(rows)).Sized(840, 1250).With(new ProbabilityMenuManager(rows)));
     }
 
     protected override void OnActivate() => SetupProbabilityMenu();
 
-    static Node ProbabilityEntry(CharacterNameDB.rowIds heroName, Rarity rarity, float probability) => new Box(Theme.Deep, 28)
+    static Node ProbabilityEntry(CharacterNameDB.RowIds heroName, Rarity rarity, float probability) => new Box(Theme.Deep, 28)
         .Sized(790, 130).Holding(
             Ui.Tile(new Picture(CharacterDataUtility.Instance.GetCard(heroName)), Theme.Of(rarity), side: 118)
                 .Dock(Align.Left, 8),

@@ -8,13 +8,13 @@ namespace Quillocks.Game.Economy.Shop;
 // A chest that is free once every few days.
 sealed partial class Purchasable
 {
-    public bool hasFreeChest { get; init; }
+    public bool HasFreeChest { get; init; }
 
-    public bool freeChestClaimabled => hasFreeChest && TotalElapsedFreeChestTime() >= GetRequiredTimeForFreeChest();
+    public bool FreeChestClaimabled => HasFreeChest && TotalElapsedFreeChestTime() >= GetRequiredTimeForFreeChest();
 
-    DateTime lastEvent => PlayerDataManager.Instance.GetLastFreeChestEvent(rarity);
+    DateTime lastEvent => PlayerDataManager.Instance.GetLastFreeChestEvent(Rarity);
 
-    public TimeSpan GetRequiredTimeForFreeChest() => rarity switch
+    public TimeSpan GetRequiredTimeForFreeChest() => Rarity switch
     {
         Rarity.RARE => TimeSpan.FromDays(1),
         Rarity.EPIC => TimeSpan.FromDays(3),
@@ -26,18 +26,18 @@ sealed partial class Purchasable
 
     public void ResetFreeChest()
     {
-        PlayerDataManager.Instance.SaveFreeChestEvent(rarity, Clock.SteadyNow);
+        PlayerDataManager.Instance.SaveFreeChestEvent(Rarity, Clock.SteadyNow);
         CheckFreeChestTime();
     }
 
-    void CheckFreeChestTime() => UpdateChestState(freeChestClaimabled);
+    void CheckFreeChestTime() => UpdateChestState(FreeChestClaimabled);
 
     void UpdateChestState(bool claimable)
     {
         var left = GetRequiredTimeForFreeChest() - TotalElapsedFreeChestTime();
         string time = TimeTexts.DaysOrHoursToSeconds(left);
-        Card.freeChestLabel.Text = claimable ? UIDB.rowIds.ClaimFreeChest.Text() : UIDB.rowIds.FreeChestTimer.Text(time);
-        Card.badge.Active = claimable;
+        Card.FreeChestLabel.Text = claimable ? UIDB.RowIds.ClaimFreeChest.Text() : UIDB.RowIds.FreeChestTimer.Text(time);
+        Card.Badge.Active = claimable;
     }
 
     IEnumerator<Wait> FreeChestRoutine()

@@ -16,17 +16,17 @@ namespace Quillocks.Game.Economy.Shop;
 sealed partial class Purchasable
 {
     /// <summary>The store's id of the pack; null on a card that is paid for in the game.</summary>
-    public string? productId { get; init; }
+    public string? ProductId { get; init; }
 
-    public bool IsSoldByStore => productId is not null;
+    public bool IsSoldByStore => ProductId is not null;
 
     public string IAPCost =>
-        iapButton.Price ?? LocalForms.Price((decimal)GameSettings.crystalShopCostsPlaceholder[inAppItemIndex]);
+        iapButton.Price ?? LocalForms.Price((decimal)GameSettings.CrystalShopCostsPlaceholder[InAppItemIndex]);
 
     int? PromoAmount =>
-        productId is not null && purchaseLimit == PurchaseLimit.Promo ? InAppStore.Instance.Find(productId)?.Crystals : null;
+        ProductId is not null && PurchaseLimit == PurchaseLimit.Promo ? InAppStore.Instance.Find(ProductId)?.Crystals : null;
 
-    IAPButton iapButton => new(productId!, Card.contentLabel.Text, Card.itemImage.Source!);
+    IAPButton iapButton => new(ProductId!, Card.ContentLabel.Text, Card.ItemImage.Source!);
 
     /// <param name="onEnded">Told whether the pack was bought, however the purchase ends.</param>
     public void BuyFromStore(Action<bool> onEnded) => StorePurchase.Start(
@@ -54,7 +54,7 @@ sealed partial class Purchasable
     public static void OnCrystalsDelivered(bool isPromo)
     {
         AudioManager.Play(Sounds.UI.Doorbell);
-        Prompt.Show(PromptsDB.rowIds.Awesome.Text(), UIDB.rowIds.Delivery.Text(), image: "Delivery");
+        Prompt.Show(PromptsDB.RowIds.Awesome.Text(), UIDB.RowIds.Delivery.Text(), image: "Delivery");
         PlayerAction.OnMailboxFilled.Report();
         if (isPromo)
             SpecialOfferManager.DisableSpecialOffer();
@@ -64,7 +64,7 @@ sealed partial class Purchasable
     {
         Log.Info("Bought " + product.ProductId);
         RefreshCard();
-        OnCrystalsDelivered(purchaseLimit == PurchaseLimit.Promo);
+        OnCrystalsDelivered(PurchaseLimit == PurchaseLimit.Promo);
         MailboxManager.InstanceOrNull?.RequestMail();
     }
 }

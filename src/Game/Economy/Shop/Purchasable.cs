@@ -23,61 +23,61 @@ sealed partial class Purchasable : ButtonBehaviour
     const int Endless = 9999999;
 
     /// <summary>Set on a main-shop card, which sets itself up from the tuning values.</summary>
-    public bool initializeOnStart { get; init; }
+    public bool InitializeOnStart { get; init; }
 
-    public PurchaseType purchaseType { get; set; }
-    public Currency currency { get; set; }
-    public Loot lootCurrency { get; private set; }
-    public Rarity rarity { get; set; }
-    public PurchaseLimit purchaseLimit { get; set; }
+    public PurchaseType PurchaseType { get; set; }
+    public Currency Currency { get; set; }
+    public Loot LootCurrency { get; private set; }
+    public Rarity Rarity { get; set; }
+    public PurchaseLimit PurchaseLimit { get; set; }
 
     /// <summary>The price of the first, second… item. The last one holds for all that follow.</summary>
-    public IReadOnlyList<int> costList { get; private set; } = [];
+    public IReadOnlyList<int> CostList { get; private set; } = [];
 
-    public int itemsPurchased { get; private set; }
-    public int totalItems { get; private set; } = 1;
-    public string heroName { get; private set; } = "";
-    public Loot loot { get; private set; }
-    public int lootQuantity { get; private set; } = 1;
-    public int inAppItemIndex { get; set; }
-    public int consumableCount { get; private set; }
-    public int eventItemIndex { get; private set; }
-    public DailyShopType shopType { get; private set; }
+    public int ItemsPurchased { get; private set; }
+    public int TotalItems { get; private set; } = 1;
+    public string HeroName { get; private set; } = "";
+    public Loot Loot { get; private set; }
+    public int LootQuantity { get; private set; } = 1;
+    public int InAppItemIndex { get; set; }
+    public int ConsumableCount { get; private set; }
+    public int EventItemIndex { get; private set; }
+    public DailyShopType ShopType { get; private set; }
 
     public ShopCard Card => (ShopCard)Node;
-    public Wallet Wallet => new(currency, lootCurrency);
-    public int UnitsPerItem => Math.Max(1, lootQuantity);
-    public bool IsSoldOut => purchaseLimit != PurchaseLimit.Infinite && itemsPurchased >= totalItems;
-    public int latestItemCost => IsSoldOut ? 0 : CostOf(1);
+    public Wallet Wallet => new(Currency, LootCurrency);
+    public int UnitsPerItem => Math.Max(1, LootQuantity);
+    public bool IsSoldOut => PurchaseLimit != PurchaseLimit.Infinite && ItemsPurchased >= TotalItems;
+    public int LatestItemCost => IsSoldOut ? 0 : CostOf(1);
 
     /// <summary>The coins or crystals in one item.</summary>
-    public int PackAmount => !initializeOnStart ? consumableCount
-        : purchaseType == PurchaseType.Coin ? GameSettings.coinShopAmount[inAppItemIndex]
-        : GameSettings.crystalShopAmount[inAppItemIndex];
+    public int PackAmount => !InitializeOnStart ? ConsumableCount
+        : PurchaseType == PurchaseType.Coin ? GameSettings.CoinShopAmount[InAppItemIndex]
+        : GameSettings.CrystalShopAmount[InAppItemIndex];
 
     /// <summary>What the next so many items cost together.</summary>
-    public int CostOf(int items) => (int)Math.Min(int.MaxValue, Enumerable.Range(itemsPurchased, items)
-        .Sum(index => (long)costList.ElementAtOrDefault(Math.Min(index, costList.Count - 1))));
+    public int CostOf(int items) => (int)Math.Min(int.MaxValue, Enumerable.Range(ItemsPurchased, items)
+        .Sum(index => (long)CostList.ElementAtOrDefault(Math.Min(index, CostList.Count - 1))));
 
     public void InitializeFromData(PurchasableData data, int index)
     {
-        (eventItemIndex, purchaseType, rarity, purchaseLimit) = (index, data.purchaseType, data.rarity, data.purchaseLimit);
-        (heroName, loot) = ($"{data.heroName}", data.loot);
-        (lootQuantity, consumableCount) = (data.lootQuantity, data.consumableCount);
-        (currency, lootCurrency, costList) = (data.currency, data.lootCurrency, [data.cost]);
-        inAppItemIndex = purchaseType == PurchaseType.Crystal ? (int)data.hexCrystalGraphic : (int)data.hexCoinGraphic;
-        totalItems = purchaseLimit == PurchaseLimit.Infinite ? Endless : Math.Max(1, data.totalItems);
+        (EventItemIndex, PurchaseType, Rarity, PurchaseLimit) = (index, data.PurchaseType, data.Rarity, data.PurchaseLimit);
+        (HeroName, Loot) = ($"{data.HeroName}", data.Loot);
+        (LootQuantity, ConsumableCount) = (data.LootQuantity, data.ConsumableCount);
+        (Currency, LootCurrency, CostList) = (data.Currency, data.LootCurrency, [data.Cost]);
+        InAppItemIndex = PurchaseType == PurchaseType.Crystal ? (int)data.HexCrystalGraphic : (int)data.HexCoinGraphic;
+        TotalItems = PurchaseLimit == PurchaseLimit.Infinite ? Endless : Math.Max(1, data.TotalItems);
         Initialize();
     }
 
     public void InitializeDailyCard(Rarity tier, string itemName, int total, List<int> costs, Currency paidIn, DailyShopType shop)
     {
-        (rarity, totalItems, costList, currency, shopType) = (tier, total, costs, paidIn, shop);
-        purchaseLimit = PurchaseLimit.Daily;
+        (Rarity, TotalItems, CostList, Currency, ShopType) = (tier, total, costs, paidIn, shop);
+        PurchaseLimit = PurchaseLimit.Daily;
         if (shop == DailyShopType.Loot)
-            (purchaseType, loot) = (PurchaseType.Loot, Enum.Parse<Loot>(itemName));
+            (PurchaseType, Loot) = (PurchaseType.Loot, Enum.Parse<Loot>(itemName));
         else
-            (purchaseType, heroName) = (PurchaseType.Hero, itemName);
+            (PurchaseType, HeroName) = (PurchaseType.Hero, itemName);
         Initialize();
     }
 
@@ -86,9 +86,9 @@ sealed partial class Purchasable : ButtonBehaviour
         if (IsSoldOut)
         {
             Log.Info("No more items to buy");
-            Prompt.Show(Prompt.UhOhTitle, PromptsDB.rowIds.NoItems.Text(), PopUpColor.TEAL);
+            Prompt.Show(Prompt.UhOhTitle, PromptsDB.RowIds.NoItems.Text(), PopUpColor.TEAL);
         }
-        else if (freeChestClaimabled)
+        else if (FreeChestClaimabled)
         {
             PurchaseCallback(0, 0, 0);
             ResetFreeChest();
@@ -102,23 +102,23 @@ sealed partial class Purchasable : ButtonBehaviour
     /// <param name="quantity">Loot is given in units, all else in items.</param>
     public void PurchaseCallback(int quantity, int cost, int consumableQuantity)
     {
-        if (!Enum.IsDefined(purchaseType))
+        if (!Enum.IsDefined(PurchaseType))
         {
-            Prompt.UhOh(PromptsDB.rowIds.SomethingWrong.Text());
+            Prompt.UhOh(PromptsDB.RowIds.SomethingWrong.Text());
             return;
         }
 
         if (!Wallet.Covers(cost, PopUpColor.PURPLE))
             return;
         Wallet.Pay(cost);
-        PlayerAction.OnPurchaseItem.Report($"{(initializeOnStart ? "mainShop" : "eventShop")}{purchaseType}", purchaseType switch
+        PlayerAction.OnPurchaseItem.Report($"{(InitializeOnStart ? "mainShop" : "eventShop")}{PurchaseType}", PurchaseType switch
         {
-            PurchaseType.Hero => heroName,
-            PurchaseType.Loot => $"{loot}",
-            PurchaseType.Chest => $"{rarity}",
-            PurchaseType.Coin or PurchaseType.Crystal => $"option{inAppItemIndex}",
+            PurchaseType.Hero => HeroName,
+            PurchaseType.Loot => $"{Loot}",
+            PurchaseType.Chest => $"{Rarity}",
+            PurchaseType.Coin or PurchaseType.Crystal => $"option{InAppItemIndex}",
         });
-        Count(purchaseType == PurchaseType.Loot ? quantity / UnitsPerItem : quantity);
+        Count(PurchaseType == PurchaseType.Loot ? quantity / UnitsPerItem : quantity);
         Grant(quantity, consumableQuantity);
         RefreshCard();
     }
@@ -130,7 +130,7 @@ sealed partial class Purchasable : ButtonBehaviour
         Listen(PlayerAction.OnViewShopMenu, RefreshCard);
         Listen(PlayerDataManager.OnResourcesChanged, RefreshCard);
         Listen(PlayerAction.OnUpdateLoot, RefreshCard);
-        if (!initializeOnStart)
+        if (!InitializeOnStart)
             return;
         if (IsSoldByStore)
             Listen(InAppStore.OnCatalogLoaded, Initialize);
@@ -139,20 +139,20 @@ sealed partial class Purchasable : ButtonBehaviour
 
     void Count(int items)
     {
-        if (purchaseLimit == PurchaseLimit.EventLimited)
-            PlayerDataManager.Instance.SaveEventItemsPurchased(eventItemIndex, items);
-        else if (purchaseLimit == PurchaseLimit.Daily)
-            PlayerDataManager.Instance.SaveDailyCardPurchased(rarity, items, Operation.Addition, shopType);
+        if (PurchaseLimit == PurchaseLimit.EventLimited)
+            PlayerDataManager.Instance.SaveEventItemsPurchased(EventItemIndex, items);
+        else if (PurchaseLimit == PurchaseLimit.Daily)
+            PlayerDataManager.Instance.SaveDailyCardPurchased(Rarity, items, Operation.Addition, ShopType);
     }
 
     void Grant(int quantity, int consumableQuantity)
     {
         // A chest is opened on the spot; the other goods come as a parcel.
-        Reward? parcel = purchaseType switch
+        Reward? parcel = PurchaseType switch
         {
             PurchaseType.Hero => new Reward(
-                Enum.Parse<CharacterNameDB.rowIds>(heroName), quantity, !CharacterDataManager.Instance.HasCharacter(heroName)),
-            PurchaseType.Loot => new Reward(loot, quantity, !LootDataManager.Instance.HasLoot(loot)),
+                Enum.Parse<CharacterNameDB.RowIds>(HeroName), quantity, !CharacterDataManager.Instance.HasCharacter(HeroName)),
+            PurchaseType.Loot => new Reward(Loot, quantity, !LootDataManager.Instance.HasLoot(Loot)),
             PurchaseType.Coin => new Reward(RewardType.COIN, consumableQuantity),
             PurchaseType.Crystal => new Reward(RewardType.CRYSTAL, consumableQuantity),
             PurchaseType.Chest => null,
@@ -163,8 +163,8 @@ sealed partial class Purchasable : ButtonBehaviour
             return;
         }
 
-        var contents = RewardManager.GenerateChestReward(rarity);
+        var contents = RewardManager.GenerateChestReward(Rarity);
         PlayerDataManager.Instance.SaveChestsPurchased();
-        RewardManager.Instance.Give(contents, rarity);
+        RewardManager.Instance.Give(contents, Rarity);
     }
 }

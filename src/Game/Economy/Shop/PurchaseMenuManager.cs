@@ -33,27 +33,27 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
     float bulkButtonHoldTime, bulkButtonIterationTime;
     bool isBulkHolding;
 
-    public required Label titleLabel { get; init; }
-    public required Picture itemImage { get; init; }
-    public required Label itemsLeftLabel { get; init; }
-    public required CardProgressBar levelBar { get; init; }
-    public required Node bulkCounter { get; init; }
-    public required Button bulkCounterSubtractButton { get; init; }
-    public required Button bulkCounterAddButton { get; init; }
-    public required Label bulkCounterLabel { get; init; }
-    public required Label descriptionLabel { get; init; }
-    public required Label costLabel { get; init; }
+    public required Label TitleLabel { get; init; }
+    public required Picture ItemImage { get; init; }
+    public required Label ItemsLeftLabel { get; init; }
+    public required CardProgressBar LevelBar { get; init; }
+    public required Node BulkCounter { get; init; }
+    public required Button BulkCounterSubtractButton { get; init; }
+    public required Button BulkCounterAddButton { get; init; }
+    public required Label BulkCounterLabel { get; init; }
+    public required Label DescriptionLabel { get; init; }
+    public required Label CostLabel { get; init; }
 
     /// <summary>What a chest holds: for each rarity of its cards, their count and the heroes they are drawn from.</summary>
-    public required Node chestContents { get; init; }
+    public required Node ChestContentsRoot { get; init; }
 
     /// <summary>Grey, with the price in red, while the player cannot pay; a press still tells what is short.</summary>
-    public required Plate buyFace { get; init; }
-    public required Picture currencyIcon { get; init; }
-    public required Node inputLock { get; init; }
+    public required Plate BuyFace { get; init; }
+    public required Picture CurrencyIcon { get; init; }
+    public required Node InputLock { get; init; }
 
-    public int purchaseQuantity { get; private set; } = 1;
-    public int finalCost { get; private set; }
+    public int PurchaseQuantity { get; private set; } = 1;
+    public int FinalCost { get; private set; }
 
     int MostItems => Math.Min(MostAtOnce, itemsLeft);
 
@@ -62,7 +62,7 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
     public void InitializePurchaseMenu(Purchasable purchasable, PurchaseDelegate? purchaseCallback)
     {
         (shownItem, this.purchaseCallback) = (purchasable, purchaseCallback);
-        itemsLeft = purchasable.totalItems - purchasable.itemsPurchased;
+        itemsLeft = purchasable.TotalItems - purchasable.ItemsPurchased;
         RenderPurchaseMenu(purchasable);
     }
 
@@ -87,18 +87,18 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
 
     public void Purchase()
     {
-        if (shownItem is not { } item || inputLock.Active)
+        if (shownItem is not { } item || InputLock.Active)
             return;
 
         // The store takes its own payment; the wallet tells the player itself when it falls short, and the menu sounds
         // the error once more over the prompt (for loot only then).
-        if (!item.IsSoldByStore && !item.Wallet.Covers(finalCost, PopUpColor.VIOLET, soundFirst: item.currency != Currency.LOOT))
+        if (!item.IsSoldByStore && !item.Wallet.Covers(FinalCost, PopUpColor.VIOLET, soundFirst: item.Currency != Currency.LOOT))
         {
             AudioManager.Play(UiSounds.Error);
             return;
         }
 
-        inputLock.Active = true;
+        InputLock.Active = true;
         AudioManager.Play(UiSounds.Confirm);
         if (item.IsSoldByStore)
         {
@@ -107,7 +107,7 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
         }
 
         // An event's card of a kind that this game does not know is refused by the card, which says so.
-        Action buy = !Enum.IsDefined(item.purchaseType) ? () => Buy(purchaseQuantity, 0) : item.purchaseType switch
+        Action buy = !Enum.IsDefined(item.PurchaseType) ? () => Buy(PurchaseQuantity, 0) : item.PurchaseType switch
         {
             PurchaseType.Hero => BuyHero,
             PurchaseType.Loot => BuyLoot,
@@ -118,20 +118,20 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
         buy();
     }
 
-    void BuyHero() => Buy(purchaseQuantity, 0);
+    void BuyHero() => Buy(PurchaseQuantity, 0);
 
     void BuyLoot() => Buy(Units(shownItem!), 0);
 
-    void BuyCoin() => Buy(purchaseQuantity, purchaseQuantity * shownItem!.PackAmount);
+    void BuyCoin() => Buy(PurchaseQuantity, PurchaseQuantity * shownItem!.PackAmount);
 
-    void BuyCrystal() => Buy(purchaseQuantity, purchaseQuantity * shownItem!.PackAmount);
+    void BuyCrystal() => Buy(PurchaseQuantity, PurchaseQuantity * shownItem!.PackAmount);
 
     void BuyChest() => Buy(1, 0);
 
     /// <param name="consumableCost">The coins or crystals that a pack holds.</param>
     void Buy(int quantity, int consumableCost)
     {
-        purchaseCallback?.Invoke(quantity, finalCost, consumableCost);
+        purchaseCallback?.Invoke(quantity, FinalCost, consumableCost);
         Close();
     }
 
@@ -143,85 +143,85 @@ sealed class PurchaseMenuManager : Manager<PurchaseMenuManager>
 
     void OnStoreAnswered(bool bought)
     {
-        inputLock.Active = false;
+        InputLock.Active = false;
         if (bought)
             Close();
     }
 
-    int Units(Purchasable item) => purchaseQuantity * (item.purchaseType == PurchaseType.Loot ? item.UnitsPerItem : 1);
+    int Units(Purchasable item) => PurchaseQuantity * (item.PurchaseType == PurchaseType.Loot ? item.UnitsPerItem : 1);
 
     void RenderPurchaseMenu(Purchasable item)
     {
-        PlayerAction.OnInspectPurchasable.Report($"{item.purchaseType}", $"option{item.inAppItemIndex}", $"{item.rarity}");
-        bool isHero = item.purchaseType == PurchaseType.Hero;
-        (inputLock.Active, levelBar.Active, purchaseQuantity) = (false, isHero, 1);
-        bulkCounter.Active = isHero || item.purchaseType == PurchaseType.Loot;
-        itemsLeftLabel.Active = bulkCounter.Active;
-        itemsLeftLabel.Text = UIDB.rowIds.ItemsLeft.Text(itemsLeft);
-        itemImage.Source = item.Card.itemImage.Source;
-        (titleLabel.Text, descriptionLabel.Text) = !Enum.IsDefined(item.purchaseType)
-            ? (item.Card.headerLabel.Text, item.Card.contentLabel.Text)
-            : item.purchaseType switch
+        PlayerAction.OnInspectPurchasable.Report($"{item.PurchaseType}", $"option{item.InAppItemIndex}", $"{item.Rarity}");
+        bool isHero = item.PurchaseType == PurchaseType.Hero;
+        (InputLock.Active, LevelBar.Active, PurchaseQuantity) = (false, isHero, 1);
+        BulkCounter.Active = isHero || item.PurchaseType == PurchaseType.Loot;
+        ItemsLeftLabel.Active = BulkCounter.Active;
+        ItemsLeftLabel.Text = UIDB.RowIds.ItemsLeft.Text(itemsLeft);
+        ItemImage.Source = item.Card.ItemImage.Source;
+        (TitleLabel.Text, DescriptionLabel.Text) = !Enum.IsDefined(item.PurchaseType)
+            ? (item.Card.HeaderLabel.Text, item.Card.ContentLabel.Text)
+            : item.PurchaseType switch
             {
                 PurchaseType.Hero =>
-                    (CharacterDataUtility.Instance.GetCharacterDisplayName(item.heroName), UIDB.rowIds.BuyCardsTo.Text()),
-                PurchaseType.Loot => (LootDataUtility.Instance.GetLootDisplayName(item.loot), UIDB.rowIds.BuyLootTo.Text()),
-                PurchaseType.Chest => (item.Card.headerLabel.Text, "\n\n" + item.Card.contentLabel.Text),
-                PurchaseType.Coin or PurchaseType.Crystal => (item.Card.headerLabel.Text, item.Card.contentLabel.Text),
+                    (CharacterDataUtility.Instance.GetCharacterDisplayName(item.HeroName), UIDB.RowIds.BuyCardsTo.Text()),
+                PurchaseType.Loot => (LootDataUtility.Instance.GetLootDisplayName(item.Loot), UIDB.RowIds.BuyLootTo.Text()),
+                PurchaseType.Chest => (item.Card.HeaderLabel.Text, "\n\n" + item.Card.ContentLabel.Text),
+                PurchaseType.Coin or PurchaseType.Crystal => (item.Card.HeaderLabel.Text, item.Card.ContentLabel.Text),
             };
-        titleLabel.Text = titleLabel.Text.ToUpperInvariant();
+        TitleLabel.Text = TitleLabel.Text.ToUpperInvariant();
         RenderChestContents(item);
-        (currencyIcon.Source, currencyIcon.Active) = (item.Wallet.Icon, item.Wallet.IsInGame);
+        (CurrencyIcon.Source, CurrencyIcon.Active) = (item.Wallet.Icon, item.Wallet.IsInGame);
         OnBulkButtonRelease();
         RenderCount(item);
-        if (levelBar.Active)
-            levelBar.SetLevelProgress(item.heroName, extra: 1);
+        if (LevelBar.Active)
+            LevelBar.SetLevelProgress(item.HeroName, extra: 1);
         MenuButton.ShowMenu(MenuIds.PurchaseMenu);
     }
 
     // The card's own words say only how many cards of a rarity; the menu shows which heroes they come from, and the odds.
     void RenderChestContents(Purchasable item)
     {
-        chestContents.DestroyChildren();
-        chestContents.Active = item.purchaseType == PurchaseType.Chest;
-        if (!chestContents.Active)
+        ChestContentsRoot.DestroyChildren();
+        ChestContentsRoot.Active = item.PurchaseType == PurchaseType.Chest;
+        if (!ChestContentsRoot.Active)
             return;
-        foreach (var (rarity, cards, heroes, from) in ChestContents.Tiers(item.rarity))
+        foreach (var (rarity, cards, heroes, from) in ChestContents.Tiers(item.Rarity))
         {
-            chestContents.Add(Ui.Body(OwnText.Of(heroes == 1 ? OwnKeys.Shop.ChestTierOne : OwnKeys.Shop.ChestTier, LocalForms.Grouped(cards), (UIDB.rowIds.Common + (int)rarity).Text(),
+            ChestContentsRoot.Add(Ui.Body(OwnText.Of(heroes == 1 ? OwnKeys.Shop.ChestTierOne : OwnKeys.Shop.ChestTier, LocalForms.Grouped(cards), (UIDB.RowIds.Common + (int)rarity).Text(),
                 LocalForms.Grouped(cards / heroes), heroes, LocalForms.Percent(100.0 * Math.Min(heroes, from.Count) / from.Count, "0")),
                 Theme.SmallText).Named($"Tier{rarity}"));
-            chestContents.Add(Ui.Row(12, from.Select(hero =>
+            ChestContentsRoot.Add(Ui.Row(12, from.Select(hero =>
                 Ui.Tile(new Picture(CharacterDataUtility.Instance.GetCard($"{hero}")), Theme.Of(rarity), side: 96).Named($"From{hero}"))));
         }
     }
 
     void RenderCount(Purchasable item)
     {
-        finalCost = item.CostOf(purchaseQuantity);
+        FinalCost = item.CostOf(PurchaseQuantity);
         int owned = item.Wallet.Balance;
-        costLabel.Text = item.IsSoldByStore ? item.IAPCost
-            : item.currency != Currency.LOOT ? LocalForms.Grouped(finalCost)
-            : TextFormat.Fill(owned < finalCost ? insufficientLootCostFormat : lootCostFormat, owned, finalCost);
-        bool isShort = item.Wallet.IsInGame && owned < finalCost;
-        (buyFace.Grey, costLabel.Color) = (isShort, isShort && item.currency != Currency.LOOT ? ShopCard.ShortColor : Color.White);
-        bulkCounterLabel.Text = LocalForms.Badge(Units(item));
-        (bulkCounterSubtractButton.Enabled, bulkCounterAddButton.Enabled) = (purchaseQuantity > 1, purchaseQuantity < MostItems);
+        CostLabel.Text = item.IsSoldByStore ? item.IAPCost
+            : item.Currency != Currency.LOOT ? LocalForms.Grouped(FinalCost)
+            : TextFormat.Fill(owned < FinalCost ? insufficientLootCostFormat : lootCostFormat, owned, FinalCost);
+        bool isShort = item.Wallet.IsInGame && owned < FinalCost;
+        (BuyFace.Grey, CostLabel.Color) = (isShort, isShort && item.Currency != Currency.LOOT ? ShopCard.ShortColor : Color.White);
+        BulkCounterLabel.Text = LocalForms.Badge(Units(item));
+        (BulkCounterSubtractButton.Enabled, BulkCounterAddButton.Enabled) = (PurchaseQuantity > 1, PurchaseQuantity < MostItems);
     }
 
     void AdjustBulkCounter(Operation op)
     {
-        purchaseQuantity = Math.Max(1, Math.Min(op.Apply(purchaseQuantity, 1), MostItems));
+        PurchaseQuantity = Math.Max(1, Math.Min(op.Apply(PurchaseQuantity, 1), MostItems));
         RenderCount(shownItem!);
 
         // Only a daily card's bar follows the count; on the others it keeps the card that the menu opened with.
-        if (levelBar.Active && shownItem!.purchaseLimit == PurchaseLimit.Daily)
-            levelBar.NudgeLevelProgress(shownItem.heroName, purchaseQuantity);
-        if ((op == Operation.Addition ? bulkCounterAddButton : bulkCounterSubtractButton).Enabled)
+        if (LevelBar.Active && shownItem!.PurchaseLimit == PurchaseLimit.Daily)
+            LevelBar.NudgeLevelProgress(shownItem.HeroName, PurchaseQuantity);
+        if ((op == Operation.Addition ? BulkCounterAddButton : BulkCounterSubtractButton).Enabled)
             AudioManager.Play(Sounds.UI.BulkCounter);
         else
             OnBulkButtonRelease(); // A disabled button hears no release.
-        bulkCounterLabel.Punch();
+        BulkCounterLabel.Punch();
     }
 
     void DoBulkHold()

@@ -32,20 +32,20 @@ static class PurchaseMenuView
                 .Sized(460, 140));
         return window.With(new PurchaseMenuManager
         {
-            titleLabel = title,
-            itemImage = image,
-            itemsLeftLabel = left,
-            levelBar = levelBar,
-            bulkCounter = counter,
-            bulkCounterSubtractButton = subtract,
-            bulkCounterAddButton = add,
-            bulkCounterLabel = count,
-            descriptionLabel = description,
-            chestContents = chestContents,
-            costLabel = cost,
-            buyFace = buyFace,
-            currencyIcon = icon,
-            inputLock = window.Children[0].Add(new Node("InputLock").Fill().Blocking().Inactive()),
+            TitleLabel = title,
+            ItemImage = image,
+            ItemsLeftLabel = left,
+            LevelBar = levelBar,
+            BulkCounter = counter,
+            BulkCounterSubtractButton = subtract,
+            BulkCounterAddButton = add,
+            BulkCounterLabel = count,
+            DescriptionLabel = description,
+            ChestContentsRoot = chestContents,
+            CostLabel = cost,
+            BuyFace = buyFace,
+            CurrencyIcon = icon,
+            InputLock = window.Children[0].Add(new Node("InputLock").Fill().Blocking().Inactive()),
         });
     }
 

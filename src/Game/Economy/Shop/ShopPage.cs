@@ -27,10 +27,10 @@ static class ShopPage
             specialOffer,
             Chests(),
             Daily(DailyShopType.Hero, OwnText.Of(OwnKeys.Shop.DailyHeroes)),
-            Section(UIDB.rowIds.HexCrystals.Text(), Theme.Purple, CoinsAt - CrystalsAt, Ui.Grid(3, 8,
-                GameSettings.crystalShopAmount.Select((_, pack) => CrystalPack(pack, $"crystal{pack}", PurchaseLimit.Infinite)))),
-            Section(UIDB.rowIds.HexCoins.Text(), Theme.Orange, CoinsHeight, Ui.Row(Gap,
-                GameSettings.coinShopAmount.Select((_, pack) => CoinPack(pack)))),
+            Section(UIDB.RowIds.HexCrystals.Text(), Theme.Purple, CoinsAt - CrystalsAt, Ui.Grid(3, 8,
+                GameSettings.CrystalShopAmount.Select((_, pack) => CrystalPack(pack, $"crystal{pack}", PurchaseLimit.Infinite)))),
+            Section(UIDB.RowIds.HexCoins.Text(), Theme.Orange, CoinsHeight, Ui.Row(Gap,
+                GameSettings.CoinShopAmount.Select((_, pack) => CoinPack(pack)))),
             Daily(DailyShopType.Loot, OwnText.Of(OwnKeys.Shop.DailyLoot)),
             OfferViews.CoinBank(out var coinBank)));
         return new Node("Shop", list).With(new ShopScroller(list, specialOffer), specialOffers, coinBank, new StoreDeliveries());
@@ -51,12 +51,12 @@ static class ShopPage
     {
         var card = new Purchasable
         {
-            initializeOnStart = true,
-            purchaseType = PurchaseType.Crystal,
-            currency = Currency.CASH,
-            purchaseLimit = limit,
-            inAppItemIndex = pack,
-            productId = "quillocks." + product,
+            InitializeOnStart = true,
+            PurchaseType = PurchaseType.Crystal,
+            Currency = Currency.CASH,
+            PurchaseLimit = limit,
+            InAppItemIndex = pack,
+            ProductId = "quillocks." + product,
         };
         return limit == PurchaseLimit.Promo
             ? new ShopCard($"PromoPack{pack}", card, ShopCard.Tall)
@@ -65,45 +65,45 @@ static class ShopPage
 
     static ShopCard CoinPack(int pack) => new($"CoinPack{pack}", new Purchasable
     {
-        initializeOnStart = true,
-        purchaseType = PurchaseType.Coin,
-        currency = Currency.HEXCRYSTAL,
-        inAppItemIndex = pack,
+        InitializeOnStart = true,
+        PurchaseType = PurchaseType.Coin,
+        Currency = Currency.HEXCRYSTAL,
+        InAppItemIndex = pack,
     }, ShopCard.Compact);
 
     static ShopCard Chest(Rarity rarity) => new($"Chest{rarity}", new Purchasable
     {
-        initializeOnStart = true,
-        purchaseType = PurchaseType.Chest,
-        currency = Currency.HEXCRYSTAL,
-        rarity = rarity,
-        hasFreeChest = rarity != Rarity.COMMON,
+        InitializeOnStart = true,
+        PurchaseType = PurchaseType.Chest,
+        Currency = Currency.HEXCRYSTAL,
+        Rarity = rarity,
+        HasFreeChest = rarity != Rarity.COMMON,
     }, ShopCard.Wide);
 
-    static Node Chests() => Section(UIDB.rowIds.Chests.Text(), Theme.Teal, ChestsHeight,
+    static Node Chests() => Section(UIDB.RowIds.Chests.Text(), Theme.Teal, ChestsHeight,
         Ui.Grid(2, Gap, Chest(Rarity.COMMON), Chest(Rarity.RARE), Chest(Rarity.EPIC), Chest(Rarity.LEGENDARY)),
-        Ui.TextButton("ProbabilityButton", Ui.Words(UIDB.rowIds.ProbabilityInfo.Text(), 36), Theme.Blue,
+        Ui.TextButton("ProbabilityButton", Ui.Words(UIDB.RowIds.ProbabilityInfo.Text(), 36), Theme.Blue,
             () => MenuButton.ShowMenu(MenuIds.ProbabilityMenu)).Sized(720, 90));
 
     static Node Daily(DailyShopType shop, string title)
     {
         DailyCardsManager? manager = null;
         var cards = Array.ConvertAll(DailyCardsManager.Rarities, rarity =>
-            new ShopCard($"Daily{shop}{rarity}", new Purchasable { currency = Currency.HEXCOIN }, ShopCard.Tall));
+            new ShopCard($"Daily{shop}{rarity}", new Purchasable { Currency = Currency.HEXCOIN }, ShopCard.Tall));
         var (countdown, cost) = (Ui.Words("", 38).Sized(620, 90), Ui.Words("", 46));
         manager = new DailyCardsManager(shop)
         {
-            dailyCards = Array.ConvertAll(cards, card => card.Purchasable),
-            cardRefreshLabel = countdown,
-            cardRefreshCostLabel = cost,
-            adRefreshButton =
+            DailyCards = Array.ConvertAll(cards, card => card.Purchasable),
+            CardRefreshLabel = countdown,
+            CardRefreshCostLabel = cost,
+            AdRefreshButton =
                 Refresh($"Daily{shop}Video", () => manager!.OnAdRefreshButtonClicked(), Ui.Image(Art.Icons.Video, 66)),
-            crystalRefreshButton =
+            CrystalRefreshButton =
                 Refresh($"Daily{shop}Refresh", () => manager!.OnCrystalRefreshButtonClicked(), Ui.Amount(Art.Icons.Crystal, cost)),
         };
         return Section(title, Theme.Blue, DailyHeight,
             Ui.Row(Gap, cards),
-            Ui.Row(Gap, countdown, manager.adRefreshButton, manager.crystalRefreshButton).Sized(0, 104)).With(manager);
+            Ui.Row(Gap, countdown, manager.AdRefreshButton, manager.CrystalRefreshButton).Sized(0, 104)).With(manager);
     }
 
     static Node Refresh(string name, Action onClick, Node price) =>

@@ -37,11 +37,11 @@ readonly record struct Wallet(Currency Currency, Loot Loot)
             return true;
         var (reason, body, image) = (cost < 0 || !Enum.IsDefined(Currency) ? (Currency?)null : Currency) switch
         {
-            Currency.HEXCOIN => ("Insufficient Hex Coins", PromptsDB.rowIds.NoCoin.Text(), "HexCoin"),
-            Currency.HEXCRYSTAL => ("Insufficient Rar Urovevoz", PromptsDB.rowIds.NoCrystal.Text(), "HexCrystal"),
+            Currency.HEXCOIN => ("Insufficient Hex Coins", PromptsDB.RowIds.NoCoin.Text(), "HexCoin"),
+            Currency.HEXCRYSTAL => ("Insufficient Rar Urovevoz", PromptsDB.RowIds.NoCrystal.Text(), "HexCrystal"),
             Currency.LOOT =>
-                ("Insufficient Loot", PromptsDB.rowIds.NoLoot.Text(LootDataUtility.Instance.GetLootDisplayName(Loot)), null),
-            Currency.CASH or null => ("Invalid Currency", PromptsDB.rowIds.SomethingWrong.Text(), (string?)null),
+                ("Insufficient Loot", PromptsDB.RowIds.NoLoot.Text(LootDataUtility.Instance.GetLootDisplayName(Loot)), null),
+            Currency.CASH or null => ("Invalid Currency", PromptsDB.RowIds.SomethingWrong.Text(), (string?)null),
         };
         Log.Info(reason);
         Prompt.UhOh(body, color, image, suggestCoinAd: Currency == Currency.HEXCOIN, sound: soundFirst);

@@ -12,7 +12,7 @@ static class DailyTaskButton
 {
     static Preferences Preferences => World.Current.Preferences;
 
-    public static Node Build() => new HubButton("DailyTaskButton", Art.Icons.Tasks, UIDB.rowIds.DailyTask.Text(), ShowDailyTaskMenu)
+    public static Node Build() => new HubButton("DailyTaskButton", Art.Icons.Tasks, UIDB.RowIds.DailyTask.Text(), ShowDailyTaskMenu)
         .Refreshing(Redraw);
 
     public static void ShowDailyTaskMenu()
@@ -24,6 +24,6 @@ static class DailyTaskButton
     static void Redraw(HubButton entry)
     {
         entry.Badge.Active = Preferences.GetInt(DailyTaskManager.NoticeKey) == 1;
-        entry.Countdown = Preferences.GetInt(DailyTaskManager.NewTasksKey) == 1 ? UIDB.rowIds.NewTask.Text().ToUpperInvariant() : "";
+        entry.Countdown = Preferences.GetInt(DailyTaskManager.NewTasksKey) == 1 ? UIDB.RowIds.NewTask.Text().ToUpperInvariant() : "";
     }
 }

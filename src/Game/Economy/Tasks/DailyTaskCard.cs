@@ -17,7 +17,7 @@ sealed class DailyTaskCard : Node
     readonly Label taskDescriptionLabel = Ui.Words("", 38);
     readonly Bar taskProgressPanel = Ui.Bar(Theme.Blue, TextWidth - 40, 56);
     readonly RewardTile prize = new(176);
-    readonly Node claimButtonRoot, completePanelRoot = Ui.Words(UIDB.rowIds.Completed.Text()).Colored(Theme.Green);
+    readonly Node claimButtonRoot, completePanelRoot = Ui.Words(UIDB.RowIds.Completed.Text()).Colored(Theme.Green);
     readonly Node tick = Ui.Image(Art.Icons.Check, 130).Tinted(Theme.Green);
 
     public DailyTaskCard(int taskIndex) : base($"DailyTaskCard {taskIndex}")
@@ -40,7 +40,7 @@ sealed class DailyTaskCard : Node
     {
         bool claimed = Tasks.GetDailyTaskClaimStates()[taskIndex];
         taskDescriptionLabel.Text = Tasks.Describe(taskIndex);
-        prize.Show(DailyTaskRules.Prize(Tasks.taskList[taskIndex]));
+        prize.Show(DailyTaskRules.Prize(Tasks.TaskList[taskIndex]));
         taskProgressPanel.Show(DailyTaskManager.GetDailyTaskProgress(taskIndex), Tasks.GetDailyTaskRequirements()[taskIndex]);
         taskProgressPanel.Active = !claimed && !Tasks.IsDone(taskIndex);
         claimButtonRoot.Active = Tasks.IsClaimable(taskIndex);
@@ -52,7 +52,7 @@ sealed class DailyTaskCard : Node
         Tasks.RenewIfDue();
         if (!Tasks.IsClaimable(taskIndex))
             return;
-        var task = Tasks.taskList[taskIndex];
+        var task = Tasks.TaskList[taskIndex];
         if (task != DailyTask.CompleteAll)
             PlayerAction.OnCompleteTask.Report();
         Tasks.SaveDailyTaskClaimStates([.. Tasks.GetDailyTaskClaimStates().Select((was, slot) => was || slot == taskIndex)]);

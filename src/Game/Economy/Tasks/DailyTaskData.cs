@@ -5,20 +5,20 @@ namespace Quillocks.Game.Economy.Tasks;
 /// <summary>The day's tasks, slot by slot. How far each has come is kept in the preferences, on this device alone.</summary>
 sealed class DailyTaskData : ICountedRecord
 {
-    public int transactions;
+    public int Transactions;
 
     /// <summary>The midnight that began the day of this set.</summary>
-    public string lastDailyTaskEvent = "";
-    public List<DailyTask> dailyTaskList = [];
-    public List<int> dailyTaskRequirements = [];
-    public List<bool> dailyTaskClaimStates = [];
-    public List<bool> dailyTaskCompleteNotified = [];
-    public string lastViewedCommunity = "";
+    public string LastDailyTaskEvent = "";
+    public List<DailyTask> DailyTaskList = [];
+    public List<int> DailyTaskRequirements = [];
+    public List<bool> DailyTaskClaimStates = [];
+    public List<bool> DailyTaskCompleteNotified = [];
+    public string LastViewedCommunity = "";
 
-    ref int ICountedRecord.Transactions => ref transactions;
+    ref int ICountedRecord.Transactions => ref Transactions;
 
-    public bool HasWholeSet() => dailyTaskList is { Count: DailyTaskRules.Slots } && dailyTaskList.TrueForAll(Enum.IsDefined)
-        && dailyTaskRequirements is { Count: DailyTaskRules.Slots }
-        && dailyTaskClaimStates is { Count: DailyTaskRules.Slots }
-        && dailyTaskCompleteNotified is { Count: DailyTaskRules.Slots };
+    public bool HasWholeSet() => DailyTaskList is { Count: DailyTaskRules.Slots } && DailyTaskList.TrueForAll(Enum.IsDefined)
+        && DailyTaskRequirements is { Count: DailyTaskRules.Slots }
+        && DailyTaskClaimStates is { Count: DailyTaskRules.Slots }
+        && DailyTaskCompleteNotified is { Count: DailyTaskRules.Slots };
 }

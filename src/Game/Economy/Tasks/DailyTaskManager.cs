@@ -18,14 +18,14 @@ sealed class DailyTaskManager() : SaveStore<DailyTaskManager, DailyTaskData>("Da
     /// <summary>Raised with the text of a task that has just reached its target.</summary>
     public static readonly Signal<string> OnTaskDone = Signal<string>.PerWorld();
 
-    public override DailyTaskData initData => new();
+    public override DailyTaskData InitData => new();
 
-    public List<DailyTask> taskList => Live.dailyTaskList;
+    public List<DailyTask> TaskList => Live.DailyTaskList;
 
-    public TimeSpan timeSpan => Clock.SteadyNow - GetLastDailyTaskEvent();
+    public TimeSpan TimeSpan => Clock.SteadyNow - GetLastDailyTaskEvent();
 
     /// <summary>Below zero once the set is out of date.</summary>
-    public TimeSpan TimeLeft => TimeSpan.FromDays(1) - timeSpan;
+    public TimeSpan TimeLeft => TimeSpan.FromDays(1) - TimeSpan;
 
     public static int GetDailyTaskProgress(int index) => Preferences.GetInt(ProgressKey(index), 0, 0, int.MaxValue);
 
@@ -35,27 +35,27 @@ sealed class DailyTaskManager() : SaveStore<DailyTaskManager, DailyTaskData>("Da
 
     public void SaveDailyTaskData(DailyTaskData newData, bool saveToCloud = true) => Save(newData, saveToCloud);
 
-    public List<int> GetDailyTaskRequirements() => Live.dailyTaskRequirements;
+    public List<int> GetDailyTaskRequirements() => Live.DailyTaskRequirements;
 
-    public List<bool> GetDailyTaskClaimStates() => Live.dailyTaskClaimStates;
+    public List<bool> GetDailyTaskClaimStates() => Live.DailyTaskClaimStates;
 
-    public void SaveDailyTaskClaimStates(List<bool> _newState) => Change(data => data.dailyTaskClaimStates = _newState);
+    public void SaveDailyTaskClaimStates(List<bool> newState) => Change(data => data.DailyTaskClaimStates = newState);
 
     /// <summary>A day that lies ahead of today, the clock having been set back, stays as it is, so that its tasks are not
     /// made and paid again once the clock is put forward.</summary>
-    public DateTime GetLastDailyTaskEvent() => TimeTools.ReadDateOrZero(Live.lastDailyTaskEvent);
+    public DateTime GetLastDailyTaskEvent() => TimeTools.ReadDateOrZero(Live.LastDailyTaskEvent);
 
     public void SaveDailyTaskEvent(DateTime time)
     {
-        Change(data => data.lastDailyTaskEvent = TimeTools.ConvertDateTimeToString(time.Date));
-        Log.Info($"New Task Time: {Live.lastDailyTaskEvent}");
+        Change(data => data.LastDailyTaskEvent = TimeTools.ConvertDateTimeToString(time.Date));
+        Log.Info($"New Task Time: {Live.LastDailyTaskEvent}");
     }
 
-    public string Describe(int index) => ((DailyTaskDB.rowIds)taskList[index]).Text(Live.dailyTaskRequirements[index]);
+    public string Describe(int index) => ((DailyTaskDB.RowIds)TaskList[index]).Text(Live.DailyTaskRequirements[index]);
 
-    public bool IsDone(int index) => GetDailyTaskProgress(index) >= Live.dailyTaskRequirements[index];
+    public bool IsDone(int index) => GetDailyTaskProgress(index) >= Live.DailyTaskRequirements[index];
 
-    public bool IsClaimable(int index) => IsDone(index) && !Live.dailyTaskClaimStates[index];
+    public bool IsClaimable(int index) => IsDone(index) && !Live.DailyTaskClaimStates[index];
 
     public void RenewIfDue()
     {
@@ -67,10 +67,10 @@ sealed class DailyTaskManager() : SaveStore<DailyTaskManager, DailyTaskData>("Da
     {
         int level = PlayerDataManager.Instance.GetPlayerLevel();
         // A day's missions cannot be done before a team can be sent on one.
-        Live.dailyTaskList = DailyTaskRules.DrawSet(task => task != DailyTask.CompleteMission || MissionManager.CanSendAny());
-        Live.dailyTaskRequirements = taskList.ConvertAll(task => DailyTaskRules.Target(task, level));
-        Live.dailyTaskClaimStates = taskList.ConvertAll(_ => false);
-        Live.dailyTaskCompleteNotified = taskList.ConvertAll(_ => false);
+        Live.DailyTaskList = DailyTaskRules.DrawSet(task => task != DailyTask.CompleteMission || MissionManager.CanSendAny());
+        Live.DailyTaskRequirements = TaskList.ConvertAll(task => DailyTaskRules.Target(task, level));
+        Live.DailyTaskClaimStates = TaskList.ConvertAll(_ => false);
+        Live.DailyTaskCompleteNotified = TaskList.ConvertAll(_ => false);
         for (int slot = 0; slot < DailyTaskRules.Slots; slot++)
             Preferences.SetInt(ProgressKey(slot), 0);
         SaveDailyTaskEvent(Clock.SteadyNow);
@@ -81,9 +81,9 @@ sealed class DailyTaskManager() : SaveStore<DailyTaskManager, DailyTaskData>("Da
     public void SaveDailyTaskProgress(int index, int change, Operation ops)
     {
         Preferences.SetInt(ProgressKey(index), ops.Apply(GetDailyTaskProgress(index), change));
-        if (!IsDone(index) || Live.dailyTaskCompleteNotified[index])
+        if (!IsDone(index) || Live.DailyTaskCompleteNotified[index])
             return;
-        Change(data => data.dailyTaskCompleteNotified[index] = true);
+        Change(data => data.DailyTaskCompleteNotified[index] = true);
         ShowNotification(index);
     }
 
@@ -96,21 +96,21 @@ sealed class DailyTaskManager() : SaveStore<DailyTaskManager, DailyTaskData>("Da
 
     protected override void OnActivate() => Every(1, 1, RenewIfDue);
 
-    protected override void Seed() => SaveDailyTaskData(initData, saveToCloud: false);
+    protected override void Seed() => SaveDailyTaskData(InitData, saveToCloud: false);
 
     protected override void CheckRanges(DailyTaskData data, RangeCheck check) =>
-        check.NotLonger(data.dailyTaskList, DailyTaskRules.Slots)
-            .NotLonger(data.dailyTaskRequirements, DailyTaskRules.Slots)
-            .NotLonger(data.dailyTaskClaimStates, DailyTaskRules.Slots)
-            .NotLonger(data.dailyTaskCompleteNotified, DailyTaskRules.Slots)
-            .Each(data.dailyTaskRequirements, target => target, 0, int.MaxValue)
-            .That(data.dailyTaskList.TrueForAll(Enum.IsDefined), "a daily task is no task");
+        check.NotLonger(data.DailyTaskList, DailyTaskRules.Slots)
+            .NotLonger(data.DailyTaskRequirements, DailyTaskRules.Slots)
+            .NotLonger(data.DailyTaskClaimStates, DailyTaskRules.Slots)
+            .NotLonger(data.DailyTaskCompleteNotified, DailyTaskRules.Slots)
+            .Each(data.DailyTaskRequirements, target => target, 0, int.MaxValue)
+            .That(data.DailyTaskList.TrueForAll(Enum.IsDefined), "a daily task is no task");
 
     // With no date, a broken set is replaced at the next check.
     protected override void Complete(DailyTaskData record)
     {
         if (!record.HasWholeSet())
-            (record.lastDailyTaskEvent, record.dailyTaskList) = ("", []);
+            (record.LastDailyTaskEvent, record.DailyTaskList) = ("", []);
     }
 
     static string ProgressKey(int index) => $"DailyTask{index}";

@@ -55,7 +55,7 @@ sealed class DailyTaskObserver : Component
             int amount = tally.OfReported ? Reported(param) : 1;
             if (tally.IsBest)
                 RaiseTo(task, amount);
-            else if (Tasks.taskList.IndexOf(task) is >= 0 and var slot)
+            else if (Tasks.TaskList.IndexOf(task) is >= 0 and var slot)
                 Tasks.SaveDailyTaskProgress(slot, amount, Operation.Addition);
         }
     }
@@ -67,7 +67,7 @@ sealed class DailyTaskObserver : Component
 
     static void RaiseTo(DailyTask task, int best)
     {
-        if (Tasks.taskList.IndexOf(task) is >= 0 and var slot && DailyTaskManager.GetDailyTaskProgress(slot) < best)
+        if (Tasks.TaskList.IndexOf(task) is >= 0 and var slot && DailyTaskManager.GetDailyTaskProgress(slot) < best)
             Tasks.SaveDailyTaskProgress(slot, best, Operation.Overwrite);
     }
 }

@@ -32,6 +32,6 @@ static class DailyTaskRules
     };
 
     public static Reward Prize(DailyTask task) => task == DailyTask.CompleteAll
-        ? new(RewardType.CRYSTAL, GameSettings.completeAllTaskCrystalReward)
-        : new(RewardType.COIN, GameSettings.normalTaskCoinReward);
+        ? new(RewardType.CRYSTAL, GameSettings.CompleteAllTaskCrystalReward)
+        : new(RewardType.COIN, GameSettings.NormalTaskCoinReward);
 }

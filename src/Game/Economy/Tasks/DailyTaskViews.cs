@@ -18,12 +18,12 @@ static class DailyTaskViews
     public static Node Window()
     {
         DailyTaskCard[] cards = [.. Enumerable.Range(0, DailyTaskRules.Slots).Select(slot => new DailyTaskCard(slot))];
-        return Ui.Window(MenuIds.DailyTaskMenu, Ui.Tab(UIDB.rowIds.DailyTask.Text().ToUpperInvariant(), Theme.Blue),
+        return Ui.Window(MenuIds.DailyTaskMenu, Ui.Tab(UIDB.RowIds.DailyTask.Text().ToUpperInvariant(), Theme.Blue),
                 () => DailyTaskMenu.Instance.CloseDailyTaskMenu(),
                 Ui.Column(18, cards),
                 Ui.Row(16,
                     Ui.Amount(Art.Icons.Clock, Ui.Words("").As(out var timer)),
-                    Ui.Words(UIDB.rowIds.TaskRefresh.Text(), Theme.SmallText).Colored(Theme.Pale)))
+                    Ui.Words(UIDB.RowIds.TaskRefresh.Text(), Theme.SmallText).Colored(Theme.Pale)))
             .With(new DailyTaskMenu(cards, timer));
     }
 
@@ -42,7 +42,7 @@ static class DailyTaskViews
 
         void Show(string task)
         {
-            (title.Text, notificationLabel.Text) = (UIDB.rowIds.TaskCompleted.Text(), task);
+            (title.Text, notificationLabel.Text) = (UIDB.RowIds.TaskCompleted.Text(), task);
             AudioManager.Play(UiSounds.Notice, DuckSeconds);
             anim.Play(BannerState);
         }

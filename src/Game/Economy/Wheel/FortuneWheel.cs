@@ -24,16 +24,16 @@ sealed class FortuneWheel : Component
 
     WheelSpin? spin;
 
-    public required FortuneWheelItemRenderer[] itemRenderers { get; init; }
-    public required Node disc { get; init; }
-    public required Node pointer { get; init; }
-    public required Node host { get; init; }
+    public required FortuneWheelItemRenderer[] ItemRenderers { get; init; }
+    public required Node Disc { get; init; }
+    public required Node Pointer { get; init; }
+    public required Node Host { get; init; }
 
     /// <summary>Darkens the sky during a spin.</summary>
-    public required Node bg { get; init; }
+    public required Node Bg { get; init; }
 
     /// <summary>Says what the last spin won.</summary>
-    public required Label resultLine { get; init; }
+    public required Label ResultLine { get; init; }
 
     /// <summary>Raised with the segment that has won.</summary>
     public Signal<int> OnEndedSpin { get; } = new();
@@ -42,16 +42,16 @@ sealed class FortuneWheel : Component
 
     public void InitializeWheel(RewardPacket packet)
     {
-        foreach (var (item, reward) in itemRenderers.Zip(packet.rewards))
+        foreach (var (item, reward) in ItemRenderers.Zip(packet.Rewards))
             item.InitializeItem(reward);
-        disc.Rotation = 0;
+        Disc.Rotation = 0;
     }
 
     public void SpinWheel()
     {
         var data = WheelData.Shipped;
-        resultLine.Text = "";
-        Run(Turn(spin = new WheelSpin(data, Rng.Range(data.minSpinForce, data.maxSpinForce))));
+        ResultLine.Text = "";
+        Run(Turn(spin = new WheelSpin(data, Rng.Range(data.MinSpinForce, data.MaxSpinForce))));
     }
 
     /// <summary>Runs a spin that is under way to its end at once, and gives its segment.</summary>
@@ -67,13 +67,13 @@ sealed class FortuneWheel : Component
 
     IEnumerator<Wait> Turn(WheelSpin turn)
     {
-        bg.FadeTo(DimAlpha, DimSeconds);
+        Bg.FadeTo(DimAlpha, DimSeconds);
         AudioManager.Play(Sounds.UI.WheelSpin, DuckSeconds);
         while (!turn.HasStopped)
         {
             int before = turn.Segment;
             turn.Step(Clock.RealDeltaTime);
-            disc.Rotation = -turn.Angle;
+            Disc.Rotation = -turn.Angle;
             CheckTicks(turn, before);
             yield return Wait.Frame;
         }
@@ -83,16 +83,16 @@ sealed class FortuneWheel : Component
         float from = turn.Angle, to = Nearest(won * WheelSpin.SegmentDegrees, from);
         for (float t = 0; t < SettleSeconds; t += Clock.RealDeltaTime)
         {
-            disc.Rotation = -(from + (to - from) * Ease.Out(t / SettleSeconds));
+            Disc.Rotation = -(from + (to - from) * Ease.Out(t / SettleSeconds));
             yield return Wait.Frame;
         }
 
-        disc.Rotation = -to;
-        foreach (var (segment, item) in itemRenderers.Index())
+        Disc.Rotation = -to;
+        foreach (var (segment, item) in ItemRenderers.Index())
             item.Alpha = segment == won ? 1 : LoserAlpha;
-        itemRenderers[won].GlowItem();
-        resultLine.Text = itemRenderers[won].WonText;
-        bg.FadeTo(0, DimSeconds);
+        ItemRenderers[won].GlowItem();
+        ResultLine.Text = ItemRenderers[won].WonText;
+        Bg.FadeTo(0, DimSeconds);
         yield return Wait.RealSeconds(DimSeconds);
         yield return Wait.RealSeconds(ResultSeconds);
         spin = null;
@@ -113,7 +113,7 @@ sealed class FortuneWheel : Component
     void PlayAudioTick()
     {
         AudioManager.Play(Sounds.UI.WheelTick);
-        pointer.Wiggle(14, 0.2f);
-        host.Squash(0.12f);
+        Pointer.Wiggle(14, 0.2f);
+        Host.Squash(0.12f);
     }
 }

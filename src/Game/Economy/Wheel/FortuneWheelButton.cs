@@ -11,7 +11,7 @@ namespace Quillocks.Game.Economy.Wheel;
 /// <summary>The wheel's entry on the home page, which is there only while the wheel is the seasonal event.</summary>
 static class FortuneWheelButton
 {
-    static bool IsInSeason => SeasonalEventManager.Running?.eventMode == EventMode.FortuneWheel;
+    static bool IsInSeason => SeasonalEventManager.Running?.EventMode == EventMode.FortuneWheel;
 
     public static Node Build() => new HubButton("FortuneWheelButton", Art.Icons.Wheel, OwnText.Of(OwnKeys.Rewards.Wheel), OnButtonClick)
         .Refreshing(RefreshLabel);

@@ -31,13 +31,13 @@ sealed class FortuneWheelItemRenderer : Node
     }
 
     /// <summary>The prize as a count, in the form that counts take on every other screen.</summary>
-    static string Won(Reward reward) => reward.QuantityText == "" ? reward.Title : reward.rewardType switch
+    static string Won(Reward reward) => reward.QuantityText == "" ? reward.Title : reward.RewardType switch
     {
         RewardType.TECH => reward.Title,
         RewardType.MAX_STAMINA => LocalForms.Gained(1, reward.Title),
         RewardType.COIN or RewardType.CRYSTAL or RewardType.EXP or RewardType.HERO or RewardType.LOOT or RewardType.STAMINA
             or RewardType.MISSION or RewardType.CONTAINER or RewardType.NULLPACK or RewardType.CHEST =>
-            LocalForms.Count(reward.quantity, reward.Title),
+            LocalForms.Count(reward.Quantity, reward.Title),
     };
 
     public void GlowItem()

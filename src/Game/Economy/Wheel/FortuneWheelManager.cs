@@ -22,21 +22,21 @@ sealed class FortuneWheelManager : Manager<FortuneWheelManager>
 {
     const string rewardVariationIndexKey = "FortuneWheelVariationIndex";
 
-    public required FortuneWheel fortuneWheel { get; init; }
-    public required Button claimButton { get; init; }
-    public required Label claimButtonText { get; init; }
-    public required Node adButton { get; init; }
-    public required Node navigationRoot { get; init; }
+    public required FortuneWheel FortuneWheel { get; init; }
+    public required Button ClaimButton { get; init; }
+    public required Label ClaimButtonText { get; init; }
+    public required Node AdButton { get; init; }
+    public required Node NavigationRoot { get; init; }
 
     /// <summary>Covers the screen, and holds off the back key, while the wheel turns.</summary>
-    public required Node inputLock { get; init; }
+    public required Node InputLock { get; init; }
 
     public static bool IsFree => HasServerTime && TimeLeft < TimeSpan.Zero;
 
-    public static bool HasServerTime => ServerTime.Instance.now != default;
+    public static bool HasServerTime => ServerTime.Instance.Now != default;
 
     public static TimeSpan TimeLeft =>
-        TimeSpan.FromHours(GameSettings.hoursBetweenSpins) - (ServerTime.Instance.now - Player.GetLastFortuneWheelEvent());
+        TimeSpan.FromHours(GameSettings.HoursBetweenSpins) - (ServerTime.Instance.Now - Player.GetLastFortuneWheelEvent());
 
     public static int RewardVariationIndex
     {
@@ -44,7 +44,7 @@ sealed class FortuneWheelManager : Manager<FortuneWheelManager>
         set => Preferences.SetInt(rewardVariationIndexKey, value);
     }
 
-    static List<RewardPacket> rewardVariations => WheelData.Shipped.rewardVariations;
+    static List<RewardPacket> rewardVariations => WheelData.Shipped.RewardVariations;
 
     static RewardPacket Prizes => rewardVariations[RewardVariationIndex];
 
@@ -55,7 +55,7 @@ sealed class FortuneWheelManager : Manager<FortuneWheelManager>
         rewardVariations.Count > 1 ? (RewardVariationIndex + Rng.Range(1, rewardVariations.Count)) % rewardVariations.Count : 0;
 
     public static void OnInfoButtonPressed() => Prompt.Show(
-        OwnText.Of(OwnKeys.Rewards.Wheel), OwnText.Of(OwnKeys.Rewards.WheelInfo, GameSettings.hoursBetweenSpins), PopUpColor.TEAL);
+        OwnText.Of(OwnKeys.Rewards.Wheel), OwnText.Of(OwnKeys.Rewards.WheelInfo, GameSettings.HoursBetweenSpins), PopUpColor.TEAL);
 
     public static void OnBackButtonPressed() => MenuButton.HideMenu(MenuIds.FortuneWheelMenu);
 
@@ -68,25 +68,25 @@ sealed class FortuneWheelManager : Manager<FortuneWheelManager>
     public void RefreshPage()
     {
         RefreshButtons();
-        fortuneWheel.InitializeWheel(Prizes);
+        FortuneWheel.InitializeWheel(Prizes);
         ShowNavigation(true);
     }
 
     public void OnClaimButtonPressed()
     {
-        if (!IsFree || fortuneWheel.IsSpinning)
+        if (!IsFree || FortuneWheel.IsSpinning)
             return;
-        Player.SaveFortuneWheelEvent(ServerTime.Instance.now);
+        Player.SaveFortuneWheelEvent(ServerTime.Instance.Now);
         Spin(leavesExtraSpin: true);
     }
 
     // The video covers the page, so the navigation hides only once the wheel turns.
     public void OnAdButtonPressed() =>
-        AdMobManager.TryShow(OnVideoEnded, result => OnVideoEnded(result == ShowResult.Finished));
+        RewardedVideoManager.TryShow(OnVideoEnded, result => OnVideoEnded(result == ShowResult.Finished));
 
     public void RewardPlayer(int rewardIndex)
     {
-        RewardManager.Instance.Give([Prizes.rewards[rewardIndex]], Rarity.RARE);
+        RewardManager.Instance.Give([Prizes.Rewards[rewardIndex]], Rarity.RARE);
         RewardVariationIndex = RandomizeRewardVariationIndex();
         RefreshPage();
     }
@@ -94,7 +94,7 @@ sealed class FortuneWheelManager : Manager<FortuneWheelManager>
     protected override void OnActivate()
     {
         InitializeWheelManager();
-        Listen(fortuneWheel.OnEndedSpin, RewardPlayer);
+        Listen(FortuneWheel.OnEndedSpin, RewardPlayer);
         Listen(World.Quitting, PayUnfinishedSpin);
         Every(1, 1, RefreshButtons);
     }
@@ -107,7 +107,7 @@ sealed class FortuneWheelManager : Manager<FortuneWheelManager>
 
     void OnVideoEnded(bool watched)
     {
-        if (watched && Player.GetFortuneWheelFreeSpinActive() && !fortuneWheel.IsSpinning)
+        if (watched && Player.GetFortuneWheelFreeSpinActive() && !FortuneWheel.IsSpinning)
             Spin(leavesExtraSpin: false);
     }
 
@@ -115,23 +115,23 @@ sealed class FortuneWheelManager : Manager<FortuneWheelManager>
     {
         Player.SaveFortuneWheelFreeSpinActive(leavesExtraSpin);
         ShowNavigation(false);
-        fortuneWheel.SpinWheel();
+        FortuneWheel.SpinWheel();
     }
 
     void PayUnfinishedSpin()
     {
-        if (fortuneWheel.CutShort() is { } segment)
-            RewardRules.Grant(Prizes.rewards[segment]);
+        if (FortuneWheel.CutShort() is { } segment)
+            RewardRules.Grant(Prizes.Rewards[segment]);
     }
 
-    void ShowNavigation(bool shown) => (navigationRoot.Active, inputLock.Active) = (shown, !shown);
+    void ShowNavigation(bool shown) => (NavigationRoot.Active, InputLock.Active) = (shown, !shown);
 
     void RefreshButtons()
     {
-        claimButton.Enabled = IsFree;
-        claimButtonText.Text = IsFree ? Countdowns.ClaimNow
+        ClaimButton.Enabled = IsFree;
+        ClaimButtonText.Text = IsFree ? Countdowns.ClaimNow
             : HasServerTime ? Countdowns.Clock(TimeLeft).PadLeft("00:00:00".Length, '0')
-            : UIDB.rowIds.InternetOffline.Text();
-        adButton.Active = !IsFree && AdMobManager.HasVideo && Player.GetFortuneWheelFreeSpinActive();
+            : UIDB.RowIds.InternetOffline.Text();
+        AdButton.Active = !IsFree && RewardedVideoManager.HasVideo && Player.GetFortuneWheelFreeSpinActive();
     }
 }

@@ -37,25 +37,25 @@ static class FortuneWheelView
                         Ui.IconButton("WheelInfo", Art.Icons.Info, Theme.Blue, FortuneWheelManager.OnInfoButtonPressed)),
                     Ui.PriceButton("SpinAgain", Art.Icons.Video, Ui.Words(OwnText.Of(OwnKeys.Rewards.SpinAgain), 50), Theme.Purple,
                         () => Page.OnAdButtonPressed()).Sized(724, 140).As(out var again)).At(0, 530).As(out var navigation))
-            .Holding(new Node("Spinning").Fill().Blocking().Inactive().With(new AndroidBackButtonInhibitor())
+            .Holding(new Node("Spinning").Fill().Blocking().Inactive().With(new BackKeyInhibitor())
                 .As(out var inputLock))
             .With(new FortuneWheel
             {
-                itemRenderers = items,
-                disc = disc,
-                pointer = pointer,
-                host = host,
-                bg = bg,
-                resultLine = resultLine,
+                ItemRenderers = items,
+                Disc = disc,
+                Pointer = pointer,
+                Host = host,
+                Bg = bg,
+                ResultLine = resultLine,
             })
             .Also(page => page.With(new FortuneWheelManager
             {
-                fortuneWheel = page.Get<FortuneWheel>()!,
-                claimButton = claim,
-                claimButtonText = claimText,
-                adButton = again,
-                navigationRoot = navigation,
-                inputLock = inputLock,
+                FortuneWheel = page.Get<FortuneWheel>()!,
+                ClaimButton = claim,
+                ClaimButtonText = claimText,
+                AdButton = again,
+                NavigationRoot = navigation,
+                InputLock = inputLock,
             }));
     }
 }

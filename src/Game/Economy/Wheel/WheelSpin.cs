@@ -6,7 +6,7 @@ sealed class WheelSpin(WheelData data, float force)
     public const int Segments = 8;
     public const float SegmentDegrees = 360f / Segments;
 
-    float drag = data.maxDrag;
+    float drag = data.MaxDrag;
 
     public float Angle { get; private set; }
 
@@ -19,7 +19,7 @@ sealed class WheelSpin(WheelData data, float force)
 
     public void Step(float seconds)
     {
-        drag = Math.Max(data.minDrag, drag - data.dragLossRate * seconds);
+        drag = Math.Max(data.MinDrag, drag - data.DragLossRate * seconds);
         force = Math.Max(0, force - drag * seconds);
         Angle = (Angle - force * seconds % 360 + 360) % 360;
     }

@@ -31,8 +31,8 @@ sealed class BonusData
     const int MostExtraShots = 2;
 
     /// <summary>The price of each bonus's first purchase.</summary>
-    public Dictionary<Bonus, int> bonusBaseCost = [];
-    public int maxHpUpValue = 100;
+    public Dictionary<Bonus, int> BonusBaseCost = [];
+    public int MaxHpUpValue = 100;
 
     public static BonusData Shipped => GameData.Table<BonusData>("Bonuses");
 
@@ -46,5 +46,5 @@ sealed class BonusData
         return candidates[..count];
     }
 
-    public int GetCost(Bonus bonus, int timesBought) => bonusBaseCost[bonus] * (timesBought + 1);
+    public int GetCost(Bonus bonus, int timesBought) => BonusBaseCost[bonus] * (timesBought + 1);
 }

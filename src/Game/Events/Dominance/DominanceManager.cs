@@ -33,26 +33,26 @@ sealed class DominanceManager : Manager<DominanceManager>
 
     bool shiftyEnabled;
 
-    public required Node shiftyPanel { get; init; }
-    public required Button shiftyButton { get; init; }
-    public required Node newItemsBanner { get; init; }
-    public required Label shiftyCoinsLabel { get; init; }
+    public required Node ShiftyPanel { get; init; }
+    public required Button ShiftyButton { get; init; }
+    public required Node NewItemsBanner { get; init; }
+    public required Label ShiftyCoinsLabel { get; init; }
 
     /// <summary>The unit that acts in every bonus.</summary>
-    public required CombatCharacter proxyCombatData { get; init; }
+    public required CombatCharacter ProxyCombatData { get; init; }
 
-    public int shiftyCoins { get; private set; }
+    public int ShiftyCoins { get; private set; }
 
     public void UpdateShiftyCoins(int change)
     {
-        shiftyCoins += change;
-        shiftyCoinsLabel.Text = LocalForms.Grouped(shiftyCoins);
-        shiftyCoinsLabel.Punch();
+        ShiftyCoins += change;
+        ShiftyCoinsLabel.Text = LocalForms.Grouped(ShiftyCoins);
+        ShiftyCoinsLabel.Punch();
     }
 
-    public void ShowShiftyButton() => shiftyButton.Enabled = shiftyEnabled;
+    public void ShowShiftyButton() => ShiftyButton.Enabled = shiftyEnabled;
 
-    public void HideShiftyButton() => shiftyButton.Enabled = false;
+    public void HideShiftyButton() => ShiftyButton.Enabled = false;
 
     // The shop opens between shots only, while the sight rests.
     void OfferShiftyButton(bool resting)
@@ -78,10 +78,10 @@ sealed class DominanceManager : Manager<DominanceManager>
         {
             // The count held here keeps the turn open until the bonus is out, and ends it even if nothing was hit.
             WaitForSuper();
-            proxyCombatData.AddActionCount();
+            ProxyCombatData.AddActionCount();
             yield return Wait.Seconds(ExecutionDelay);
             play.Apply();
-            proxyCombatData.DeductActionCount();
+            ProxyCombatData.DeductActionCount();
         }
 
         yield return Wait.Seconds(SuperBlockToggleDelay);
@@ -99,47 +99,47 @@ sealed class DominanceManager : Manager<DominanceManager>
     }
 
     /// <summary>What a bonus is announced as, whether it holds the turn open while it plays out, and what it does.</summary>
-    readonly record struct BonusPlay(SuperDB.rowIds Announced, bool HoldsTurn, Action Apply);
+    readonly record struct BonusPlay(SuperDB.RowIds Announced, bool HoldsTurn, Action Apply);
 
     BonusPlay PlayOf(Bonus bonus) => bonus switch
     {
-        Bonus.FullHeal => new(SuperDB.rowIds.FullHeal, HoldsTurn: true, HealFully),
-        Bonus.ExtraShot => new(SuperDB.rowIds.ExtraShot, HoldsTurn: false, GiveExtraShots),
-        Bonus.SuperTeam => new(SuperDB.rowIds.SuperTeam, HoldsTurn: true,
-            () => Spawn(Pool.Named(PoolName), nameof(FullEnergyBonus)).InitializeAction(proxyCombatData)),
-        Bonus.Shield => new(SuperDB.rowIds.Shield, HoldsTurn: false, () =>
-            Spawn(Pools.SpecialActions, nameof(ShieldBlockAction)).InitializeAction(proxyCombatData, param: [ShieldStrength])),
-        Bonus.MaxHpUp => new(SuperDB.rowIds.MaxHpUp, HoldsTurn: true, RaiseMaxHp),
-        Bonus.ClearBlocks => new(SuperDB.rowIds.ClearBlocks, HoldsTurn: false, () => SpawnManager.Instance.ClearGenericBlocks()),
-        Bonus.HackAll => Casting(SuperDB.rowIds.Hack1337),
-        Bonus.StunAll => Casting(SuperDB.rowIds.TimeBreak),
-        Bonus.PanicAll => Casting(SuperDB.rowIds.Chaos),
-        Bonus.DecayAll => Casting(SuperDB.rowIds.Pandemic),
+        Bonus.FullHeal => new(SuperDB.RowIds.FullHeal, HoldsTurn: true, HealFully),
+        Bonus.ExtraShot => new(SuperDB.RowIds.ExtraShot, HoldsTurn: false, GiveExtraShots),
+        Bonus.SuperTeam => new(SuperDB.RowIds.SuperTeam, HoldsTurn: true,
+            () => Spawn(Pool.Named(PoolName), nameof(FullEnergyBonus)).InitializeAction(ProxyCombatData)),
+        Bonus.Shield => new(SuperDB.RowIds.Shield, HoldsTurn: false, () =>
+            Spawn(Pools.SpecialActions, nameof(ShieldBlockAction)).InitializeAction(ProxyCombatData, param: [ShieldStrength])),
+        Bonus.MaxHpUp => new(SuperDB.RowIds.MaxHpUp, HoldsTurn: true, RaiseMaxHp),
+        Bonus.ClearBlocks => new(SuperDB.RowIds.ClearBlocks, HoldsTurn: false, () => SpawnManager.Instance.ClearGenericBlocks()),
+        Bonus.HackAll => Casting(SuperDB.RowIds.Hack1337),
+        Bonus.StunAll => Casting(SuperDB.RowIds.TimeBreak),
+        Bonus.PanicAll => Casting(SuperDB.RowIds.Chaos),
+        Bonus.DecayAll => Casting(SuperDB.RowIds.Pandemic),
     };
 
     /// <summary>A bonus that fires a super from the pool of attacks, sure to hit.</summary>
-    BonusPlay Casting(SuperDB.rowIds super) => new(super, HoldsTurn: true,
-        () => Spawn(Pools.Attacks, $"{super}").InitializeAction(proxyCombatData, isSureHit: true));
+    BonusPlay Casting(SuperDB.RowIds super) => new(super, HoldsTurn: true,
+        () => Spawn(Pools.Attacks, $"{super}").InitializeAction(ProxyCombatData, isSureHit: true));
 
-    void HealFully() => Spawn(Pool.Named(PoolName), nameof(FullHealBonus)).InitializeAction(proxyCombatData);
+    void HealFully() => Spawn(Pool.Named(PoolName), nameof(FullHealBonus)).InitializeAction(ProxyCombatData);
 
     static void GiveExtraShots()
     {
         foreach (var hero in BattleTeamManager.Instance.Heroes)
-            hero.combatData.shots++;
+            hero.CombatData.Shots++;
     }
 
     void RaiseMaxHp()
     {
         var health = HealthMeterManager.Instance;
-        health.UpdateTotalHealth(health.GetTotalHealth() + BonusData.Shipped.maxHpUpValue);
+        health.UpdateTotalHealth(health.GetTotalHealth() + BonusData.Shipped.MaxHpUpValue);
         HealFully();
         AudioManager.Play(Sounds.Combat.Heal);
     }
 
     static CharacterAction Spawn(Pool pool, string name) => pool.Spawn<CharacterAction>(name, BattleTeamManager.Instance.Middle);
 
-    static void AnnounceSkill(SuperDB.rowIds id)
+    static void AnnounceSkill(SuperDB.RowIds id)
     {
         SuperAnnouncementManager.Instance.ShowSkillAnnouncement(id);
         AudioManager.Play(Sounds.Combat.UseSuper, SuperDuck);
@@ -161,13 +161,13 @@ sealed class DominanceManager : Manager<DominanceManager>
         Preferences.SetInt(TutorialName, 1);
     }
 
-    void ToggleNewItemsBanner(bool state) => newItemsBanner.Active = state;
+    void ToggleNewItemsBanner(bool state) => NewItemsBanner.Active = state;
 
     void SetupDomination()
     {
-        var level = SpawnManager.Instance.levelData;
-        shiftyPanel.Active = shiftyEnabled = level.IsEndless;
-        if (level.gamePlayType == GamePlayType.DominationEndless)
+        var level = SpawnManager.Instance.LevelData;
+        ShiftyPanel.Active = shiftyEnabled = level.IsEndless;
+        if (level.GamePlayType == GamePlayType.DominationEndless)
             PlayTutorial();
     }
 }

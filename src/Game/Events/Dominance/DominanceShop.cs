@@ -27,18 +27,18 @@ sealed class DominanceShop : Manager<DominanceShop>
     DominanceShopItem? selectedItem;
     Bonus lastPurchasedBonus = Bonus.ClearBlocks;
 
-    public required DominanceShopItem[] items { get; init; }
-    public required Node shopPanel { get; init; }
-    public required Node feedbackPanel { get; init; }
-    public required Label shiftyCoinQuantityLabel { get; init; }
-    public required Label infoLabel { get; init; }
-    public required Button purchaseButton { get; init; }
-    public required Picture feedbackBonusIcon { get; init; }
-    public required Label feedbackBonusEffectsLabel { get; init; }
+    public required DominanceShopItem[] Items { get; init; }
+    public required Node ShopPanel { get; init; }
+    public required Node FeedbackPanel { get; init; }
+    public required Label ShiftyCoinQuantityLabel { get; init; }
+    public required Label InfoLabel { get; init; }
+    public required Button PurchaseButton { get; init; }
+    public required Picture FeedbackBonusIcon { get; init; }
+    public required Label FeedbackBonusEffectsLabel { get; init; }
 
     /// <summary>The shop's menu is open.</summary>
-    public bool isActive { get; private set; }
-    public Dictionary<Bonus, int> bonusPurchased { get; } = Enum.GetValues<Bonus>().ToDictionary(bonus => bonus, _ => 0);
+    public bool IsRunning { get; private set; }
+    public Dictionary<Bonus, int> BonusPurchased { get; } = Enum.GetValues<Bonus>().ToDictionary(bonus => bonus, _ => 0);
 
     static DominanceManager Purse => DominanceManager.Instance;
 
@@ -48,16 +48,16 @@ sealed class DominanceShop : Manager<DominanceShop>
 
     public void GenerateNewItems()
     {
-        foreach (var (item, bonus) in items.Zip(BonusData.Draw(items.Length, bonusPurchased)))
-            item.InitializeItem(bonus, BonusData.Shipped.GetCost(bonus, bonusPurchased[bonus]));
+        foreach (var (item, bonus) in Items.Zip(BonusData.Draw(Items.Length, BonusPurchased)))
+            item.InitializeItem(bonus, BonusData.Shipped.GetCost(bonus, BonusPurchased[bonus]));
         ReportSelectItem(null);
     }
 
     public void ShowDominanceShop()
     {
-        isActive = true;
+        IsRunning = true;
         Targeter.Instance.DeactivateCursor();
-        shiftyCoinQuantityLabel.Text = LocalForms.Grouped(Purse.shiftyCoins);
+        ShiftyCoinQuantityLabel.Text = LocalForms.Grouped(Purse.ShiftyCoins);
         ReportSelectItem(null);
         TogglePanel(Panel.Shop);
         MenuEventManager.Instance.ShowMenu(MenuIds.DominanceShop);
@@ -66,15 +66,15 @@ sealed class DominanceShop : Manager<DominanceShop>
 
     public void HideDominanceShop()
     {
-        isActive = false;
+        IsRunning = false;
         MenuEventManager.Instance.HideMenu(MenuIds.DominanceShop);
     }
 
     public void ReportSelectItem(DominanceShopItem? item)
     {
-        (selectedItem, purchaseButton.Enabled) = (item, item is not null);
-        infoLabel.Text = item is null ? UIDB.rowIds.ShiftyShopInfo.Text() : GetBonusDescription(item.bonusItem);
-        foreach (var slot in items)
+        (selectedItem, PurchaseButton.Enabled) = (item, item is not null);
+        InfoLabel.Text = item is null ? UIDB.RowIds.ShiftyShopInfo.Text() : GetBonusDescription(item.BonusItem);
+        foreach (var slot in Items)
             slot.Highlight(slot == item);
     }
 
@@ -82,10 +82,10 @@ sealed class DominanceShop : Manager<DominanceShop>
     {
         if (selectedItem is not { } item)
             return;
-        if (Purse.shiftyCoins < item.itemCost)
-            Prompt.UhOh(PromptsDB.rowIds.NotEnoughShiftyCoins.Text(), PopUpColor.PURPLE);
-        else if (item.itemType == ItemType.Offensive && SpawnManager.Instance.Enemies.Count == 0)
-            Prompt.UhOh(CombatDB.rowIds.NoTarget.Text(), PopUpColor.PURPLE);
+        if (Purse.ShiftyCoins < item.ItemCost)
+            Prompt.UhOh(PromptsDB.RowIds.NotEnoughShiftyCoins.Text(), PopUpColor.PURPLE);
+        else if (item.ItemType == ItemType.Offensive && SpawnManager.Instance.Enemies.Count == 0)
+            Prompt.UhOh(CombatDB.RowIds.NoTarget.Text(), PopUpColor.PURPLE);
         else
             Sell(item);
     }
@@ -105,16 +105,16 @@ sealed class DominanceShop : Manager<DominanceShop>
 
     void RestockIfEndless()
     {
-        if (SpawnManager.Instance.isEndless)
+        if (SpawnManager.Instance.IsEndless)
             GenerateNewItems();
     }
 
     void Sell(DominanceShopItem item)
     {
         AudioManager.Play(UiSounds.Confirm);
-        Purse.UpdateShiftyCoins(-item.itemCost);
-        lastPurchasedBonus = item.bonusItem;
-        bonusPurchased[lastPurchasedBonus]++;
+        Purse.UpdateShiftyCoins(-item.ItemCost);
+        lastPurchasedBonus = item.BonusItem;
+        BonusPurchased[lastPurchasedBonus]++;
         item.Purchase();
         ShowFeedbackBonusEffect(lastPurchasedBonus);
     }
@@ -122,12 +122,12 @@ sealed class DominanceShop : Manager<DominanceShop>
     void ShowFeedbackBonusEffect(Bonus bonus)
     {
         AudioManager.Play(Sounds.UI.EquipTech);
-        (feedbackBonusIcon.Source, feedbackBonusEffectsLabel.Text) = (GetBonusIcon(bonus), GetBonusDescription(bonus));
+        (FeedbackBonusIcon.Source, FeedbackBonusEffectsLabel.Text) = (GetBonusIcon(bonus), GetBonusDescription(bonus));
         TogglePanel(Panel.Feedback);
-        feedbackBonusIcon.PopIn();
+        FeedbackBonusIcon.PopIn();
     }
 
     /// <summary>Shows the wares, or what the last purchase does.</summary>
     public void TogglePanel(Panel panel) =>
-        (shopPanel.Active, feedbackPanel.Active) = (panel == Panel.Shop, panel == Panel.Feedback);
+        (ShopPanel.Active, FeedbackPanel.Active) = (panel == Panel.Shop, panel == Panel.Feedback);
 }

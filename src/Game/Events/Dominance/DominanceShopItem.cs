@@ -23,13 +23,13 @@ sealed class DominanceShopItem : Button
             Ui.Amount(DominanceViews.CoinIcon, costLabel = Ui.Words("", 46)).At(0, 96));
     }
 
-    public Bonus bonusItem { get; private set; }
-    public int itemCost { get; private set; }
-    public ItemType itemType => bonusItem >= Bonus.HackAll ? ItemType.Offensive : ItemType.Normal;
+    public Bonus BonusItem { get; private set; }
+    public int ItemCost { get; private set; }
+    public ItemType ItemType => BonusItem >= Bonus.HackAll ? ItemType.Offensive : ItemType.Normal;
 
     public void InitializeItem(Bonus bonus, int cost)
     {
-        (bonusItem, itemCost, Enabled) = (bonus, cost, true);
+        (BonusItem, ItemCost, Enabled) = (bonus, cost, true);
         (icon.Source, costLabel.Text) = (DominanceShop.GetBonusIcon(bonus), LocalForms.Grouped(cost));
     }
 

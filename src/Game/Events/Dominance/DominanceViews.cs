@@ -22,8 +22,8 @@ static class DominanceViews
 
     /// <summary>What the bonuses do, for the stage.</summary>
     public static Node Actions() => new Node(DominanceManager.PoolName).With(new Pool(DominanceManager.PoolName)
-        .Define(nameof(FullHealBonus), () => new Node().With(new FullHealBonus { poolName = DominanceManager.PoolName }))
-        .Define(nameof(FullEnergyBonus), () => new Node().With(new FullEnergyBonus { poolName = DominanceManager.PoolName })));
+        .Define(nameof(FullHealBonus), () => new Node().With(new FullHealBonus { PoolName = DominanceManager.PoolName }))
+        .Define(nameof(FullEnergyBonus), () => new Node().With(new FullEnergyBonus { PoolName = DominanceManager.PoolName })));
 
     public static Node Purse()
     {
@@ -35,11 +35,11 @@ static class DominanceViews
         var panel = new Node("ShiftyPanel", button).Dock(Align.TopRight, -16, 1270).Inactive();
         return new Node("Dominance", panel, new Node("Proxy").Tagged(Sides.Player).With(proxy)).Fill().With(new DominanceManager
         {
-            shiftyPanel = panel,
-            shiftyButton = button,
-            newItemsBanner = badge,
-            shiftyCoinsLabel = coins,
-            proxyCombatData = proxy,
+            ShiftyPanel = panel,
+            ShiftyButton = button,
+            NewItemsBanner = badge,
+            ShiftyCoinsLabel = coins,
+            ProxyCombatData = proxy,
         });
     }
 
@@ -51,7 +51,7 @@ static class DominanceViews
             Ui.Row(20, items),
             Ui.Well(Ui.Body("").Sized(0, 110).As(out var info)),
             Ui.Row(30,
-                Ui.TextButton("DominanceShopClose", UIDB.rowIds.Back.Upper(), Theme.Red, () => Shop.HideDominanceShop())
+                Ui.TextButton("DominanceShopClose", UIDB.RowIds.Back.Upper(), Theme.Red, () => Shop.HideDominanceShop())
                     .Sounding(UiSounds.Back).OnBackKey(),
                 Ui.TextButton("BuyBonus", OwnText.Of(OwnKeys.Events.Buy), Theme.Green, () => Shop.Purchase())
                     .Silent().As(out var buy)));
@@ -65,14 +65,14 @@ static class DominanceViews
         var tab = Ui.Tab(OwnText.Of(OwnKeys.Events.BonusShop), Theme.Purple);
         return Ui.Window(MenuIds.DominanceShop, tab, null, offers.Fill(Axes.X), feedback.Fill(Axes.X)).With(new DominanceShop
         {
-            items = items,
-            shopPanel = offers,
-            feedbackPanel = feedback,
-            shiftyCoinQuantityLabel = coins,
-            infoLabel = info,
-            purchaseButton = buy,
-            feedbackBonusIcon = icon,
-            feedbackBonusEffectsLabel = effect,
+            Items = items,
+            ShopPanel = offers,
+            FeedbackPanel = feedback,
+            ShiftyCoinQuantityLabel = coins,
+            InfoLabel = info,
+            PurchaseButton = buy,
+            FeedbackBonusIcon = icon,
+            FeedbackBonusEffectsLabel = effect,
         });
     }
 }

@@ -14,20 +14,20 @@ sealed class DominationButton(EventBanner banner) : EventEntryButton(banner)
     /// <summary>The end for which the state was last asked for as the countdown ran out.</summary>
     DateTime endChecked;
 
-    protected override bool IsOutdated => Event.state == DominationStatus.Outdated;
+    protected override bool IsOutdated => Event.State == DominationStatus.Outdated;
 
     static DominationEventManager Event => DominationEventManager.Instance;
 
     public override void InitializeButton()
     {
-        var (status, isOpen) = Event.state switch
+        var (status, isOpen) = Event.State switch
         {
-            DominationStatus.Active => (UIDB.rowIds.Online.Text(), true),
-            DominationStatus.Outdated => (UIDB.rowIds.UpdateNow.Text(), true),
-            DominationStatus.PostGame => (UIDB.rowIds.EventEnded.Text(), true),
-            DominationStatus.NotEligible => (UIDB.rowIds.LevelRequired.Text(GameSettings.allowDominationAtLevel), false),
-            DominationStatus.NoInternet => (UIDB.rowIds.InternetOffline.Text(), false),
-            DominationStatus.Inactive => (UIDB.rowIds.EventEnded.Text(), false),
+            DominationStatus.Active => (UIDB.RowIds.Online.Text(), true),
+            DominationStatus.Outdated => (UIDB.RowIds.UpdateNow.Text(), true),
+            DominationStatus.PostGame => (UIDB.RowIds.EventEnded.Text(), true),
+            DominationStatus.NotEligible => (UIDB.RowIds.LevelRequired.Text(GameSettings.AllowDominationAtLevel), false),
+            DominationStatus.NoInternet => (UIDB.RowIds.InternetOffline.Text(), false),
+            DominationStatus.Inactive => (UIDB.RowIds.EventEnded.Text(), false),
         };
         Banner.ShowStatus(status, isOpen, IsOutdated);
         if (IsActive)
@@ -38,7 +38,7 @@ sealed class DominationButton(EventBanner banner) : EventEntryButton(banner)
     {
         base.OnActivate();
         Banner.ShowArt("Domination");
-        (Banner.TitleLabel.Text, Banner.SubTitleLabel.Text) = (UIDB.rowIds.Domination.Upper(), UIDB.rowIds.EndlessMode.Upper());
+        (Banner.TitleLabel.Text, Banner.SubTitleLabel.Text) = (UIDB.RowIds.Domination.Upper(), UIDB.RowIds.EndlessMode.Upper());
         Listen(Banner.Countdown.Ticked, OnTicked);
         StartTimer();
     }
@@ -51,12 +51,12 @@ sealed class DominationButton(EventBanner banner) : EventEntryButton(banner)
     void OnTicked(bool running)
     {
         var end = Event.EventData.EndsAt();
-        if (running || Event.state != DominationStatus.Active || end == endChecked)
+        if (running || Event.State != DominationStatus.Active || end == endChecked)
             return;
         endChecked = end;
         Event.CheckEventState();
     }
 
     public override void StartTimer() =>
-        Banner.Countdown.CountTo(Event.EventData is { eventActive: true } record ? record.EndsAt() : default);
+        Banner.Countdown.CountTo(Event.EventData is { EventActive: true } record ? record.EndsAt() : default);
 }

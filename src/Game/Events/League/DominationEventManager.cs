@@ -16,14 +16,14 @@ sealed class DominationEventManager : LiveEventManager<DominationEventManager>
 
     DominationLeagueData eventData = new();
 
-    public DominationLeagueData EventData => GameEditorSettings.useFakeEventData ? FakeEventData.League() : eventData with { };
-    public LevelData? endlessLevelData { get; private set; }
-    public DominationStatus state { get; private set; } = DominationStatus.Inactive;
+    public DominationLeagueData EventData => GameEditorSettings.UseFakeEventData ? FakeEventData.League() : eventData with { };
+    public LevelData? EndlessLevelData { get; private set; }
+    public DominationStatus State { get; private set; } = DominationStatus.Inactive;
 
-    public override bool isPlayerEligible()
+    public override bool IsPlayerEligible()
     {
-        bool isOnline = base.isPlayerEligible();
-        if (isOnline && PlayerDataManager.Instance.GetPlayerLevel() >= GameSettings.allowDominationAtLevel)
+        bool isOnline = base.IsPlayerEligible();
+        if (isOnline && PlayerDataManager.Instance.GetPlayerLevel() >= GameSettings.AllowDominationAtLevel)
             return true;
         Log.Info(isOnline ? "Player Level not eligible for domination" : "Player Not connected or logged in");
         Enter(isOnline ? DominationStatus.NotEligible : DominationStatus.NoInternet);
@@ -32,11 +32,11 @@ sealed class DominationEventManager : LiveEventManager<DominationEventManager>
 
     public override void CheckEventState()
     {
-        if (isPlayerEligible())
+        if (IsPlayerEligible())
             FetchRecord(DecideState, TitleData.LogError);
     }
 
-    public void FetchRecord(Action onFetched, Action<string> onError) => PlayFabManager.Instance.Send(
+    public void FetchRecord(Action onFetched, Action<string> onError) => AccountManager.Instance.Send(
         new GetDominationLeagueData(),
         answer => TitleData.Parse(() => DominationLeagueData.Read(answer.Json), record =>
         {
@@ -45,24 +45,24 @@ sealed class DominationEventManager : LiveEventManager<DominationEventManager>
         }, onError),
         error => onError(error.Message));
 
-    public void HasEventEnded(Action<bool> result) => HasEventEnded(EventData.endDate, result);
+    public void HasEventEnded(Action<bool> result) => HasEventEnded(EventData.EndDate, result);
 
-    public void GetAllEventContent(Action<bool> OnRetrievedContent) => TitleData.FetchContent(
+    public void GetAllEventContent(Action<bool> onRetrievedContent) => TitleData.FetchContent(
         [TitleData.EndlessLevelKey, TitleData.ParadigmKey],
         values => values.Level(TitleData.EndlessLevelKey),
         level =>
         {
-            endlessLevelData = level;
+            EndlessLevelData = level;
             DominationAccessManager.InstanceOrNull?.SetEventState();
-            OnRetrievedContent(true);
+            onRetrievedContent(true);
         },
-        _ => OnRetrievedContent(false));
+        _ => onRetrievedContent(false));
 
     public void CheckLeagueAdvancement()
     {
-        if (!PlayFabManager.loggedIn)
+        if (!AccountManager.LoggedIn)
             return;
-        PlayFabManager.Instance.Send(new GetPlayerData([LeagueKey, AdvancedKey], PlayFabManager.Instance.playerID), answer =>
+        AccountManager.Instance.Send(new GetPlayerData([LeagueKey, AdvancedKey], AccountManager.Instance.PlayerID), answer =>
         {
             if (answer.Data.GetValueOrDefault(AdvancedKey) == "1"
                 && int.TryParse(answer.Data.GetValueOrDefault(LeagueKey), out int league))
@@ -81,17 +81,17 @@ sealed class DominationEventManager : LiveEventManager<DominationEventManager>
 
     void DecideState()
     {
-        if (!EventData.eventActive && !GameSettings.forceEventOn)
+        if (!EventData.EventActive && !GameSettings.ForceEventOn)
             Enter(DominationStatus.Inactive);
-        else if (isAppOutDated(EventData.minAppVersion))
-            state = DominationStatus.Outdated;
+        else if (IsAppOutDated(EventData.MinAppVersion))
+            State = DominationStatus.Outdated;
         else
             HasEventEnded(ended => Enter(ended ? DominationStatus.PostGame : DominationStatus.Active));
     }
 
     void Enter(DominationStatus next)
     {
-        state = next;
+        State = next;
         DominationAccessManager.InstanceOrNull?.SetEventState();
     }
 }

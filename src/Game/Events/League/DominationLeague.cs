@@ -33,11 +33,11 @@ static class DominationLeague
     {
         var name = GetPrizeBracket(league) switch
         {
-            LeagueBracket.Bronze => UIDB.rowIds.BronzeEmblem,
-            LeagueBracket.Silver => UIDB.rowIds.SilverEmblem,
-            LeagueBracket.Gold => UIDB.rowIds.GoldEmblem,
-            LeagueBracket.Epic => UIDB.rowIds.PurpleEmblem,
-            LeagueBracket.Legendary => UIDB.rowIds.CrystalLeague,
+            LeagueBracket.Bronze => UIDB.RowIds.BronzeEmblem,
+            LeagueBracket.Silver => UIDB.RowIds.SilverEmblem,
+            LeagueBracket.Gold => UIDB.RowIds.GoldEmblem,
+            LeagueBracket.Epic => UIDB.RowIds.PurpleEmblem,
+            LeagueBracket.Legendary => UIDB.RowIds.CrystalLeague,
         };
         return (Languages.Current == (int)Language.English ? "DOMINATION : " : "") + name.Upper();
     }

@@ -21,7 +21,7 @@ static class LeaderboardEntry
         var nameLabel = new Label(NameOf(row), new TextStyle(40) { Outline = Theme.Ink, Plain = true, Align = Align.Left });
         var rankColor = row.Position < Podium.Length ? Podium[row.Position] : Theme.Pale;
         return new Node($"Place{row.Position + 1}",
-            Ui.Face(row.Profile?.PlayerId == PlayFabManager.Instance.playerID ? playerColor : neutralColor, 28),
+            Ui.Face(row.Profile?.PlayerId == AccountManager.Instance.PlayerID ? playerColor : neutralColor, 28),
             Ui.Words(PlaceOf(row.Position), 38).Colored(rankColor)
                 .Sized(210, 70).Dock(Align.Left, 24, -5),
             nameLabel.Sized(460, 80).Dock(Align.Left, 254, -5),
@@ -35,7 +35,7 @@ static class LeaderboardEntry
 
     /// <summary>A player who never chose a name goes by the one the account was given, its word in the player's language.</summary>
     static string NameOf(LeaderboardRow row) =>
-        row.Profile?.PlayerId is { } id && row.DisplayName == PlayFabManager.DefaultName(id)
+        row.Profile?.PlayerId is { } id && row.DisplayName == AccountManager.DefaultName(id)
             ? OwnText.Of(OwnKeys.Events.PlayerName, id)
             : row.DisplayName;
 }

@@ -32,7 +32,7 @@ sealed class LeaderboardManager : Manager<LeaderboardManager>
 
     public void StartRequestLeaderboard()
     {
-        if (!PlayFabManager.loggedIn)
+        if (!AccountManager.LoggedIn)
         {
             ShowErrorAndQuit("Not Logged In");
             return;
@@ -42,7 +42,7 @@ sealed class LeaderboardManager : Manager<LeaderboardManager>
         BusyScreen.Instance.Show();
 
         // A competitive story lets in players whose level has not yet fetched them the league's record.
-        if (Event.EventData.eventActive)
+        if (Event.EventData.EventActive)
             RequestStandings();
         else
             Event.FetchRecord(RequestStandings, _ => ShowErrorAndQuit(NoLeagueInfo));
@@ -54,7 +54,7 @@ sealed class LeaderboardManager : Manager<LeaderboardManager>
 
     public void ShowEventCombatSetup()
     {
-        if ((Event.endlessLevelData ?? SpecialEventManager.Instance.endlessLevelData) is not { } level)
+        if ((Event.EndlessLevelData ?? SpecialEventManager.Instance.EndlessLevelData) is not { } level)
             return;
         EventCombatSetupManager.Instance.InitializeCombatSetup(level);
         HideLeaderboard();
@@ -79,7 +79,7 @@ sealed class LeaderboardManager : Manager<LeaderboardManager>
     {
         if (string.IsNullOrEmpty(fromPlayerID))
             return;
-        PlayFabManager.Instance.Send(
+        AccountManager.Instance.Send(
             new TransferLeagueDominationData(fromPlayerID),
             _ => Log.Info("Domination Data Transferred"),
             _ => Log.Info("Domination Data Transfer Failed"));
@@ -92,9 +92,9 @@ sealed class LeaderboardManager : Manager<LeaderboardManager>
 
     protected override void OnActivate() => Listen(PlayerActionTracker.OnPlayerAction, HandlePlayerAction);
 
-    static void RequestFlaggedStandings() => PlayFabManager.Instance.Send(
+    static void RequestFlaggedStandings() => AccountManager.Instance.Send(
         new GetLeaderboard(ScoreStatistics.DominanceCheater, LeaderboardPage.MaxRows),
-        top => PlayFabManager.Instance.Send(
+        top => AccountManager.Instance.Send(
             new GetLeaderboardAroundPlayer(ScoreStatistics.DominanceCheater),
             own => RenderLeaderboard(top, own),
             error => ShowErrorAndQuit(error.Message)),
@@ -116,14 +116,14 @@ sealed class LeaderboardManager : Manager<LeaderboardManager>
     void RequestStandings()
     {
         // A flagged player's scores go to a board of flagged players, so that is the board they are shown.
-        if (GameConfig.Instance.cheater != 0)
+        if (GameConfig.Instance.Cheater != 0)
         {
             RequestFlaggedStandings();
             return;
         }
 
-        PlayFabManager.Instance.Send(
-            new GetLeagueLeaderboard(Event.EventData.leaderboardVersion),
+        AccountManager.Instance.Send(
+            new GetLeagueLeaderboard(Event.EventData.LeaderboardVersion),
             result =>
             {
                 league = result.League;

@@ -13,11 +13,11 @@ namespace Quillocks.Game.Events.League;
 /// <summary>The league's screen in one scene: the heading, the rows with the line of promotion, and the countdown.</summary>
 sealed class LeaderboardScreen : Manager<LeaderboardScreen>
 {
-    public required LeagueEmblem leagueEmblem { get; init; }
-    public required Label leagueLabel { get; init; }
-    public required ScrollView list { get; init; }
-    public required Node playButton { get; init; }
-    public required EventCountdown countdown { get; init; }
+    public required LeagueEmblem LeagueEmblem { get; init; }
+    public required Label LeagueLabel { get; init; }
+    public required ScrollView ListView { get; init; }
+    public required Node PlayButton { get; init; }
+    public required EventCountdown Countdown { get; init; }
 
     static DominationEventManager Event => DominationEventManager.Instance;
 
@@ -26,7 +26,7 @@ sealed class LeaderboardScreen : Manager<LeaderboardScreen>
         Clock.TimeScale = 1;
         MenuEventManager.Instance.ShowMenu(MenuIds.LeaderboardMenu);
         TogglePlayButton();
-        countdown.CountTo(Event.EventData.EndsAt());
+        Countdown.CountTo(Event.EventData.EndsAt());
     }
 
     /// <summary>
@@ -36,18 +36,18 @@ sealed class LeaderboardScreen : Manager<LeaderboardScreen>
     public void TogglePlayButton()
     {
         if (SceneNames.InGame)
-            playButton.Active = false;
-        else if (Event.state is DominationStatus.Active or DominationStatus.PostGame)
-            playButton.Active = Event.state == DominationStatus.Active;
+            PlayButton.Active = false;
+        else if (Event.State is DominationStatus.Active or DominationStatus.PostGame)
+            PlayButton.Active = Event.State == DominationStatus.Active;
         else
             Log.Error("Leaderboard error");
     }
 
     public void Render(IReadOnlyList<LeaderboardRow> top, LeaderboardRow? own)
     {
-        int league = LeaderboardManager.League, advancing = Event.EventData.ScalingOf(league).leagueCriteria;
-        leagueEmblem.Show(league);
-        leagueLabel.Text = DominationLeague.GetLeagueDescription(league);
+        int league = LeaderboardManager.League, advancing = Event.EventData.ScalingOf(league).LeagueCriteria;
+        LeagueEmblem.Show(league);
+        LeagueLabel.Text = DominationLeague.GetLeagueDescription(league);
 
         List<Node> rows = [.. top.Select(LeaderboardEntry.RenderEntry)];
         var ownRow = own is null ? null : rows.ElementAtOrDefault(own.Position) ?? OwnRowBelow(own);
@@ -58,11 +58,11 @@ sealed class LeaderboardScreen : Manager<LeaderboardScreen>
         if (top.Count == 0)
             rows.Add(LeagueViews.NoScores());
 
-        list.Content.DestroyChildren();
-        list.Content.Holding([.. rows]);
+        ListView.Content.DestroyChildren();
+        ListView.Content.Holding([.. rows]);
         World.LayOut();
         // The player's place, or the foot of the list for the place just below it, which has no row.
-        list.ScrollTo(ownRow ?? (own is null ? rows[0] : rows[^1]));
+        ListView.ScrollTo(ownRow ?? (own is null ? rows[0] : rows[^1]));
     }
 
     /// <summary>The place just below the listed ones stays without a row; those further down have one at the foot.</summary>
@@ -70,5 +70,5 @@ sealed class LeaderboardScreen : Manager<LeaderboardScreen>
         own.Position > LeaderboardPage.MaxRows ? LeaderboardEntry.RenderEntry(own) : null;
 
     protected override void OnActivate() =>
-        Listen(countdown.Ticked, isRunning => playButton.Active = isRunning && SceneNames.InMenu);
+        Listen(Countdown.Ticked, isRunning => PlayButton.Active = isRunning && SceneNames.InMenu);
 }

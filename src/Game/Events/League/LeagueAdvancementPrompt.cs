@@ -14,7 +14,7 @@ sealed class LeagueAdvancementPrompt(LeagueEmblem leagueEmblem, Label bodyLabel)
     {
         MenuEventManager.Instance.ShowMenu(MenuIds.LeagueAdvancementPrompt);
         leagueEmblem.Show(newLeague);
-        bodyLabel.Text = UIDB.rowIds.AdvancementPrompt.Text();
-        PlayFabManager.Instance.Send(new LeagueAdvanceShown(), null, null);
+        bodyLabel.Text = UIDB.RowIds.AdvancementPrompt.Text();
+        AccountManager.Instance.Send(new LeagueAdvanceShown(), null, null);
     }
 }

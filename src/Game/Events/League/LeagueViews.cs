@@ -17,7 +17,7 @@ static class LeagueViews
     static LeaderboardManager Board => LeaderboardManager.Instance;
 
     public static Node Leaderboard() => Ui.Screen(MenuIds.LeaderboardMenu,
-            Ui.Tab(UIDB.rowIds.Leaderboard.Upper(), Theme.Yellow), () => Board.CloseLeaderboard(),
+            Ui.Tab(UIDB.RowIds.Leaderboard.Upper(), Theme.Yellow), () => Board.CloseLeaderboard(),
             new Node("Heading",
                     Ui.Face(Theme.Purple, 48),
                     new LeagueEmblem(250).Dock(Align.Left, 30, -6).As(out var emblem),
@@ -37,11 +37,11 @@ static class LeagueViews
                 .Dock(Align.Bottom, 0, -36))
         .With(new LeaderboardScreen
         {
-            leagueEmblem = emblem,
-            leagueLabel = name,
-            list = list,
-            playButton = play,
-            countdown = countdown,
+            LeagueEmblem = emblem,
+            LeagueLabel = name,
+            ListView = list,
+            PlayButton = play,
+            Countdown = countdown,
         });
 
     public static Node PrizeTable() => Ui.Screen(MenuIds.PrizeTableMenu,
@@ -50,17 +50,17 @@ static class LeagueViews
         .With(new PrizeTableManager(list));
 
     public static Node Advancement() => Ui.Window(MenuIds.LeagueAdvancementPrompt,
-            Ui.Tab(UIDB.rowIds.Domination.Upper(), Theme.Yellow), null,
+            Ui.Tab(UIDB.RowIds.Domination.Upper(), Theme.Yellow), null,
             new LeagueEmblem(400).Bobbing(8).As(out var emblem),
             Ui.Body("").As(out var body),
-            Ui.TextButton("LeagueAdvancementOk", PromptsDB.rowIds.Awesome.Text(), Theme.Green,
+            Ui.TextButton("LeagueAdvancementOk", PromptsDB.RowIds.Awesome.Text(), Theme.Green,
                 () => MenuButton.HideMenu(MenuIds.LeagueAdvancementPrompt)).Sized(440, 130).OnBackKey())
         .With(new LeagueAdvancementPrompt(emblem, body));
 
     /// <summary>The line that the players above it cross into the next league.</summary>
     public static Node Marker(int advancing) => new Node("LeagueMarker",
         Ui.Face(Theme.Green, 24),
-        Ui.Row(12, Ui.Image(Art.Icons.ArrowUp, 48), Ui.Words(UIDB.rowIds.AdvancementCriteria.Text(advancing), 32).Sized(880, 76))
+        Ui.Row(12, Ui.Image(Art.Icons.ArrowUp, 48), Ui.Words(UIDB.RowIds.AdvancementCriteria.Text(advancing), 32).Sized(880, 76))
             .At(0, -4))
         .Sized(RowWidth, 104);
 

@@ -13,26 +13,26 @@ static class PrizeTableEntry
     public static Node RenderEntry(PrizeData prize)
     {
         var icons = LootDataUtility.Instance;
-        bool isFirst = prize.rankDescription == 1;
+        bool isFirst = prize.RankDescription == 1;
         return new Node("Prize",
             Ui.Face(isFirst ? Theme.Purple : Theme.Navy, 28),
             Ui.Column(0,
-                Ui.Words(Places(prize.rankDescription).Upper(), 40).Sized(300, 56),
-                isFirst ? Ui.Words(UIDB.rowIds.FirstPlace.Upper(), 30).Colored(Theme.Yellow).Sized(300, 40) : null)
+                Ui.Words(Places(prize.RankDescription).Upper(), 40).Sized(300, 56),
+                isFirst ? Ui.Words(UIDB.RowIds.FirstPlace.Upper(), 30).Colored(Theme.Yellow).Sized(300, 40) : null)
                 .Dock(Align.Left, 24, -5),
-            Amount(icons.GetCoinIcon(), prize.hexCoin, 350),
-            Amount(icons.GetCrystalIcon(), prize.hexCrystal, 590),
-            Amount(icons.GetMedalIcon(), prize.medal, 780)).Sized(LeagueViews.RowWidth, 156);
+            Amount(icons.GetCoinIcon(), prize.HexCoin, 350),
+            Amount(icons.GetCrystalIcon(), prize.HexCrystal, 590),
+            Amount(icons.GetMedalIcon(), prize.Medal, 780)).Sized(LeagueViews.RowWidth, 156);
     }
 
     static Node Amount(string icon, int quantity, float x) =>
         Ui.Amount(icon, Ui.Words(LocalForms.Badge(quantity), 40)).Dock(Align.Left, x, -5);
 
-    static UIDB.rowIds Places(int rankDescription)
+    static UIDB.RowIds Places(int rankDescription)
     {
-        if (Enum.TryParse($"Rank0{rankDescription}", out UIDB.rowIds row))
+        if (Enum.TryParse($"Rank0{rankDescription}", out UIDB.RowIds row))
             return row;
         Log.Info("UNDEFINED RANK");
-        return UIDB.rowIds.Rank01;
+        return UIDB.RowIds.Rank01;
     }
 }

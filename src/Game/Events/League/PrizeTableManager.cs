@@ -11,14 +11,14 @@ namespace Quillocks.Game.Events.League;
 record struct PrizeData
 {
     /// <summary>From 1, the winner, to 9, everyone who took part.</summary>
-    public int rankDescription;
-    public int hexCoin, hexCrystal, medal;
+    public int RankDescription;
+    public int HexCoin, HexCrystal, Medal;
 }
 
 /// <summary>The prizes of one bracket, best first.</summary>
 sealed class PrizeTableDataList
 {
-    public List<PrizeData> prizes = [];
+    public List<PrizeData> Prizes = [];
 }
 
 /// <summary>Shows the prizes of the player's bracket. Granting them is the backend's matter.</summary>
@@ -47,7 +47,7 @@ sealed class PrizeTableManager(ScrollView list) : Manager<PrizeTableManager>
         if (!IsActive)
             return;
         list.Content.DestroyChildren();
-        list.Content.Holding([.. table.prizes.Select(PrizeTableEntry.RenderEntry)]);
+        list.Content.Holding([.. table.Prizes.Select(PrizeTableEntry.RenderEntry)]);
         EventViews.Switch(MenuIds.LeaderboardMenu, MenuIds.PrizeTableMenu);
     }
 }

@@ -15,18 +15,18 @@ sealed class MobBossAccessManager(EventBanner banner) : Component
 
     public void CheckEvent()
     {
-        var (state, record) = (Event.state, Event.eventData);
+        var (state, record) = (Event.State, Event.EventData);
         banner.Parent?.Active = state != MobBossEventStatus.Inactive;
         if (state == MobBossEventStatus.Inactive)
             return;
         var status = state switch
         {
-            MobBossEventStatus.Active => UIDB.rowIds.Online,
-            MobBossEventStatus.Outdated => UIDB.rowIds.UpdateNow,
-            MobBossEventStatus.PostGame or MobBossEventStatus.Inactive => UIDB.rowIds.EventEnded,
+            MobBossEventStatus.Active => UIDB.RowIds.Online,
+            MobBossEventStatus.Outdated => UIDB.RowIds.UpdateNow,
+            MobBossEventStatus.PostGame or MobBossEventStatus.Inactive => UIDB.RowIds.EventEnded,
         };
         (banner.TitleLabel.Text, banner.SubTitleLabel.Text) = (OwnText.Of(OwnKeys.Events.Boss), OwnText.Of(OwnKeys.Events.BossHint));
-        banner.ShowArt(record.bossName);
+        banner.ShowArt(record.BossName);
         banner.ShowStatus(status.Text(), isOpen: true, state == MobBossEventStatus.Outdated);
         banner.Countdown.CountTo(record.EndsAt());
     }
@@ -34,7 +34,7 @@ sealed class MobBossAccessManager(EventBanner banner) : Component
     /// <summary>Opens the boss's screen, from the choice of game modes or from a boss battle's results.</summary>
     public static void GetMobBossLevel()
     {
-        if (Event.state == MobBossEventStatus.Outdated)
+        if (Event.State == MobBossEventStatus.Outdated)
         {
             EventPrompts.ShowUpdatePrompt();
             return;
@@ -46,7 +46,7 @@ sealed class MobBossAccessManager(EventBanner banner) : Component
             values => values.Level(LevelKey),
             level =>
             {
-                Event.levelData = level;
+                Event.LevelData = level;
                 Event.RequestGlobalLeaderboardData(OnRetrievedData);
             },
             message => EventPrompts.ShowErrorAndQuit(message));
@@ -54,7 +54,7 @@ sealed class MobBossAccessManager(EventBanner banner) : Component
 
     static void OnRetrievedData(bool success, int total)
     {
-        Event.mobTotalScore = total;
+        Event.MobTotalScore = total;
         if (success)
             MobBossMenu.InstanceOrNull?.RenderMobBossMenu(SceneNames.InGame);
         else

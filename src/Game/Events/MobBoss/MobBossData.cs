@@ -16,25 +16,25 @@ enum MobBossEventStatus
 /// <summary>The backend's record of this week's boss.</summary>
 sealed record MobBossData : TimedEventRecord
 {
-    public string bossName = "";
-    public int enemyStartLevel, blockStartLevel, enemyLevelScaling, blockLevelScaling;
-    public List<Reward> rewardList = [];
+    public string BossName = "";
+    public int EnemyStartLevel, BlockStartLevel, EnemyLevelScaling, BlockLevelScaling;
+    public List<Reward> RewardList = [];
 
     /// <summary>The community total at which each reward is reached, rising.</summary>
-    public List<int> rewardMilestones = [];
+    public List<int> RewardMilestones = [];
 
-    public override bool IsUsable() => base.IsUsable() && rewardMilestones.Count >= rewardList.Count;
+    public override bool IsUsable() => base.IsUsable() && RewardMilestones.Count >= RewardList.Count;
 
     /// <summary>A record that was never filled in would give a battle that never grows harder.</summary>
     public EndlessSettings Settings() =>
-        enemyStartLevel > 0 ? new(enemyStartLevel, blockStartLevel, enemyLevelScaling, blockLevelScaling) : new();
+        EnemyStartLevel > 0 ? new(EnemyStartLevel, BlockStartLevel, EnemyLevelScaling, BlockLevelScaling) : new();
 
-    public bool IsReached(int tier, int total) => total >= rewardMilestones[tier];
+    public bool IsReached(int tier, int total) => total >= RewardMilestones[tier];
 
     /// <summary>How far the total has come from the milestone before this tier's.</summary>
     public float Progress(int tier, int total)
     {
-        int from = rewardMilestones.ElementAtOrDefault(tier - 1);
-        return IsReached(tier, total) ? 1 : total <= from ? 0 : (float)(total - from) / (rewardMilestones[tier] - from);
+        int from = RewardMilestones.ElementAtOrDefault(tier - 1);
+        return IsReached(tier, total) ? 1 : total <= from ? 0 : (float)(total - from) / (RewardMilestones[tier] - from);
     }
 }

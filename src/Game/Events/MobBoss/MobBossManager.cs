@@ -18,19 +18,19 @@ sealed class MobBossManager : LiveEventManager<MobBossManager>
 
     readonly EventMatch match = new(MenuIds.MobBossMenu);
 
-    public MobBossData eventData { get => field with { }; private set; } = new();
-    public MobBossEventStatus state { get; private set; } = MobBossEventStatus.Inactive;
-    public LevelData levelData { get; set; } = new();
-    public int mobTotalScore { get; set; }
+    public MobBossData EventData { get => field with { }; private set; } = new();
+    public MobBossEventStatus State { get; private set; } = MobBossEventStatus.Inactive;
+    public LevelData LevelData { get; set; } = new();
+    public int MobTotalScore { get; set; }
 
     /// <summary>What <see cref="TestSubmitScore"/> sends, to try the boss's sums by hand.</summary>
-    public int testScore { get; set; }
+    public int TestScore { get; set; }
 
     public static void ShowErrorAndQuit(string message) => EventPrompts.ShowErrorAndQuit(message, MenuIds.MobBossMenu);
 
     public override void CheckEventState()
     {
-        if (isPlayerEligible())
+        if (IsPlayerEligible())
             TitleData.FetchRecord<MobBossData>("MobBossEventData", DecideState);
     }
 
@@ -40,16 +40,16 @@ sealed class MobBossManager : LiveEventManager<MobBossManager>
         match.Follow(GamePlayType.MobBossEndless, action, param, SubmitScore);
     }
 
-    public void HasEventEnded(Action<bool> result) => HasEventEnded(eventData.endDate, result);
+    public void HasEventEnded(Action<bool> result) => HasEventEnded(EventData.EndDate, result);
 
     public void LogMatchSession() => match.LogMatchSession();
 
     public void SubmitScore(int newScore) => match.Submit(id => new SubmitMobScore(newScore, id));
 
-    public void TestSubmitScore() => SubmitScore(testScore);
+    public void TestSubmitScore() => SubmitScore(TestScore);
 
     /// <summary>Answers with whether the community's total could be read, and the total.</summary>
-    public void RequestGlobalLeaderboardData(Action<bool, int> callback) => PlayFabManager.Instance.Send(
+    public void RequestGlobalLeaderboardData(Action<bool, int> callback) => AccountManager.Instance.Send(
         new GetLeaderboard(ScoreStatistics.MobTotalScore),
         page =>
         {
@@ -69,38 +69,38 @@ sealed class MobBossManager : LiveEventManager<MobBossManager>
     /// </summary>
     public void EnableEvent()
     {
-        var (player, record) = (PlayerDataManager.Instance, eventData);
+        var (player, record) = (PlayerDataManager.Instance, EventData);
         string lastEnd = player.GetLastMobBossEnd();
-        if (record.bossName != player.GetLastMobBossName() || (lastEnd != "" && lastEnd != record.endDate))
+        if (record.BossName != player.GetLastMobBossName() || (lastEnd != "" && lastEnd != record.EndDate))
         {
-            player.SaveClaimedPrizeTier(record.rewardList.ConvertAll(_ => false));
-            player.SaveMobBossName(record.bossName);
+            player.SaveClaimedPrizeTier(record.RewardList.ConvertAll(_ => false));
+            player.SaveMobBossName(record.BossName);
         }
 
-        if (lastEnd != record.endDate)
-            player.SaveMobBossEnd(record.endDate);
+        if (lastEnd != record.EndDate)
+            player.SaveMobBossEnd(record.EndDate);
         OnEnableEvent.Raise();
     }
 
     public void DisableEvent()
     {
-        state = MobBossEventStatus.Inactive;
+        State = MobBossEventStatus.Inactive;
         OnDisableEvent.Raise();
     }
 
     void DecideState(MobBossData? record)
     {
-        eventData = record ?? eventData;
-        bool isForced = GameSettings.forceEventOn && GameSettings.mobBossEnabled;
-        if (record is null || (isForced ? GameSettings.dontAllowMobBoss : !record.eventActive))
+        EventData = record ?? EventData;
+        bool isForced = GameSettings.ForceEventOn && GameSettings.MobBossEnabled;
+        if (record is null || (isForced ? GameSettings.DontAllowMobBoss : !record.EventActive))
         {
             DisableEvent();
             return;
         }
 
-        state = isAppOutDated(record.minAppVersion) ? MobBossEventStatus.Outdated : MobBossEventStatus.Active;
-        if (state == MobBossEventStatus.Active)
-            HasEventEnded(ended => state = ended ? MobBossEventStatus.PostGame : state);
+        State = IsAppOutDated(record.MinAppVersion) ? MobBossEventStatus.Outdated : MobBossEventStatus.Active;
+        if (State == MobBossEventStatus.Active)
+            HasEventEnded(ended => State = ended ? MobBossEventStatus.PostGame : State);
         EnableEvent();
     }
 }

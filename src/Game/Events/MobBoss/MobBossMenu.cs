@@ -19,14 +19,14 @@ namespace Quillocks.Game.Events.MobBoss;
 /// <summary>The boss's screen: its portrait, the community's total and the prizes that the total unlocks.</summary>
 sealed class MobBossMenu : Manager<MobBossMenu>
 {
-    public required Node bossImage { get; init; }
-    public required Label totalDamageLabel { get; init; }
-    public required ScrollView strip { get; init; }
-    public required Button playButton { get; init; }
+    public required Node BossImage { get; init; }
+    public required Label TotalDamageLabel { get; init; }
+    public required ScrollView Strip { get; init; }
+    public required Button PlayButton { get; init; }
 
     /// <summary>Stands in for the play button after a boss battle: try again, or go back to the menus.</summary>
-    public required Node postCombatRow { get; init; }
-    public required EventCountdown countdown { get; init; }
+    public required Node PostCombatRow { get; init; }
+    public required EventCountdown Countdown { get; init; }
 
     static MobBossManager Event => MobBossManager.Instance;
 
@@ -47,43 +47,43 @@ sealed class MobBossMenu : Manager<MobBossMenu>
         Clock.TimeScale = 1;
         BusyScreen.Instance.Hide();
         EventViews.Switch(MenuIds.GameModeSelectionMenu, MenuIds.MobBossMenu);
-        bossImage.DestroyChildren();
-        bossImage.Add(EventArt.Of(Event.eventData.bossName).Build(bossImage.Size.X, bossImage.Size.Y));
-        (playButton.Active, playButton.Enabled) = (!isPostCombat, Event.state == MobBossEventStatus.Active);
-        postCombatRow.Active = isPostCombat;
-        countdown.CountTo(Event.eventData.EndsAt());
+        BossImage.DestroyChildren();
+        BossImage.Add(EventArt.Of(Event.EventData.BossName).Build(BossImage.Size.X, BossImage.Size.Y));
+        (PlayButton.Active, PlayButton.Enabled) = (!isPostCombat, Event.State == MobBossEventStatus.Active);
+        PostCombatRow.Active = isPostCombat;
+        Countdown.CountTo(Event.EventData.EndsAt());
         RefreshPrizeTiers();
     }
 
     /// <summary>Draws the tiers anew, as their record or the claims may have changed since they were last drawn.</summary>
     public void RefreshPrizeTiers()
     {
-        totalDamageLabel.Text = Grouped(Event.mobTotalScore);
+        TotalDamageLabel.Text = Grouped(Event.MobTotalScore);
         RepositionContent(CreatePrizeTiers());
     }
 
     /// <summary>One tier for each reward of the boss's record, filled by the community's total.</summary>
     public List<PrizeTier> CreatePrizeTiers()
     {
-        var (record, total) = (Event.eventData, Event.mobTotalScore);
-        List<PrizeTier> prizeTiers = [.. record.rewardList.Select((_, index) => new PrizeTier(index, record, total))];
-        strip.Content.DestroyChildren();
-        strip.Content.Holding([.. prizeTiers]);
+        var (record, total) = (Event.EventData, Event.MobTotalScore);
+        List<PrizeTier> prizeTiers = [.. record.RewardList.Select((_, index) => new PrizeTier(index, record, total))];
+        Strip.Content.DestroyChildren();
+        Strip.Content.Holding([.. prizeTiers]);
         return prizeTiers;
     }
 
     public void RetrieveNewMobTotalScore()
     {
-        totalDamageLabel.Text = "";
+        TotalDamageLabel.Text = "";
         Event.RequestGlobalLeaderboardData((success, total) =>
         {
             if (!success)
             {
-                totalDamageLabel.Text = "NETWORK ERROR";
+                TotalDamageLabel.Text = "NETWORK ERROR";
             }
             else if (IsActive)
             {
-                Event.mobTotalScore = total;
+                Event.MobTotalScore = total;
                 RefreshPrizeTiers();
             }
         });
@@ -92,13 +92,13 @@ sealed class MobBossMenu : Manager<MobBossMenu>
     public void ShowDamageInfo()
     {
         BusyScreen.Instance.Show();
-        PlayFabManager.Instance.Send(
+        AccountManager.Instance.Send(
             new GetPlayerStatistics([ScoreStatistics.MobScore]),
             answer =>
             {
                 BusyScreen.Instance.Hide();
                 string body = answer.Statistics.TryGetValue(ScoreStatistics.MobScore, out int score)
-                    ? UIDB.rowIds.ContributionInfo.Text(score)
+                    ? UIDB.RowIds.ContributionInfo.Text(score)
                     : "No personal score yet.\n\nPlay to contribute!";
                 Prompt.Show("", body, PopUpColor.BLUE);
             },
@@ -108,7 +108,7 @@ sealed class MobBossMenu : Manager<MobBossMenu>
     public void PlayLevel()
     {
         MenuEventManager.Instance.HideMenu(MenuIds.MobBossMenu);
-        EventCombatSetupManager.Instance.InitializeCombatSetup(Event.levelData);
+        EventCombatSetupManager.Instance.InitializeCombatSetup(Event.LevelData);
     }
 
     /// <summary>Plays the boss again as the results' retry does, at the same price.</summary>
@@ -135,11 +135,11 @@ sealed class MobBossMenu : Manager<MobBossMenu>
 
     void Leave()
     {
-        countdown.Stop();
+        Countdown.Stop();
         MenuEventManager.Instance.HideMenu(MenuIds.MobBossMenu);
     }
 
-    protected override void OnActivate() => Listen(countdown.Ticked, isRunning => playButton.Enabled &= isRunning);
+    protected override void OnActivate() => Listen(Countdown.Ticked, isRunning => PlayButton.Enabled &= isRunning);
 
     /// <summary>
     /// Puts the first unclaimed tier, or the last once all are claimed, second from the left. Near the end of the strip there
@@ -149,12 +149,12 @@ sealed class MobBossMenu : Manager<MobBossMenu>
     {
         int shown = TierToShow(PlayerDataManager.Instance.GetClaimedPrizeTiers(), prizeTiers.Count);
         float offset = (shown - 1) * (PrizeTier.Width + PrizeTier.Gap);
-        strip.Content.Padding = MobBossView.StripPadding;
+        Strip.Content.Padding = MobBossView.StripPadding;
         World.LayOut();
-        strip.Content.Padding = MobBossView.StripPadding with
+        Strip.Content.Padding = MobBossView.StripPadding with
         {
-            Right = MobBossView.StripPadding.Right + Math.Max(0, offset - strip.MaxOffset),
+            Right = MobBossView.StripPadding.Right + Math.Max(0, offset - Strip.MaxOffset),
         };
-        strip.ScrollTo(offset);
+        Strip.ScrollTo(offset);
     }
 }

@@ -25,7 +25,7 @@ static class MobBossView
                     Ui.IconButton("BossDamageInfo", Art.Icons.Info, Theme.Blue, () => Menu.ShowDamageInfo(), 112)
                         .Dock(Align.Left, 34, -6),
                     Ui.Column(0,
-                        Ui.Words(UIDB.rowIds.TotalDamage.Upper(), 36).Colored(Theme.Pale).Sized(660, 48),
+                        Ui.Words(UIDB.RowIds.TotalDamage.Upper(), 36).Colored(Theme.Pale).Sized(660, 48),
                         Ui.Words("", 84).Sized(660, 104).As(out var total)).At(0, -6),
                     Ui.IconButton("BossRefresh", Art.Icons.Refresh, Theme.Teal, () => Menu.RetrieveNewMobTotalScore(), 112)
                         .Dock(Align.Right, -34, -6)).Sized(1000, 210),
@@ -37,19 +37,19 @@ static class MobBossView
                 Ui.TextButton("BossPlay", OwnText.Of(OwnKeys.Events.Play), Theme.Green, () => Menu.PlayLevel())
                     .Sized(480, 150).As(out var play),
                 Ui.Row(40,
-                        Ui.TextButton("BossRetry", UIDB.rowIds.TryAgain.Upper(), Theme.Purple, () => Menu.RetryLevel())
+                        Ui.TextButton("BossRetry", UIDB.RowIds.TryAgain.Upper(), Theme.Purple, () => Menu.RetryLevel())
                             .Sized(440, 150),
-                        Ui.TextButton("BossToMenu", UIDB.rowIds.Menu.Upper(), Theme.Blue, () => Menu.ReturnToMenu())
+                        Ui.TextButton("BossToMenu", UIDB.RowIds.Menu.Upper(), Theme.Blue, () => Menu.ReturnToMenu())
                             .Sized(440, 150))
                     .As(out var afterBattle))
                 .Dock(Align.Top, 0, 20))
         .With(new MobBossMenu
         {
-            bossImage = portrait,
-            totalDamageLabel = total,
-            strip = strip,
-            playButton = play,
-            postCombatRow = afterBattle,
-            countdown = countdown,
+            BossImage = portrait,
+            TotalDamageLabel = total,
+            Strip = strip,
+            PlayButton = play,
+            PostCombatRow = afterBattle,
+            Countdown = countdown,
         });
 }

@@ -17,14 +17,14 @@ sealed class EnigmaCard : Node
     public EnigmaCard(bool isSpecial) : base("EnigmaCard") =>
         this.AddAll(isSpecial ? Ui.Glow(Theme.Yellow, 420).At(0, -26).Pulsing() : null, Ui.Column(4, tile, chanceLabel));
 
-    public Reward item { get; private set; }
+    public Reward Item { get; private set; }
 
     /// <summary>In percent.</summary>
-    public float itemChance { get; private set; }
+    public float ItemChance { get; private set; }
 
     public void InitializeCard(Reward reward, float itemChance)
     {
-        (item, this.itemChance) = (reward, itemChance);
+        (Item, this.ItemChance) = (reward, itemChance);
         tile.Show(reward);
         chanceLabel.Text = LocalForms.Percent(itemChance, "N1");
     }

@@ -21,27 +21,27 @@ sealed class Vazavezevi(VazavezeviData data) : Manager<Vazavezevi>
 {
     public const int CardCount = 5;
 
-    public required EnigmaCard[] cardList { get; init; }
-    public required Label refreshTimeLabel { get; init; }
-    public required Label costLabel { get; init; }
-    public required Node costGrid { get; init; }
-    public required Node claimText { get; init; }
-    public required Button enigmaRollButton { get; init; }
+    public required EnigmaCard[] CardList { get; init; }
+    public required Label RefreshTimeLabel { get; init; }
+    public required Label CostLabel { get; init; }
+    public required Node CostGrid { get; init; }
+    public required Node ClaimText { get; init; }
+    public required Button EnigmaRollButton { get; init; }
 
-    public static bool hasNewItems => timeRemaining < TimeSpan.Zero;
+    public static bool HasNewItems => TimeRemaining < TimeSpan.Zero;
 
-    public static TimeSpan timeRemaining =>
+    public static TimeSpan TimeRemaining =>
         TimeSpan.FromDays(1) - (World.Current.Clock.SteadyNow - Player.GetLastVazavezeviEvent());
 
-    public bool isRollable => Player.GetPlayerGold() >= Cost;
+    public bool IsRollable => Player.GetPlayerGold() >= Cost;
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
-    int Tier => Math.Clamp(Player.GetVazavezeviRolled(), 0, data.maxRollTiers - 1);
+    int Tier => Math.Clamp(Player.GetVazavezeviRolled(), 0, data.MaxRollTiers - 1);
 
-    int Cost => data.vazavezeviCost[Tier];
+    int Cost => data.VazavezeviCost[Tier];
 
-    public static void ShowInfo() => Prompt.Show("", UIDB.rowIds.MysteryBoxInfo.Text(), PopUpColor.BLUE);
+    public static void ShowInfo() => Prompt.Show("", UIDB.RowIds.MysteryBoxInfo.Text(), PopUpColor.BLUE);
 
     public void ShowVazavezevi()
     {
@@ -51,7 +51,7 @@ sealed class Vazavezevi(VazavezeviData data) : Manager<Vazavezevi>
 
     public void InitializeVazavezevi()
     {
-        if (hasNewItems || Player.GetVazavezeviData().Count != CardCount)
+        if (HasNewItems || Player.GetVazavezeviData().Count != CardCount)
         {
             Player.SaveVazavezeviRolled(0);
             GenerateNewItems();
@@ -63,15 +63,15 @@ sealed class Vazavezevi(VazavezeviData data) : Manager<Vazavezevi>
     }
 
     /// <summary>One kind of the loot pool, each as likely.</summary>
-    public static Loot GetRandomizeRareLoot() => Rng.Pick(GameSettings.vazavezeviLootPool);
+    public static Loot GetRandomizeRareLoot() => Rng.Pick(GameSettings.VazavezeviLootPool);
 
     /// <summary>The chance of a card of that kind at the day's tier, in percent.</summary>
     public float GetItemChance(RewardType kind) => kind switch
     {
-        RewardType.CRYSTAL => data.crystalChances[Tier],
-        RewardType.HERO => data.legendaryHeroChances[Tier],
+        RewardType.CRYSTAL => data.CrystalChances[Tier],
+        RewardType.HERO => data.LegendaryHeroChances[Tier],
         // Only the cards from the third on are asked for, and among them the only loot is medals.
-        RewardType.LOOT => data.medalChances[Tier],
+        RewardType.LOOT => data.MedalChances[Tier],
         // The box deals no card of these.
         RewardType.COIN or RewardType.EXP or RewardType.TECH or RewardType.STAMINA or RewardType.MAX_STAMINA
             or RewardType.MISSION or RewardType.CONTAINER or RewardType.NULLPACK or RewardType.CHEST => NoSuchCard(),
@@ -87,7 +87,7 @@ sealed class Vazavezevi(VazavezeviData data) : Manager<Vazavezevi>
     public void GenerateNewItems()
     {
         var first = GetRandomizeRareLoot();
-        var others = GameSettings.vazavezeviLootPool.Where(loot => loot != first).Distinct().ToList();
+        var others = GameSettings.VazavezeviLootPool.Where(loot => loot != first).Distinct().ToList();
         var second = others.Count > 0 ? Rng.Pick(others) : first;
         var legends = CharacterDataUtility.Instance.ReleasedHeroes(Rarity.LEGENDARY);
         var medals = new Reward(Loot.Medal, 0, false);
@@ -99,17 +99,17 @@ sealed class Vazavezevi(VazavezeviData data) : Manager<Vazavezevi>
 
     public void RollVazavezevi()
     {
-        if (!isRollable)
+        if (!IsRollable)
         {
             Log.Warning("Attempting to roll unrollable");
             return;
         }
 
         Player.SavePlayerGold(-Cost, overwrite: false);
-        var prize = cardList[VazavezeviData.Winner([.. cardList.Select(card => card.itemChance)], Rng.Range(0f, 100f))].item;
+        var prize = CardList[VazavezeviData.Winner([.. CardList.Select(card => card.ItemChance)], Rng.Range(0f, 100f))].Item;
         RewardManager.Instance.Give([prize], Rarity.ENIGMA, doubler: true);
-        Log.Info($"Awarded {prize.rewardType}x{prize.quantity}");
-        Player.SaveVazavezeviRolled(Math.Min(Tier + 1, data.maxRollTiers - 1));
+        Log.Info($"Awarded {prize.RewardType}x{prize.Quantity}");
+        Player.SaveVazavezeviRolled(Math.Min(Tier + 1, data.MaxRollTiers - 1));
         RaiseRewardYield();
         InitializeVazavezevi();
     }
@@ -118,15 +118,15 @@ sealed class Vazavezevi(VazavezeviData data) : Manager<Vazavezevi>
 
     public void RefreshCards(List<Reward> rewards)
     {
-        foreach (var (card, reward, chance) in cardList.Zip(rewards, CardChances(rewards)))
+        foreach (var (card, reward, chance) in CardList.Zip(rewards, CardChances(rewards)))
             card.InitializeCard(reward, chance);
     }
 
     public void RefreshButton()
     {
-        enigmaRollButton.Enabled = isRollable;
-        costLabel.Text = LocalForms.Grouped(Cost);
-        (costGrid.Active, claimText.Active) = (Cost != 0, Cost == 0);
+        EnigmaRollButton.Enabled = IsRollable;
+        CostLabel.Text = LocalForms.Grouped(Cost);
+        (CostGrid.Active, ClaimText.Active) = (Cost != 0, Cost == 0);
     }
 
     protected override void OnStart() => Every(1, 1, ShowTimeRemaining);
@@ -142,7 +142,7 @@ sealed class Vazavezevi(VazavezeviData data) : Manager<Vazavezevi>
         float rest = 100;
         for (int position = cards.Count - 1; position >= 0; position--)
         {
-            chances[position] = position >= FirstRare ? GetItemChance(cards[position].rewardType) : rest / 2;
+            chances[position] = position >= FirstRare ? GetItemChance(cards[position].RewardType) : rest / 2;
             if (position >= FirstRare)
                 rest -= chances[position];
         }
@@ -152,13 +152,13 @@ sealed class Vazavezevi(VazavezeviData data) : Manager<Vazavezevi>
 
     /// <summary>Saves the cards with the quantities of the current tier.</summary>
     void Store(List<Reward> cards) =>
-        Player.SaveVazavezeviData([.. cards.Zip(data.Quantities(Tier), (card, quantity) => card with { quantity = quantity })]);
+        Player.SaveVazavezeviData([.. cards.Zip(data.Quantities(Tier), (card, quantity) => card with { Quantity = quantity })]);
 
     void ShowTimeRemaining()
     {
-        var left = timeRemaining;
-        refreshTimeLabel.Text = hasNewItems
+        var left = TimeRemaining;
+        RefreshTimeLabel.Text = HasNewItems
             ? TimeTexts.HoursToSeconds(TimeSpan.Zero, twoDigits: false)
-            : UIDB.rowIds.CardRefresh.Text(TimeTexts.HoursToSeconds(left, twoDigits: false));
+            : UIDB.RowIds.CardRefresh.Text(TimeTexts.HoursToSeconds(left, twoDigits: false));
     }
 }

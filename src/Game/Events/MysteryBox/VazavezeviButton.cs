@@ -20,13 +20,13 @@ sealed class VazavezeviButton(HubButton entry) : Component
 
     static void AnnounceRenewal()
     {
-        if (Vazavezevi.hasNewItems)
+        if (Vazavezevi.HasNewItems)
             PlayerAction.OnVazavezeviRenewed.Report();
     }
 
     void Refresh()
     {
-        entry.Badge.Active = Vazavezevi.hasNewItems;
-        SetTimerLabel(Vazavezevi.hasNewItems ? UIDB.rowIds.NewItems.Text().ToUpperInvariant() : "");
+        entry.Badge.Active = Vazavezevi.HasNewItems;
+        SetTimerLabel(Vazavezevi.HasNewItems ? UIDB.RowIds.NewItems.Text().ToUpperInvariant() : "");
     }
 }

@@ -3,15 +3,15 @@ namespace Quillocks.Game.Events.MysteryBox;
 /// <summary>The mystery box's tuning. Every list has an entry for each tier, and chances are in percent.</summary>
 sealed class VazavezeviData
 {
-    public required int maxRollTiers { get; init; }
-    public required List<int> vazavezeviCost { get; init; }
-    public required List<float> legendaryHeroChances { get; init; }
-    public required List<float> medalChances { get; init; }
-    public required List<float> crystalChances { get; init; }
-    public required List<int> legendaryHeroQuantities { get; init; }
-    public required List<int> medalQuantities { get; init; }
-    public required List<int> crystalQuantities { get; init; }
-    public required List<int> lootQuantities { get; init; }
+    public required int MaxRollTiers { get; init; }
+    public required List<int> VazavezeviCost { get; init; }
+    public required List<float> LegendaryHeroChances { get; init; }
+    public required List<float> MedalChances { get; init; }
+    public required List<float> CrystalChances { get; init; }
+    public required List<int> LegendaryHeroQuantities { get; init; }
+    public required List<int> MedalQuantities { get; init; }
+    public required List<int> CrystalQuantities { get; init; }
+    public required List<int> LootQuantities { get; init; }
 
     /// <summary>The position of the card that a draw from 0 to 100 wins.</summary>
     public static int Winner(float[] chances, float draw)
@@ -24,6 +24,6 @@ sealed class VazavezeviData
 
     public int[] Quantities(int tier) =>
     [
-        lootQuantities[tier], lootQuantities[tier], legendaryHeroQuantities[tier], crystalQuantities[tier], medalQuantities[tier],
+        LootQuantities[tier], LootQuantities[tier], LegendaryHeroQuantities[tier], CrystalQuantities[tier], MedalQuantities[tier],
     ];
 }

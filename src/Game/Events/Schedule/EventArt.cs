@@ -16,10 +16,10 @@ sealed class EventArt
     /// <summary>The share of a sky's height that lies above the part worth showing.</summary>
     const float Horizon = 0.72f;
 
-    public int sky;
+    public int Sky;
 
     /// <summary>The star first, then up to two who flank it.</summary>
-    public List<string> cast = [];
+    public List<string> Cast = [];
 
     /// <summary>A name from the backend that the table lacks gets the picture of any story.</summary>
     public static EventArt Of(string name)
@@ -32,13 +32,13 @@ sealed class EventArt
     public Node Build(float width, float height, float castX = 0)
     {
         var skySize = World.ScreenSize * (width / World.ScreenSize.X);
-        var flanks = cast.Skip(1)
+        var flanks = Cast.Skip(1)
             .Select((enemy, i) => Actor(enemy, 0.5f).At(castX + (i * 2 - 1) * height * 0.46f, height * 0.2f));
         return new Node("Art",
             new Node("Scene", [
-                new Picture($"Backgrounds/Chapter{sky}").Sized(skySize.X, skySize.Y).At(0, (0.5f - Horizon) * skySize.Y),
+                new Picture($"Backgrounds/Chapter{Sky}").Sized(skySize.X, skySize.Y).At(0, (0.5f - Horizon) * skySize.Y),
                 Ui.Glow(Theme.Pale.WithAlpha(0.5f), height * 1.4f).At(castX, 0),
-                Actor(cast[0], 0.9f).At(castX, 0).Bobbing(6),
+                Actor(Cast[0], 0.9f).At(castX, 0).Bobbing(6),
                 .. flanks,
             ]).Fill().Margins(new Insets(5, 5)).Clipped(),
             new Box(Theme.Ink.WithAlpha(0), 18) { BorderColor = Theme.Ink, BorderWidth = 8 }.Fill()).Sized(width, height);

@@ -22,8 +22,8 @@ sealed class EventCountdown(Label label, Func<TimeSpan, string> format) : Compon
 
     /// <summary>For an event's own screen.</summary>
     public static string UntilEnd(TimeSpan left) => left > TimeSpan.Zero
-        ? UIDB.rowIds.EventEnd.Text(left.Days, left.Hours, left.Minutes, left.Seconds)
-        : UIDB.rowIds.EventEnded.Text();
+        ? UIDB.RowIds.EventEnd.Text(left.Days, left.Hours, left.Minutes, left.Seconds)
+        : UIDB.RowIds.EventEnded.Text();
 
     public void CountTo(DateTime date)
     {
@@ -39,7 +39,7 @@ sealed class EventCountdown(Label label, Func<TimeSpan, string> format) : Compon
 
     void Tick()
     {
-        var now = ServerTime.Instance.now;
+        var now = ServerTime.Instance.Now;
         if (target == default || now == default)
         {
             label.Text = "";

@@ -29,7 +29,7 @@ sealed class EventMatch(string menuId)
     /// <remarks>A line that is lost is told by the results screen, which asks the backend too; a prompt would tell it twice.</remarks>
     public void Submit(Func<string, IRequest<Done>> request)
     {
-        PlayFabManager.Instance.Send(request(gameMatchID), _ => Log.Info("Score Submitted"), error =>
+        AccountManager.Instance.Send(request(gameMatchID), _ => Log.Info("Score Submitted"), error =>
         {
             if (error.Code is ErrorCode.Unreachable or ErrorCode.TimedOut)
                 Log.Info("Score not submitted: " + error.Message);
@@ -43,7 +43,7 @@ sealed class EventMatch(string menuId)
     public void Follow(GamePlayType kind, PlayerAction action, string[]? param, Action<int> submitScore)
     {
         if (action is not (PlayerAction.OnCombatStart or PlayerAction.OnFinishEndlessMode)
-            || SpawnManager.InstanceOrNull?.levelData.gamePlayType != kind)
+            || SpawnManager.InstanceOrNull?.LevelData.GamePlayType != kind)
             return;
         if (action == PlayerAction.OnCombatStart)
             LogMatchSession();
@@ -51,6 +51,6 @@ sealed class EventMatch(string menuId)
             submitScore(score);
     }
 
-    void Send(IRequest<Done> request, string logLine) => PlayFabManager.Instance.Send(
+    void Send(IRequest<Done> request, string logLine) => AccountManager.Instance.Send(
         request, _ => Log.Info(logLine), error => EventPrompts.ShowErrorAndQuit(error.Message, menuId));
 }

@@ -23,13 +23,13 @@ static class EventPrompts
     public static void ShowUpdatePrompt()
     {
         AudioManager.Play(UiSounds.Error);
-        Prompt.Ask(Prompt.UhOhTitle, PromptsDB.rowIds.UpdateApp.Text(), OpenStorePage, PopUpColor.TEAL);
+        Prompt.Ask(Prompt.UhOhTitle, PromptsDB.RowIds.UpdateApp.Text(), OpenStorePage, PopUpColor.TEAL);
     }
 
     static void OpenStorePage(bool accepted)
     {
         PlayerAction.OnViewMainHub.Report();
         if (accepted)
-            World.Current.OpenLink(GameSettings.googleStorePage);
+            World.Current.OpenLink(GameSettings.StorePage);
     }
 }

@@ -6,44 +6,44 @@ using static Quillocks.Core.Tuning.GameEditorSettings;
 
 namespace Quillocks.Game.Events.Schedule;
 
-/// <summary>The made-up records that a designer gets by switching on <see cref="useFakeEventData"/>.</summary>
+/// <summary>The made-up records that a designer gets by switching on <see cref="UseFakeEventData"/>.</summary>
 static class FakeEventData
 {
     const int Advancing = 20;
 
     public static DominationLeagueData League() => Running(new DominationLeagueData
     {
-        dominationBossEveryXWave = testDominationBossEveryXWave,
-        dominationBossCount = testDominationBossCount,
-        leagueScalings =
+        DominationBossEveryXWave = TestDominationBossEveryXWave,
+        DominationBossCount = TestDominationBossCount,
+        LeagueScalings =
         [
             new()
             {
-                enemyStartLevel = testEnemyStartLevel,
-                blockStartLevel = testBlockStartLevel,
-                enemyLevelScaling = testEnemyLevelScaling,
-                blockLevelScaling = testBlockLevelScaling,
-                leagueCriteria = Advancing,
+                EnemyStartLevel = TestEnemyStartLevel,
+                BlockStartLevel = TestBlockStartLevel,
+                EnemyLevelScaling = TestEnemyLevelScaling,
+                BlockLevelScaling = TestBlockLevelScaling,
+                LeagueCriteria = Advancing,
             },
         ],
-        leaderboardVersion = testLeaderboardId,
-        dominationRule = testRule,
+        LeaderboardVersion = TestLeaderboardId,
+        DominationRule = TestRule,
     });
 
     public static SpecialEventData Story() => Running(new SpecialEventData
     {
-        eventName = "Test Event",
-        eventType = SpecialEventType.CompetitiveLeaderboard,
-        leaderboardVersion = testLeaderboardId,
-        levelCount = 1,
-        eventLoot = testEventLoot,
-        startDate = startDate,
+        EventName = "Test Event",
+        EventType = SpecialEventType.CompetitiveLeaderboard,
+        LeaderboardVersion = TestLeaderboardId,
+        LevelCount = 1,
+        EventLoot = TestEventLoot,
+        StartDate = StartDate,
     });
 
     static T Running<T>(T record) where T : TimedEventRecord
     {
-        (record.eventActive, record.minAppVersion, record.endDate) = (true, GameSettings.AppVersion, endDate);
-        GameParadigmManager.SetParadigm(new Paradigm(testColorBonus, testRaceBonus));
+        (record.EventActive, record.MinAppVersion, record.EndDate) = (true, GameSettings.AppVersion, EndDate);
+        GameParadigmManager.SetParadigm(new Paradigm(TestColorBonus, TestRaceBonus));
         return record;
     }
 }

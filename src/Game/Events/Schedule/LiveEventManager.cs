@@ -14,9 +14,9 @@ abstract class LiveEventManager<TSelf> : Manager<TSelf> where TSelf : LiveEventM
     /// <summary>Asks the backend for the event's record and sets the state by it.</summary>
     public abstract void CheckEventState();
 
-    public virtual bool isPlayerEligible() => PlayFabManager.IsOnline;
+    public virtual bool IsPlayerEligible() => AccountManager.IsOnline;
 
-    public bool isAppOutDated(string minAppVersion) => AppVersions.IsOlder(GameSettings.AppVersion, minAppVersion);
+    public bool IsAppOutDated(string minAppVersion) => AppVersions.IsOlder(GameSettings.AppVersion, minAppVersion);
 
     public virtual void HandlePlayerAction(PlayerAction action, string[]? param)
     {
@@ -35,7 +35,7 @@ abstract class LiveEventManager<TSelf> : Manager<TSelf> where TSelf : LiveEventM
 
     protected override void OnActivate()
     {
-        Listen(PlayFabManager.OnPlayerLoggedIn, CheckEventState);
+        Listen(AccountManager.OnPlayerLoggedIn, CheckEventState);
         Listen(PlayerActionTracker.OnPlayerAction, HandlePlayerAction);
     }
 }

@@ -19,7 +19,7 @@ static class TitleData
     public static void Fetch<T>(
         IReadOnlyList<string> keys, Func<IReadOnlyDictionary<string, string>, T> read,
         Action<T> onRead, Action<string> onError) =>
-        PlayFabManager.Instance.Send(
+        AccountManager.Instance.Send(
             new GetTitleData(keys),
             answer => Parse(() => read(answer.Data), onRead, onError),
             error => onError(error.Message));
@@ -70,13 +70,13 @@ static class TitleData
     }
 
     public static T Usable<T>(T record) where T : EventRecord =>
-        !record.eventActive || record.IsUsable() ? record : throw new FormatException(Unreadable);
+        !record.EventActive || record.IsUsable() ? record : throw new FormatException(Unreadable);
 
     /// <summary>The level under a key, which also becomes its name.</summary>
     public static LevelData Level(this IReadOnlyDictionary<string, string> values, string key)
     {
         var level = LevelData.FromJson(values[key]);
-        level.name = key;
+        level.Name = key;
         return level;
     }
 

@@ -18,26 +18,26 @@ sealed class HiddenStuffManager : Manager<HiddenStuffManager>
 {
     const float AppearSeconds = 0.5f;
 
-    public HiddenStuffManager() => root = new HubButton("HuntButton", Art.Icons.Question, UIDB.rowIds.Found.Text(), OnButtonClick);
+    public HiddenStuffManager() => Root = new HubButton("HuntButton", Art.Icons.Question, UIDB.RowIds.Found.Text(), OnButtonClick);
 
-    public static bool IsHuntOn => SeasonalEventManager.Running is { eventMode: EventMode.HiddenStuff };
+    public static bool IsHuntOn => SeasonalEventManager.Running is { EventMode: EventMode.HiddenStuff };
 
-    public static Loot loot => SeasonalEventManager.Instance.eventData.loot;
+    public static Loot Loot => SeasonalEventManager.Instance.EventData.Loot;
 
-    public static string LootIcon => LootDataUtility.Instance.GetIcon(loot);
+    public static string LootIcon => LootDataUtility.Instance.GetIcon(Loot);
 
-    public static string LootName => LootDataUtility.Instance.GetLootDisplayName(loot);
+    public static string LootName => LootDataUtility.Instance.GetLootDisplayName(Loot);
 
-    public HubButton root { get; }
+    public HubButton Root { get; }
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
-    static int hiddenStuffFound => Player.GetHiddenStuffList().Count(stuff => stuff.isFound);
+    static int hiddenStuffFound => Player.GetHiddenStuffList().Count(stuff => stuff.IsFound);
 
-    static bool IsBonusDue => !Player.hasClaimedHiddenStuffHuntBonus
+    static bool IsBonusDue => !Player.HasClaimedHiddenStuffHuntBonus
         && hiddenStuffFound > 0 && hiddenStuffFound == Player.GetHiddenStuffList().Count;
 
-    public static void GiveReward() => RewardManager.Instance.Give(GameSettings.hiddenStuffBonusReward, Rarity.RARE);
+    public static void GiveReward() => RewardManager.Instance.Give(GameSettings.HiddenStuffBonusReward, Rarity.RARE);
 
     public void CheckEvent()
     {
@@ -49,8 +49,8 @@ sealed class HiddenStuffManager : Manager<HiddenStuffManager>
 
     public void InitializeHiddenStuffs()
     {
-        root.Icon.Source = LootIcon;
-        var now = ServerTime.Instance.now;
+        Root.Icon.Source = LootIcon;
+        var now = ServerTime.Instance.Now;
         if ((now - Player.GetLastHiddenStuffEvent()).TotalDays > 1)
         {
             Player.GenerateNewHiddenStuffs();
@@ -64,20 +64,20 @@ sealed class HiddenStuffManager : Manager<HiddenStuffManager>
     public void DisableHiddenStuffs()
     {
         PlayerAction.OnHiddenStuffUpdate.Report();
-        root.Active = false;
+        Root.Active = false;
     }
 
     public void UpdateHiddenStuff()
     {
         PlayerAction.OnHiddenStuffUpdate.Report();
-        root.Active = IsHuntOn;
+        Root.Active = IsHuntOn;
     }
 
     public void UpdateQuantityLabel()
     {
-        root.Badge.Active = IsBonusDue;
-        root.Countdown = Player.hasClaimedHiddenStuffHuntBonus ? UIDB.rowIds.Completed.Text()
-            : IsBonusDue ? UIDB.rowIds.ClaimNow.Text().ToUpperInvariant()
+        Root.Badge.Active = IsBonusDue;
+        Root.Countdown = Player.HasClaimedHiddenStuffHuntBonus ? UIDB.RowIds.Completed.Text()
+            : IsBonusDue ? UIDB.RowIds.ClaimNow.Text().ToUpperInvariant()
             : $"{hiddenStuffFound}/{Player.GetHiddenStuffList().Count}";
     }
 
@@ -91,14 +91,14 @@ sealed class HiddenStuffManager : Manager<HiddenStuffManager>
             return;
         }
 
-        string hint = PromptsDB.rowIds.HiddenStuffPrompt.Text();
+        string hint = PromptsDB.RowIds.HiddenStuffPrompt.Text();
         GenericPromptManager.Instance.ShowGenericPromptMenu(
             new("", hint, LootName, PopUpColor.TEAL, LootIcon, ButtonOption.SINGLE, null), false);
     }
 
     protected override void OnActivate()
     {
-        root.Active = false;
+        Root.Active = false;
         Listen(PlayerAction.OnHiddenStuffUpdate, UpdateQuantityLabel);
         Listen(SeasonalEventManager.OnEnableEvent, _ => CheckEvent());
         Listen(SeasonalEventManager.OnDisableEvent, _ => DisableHiddenStuffs());

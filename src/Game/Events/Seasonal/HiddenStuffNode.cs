@@ -32,7 +32,7 @@ sealed class HiddenStuffNode(int nodeID, Node button, Picture stuffImage, Hidden
         AudioManager.Play(Sounds.UI.GetStar0);
         Celebrate();
         Prompt.Toast(HiddenStuffManager.LootName + " X 1");
-        LootDataManager.Instance.SaveNewLootData(HiddenStuffManager.loot, 1);
+        LootDataManager.Instance.SaveNewLootData(HiddenStuffManager.Loot, 1);
         PlayerAction.OnHiddenStuffUpdate.Report();
     }
 

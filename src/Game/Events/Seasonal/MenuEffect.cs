@@ -8,7 +8,7 @@ sealed class MenuEffect(string effectName, Node effectRoot) : Component
     public void CheckEvent()
     {
         if (SeasonalEventManager.Running is { } season)
-            HandleEvent([season.eventFolder]);
+            HandleEvent([season.EventFolder]);
     }
 
     public void HandleEvent(string[] param)

@@ -7,17 +7,17 @@ namespace Quillocks.Game.Events.Seasonal;
 /// <summary>The backend's record of the season.</summary>
 sealed record SeasonalEventData : EventRecord
 {
-    public EventMode eventMode = EventMode.None;
-    public string eventName = "";
+    public EventMode EventMode = EventMode.None;
+    public string EventName = "";
 
     /// <summary>Names the decorations and the menu effect.</summary>
-    public string eventFolder = "";
+    public string EventFolder = "";
 
     /// <summary>What the hunt hands out.</summary>
-    public Loot loot = Loot.None;
+    public Loot Loot = Loot.None;
 
     public override bool IsUsable() =>
-        base.IsUsable() && Enum.IsDefined(loot) && (eventMode != EventMode.HiddenStuff || loot != Loot.None);
+        base.IsUsable() && Enum.IsDefined(Loot) && (EventMode != EventMode.HiddenStuff || Loot != Loot.None);
 }
 
 /// <summary>Where the season stands. It is only ever on or off.</summary>

@@ -17,9 +17,9 @@ sealed class SeasonalEventDecoHandler(Picture decoImage, string imageName) : Com
 
     void Swap()
     {
-        if (isDecoActive || SeasonalEventManager.Running is not { eventFolder: not "" } season)
+        if (isDecoActive || SeasonalEventManager.Running is not { EventFolder: not "" } season)
             return;
-        string picture = $"SeasonalEventDeco/{season.eventFolder}/{imageName}";
+        string picture = $"SeasonalEventDeco/{season.EventFolder}/{imageName}";
         decoImage.Source = World.Content.HasPicture(picture) ? picture : null;
         isDecoActive = true;
     }

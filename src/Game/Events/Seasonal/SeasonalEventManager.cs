@@ -11,38 +11,38 @@ sealed class SeasonalEventManager : LiveEventManager<SeasonalEventManager>
     public static readonly Signal<string[]> OnEnableEvent = Signal<string[]>.PerWorld();
     public static readonly Signal<string[]> OnDisableEvent = Signal<string[]>.PerWorld();
 
-    public SeasonalEventData eventData { get; private set; } = new();
-    public SeasonalEventStatus state { get; private set; } = SeasonalEventStatus.Inactive;
+    public SeasonalEventData EventData { get; private set; } = new();
+    public SeasonalEventStatus State { get; private set; } = SeasonalEventStatus.Inactive;
 
     /// <summary>The record of the season that is on, if one is.</summary>
     public static SeasonalEventData? Running =>
-        InstanceOrNull is { state: SeasonalEventStatus.Active } season ? season.eventData : null;
+        InstanceOrNull is { State: SeasonalEventStatus.Active } season ? season.EventData : null;
 
     public override void CheckEventState()
     {
-        if (isPlayerEligible())
+        if (IsPlayerEligible())
             TitleData.FetchRecord<SeasonalEventData>("SeasonalEventData", Apply);
     }
 
     public void EnableEvent()
     {
-        state = SeasonalEventStatus.Active;
-        OnEnableEvent.Raise([eventData.eventFolder]);
+        State = SeasonalEventStatus.Active;
+        OnEnableEvent.Raise([EventData.EventFolder]);
     }
 
     public void DisableEvent()
     {
-        state = SeasonalEventStatus.Inactive;
+        State = SeasonalEventStatus.Inactive;
         OnDisableEvent.Raise([]);
     }
 
     void Apply(SeasonalEventData? record)
     {
-        bool isPreview = GameSettings.forceEventOn && GameSettings.enableSeasonalPreview;
-        eventData = record ?? eventData;
+        bool isPreview = GameSettings.ForceEventOn && GameSettings.EnableSeasonalPreview;
+        EventData = record ?? EventData;
         if (isPreview)
-            (eventData.eventFolder, eventData.eventMode) = (GameEditorSettings.testSeasonalEventName, GameSettings.testEventMode);
-        if (record is not null && (record.eventActive || isPreview) && !isAppOutDated(record.minAppVersion))
+            (EventData.EventFolder, EventData.EventMode) = (GameEditorSettings.TestSeasonalEventName, GameSettings.TestEventMode);
+        if (record is not null && (record.EventActive || isPreview) && !IsAppOutDated(record.MinAppVersion))
             EnableEvent();
         else
             DisableEvent();

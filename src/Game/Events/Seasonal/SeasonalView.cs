@@ -29,7 +29,7 @@ static class SeasonalView
     public static Node HuntEntry()
     {
         var hunt = new HiddenStuffManager();
-        return new Node("Hunt", hunt.root).With(hunt);
+        return new Node("Hunt", hunt.Root).With(hunt);
     }
 
     static readonly ParticleStyle FoundSparks = new(Art.Fx.Star)

@@ -10,29 +10,29 @@ namespace Quillocks.Game.Events.Special;
 /// <summary>The story event's picture, with a count of the event's loot that the player owns.</summary>
 sealed class EventHeading : Component
 {
-    public required Node picture { get; init; }
-    public required Node counter { get; init; }
-    public required Picture lootIcon { get; init; }
-    public required Label lootCountLabel { get; init; }
+    public required Node Art { get; init; }
+    public required Node Counter { get; init; }
+    public required Picture LootIcon { get; init; }
+    public required Label LootCountLabel { get; init; }
 
-    static SpecialEventData Record => SpecialEventManager.Instance.eventData;
+    static SpecialEventData Record => SpecialEventManager.Instance.EventData;
 
     protected override void OnActivate()
     {
         Listen(PlayerAction.OnUpdateLoot, UpdateLootCounter);
         Listen(PlayerAction.OnViewSpecialEventMenu, UpdateLootCounter);
-        picture.DestroyChildren();
-        picture.Add(EventArt.Of(Record.eventName).Build(picture.Size.X, picture.Size.Y, castX: -170));
+        Art.DestroyChildren();
+        Art.Add(EventArt.Of(Record.EventName).Build(Art.Size.X, Art.Size.Y, castX: -170));
         UpdateLootCounter();
     }
 
     void UpdateLootCounter()
     {
-        var loot = Record.eventLoot;
-        counter.Active = loot != Loot.None;
-        if (!counter.Active)
+        var loot = Record.EventLoot;
+        Counter.Active = loot != Loot.None;
+        if (!Counter.Active)
             return;
-        lootIcon.Source = LootDataUtility.Instance.GetIcon(loot);
-        lootCountLabel.Text = LocalForms.Grouped(LootDataManager.Instance.GetLootQuantity(loot));
+        LootIcon.Source = LootDataUtility.Instance.GetIcon(loot);
+        LootCountLabel.Text = LocalForms.Grouped(LootDataManager.Instance.GetLootQuantity(loot));
     }
 }

@@ -15,7 +15,7 @@ sealed class EventShopManager(ScrollView list) : Manager<EventShopManager>
     public void InitializeShopItems()
     {
         list.Content.DestroyChildren();
-        list.Content.Holding([.. Event.eventItemsList.Select(ShopCard.ForEvent)]);
+        list.Content.Holding([.. Event.EventItemsList.Select(ShopCard.ForEvent)]);
         list.ScrollTo(0);
     }
 

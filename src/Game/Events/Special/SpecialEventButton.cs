@@ -28,19 +28,19 @@ sealed class SpecialEventButton(EventBanner banner) : EventEntryButton(banner)
     {
         var (status, isOpen) = Event.State switch
         {
-            SpecialEventStatus.Active => (UIDB.rowIds.Online, true),
-            SpecialEventStatus.Outdated => (UIDB.rowIds.UpdateNow, true),
-            SpecialEventStatus.PostGame => (UIDB.rowIds.EventEnded, true),
-            SpecialEventStatus.Offline => (UIDB.rowIds.InternetOffline, false),
-            SpecialEventStatus.Inactive => (UIDB.rowIds.NextEvent, false),
+            SpecialEventStatus.Active => (UIDB.RowIds.Online, true),
+            SpecialEventStatus.Outdated => (UIDB.RowIds.UpdateNow, true),
+            SpecialEventStatus.PostGame => (UIDB.RowIds.EventEnded, true),
+            SpecialEventStatus.Offline => (UIDB.RowIds.InternetOffline, false),
+            SpecialEventStatus.Inactive => (UIDB.RowIds.NextEvent, false),
         };
-        var record = Event.eventData;
-        bool isSelling = Event.State == SpecialEventStatus.PostGame && record.eventType == SpecialEventType.LootFarming;
+        var record = Event.EventData;
+        bool isSelling = Event.State == SpecialEventStatus.PostGame && record.EventType == SpecialEventType.LootFarming;
         // The event's own banner bears its name; only offline, with no event to show, does the entry's title say what it is.
-        bool isNamed = record.eventName != "" && Event.State != SpecialEventStatus.Offline;
-        Banner.ShowArt(record.eventName, isNamed ? record.ShownName.ToUpperInvariant() : "");
+        bool isNamed = record.EventName != "" && Event.State != SpecialEventStatus.Offline;
+        Banner.ShowArt(record.EventName, isNamed ? record.ShownName.ToUpperInvariant() : "");
         Banner.ShowStatus(status.Text(), isOpen, IsOutdated);
-        Banner.TitleLabel.Text = Event.State == SpecialEventStatus.Offline ? UIDB.rowIds.SpecialEvent.Upper() : "";
+        Banner.TitleLabel.Text = Event.State == SpecialEventStatus.Offline ? UIDB.RowIds.SpecialEvent.Upper() : "";
         Banner.SubTitleLabel.Text = isSelling ? OwnText.Of(OwnKeys.Events.ShopOpen)
             : Event.State == SpecialEventStatus.Inactive ? WhyNotYet() : "";
         if (IsActive)
@@ -58,7 +58,7 @@ sealed class SpecialEventButton(EventBanner banner) : EventEntryButton(banner)
 
     protected override void Open()
     {
-        var type = Event.eventData.eventType;
+        var type = Event.EventData.EventType;
         if (type == SpecialEventType.CompetitiveLeaderboard)
         {
             LeaderboardManager.Instance.StartRequestLeaderboard();
@@ -80,12 +80,12 @@ sealed class SpecialEventButton(EventBanner banner) : EventEntryButton(banner)
     /// </summary>
     static string WhyNotYet()
     {
-        int needed = GameSettings.allowEventAtProgress;
+        int needed = GameSettings.AllowEventAtProgress;
         if (PlayerDataManager.Instance.GetPlayerProgress() < needed
-            && ChapterManager.Instance.chapterData.Levels.ElementAtOrDefault(needed) is { } opening)
-            return OwnText.Of(OwnKeys.Events.JoinAtChapter, opening.chapterIndex + 1);
-        return TimeTools.ReadDateOrZero(Event.eventData.startDate) > ServerTime.Instance.now
-            ? UIDB.rowIds.SpecialEvent.Upper() : OwnText.Of(OwnKeys.Events.NoneComing);
+            && ChapterManager.Instance.ChapterData.Levels.ElementAtOrDefault(needed) is { } opening)
+            return OwnText.Of(OwnKeys.Events.JoinAtChapter, opening.ChapterIndex + 1);
+        return TimeTools.ReadDateOrZero(Event.EventData.StartDate) > ServerTime.Instance.Now
+            ? UIDB.RowIds.SpecialEvent.Upper() : OwnText.Of(OwnKeys.Events.NoneComing);
     }
 
     /// <summary>Once the count to a coming event's start runs out, the state is asked for again, so that the event opens then.</summary>
@@ -99,5 +99,5 @@ sealed class SpecialEventButton(EventBanner banner) : EventEntryButton(banner)
 
     /// <summary>Only an event that is yet to come counts down here, to its start.</summary>
     public override void StartTimer() => Banner.Countdown.CountTo(
-        Event.State == SpecialEventStatus.Inactive ? TimeTools.ReadDateOrZero(Event.eventData.startDate) : default);
+        Event.State == SpecialEventStatus.Inactive ? TimeTools.ReadDateOrZero(Event.EventData.StartDate) : default);
 }

@@ -27,14 +27,14 @@ sealed record SpecialEventData : TimedEventRecord
     const int MostEpisodes = 100;
 
     /// <summary>Tells a new event from the last one.</summary>
-    public string eventName = "";
-    public SpecialEventType eventType;
-    public int leaderboardVersion;
-    public int levelCount;
+    public string EventName = "";
+    public SpecialEventType EventType;
+    public int LeaderboardVersion;
+    public int LevelCount;
 
     /// <summary>What the episodes pay and the shop takes.</summary>
-    public Loot eventLoot;
-    public string startDate = "";
+    public Loot EventLoot;
+    public string StartDate = "";
 
     /// <summary>
     /// The name in the player's language. The name itself stays the event's key, its pictures' and its reset's; an event
@@ -44,10 +44,10 @@ sealed record SpecialEventData : TimedEventRecord
     {
         get
         {
-            string key = "Events.Story" + string.Concat(eventName.Where(char.IsLetterOrDigit));
-            return OwnText.Has(key) ? OwnText.Of(key) : eventName;
+            string key = "Events.Story" + string.Concat(EventName.Where(char.IsLetterOrDigit));
+            return OwnText.Has(key) ? OwnText.Of(key) : EventName;
         }
     }
 
-    public override bool IsUsable() => base.IsUsable() && levelCount is >= 0 and <= MostEpisodes && Enum.IsDefined(eventLoot);
+    public override bool IsUsable() => base.IsUsable() && LevelCount is >= 0 and <= MostEpisodes && Enum.IsDefined(EventLoot);
 }

@@ -19,19 +19,19 @@ sealed class SpecialEventManager : LiveEventManager<SpecialEventManager>
 
     SpecialEventData stored = new();
 
-    public SpecialEventData eventData => GameEditorSettings.useFakeEventData ? FakeEventData.Story() : stored with { };
-    public List<LevelData> eventLevelDatas { get; private set; } = [];
-    public LevelData? endlessLevelData { get; private set; }
-    public List<string> eventDialogDatas { get; private set; } = [];
-    public List<PurchasableData> eventItemsList { get; private set; } = [];
+    public SpecialEventData EventData => GameEditorSettings.UseFakeEventData ? FakeEventData.Story() : stored with { };
+    public List<LevelData> EventLevelDatas { get; private set; } = [];
+    public LevelData? EndlessLevelData { get; private set; }
+    public List<string> EventDialogDatas { get; private set; } = [];
+    public List<PurchasableData> EventItemsList { get; private set; } = [];
     public SpecialEventStatus State { get; set; } = SpecialEventStatus.Inactive;
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
-    public override bool isPlayerEligible()
+    public override bool IsPlayerEligible()
     {
-        bool isOnline = base.isPlayerEligible();
-        if (isOnline && Player.GetPlayerProgress() >= GameSettings.allowEventAtProgress)
+        bool isOnline = base.IsPlayerEligible();
+        if (isOnline && Player.GetPlayerProgress() >= GameSettings.AllowEventAtProgress)
             return true;
         Log.Info(isOnline ? "Player Progress not eligible for event" : "Player Not connected or logged in");
         Enter(isOnline ? SpecialEventStatus.Inactive : SpecialEventStatus.Offline);
@@ -40,7 +40,7 @@ sealed class SpecialEventManager : LiveEventManager<SpecialEventManager>
 
     public override void CheckEventState()
     {
-        if (isPlayerEligible())
+        if (IsPlayerEligible())
             TitleData.FetchRecord<SpecialEventData>("SpecialEventData", DecideState);
         else if (State == SpecialEventStatus.Inactive)
             TitleData.FetchRecord<SpecialEventData>("SpecialEventData", AnnounceComing);
@@ -59,9 +59,9 @@ sealed class SpecialEventManager : LiveEventManager<SpecialEventManager>
     /// </summary>
     public void PlayEpisodeDialog()
     {
-        if (SpawnManager.InstanceOrNull?.levelData is not { levelType: LevelType.Event, IsEndless: false } level
-            || level.levelIndex < Player.GetEventProgress()
-            || eventDialogDatas.ElementAtOrDefault(level.levelIndex) is not { Length: > 0 } dialog
+        if (SpawnManager.InstanceOrNull?.LevelData is not { LevelType: LevelType.Event, IsEndless: false } level
+            || level.LevelIndex < Player.GetEventProgress()
+            || EventDialogDatas.ElementAtOrDefault(level.LevelIndex) is not { Length: > 0 } dialog
             || DialogPlayer.InstanceOrNull is not { } menu
             || DialogPlayer.IsRunning)
             return;
@@ -71,18 +71,18 @@ sealed class SpecialEventManager : LiveEventManager<SpecialEventManager>
 
     public void GetAllEventContent(Action<bool> onRetrieved)
     {
-        var episodes = Enumerable.Range(0, eventData.levelCount).ToList();
+        var episodes = Enumerable.Range(0, EventData.LevelCount).ToList();
         var (levelKeys, dialogKeys) = (episodes.ConvertAll(i => $"EventLevel{i}"), episodes.ConvertAll(i => $"EventDialog{i}"));
         TitleData.FetchContent(
             [.. levelKeys, TitleData.EndlessLevelKey, ItemsKey, TitleData.ParadigmKey, .. dialogKeys],
             values => (
                 levelKeys.ConvertAll(values.Level),
                 values.Level(TitleData.EndlessLevelKey),
-                SaveJson.Read<PurchasableDataContainer>(values[ItemsKey]).list,
+                SaveJson.Read<PurchasableDataContainer>(values[ItemsKey]).List,
                 dialogKeys.ConvertAll(key => values[key])),
             content =>
             {
-                (eventLevelDatas, endlessLevelData, eventItemsList, eventDialogDatas) = content;
+                (EventLevelDatas, EndlessLevelData, EventItemsList, EventDialogDatas) = content;
                 SpecialEventAccessManager.InstanceOrNull?.SetEventState();
                 onRetrieved(true);
             },
@@ -94,27 +94,27 @@ sealed class SpecialEventManager : LiveEventManager<SpecialEventManager>
         Player.SaveEventProgress(0, Operation.Overwrite);
         Player.SaveLastEventName(eventName);
         Player.ResetEventItemsPurchased();
-        Player.SaveSpecialStamina(GameSettings.maxSpecialStamina, Operation.Overwrite);
+        Player.SaveSpecialStamina(GameSettings.MaxSpecialStamina, Operation.Overwrite);
     }
 
     void DecideState(SpecialEventData? record)
     {
         stored = record ?? stored;
-        bool isOverridden = GameSettings.forceEventOn && GameSettings.featuretteEnabled;
-        if (record is null || !(eventData.eventActive || isOverridden))
+        bool isOverridden = GameSettings.ForceEventOn && GameSettings.FeaturetteEnabled;
+        if (record is null || !(EventData.EventActive || isOverridden))
         {
             Enter(SpecialEventStatus.Inactive);
             return;
         }
 
         if (isOverridden)
-            stored.eventName = GameSettings.testEventName;
-        if (eventData.eventName != Player.GetLastEventName())
-            BeginEvent(eventData.eventName);
-        if (isAppOutDated(eventData.minAppVersion))
+            stored.EventName = GameSettings.TestEventName;
+        if (EventData.EventName != Player.GetLastEventName())
+            BeginEvent(EventData.EventName);
+        if (IsAppOutDated(EventData.MinAppVersion))
             State = SpecialEventStatus.Outdated;
         else
-            HasEventEnded(eventData.endDate, ended => Enter(ended ? SpecialEventStatus.PostGame : SpecialEventStatus.Active));
+            HasEventEnded(EventData.EndDate, ended => Enter(ended ? SpecialEventStatus.PostGame : SpecialEventStatus.Active));
     }
 
     /// <summary>
@@ -124,7 +124,7 @@ sealed class SpecialEventManager : LiveEventManager<SpecialEventManager>
     void AnnounceComing(SpecialEventData? record)
     {
         if (State != SpecialEventStatus.Inactive || record is null
-            || TimeTools.ReadDateOrZero(record.startDate) <= ServerTime.Instance.now)
+            || TimeTools.ReadDateOrZero(record.StartDate) <= ServerTime.Instance.Now)
             return;
         stored = record;
         SpecialEventAccessManager.InstanceOrNull?.SetEventState();

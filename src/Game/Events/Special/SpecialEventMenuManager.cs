@@ -20,8 +20,8 @@ sealed class SpecialEventMenuManager(Label titleLabel, ScrollView list, EventCou
     {
         PlayerAction.OnViewSpecialEventMenu.Report();
         StaminaManager.Instance.RefreshRender();
-        titleLabel.Text = Event.eventData.ShownName.ToUpperInvariant();
-        var nodesList = Event.eventLevelDatas.ConvertAll(SpecialEventEpisodeNode.RenderNode);
+        titleLabel.Text = Event.EventData.ShownName.ToUpperInvariant();
+        var nodesList = Event.EventLevelDatas.ConvertAll(SpecialEventEpisodeNode.RenderNode);
         list.Content.DestroyChildren();
         list.Content.Holding([.. Enumerable.Reverse(nodesList)]);
         EventViews.Switch(MenuIds.GameModeSelectionMenu, MenuIds.EventMenu);
@@ -30,7 +30,7 @@ sealed class SpecialEventMenuManager(Label titleLabel, ScrollView list, EventCou
             list.ScrollTo(next);
     }
 
-    public void StartCountdown() => countdown.CountTo(Event.eventData.EndsAt());
+    public void StartCountdown() => countdown.CountTo(Event.EventData.EndsAt());
 
     public void HideSpecialEventMenu() => EventViews.Switch(MenuIds.EventMenu, MenuIds.GameModeSelectionMenu);
 }

@@ -44,5 +44,5 @@ static class SpecialEventViews
                 Ui.Row(12, Ui.Image(null, 110).As(out var icon), Ui.Words("", Theme.TitleText).As(out var count)))
                 .Dock(Align.Right, -40).As(out var counter))
         .Dock(Align.Top, 0, 10)
-        .With(new EventHeading { picture = picture, counter = counter, lootIcon = icon, lootCountLabel = count });
+        .With(new EventHeading { Art = picture, Counter = counter, LootIcon = icon, LootCountLabel = count });
 }

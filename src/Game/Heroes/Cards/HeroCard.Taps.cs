@@ -26,7 +26,7 @@ sealed partial class HeroCard
     public void Interact()
     {
         // With no hero panel in the scene, a card is only looked at.
-        Action tap = Panel is not { } panel ? ExamineCard : panel.interactMode switch
+        Action tap = Panel is not { } panel ? ExamineCard : panel.InteractMode switch
         {
             InteractMode.REMOVE => RemoveCard,
             InteractMode.ASSIGN_MISSION => AssignMission,
@@ -41,7 +41,7 @@ sealed partial class HeroCard
         {
             AudioManager.Play(UiSounds.Error);
         }
-        else if (!owned && InDialog)
+        else if (!Owned && InDialog)
         {
             TryUnlock();
         }
@@ -49,7 +49,7 @@ sealed partial class HeroCard
         {
             ShowStats();
         }
-        else if (Face.optionsPanel.Active)
+        else if (Face.OptionsPanel.Active)
         {
             AudioManager.Play(UiSounds.Back);
             HideHeroOptions();
@@ -71,14 +71,14 @@ sealed partial class HeroCard
         }
 
         var store = PartyDataManager.Instance;
-        if (store.totalHeroesInParty <= 1)
+        if (store.TotalHeroesInParty <= 1)
         {
-            Prompt.Show(Prompt.UhOhTitle, PromptsDB.rowIds.OneHeroRequired.Text(), PopUpColor.RED);
+            Prompt.Show(Prompt.UhOhTitle, PromptsDB.RowIds.OneHeroRequired.Text(), PopUpColor.RED);
         }
         else
         {
             var party = store.GetActivePartyData();
-            party.party0 = party.party0.ConvertAll(hero => hero == characterData.name ? "" : hero);
+            party.Party0 = party.Party0.ConvertAll(hero => hero == CharacterData.Name ? "" : hero);
             store.SaveNewParty(party);
             Log.Info("Removed Card");
             HeroPanelManager.Instance.Refresh();
@@ -89,16 +89,16 @@ sealed partial class HeroCard
 
     public void TryUnlock()
     {
-        var (name, art) = (characterData.displayName, characterData.GetCard());
-        if (owned || GetUnlockProgressFillAmount() < 1)
+        var (name, art) = (CharacterData.DisplayName, CharacterData.GetCard());
+        if (Owned || GetUnlockProgressFillAmount() < 1)
         {
-            Tell(Upper(UIDB.rowIds.Locked), PromptsDB.rowIds.CollectCard.Text(name), PopUpColor.VIOLET, art);
+            Tell(Upper(UIDB.RowIds.Locked), PromptsDB.RowIds.CollectCard.Text(name), PopUpColor.VIOLET, art);
             return;
         }
 
-        Tell(PromptsDB.rowIds.Awesome.Text().ToUpperInvariant(), PromptsDB.rowIds.HeroUnlocked.Text(name.ToUpperInvariant()),
+        Tell(PromptsDB.RowIds.Awesome.Text().ToUpperInvariant(), PromptsDB.RowIds.HeroUnlocked.Text(name.ToUpperInvariant()),
             PopUpColor.TEAL, art, Sounds.Stingers.Victory);
-        CharacterDataManager.Instance.UnlockHero(Enum.Parse<CharacterNameDB.rowIds>(characterData.name));
+        CharacterDataManager.Instance.UnlockHero(Enum.Parse<CharacterNameDB.RowIds>(CharacterData.Name));
         HeroPanelManager.Instance.RefreshCollection(RefreshMode.ALL);
     }
 
@@ -118,22 +118,22 @@ sealed partial class HeroCard
 
     public void ShowHeroOptions()
     {
-        Face.optionsPanel.Active = true;
-        Face.optionsPanel.PopIn(0.15f);
-        Face.assignButton.Enabled = owned && heroStatus != HeroStatus.MISSION;
-        Face.statButton.Enabled = !InDialog;
+        Face.OptionsPanel.Active = true;
+        Face.OptionsPanel.PopIn(0.15f);
+        Face.AssignButton.Enabled = Owned && HeroStatus != HeroStatus.MISSION;
+        Face.StatButton.Enabled = !InDialog;
         ToggleDisplayBasedOnSort();
     }
 
     public void HideHeroOptions()
     {
-        Face.optionsPanel.Active = false;
+        Face.OptionsPanel.Active = false;
         ToggleDisplayBasedOnSort();
     }
 
     protected override void OnActivate() => Listen(PlayerActionTracker.OnPlayerAction, HandlePlayerAction);
 
-    protected override void OnDeactivate() => Face.optionsPanel.Active = false;
+    protected override void OnDeactivate() => Face.OptionsPanel.Active = false;
 
     void HandlePlayerAction(PlayerAction action, string[]? param)
     {
@@ -141,7 +141,7 @@ sealed partial class HeroCard
         {
             ShowHeroOptions();
         }
-        else if (action != PlayerAction.OnViewPartyMenu && Face.optionsPanel.Active)
+        else if (action != PlayerAction.OnViewPartyMenu && Face.OptionsPanel.Active)
         {
             HideHeroOptions();
         }

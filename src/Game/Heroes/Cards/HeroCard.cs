@@ -23,16 +23,16 @@ sealed partial class HeroCard : Component, IComparable<HeroCard>
     public HeroCard(string name) => Face = new HeroCardFace(name, this).With(this);
 
     public HeroCardFace Face { get; }
-    public CardListType cardListType { get; private set; }
-    public HeroStatus heroStatus { get; private set; }
-    public bool owned { get; private set; }
-    public Character characterData { get; private set; } = new();
-    public bool IsEmpty => PartyData.IsEmptySlot(characterData.name);
+    public CardListType CardListType { get; private set; }
+    public HeroStatus HeroStatus { get; private set; }
+    public bool Owned { get; private set; }
+    public Character CharacterData { get; private set; } = new();
+    public bool IsEmpty => PartyData.IsEmptySlot(CharacterData.Name);
 
     /// <summary>The cards that fill the bar: to unlock the hero, to claim medals, or to reach the next level.</summary>
-    public int CardsNeeded => !owned ? Tables.GetCardQuantityToUnlock(characterData.name)
-        : characterData.isMaxedProgress ? GameSettings.cardsToMedalCost
-        : Tables.GetCardQuantityToLevel(characterData.level + 1);
+    public int CardsNeeded => !Owned ? Tables.GetCardQuantityToUnlock(CharacterData.Name)
+        : CharacterData.IsMaxedProgress ? GameSettings.CardsToMedalCost
+        : Tables.GetCardQuantityToLevel(CharacterData.Level + 1);
 
     public float Progress => Share(CardsNeeded);
 
@@ -41,7 +41,7 @@ sealed partial class HeroCard : Component, IComparable<HeroCard>
 
     public void SetCharacterData(Character hero)
     {
-        (Face.mainRoot.Active, Face.nullRoot.Active, characterData) = (true, false, hero);
+        (Face.MainRoot.Active, Face.NullRoot.Active, CharacterData) = (true, false, hero);
         hero.GetEntityDisplayName();
         hero.GetEntityTitle();
         hero.GetEntityRace();
@@ -49,11 +49,11 @@ sealed partial class HeroCard : Component, IComparable<HeroCard>
 
     // A fresh record, since the dragged card may share the old one.
     public void SetNull(int slot) =>
-        (Face.mainRoot.Active, Face.nullRoot.Active, characterData) = (false, true, new() { name = PartyData.EmptySlot + slot });
+        (Face.MainRoot.Active, Face.NullRoot.Active, CharacterData) = (false, true, new() { Name = PartyData.EmptySlot + slot });
 
-    public void SetOwnership(bool isOwned) => owned = isOwned;
+    public void SetOwnership(bool isOwned) => Owned = isOwned;
 
-    public void SetCardListType(CardListType list) => cardListType = list;
+    public void SetCardListType(CardListType list) => CardListType = list;
 
     /// <summary>Binds a hero and draws it, with its status if it is in the collection.</summary>
     public void Show(Character hero, bool isOwned, CardListType list)
@@ -66,78 +66,78 @@ sealed partial class HeroCard : Component, IComparable<HeroCard>
 
     public void SetCardDisplay(bool showStatus)
     {
-        var hero = characterData;
-        (Face.cardImage.Source, Face.cardImage.Color) = (hero.GetCard(), owned ? Color.White : unownedColor);
-        (Face.backdrop.Color, Face.backdrop.Grey) = (Backdrop(hero.colorType), !owned);
-        (Face.levelTag.Color, Face.colorMarker.Source) = (owned ? UnitColors.Main(hero.colorType) : Theme.Purple, $"Colors/{hero.colorType}");
-        Face.rarityFrame.Color = Theme.Of(hero.rarity);
+        var hero = CharacterData;
+        (Face.CardImage.Source, Face.CardImage.Color) = (hero.GetCard(), Owned ? Color.White : unownedColor);
+        (Face.Backdrop.Color, Face.Backdrop.Grey) = (Backdrop(hero.ColorType), !Owned);
+        (Face.LevelTag.Color, Face.ColorMarker.Source) = (Owned ? UnitColors.Main(hero.ColorType) : Theme.Purple, $"Colors/{hero.ColorType}");
+        Face.RarityFrame.Color = Theme.Of(hero.Rarity);
         // An unowned hero's tag names it in place of a level, and it holds none of the hero's cards.
-        Face.nameLabel.Text = hero.displayName.ToUpperInvariant();
-        Face.levelLabel.Text = owned ? OwnText.Of(OwnKeys.Heroes.CardLevel, characterData.level) : Face.nameLabel.Text;
-        Face.quantityLabel.Text = owned ? $"{hero.quantity}" : "0";
-        foreach (var (skill, label) in HeroSkill.All.Zip(Face.expeditionStatsLabel))
+        Face.NameLabel.Text = hero.DisplayName.ToUpperInvariant();
+        Face.LevelLabel.Text = Owned ? OwnText.Of(OwnKeys.Heroes.CardLevel, CharacterData.Level) : Face.NameLabel.Text;
+        Face.QuantityLabel.Text = Owned ? $"{hero.Quantity}" : "0";
+        foreach (var (skill, label) in HeroSkill.All.Zip(Face.ExpeditionStatsLabel))
         {
             label.Text = HeroSkill.Rating(skill.Of(hero));
         }
 
-        ShowProgress(this, Face.levelProgressBar, Face.levelUpBarFlash, Face.arrowIcon);
-        Face.unlockButtonFlash.Active = Progress >= 1;
+        ShowProgress(this, Face.LevelProgressBar, Face.LevelUpBarFlash, Face.ArrowIcon);
+        Face.UnlockButtonFlash.Active = Progress >= 1;
         SetRank();
         DrawStatus(showStatus);
         ToggleDisplayBasedOnSort();
     }
 
-    public string GetLevelLabel(bool withCap) => !owned ? "-"
-        : $"{Upper(UIDB.rowIds.Level)} {characterData.level}{(withCap ? $"/{LevelCap}" : "")}";
+    public string GetLevelLabel(bool withCap) => !Owned ? "-"
+        : $"{Upper(UIDB.RowIds.Level)} {CharacterData.Level}{(withCap ? $"/{LevelCap}" : "")}";
 
     // The rank's cap, or where the hero's levels end if that comes first.
-    int LevelCap => characterData.isMaxedProgress
-        ? Math.Max(characterData.level, characterData.MaxLevel)
-        : HeroRank.LevelCap(characterData.GetRank());
+    int LevelCap => CharacterData.IsMaxedProgress
+        ? Math.Max(CharacterData.Level, CharacterData.MaxLevel)
+        : HeroRank.LevelCap(CharacterData.GetRank());
 
-    public float GetLevelProgressFillAmount() => owned ? Share(Tables.GetCardQuantityToLevel(characterData.level + 1)) : 0;
+    public float GetLevelProgressFillAmount() => Owned ? Share(Tables.GetCardQuantityToLevel(CharacterData.Level + 1)) : 0;
 
-    public float GetUnlockProgressFillAmount() => Share(Tables.GetCardQuantityToUnlock(characterData.name));
+    public float GetUnlockProgressFillAmount() => Share(Tables.GetCardQuantityToUnlock(CharacterData.Name));
 
     public int CompareTo(HeroCard? other)
     {
-        var mode = Panel?.sortMode ?? SortMode.LEVEL;
+        var mode = Panel?.SortMode ?? SortMode.LEVEL;
         return other is null ? -1
-            : HeroOrder.Key(mode, characterData, owned).CompareTo(HeroOrder.Key(mode, other.characterData, other.owned));
+            : HeroOrder.Key(mode, CharacterData, Owned).CompareTo(HeroOrder.Key(mode, other.CharacterData, other.Owned));
     }
 
     /// <summary>Chooses what the foot of the card shows: its options, its skills or its progress.</summary>
     public void ToggleDisplayBasedOnSort()
     {
-        bool plain = !Face.optionsPanel.Active;
-        bool skills = cardListType == CardListType.Collection && Panel?.sortMode.IsSkill() == true;
-        bool released = Tables.isReleased(characterData.name);
-        Face.expeditionStats.Active = plain && skills;
-        Face.levelProgressBar.Active = Face.levelUpArrowPanel.Active = Face.levelTag.Active = plain && !skills;
-        Face.nameLabel.Active = owned && plain && !skills;
-        Face.unlockButton.Active = plain && released && !owned;
-        Face.teaserPanel.Active = plain && !released;
+        bool plain = !Face.OptionsPanel.Active;
+        bool skills = CardListType == CardListType.Collection && Panel?.SortMode.IsSkill() == true;
+        bool released = Tables.IsReleased(CharacterData.Name);
+        Face.ExpeditionStats.Active = plain && skills;
+        Face.LevelProgressBar.Active = Face.LevelUpArrowPanel.Active = Face.LevelTag.Active = plain && !skills;
+        Face.NameLabel.Active = Owned && plain && !skills;
+        Face.UnlockButton.Active = plain && released && !Owned;
+        Face.TeaserPanel.Active = plain && !released;
         SetDim();
     }
 
     public void SetDim() =>
-        Face.dim.Active = Panel?.interactMode == InteractMode.ASSIGN_MISSION && (heroStatus != HeroStatus.FREE || !owned);
+        Face.Dim.Active = Panel?.InteractMode == InteractMode.ASSIGN_MISSION && (HeroStatus != HeroStatus.FREE || !Owned);
 
-    public void CheckBonus() => Face.bonusEffect.Active = !IsEmpty && characterData.hasEventBonus;
+    public void CheckBonus() => Face.BonusEffect.Active = !IsEmpty && CharacterData.HasEventBonus;
 
-    public void HideBonus() => Face.bonusEffect.Active = false;
+    public void HideBonus() => Face.BonusEffect.Active = false;
 
     public void CheckDominationState() =>
-        Face.dominationLock.Active = DominationEventManager.Instance.EventData.dominationRule.Bans(characterData);
+        Face.DominationLock.Active = DominationEventManager.Instance.EventData.DominationRule.Bans(CharacterData);
 
-    public void HideDominationState() => Face.dominationLock.Active = false;
+    public void HideDominationState() => Face.DominationLock.Active = false;
 
-    float Share(int need) => need == 0 ? 0 : Blend.Clamp01((float)characterData.quantity / need);
+    float Share(int need) => need == 0 ? 0 : Blend.Clamp01((float)CharacterData.Quantity / need);
 
     void SetRank()
     {
-        Face.stars.Active = owned;
-        ShowRank(Face.stars, characterData, StarSide);
+        Face.Stars.Active = Owned;
+        ShowRank(Face.Stars, CharacterData, StarSide);
     }
 
     void DrawStatus(bool showStatus)
@@ -145,14 +145,14 @@ sealed partial class HeroCard : Component, IComparable<HeroCard>
         if (showStatus)
         {
             var party = PartyDataManager.Instance.GetActivePartyData();
-            heroStatus = party.GetCurrentPartyList().Contains(characterData.name) ? HeroStatus.TEAM
-                : party.heroesInMissionsList.Exists(hero => hero.name == characterData.name) ? HeroStatus.MISSION
+            HeroStatus = party.GetCurrentPartyList().Contains(CharacterData.Name) ? HeroStatus.TEAM
+                : party.HeroesInMissionsList.Exists(hero => hero.Name == CharacterData.Name) ? HeroStatus.MISSION
                 : HeroStatus.FREE;
         }
 
-        Face.statusBanner.Active = showStatus && heroStatus != HeroStatus.FREE;
-        (Face.statusLabel.Text, Face.statusBanner.Color) = heroStatus == HeroStatus.TEAM
-            ? (Upper(UIDB.rowIds.InTeam), Theme.Teal)
-            : (Upper(UIDB.rowIds.OnMission), Theme.Orange);
+        Face.StatusBanner.Active = showStatus && HeroStatus != HeroStatus.FREE;
+        (Face.StatusLabel.Text, Face.StatusBanner.Color) = HeroStatus == HeroStatus.TEAM
+            ? (Upper(UIDB.RowIds.InTeam), Theme.Teal)
+            : (Upper(UIDB.RowIds.OnMission), Theme.Orange);
     }
 }

@@ -18,62 +18,62 @@ sealed class HeroCardFace : Button
     public const float Width = 316, Height = 420;
     const float Inner = Width - 44;
 
-    public readonly Node mainRoot, nullRoot, stars, glow, bonusEffect, dim, selectedIcon, dominationLock, expeditionStats;
-    public readonly Node levelUpArrowPanel, levelUpBarFlash, unlockButton, unlockButtonFlash, teaserPanel, optionsPanel;
-    public readonly Plate rarityFrame, levelTag, countTag;
-    public readonly Box backdrop, statusBanner;
-    public readonly Picture cardImage, colorMarker, arrowIcon;
-    public readonly Label nameLabel, levelLabel, quantityLabel, statusLabel;
-    public readonly Label[] expeditionStatsLabel = [.. HeroSkill.All.Select(_ => Words("", 32))];
-    public readonly Bar levelProgressBar;
-    public readonly Button statButton, assignButton;
+    public readonly Node MainRoot, NullRoot, Stars, GlowLayer, BonusEffect, Dim, SelectedIcon, DominationLock, ExpeditionStats;
+    public readonly Node LevelUpArrowPanel, LevelUpBarFlash, UnlockButton, UnlockButtonFlash, TeaserPanel, OptionsPanel;
+    public readonly Plate RarityFrame, LevelTag, CountTag;
+    public readonly Box Backdrop, StatusBanner;
+    public readonly Picture CardImage, ColorMarker, ArrowIcon;
+    public readonly Label NameLabel, LevelLabel, QuantityLabel, StatusLabel;
+    public readonly Label[] ExpeditionStatsLabel = [.. HeroSkill.All.Select(_ => Words("", 32))];
+    public readonly Bar LevelProgressBar;
+    public readonly Button StatButton, AssignButton;
 
     public HeroCardFace(string name, HeroCard card) : base(name, card.Interact)
     {
         Size = new(Width, Height);
-        glow = Add(new Box(Color.White, 46).Fill().Margins(-14).Inactive());
-        nullRoot = Add(Inset(Theme.Deep, 34).Fill().Holding(Image(Art.Icons.Plus, 110).Faded(0.25f)).Inactive());
-        mainRoot = Add(new Node("Hero",
-            bonusEffect = new Box(Theme.Teal, 44).Fill().Margins(-10).Pulsing(0.02f).Inactive(),
-            rarityFrame = Face(Theme.Silver),
-            backdrop = Inset(Theme.Navy).Sized(Inner + 8, 274).Dock(Align.Top, 0, 18).Holding(
+        GlowLayer = Add(new Box(Color.White, 46).Fill().Margins(-14).Inactive());
+        NullRoot = Add(Inset(Theme.Deep, 34).Fill().Holding(Image(Art.Icons.Plus, 110).Faded(0.25f)).Inactive());
+        MainRoot = Add(new Node("Hero",
+            BonusEffect = new Box(Theme.Teal, 44).Fill().Margins(-10).Pulsing(0.02f).Inactive(),
+            RarityFrame = Face(Theme.Silver),
+            Backdrop = Inset(Theme.Navy).Sized(Inner + 8, 274).Dock(Align.Top, 0, 18).Holding(
                 Glow(Color.White.WithAlpha(0.4f), 260),
-                cardImage = Image(null, 250),
-                colorMarker = Image(null, 52).Dock(Align.TopRight, -6, 46)),
-            stars = Row(0).At(0, 76),
-            nameLabel = Words("", 36).Sized(Inner, 46).At(0, 118),
-            levelProgressBar = Bar(Theme.Blue, Inner, 44).At(0, 164).Holding(levelUpBarFlash = Flash(20).Ordered(-1)),
-            expeditionStats = Inset(Theme.Deep).Sized(Inner + 8, 100).At(0, 140).Holding(Row(4, HeroSkill.All.Select(
-                (skill, index) => Column(0, Image(skill.Icon, 44), expeditionStatsLabel[index].Sized(62, 40))))),
-            levelUpArrowPanel = new Node("Ready", arrowIcon = Image(null, 72).Tinted(Theme.Green).Bobbing(6, 0.8f))
+                CardImage = Image(null, 250),
+                ColorMarker = Image(null, 52).Dock(Align.TopRight, -6, 46)),
+            Stars = Row(0).At(0, 76),
+            NameLabel = Words("", 36).Sized(Inner, 46).At(0, 118),
+            LevelProgressBar = Bar(Theme.Blue, Inner, 44).At(0, 164).Holding(LevelUpBarFlash = Flash(20).Ordered(-1)),
+            ExpeditionStats = Inset(Theme.Deep).Sized(Inner + 8, 100).At(0, 140).Holding(Row(4, HeroSkill.All.Select(
+                (skill, index) => Column(0, Image(skill.Icon, 44), ExpeditionStatsLabel[index].Sized(62, 40))))),
+            LevelUpArrowPanel = new Node("Ready", ArrowIcon = Image(null, 72).Tinted(Theme.Green).Bobbing(6, 0.8f))
                 .Sized(72).At(-Inner / 2 + 14, 150),
-            dim = new Box(Theme.Ink.WithAlpha(0.6f), 34).Fill().Inactive(),
-            statusBanner = Inset(Theme.Teal, 16).Sized(Inner - 30, 52).At(0, 24)
-                .Holding(statusLabel = Words("", 30).Fill().Margins(6)),
-            unlockButton = Option("Unlock", UIDB.rowIds.Unlock, Theme.Purple, card.TryUnlock).At(0, 44)
-                .Holding(unlockButtonFlash = Flash()),
-            teaserPanel = Inset(Theme.Deep).Sized(Inner, 64).At(0, 44)
-                .Holding(Words(Upper(UIDB.rowIds.ComingSoon), 32).Fill().Margins(8)),
+            Dim = new Box(Theme.Ink.WithAlpha(0.6f), 34).Fill().Inactive(),
+            StatusBanner = Inset(Theme.Teal, 16).Sized(Inner - 30, 52).At(0, 24)
+                .Holding(StatusLabel = Words("", 30).Fill().Margins(6)),
+            UnlockButton = Option("Unlock", UIDB.RowIds.Unlock, Theme.Purple, card.TryUnlock).At(0, 44)
+                .Holding(UnlockButtonFlash = Flash()),
+            TeaserPanel = Inset(Theme.Deep).Sized(Inner, 64).At(0, 44)
+                .Holding(Words(Upper(UIDB.RowIds.ComingSoon), 32).Fill().Margins(8)),
             // Wide enough for an unowned hero's name, which it carries in place of a level.
-            levelTag = new Plate(Theme.Blue, 22).Sized(226, 64).Dock(Align.TopLeft, -8, -8)
-                .Holding(levelLabel = Words("", 32).Fill().Margins(new Insets(6, 4, 6, 12))),
+            LevelTag = new Plate(Theme.Blue, 22).Sized(226, 64).Dock(Align.TopLeft, -8, -8)
+                .Holding(LevelLabel = Words("", 32).Fill().Margins(new Insets(6, 4, 6, 12))),
             // The cards held: of an unowned hero, none.
-            countTag = new Plate(Theme.Navy, 22).Sized(100, 64).Dock(Align.TopRight, 8, -8).Holding(Row(0,
-                Image(Art.Icons.Cards, 36), quantityLabel = Words("", 32).Sized(46, 44))),
-            dominationLock = new Box(Theme.Red.WithAlpha(0.45f), 34).Fill().Holding(Image(Art.Icons.Lock, 150)).Inactive(),
-            selectedIcon = new Box(Color.Clear, 38) { BorderColor = Theme.Green, BorderWidth = 14 }.Fill().Margins(-6)
+            CountTag = new Plate(Theme.Navy, 22).Sized(100, 64).Dock(Align.TopRight, 8, -8).Holding(Row(0,
+                Image(Art.Icons.Cards, 36), QuantityLabel = Words("", 32).Sized(46, 44))),
+            DominationLock = new Box(Theme.Red.WithAlpha(0.45f), 34).Fill().Holding(Image(Art.Icons.Lock, 150)).Inactive(),
+            SelectedIcon = new Box(Color.Clear, 38) { BorderColor = Theme.Green, BorderWidth = 14 }.Fill().Margins(-6)
                 .Holding(Face(Theme.Green).Also(plate => plate.Stretch = default).Sized(100).Dock(Align.TopRight, 6, -6)
                     .Holding(Image(Art.Icons.Check, 64).At(0, -4))).Inactive(),
-            optionsPanel = Column(6,
-                statButton = Option("HeroStats", UIDB.rowIds.Stats, Theme.Blue, card.ShowStats),
-                assignButton = Option("HeroAssign", UIDB.rowIds.Assign, Theme.Green, card.Assign))
+            OptionsPanel = Column(6,
+                StatButton = Option("HeroStats", UIDB.RowIds.Stats, Theme.Blue, card.ShowStats),
+                AssignButton = Option("HeroAssign", UIDB.RowIds.Assign, Theme.Green, card.Assign))
                 .Dock(Align.Bottom, 0, -22).Inactive()).Fill().Inactive());
     }
 
     /// <summary>Cuts the card down to a square with its frame and portrait.</summary>
     public HeroCardFace AsThumbnail(float side)
     {
-        foreach (var part in mainRoot.Children.Except([rarityFrame, backdrop]))
+        foreach (var part in MainRoot.Children.Except([RarityFrame, Backdrop]))
         {
             part.Visible = false;
         }
@@ -81,6 +81,6 @@ sealed class HeroCardFace : Button
         return this.Sized(Width).Scaled(side / Width);
     }
 
-    static Button Option(string name, UIDB.rowIds text, Color color, Action onClick) =>
+    static Button Option(string name, UIDB.RowIds text, Color color, Action onClick) =>
         TextButton(name, Words(Upper(text), 38), color, onClick).Sized(Inner - 16, 96).Silent();
 }

@@ -17,7 +17,7 @@ static class HeroLook
 {
     public const string LevelUpMark = Art.Icons.ArrowUp, MedalMark = Art.Icons.Medal;
 
-    public static string Upper(UIDB.rowIds text) => text.Text().ToUpperInvariant();
+    public static string Upper(UIDB.RowIds text) => text.Text().ToUpperInvariant();
 
     /// <summary>A blinking veil over a button or a bar that is ready to be used. It starts switched off.</summary>
     public static Node Flash(float radius = 28) => new Box(Color.White, radius).Named("Flash").Float().Fill().Margins(5)
@@ -46,11 +46,11 @@ static class HeroLook
     public static void ShowProgress(HeroCard card, Bar bar, Node flash, Picture mark)
     {
         bool full = card.Progress >= 1;
-        bar.Name = card.owned ? "LevelBar" : "UnlockBar";
-        bar.ShowHeld(card.characterData.quantity, card.CardsNeeded);
-        (bar.Value, bar.Color) = (card.Progress, full ? Theme.Green : card.owned ? Theme.Blue : Theme.Purple);
-        (flash.Active, mark.Active) = (full, full && card.owned);
-        (mark.Source, mark.Tint) = card.characterData.isMaxedProgress ? (MedalMark, Color.White) : (LevelUpMark, Theme.Green);
+        bar.Name = card.Owned ? "LevelBar" : "UnlockBar";
+        bar.ShowHeld(card.CharacterData.Quantity, card.CardsNeeded);
+        (bar.Value, bar.Color) = (card.Progress, full ? Theme.Green : card.Owned ? Theme.Blue : Theme.Purple);
+        (flash.Active, mark.Active) = (full, full && card.Owned);
+        (mark.Source, mark.Tint) = card.CharacterData.IsMaxedProgress ? (MedalMark, Color.White) : (LevelUpMark, Theme.Green);
     }
 
     /// <summary>A one-button prompt that shows a picture of the caller's choice.</summary>

@@ -10,18 +10,18 @@ static class HeroOrder
     public static (int, int) Key(SortMode mode, Character hero, bool owned)
     {
         int group = owned ? 0 : 1;
-        return mode == SortMode.QUANTITY ? (-hero.quantity, group) : (group, -Merit(mode, hero));
+        return mode == SortMode.QUANTITY ? (-hero.Quantity, group) : (group, -Merit(mode, hero));
     }
 
     static int Merit(SortMode mode, Character hero) => mode switch
     {
-        SortMode.LEVEL => hero.level,
+        SortMode.LEVEL => hero.Level,
         SortMode.RANK => hero.GetRank(),
-        SortMode.POWER => hero.power,
-        SortMode.HP => hero.hp,
-        SortMode.COLOR => (int)hero.colorType,
-        SortMode.RARITY => -(int)hero.rarity,
+        SortMode.POWER => hero.Power,
+        SortMode.HP => hero.Hp,
+        SortMode.COLOR => (int)hero.ColorType,
+        SortMode.RARITY => -(int)hero.Rarity,
         SortMode.COMBAT or SortMode.INTEL or SortMode.SUPPORT or SortMode.MEDIC => HeroSkill.All[mode - SortMode.COMBAT].Of(hero),
-        SortMode.QUANTITY => hero.quantity,
+        SortMode.QUANTITY => hero.Quantity,
     };
 }

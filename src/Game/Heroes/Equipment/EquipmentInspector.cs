@@ -64,7 +64,7 @@ abstract class EquipmentInspector<TSelf, TItem>(InspectorView view, PlayerAction
     protected void AnnounceEquipped()
     {
         AudioManager.Play(Sounds.UI.EquipTech);
-        Item.Tell(PromptsDB.rowIds.Awesome.Text(), PromptsDB.rowIds.EquippedTech.Text(Item.Name));
+        Item.Tell(PromptsDB.RowIds.Awesome.Text(), PromptsDB.RowIds.EquippedTech.Text(Item.Name));
         Close();
     }
 

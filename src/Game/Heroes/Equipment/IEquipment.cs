@@ -28,11 +28,11 @@ static class EquipmentRules
     public static void Tell(this IEquipment item, string title, string body, Action? onYes = null) =>
         GenericPromptManager.Instance.ShowGenericPromptMenu(new GenericPromptData
         {
-            title = title.ToUpperInvariant(),
-            body = body,
-            promptSprite = item.Icon,
-            popUpColor = onYes is null ? PopUpColor.TEAL : PopUpColor.VIOLET,
-            buttonOption = onYes is null ? ButtonOption.SINGLE : ButtonOption.DOUBLE,
+            Title = title.ToUpperInvariant(),
+            Body = body,
+            PromptSprite = item.Icon,
+            PopUpColor = onYes is null ? PopUpColor.TEAL : PopUpColor.VIOLET,
+            ButtonOption = onYes is null ? ButtonOption.SINGLE : ButtonOption.DOUBLE,
             PromptCallback = yes => (yes ? onYes : null)?.Invoke(),
         });
 }

@@ -19,7 +19,7 @@ sealed class InspectorView(string menuId, string subject, Color color)
 
     readonly Label title = Words("", TitleText), level = Words("", 56), powerName = Words("", SmallText).Tinted(Pale);
     readonly Label power = Words("", 84).Colored(Yellow), delta = Words("", 52).Colored(Green), description = Body("", 38);
-    readonly Label selectText = Words("", ButtonText), maxed = Words(Caps(UIDB.rowIds.Maxed), 72).Colored(Yellow);
+    readonly Label selectText = Words("", ButtonText), maxed = Words(Caps(UIDB.RowIds.Maxed), 72).Colored(Yellow);
     readonly Picture image = Image(null, 290);
     readonly Row price = Row(14);
     Button? upgrade, select;
@@ -31,7 +31,7 @@ sealed class InspectorView(string menuId, string subject, Color color)
 
     public string MenuId => menuId;
 
-    public static string Caps(UIDB.rowIds text) => text.Text().ToUpperInvariant();
+    public static string Caps(UIDB.RowIds text) => text.Text().ToUpperInvariant();
 
     public Node Build(Action onUpgrade, Action onSelect, Action onClose) => Window(menuId, Tab(title, color), onClose,
         Row(30,
@@ -39,18 +39,18 @@ sealed class InspectorView(string menuId, string subject, Color color)
             Column(6, level.Sized(400, 70), powerName.Sized(400, 44),
                 Row(16, power, delta.Looping(BlinkSeconds, (node, phase) => node.Alpha = 0.7f + 0.3f * Ease.Wave(phase))))),
         description,
-        requirements = Well(Words(Caps(UIDB.rowIds.Requirements), 36), price).Named($"Requirements{subject}"),
+        requirements = Well(Words(Caps(UIDB.RowIds.Requirements), 36), price).Named($"Requirements{subject}"),
         maxed,
         Row(40,
             select = TextButton($"Select{subject}", selectText, Blue, onSelect).Silent(),
-            upgrade = TextButton($"Upgrade{subject}", Caps(UIDB.rowIds.Upgrade), Green, onUpgrade)));
+            upgrade = TextButton($"Upgrade{subject}", Caps(UIDB.RowIds.Upgrade), Green, onUpgrade)));
 
     public void Render(IEquipment item)
     {
         (title.Text, level.Text, image.Source) = (item.Name, item.LevelText, item.Icon);
         (powerName.Text, power.Text) = (item.PowerName, TextFormat.Fill("{0}", item.Power));
         (description.Text, description.Active) = (item.Description, item.Description != "");
-        selectText.Text = Caps(item.IsEquipped ? UIDB.rowIds.Selected : UIDB.rowIds.Select);
+        selectText.Text = Caps(item.IsEquipped ? UIDB.RowIds.Selected : UIDB.RowIds.Select);
         (select!.Enabled, upgrade!.Enabled, delta.Active) = (!item.IsEquipped, item.CanUpgrade(), item.CanUpgrade());
         (requirements!.Active, maxed.Active) = (!item.IsMaxed, item.IsMaxed);
         price.DestroyChildren();

@@ -17,11 +17,11 @@ sealed class MaxLevelFeedback(Picture image, Label name) : Manager<MaxLevelFeedb
             Shade(), Shade(),
             Image(Art.Fx.Rays, 1300).Tinted(Yellow).At(0, -120).Spinning(12),
             Column(40,
-                Words(InspectorView.Caps(UIDB.rowIds.Maxed), 130).Colored(Yellow).Sized(960, 170),
+                Words(InspectorView.Caps(UIDB.RowIds.Maxed), 130).Colored(Yellow).Sized(960, 170),
                 Image(null, 480).Pulsing().As(out var image),
                 Words("", TitleText).Sized(900, 90).As(out var name),
-                Words(UIDB.rowIds.TechBonus.Text()).Sized(900, 120),
-                TextButton("MaxLevelContinue", InspectorView.Caps(UIDB.rowIds.Continue), Green,
+                Words(UIDB.RowIds.TechBonus.Text()).Sized(900, 120),
+                TextButton("MaxLevelContinue", InspectorView.Caps(UIDB.RowIds.Continue), Green,
                     () => MenuButton.HideMenu(MenuIds.TechMaxLevelFeedback)).OnBackKey()))
         .With(new MaxLevelFeedback(image, name));
 

@@ -11,5 +11,5 @@ readonly record struct LevelPrice(int Gold, int Cards)
 
     public bool HasGold => PlayerDataManager.Instance.GetPlayerGold() >= Gold;
 
-    public static bool IsAtCap(Character hero) => hero.level == HeroRank.LevelCap(hero.GetRank());
+    public static bool IsAtCap(Character hero) => hero.Level == HeroRank.LevelCap(hero.GetRank());
 }

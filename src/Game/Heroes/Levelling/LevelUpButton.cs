@@ -21,21 +21,21 @@ sealed class LevelUpButton : Button
     public LevelUpButton() : base("LevelUpButton")
     {
         price = Ui.Amount(Art.Icons.Coin, levelUpCostLabel);
-        var levelUpLabel = Ui.Words(HeroLook.Upper(UIDB.rowIds.LevelUp), 46).Sized(400, 60);
+        var levelUpLabel = Ui.Words(HeroLook.Upper(UIDB.RowIds.LevelUp), 46).Sized(400, 60);
         this.Sized(460, 160).Holding(face, flasher, Ui.Column(0, levelUpLabel, price).At(0, -5)).Silent();
     }
 
-    HeroCard heroCard => HeroStatsManager.Instance.currentHeroCard;
+    HeroCard heroCard => HeroStatsManager.Instance.CurrentHeroCard;
 
     /// <summary>A press buys the next level: the flash says so.</summary>
     public bool CanLevelUp => flasher.Active;
 
     public void SetupLevelUpButton(HeroCard card)
     {
-        var costToLevel = LevelPrice.After(card.characterData.level);
+        var costToLevel = LevelPrice.After(card.CharacterData.Level);
         levelUpCostLabel.Text = LocalForms.Grouped(costToLevel.Gold);
-        price.Active = !LevelPrice.IsAtCap(card.characterData);
-        Enabled = price.Active && SceneNames.InMenu && card.owned && card.heroStatus != HeroStatus.MISSION;
+        price.Active = !LevelPrice.IsAtCap(card.CharacterData);
+        Enabled = price.Active && SceneNames.InMenu && card.Owned && card.HeroStatus != HeroStatus.MISSION;
         flasher.Active = Enabled && card.GetLevelProgressFillAmount() >= 1 && costToLevel.HasGold;
 
         // Green only while a press buys a level; greyed, a press still says what is missing.
@@ -53,9 +53,9 @@ sealed class LevelUpButton : Button
 
         if (heroCard.GetLevelProgressFillAmount() < 1)
         {
-            Prompt.UhOh(PromptsDB.rowIds.NoCards.Text(heroCard.characterData.displayName));
+            Prompt.UhOh(PromptsDB.RowIds.NoCards.Text(heroCard.CharacterData.DisplayName));
         }
-        else if (LevelPrice.After(heroCard.characterData.level).HasGold)
+        else if (LevelPrice.After(heroCard.CharacterData.Level).HasGold)
         {
             LevelUpRankUpManager.Instance.LevelUpRankUp(heroCard, isRankUp: false);
         }

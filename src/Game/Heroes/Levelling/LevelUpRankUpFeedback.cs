@@ -30,14 +30,14 @@ sealed class LevelUpRankUpFeedback : Component
     public Node View { get; }
 
     public void PlayLevelUpFeedback(HeroCard card) =>
-        Play(card, UIDB.rowIds.LevelUp, Sounds.Stingers.HeroLevelUp, LevelUpSeconds, PlayerAction.OnHeroLevelUp);
+        Play(card, UIDB.RowIds.LevelUp, Sounds.Stingers.HeroLevelUp, LevelUpSeconds, PlayerAction.OnHeroLevelUp);
 
     public void PlayRankUpFeedback(HeroCard card) =>
-        Play(card, UIDB.rowIds.RankUp, Sounds.Stingers.HeroRankUp, RankUpSeconds, PlayerAction.OnHeroRankUp);
+        Play(card, UIDB.RowIds.RankUp, Sounds.Stingers.HeroRankUp, RankUpSeconds, PlayerAction.OnHeroRankUp);
 
-    void Play(HeroCard card, UIDB.rowIds text, string stinger, float seconds, PlayerAction done)
+    void Play(HeroCard card, UIDB.RowIds text, string stinger, float seconds, PlayerAction done)
     {
-        var hero = card.characterData;
+        var hero = card.CharacterData;
         (cardImage.Source, caption.Text, View.Active) = (hero.GetCard(), HeroLook.Upper(text), true);
         AudioManager.Play(stinger, DuckSeconds);
         burst.PopIn();
@@ -45,7 +45,7 @@ sealed class LevelUpRankUpFeedback : Component
         After(seconds, () =>
         {
             View.Active = false;
-            done.Report(hero.name);
+            done.Report(hero.Name);
         });
     }
 }

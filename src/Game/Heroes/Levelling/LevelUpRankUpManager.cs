@@ -18,14 +18,14 @@ sealed class LevelUpRankUpManager(RankUpDialog dialog, LevelUpRankUpFeedback fee
     Character hero = new();
     LevelPrice price;
 
-    public HeroCard? activeHeroCard { get; private set; }
+    public HeroCard? ActiveHeroCard { get; private set; }
 
-    public bool isRankUpPossible => LevelPrice.IsAtCap(hero) && !hero.isMaxedRank && CanPay && !MissingLoot.Any();
+    public bool IsRankUpPossible => LevelPrice.IsAtCap(hero) && !hero.IsMaxedRank && CanPay && !MissingLoot.Any();
 
-    bool CanPay => price.HasGold && hero.quantity >= price.Cards;
+    bool CanPay => price.HasGold && hero.Quantity >= price.Cards;
 
     IEnumerable<Loot> MissingLoot => hero.GetRankUpRequirements()
-        .Where(need => LootDataManager.Instance.GetLootQuantity(need.lootType) < need.quantity).Select(need => need.lootType);
+        .Where(need => LootDataManager.Instance.GetLootQuantity(need.LootType) < need.Quantity).Select(need => need.LootType);
 
     public void LevelUpRankUp(HeroCard card, bool isRankUp)
     {
@@ -35,8 +35,8 @@ sealed class LevelUpRankUpManager(RankUpDialog dialog, LevelUpRankUpFeedback fee
         }
 
         // From the store, since a card may be showing an older record.
-        (activeHeroCard, hero) = (card, CharacterDataManager.Instance.GetCharacterData(card.characterData.name));
-        price = LevelPrice.After(isRankUp ? HeroRank.LevelCap(hero.GetRank()) : hero.level);
+        (ActiveHeroCard, hero) = (card, CharacterDataManager.Instance.GetCharacterData(card.CharacterData.Name));
+        price = LevelPrice.After(isRankUp ? HeroRank.LevelCap(hero.GetRank()) : hero.Level);
         if (isRankUp)
         {
             ShowRankUpDialogMenu();
@@ -49,20 +49,20 @@ sealed class LevelUpRankUpManager(RankUpDialog dialog, LevelUpRankUpFeedback fee
 
     public void TryRankUp()
     {
-        if (activeHeroCard is not { } card)
+        if (ActiveHeroCard is not { } card)
         {
             return;
         }
 
-        if (!isRankUpPossible)
+        if (!IsRankUpPossible)
         {
-            Refuse(card.heroStatus);
+            Refuse(card.HeroStatus);
             return;
         }
 
-        foreach (var need in hero.GetRankUpRequirements().Where(need => need.quantity > 0))
+        foreach (var need in hero.GetRankUpRequirements().Where(need => need.Quantity > 0))
         {
-            LootDataManager.Instance.SaveNewLootData(need.lootType, -need.quantity);
+            LootDataManager.Instance.SaveNewLootData(need.LootType, -need.Quantity);
         }
 
         MenuButton.HideMenu(MenuIds.RankUpDialogMenu);
@@ -72,7 +72,7 @@ sealed class LevelUpRankUpManager(RankUpDialog dialog, LevelUpRankUpFeedback fee
     void ShowRankUpDialogMenu()
     {
         PlayerAction.OnViewHeroRankUpPage.Report();
-        dialog.Show(hero, price, isRankUpPossible);
+        dialog.Show(hero, price, IsRankUpPossible);
         MenuButton.ShowMenu(MenuIds.RankUpDialogMenu);
     }
 
@@ -91,7 +91,7 @@ sealed class LevelUpRankUpManager(RankUpDialog dialog, LevelUpRankUpFeedback fee
     void LevelUp()
     {
         PlayerDataManager.Instance.SavePlayerGold(-price.Gold, overwrite: false);
-        (hero.level, hero.quantity) = (hero.level + 1, hero.quantity - price.Cards);
+        (hero.Level, hero.Quantity) = (hero.Level + 1, hero.Quantity - price.Cards);
         HeroStatsManager.Instance.SaveAndRedraw(hero);
     }
 
@@ -100,24 +100,24 @@ sealed class LevelUpRankUpManager(RankUpDialog dialog, LevelUpRankUpFeedback fee
         var (name, art) = (hero.GetEntityDisplayName(), hero.GetCard());
         if (status == HeroStatus.MISSION)
         {
-            Tell(PromptsDB.rowIds.StillOnMission.Text(name), art);
+            Tell(PromptsDB.RowIds.StillOnMission.Text(name), art);
         }
         else if (!LevelPrice.IsAtCap(hero))
         {
-            Tell(PromptsDB.rowIds.LevelToRankUp.Text(name, HeroRank.LevelCap(hero.GetRank())), art);
+            Tell(PromptsDB.RowIds.LevelToRankUp.Text(name, HeroRank.LevelCap(hero.GetRank())), art);
         }
         else if (!price.HasGold)
         {
             Prompt.NoCoins();
         }
-        else if (hero.quantity < price.Cards)
+        else if (hero.Quantity < price.Cards)
         {
-            Tell(PromptsDB.rowIds.NoCards.Text(name), art);
+            Tell(PromptsDB.RowIds.NoCards.Text(name), art);
         }
         else
         {
             var (loot, tables) = (MissingLoot.First(), LootDataUtility.Instance);
-            Tell(PromptsDB.rowIds.NoLoot.Text(tables.GetLootDisplayName(loot)), tables.GetIcon(loot));
+            Tell(PromptsDB.RowIds.NoLoot.Text(tables.GetLootDisplayName(loot)), tables.GetIcon(loot));
         }
 
         static void Tell(string body, string picture) => HeroLook.Tell(Prompt.UhOhTitle, body, PopUpColor.VIOLET, picture);

@@ -20,12 +20,12 @@ sealed class RankUpButton : Button
         Ui.Face(Theme.Purple),
         flasher,
         Ui.Image(Art.Icons.Star, 84).Dock(Align.Left, 26, -5),
-        Ui.Words(HeroLook.Upper(UIDB.rowIds.RankUp), 46).Fill().Margins(new Insets(116, 14, 24, 24)));
+        Ui.Words(HeroLook.Upper(UIDB.RowIds.RankUp), 46).Fill().Margins(new Insets(116, 14, 24, 24)));
 
     public void SetupRankUpButton(HeroCard card)
     {
-        Enabled = SceneNames.InMenu && card.owned && !card.characterData.isMaxedRank;
-        bool atCap = LevelPrice.IsAtCap(card.characterData);
+        Enabled = SceneNames.InMenu && card.Owned && !card.CharacterData.IsMaxedRank;
+        bool atCap = LevelPrice.IsAtCap(card.CharacterData);
         flasher.Active = Enabled && atCap;
 
         // Below the rank's top it still opens its window, which says what level it needs, but does not look ready.
@@ -33,5 +33,5 @@ sealed class RankUpButton : Button
     }
 
     static void OnButtonPress() =>
-        LevelUpRankUpManager.Instance.LevelUpRankUp(HeroStatsManager.Instance.currentHeroCard, isRankUp: true);
+        LevelUpRankUpManager.Instance.LevelUpRankUp(HeroStatsManager.Instance.CurrentHeroCard, isRankUp: true);
 }

@@ -24,13 +24,13 @@ sealed class RankUpDialog : Node
     Button confirm = null!;
 
     RankUpDialog() : base("RankUpDialog") => this.Fill().Add(Window(
-        MenuIds.RankUpDialogMenu, Tab(Upper(UIDB.rowIds.RankUp), Theme.Purple),
+        MenuIds.RankUpDialogMenu, Tab(Upper(UIDB.RowIds.RankUp), Theme.Purple),
         () => MenuButton.HideMenu(MenuIds.RankUpDialogMenu),
         cardIcon,
-        Row(10, Cap(UIDB.rowIds.MaxLevel, currentCapLabel), Image(Art.Icons.ArrowRight, 80),
-            Cap(UIDB.rowIds.NextMaxLevel, nextCapLabel)),
-        Well(Words(Upper(UIDB.rowIds.Requirements)), requirements, levelNeeded),
-        TextButton("ConfirmRankUp", Upper(UIDB.rowIds.RankUp), Theme.Green, () => LevelUpRankUpManager.Instance.TryRankUp())
+        Row(10, Cap(UIDB.RowIds.MaxLevel, currentCapLabel), Image(Art.Icons.ArrowRight, 80),
+            Cap(UIDB.RowIds.NextMaxLevel, nextCapLabel)),
+        Well(Words(Upper(UIDB.RowIds.Requirements)), requirements, levelNeeded),
+        TextButton("ConfirmRankUp", Upper(UIDB.RowIds.RankUp), Theme.Green, () => LevelUpRankUpManager.Instance.TryRankUp())
             .Sized(480, 140).Silent().Holding(managedButtonFlash).As(out confirm)));
 
     public static Node Build()
@@ -48,18 +48,18 @@ sealed class RankUpDialog : Node
         confirm.Grey = !affordable;
         (currentCapLabel.Text, nextCapLabel.Text) = ($"{HeroRank.LevelCap(rank)}", $"{HeroRank.LevelCap(rank + 1)}");
         levelNeeded.Active = !LevelPrice.IsAtCap(hero);
-        levelNeeded.Text = PromptsDB.rowIds.LevelToRankUp.Text(hero.GetEntityDisplayName(), HeroRank.LevelCap(rank));
+        levelNeeded.Text = PromptsDB.RowIds.LevelToRankUp.Text(hero.GetEntityDisplayName(), HeroRank.LevelCap(rank));
         requirements.DestroyChildren();
         requirements.AddAll([
-            Requirement(hero.GetCard(), hero.quantity, price.Cards),
+            Requirement(hero.GetCard(), hero.Quantity, price.Cards),
             Requirement(Art.Icons.Coin, PlayerDataManager.Instance.GetPlayerGold(), price.Gold),
-            .. hero.GetRankUpRequirements().Where(need => need.quantity > 0).Select(need => Requirement(
-                LootDataUtility.Instance.GetIcon(need.lootType),
-                LootDataManager.Instance.GetLootQuantity(need.lootType), need.quantity)),
+            .. hero.GetRankUpRequirements().Where(need => need.Quantity > 0).Select(need => Requirement(
+                LootDataUtility.Instance.GetIcon(need.LootType),
+                LootDataManager.Instance.GetLootQuantity(need.LootType), need.Quantity)),
         ]);
     }
 
-    static Node Cap(UIDB.rowIds caption, Label level) => Column(0, Words(caption.Text(), 34).Sized(340, 50), level);
+    static Node Cap(UIDB.RowIds caption, Label level) => Column(0, Words(caption.Text(), 34).Sized(340, 50), level);
 
     static Node Requirement(string picture, int have, int need) =>
         Tile(new Picture(picture), Theme.Navy, Words(LocalForms.OutOf(have, need), 38).Colored(have >= need ? Color.White : Theme.Red), 220)

@@ -12,13 +12,13 @@ static class ReadyToLevel
     public static IEnumerable<string> Heroes()
     {
         var tables = CharacterDataUtility.Instance;
-        var party = PartyDataManager.Instance.activePartyData;
+        var party = PartyDataManager.Instance.ActivePartyData;
         int gold = PlayerDataManager.Instance.GetPlayerGold();
-        return CharacterDataManager.Instance.entityDataList.pList
-            .Where(hero => hero.unlocked && hero.level < Math.Min(HeroRank.LevelCap(HeroRank.Of(hero.level)), tables.LastPricedLevel)
-                && hero.quantity >= tables.GetCardQuantityToLevel(hero.level + 1)
-                && gold >= tables.GetCostToLevel(hero.level + 1)
-                && !party.heroesInMissionsList.Exists(away => away.name == hero.name))
-            .Select(hero => hero.name);
+        return CharacterDataManager.Instance.EntityDataList.PList
+            .Where(hero => hero.Unlocked && hero.Level < Math.Min(HeroRank.LevelCap(HeroRank.Of(hero.Level)), tables.LastPricedLevel)
+                && hero.Quantity >= tables.GetCardQuantityToLevel(hero.Level + 1)
+                && gold >= tables.GetCostToLevel(hero.Level + 1)
+                && !party.HeroesInMissionsList.Exists(away => away.Name == hero.Name))
+            .Select(hero => hero.Name);
     }
 }

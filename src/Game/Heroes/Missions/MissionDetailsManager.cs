@@ -25,17 +25,17 @@ sealed class MissionDetailsManager : Manager<MissionDetailsManager>
     MissionEntry? missionEntry;
     float successRate;
 
-    public required Label titleLabel { get; init; }
-    public required Label successRateLabel { get; init; }
-    public required Label[] ratingLabels { get; init; }
+    public required Label TitleLabel { get; init; }
+    public required Label SuccessRateLabel { get; init; }
+    public required Label[] RatingLabels { get; init; }
 
     /// <summary>Behind each skill's rating; lit for the skill that counts most.</summary>
-    public required Plate[] skillPlates { get; init; }
-    public required Picture[] portraits { get; init; }
-    public required Node heroParent { get; init; }
-    public required Button deployButton { get; init; }
+    public required Plate[] SkillPlates { get; init; }
+    public required Picture[] Portraits { get; init; }
+    public required Node HeroParent { get; init; }
+    public required Button DeployButton { get; init; }
 
-    public MissionData? activeMissionData => missionEntry?.data;
+    public MissionData? ActiveMissionData => missionEntry?.Data;
 
     bool IsFull => selectedHeroes.Count == PartyData.TeamSize;
 
@@ -43,16 +43,16 @@ sealed class MissionDetailsManager : Manager<MissionDetailsManager>
     {
         PlayerAction.OnViewMissionDetailsMenu.Report();
         missionEntry = entry;
-        titleLabel.Text = Title(entry.data.missionName.Text(), MissionData.MissionLevel);
-        int keySkill = entry.data.lowestSkillIndex;
-        foreach (var (skill, plate) in skillPlates.Index())
+        TitleLabel.Text = Title(entry.Data.MissionName.Text(), MissionData.MissionLevel);
+        int keySkill = entry.Data.LowestSkillIndex;
+        foreach (var (skill, plate) in SkillPlates.Index())
         {
             plate.Color = skill == keySkill ? Theme.Orange : Theme.Navy;
         }
 
         Redraw();
         Run(HeroPanelManager.Instance.ReparentMenuRoutine(
-            heroParent, SortMode.COMBAT + keySkill, InteractMode.ASSIGN_MISSION,
+            HeroParent, SortMode.COMBAT + keySkill, InteractMode.ASSIGN_MISSION,
             showTeam: false, showCollection: true, showCollectionBar: true, showHost: false, HeroPanelMode.NORMAL));
     }
 
@@ -72,25 +72,25 @@ sealed class MissionDetailsManager : Manager<MissionDetailsManager>
             AudioManager.Play(Sounds.UI.AssignCard);
         }
 
-        card.Face.selectedIcon.Active = selectedHeroes.Contains(card);
+        card.Face.SelectedIcon.Active = selectedHeroes.Contains(card);
         Redraw();
     }
 
     public void Deploy()
     {
         if (missionEntry is not { } entry || !IsFull || !selectedHeroes.TrueForAll(IsFree)
-            || MissionManager.isMissionActive(entry.data.id))
+            || MissionManager.IsMissionActive(entry.Data.Id))
         {
             return;
         }
 
-        var heroes = selectedHeroes.ConvertAll(card => card.characterData);
-        string[] ids = [.. heroes.Select(hero => hero.name)];
-        MissionManager.Begin(entry.data.id, ids, successRate);
+        var heroes = selectedHeroes.ConvertAll(card => card.CharacterData);
+        string[] ids = [.. heroes.Select(hero => hero.Name)];
+        MissionManager.Begin(entry.Data.Id, ids, successRate);
         PlayerAction.OnDeployForMission.Report(ids);
         Prompt.Show(
-            UIDB.rowIds.MissionControl.Text(),
-            PromptsDB.rowIds.DeployedMission.Text(heroes[0].displayName, heroes[1].displayName, heroes[2].displayName),
+            UIDB.RowIds.MissionControl.Text(),
+            PromptsDB.RowIds.DeployedMission.Text(heroes[0].DisplayName, heroes[1].DisplayName, heroes[2].DisplayName),
             PopUpColor.TEAL);
 
         // The screen stays, emptied, over the three heroes now away and the entry now counting down.
@@ -109,7 +109,7 @@ sealed class MissionDetailsManager : Manager<MissionDetailsManager>
 
     public void ResetSelectedHeroes()
     {
-        selectedHeroes.ForEach(card => card.Face.selectedIcon.Active = false);
+        selectedHeroes.ForEach(card => card.Face.SelectedIcon.Active = false);
         selectedHeroes.Clear();
     }
 
@@ -117,13 +117,13 @@ sealed class MissionDetailsManager : Manager<MissionDetailsManager>
     public static string Title(string mission, int level) => OwnText.Of(OwnKeys.Heroes.MissionTitle, mission.ToUpperInvariant(), level);
 
     static bool IsFree(HeroCard card) =>
-        card.heroStatus == HeroStatus.FREE && CharacterDataManager.Instance.IsUnlocked(card.characterData.name);
+        card.HeroStatus == HeroStatus.FREE && CharacterDataManager.Instance.IsUnlocked(card.CharacterData.Name);
 
     void Redraw()
     {
-        foreach (var (slot, portrait) in portraits.Index())
+        foreach (var (slot, portrait) in Portraits.Index())
         {
-            portrait.Source = selectedHeroes.ElementAtOrDefault(slot)?.characterData.GetCard();
+            portrait.Source = selectedHeroes.ElementAtOrDefault(slot)?.CharacterData.GetCard();
         }
 
         RefreshSuccessRate(RefreshMissionSkills());
@@ -132,8 +132,8 @@ sealed class MissionDetailsManager : Manager<MissionDetailsManager>
 
     int[] RefreshMissionSkills()
     {
-        int[] totals = [.. HeroSkill.All.Select(skill => selectedHeroes.Sum(card => skill.Of(card.characterData)))];
-        foreach (var (label, total) in ratingLabels.Zip(totals))
+        int[] totals = [.. HeroSkill.All.Select(skill => selectedHeroes.Sum(card => skill.Of(card.CharacterData)))];
+        foreach (var (label, total) in RatingLabels.Zip(totals))
         {
             label.Text = HeroSkill.Rating(total);
         }
@@ -143,13 +143,13 @@ sealed class MissionDetailsManager : Manager<MissionDetailsManager>
 
     void RefreshSuccessRate(int[] skillTotals)
     {
-        successRate = activeMissionData is { } mission ? MissionOdds.SuccessRate(mission, skillTotals) : 0;
-        successRateLabel.Text = MissionOdds.Whole(successRate);
+        successRate = ActiveMissionData is { } mission ? MissionOdds.SuccessRate(mission, skillTotals) : 0;
+        SuccessRateLabel.Text = MissionOdds.Whole(successRate);
     }
 
     void CheckDeployable()
     {
-        deployButton.Enabled = IsFull;
+        DeployButton.Enabled = IsFull;
         if (IsFull)
         {
             PlayerAction.OnFullMissionTeamSelect.Report();

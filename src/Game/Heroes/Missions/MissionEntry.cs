@@ -27,36 +27,36 @@ sealed class MissionEntry : IComparable<MissionEntry>
 
     public MissionEntry(MissionData mission)
     {
-        data = mission;
+        Data = mission;
         Face = new MissionEntryFace(this);
     }
 
-    public MissionData data { get; }
+    public MissionData Data { get; }
     public MissionEntryFace Face { get; }
-    public MissionState missionState { get; private set; }
+    public MissionState MissionState { get; private set; }
 
-    (int, int) SortKey => missionState switch
+    (int, int) SortKey => MissionState switch
     {
-        MissionState.COMPLETE => (0, data.id),
-        MissionState.ACTIVE => (1, data.id),
-        MissionState.INACTIVE => (2, data.id),
-        MissionState.LOCKED => (3, data.levelRequired),
+        MissionState.COMPLETE => (0, Data.Id),
+        MissionState.ACTIVE => (1, Data.Id),
+        MissionState.INACTIVE => (2, Data.Id),
+        MissionState.LOCKED => (3, Data.LevelRequired),
     };
 
     public int CompareTo(MissionEntry? other) => other is null ? -1 : SortKey.CompareTo(other.SortKey);
 
-    public void RefreshEntry() => RenderEntry(data);
+    public void RefreshEntry() => RenderEntry(Data);
 
     /// <summary>Works out where the mission stands, and shows it.</summary>
     public void RenderEntry(MissionData mission)
     {
-        bool away = MissionManager.isMissionActive(mission.id);
-        double timeRemaining = away ? MissionManager.TimeRemaining(mission) : mission.time;
-        missionState = PlayerDataManager.Instance.GetPlayerLevel() < mission.levelRequired ? MissionState.LOCKED
+        bool away = MissionManager.IsMissionActive(mission.Id);
+        double timeRemaining = away ? MissionManager.TimeRemaining(mission) : mission.Time;
+        MissionState = PlayerDataManager.Instance.GetPlayerLevel() < mission.LevelRequired ? MissionState.LOCKED
             : !away ? MissionState.INACTIVE
             : timeRemaining > 0 ? MissionState.ACTIVE
             : MissionState.COMPLETE;
-        Face.Show(mission, missionState, timeRemaining);
+        Face.Show(mission, MissionState, timeRemaining);
     }
 
     public void ShowMissionDetails()
@@ -67,18 +67,18 @@ sealed class MissionEntry : IComparable<MissionEntry>
 
     public void SpeedUpMission()
     {
-        int units = (int)MathF.Ceiling((float)(MissionManager.TimeRemaining(data) / SecondsPerSpeedUpUnit));
-        int speedUpCost = units * GameSettings.missionFiveMinuteSpeedUpCost;
-        Prompt.Confirm(Upper(UIDB.rowIds.Mission), PromptsDB.rowIds.SpeedUpMissionDescription.Text(speedUpCost),
+        int units = (int)MathF.Ceiling((float)(MissionManager.TimeRemaining(Data) / SecondsPerSpeedUpUnit));
+        int speedUpCost = units * GameSettings.MissionFiveMinuteSpeedUpCost;
+        Prompt.Confirm(Upper(UIDB.RowIds.Mission), PromptsDB.RowIds.SpeedUpMissionDescription.Text(speedUpCost),
             () => SpeedUpCallback(speedUpCost), PopUpColor.PURPLE, "HexCrystal");
     }
 
     public void AbortMission() =>
-        Prompt.Confirm(Upper(UIDB.rowIds.Mission), PromptsDB.rowIds.AbortConfirm.Text(), AbortCallback, PopUpColor.RED);
+        Prompt.Confirm(Upper(UIDB.RowIds.Mission), PromptsDB.RowIds.AbortConfirm.Text(), AbortCallback, PopUpColor.RED);
 
     public void GetMissionResults()
     {
-        if (MissionManager.isMissionActive(data.id))
+        if (MissionManager.IsMissionActive(Data.Id))
         {
             MenuButton.ShowMenu(MenuIds.MissionResultsMenu);
             MissionResultsManager.Instance.ShowResults(this);
@@ -88,7 +88,7 @@ sealed class MissionEntry : IComparable<MissionEntry>
     /// <summary>Brings the party of an aborted mission home, and shows the mission ready again.</summary>
     public void ReclaimAbortedParty()
     {
-        MissionManager.End(data.id);
+        MissionManager.End(Data.Id);
         RefreshEntry();
     }
 
@@ -96,7 +96,7 @@ sealed class MissionEntry : IComparable<MissionEntry>
     {
         if (PlayerDataManager.Instance.GetPlayerCrystal() < speedUpCost)
         {
-            Prompt.UhOh(PromptsDB.rowIds.InsufficientCrystalDescription.Text(), PopUpColor.RED);
+            Prompt.UhOh(PromptsDB.RowIds.InsufficientCrystalDescription.Text(), PopUpColor.RED);
             return;
         }
 
@@ -109,6 +109,6 @@ sealed class MissionEntry : IComparable<MissionEntry>
         AudioManager.Play(Sounds.Dialog.Notice);
         ReclaimAbortedParty();
         Prompt.Show(
-            PromptsDB.rowIds.MissionAborted.Text().ToUpperInvariant(), PromptsDB.rowIds.AbortDone.Text(), PopUpColor.BLUE);
+            PromptsDB.RowIds.MissionAborted.Text().ToUpperInvariant(), PromptsDB.RowIds.AbortDone.Text(), PopUpColor.BLUE);
     }
 }

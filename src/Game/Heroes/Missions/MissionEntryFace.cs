@@ -24,28 +24,28 @@ sealed class MissionEntryFace : Node
     readonly Plate plate = Face(Theme.Navy, 40);
     readonly Node setupButton, runningButtons, resultButton, levelNotice, heroGroup;
 
-    public MissionEntryFace(MissionEntry entry) : base($"MissionEntry{entry.data.id}")
+    public MissionEntryFace(MissionEntry entry) : base($"MissionEntry{entry.Data.Id}")
     {
-        var mission = entry.data;
-        var loot = mission.lootReward.lootType;
+        var mission = entry.Data;
+        var loot = mission.LootReward.LootType;
         // A button of its own words: the set-up screen's title is a noun, which some languages do not put on a button.
-        setupButton = TextButton($"MissionSetup{mission.id}", Words(OwnText.Of(OwnKeys.Heroes.MissionSetup).ToUpperInvariant(), 38),
+        setupButton = TextButton($"MissionSetup{mission.Id}", Words(OwnText.Of(OwnKeys.Heroes.MissionSetup).ToUpperInvariant(), 38),
             Theme.Green, entry.ShowMissionDetails).Sized(400, 108);
-        resultButton = Action("Results", UIDB.rowIds.MissionComplete, Theme.Green, entry.GetMissionResults, 400).Holding(Flash());
+        resultButton = Action("Results", UIDB.RowIds.MissionComplete, Theme.Green, entry.GetMissionResults, 400).Holding(Flash());
         runningButtons = Row(8,
-            Action("Abort", UIDB.rowIds.Abort, Theme.Red, entry.AbortMission, 210),
-            Action("SpeedUp", UIDB.rowIds.SpeedUp, Theme.Purple, entry.SpeedUpMission, 210));
+            Action("Abort", UIDB.RowIds.Abort, Theme.Red, entry.AbortMission, 210),
+            Action("SpeedUp", UIDB.RowIds.SpeedUp, Theme.Purple, entry.SpeedUpMission, 210));
         levelNotice = Row(6,
-            Image(Art.Icons.Lock, 64), Words(UIDB.rowIds.LevelRequired.Text(mission.levelRequired), 34).Sized(330, 100));
+            Image(Art.Icons.Lock, 64), Words(UIDB.RowIds.LevelRequired.Text(mission.LevelRequired), 34).Sized(330, 100));
         heroGroup = Row(-8, portraits);
         this.Sized(1030, 400).Holding(
             plate,
-            new Picture($"Missions/{mission.missionName}").Sized(304, 228).Dock(Align.TopLeft, 26, 26).Holding(
+            new Picture($"Missions/{mission.MissionName}").Sized(304, 228).Dock(Align.TopLeft, 26, 26).Holding(
                 Image(mission.KeySkill.Icon, 84).Pin(Align.TopLeft, 26, 26),
                 heroGroup.Pin(Align.Bottom, 0, -40)),
-            Words(mission.missionName.Text(), 48).Colored(Theme.Yellow).Aligned(Align.Left)
+            Words(mission.MissionName.Text(), 48).Colored(Theme.Yellow).Aligned(Align.Left)
                 .Sized(TextWidth, 64).Dock(Align.TopLeft, TextLeft, 24),
-            new Label(mission.missionDescription.Text(), new(Theme.SmallText) { Color = Theme.Pale, Align = Align.TopLeft })
+            new Label(mission.MissionDescription.Text(), new(Theme.SmallText) { Color = Theme.Pale, Align = Align.TopLeft })
                 .Sized(TextWidth, 160).Dock(Align.TopLeft, TextLeft, 94),
             Chip(Art.Icons.Clock, durationLabel, 304).Dock(Align.BottomLeft, 26, -40),
             Chip(loot == Loot.None ? Art.Icons.Coin : LootDataUtility.Instance.GetIcon(loot), quantityLabel, 220)
@@ -54,8 +54,8 @@ sealed class MissionEntryFace : Node
                 new[] { setupButton, runningButtons, resultButton, levelNotice }.Select(part => part.Dock(Align.Right)))
                 .Sized(430, 108).Dock(Align.BottomRight, -24, -30));
 
-        Button Action(string name, UIDB.rowIds text, Color color, Action onClick, float width) =>
-            TextButton($"Mission{name}{mission.id}", Words(Upper(text), 38), color, onClick).Sized(width, 108);
+        Button Action(string name, UIDB.RowIds text, Color color, Action onClick, float width) =>
+            TextButton($"Mission{name}{mission.Id}", Words(Upper(text), 38), color, onClick).Sized(width, 108);
     }
 
     /// <summary>
@@ -73,11 +73,11 @@ sealed class MissionEntryFace : Node
         SetActionButtons(state);
         plate.Color = heroGroup.Active ? Color.Lerp(Theme.Navy, Theme.Blue, 0.4f) : Theme.Navy;
         quantityLabel.Text =
-            LocalForms.Badge(mission.lootReward.lootType == Loot.None ? mission.scaledGoldQuantity : mission.scaledLootQuantity).ToUpperInvariant();
+            LocalForms.Badge(mission.LootReward.LootType == Loot.None ? mission.ScaledGoldQuantity : mission.ScaledLootQuantity).ToUpperInvariant();
         durationLabel.Text = state == MissionState.COMPLETE
-            ? UIDB.rowIds.Completed.Text()
+            ? UIDB.RowIds.Completed.Text()
             : TimeTools.ConvertSecondsToStringFormat(seconds, "{0}:{1}:{2}", "00");
-        foreach (var (portrait, hero) in portraits.Zip(MissionManager.HeroesOn(mission.id)))
+        foreach (var (portrait, hero) in portraits.Zip(MissionManager.HeroesOn(mission.Id)))
         {
             portrait.Source = CharacterDataUtility.Instance.GetCard(hero);
         }

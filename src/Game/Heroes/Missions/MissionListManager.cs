@@ -26,7 +26,7 @@ sealed class MissionListManager(Node content) : Manager<MissionListManager>
 
     public void RenderMissionList()
     {
-        entries.AddRange(MissionManager.missionDataList.Select(mission => new MissionEntry(mission)));
+        entries.AddRange(MissionManager.MissionDataList.Select(mission => new MissionEntry(mission)));
         content.AddAll(entries.Select(entry => entry.Face));
     }
 
@@ -59,7 +59,7 @@ sealed class MissionListManager(Node content) : Manager<MissionListManager>
     {
         foreach (var entry in entries)
         {
-            if (entry.missionState == MissionState.ACTIVE)
+            if (entry.MissionState == MissionState.ACTIVE)
             {
                 RefreshEntryInList(entry);
             }

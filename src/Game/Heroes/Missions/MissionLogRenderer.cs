@@ -23,14 +23,14 @@ static class MissionLogRenderer
 
     public static void RenderLog(MissionLog line, Node parent)
     {
-        var color = ColorOf(line.logState);
-        string value = line.Portrait is null ? "" : TextFormat.Fill(line.logValue > 0 ? "+{0}" : "{0}", line.logValue);
+        var color = ColorOf(line.LogState);
+        string value = line.Portrait is null ? "" : TextFormat.Fill(line.LogValue > 0 ? "+{0}" : "{0}", line.LogValue);
         parent.Add(new Node("MissionLog",
             Face(Color.Lerp(Theme.Navy, color, 0.3f)),
             Image(line.Portrait ?? Art.Icons.Battle, 108).Dock(Align.Left, 18, -5),
             Words(line.Text, 36).Aligned(Align.Left).Fill().Margins(new Insets(144, 10, 140, 20)),
             Words(value, 54).Colored(Color.Lerp(color, Color.White, 0.35f))
                 .Sized(120, 80).Dock(Align.Right, -16, -5)).Sized(960, 136)).PopIn();
-        AudioManager.Play(line.logValue > 0 ? Sounds.UI.Positive : Sounds.UI.Negative);
+        AudioManager.Play(line.LogValue > 0 ? Sounds.UI.Positive : Sounds.UI.Negative);
     }
 }

@@ -11,17 +11,17 @@ namespace Quillocks.Game.Heroes.Missions;
 /// <summary>The mission table, and the party record's account of who is away on which mission.</summary>
 static class MissionManager
 {
-    public static IReadOnlyList<MissionData> missionDataList => MissionData.All;
+    public static IReadOnlyList<MissionData> MissionDataList => MissionData.All;
 
     static PartyData Party => PartyDataManager.Instance.GetActivePartyData();
     static DateTime Now => World.Current.Clock.SteadyNow;
 
-    public static bool isMissionActive(int id) => Party.activeMissionsList.Exists(mission => mission.id == id);
+    public static bool IsMissionActive(int id) => Party.ActiveMissionsList.Exists(mission => mission.Id == id);
 
-    public static bool isMissionCompleted(int id) =>
-        isMissionActive(id) && missionDataList.Any(mission => mission.id == id && TimeRemaining(mission) <= 0);
+    public static bool IsMissionCompleted(int id) =>
+        IsMissionActive(id) && MissionDataList.Any(mission => mission.Id == id && TimeRemaining(mission) <= 0);
 
-    public static double TimeRemaining(MissionData mission) => TimeTools.GetTimeRemaining(mission.time, StartOf(mission.id), Now);
+    public static double TimeRemaining(MissionData mission) => TimeTools.GetTimeRemaining(mission.Time, StartOf(mission.Id), Now);
 
     /// <summary>Whether a team could be sent now: a mission is open at the player's level, and three heroes are free for it.</summary>
     public static bool CanSendAny()
@@ -29,27 +29,27 @@ static class MissionManager
         int level = PlayerDataManager.Instance.GetPlayerLevel();
         var team = Party.GetCurrentPartyList();
         int free = CharacterDataManager.Instance.GetListOfUnlockedHeroes()
-            .Count(hero => !team.Contains(hero) && !Party.heroesInMissionsList.Exists(away => away.name == hero));
-        return free >= PartyData.TeamSize && missionDataList.Any(mission => mission.levelRequired <= level && !isMissionActive(mission.id));
+            .Count(hero => !team.Contains(hero) && !Party.HeroesInMissionsList.Exists(away => away.Name == hero));
+        return free >= PartyData.TeamSize && MissionDataList.Any(mission => mission.LevelRequired <= level && !IsMissionActive(mission.Id));
     }
 
-    public static float SuccessRateOf(int id) => Party.activeMissionsList.Find(mission => mission.id == id).successRate;
+    public static float SuccessRateOf(int id) => Party.ActiveMissionsList.Find(mission => mission.Id == id).SuccessRate;
 
     public static List<string> HeroesOn(int id) =>
-        [.. Party.heroesInMissionsList.Where(hero => hero.id == id).Select(hero => hero.name).Take(PartyData.TeamSize)];
+        [.. Party.HeroesInMissionsList.Where(hero => hero.Id == id).Select(hero => hero.Name).Take(PartyData.TeamSize)];
 
     public static void Begin(int id, IEnumerable<string> heroes, float successRate)
     {
-        Party.heroesInMissionsList.AddRange(heroes.Select(hero => new ActiveMissionHeroData(hero, id)));
-        Party.activeMissionsList.Add(new(TimeTools.ConvertDateTimeToString(Now), id, successRate));
+        Party.HeroesInMissionsList.AddRange(heroes.Select(hero => new ActiveMissionHeroData(hero, id)));
+        Party.ActiveMissionsList.Add(new(TimeTools.ConvertDateTimeToString(Now), id, successRate));
         Save();
     }
 
     /// <summary>Brings the heroes home, whether the mission was finished or aborted.</summary>
     public static void End(int id)
     {
-        Party.heroesInMissionsList.RemoveAll(hero => hero.id == id);
-        Party.activeMissionsList.RemoveAll(mission => mission.id == id);
+        Party.HeroesInMissionsList.RemoveAll(hero => hero.Id == id);
+        Party.ActiveMissionsList.RemoveAll(mission => mission.Id == id);
         Save();
     }
 
@@ -62,8 +62,8 @@ static class MissionManager
             return start;
         }
 
-        int index = Party.activeMissionsList.FindIndex(mission => mission.id == id);
-        Party.activeMissionsList[index] = Party.activeMissionsList[index] with { startTime = TimeTools.ConvertDateTimeToString(Now) };
+        int index = Party.ActiveMissionsList.FindIndex(mission => mission.Id == id);
+        Party.ActiveMissionsList[index] = Party.ActiveMissionsList[index] with { StartTime = TimeTools.ConvertDateTimeToString(Now) };
         PartyDataManager.Instance.SaveNewParty(Party);
         return Now;
     }

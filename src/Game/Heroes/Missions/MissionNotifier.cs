@@ -39,14 +39,14 @@ sealed class MissionNotifier : Component
     void Shade()
     {
         int level = PlayerDataManager.Instance.GetPlayerLevel();
-        Node.Grey = !MissionManager.missionDataList.Any(mission =>
-            mission.levelRequired <= level || MissionManager.isMissionActive(mission.id));
+        Node.Grey = !MissionManager.MissionDataList.Any(mission =>
+            mission.LevelRequired <= level || MissionManager.IsMissionActive(mission.Id));
     }
 
     void Check()
     {
         Shade();
-        if (MissionManager.missionDataList.Any(mission => MissionManager.isMissionCompleted(mission.id)))
+        if (MissionManager.MissionDataList.Any(mission => MissionManager.IsMissionCompleted(mission.Id)))
         {
             NotifyPlayer();
         }

@@ -12,9 +12,9 @@ static class MissionOdds
 
     /// <param name="skillTotals">The team's combat, intel, support and medic.</param>
     public static float SuccessRate(MissionData mission, IEnumerable<int> skillTotals) => Clamped(skillTotals
-        .Zip([mission.scaledCombatLevel, mission.scaledIntelLevel, mission.scaledSupportLevel, mission.scaledMedicLevel],
+        .Zip([mission.ScaledCombatLevel, mission.ScaledIntelLevel, mission.ScaledSupportLevel, mission.ScaledMedicLevel],
             (total, required) => required == 0 ? 0 : (float)total / required)
-        .Aggregate(mission.baseSuccessRate, (rate, share) => rate + share));
+        .Aggregate(mission.BaseSuccessRate, (rate, share) => rate + share));
 
     public static float Clamped(float rate) => Math.Clamp(rate, 0, HighestShownRate);
 
@@ -23,13 +23,13 @@ static class MissionOdds
 
     public static IEnumerable<Reward> Rewards(MissionData mission, bool success)
     {
-        if (mission.lootReward.lootType is not Loot.None and var loot)
+        if (mission.LootReward.LootType is not Loot.None and var loot)
         {
-            yield return new(loot, Paid(mission.scaledLootQuantity), isNew: !LootDataManager.Instance.HasLoot(loot));
+            yield return new(loot, Paid(mission.ScaledLootQuantity), isNew: !LootDataManager.Instance.HasLoot(loot));
         }
 
-        yield return new(RewardType.COIN, Paid(mission.scaledGoldQuantity));
-        yield return new(RewardType.EXP, Paid(mission.scaledExpQuantity));
+        yield return new(RewardType.COIN, Paid(mission.ScaledGoldQuantity));
+        yield return new(RewardType.EXP, Paid(mission.ScaledExpQuantity));
 
         int Paid(int quantity) => success ? quantity : (int)MathF.Ceiling(quantity * FailureShare);
     }

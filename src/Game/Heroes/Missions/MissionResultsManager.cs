@@ -30,31 +30,31 @@ sealed class MissionResultsManager : Manager<MissionResultsManager>
         SpeedUp,
     }
 
-    public required Label titleLabel { get; init; }
-    public required Picture missionPicture { get; init; }
-    public required Picture skillIcon { get; init; }
-    public required ScrollView log { get; init; }
-    public required SuccessRateRenderer successRate { get; init; }
-    public required Node successRatePanel { get; init; }
-    public required Node successPanel { get; init; }
-    public required Node failurePanel { get; init; }
-    public required Node endMissionButton { get; init; }
-    public required Node skipButton { get; init; }
+    public required Label TitleLabel { get; init; }
+    public required Picture MissionPicture { get; init; }
+    public required Picture SkillIcon { get; init; }
+    public required ScrollView Log { get; init; }
+    public required SuccessRateRenderer SuccessRate { get; init; }
+    public required Node SuccessRatePanel { get; init; }
+    public required Node SuccessPanel { get; init; }
+    public required Node FailurePanel { get; init; }
+    public required Node EndMissionButton { get; init; }
+    public required Node SkipButton { get; init; }
 
-    public bool isMissionSuccess { get; private set; }
+    public bool IsMissionSuccess { get; private set; }
 
     public void ShowResults(MissionEntry entry)
     {
         PlayerAction.OnViewMissionResultsMenu.Report();
-        var mission = entry.data;
-        titleLabel.Text = mission.missionName.Text().ToUpperInvariant();
-        (missionPicture.Source, skillIcon.Source) = ($"Missions/{mission.missionName}", mission.KeySkill.Icon);
-        successPanel.Active = failurePanel.Active = endMissionButton.Active = log.Scrollable = false;
-        successRatePanel.Active = skipButton.Active = true;
-        log.Content.DestroyChildren();
+        var mission = entry.Data;
+        TitleLabel.Text = mission.MissionName.Text().ToUpperInvariant();
+        (MissionPicture.Source, SkillIcon.Source) = ($"Missions/{mission.MissionName}", mission.KeySkill.Icon);
+        SuccessPanel.Active = FailurePanel.Active = EndMissionButton.Active = Log.Scrollable = false;
+        SuccessRatePanel.Active = SkipButton.Active = true;
+        Log.Content.DestroyChildren();
 
-        float rate = MissionManager.SuccessRateOf(mission.id);
-        successRate.InitializeSuccessRate(rate);
+        float rate = MissionManager.SuccessRateOf(mission.Id);
+        SuccessRate.InitializeSuccessRate(rate);
         var logQueue = MissionStory.GenerateMissionLogs(GetHeroInformation(mission));
         UpdatePartyData(entry);
         UpdateLootData(mission, rate, logQueue);
@@ -71,19 +71,19 @@ sealed class MissionResultsManager : Manager<MissionResultsManager>
     }
 
     static List<Character> GetHeroInformation(MissionData mission) =>
-        MissionManager.HeroesOn(mission.id).ConvertAll(hero => CharacterDataManager.Instance.GetCharacterData(hero));
+        MissionManager.HeroesOn(mission.Id).ConvertAll(hero => CharacterDataManager.Instance.GetCharacterData(hero));
 
     static void UpdatePartyData(MissionEntry entry)
     {
-        MissionManager.End(entry.data.id);
+        MissionManager.End(entry.Data.Id);
         MissionListManager.RefreshEntryInList(entry);
     }
 
     /// <summary>Rolls the outcome against the rate as the log has moved it, and pays for it.</summary>
     void UpdateLootData(MissionData mission, float rate, List<MissionLog> logQueue)
     {
-        isMissionSuccess = Rng.Range(0f, 100f) <= rate + logQueue.Sum(line => line.logValue);
-        RewardManager.Instance.InitializeAndSaveRewards(MissionOdds.Rewards(mission, isMissionSuccess), Rarity.COMMON);
+        IsMissionSuccess = Rng.Range(0f, 100f) <= rate + logQueue.Sum(line => line.LogValue);
+        RewardManager.Instance.InitializeAndSaveRewards(MissionOdds.Rewards(mission, IsMissionSuccess), Rarity.COMMON);
     }
 
     IEnumerator<Wait> ShowResultsRoutine(List<MissionLog> logQueue)
@@ -93,21 +93,21 @@ sealed class MissionResultsManager : Manager<MissionResultsManager>
         yield return Pause(Beat);
         foreach (var line in logQueue)
         {
-            MissionLogRenderer.RenderLog(line, log.Content);
-            successRate.UpdateSuccessRate(line.logValue, line.logState);
+            MissionLogRenderer.RenderLog(line, Log.Content);
+            SuccessRate.UpdateSuccessRate(line.LogValue, line.LogState);
             World.LayOut();
-            log.ScrollTo(log.MaxOffset, Beat);
+            Log.ScrollTo(Log.MaxOffset, Beat);
             yield return Pause(LineSeconds);
         }
 
-        skipButton.Active = false;
+        SkipButton.Active = false;
         yield return Pause(SuspenseSeconds);
-        (successRatePanel.Active, successPanel.Active, failurePanel.Active) = (false, isMissionSuccess, !isMissionSuccess);
-        (isMissionSuccess ? successPanel : failurePanel).PopIn();
+        (SuccessRatePanel.Active, SuccessPanel.Active, FailurePanel.Active) = (false, IsMissionSuccess, !IsMissionSuccess);
+        (IsMissionSuccess ? SuccessPanel : FailurePanel).PopIn();
         AudioManager.Play(Sounds.Stingers.MissionResults, DuckSeconds);
         AudioManager.PlayBGM(Sounds.BGM.ThemeBGM);
         yield return Pause(OutcomeSeconds);
-        endMissionButton.Active = log.Scrollable = true;
+        EndMissionButton.Active = Log.Scrollable = true;
         PlayerAction.OnViewMissionResults.Report();
     }
 

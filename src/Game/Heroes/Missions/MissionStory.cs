@@ -16,10 +16,10 @@ enum MissionLogState
 }
 
 /// <summary>A line of a mission's log, and what it adds to the success rate.</summary>
-sealed record MissionLog(MissionLogState logState, string? Portrait, string Text, float logValue);
+sealed record MissionLog(MissionLogState LogState, string? Portrait, string Text, float LogValue);
 
 /// <summary>The lines that any hero may draw, each with its change to the success rate.</summary>
-sealed record MissionLogSets(Dictionary<MissionLogDB.rowIds, float> positive, Dictionary<MissionLogDB.rowIds, float> negative)
+sealed record MissionLogSets(Dictionary<MissionLogDB.RowIds, float> Positive, Dictionary<MissionLogDB.RowIds, float> Negative)
 {
     public static MissionLogSets Shared => GameData.Table<MissionLogSets>("MissionLogs");
 }
@@ -39,24 +39,24 @@ static class MissionStory
         {
             int actor = Rng.Range(0, heroes.Count);
             var (state, pool) = Rng.Value >= 0.5f
-                ? (MissionLogState.POSITIVE, MissionLogSets.Shared.positive)
-                : (MissionLogState.NEGATIVE, MissionLogSets.Shared.negative);
+                ? (MissionLogState.POSITIVE, MissionLogSets.Shared.Positive)
+                : (MissionLogState.NEGATIVE, MissionLogSets.Shared.Negative);
             var (text, value) = pool.ElementAt(Rng.Range(0, pool.Count));
             lines.Add(CreateLog(state, actor, text, value));
         }
 
         foreach (var (actor, hero) in heroes.Index())
         {
-            if (Rng.Range(0f, 100f) <= GetHeroLogChances(hero.level))
+            if (Rng.Range(0f, 100f) <= GetHeroLogChances(hero.Level))
             {
-                lines.Add(CreateLog(MissionLogState.SPECIAL, actor, hero.missionLog, hero.missionLogValue));
+                lines.Add(CreateLog(MissionLogState.SPECIAL, actor, hero.MissionLog, hero.MissionLogValue));
             }
         }
 
         Rng.Shuffle(lines);
-        return [new(MissionLogState.NULL, null, MissionLogDB.rowIds.StartEncounter.Text(), 0), .. lines];
+        return [new(MissionLogState.NULL, null, MissionLogDB.RowIds.StartEncounter.Text(), 0), .. lines];
 
-        MissionLog CreateLog(MissionLogState state, int actor, MissionLogDB.rowIds text, float value)
+        MissionLog CreateLog(MissionLogState state, int actor, MissionLogDB.RowIds text, float value)
         {
             var (hero, partner) = (heroes[actor], heroes[(actor + Rng.Range(1, PartyData.TeamSize)) % heroes.Count]);
             return new(state, hero.GetCard(), text.Text(hero.GetEntityDisplayName(), partner.GetEntityDisplayName()), value);

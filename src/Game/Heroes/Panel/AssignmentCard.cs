@@ -23,20 +23,20 @@ sealed class AssignmentCard : Manager<AssignmentCard>
     public AssignmentCard()
     {
         assignmentCard.Face.PassThrough = true;
-        cardTransform = new Node("AssignmentCard", assignmentCard.Face).Sized(HeroCardFace.Width, HeroCardFace.Height).Blocking()
+        CardTransform = new Node("AssignmentCard", assignmentCard.Face).Sized(HeroCardFace.Width, HeroCardFace.Height).Blocking()
             .With(new Draggable { Began = PickUp, Moved = Hover, Dropped = Drop });
     }
 
     /// <summary>The dragged node. It rests at the centre of its parent.</summary>
-    public Node cardTransform { get; }
-    public string inputCardHeroName => assignmentCard.characterData.name;
+    public Node CardTransform { get; }
+    public string InputCardHeroName => assignmentCard.CharacterData.Name;
 
     static HeroPanelManager Panel => HeroPanelManager.Instance;
 
     public void Initialize(HeroCard inputCard)
     {
-        cardTransform.Position = Vector2.Zero;
-        assignmentCard.Show(inputCard.characterData, isOwned: true, CardListType.Team);
+        CardTransform.Position = Vector2.Zero;
+        assignmentCard.Show(inputCard.CharacterData, isOwned: true, CardListType.Team);
         SetAssignability(1, 1, 1);
     }
 
@@ -51,7 +51,7 @@ sealed class AssignmentCard : Manager<AssignmentCard>
 
     void Hover()
     {
-        var nearest = Panel.teamCardList
+        var nearest = Panel.TeamCardList
             .Where((card, slot) => assignability[slot] != 0 && DistanceTo(card) < distanceThreshold).MinBy(DistanceTo);
         if (nearest is not null && nearest != targetCard)
         {
@@ -68,19 +68,19 @@ sealed class AssignmentCard : Manager<AssignmentCard>
         if (target is null)
         {
             AudioManager.Play(Sounds.UI.DropCard);
-            cardTransform.MoveTo(Vector2.Zero, ReturnSeconds, Ease.Out);
+            CardTransform.MoveTo(Vector2.Zero, ReturnSeconds, Ease.Out);
             return;
         }
 
         AudioManager.Play(Sounds.UI.AssignCard);
         var party = PartyDataManager.Instance.GetActivePartyData();
-        var (from, to) = (party.party0.IndexOf(inputCardHeroName), Panel.teamCardList.IndexOf(target));
+        var (from, to) = (party.Party0.IndexOf(InputCardHeroName), Panel.TeamCardList.IndexOf(target));
         if (from >= 0)
         {
-            party.party0[from] = party.party0[to];
+            party.Party0[from] = party.Party0[to];
         }
 
-        party.party0[to] = inputCardHeroName;
+        party.Party0[to] = InputCardHeroName;
         PartyDataManager.Instance.SaveNewParty(party);
         PlayerAction.OnAssignedHero.Report();
         Panel.Refresh();
@@ -91,10 +91,10 @@ sealed class AssignmentCard : Manager<AssignmentCard>
 
     void Target(HeroCard? card)
     {
-        targetCard?.Face.glow.Active = false;
+        targetCard?.Face.GlowLayer.Active = false;
         targetCard = card;
-        targetCard?.Face.glow.Active = true;
+        targetCard?.Face.GlowLayer.Active = true;
     }
 
-    float DistanceTo(HeroCard card) => Vector2.Distance(card.Face.ScreenPosition, cardTransform.ScreenPosition);
+    float DistanceTo(HeroCard card) => Vector2.Distance(card.Face.ScreenPosition, CardTransform.ScreenPosition);
 }

@@ -7,10 +7,10 @@ namespace Quillocks.Game.Heroes.Panel;
 /// <summary>Names the options of the hero collection's sort list; option n stands for sort mode n.</summary>
 sealed class DropdownLocalizer(Dropdown dropdown) : Localizer
 {
-    static readonly UIDB.rowIds[] SortModes =
+    static readonly UIDB.RowIds[] SortModes =
     [
-        UIDB.rowIds.Level, UIDB.rowIds.Rank, UIDB.rowIds.Power, UIDB.rowIds.Hp, UIDB.rowIds.Color, UIDB.rowIds.Combat,
-        UIDB.rowIds.Intel, UIDB.rowIds.Support, UIDB.rowIds.Medic, UIDB.rowIds.Quantity, UIDB.rowIds.Rarity,
+        UIDB.RowIds.Level, UIDB.RowIds.Rank, UIDB.RowIds.Power, UIDB.RowIds.Hp, UIDB.RowIds.Color, UIDB.RowIds.Combat,
+        UIDB.RowIds.Intel, UIDB.RowIds.Support, UIDB.RowIds.Medic, UIDB.RowIds.Quantity, UIDB.RowIds.Rarity,
     ];
 
     /// <summary>The caption follows the selected option, so that it never names another order than the one shown.</summary>

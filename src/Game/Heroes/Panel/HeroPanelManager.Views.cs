@@ -15,7 +15,7 @@ sealed partial class HeroPanelManager
         PlayerAction.OnViewHeroAssignPage.Report();
         MenuButton.HideMenu(MenuIds.NavigationMenu);
         SetAssigning(true);
-        assignmentCard.Initialize(card);
+        AssignmentCard.Initialize(card);
         ScrollToTop();
     }
 
@@ -32,16 +32,16 @@ sealed partial class HeroPanelManager
         bool showHost, HeroPanelMode mode)
     {
         MoveTo(parent, sort, interact, mode);
-        (teamBlock.Active, collectionBlock.Active) = (showTeam, showCollection);
-        (collectionBar.Active, hostGroup.Active) = (showCollectionBar, showHost);
+        (TeamBlock.Active, CollectionBlock.Active) = (showTeam, showCollection);
+        (CollectionBar.Active, HostGroup.Active) = (showCollectionBar, showHost);
         FadeInCanvasGroup();
         yield break;
     }
 
     public void ResetParent()
     {
-        MoveTo(home, SortMode.LEVEL, InteractMode.EXAMINE, HeroPanelMode.NORMAL);
-        teamBlock.Active = collectionBlock.Active = collectionBar.Active = hostGroup.Active = true;
+        MoveTo(Home, SortMode.LEVEL, InteractMode.EXAMINE, HeroPanelMode.NORMAL);
+        TeamBlock.Active = CollectionBlock.Active = CollectionBar.Active = HostGroup.Active = true;
     }
 
     public void EnableLeftHeroAssignTutorial() => ShowHints(left: true, right: false);
@@ -50,19 +50,19 @@ sealed partial class HeroPanelManager
 
     public void DisableHeroAssignTutorial() => ShowHints(left: false, right: false);
 
-    void ShowHints(bool left, bool right) => (leftHeroAssignTutorial.Active, rightHeroAssignTutorial.Active) = (left, right);
+    void ShowHints(bool left, bool right) => (LeftHeroAssignTutorial.Active, RightHeroAssignTutorial.Active) = (left, right);
 
     void MoveTo(Node parent, SortMode sort, InteractMode interact, HeroPanelMode mode)
     {
         // The borrower's own back button can be pressed in the middle of an assignment.
-        if (assignmentBlock.Active)
+        if (AssignmentBlock.Active)
         {
             ShowMainView();
         }
 
-        childScrollRect.Reparent(parent);
-        (childScrollRect.Position, childScrollRect.Scale) = (Vector2.Zero, Vector2.One);
-        (sortMode, interactMode, panelMode) = (sort, interact, mode);
+        ChildScrollRect.Reparent(parent);
+        (ChildScrollRect.Position, ChildScrollRect.Scale) = (Vector2.Zero, Vector2.One);
+        (SortMode, InteractMode, PanelMode) = (sort, interact, mode);
         Refresh();
         ScrollToTop();
     }
@@ -71,16 +71,16 @@ sealed partial class HeroPanelManager
     {
         FadeInCanvasGroup();
         MenuButton.HideMenu(MenuIds.HeroStatsMenu);
-        interactMode = assigning ? InteractMode.REMOVE : InteractMode.EXAMINE;
-        (teamBlock.Active, collectionBlock.Active, assignmentBlock.Active) = (true, !assigning, assigning);
-        hostGroup.Active = isAtOriginPoint;
-        childScrollRect.Scrollable = !assigning;
+        InteractMode = assigning ? InteractMode.REMOVE : InteractMode.EXAMINE;
+        (TeamBlock.Active, CollectionBlock.Active, AssignmentBlock.Active) = (true, !assigning, assigning);
+        HostGroup.Active = IsAtOriginPoint;
+        ChildScrollRect.Scrollable = !assigning;
         ScrollSwipeManager.Instance.SetScrollActive(!assigning);
     }
 
     void ScrollToTop()
     {
-        childScrollRect.StopMovement();
-        childScrollRect.ScrollTo(0);
+        ChildScrollRect.StopMovement();
+        ChildScrollRect.ScrollTo(0);
     }
 }

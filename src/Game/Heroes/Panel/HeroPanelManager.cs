@@ -20,31 +20,31 @@ namespace Quillocks.Game.Heroes.Panel;
 sealed partial class HeroPanelManager : CanvasRoot<HeroPanelManager>
 {
     /// <summary>The page that holds the scroll view while nobody has borrowed it.</summary>
-    public required Node home { get; init; }
-    public required ScrollView childScrollRect { get; init; }
-    public required Dropdown sortingDropdown { get; init; }
-    public required Label collectionLabel { get; init; }
-    public required Node hostGroup { get; init; }
-    public required Node teamBlock { get; init; }
-    public required Node collectionBlock { get; init; }
-    public required Node collectionBar { get; init; }
-    public required Node assignmentBlock { get; init; }
-    public required Node leftHeroAssignTutorial { get; init; }
-    public required Node rightHeroAssignTutorial { get; init; }
-    public required AssignmentCard assignmentCard { get; init; }
-    public required HeroZarnVisualizer visualizer { get; init; }
-    public required List<HeroCard> teamCardList { get; init; }
+    public required Node Home { get; init; }
+    public required ScrollView ChildScrollRect { get; init; }
+    public required Dropdown SortingDropdown { get; init; }
+    public required Label CollectionLabel { get; init; }
+    public required Node HostGroup { get; init; }
+    public required Node TeamBlock { get; init; }
+    public required Node CollectionBlock { get; init; }
+    public required Node CollectionBar { get; init; }
+    public required Node AssignmentBlock { get; init; }
+    public required Node LeftHeroAssignTutorial { get; init; }
+    public required Node RightHeroAssignTutorial { get; init; }
+    public required AssignmentCard AssignmentCard { get; init; }
+    public required HeroZarnVisualizer Visualizer { get; init; }
+    public required List<HeroCard> TeamCardList { get; init; }
 
     /// <summary>The collection, in the order shown.</summary>
-    public required List<HeroCard> heroCardList { get; init; }
+    public required List<HeroCard> HeroCardList { get; init; }
 
-    public InteractMode interactMode { get; private set; }
-    public HeroPanelMode panelMode { get; private set; }
-    public SortMode sortMode { get; private set; }
-    public bool isAtOriginPoint => childScrollRect.Parent == home;
+    public InteractMode InteractMode { get; private set; }
+    public HeroPanelMode PanelMode { get; private set; }
+    public SortMode SortMode { get; private set; }
+    public bool IsAtOriginPoint => ChildScrollRect.Parent == Home;
 
     /// <summary>The action that tells of a return to the screen that shows the panel.</summary>
-    public PlayerAction ReturnAction => panelMode switch
+    public PlayerAction ReturnAction => PanelMode switch
     {
         HeroPanelMode.COMBAT_SETUP => PlayerAction.OnViewCombatSetup,
         HeroPanelMode.EVENT_COMBAT_SETUP => PlayerAction.OnViewEventCombatSetup,
@@ -52,7 +52,7 @@ sealed partial class HeroPanelManager : CanvasRoot<HeroPanelManager>
     };
 
     static CharacterDataManager Roster => CharacterDataManager.Instance;
-    IEnumerable<HeroCard> AllCards => heroCardList.Concat(teamCardList);
+    IEnumerable<HeroCard> AllCards => HeroCardList.Concat(TeamCardList);
 
     public void Refresh(RefreshMode mode = RefreshMode.ALL)
     {
@@ -64,45 +64,45 @@ sealed partial class HeroPanelManager : CanvasRoot<HeroPanelManager>
 
     public void RefreshTeam(RefreshMode mode)
     {
-        var team = PartyDataManager.Instance.GetActivePartyData().party0;
-        foreach (var (slot, card) in teamCardList.Index())
+        var team = PartyDataManager.Instance.GetActivePartyData().Party0;
+        foreach (var (slot, card) in TeamCardList.Index())
         {
             if (PartyData.IsEmptySlot(team[slot]))
             {
                 card.SetNull(slot);
             }
-            else if (mode == RefreshMode.ALL || card.characterData.level != Roster.GetCharacterLevel(team[slot]))
+            else if (mode == RefreshMode.ALL || card.CharacterData.Level != Roster.GetCharacterLevel(team[slot]))
             {
                 card.Show(Roster.GetCharacterData(team[slot]), isOwned: true, CardListType.Team);
             }
         }
 
-        visualizer.InitializeVisualizer();
+        Visualizer.InitializeVisualizer();
     }
 
     /// <summary>Redraws every card, whatever the mode.</summary>
     public void RefreshCollection(RefreshMode mode)
     {
-        foreach (var card in heroCardList)
+        foreach (var card in HeroCardList)
         {
-            string hero = card.characterData.name;
+            string hero = card.CharacterData.Name;
             card.Show(Roster.GetCharacterData(hero), Roster.IsUnlocked(hero), CardListType.Collection);
         }
 
-        SortCollection(sortMode);
-        collectionLabel.Text = $"{UIDB.rowIds.Collection.Text()} {heroCardList.Count(card => card.owned)}/{heroCardList.Count}";
+        SortCollection(SortMode);
+        CollectionLabel.Text = $"{UIDB.RowIds.Collection.Text()} {HeroCardList.Count(card => card.Owned)}/{HeroCardList.Count}";
     }
 
     public void SortCollection(SortMode mode)
     {
-        sortMode = mode;
-        sortingDropdown.Value = (int)mode;
+        SortMode = mode;
+        SortingDropdown.Value = (int)mode;
 
         // A stable sort, so that equal cards do not trade places at each refresh.
-        var sorted = heroCardList.Order().ToList();
-        heroCardList.Clear();
-        heroCardList.AddRange(sorted);
-        foreach (var card in heroCardList)
+        var sorted = HeroCardList.Order().ToList();
+        HeroCardList.Clear();
+        HeroCardList.AddRange(sorted);
+        foreach (var card in HeroCardList)
         {
             card.Face.MoveToFront();
             card.ToggleDisplayBasedOnSort();
@@ -113,15 +113,15 @@ sealed partial class HeroPanelManager : CanvasRoot<HeroPanelManager>
     {
         foreach (var card in AllCards)
         {
-            (panelMode == HeroPanelMode.EVENT_COMBAT_SETUP ? (Action)card.CheckBonus : card.HideBonus)();
+            (PanelMode == HeroPanelMode.EVENT_COMBAT_SETUP ? (Action)card.CheckBonus : card.HideBonus)();
         }
     }
 
     public void CheckDominationLock()
     {
         HideDominationLock();
-        if (panelMode == HeroPanelMode.EVENT_COMBAT_SETUP
-            && EventCombatSetupManager.Instance.currentLevelData.gamePlayType == GamePlayType.DominationEndless)
+        if (PanelMode == HeroPanelMode.EVENT_COMBAT_SETUP
+            && EventCombatSetupManager.Instance.CurrentLevelData.GamePlayType == GamePlayType.DominationEndless)
             AllCards.ToList().ForEach(card => card.CheckDominationState());
     }
 
@@ -129,9 +129,9 @@ sealed partial class HeroPanelManager : CanvasRoot<HeroPanelManager>
 
     protected override void OnAwake()
     {
-        sortingDropdown.Opened += OnSortDropdown;
-        sortingDropdown.Changed += OnSortSelect;
-        foreach (var (card, hero) in heroCardList.Zip(CharacterDataUtility.Instance.roster))
+        SortingDropdown.Opened += OnSortDropdown;
+        SortingDropdown.Changed += OnSortSelect;
+        foreach (var (card, hero) in HeroCardList.Zip(CharacterDataUtility.Instance.Roster))
         {
             card.SetCharacterData(Roster.GetCharacterData(hero));
         }

@@ -22,7 +22,7 @@ static class HeroPanelView
     public static Node Build(out Component[] managers)
     {
         List<HeroCard> team = [.. Enumerable.Range(0, PartyData.TeamSize).Select(slot => new HeroCard($"TeamCard ({slot})"))];
-        List<HeroCard> heroes = [.. CharacterDataUtility.Instance.roster.Select((_, i) => new HeroCard($"CollectionCard ({i})"))];
+        List<HeroCard> heroes = [.. CharacterDataUtility.Instance.Roster.Select((_, i) => new HeroCard($"CollectionCard ({i})"))];
         Node[] heroPoints = [.. team.Select(_ => new Node("HeroPoint").Sized(HeroCardFace.Width, 200))];
         var dragged = new AssignmentCard();
         var visualizer = new HeroZarnVisualizer(heroPoints);
@@ -43,29 +43,29 @@ static class HeroPanelView
                     IconButton("AssignmentBack", Art.Icons.Back, Theme.Red, () => HeroPanelManager.Instance.ShowMainView())
                         .Sounding(UiSounds.Back).OnBackKey().Dock(Align.Left, 60),
                     Glow(Theme.Teal, 620),
-                    dragged.cardTransform,
+                    dragged.CardTransform,
                     Hint(team[0]).As(out var leftHint),
                     Hint(team[^1]).As(out var rightHint)).Sized(Width, HeroCardFace.Height)).Inactive().As(out var assignment)));
 
         var page = new Node("Heroes", scroll.Named("HeroPanel"));
         var panel = new HeroPanelManager
         {
-            home = page,
-            canvasGroup = scroll,
-            childScrollRect = scroll,
-            sortingDropdown = sorting,
-            collectionLabel = count,
-            hostGroup = host,
-            teamBlock = teamBlock,
-            collectionBlock = collection,
-            collectionBar = bar,
-            assignmentBlock = assignment,
-            leftHeroAssignTutorial = leftHint,
-            rightHeroAssignTutorial = rightHint,
-            assignmentCard = dragged,
-            visualizer = visualizer,
-            teamCardList = team,
-            heroCardList = heroes,
+            Home = page,
+            CanvasGroup = scroll,
+            ChildScrollRect = scroll,
+            SortingDropdown = sorting,
+            CollectionLabel = count,
+            HostGroup = host,
+            TeamBlock = teamBlock,
+            CollectionBlock = collection,
+            CollectionBar = bar,
+            AssignmentBlock = assignment,
+            LeftHeroAssignTutorial = leftHint,
+            RightHeroAssignTutorial = rightHint,
+            AssignmentCard = dragged,
+            Visualizer = visualizer,
+            TeamCardList = team,
+            HeroCardList = heroes,
         };
         managers = [panel, dragged, visualizer];
         return page;
@@ -73,7 +73,7 @@ static class HeroPanelView
 
     static Node Team(List<HeroCard> team) => new Node("TeamBlock",
         Face(Theme.Navy, 48).Margins(new Insets(0, 50, 0, 0)),
-        Tab(Words(UIDB.rowIds.CombatTeam.Text(), 52), Theme.Teal, 540).Sized(540, 104).Dock(Align.Top),
+        Tab(Words(UIDB.RowIds.CombatTeam.Text(), 52), Theme.Teal, 540).Sized(540, 104).Dock(Align.Top),
         Row(CardGap, team.Select(card => card.Face)).Dock(Align.Bottom, 0, -40)).Sized(Width, HeroCardFace.Height + 170);
 
     /// <summary>A hand that keeps showing the way from the dragged card's place to a slot.</summary>

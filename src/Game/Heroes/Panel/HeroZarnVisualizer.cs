@@ -11,7 +11,7 @@ sealed class HeroZarnVisualizer(Node[] heroPoints) : Manager<HeroZarnVisualizer>
 
     public void InitializeVisualizer()
     {
-        foreach (var (point, hero) in heroPoints.Zip(PartyDataManager.Instance.GetActivePartyData().party0))
+        foreach (var (point, hero) in heroPoints.Zip(PartyDataManager.Instance.GetActivePartyData().Party0))
         {
             if (point.Tag != hero)
             {

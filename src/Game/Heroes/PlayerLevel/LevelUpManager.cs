@@ -19,19 +19,19 @@ sealed class LevelUpManager(Label levelLabel, Picture rewardIcon, Label rewardLa
 {
     const float DuckSeconds = 2;
 
-    public bool canPlayerLevelUp => Player.canPlayerLevelUp;
+    public bool CanPlayerLevelUp => Player.CanPlayerLevelUp;
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
-    public static Node Build() => Ui.Window(MenuIds.LevelUpManager, Ui.Tab(UIDB.rowIds.LevelUp.Text(), Theme.Yellow), null,
+    public static Node Build() => Ui.Window(MenuIds.LevelUpManager, Ui.Tab(UIDB.RowIds.LevelUp.Text(), Theme.Yellow), null,
             new Node("Emblem",
                 Scenery.Rays(760, Theme.Yellow),
                 Ui.Image(Art.Ui.LevelBadge, 420).Holding(Ui.Words("", 190).As(out var level)).Pulsing()).Sized(700, 500),
             // What the new level brings, so that the reward screen after it does not come unexplained.
             Ui.Column(6,
-                Ui.Words(UIDB.rowIds.Reward.Text(), 40).Colored(Theme.Pale).Sized(620, 54),
+                Ui.Words(UIDB.RowIds.Reward.Text(), 40).Colored(Theme.Pale).Sized(620, 54),
                 Ui.Row(16, Ui.Image(null, 84).As(out var rewardIcon), Ui.Words("", 54).Sized(520, 84).As(out var reward))),
-            Ui.TextButton("ClaimLevelReward", UIDB.rowIds.ClaimRewards.Text().ToUpperInvariant(), Theme.Green, ClaimReward)
+            Ui.TextButton("ClaimLevelReward", UIDB.RowIds.ClaimRewards.Text().ToUpperInvariant(), Theme.Green, ClaimReward)
                 .Sized(620, 140).OnBackKey())
         .With(new LevelUpManager(level, rewardIcon, reward));
 
@@ -42,13 +42,13 @@ sealed class LevelUpManager(Label levelLabel, Picture rewardIcon, Label rewardLa
     {
         MenuButton.HideMenu(MenuIds.LevelUpManager);
         RewardManager.Instance.ShowRewardMenu();
-        RewardManager.Instance.levelUpLabel.Text = OwnText.Of(OwnKeys.Heroes.LevelUpReward, Player.GetPlayerLevel());
+        RewardManager.Instance.LevelUpLabel.Text = OwnText.Of(OwnKeys.Heroes.LevelUpReward, Player.GetPlayerLevel());
     }
 
     /// <summary>Levels up if the experience allows it, and says whether the level-up screen is now showing.</summary>
     public bool ShowIfDue()
     {
-        if (canPlayerLevelUp && !Node.Listener.IsOpen)
+        if (CanPlayerLevelUp && !Node.Listener.IsOpen)
             ShowPlayerLevelUp();
         return Node.Listener.IsOpen;
     }
@@ -59,7 +59,7 @@ sealed class LevelUpManager(Label levelLabel, Picture rewardIcon, Label rewardLa
         levelLabel.Text = $"{level + 1}";
         var reward = Player.GetLevelUpReward(level + 1);
         rewardIcon.Source = reward.Icon;
-        rewardLabel.Text = reward.QuantityText == "" ? reward.Title : LocalForms.Gained(reward.quantity, reward.Title);
+        rewardLabel.Text = reward.QuantityText == "" ? reward.Title : LocalForms.Gained(reward.Quantity, reward.Title);
         AudioManager.Play(Sounds.Stingers.HeroLevelUp, DuckSeconds);
         InitializeAndSaveReward(level);
         Player.SavePlayerExp(Player.GetPlayerExp() - Player.GetExpRequired(level + 1), overwrite: true);

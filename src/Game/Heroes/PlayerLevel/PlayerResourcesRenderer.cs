@@ -19,48 +19,48 @@ namespace Quillocks.Game.Heroes.PlayerLevel;
 /// <summary>Keeps the bar at the top of the menus up to date: level, stamina, coins and crystals.</summary>
 sealed class PlayerResourcesRenderer : Manager<PlayerResourcesRenderer>
 {
-    public required Bar expFill { get; init; }
-    public required Label levelText { get; init; }
-    public required Label goldText { get; init; }
-    public required Label crystalText { get; init; }
-    public required StaminaGauge normalStamina { get; init; }
-    public required StaminaGauge specialStamina { get; init; }
-    public required Button coinPlusButton { get; init; }
-    public required Button crystalPlusButton { get; init; }
+    public required Bar ExpFill { get; init; }
+    public required Label LevelText { get; init; }
+    public required Label GoldText { get; init; }
+    public required Label CrystalText { get; init; }
+    public required StaminaGauge NormalStamina { get; init; }
+    public required StaminaGauge SpecialStamina { get; init; }
+    public required Button CoinPlusButton { get; init; }
+    public required Button CrystalPlusButton { get; init; }
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
     public static void ShowLevelDetails()
     {
-        string title = UIDB.rowIds.Level.Text();
-        if (Player.isMaxLevel)
+        string title = UIDB.RowIds.Level.Text();
+        if (Player.IsMaxLevel)
         {
-            Prompt.Show(title, UIDB.rowIds.LevelInfoDetailsMaxed.Text(), PopUpColor.YELLOW);
+            Prompt.Show(title, UIDB.RowIds.LevelInfoDetailsMaxed.Text(), PopUpColor.YELLOW);
             return;
         }
 
         int next = Player.GetPlayerLevel() + 1;
         var reward = Player.GetLevelUpReward(next);
-        string amount = LocalForms.Count(reward.quantity, reward.Title);
-        var (line, image) = reward.rewardType switch
+        string amount = LocalForms.Count(reward.Quantity, reward.Title);
+        var (line, image) = reward.RewardType switch
         {
             RewardType.COIN => (amount, "HexCoin"),
             RewardType.CRYSTAL => (amount, "HexCrystal"),
             RewardType.STAMINA => (amount, "Battery"),
-            RewardType.MISSION => (UIDB.rowIds.Mission.Text(), "Mission"),
+            RewardType.MISSION => (UIDB.RowIds.Mission.Text(), "Mission"),
             // A level that gives one of these names no prize in the prompt.
             RewardType.EXP or RewardType.HERO or RewardType.LOOT or RewardType.TECH or RewardType.MAX_STAMINA
                 or RewardType.CONTAINER or RewardType.NULLPACK or RewardType.CHEST => ("", ""),
         };
-        string body = UIDB.rowIds.LevelInfoDetails.Text(line, Player.GetPlayerExp(), Player.GetExpRequired(next));
+        string body = UIDB.RowIds.LevelInfoDetails.Text(line, Player.GetPlayerExp(), Player.GetExpRequired(next));
         Prompt.Show(title, body, PopUpColor.TEAL, image);
     }
 
     /// <summary>How energy comes back, which a bar that reads full again after a battle does not show.</summary>
     public static void ShowEnergyDetails()
     {
-        int minutes = Math.Max(1, (int)Math.Round(GameSettings.secondsPerStaminaGain / 60));
-        Prompt.Show(UIDB.rowIds.Energy.Text(), OwnText.Of(OwnKeys.Heroes.EnergyInfo, minutes, Player.GetPlayerMaxStamina()),
+        int minutes = Math.Max(1, (int)Math.Round(GameSettings.SecondsPerStaminaGain / 60));
+        Prompt.Show(UIDB.RowIds.Energy.Text(), OwnText.Of(OwnKeys.Heroes.EnergyInfo, minutes, Player.GetPlayerMaxStamina()),
             PopUpColor.GREEN, "Battery");
     }
 
@@ -71,19 +71,19 @@ sealed class PlayerResourcesRenderer : Manager<PlayerResourcesRenderer>
     public void UpdateResourceRenderer()
     {
         int level = Player.GetPlayerLevel();
-        expFill.Value = Player.isMaxLevel ? 0 : (float)Player.GetPlayerExp() / Player.GetExpRequired(level + 1);
-        levelText.Text = $"{level}";
-        goldText.Text = LocalForms.Grouped(Player.GetPlayerGold());
-        crystalText.Text = LocalForms.Grouped(Player.GetPlayerCrystal());
+        ExpFill.Value = Player.IsMaxLevel ? 0 : (float)Player.GetPlayerExp() / Player.GetExpRequired(level + 1);
+        LevelText.Text = $"{level}";
+        GoldText.Text = LocalForms.Grouped(Player.GetPlayerGold());
+        CrystalText.Text = LocalForms.Grouped(Player.GetPlayerCrystal());
         UpdateStamina();
     }
 
-    public void ShowNormalStamina() => (normalStamina.Active, specialStamina.Active) = (true, false);
+    public void ShowNormalStamina() => (NormalStamina.Active, SpecialStamina.Active) = (true, false);
 
-    public void ShowSpecialStamina() => (normalStamina.Active, specialStamina.Active) = (false, true);
+    public void ShowSpecialStamina() => (NormalStamina.Active, SpecialStamina.Active) = (false, true);
 
-    public void ToggleShopShortcut(bool state) => coinPlusButton.Enabled = crystalPlusButton.Enabled =
-        state && Player.GetPlayerProgress() >= GameSettings.allowEventAtProgress;
+    public void ToggleShopShortcut(bool state) => CoinPlusButton.Enabled = CrystalPlusButton.Enabled =
+        state && Player.GetPlayerProgress() >= GameSettings.AllowEventAtProgress;
 
     protected override void OnActivate()
     {
@@ -108,21 +108,21 @@ sealed class PlayerResourcesRenderer : Manager<PlayerResourcesRenderer>
         ShopScroller.Instance.ScrollTo(scroll);
     }
 
-    public void SetStaminaTimer(bool isActive) => normalStamina.SetTimer(isActive);
+    public void SetStaminaTimer(bool isActive) => NormalStamina.SetTimer(isActive);
 
-    public void SetSpecialStaminaTimer(bool isActive) => specialStamina.SetTimer(isActive);
+    public void SetSpecialStaminaTimer(bool isActive) => SpecialStamina.SetTimer(isActive);
 
-    public void UpdateStaminaTimerLabel(string text) => normalStamina.SetTimerLabel(text);
+    public void UpdateStaminaTimerLabel(string text) => NormalStamina.SetTimerLabel(text);
 
-    public void UpdateSpecialStaminaTimerLabel(string text) => specialStamina.SetTimerLabel(text);
+    public void UpdateSpecialStaminaTimerLabel(string text) => SpecialStamina.SetTimerLabel(text);
 
     void UpdateStamina()
     {
         var (ordinary, special) = (StaminaManager.Instance.Ordinary, StaminaManager.Instance.Special);
-        normalStamina.SetAmount(ordinary);
+        NormalStamina.SetAmount(ordinary);
         SetStaminaTimer(ordinary.Countdown is not null);
         UpdateStaminaTimerLabel(ordinary.Countdown ?? "");
-        specialStamina.SetAmount(special);
+        SpecialStamina.SetAmount(special);
         SetSpecialStaminaTimer(special.Countdown is not null);
         UpdateSpecialStaminaTimerLabel(special.Countdown ?? "");
     }

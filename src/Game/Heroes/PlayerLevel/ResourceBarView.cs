@@ -33,14 +33,14 @@ static class ResourceBarView
         .Also(_ => moreCoins.Active = moreCrystals.Active = !inBattle)
         .With(new PlayerResourcesRenderer
         {
-            expFill = exp,
-            levelText = level,
-            goldText = coins,
-            crystalText = crystals,
-            normalStamina = stamina,
-            specialStamina = special,
-            coinPlusButton = moreCoins,
-            crystalPlusButton = moreCrystals,
+            ExpFill = exp,
+            LevelText = level,
+            GoldText = coins,
+            CrystalText = crystals,
+            NormalStamina = stamina,
+            SpecialStamina = special,
+            CoinPlusButton = moreCoins,
+            CrystalPlusButton = moreCrystals,
         });
 
     public static Node Counter(string icon, float width, Label amount, Button? plus = null) => new Node("Counter",

@@ -16,7 +16,7 @@ namespace Quillocks.Game.Heroes.Stats;
 sealed class HeroHeader : Node
 {
     const float TextWidth = 570, StarSide = 76;
-    static readonly UIDB.rowIds[] RarityNames = [UIDB.rowIds.Common, UIDB.rowIds.Rare, UIDB.rowIds.Epic, UIDB.rowIds.Legendary];
+    static readonly UIDB.RowIds[] RarityNames = [UIDB.RowIds.Common, UIDB.RowIds.Rare, UIDB.RowIds.Epic, UIDB.RowIds.Legendary];
 
     readonly Picture art = Image(null, 330), colorIcon = Image(null, 60), raceIcon = Image(null, 60);
     readonly Plate frame = Face(Theme.Silver, 48), rarityTag = new(Theme.Silver, 22);
@@ -46,14 +46,14 @@ sealed class HeroHeader : Node
 
     public void Show(Character hero, bool unlocked)
     {
-        (art.Source, backdrop.Color, backdrop.Grey) = (hero.GetCard(), HeroLook.Backdrop(hero.colorType), !unlocked);
+        (art.Source, backdrop.Color, backdrop.Grey) = (hero.GetCard(), HeroLook.Backdrop(hero.ColorType), !unlocked);
         (nameLabel.Text, titleLabel.Text) = (hero.GetEntityDisplayName().ToUpperInvariant(), hero.GetEntityTitle());
         abilityLabel.Text = hero.GetAbilityName();
-        frame.Color = rarityTag.Color = rays.Tint = Theme.Of(hero.rarity);
-        (rarityLabel.Text, rays.Active) = (HeroLook.Upper(RarityNames[(int)hero.rarity]), hero.rarity >= Rarity.EPIC);
+        frame.Color = rarityTag.Color = rays.Tint = Theme.Of(hero.Rarity);
+        (rarityLabel.Text, rays.Active) = (HeroLook.Upper(RarityNames[(int)hero.Rarity]), hero.Rarity >= Rarity.EPIC);
         (colorIcon.Source, colorLabel.Text) =
-            ($"Colors/{hero.colorType}", ((ColorDB.rowIds)hero.colorType).Text().ToUpperInvariant());
-        (raceIcon.Source, raceLabel.Text) = ($"Races/{hero.race}", hero.GetEntityRace().ToUpperInvariant());
+            ($"Colors/{hero.ColorType}", ((ColorDB.RowIds)hero.ColorType).Text().ToUpperInvariant());
+        (raceIcon.Source, raceLabel.Text) = ($"Races/{hero.Race}", hero.GetEntityRace().ToUpperInvariant());
         HeroLook.ShowRank(stars, hero, StarSide);
     }
 

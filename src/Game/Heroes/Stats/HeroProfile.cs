@@ -19,11 +19,11 @@ namespace Quillocks.Game.Heroes.Stats;
 sealed class HeroProfile : Node
 {
     readonly Label levelLabel = Words("", 60), claimableMedalsLabel = Words("", 56), assignLabel = Words("", Theme.ButtonText);
-    readonly Label curLevelLabel = Words("", 34), previewLabel = Words(Upper(UIDB.rowIds.LevelPreview), 56).Colored(Theme.Yellow);
+    readonly Label curLevelLabel = Words("", 34), previewLabel = Words(Upper(UIDB.RowIds.LevelPreview), 56).Colored(Theme.Yellow);
     readonly Bar levelBar = Bar(Theme.Blue, 760, 68).Named("LevelBar");
     readonly Picture arrowIcon = Image(null, 96);
     readonly Node levelUpBarFlash = Flash(), medalClaimButtonFlash = Flash(), levelUpRoot, previewRoot;
-    readonly Label previewCaption = Words(UIDB.rowIds.LevelPreview.Text(), 32).Colored(Theme.Silver);
+    readonly Label previewCaption = Words(UIDB.RowIds.LevelPreview.Text(), 32).Colored(Theme.Silver);
     readonly LevelUpButton levelUpButton = new();
     readonly RankUpButton rankUpButton = new();
     readonly Button medalClaimButton, assignButton;
@@ -36,8 +36,8 @@ sealed class HeroProfile : Node
             .Sized(520, 160).Silent().Holding(medalClaimButtonFlash);
         previewButtons =
         [
-            Preview("PreviewMin", Words($"{Upper(UIDB.rowIds.Level)} 1", 34), () => Page.ShowMinLevelPreview()),
-            Preview("PreviewMax", Words(Upper(UIDB.rowIds.Maxed), 34), () => Page.ShowMaxLevelPreview()),
+            Preview("PreviewMin", Words($"{Upper(UIDB.RowIds.Level)} 1", 34), () => Page.ShowMinLevelPreview()),
+            Preview("PreviewMax", Words(Upper(UIDB.RowIds.Maxed), 34), () => Page.ShowMaxLevelPreview()),
             Preview("PreviewCurrent", curLevelLabel, () => Page.ShowCurLevelPreview()),
         ];
         previewRoot = Well(
@@ -59,27 +59,27 @@ sealed class HeroProfile : Node
 
     public void Show(HeroCard card, Character shown, HeroStatPreview preview)
     {
-        bool current = preview == HeroStatPreview.Current, maxed = card.owned && card.characterData.isMaxedProgress;
+        bool current = preview == HeroStatPreview.Current, maxed = card.Owned && card.CharacterData.IsMaxedProgress;
         bool full = card.Progress >= 1;
         levelLabel.Text = current ? card.GetLevelLabel(withCap: true)
-            : $"{Upper(UIDB.rowIds.Level)} {shown.level}/{Math.Max(shown.level, shown.MaxLevel)}";
+            : $"{Upper(UIDB.RowIds.Level)} {shown.Level}/{Math.Max(shown.Level, shown.MaxLevel)}";
         ShowProgress(card, levelBar, levelUpBarFlash, arrowIcon);
         levelUpButton.SetupLevelUpButton(card);
         rankUpButton.SetupRankUpButton(card);
-        levelUpRoot.Active = !card.owned || (current && !maxed);
-        previewLabel.Active = card.owned && !current;
+        levelUpRoot.Active = !card.Owned || (current && !maxed);
+        previewLabel.Active = card.Owned && !current;
 
         // While the page previews a level, the title above says so, and the buttons' box needs no title of its own.
         previewCaption.Active = !previewLabel.Active;
         (medalClaimButton.Active, medalClaimButton.Enabled, medalClaimButtonFlash.Active) = (maxed, SceneNames.InMenu, full);
-        claimableMedalsLabel.Text = LocalForms.Badge(card.characterData.medalsClaimable);
+        claimableMedalsLabel.Text = LocalForms.Badge(card.CharacterData.MedalsClaimable);
 
         previewRoot.Active = SceneNames.InMenu && !maxed;
         (previewButtons[(int)HeroStatPreview.Current].Active, curLevelLabel.Text) =
-            (card.owned, card.GetLevelLabel(withCap: false));
+            (card.Owned, card.GetLevelLabel(withCap: false));
 
         // A hero still at level 1 would offer the same level twice.
-        previewButtons[(int)HeroStatPreview.Min].Active = !card.owned || card.characterData.level > 1;
+        previewButtons[(int)HeroStatPreview.Min].Active = !card.Owned || card.CharacterData.Level > 1;
         foreach (var (index, button) in previewButtons.Index())
         {
             ((Plate)button.Children[0]).Color = index == (int)preview ? Theme.Blue : Theme.Navy;
@@ -92,11 +92,11 @@ sealed class HeroProfile : Node
 
     void ShowAssign(HeroCard card)
     {
-        var text = card.heroStatus == HeroStatus.MISSION ? UIDB.rowIds.OnMission
-            : card.owned ? UIDB.rowIds.Assign
-            : CharacterDataUtility.Instance.isReleased(card.characterData.name) ? UIDB.rowIds.OpenChestToUnlock
-            : UIDB.rowIds.ComingSoon;
+        var text = card.HeroStatus == HeroStatus.MISSION ? UIDB.RowIds.OnMission
+            : card.Owned ? UIDB.RowIds.Assign
+            : CharacterDataUtility.Instance.IsReleased(card.CharacterData.Name) ? UIDB.RowIds.OpenChestToUnlock
+            : UIDB.RowIds.ComingSoon;
         (assignButton.Active, assignButton.Enabled, assignLabel.Text) =
-            (SceneNames.InMenu, text == UIDB.rowIds.Assign, Upper(text));
+            (SceneNames.InMenu, text == UIDB.RowIds.Assign, Upper(text));
     }
 }

@@ -31,25 +31,25 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
     HeroStatPreview previewMode = HeroStatPreview.Current;
     PlayerAction PlayerActionOnClose;
 
-    public required HeroHeader header { get; init; }
-    public required StatSheet sheet { get; init; }
-    public required HeroProfile profileTabPanel { get; init; }
-    public required Node statsTabPanel { get; init; }
-    public required Button profileTabButton { get; init; }
-    public required Button statsTabButton { get; init; }
+    public required HeroHeader Header { get; init; }
+    public required StatSheet Sheet { get; init; }
+    public required HeroProfile ProfileTabPanel { get; init; }
+    public required Node StatsTabPanel { get; init; }
+    public required Button ProfileTabButton { get; init; }
+    public required Button StatsTabButton { get; init; }
 
-    public HeroCard currentHeroCard { get => field ?? throw new InvalidOperationException("No hero is shown yet."); private set; }
+    public HeroCard CurrentHeroCard { get => field ?? throw new InvalidOperationException("No hero is shown yet."); private set; }
 
-    public bool CanLevelUpShown => Node.IsShown && profileTabPanel.CanLevelUp;
+    public bool CanLevelUpShown => Node.IsShown && ProfileTabPanel.CanLevelUp;
 
     /// <summary>A purchase is saved but not yet shown: another press would act on old figures.</summary>
     public bool AwaitsRedraw => IsScheduled(RefreshCharacterData);
 
-    IReadOnlyList<HeroCard> curList => currentHeroCard.cardListType switch
+    IReadOnlyList<HeroCard> curList => CurrentHeroCard.CardListType switch
     {
-        CardListType.Team => HeroPanelManager.Instance.teamCardList,
-        CardListType.Collection => HeroPanelManager.Instance.heroCardList,
-        CardListType.Combat => CombatHeroCardManager.Instance.heroCards,
+        CardListType.Team => HeroPanelManager.Instance.TeamCardList,
+        CardListType.Collection => HeroPanelManager.Instance.HeroCardList,
+        CardListType.Combat => CombatHeroCardManager.Instance.HeroCards,
     };
 
     public void RenderInfo(HeroCard card, HeroStatTab tab, PlayerAction onClose = PlayerAction.None)
@@ -67,7 +67,7 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
         }
 
         PlayerAction.OnViewHeroStatPage.Report();
-        currentHeroCard = card;
+        CurrentHeroCard = card;
         Draw();
         SetTab(tab);
     }
@@ -76,7 +76,7 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
     public void ShowNeighbour(int direction)
     {
         var heroes = curList.Where(card => !card.IsEmpty).ToList();
-        var next = heroes[(heroes.IndexOf(currentHeroCard) + direction + heroes.Count) % heroes.Count];
+        var next = heroes[(heroes.IndexOf(CurrentHeroCard) + direction + heroes.Count) % heroes.Count];
         AudioManager.Play(UiSounds.Slide);
         RenderInfo(next, curTab);
     }
@@ -84,8 +84,8 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
     public void SetTab(HeroStatTab tab)
     {
         curTab = tab;
-        Show(profileTabPanel, profileTabButton, tab == HeroStatTab.Profile);
-        Show(statsTabPanel, statsTabButton, tab == HeroStatTab.Stats);
+        Show(ProfileTabPanel, ProfileTabButton, tab == HeroStatTab.Profile);
+        Show(StatsTabPanel, StatsTabButton, tab == HeroStatTab.Stats);
 
         static void Show(Node panel, Button button, bool open) =>
             (panel.Active, button.Interactable, ((Plate)button.Children[0]).Color) =
@@ -102,7 +102,7 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
 
     public void ShowMaxLevelPreview() => Preview(HeroStatPreview.Max);
 
-    public void OnAssignButtonClick() => HeroPanelManager.Instance.ShowMainTeamAssignmentMenu(currentHeroCard);
+    public void OnAssignButtonClick() => HeroPanelManager.Instance.ShowMainTeamAssignmentMenu(CurrentHeroCard);
 
     public void OnBackButtonClick()
     {
@@ -125,16 +125,16 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
             return;
         }
 
-        var hero = CharacterDataManager.Instance.GetCharacterData(currentHeroCard.characterData.name);
-        if (hero.quantity < GameSettings.cardsToMedalCost)
+        var hero = CharacterDataManager.Instance.GetCharacterData(CurrentHeroCard.CharacterData.Name);
+        if (hero.Quantity < GameSettings.CardsToMedalCost)
         {
-            HeroLook.Tell(Prompt.UhOhTitle, PromptsDB.rowIds.InsufficientCardToMedal.Text(), PopUpColor.TEAL, hero.GetCard());
+            HeroLook.Tell(Prompt.UhOhTitle, PromptsDB.RowIds.InsufficientCardToMedal.Text(), PopUpColor.TEAL, hero.GetCard());
             return;
         }
 
         AudioManager.Play(UiSounds.Confirm);
-        RewardManager.Instance.Give([new Reward(Loot.Medal, hero.medalsClaimable, isNew: false)], Rarity.EPIC);
-        hero.quantity -= hero.consumableQuantityForMedals;
+        RewardManager.Instance.Give([new Reward(Loot.Medal, hero.MedalsClaimable, isNew: false)], Rarity.EPIC);
+        hero.Quantity -= hero.ConsumableQuantityForMedals;
         SaveAndRedraw(hero);
     }
 
@@ -142,14 +142,14 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
     public void SaveAndRedraw(Character hero)
     {
         CharacterDataManager.Instance.SaveEntityData(
-            new Entity { name = hero.name, level = hero.level, quantity = hero.quantity, unlocked = true });
+            new Entity { Name = hero.Name, Level = hero.Level, Quantity = hero.Quantity, Unlocked = true });
         After(RedrawDelay, RefreshCharacterData);
     }
 
     void RefreshCharacterData()
     {
         HeroPanelManager.Instance.Refresh();
-        if (!currentHeroCard.IsEmpty)
+        if (!CurrentHeroCard.IsEmpty)
         {
             Draw();
         }
@@ -160,29 +160,29 @@ sealed class HeroStatsManager : Manager<HeroStatsManager>
     void Preview(HeroStatPreview mode)
     {
         previewMode = mode;
-        RenderInfo(currentHeroCard, curTab);
+        RenderInfo(CurrentHeroCard, curTab);
     }
 
     void Draw()
     {
-        var (card, own) = (currentHeroCard, currentHeroCard.characterData);
-        if (!card.owned)
+        var (card, own) = (CurrentHeroCard, CurrentHeroCard.CharacterData);
+        if (!card.Owned)
         {
             previewMode = previewMode == HeroStatPreview.Current ? HeroStatPreview.Max : previewMode;
         }
-        else if (SceneNames.InGame || own.isMaxedProgress)
+        else if (SceneNames.InGame || own.IsMaxedProgress)
         {
             previewMode = HeroStatPreview.Current;
         }
 
         var shown = previewMode == HeroStatPreview.Current ? own
-            : CharacterDataManager.Instance.GetCharacterData(own.name, previewMode == HeroStatPreview.Min ? 1 : PastTheLastLevel);
-        header.Show(shown, card.owned);
-        profileTabPanel.Show(card, shown, previewMode);
-        sheet.Show(shown, card);
+            : CharacterDataManager.Instance.GetCharacterData(own.Name, previewMode == HeroStatPreview.Min ? 1 : PastTheLastLevel);
+        Header.Show(shown, card.Owned);
+        ProfileTabPanel.Show(card, shown, previewMode);
+        Sheet.Show(shown, card);
         if (previewMode != HeroStatPreview.Current)
         {
-            sheet.DisableAllLevelUpDeltas();
+            Sheet.DisableAllLevelUpDeltas();
         }
     }
 }

@@ -23,8 +23,8 @@ static class HeroStatsView
             new HeroHeader().As(out var header),
             sheet.Main,
             Row(16,
-                TabButton("ProfileTab", UIDB.rowIds.Profile, () => Page.ShowProfileTab()).As(out var profileTab),
-                TabButton("StatsTab", UIDB.rowIds.Stats, () => Page.ShowStatsTab()).As(out var statsTab)),
+                TabButton("ProfileTab", UIDB.RowIds.Profile, () => Page.ShowProfileTab()).As(out var profileTab),
+                TabButton("StatsTab", UIDB.RowIds.Stats, () => Page.ShowStatsTab()).As(out var statsTab)),
             new Node("Tabs",
                 Face(Theme.Navy, 48),
                 new HeroProfile().As(out var profile),
@@ -35,12 +35,12 @@ static class HeroStatsView
                 new Node("Swipe", content).Fill().Blocking().With(scroller))
             .With(new HeroStatsManager
             {
-                header = header,
-                sheet = sheet,
-                profileTabPanel = profile,
-                statsTabPanel = details,
-                profileTabButton = profileTab,
-                statsTabButton = statsTab,
+                Header = header,
+                Sheet = sheet,
+                ProfileTabPanel = profile,
+                StatsTabPanel = details,
+                ProfileTabButton = profileTab,
+                StatsTabButton = statsTab,
             });
     }
 
@@ -49,6 +49,6 @@ static class HeroStatsView
         Tab(OwnText.Of(OwnKeys.Shell.Heroes), Theme.Teal, 460),
         IconButton("NextHero", Art.Icons.ArrowRight, Theme.Navy, () => scroller.Turn(1), 100).Silent());
 
-    static Button TabButton(string name, UIDB.rowIds text, Action onClick) =>
+    static Button TabButton(string name, UIDB.RowIds text, Action onClick) =>
         TextButton(name, Words(Upper(text)), Theme.Navy, onClick).Sized(492, 104);
 }

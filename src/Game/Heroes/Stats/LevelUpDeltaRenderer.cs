@@ -34,7 +34,7 @@ sealed class LevelUpDeltaRenderer : Box
     /// </summary>
     public void Initialize(float value, HeroCard card, string? places = null)
     {
-        bool due = SceneNames.InGame || (card.GetLevelProgressFillAmount() >= 1 && !card.characterData.isMaxedProgress);
+        bool due = SceneNames.InGame || (card.GetLevelProgressFillAmount() >= 1 && !card.CharacterData.IsMaxedProgress);
         Show(due ? value : 0, LocalForms.Decimal(value, places ?? PlacesOf(value)));
     }
 

@@ -13,7 +13,7 @@ using Quillocks.Game.Heroes.Panel;
 using Quillocks.UiKit;
 using Quillocks.UiKit.Transitions;
 using static Quillocks.UiKit.Ui;
-using Word = Quillocks.Core.Text.UIDB.rowIds;
+using Word = Quillocks.Core.Text.UIDB.RowIds;
 
 namespace Quillocks.Game.Heroes.Stats;
 
@@ -25,15 +25,15 @@ sealed class StatSheet
 
     static readonly (Word Name, Color Color, Func<Character, int> Power, Func<Character, float> Resist)[] Elements =
     [
-        (Word.Burn, Theme.Orange, hero => hero.burn, hero => hero.burnResist),
-        (Word.Cryo, Theme.Blue, hero => hero.cryo, hero => hero.cryoResist),
-        (Word.Shock, Theme.Yellow, hero => hero.shock, hero => hero.shockResist),
-        (Word.Acid, Theme.Green, hero => hero.acid, hero => hero.acidResist),
+        (Word.Burn, Theme.Orange, hero => hero.Burn, hero => hero.BurnResist),
+        (Word.Cryo, Theme.Blue, hero => hero.Cryo, hero => hero.CryoResist),
+        (Word.Shock, Theme.Yellow, hero => hero.Shock, hero => hero.ShockResist),
+        (Word.Acid, Theme.Green, hero => hero.Acid, hero => hero.AcidResist),
     ];
 
-    readonly StatTile power = new(Word.Damage, Art.Icons.Power, hero => hero.power);
-    readonly StatTile super = new(Word.Power, Art.Icons.Star, hero => hero.superValue);
-    readonly StatTile ability = new(Word.Power, Art.Icons.Star, hero => hero.abilityValue);
+    readonly StatTile power = new(Word.Damage, Art.Icons.Power, hero => hero.Power);
+    readonly StatTile super = new(Word.Power, Art.Icons.Star, hero => hero.SuperValue);
+    readonly StatTile ability = new(Word.Power, Art.Icons.Star, hero => hero.AbilityValue);
     readonly Label elementalBonusLabel = Words("", 32);
     readonly Label superNameLabel = Words(""), superDescriptionLabel = Body("", Theme.SmallText);
     readonly Label abilityNameLabel = Words(""), abilityDescriptionLabel = Body("", Theme.SmallText);
@@ -49,10 +49,10 @@ sealed class StatSheet
             Row(0, elementalIcon, elementalBonusLabel)).Sized(130, 48).Pin(Align.BottomLeft, 40, -2));
         power.Value.Looping(1, (label, phase) => label.Scale = new(boosted ? 1 + 0.1f * MathF.Sin(phase * MathF.Tau) : 1));
         Main = Row(Gap,
-            new StatTile(Word.Hp, Art.Icons.Heart, hero => hero.hp),
+            new StatTile(Word.Hp, Art.Icons.Heart, hero => hero.Hp),
             power,
-            new StatTile(Word.Shots, Art.Icons.Shots, hero => hero.shots),
-            new StatTile(Word.Defense, Art.Icons.Shield, hero => hero.defense));
+            new StatTile(Word.Shots, Art.Icons.Shots, hero => hero.Shots),
+            new StatTile(Word.Defense, Art.Icons.Shield, hero => hero.Defense));
         Details = Column(20,
             Heading(Word.Abilities),
             Talent(superIcon, superNameLabel, superDescriptionLabel, super),
@@ -63,10 +63,10 @@ sealed class StatSheet
             Heading(Word.Resistance),
             Row(Gap, Elements.Select(each => new StatTile(each.Name, ElementIcon(each.Name), each.Resist, Percent))),
             Row(Gap,
-                new StatTile(Word.Stasis, Art.Status.STASIS, hero => hero.stasisResist, Percent),
-                new StatTile(Word.Hack, Art.Status.HACK, hero => hero.hackResist, Percent),
-                new StatTile(Word.Decay, Art.Status.DECAY, hero => hero.decayResist, Percent),
-                new StatTile(Word.Panic, Art.Status.PANIC, hero => hero.panicResist, Percent)),
+                new StatTile(Word.Stasis, Art.Status.STASIS, hero => hero.StasisResist, Percent),
+                new StatTile(Word.Hack, Art.Status.HACK, hero => hero.HackResist, Percent),
+                new StatTile(Word.Decay, Art.Status.DECAY, hero => hero.DecayResist, Percent),
+                new StatTile(Word.Panic, Art.Status.PANIC, hero => hero.PanicResist, Percent)),
             Heading(Word.MissionSkills),
             Row(Gap, HeroSkill.All.Select(skill => new StatTile(skill.Name, skill.Icon, hero => skill.Of(hero), Rated))));
         tiles = [.. Main.Subtree().Concat(Details.Subtree()).OfType<StatTile>()];
@@ -82,10 +82,10 @@ sealed class StatSheet
     /// <summary>Beside each stat stands what the next level adds to it, or in battle how far it is from normal.</summary>
     public void Show(Character shown, HeroCard card)
     {
-        var (own, roster) = (card.characterData, CharacterDataManager.Instance);
+        var (own, roster) = (card.CharacterData, CharacterDataManager.Instance);
         var (from, to) = SceneNames.InGame
-            ? (roster.GetCharacterData(own.name, own.level), own)
-            : (own, roster.GetCharacterData(own.name, own.level + 1));
+            ? (roster.GetCharacterData(own.Name, own.Level), own)
+            : (own, roster.GetCharacterData(own.Name, own.Level + 1));
         Array.ForEach(tiles, tile => tile.Show(shown, from, to, card));
         ShowDamage(shown);
         superIcon.Source = shown.GetSuperIcon();
@@ -113,9 +113,9 @@ sealed class StatSheet
     void ShowDamage(Character hero)
     {
         // A battle's record has the event's bonus in it already.
-        bool doubled = hero.hasEventBonus && HeroPanelManager.InstanceOrNull?.panelMode == HeroPanelMode.EVENT_COMBAT_SETUP;
-        boosted = doubled || (hero.hasEventBonus && SpawnManager.InstanceOrNull?.levelData.levelType == LevelType.Event);
-        int factor = doubled ? EventBonus : 1, damage = hero.power * factor, limit = (int)GameSettings.dominanceMaxDamage;
+        bool doubled = hero.HasEventBonus && HeroPanelManager.InstanceOrNull?.PanelMode == HeroPanelMode.EVENT_COMBAT_SETUP;
+        boosted = doubled || (hero.HasEventBonus && SpawnManager.InstanceOrNull?.LevelData.LevelType == LevelType.Event);
+        int factor = doubled ? EventBonus : 1, damage = hero.Power * factor, limit = (int)GameSettings.DominanceMaxDamage;
         power.Value.Text = $"{(doubled ? Math.Min(damage, limit) : damage)}";
         power.Value.Color = boosted ? Theme.Teal : Color.White;
         power.Header.Text = HeroLook.Upper(boosted && damage >= limit ? Word.Maxed : Word.Damage);

@@ -18,7 +18,7 @@ sealed class StatTile : Node
     readonly Func<float, string, string> format;
 
     /// <param name="format">Writes the value to the number format given ("0" or "0.00").</param>
-    public StatTile(UIDB.rowIds name, string icon, Func<Character, float> read, Func<float, string, string>? format = null)
+    public StatTile(UIDB.RowIds name, string icon, Func<Character, float> read, Func<float, string, string>? format = null)
         : base($"{name}Stat")
     {
         (this.read, this.format) = (read, format ?? ((value, places) => LocalForms.Decimal(value, places)));

@@ -20,7 +20,7 @@ static class TechPage
         var techTiers = InitializeTechPanelManager();
         return new Node("Tech",
                 List(Column(34, techTiers.Select(tier => tier.Face))).Margins(new Insets(0, 160, 0, 0)),
-                Tab(UIDB.rowIds.Tech.Text(), Teal).Dock(Align.Top, 0, 24),
+                Tab(UIDB.RowIds.Tech.Text(), Teal).Dock(Align.Top, 0, 24),
                 IconButton("TechInfoButton", Art.Icons.Info, Blue, TechPanelManager.ShowTechInfo, 112)
                     .Dock(Align.TopRight, -40, 30))
             .Fill().With(new TechPanelManager(techTiers));
@@ -28,7 +28,7 @@ static class TechPage
 
     /// <summary>One row for each tier. The first type's tiers set the number of rows for all three.</summary>
     static List<TechTierRenderer> InitializeTechPanelManager() =>
-        [.. Enumerable.Range(0, TechDataManager.Instance.lifeTechData.tiers.Count).Select(tier => new TechTierRenderer(tier))];
+        [.. Enumerable.Range(0, TechDataManager.Instance.LifeTechData.Tiers.Count).Select(tier => new TechTierRenderer(tier))];
 
     /// <summary>The face of one block, and what brings it up to date with the store.</summary>
     public static (Button Face, Action InitializeTechBlock) Block(TechBlock tech)
@@ -49,11 +49,11 @@ static class TechPage
 
         void InitializeTechBlock()
         {
-            level.Text = tech.IsMaxed ? UIDB.rowIds.Maxed.Text() : tech.IsKnown ? tech.LevelText : UIDB.rowIds.Unknown.Text();
+            level.Text = tech.IsMaxed ? UIDB.RowIds.Maxed.Text() : tech.IsKnown ? tech.LevelText : UIDB.RowIds.Unknown.Text();
             (known.Active, maxed.Active, icon.Color) = (tech.IsKnown, tech.IsMaxed, tech.IsKnown ? Color.White : Ink);
             string bonus = tech.BonusPower > 0 ? $" <color=#00ddff>+{tech.BonusPower}</color>" : "";
             (powerName.Text, power.Text) = tech.IsKnown ? (tech.PowerName, $"{tech.Power}{bonus}") : ("", "-");
-            (selected.Active, arrow.Active) = (tech.IsEquipped, tech.canLevelUp);
+            (selected.Active, arrow.Active) = (tech.IsEquipped, tech.CanLevelUp);
         }
     }
 }

@@ -14,9 +14,9 @@ sealed class TechPanelManager(List<TechTierRenderer> techTiers) : Manager<TechPa
     {
         var store = TechDataManager.Instance;
         float Bonus(TechType type) => store.GetTotalTechBonusPercentage(type) * 100;
-        string body = UIDB.rowIds.TechInfoDetails.Text(
-            GameSettings.techBonusPerMaxLevel * 100, Bonus(TechType.LIFE), Bonus(TechType.BOOM), Bonus(TechType.PLASMA));
-        Prompt.Show(UIDB.rowIds.TechInfo.Text(), body, PopUpColor.TEAL);
+        string body = UIDB.RowIds.TechInfoDetails.Text(
+            GameSettings.TechBonusPerMaxLevel * 100, Bonus(TechType.LIFE), Bonus(TechType.BOOM), Bonus(TechType.PLASMA));
+        Prompt.Show(UIDB.RowIds.TechInfo.Text(), body, PopUpColor.TEAL);
     }
 
     public void RefreshTechPanelManager() => techTiers.ForEach(tier => tier.InitializeTechTier());

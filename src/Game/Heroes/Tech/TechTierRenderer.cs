@@ -12,13 +12,13 @@ sealed class TechTierRenderer
 
     public TechTierRenderer(int tierIndex)
     {
-        techBlocks = [.. Enum.GetValues<TechType>().Select(type => new TechBlock(type, tierIndex))];
-        var blocks = techBlocks.Select(TechPage.Block).ToArray();
+        TechBlocks = [.. Enum.GetValues<TechType>().Select(type => new TechBlock(type, tierIndex))];
+        var blocks = TechBlocks.Select(TechPage.Block).ToArray();
         blockRedraws = [.. blocks.Select(block => block.InitializeTechBlock)];
-        Face = Column(14, Words(OwnText.Of(OwnKeys.Heroes.TechTier, UIDB.rowIds.Tier.Text(), tierIndex + 1)), Row(24, blocks.Select(block => block.Face)));
+        Face = Column(14, Words(OwnText.Of(OwnKeys.Heroes.TechTier, UIDB.RowIds.Tier.Text(), tierIndex + 1)), Row(24, blocks.Select(block => block.Face)));
     }
 
-    public IReadOnlyList<TechBlock> techBlocks { get; }
+    public IReadOnlyList<TechBlock> TechBlocks { get; }
 
     public Node Face { get; }
 

@@ -13,30 +13,30 @@ namespace Quillocks.Game.Heroes.Vault;
 sealed class ArtifactBlock(int artifactIndex) : IEquipment
 {
     public int Index => artifactIndex;
-    public int level => Store.GetArtifactLevel(artifactIndex);
+    public int Level => Store.GetArtifactLevel(artifactIndex);
     public bool IsAlwaysEquipped => artifactIndex == ArtifactDataManager.CoinBankIndex;
     public Requirement UnlockPrice => new(Store.GetUnlockCost(artifactIndex), Loot.Medal);
 
     public string Name => Store.GetDisplayName(artifactIndex).ToUpperInvariant();
     public string Icon => Store.GetIcon(artifactIndex);
-    public string LevelText => level > 0 ? OwnText.Of(OwnKeys.Heroes.ArtifactLevel, level) : UIDB.rowIds.Locked.Text();
-    public string PowerName => InspectorView.Caps(UIDB.rowIds.ArtifactPower);
+    public string LevelText => Level > 0 ? OwnText.Of(OwnKeys.Heroes.ArtifactLevel, Level) : UIDB.RowIds.Locked.Text();
+    public string PowerName => InspectorView.Caps(UIDB.RowIds.ArtifactPower);
     public string Description => Store.GetInfo(artifactIndex);
     public float Power => Store.GetPowerValue(artifactIndex);
-    public float NextPower => Powers[level];
+    public float NextPower => Powers[Level];
     public bool IsEquipped => IsAlwaysEquipped || Store.GetSelectedArtifactIndex() == artifactIndex;
-    public bool IsMaxed => level >= Powers.Count;
+    public bool IsMaxed => Level >= Powers.Count;
 
     public Requirement[] Price =>
         [new(Store.GetMedalCost(artifactIndex), Loot.Medal), new(Store.GetHexCost(artifactIndex)), LootPrice(0), LootPrice(1)];
 
     static ArtifactDataManager Store => ArtifactDataManager.Instance;
 
-    List<float> Powers => Store.artifactData.stats[artifactIndex].power;
+    List<float> Powers => Store.ArtifactData.Stats[artifactIndex].Power;
 
     public void Interact()
     {
-        if (level > 0)
+        if (Level > 0)
         {
             ArtifactInspector.Instance.Initialize(this);
             return;
@@ -49,8 +49,8 @@ sealed class ArtifactBlock(int artifactIndex) : IEquipment
             return;
         }
 
-        string question = PromptsDB.rowIds.ArtifactUnlock.Text(Name, UnlockPrice.Cost);
-        this.Tell(PromptsDB.rowIds.NewArtifact.Text(), question, RequestUnlockArtifact);
+        string question = PromptsDB.RowIds.ArtifactUnlock.Text(Name, UnlockPrice.Cost);
+        this.Tell(PromptsDB.RowIds.NewArtifact.Text(), question, RequestUnlockArtifact);
     }
 
     public void RequestUnlockArtifact()
@@ -64,9 +64,9 @@ sealed class ArtifactBlock(int artifactIndex) : IEquipment
         AudioManager.Play(UiSounds.Error);
         GenericPromptManager.Instance.ShowGenericPromptMenu(new GenericPromptData
         {
-            title = Prompt.UhOhTitle,
-            body = PromptsDB.rowIds.NoLoot.Text(LootDataUtility.Instance.GetLootDisplayName(Loot.Medal)),
-            promptSprite = UnlockPrice.Icon,
+            Title = Prompt.UhOhTitle,
+            Body = PromptsDB.RowIds.NoLoot.Text(LootDataUtility.Instance.GetLootDisplayName(Loot.Medal)),
+            PromptSprite = UnlockPrice.Icon,
         });
     }
 
@@ -74,7 +74,7 @@ sealed class ArtifactBlock(int artifactIndex) : IEquipment
     {
         Store.UnlockAndSaveData(artifactIndex);
         UnlockPrice.Pay();
-        this.Tell(PromptsDB.rowIds.Awesome.Text(), PromptsDB.rowIds.HeroUnlocked.Text(Store.GetDisplayName(artifactIndex)));
+        this.Tell(PromptsDB.RowIds.Awesome.Text(), PromptsDB.RowIds.HeroUnlocked.Text(Store.GetDisplayName(artifactIndex)));
         if (IsAlwaysEquipped)
         {
             ArtifactPanelManager.Instance.After(1, HideZarnBankOffer);

@@ -41,7 +41,7 @@ sealed class ArtifactInspector(InspectorView view) : EquipmentInspector<Artifact
     public void UpgradeArtifact()
     {
         var store = ArtifactDataManager.Instance;
-        Item.Tell("", PromptsDB.rowIds.ArtifactUpgrade.Text(Item.Name, store.GetMedalCost(Item.Index)), () =>
+        Item.Tell("", PromptsDB.RowIds.ArtifactUpgrade.Text(Item.Name, store.GetMedalCost(Item.Index)), () =>
         {
             if (Buy(() => store.LevelUpAndSaveData(Item.Index)))
             {

@@ -24,19 +24,19 @@ static class VaultPage
         var tabs = new LootTabManager(artifacts, loot, isFirst => (lit[0].Active, lit[1].Active) = (isFirst, !isFirst));
         return new Node("Vault", artifacts, loot,
                 Row(24,
-                    TabButton("ArtifactTab", UIDB.rowIds.Artifact, lit[0], tabs.ShowArtifactPanel),
-                    TabButton("LootTab", UIDB.rowIds.Loot, lit[1], tabs.ShowLootPanel)).Dock(Align.Top, 0, 24))
+                    TabButton("ArtifactTab", UIDB.RowIds.Artifact, lit[0], tabs.ShowArtifactPanel),
+                    TabButton("LootTab", UIDB.RowIds.Loot, lit[1], tabs.ShowLootPanel)).Dock(Align.Top, 0, 24))
             .Fill().With(tabs);
     }
 
-    static Button TabButton(string name, UIDB.rowIds text, Node lit, Action onClick) =>
+    static Button TabButton(string name, UIDB.RowIds text, Node lit, Action onClick) =>
         Clickable(name, onClick, Face(Navy), lit, Words(text.Text(), ButtonText).Sized(440, 80).At(0, -5)).Sized(488, 124);
 
     /// <summary>One block for each artifact, the coin bank first.</summary>
     static Node InitializeArtifactPanelManager()
     {
         var redraws = new List<Action>();
-        var blocks = Enumerable.Range(1, ArtifactDataManager.Instance.artifactData.stats.Count - 1)
+        var blocks = Enumerable.Range(1, ArtifactDataManager.Instance.ArtifactData.Stats.Count - 1)
             .Select(index => new ArtifactBlock(index)).OrderBy(block => !block.IsAlwaysEquipped);
         return List(Column(24, blocks.Select(block => Artifact(block, redraws)))).With(new ArtifactPanelManager(redraws));
     }
@@ -60,7 +60,7 @@ static class VaultPage
 
         void Initialize()
         {
-            bool isLocked = artifact.level <= 0;
+            bool isLocked = artifact.Level <= 0;
             (level.Text, info.Text, icon.Grey, cost.Active) = (artifact.LevelText, artifact.Description, isLocked, isLocked);
 
             // The medals held stand beside the price, so that the player sees which artifacts they can unlock.

@@ -22,9 +22,9 @@ sealed class ArtifactPanelManager(List<Action> redraws) : Manager<ArtifactPanelM
 }
 
 /// <summary>The tile of one kind of loot.</summary>
-sealed record LootBlock(Loot lootType, Node Tile, Label Amount)
+sealed record LootBlock(Loot LootType, Node Tile, Label Amount)
 {
-    public int Quantity => LootDataManager.Instance.GetLootQuantity(lootType);
+    public int Quantity => LootDataManager.Instance.GetLootQuantity(LootType);
 
     /// <summary>Shows the amount held, and returns it.</summary>
     public int SetQuantity()
@@ -47,7 +47,7 @@ sealed class LootPanelManager(LootBlock[] lootBlockList) : Manager<LootPanelMana
     {
         int place = 0;
         foreach (var block in lootBlockList.OrderBy(block => block.Quantity <= 0)
-            .ThenBy(block => block.Quantity > 0 ? (int)block.lootType : -(int)block.lootType))
+            .ThenBy(block => block.Quantity > 0 ? (int)block.LootType : -(int)block.LootType))
         {
             block.Refresh();
             block.Tile.MoveToIndex(place++);

@@ -26,16 +26,16 @@ sealed class Preloader : Component
     int loginAttempts;
 
     /// <summary>The first-launch panel.</summary>
-    public required Node initLaunchCanvas { get; init; }
+    public required Node InitLaunchCanvas { get; init; }
 
     /// <summary>Shown while the login is awaited.</summary>
-    public required Node fakeLoaderGroup { get; init; }
+    public required Node FakeLoaderGroup { get; init; }
 
-    public int slowLoginAttemptThreshold { get; init; } = 30;
+    public int SlowLoginAttemptThreshold { get; init; } = 30;
 
-    static bool IsReachable => PlayFabManager.Backend.IsReachable;
+    static bool IsReachable => AccountManager.Backend.IsReachable;
 
-    bool MayRetry => (loginAttempts <= MostFirstLaunchAttempts || !isFirstTimer) && loginAttempts <= slowLoginAttemptThreshold;
+    bool MayRetry => (loginAttempts <= MostFirstLaunchAttempts || !isFirstTimer) && loginAttempts <= SlowLoginAttemptThreshold;
 
     public void PlayAsGuest()
     {
@@ -47,7 +47,7 @@ sealed class Preloader : Component
     {
         if (!confirmed)
             return;
-        initLaunchCanvas.Active = false;
+        InitLaunchCanvas.Active = false;
         Preferences.SetInt(InitLaunchKey, 1);
         Log.Info("Playing as Guest");
         Launch();
@@ -62,14 +62,14 @@ sealed class Preloader : Component
         }
 
         AudioManager.Play(UiSounds.Confirm);
-        initLaunchCanvas.Active = false;
+        InitLaunchCanvas.Active = false;
         BusyScreen.Instance.Show();
         GameServicesManager.Instance.AuthenticateGameService(OnAuthenticated);
     }
 
     protected override void OnStart() => After(CheckSeconds, Check);
 
-    static void Warn(PromptsDB.rowIds problem)
+    static void Warn(PromptsDB.RowIds problem)
     {
         AudioManager.Play(UiSounds.Error);
         Prompt.Show("", problem.Text(), PopUpColor.TEAL);
@@ -97,7 +97,7 @@ sealed class Preloader : Component
         }
         else
         {
-            initLaunchCanvas.Active = true;
+            InitLaunchCanvas.Active = true;
             TransitionManager.Instance.PlayTransitionIn(); // A restart leaves the cover up.
         }
 
@@ -106,11 +106,11 @@ sealed class Preloader : Component
 
     void Launch()
     {
-        var account = PlayFabManager.Instance;
+        var account = AccountManager.Instance;
         if (IsReachable && !account.IsCloudStateFinal && MayRetry)
         {
             Log.Info("Retrying to launch game: PlayFab not initialized");
-            fakeLoaderGroup.Active = true;
+            FakeLoaderGroup.Active = true;
             loginAttempts++;
             After(RetrySeconds, Launch);
             return;
@@ -118,14 +118,14 @@ sealed class Preloader : Component
 
         if (!IsReachable)
             PushNotificationRenderer.Instance.ShowNotification(OwnText.Of(OwnKeys.Shell.PlayingOffline));
-        else if (account.cloudDataState == CloudDataState.Failed)
-            Warn(PromptsDB.rowIds.ServerError);
-        if (!isFirstTimer && loginAttempts > slowLoginAttemptThreshold)
-            Warn(PromptsDB.rowIds.UnstableConnection);
+        else if (account.CloudDataState == CloudDataState.Failed)
+            Warn(PromptsDB.RowIds.ServerError);
+        if (!isFirstTimer && loginAttempts > SlowLoginAttemptThreshold)
+            Warn(PromptsDB.RowIds.UnstableConnection);
         // A new player is let in without a word, a returning one with the warning: either way nothing more is said of it.
         if (IsReachable && !account.IsCloudStateFinal)
-            account.slowLoginLetIn = true;
-        fakeLoaderGroup.Active = false;
+            account.SlowLoginLetIn = true;
+        FakeLoaderGroup.Active = false;
         Tutorial.Resume();
     }
 
@@ -135,17 +135,17 @@ sealed class Preloader : Component
         if (!success)
         {
             Log.Info("Game Service auth failed. Use alternative");
-            initLaunchCanvas.Active = true;
+            InitLaunchCanvas.Active = true;
             // With a sign-in sheet, failing means the player closed it: back to the choice, with no alarm.
             if (SignInSheet.InstanceOrNull is null)
-                Prompt.UhOh(PromptsDB.rowIds.AuthFail.Text(UIDB.rowIds.GoogleAccount.Text()), PopUpColor.TEAL);
+                Prompt.UhOh(PromptsDB.RowIds.AuthFail.Text(UIDB.RowIds.GoogleAccount.Text()), PopUpColor.TEAL);
             return;
         }
 
         Log.Info("Game Service auth succeeded");
-        PlayFabManager.Instance.SetPreferGameService();
+        AccountManager.Instance.SetPreferGameService();
         Preferences.SetInt(InitLaunchKey, 1);
-        PlayFabManager.Instance.LoginPlayFab(
+        AccountManager.Instance.StartLogin(
             initLogin: true, GameServicesManager.Instance.UserId, LoginType.GameService, OnLoggedIn);
     }
 }

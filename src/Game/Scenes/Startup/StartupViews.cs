@@ -30,13 +30,13 @@ static class StartupViews
     {
         var panel = new Column { Gap = 26 }.Named("FirstLaunch").Dock(Align.Bottom, 0, -90).Inactive();
         var bar = Ui.Bar(Theme.Teal, 720, 52);
-        var loading = new Column(bar, Words(UIDB.rowIds.Initializing.Text(), 44)) { Gap = 30 }
+        var loading = new Column(bar, Words(UIDB.RowIds.Initializing.Text(), 44)) { Gap = 30 }
             .At(0, 560).With(new FakeLoader(bar)).Inactive();
-        var preloader = new Preloader { initLaunchCanvas = panel, fakeLoaderGroup = loading };
+        var preloader = new Preloader { InitLaunchCanvas = panel, FakeLoaderGroup = loading };
         panel.With(new Hooks { Activated = _ => panel.PopIn() }).AddAll(
             Words(OwnText.Of(OwnKeys.Shell.Welcome), 64),
-            TextButton("PlayAsGuest", UIDB.rowIds.PlayAsGuest.Text(), Green, preloader.PlayAsGuest).Sized(720, 150).Silent(),
-            TextButton("GameService", UIDB.rowIds.GoogleAccount.Text(), Blue, preloader.LaunchWithGameService).Sized(720, 130)
+            TextButton("PlayAsGuest", UIDB.RowIds.PlayAsGuest.Text(), Green, preloader.PlayAsGuest).Sized(720, 150).Silent(),
+            TextButton("GameService", UIDB.RowIds.GoogleAccount.Text(), Blue, preloader.LaunchWithGameService).Sized(720, 130)
                 .Silent(),
             Words(OwnText.Of(OwnKeys.Shell.SignInHint), 34).Sized(800, 0));
         return Poster().Holding(loading, panel).With(preloader);
@@ -44,7 +44,7 @@ static class StartupViews
 
     public static Node Title() => Menu(MenuIds.TitleMenu,
         Poster().Blocking(),
-        TextButton("TitleStart", UIDB.rowIds.Play.Text(), Green, TitleStartButton.StartGame)
+        TextButton("TitleStart", UIDB.RowIds.Play.Text(), Green, TitleStartButton.StartGame)
             .Behaving(new TitleStartButton()).Sized(440, 130).Scaled(1.4f).At(0, 560),
         Words("", 30).Dock(Align.BottomLeft, 30, -30).Also(label => label.With(new VersionCodeRenderer(label))),
         Words("", 30).Dock(Align.BottomRight, -30, -30).Also(label => label.With(new SupportIDRenderer(label))))

@@ -11,7 +11,7 @@ sealed class TitleScreen : Component
     // A first start comes after the scene's listeners are active and the hub has shown its stacked menus again.
     protected override void OnStart()
     {
-        if (TransitionManager.Instance.lastLoadedScene == SceneNames.Game)
+        if (TransitionManager.Instance.LastLoadedScene == SceneNames.Game)
         {
             MenuEventManager.Instance.HideMenu(MenuIds.TitleMenu);
             PlayerAction.OnViewMainHub.Report();

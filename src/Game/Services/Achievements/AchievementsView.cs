@@ -29,7 +29,7 @@ sealed class AchievementsView
 
     public void Show(AchievementList list)
     {
-        profile.Text = GameServicesManager.Instance.localUser?.Name ?? "";
+        profile.Text = GameServicesManager.Instance.LocalUser?.Name ?? "";
         progress.Show(list.Unlocked.Count, Achievement.All.Count);
         rows.DestroyChildren();
         rows.AddAll(Achievement.All.Select((entry, chapter) => Entry(entry, chapter, list.Unlocked.ContainsKey(entry.Id))));

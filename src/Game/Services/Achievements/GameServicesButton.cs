@@ -13,7 +13,7 @@ sealed class GameServicesButton(Action<AchievementList> openScreen)
 {
     public void ShowAchievements()
     {
-        if (!PlayFabManager.Backend.IsReachable)
+        if (!AccountManager.Backend.IsReachable)
         {
             Prompt.NoInternet(PopUpColor.RED);
             return;
@@ -42,14 +42,14 @@ sealed class GameServicesButton(Action<AchievementList> openScreen)
         }
 
         AdoptNewProfile();
-        PlayFabManager.Backend.Send(new GetAchievements(GameServicesManager.Instance.ProfileToken), Open, Refused);
+        AccountManager.Backend.Send(new GetAchievements(GameServicesManager.Instance.ProfileToken), Open, Refused);
     }
 
     // A profile made here belongs to no account yet: it becomes this one's, and the next login uses it.
     static void AdoptNewProfile()
     {
-        var account = PlayFabManager.Instance;
-        if (SignInSheet.InstanceOrNull?.TakeNewProfile() == true && PlayFabManager.loggedIn
+        var account = AccountManager.Instance;
+        if (SignInSheet.InstanceOrNull?.TakeNewProfile() == true && AccountManager.LoggedIn
             && !account.HasLinkedAcount(IdentityProvider.GameService))
             account.BindGameServiceToAccount(account.SetPreferGameService);
     }

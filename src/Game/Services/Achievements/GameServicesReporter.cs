@@ -15,7 +15,7 @@ sealed class GameServicesReporter : Manager<GameServicesReporter>
         GOOGLE,
     }
 
-    public Platform platform => Platform.GOOGLE;
+    public Platform CurrentPlatform => Platform.GOOGLE;
 
     public void PlayerEvent(PlayerAction action, string[]? param)
     {
@@ -25,15 +25,15 @@ sealed class GameServicesReporter : Manager<GameServicesReporter>
 
     public void ReportProgressAchievement(string levelId)
     {
-        if (GameServicesManager.Instance.localUser is not { } user)
+        if (GameServicesManager.Instance.LocalUser is not { } user)
         {
             Log.Info("User not authenticated");
             return;
         }
 
-        Log.Info("Reporting progress on " + platform);
+        Log.Info("Reporting progress on " + CurrentPlatform);
         if (Achievement.All.FirstOrDefault(achievement => achievement.Level == levelId) is { } earned)
-            PlayFabManager.Backend.Send(new UnlockAchievement(user.ProfileToken, earned.Id));
+            AccountManager.Backend.Send(new UnlockAchievement(user.ProfileToken, earned.Id));
     }
 
     protected override void OnActivate() => Listen(PlayerActionTracker.OnPlayerAction, PlayerEvent);

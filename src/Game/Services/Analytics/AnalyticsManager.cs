@@ -27,7 +27,7 @@ sealed class AnalyticsManager : Manager<AnalyticsManager>
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
-    static bool ReportsTeams => Player.GetPlayerProgress() >= GameSettings.sendAnalyticsAfterProgress;
+    static bool ReportsTeams => Player.GetPlayerProgress() >= GameSettings.SendAnalyticsAfterProgress;
 
     public void PlayerEvent(PlayerAction action, string[]? param)
     {
@@ -62,7 +62,7 @@ sealed class AnalyticsManager : Manager<AnalyticsManager>
             case (PlayerAction.OnDeployForMission, var heroes) when ReportsTeams:
                 SendTeam("onDeployForMission", "missionUnit", heroes);
                 Send("onDeployForMission",
-                    ("mission", $"{MissionDetailsManager.InstanceOrNull?.activeMissionData?.missionName}"));
+                    ("mission", $"{MissionDetailsManager.InstanceOrNull?.ActiveMissionData?.MissionName}"));
                 break;
             case (PlayerAction.OnViewAds, _):
                 UpdateStatistics("AdViews", 1);
@@ -127,7 +127,7 @@ sealed class AnalyticsManager : Manager<AnalyticsManager>
 
     static void Call(IRequest<FunctionResult> function)
     {
-        if (PlayFabManager.Backend is { IsReachable: true, IsLoggedIn: true } backend)
+        if (AccountManager.Backend is { IsReachable: true, IsLoggedIn: true } backend)
         {
             backend.Send(
                 function,

@@ -33,12 +33,12 @@ sealed class FeedbackMailer : Manager<FeedbackMailer>
             "Please Do Not Modify These",
             "Model: " + RuntimeInformation.RuntimeIdentifier,
             "OS: " + RuntimeInformation.OSDescription,
-            "Version: " + GameSettings.versionCode,
+            "Version: " + GameSettings.VersionCode,
             "DevideID: " + DeviceSecret.Digest(World.DataFolder, "support")[..DeviceIdDigits],
-            "PlayerID: " + PlayFabManager.Instance.playerID,
+            "PlayerID: " + AccountManager.Instance.PlayerID,
             Rule);
         OutsideLinks.Open(
-            $"mailto:{GameSettings.supportAddress}?subject={Uri.EscapeDataString(Subject)}&body={Uri.EscapeDataString(body)}");
+            $"mailto:{GameSettings.SupportAddress}?subject={Uri.EscapeDataString(Subject)}&body={Uri.EscapeDataString(body)}");
     }
 
     protected override void Update()
@@ -53,7 +53,7 @@ sealed class FeedbackMailer : Manager<FeedbackMailer>
     {
         emergencyPrompt = true;
         AudioManager.Play(Sounds.UI.Doorbell);
-        string body = $"Evil bugs getting in the way of your game? Send us an email! (PID:{PlayFabManager.Instance.playerID})";
+        string body = $"Evil bugs getting in the way of your game? Send us an email! (PID:{AccountManager.Instance.PlayerID})";
         Prompt.Ask("DON'T PANIC", body, OnAnswer, PopUpColor.YELLOW);
     }
 

@@ -22,8 +22,8 @@ static class OutsideLinks
     {
         AudioManager.Play(UiSounds.Error);
         string body = link.StartsWith(Mail, StringComparison.OrdinalIgnoreCase)
-            ? OwnText.Of(OwnKeys.Settings.NoMail, GameSettings.supportAddress)
+            ? OwnText.Of(OwnKeys.Settings.NoMail, GameSettings.SupportAddress)
             : OwnText.Of(OwnKeys.Settings.NoBrowser, link);
-        Prompt.Show(PromptsDB.rowIds.UhOh.Text(), body, PopUpColor.RED);
+        Prompt.Show(PromptsDB.RowIds.UhOh.Text(), body, PopUpColor.RED);
     }
 }

@@ -17,8 +17,8 @@ sealed class PushMessaging : Component
 
     public void Poll()
     {
-        if (PlayFabManager.IsOnline)
-            PlayFabManager.Backend.Send(new PollPushMessages(token), Deliver);
+        if (AccountManager.IsOnline)
+            AccountManager.Backend.Send(new PollPushMessages(token), Deliver);
     }
 
     protected override void OnStart()

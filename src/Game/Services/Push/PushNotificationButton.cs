@@ -9,13 +9,13 @@ namespace Quillocks.Game.Services.Push;
 /// <summary>The push setting. It is not offered to the player: it hides whenever it would appear.</summary>
 sealed class PushNotificationButton(Label label) : ButtonBehaviour
 {
-    static bool IsRegistered => PushNotificationManager.state == PushNotificationState.Registered;
+    static bool IsRegistered => PushNotificationManager.State == PushNotificationState.Registered;
 
     public void SetupButtonLabel() => label.Text = GameServicesLinkButton.Symbol(IsRegistered);
 
     public void TogglePushNotifications()
     {
-        label.Text = UIDB.rowIds.Busy.Text().ToUpperInvariant();
+        label.Text = UIDB.RowIds.Busy.Text().ToUpperInvariant();
         if (IsRegistered)
             PushNotificationManager.ReportState(PushNotificationState.Unregistered);
     }

@@ -17,7 +17,7 @@ sealed class PushNotificationManager : Manager<PushNotificationManager>
 
     PushNotificationState _state;
 
-    public static PushNotificationState state => Instance._state;
+    public static PushNotificationState State => Instance._state;
 
     public static void ReportState(PushNotificationState newState)
     {

@@ -22,7 +22,7 @@ sealed class GameServicesLinkButton(Picture statusBadge, Plate face) : Component
 
     public static bool IsServiceLinked => Account.HasLinkedAcount(Service);
 
-    static PlayFabManager Account => PlayFabManager.Instance;
+    static AccountManager Account => AccountManager.Instance;
 
     public static string Symbol(bool on) => on ? serviceOnSymbol : serviceOffSymbol;
 
@@ -37,18 +37,18 @@ sealed class GameServicesLinkButton(Picture statusBadge, Plate face) : Component
 
     public void OnButtonClicked()
     {
-        if (!PlayFabManager.loggedIn)
+        if (!AccountManager.LoggedIn)
         {
-            Prompt.Toast(UIDB.rowIds.InternetOffline.Text());
+            Prompt.Toast(UIDB.RowIds.InternetOffline.Text());
             AudioManager.Play(UiSounds.Error);
             return;
         }
 
         AudioManager.Play(UiSounds.Confirm);
         if (IsServiceLinked)
-            Prompt.Ask("", UIDB.rowIds.UnlinkAccount.Text(), UnLinkAccountSelect, PopUpColor.TEAL);
+            Prompt.Ask("", UIDB.RowIds.UnlinkAccount.Text(), UnLinkAccountSelect, PopUpColor.TEAL);
         else
-            Prompt.Ask("", UIDB.rowIds.LinkAccount.Text(), LinkAccountSelect, PopUpColor.TEAL);
+            Prompt.Ask("", UIDB.RowIds.LinkAccount.Text(), LinkAccountSelect, PopUpColor.TEAL);
     }
 
     public void LinkAccountSelect(bool yes)
@@ -69,7 +69,7 @@ sealed class GameServicesLinkButton(Picture statusBadge, Plate face) : Component
         GameServicesManager.Instance.AuthenticateGameService((signedIn, message) =>
         {
             if (signedIn)
-                LinkGoogleAccount();
+                LinkServiceAccount();
             else if (SignInSheet.InstanceOrNull is null)
                 ShowErrorAndQuit(message);
             else
@@ -80,7 +80,7 @@ sealed class GameServicesLinkButton(Picture statusBadge, Plate face) : Component
         });
     }
 
-    public void LinkGoogleAccount() => PlayFabManager.Backend.Send(
+    public void LinkServiceAccount() => AccountManager.Backend.Send(
         GameServicesManager.Instance.ServerAuthCodeRequest,
         code => Link(Service, code.Code),
         error => ShowErrorAndQuit(error.Message));
@@ -88,10 +88,10 @@ sealed class GameServicesLinkButton(Picture statusBadge, Plate face) : Component
     public void UnLinkAccount()
     {
         BusyScreen.Instance.Show();
-        UnLinkGoogleAccount();
+        UnlinkServiceAccount();
     }
 
-    public void UnLinkGoogleAccount() => Unlink(Service);
+    public void UnlinkServiceAccount() => Unlink(Service);
 
     /// <summary>Links an identity of any kind, such as a custom id, taking it from whichever account has it.</summary>
     public void Link(IdentityProvider kind, string credential) => Change(new LinkAccount(kind, credential), ShowLinkedFeedback);
@@ -102,7 +102,7 @@ sealed class GameServicesLinkButton(Picture statusBadge, Plate face) : Component
     {
         BusyScreen.Instance.Hide();
         Account.SetPreferGameService();
-        Prompt.Show(PromptsDB.rowIds.Awesome.Text(), UIDB.rowIds.AccountLinked.Text(), PopUpColor.GREEN);
+        Prompt.Show(PromptsDB.RowIds.Awesome.Text(), UIDB.RowIds.AccountLinked.Text(), PopUpColor.GREEN);
         Account.UpdateLinkAccount(Service);
         RefreshButton();
     }
@@ -111,7 +111,7 @@ sealed class GameServicesLinkButton(Picture statusBadge, Plate face) : Component
     {
         BusyScreen.Instance.Hide();
         Account.SetDoNotPreferGameService();
-        Prompt.Show("", UIDB.rowIds.AccountUnlinked.Text(), PopUpColor.GREEN);
+        Prompt.Show("", UIDB.RowIds.AccountUnlinked.Text(), PopUpColor.GREEN);
         Account.RemoveLinkedAccount(Service);
         GameServicesManager.Instance.SignOut();
         RefreshButton();
@@ -123,5 +123,5 @@ sealed class GameServicesLinkButton(Picture statusBadge, Plate face) : Component
     protected override void Update() => RefreshButton();
 
     static void Change(IRequest<Done> request, Action onDone) =>
-        PlayFabManager.Backend.Send(request, _ => onDone(), error => ShowErrorAndQuit(error.Message));
+        AccountManager.Backend.Send(request, _ => onDone(), error => ShowErrorAndQuit(error.Message));
 }

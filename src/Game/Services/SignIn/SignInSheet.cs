@@ -60,8 +60,8 @@ sealed class SignInSheet : Manager<SignInSheet>
     {
         madeNew = made;
         Sheet.Interactable = false;
-        Problem.Text = UIDB.rowIds.Busy.Text();
-        PlayFabManager.Backend.Send(request, Close, Refuse);
+        Problem.Text = UIDB.RowIds.Busy.Text();
+        AccountManager.Backend.Send(request, Close, Refuse);
     }
 
     void Refuse(BackendError error) => Show(error.Code switch
@@ -71,7 +71,7 @@ sealed class SignInSheet : Manager<SignInSheet>
         ErrorCode.TooManyRequests => OwnText.Of(OwnKeys.SignIn.TooManyTries),
         ErrorCode.BadRequest => Rules(),
         ErrorCode.Forbidden or ErrorCode.NotFound or ErrorCode.TooLarge or ErrorCode.ServerFault or ErrorCode.Unreadable
-            or ErrorCode.Unreachable or ErrorCode.TimedOut => UIDB.rowIds.InternetOffline.Text(),
+            or ErrorCode.Unreachable or ErrorCode.TimedOut => UIDB.RowIds.InternetOffline.Text(),
     });
 
     void Show(string problem)

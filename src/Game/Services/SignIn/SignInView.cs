@@ -38,7 +38,7 @@ static class SignInView
             Row(40,
                 TextButton("CreateProfile", OwnText.Of(OwnKeys.SignIn.Create), Blue, signIn.Create),
                 TextButton("SignInProfile", OwnText.Of(OwnKeys.SignIn.SignInKey), Green, signIn.SignIn)),
-            Tab(UIDB.rowIds.GoogleAccount.Text(), Green).Pin(Align.Top),
+            Tab(UIDB.RowIds.GoogleAccount.Text(), Green).Pin(Align.Top),
             CloseButton("SignInClose", Art.Icons.Close, signIn.Cancel).Pin(Align.TopRight, -30, 10),
         ];
     }

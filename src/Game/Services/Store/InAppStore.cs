@@ -51,7 +51,7 @@ sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
     public PurchaseProduct? UnsettledOrder =>
         Preferences.GetString(PlayersOrderKey).Split(' ') is [var productId, var orderId] ? new(productId, orderId) : null;
 
-    static string PlayersOrderKey => $"{OrderKey}.{PlayFabManager.Instance.playerID}";
+    static string PlayersOrderKey => $"{OrderKey}.{AccountManager.Instance.PlayerID}";
 
     /// <summary>Ends in exactly one report to the button.</summary>
     public void InitiatePurchase(IAPButton button)
@@ -63,7 +63,7 @@ sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
         }
 
         pending = button;
-        if (!PlayFabManager.IsOnline)
+        if (!AccountManager.IsOnline)
             Fail(PurchaseFailureReason.PurchasingUnavailable);
         else if (UnsettledOrder is not null)
             Settle(Offer);
@@ -75,13 +75,13 @@ sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
     /// by whoever listens to <see cref="OnLateDelivery"/>, so only a scene that can hand them over asks for this.</summary>
     public void SettleUnsettledOrder()
     {
-        if (pending is null && !isSettling && UnsettledOrder is not null && PlayFabManager.IsOnline)
+        if (pending is null && !isSettling && UnsettledOrder is not null && AccountManager.IsOnline)
             Settle(null);
     }
 
     protected override void OnActivate() => Listen(PlayerAction.OnPlayerLoggedInToPlayFab, () => ReadCatalog(null, null));
 
-    void ReadCatalog(Action? onRead, Action? onError) => PlayFabManager.Backend.Send(
+    void ReadCatalog(Action? onRead, Action? onError) => AccountManager.Backend.Send(
         new GetStoreCatalog(),
         answer =>
         {
@@ -97,7 +97,7 @@ sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
     {
         if (catalog is not { IsOpen: true })
             Fail(PurchaseFailureReason.PurchasingUnavailable);
-        else if (Find(button.productId) is not { } product)
+        else if (Find(button.ProductId) is not { } product)
             Fail(PurchaseFailureReason.ProductUnavailable);
         else
             sheet.Ask(button, confirmed => Answer(product, confirmed));
@@ -116,7 +116,7 @@ sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
         Preferences.SetInt(OrderCountKey, count);
         var order = new PurchaseProduct(product.ProductId, $"{Clock.DeviceUtcNow.Ticks}-{count}");
         WriteDown(order);
-        PlayFabManager.Backend.Send(order,
+        AccountManager.Backend.Send(order,
             _ => StrikeOut(() => TakePending().Complete(product)),
             error =>
             {
@@ -135,12 +135,12 @@ sealed class InAppStore(StoreSheet sheet) : Manager<InAppStore>
     {
         var order = UnsettledOrder!;
         isSettling = true;
-        PlayFabManager.Backend.Send(order,
+        AccountManager.Backend.Send(order,
             _ =>
             {
                 isSettling = false;
                 var product = Find(order.ProductId) ?? new StoreProduct(order.ProductId, "", 0);
-                if (pending?.productId == order.ProductId)
+                if (pending?.ProductId == order.ProductId)
                     StrikeOut(() => TakePending().Complete(product));
                 else
                     StrikeOut(() => Deliver(product, then));

@@ -37,7 +37,7 @@ sealed class StoreSheet : Node
     {
         (picture.Source, title.Text, price.Text) = (product.Picture, product.Title, product.Price ?? "");
         (heading.Text, notice.Text) = (OwnText.Of(OwnKeys.Store.Title), OwnText.Of(OwnKeys.Store.NoMoneyCharged));
-        (cancel.Text, confirm.Text) = (OwnText.Of(OwnKeys.Store.Cancel), UIDB.rowIds.Confirm.Text().ToUpperInvariant());
+        (cancel.Text, confirm.Text) = (OwnText.Of(OwnKeys.Store.Cancel), UIDB.RowIds.Confirm.Text().ToUpperInvariant());
         (onAnswer, Active) = (answer, true);
         panel.PopIn();
     }

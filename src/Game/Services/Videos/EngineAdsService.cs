@@ -14,12 +14,12 @@ sealed class EngineAdsService
 
     string? gameId;
 
-    public bool isInitialized => gameId is not null;
+    public bool IsInitialized => gameId is not null;
 
     public void Initialize(string id) => gameId = id;
 
     public bool IsReady(string placement = RewardedPlacement) =>
-        isInitialized && placement == RewardedPlacement && !VideoPlayer.Instance.IsPlaying;
+        IsInitialized && placement == RewardedPlacement && !VideoPlayer.Instance.IsPlaying;
 
     public void Show(string placement, Action<ShowResult> onResult)
     {

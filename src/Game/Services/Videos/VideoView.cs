@@ -42,8 +42,8 @@ static class VideoView
         void Cast()
         {
             var heroes = CharacterDataUtility.Instance;
-            string hero = heroes.roster[Any(heroes.roster.Length)];
-            (craft.Source, name.Text) = (heroes.GetJustZarnPrefab(hero), heroes.GetCharacterDisplayName(hero).ToUpperInvariant());
+            string hero = heroes.Roster[Any(heroes.Roster.Length)];
+            (craft.Source, name.Text) = (heroes.GetCraftArtPath(hero), heroes.GetCharacterDisplayName(hero).ToUpperInvariant());
             tip.Text = OwnText.Of($"Video.Tip{Any(Tips)}");
         }
 

@@ -31,8 +31,8 @@ sealed partial class DialogMenu
     const float FullEnergy = 100;
 
     // The dialogs in which the tutorial's second and third heroes arrive; skipping one leads into that hero's battle.
-    static string? chloeDialog => Tutorial.Battles[1].arrival;
-    static string? sparkyDialog => Tutorial.Battles[2].arrival;
+    static string? chloeDialog => Tutorial.Battles[1].Arrival;
+    static string? sparkyDialog => Tutorial.Battles[2].Arrival;
 
     static readonly string[] MenusOverTheHub =
     [
@@ -60,8 +60,8 @@ sealed partial class DialogMenu
         "!=LockScrollers" => _ => OnDialogMenuEvent.Raise(DialogMenuEvent.Show),
         "!=UnlockScrollers" => _ => OnDialogMenuEvent.Raise(DialogMenuEvent.Hide),
         "!=ForceShowMainMenu" => _ => ForceShowMainMenu(),
-        "!=EnableTutorialSkip" => menu => menu.isTutorial = true,
-        "!=DisableTutorialSkip" => menu => menu.isTutorial = false,
+        "!=EnableTutorialSkip" => menu => menu.IsTutorial = true,
+        "!=DisableTutorialSkip" => menu => menu.IsTutorial = false,
         "!=RelayTutorialManager" => menu => menu.RelayTutorialManager(),
         "!=AdvanceTutorialManager" => _ => Onboarding.ReportStep(),
         "!=EndTutorialManager" => _ => Onboarding.ReportCompleted(),
@@ -102,7 +102,7 @@ sealed partial class DialogMenu
         try
         {
             var level = LevelData.Load(levelPath.Split('/')[^1]);
-            Log.Info("Using Level Data : " + level.name);
+            Log.Info("Using Level Data : " + level.Name);
             Tutorial.Play(level);
         }
         catch (ContentException missing)
@@ -135,7 +135,7 @@ sealed partial class DialogMenu
     void SkipTutorial()
     {
         Onboarding.ReportSkipped();
-        if (SceneNames.InMenu && curDialogFileName is { } dialog && (dialog == chloeDialog || dialog == sparkyDialog))
+        if (SceneNames.InMenu && CurDialogFileName is { } dialog && (dialog == chloeDialog || dialog == sparkyDialog))
             Tutorial.SkipArrival(dialog);
         Abandon();
     }
@@ -157,7 +157,7 @@ sealed partial class DialogMenu
 
     static void GiveSuper(int slot)
     {
-        var hero = BattleTeamManager.Instance.quillocks.ElementAtOrDefault(slot) ?? throw new FormatException("no such slot");
+        var hero = BattleTeamManager.Instance.Quillocks.ElementAtOrDefault(slot) ?? throw new FormatException("no such slot");
         hero.AddEnergy(FullEnergy);
         Log.Info("Giving full energy to " + hero.Node.Name);
     }
@@ -184,7 +184,7 @@ sealed partial class DialogMenu
         holdsCombat = holds;
         if (holds)
             CombatManager.Instance.PauseCombat();
-        else if (!PlayerController.Instance.isActiveAndReady && !TurnAnnouncerManager.Instance.IsAnnouncing)
+        else if (!PlayerController.Instance.IsActiveAndReady && !TurnAnnouncerManager.Instance.IsAnnouncing)
             CombatManager.Instance.CheckTurns(); // During a hero's turn it would pass that turn by.
     }
 
@@ -205,9 +205,9 @@ sealed partial class DialogMenu
 
     IEnumerator<Wait> DelayRoutine(float seconds)
     {
-        isDelaying = true;
+        IsDelaying = true;
         yield return Wait.Seconds(seconds);
-        isDelaying = false;
+        IsDelaying = false;
         Resume(1);
     }
 
@@ -219,7 +219,7 @@ sealed partial class DialogMenu
 
     IEnumerator<Wait> FadeRoutine(float seconds, float alpha)
     {
-        var fade = screen.fadeImage;
+        var fade = screen.FadeImage;
         float elapsed = 0;
         do
         {

@@ -26,7 +26,7 @@ sealed partial class DialogMenu
     /// <summary>The hub's page in view when the pointer went down where the lesson led.</summary>
     int? pageWherePressed;
 
-    public bool isDelaying { get; private set; }
+    public bool IsDelaying { get; private set; }
 
     public override bool Awaits(PlayerAction act) =>
         Waiting == DialogWait.Action && act != PlayerAction.None && (act == playerAction1 || act == playerAction2);
@@ -36,7 +36,7 @@ sealed partial class DialogMenu
     {
         if (RefusesInput())
             return;
-        if (screen.Newest?.Get<TextRenderer>() is { renderEnded: false })
+        if (screen.Newest?.Get<TextRenderer>() is { RenderEnded: false })
             OnPlayerAction.Raise();
         else if (Waiting == DialogWait.Tap)
             Resume(1);
@@ -50,14 +50,14 @@ sealed partial class DialogMenu
     /// </summary>
     protected override void Update()
     {
-        var (input, pointed) = (World.Input, screen.spotlightMask);
+        var (input, pointed) = (World.Input, screen.SpotlightMask);
         if (input.Touch == TouchPhase.Began)
             (pressedWherePointed, openedSincePressed, pageWherePressed) =
                 (pointed.LeadsAt(input.Pointer) ? pointed.Leading : default, false, ScrollSwipeManager.InstanceOrNull?.GetCurrentPanel());
         else if (input.Touch == TouchPhase.Ended && pressedWherePointed is { IsEmpty: false } area)
         {
             pressedWherePointed = default;
-            if (area.Contains(input.Pointer) && Waiting == DialogWait.Tap && !isDelaying)
+            if (area.Contains(input.Pointer) && Waiting == DialogWait.Tap && !IsDelaying)
             {
                 OnPlayerAction.Raise();
                 if (openedSincePressed || ScrollSwipeManager.InstanceOrNull?.GetCurrentPanel() != pageWherePressed)
@@ -82,9 +82,9 @@ sealed partial class DialogMenu
 
     bool RefusesInput()
     {
-        if (isDelaying)
+        if (IsDelaying)
             Log.Info("Interaction denied due to delay sequence");
-        return isDelaying;
+        return IsDelaying;
     }
 
     void CheckPlayerAction(PlayerAction act, string[]? param)
@@ -103,7 +103,7 @@ sealed partial class DialogMenu
     {
         Waiting = DialogWait.Nothing;
         screen.HideAllOptions();
-        for (int count = 0; dialogState == DialogState.Active && Waiting == DialogWait.Nothing; count++)
+        for (int count = 0; DialogState == DialogState.Active && Waiting == DialogWait.Nothing; count++)
         {
             if (curEventIndex >= sequenceLines.Count || count == MostLinesAtOnce)
                 throw new FormatException("the sequence does not end");
@@ -153,7 +153,7 @@ sealed partial class DialogMenu
                 Show(StatementRenderer.Render(statement.Content), statement.GoesOn);
                 break;
             case DialogLine.Speech speech when dialogStyles.TryGetValue(speech.Style, out var style):
-                Show(DialogRenderer.Render(speech.Content, style, isTutorial), speech.GoesOn);
+                Show(DialogRenderer.Render(speech.Content, style, IsTutorial), speech.GoesOn);
                 break;
             case DialogLine.Speech speech:
                 throw new FormatException($"there is no style {speech.Style}");

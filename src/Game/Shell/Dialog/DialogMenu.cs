@@ -34,29 +34,29 @@ sealed partial class DialogMenu(DialogScreen screen) : DialogPlayer
     Action? onEnd;
 
     public DialogScreen Screen => screen;
-    public DialogState dialogState { get; private set; } = DialogState.Inactive;
-    public override DialogInteractionMode interactionMode => screen.interactionMode;
+    public DialogState DialogState { get; private set; } = DialogState.Inactive;
+    public override DialogInteractionMode InteractionMode => screen.InteractionMode;
     public DialogWait Waiting { get; private set; }
-    public string curDialogFileName { get; private set; } = "";
+    public string CurDialogFileName { get; private set; } = "";
 
     /// <summary>Where the script stands: its sequence, and the line in it.</summary>
     public (string Sequence, int Line) Place => (sequenceName, curEventIndex);
 
     /// <summary>Whether speech bubbles offer to skip.</summary>
-    public bool isTutorial { get; private set; }
+    public bool IsTutorial { get; private set; }
 
     static Language languagePath => Enum.IsDefined((Language)Languages.Current) ? (Language)Languages.Current : Language.English;
 
-    protected override bool IsPlaying => dialogState == DialogState.Active;
+    protected override bool IsPlaying => DialogState == DialogState.Active;
 
     public override void StartDialog(
         string fileName, DialogLayout dialogLayout, DialogInteractionMode interactionMode, bool isEventDialog = false,
         Action? onEnd = null)
     {
         StopWaiting();
-        (curDialogFileName, this.isEventDialog, this.onEnd, isTutorial) = (fileName, isEventDialog, onEnd, false);
+        (CurDialogFileName, this.isEventDialog, this.onEnd, IsTutorial) = (fileName, isEventDialog, onEnd, false);
         OnDialogMenuEvent.Raise(DialogMenuEvent.Show);
-        (dialogState, Waiting, sequenceLines, curEventIndex) = (DialogState.Active, DialogWait.Time, [], 0);
+        (DialogState, Waiting, sequenceLines, curEventIndex) = (DialogState.Active, DialogWait.Time, [], 0);
         MenuEventManager.Instance.ShowMenu(MenuIds.DialogMenu);
         PlayerAction.OnViewDialog.Report();
         screen.Reset(interactionMode);
@@ -114,7 +114,7 @@ sealed partial class DialogMenu(DialogScreen screen) : DialogPlayer
         }
         catch (FormatException mistake)
         {
-            string file = isEventDialog ? "of the event" : curDialogFileName;
+            string file = isEventDialog ? "of the event" : CurDialogFileName;
             Log.Error($"Dialog {file}, line {sequenceLines.Offset + curEventIndex + 1}: {mistake.Message}");
             Abandon();
         }
@@ -122,11 +122,11 @@ sealed partial class DialogMenu(DialogScreen screen) : DialogPlayer
 
     void Close(string message, Action? then)
     {
-        if (dialogState == DialogState.Inactive)
+        if (DialogState == DialogState.Inactive)
             return;
         StopWaiting();
         OnDialogMenuEvent.Raise(DialogMenuEvent.Hide);
-        (dialogState, onEnd, holdsCombat, holdsVictory) = (DialogState.Inactive, null, false, false);
+        (DialogState, onEnd, holdsCombat, holdsVictory) = (DialogState.Inactive, null, false, false);
         Log.Info(message);
         screen.Reset(DialogInteractionMode.Free);
         MenuEventManager.Instance.HideMenu(MenuIds.DialogMenu);
@@ -137,6 +137,6 @@ sealed partial class DialogMenu(DialogScreen screen) : DialogPlayer
     {
         CancelTimers();
         StopRoutines();
-        (Waiting, isDelaying) = (DialogWait.Nothing, false);
+        (Waiting, IsDelaying) = (DialogWait.Nothing, false);
     }
 }

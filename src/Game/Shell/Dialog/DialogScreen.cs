@@ -34,21 +34,21 @@ sealed class DialogScreen
     bool useCombatSpotlight;
 
     /// <summary>By <see cref="DialogLayout"/>.</summary>
-    public required Node[] groups { get; init; }
-    public required Node optionsPanel { get; init; }
-    public required Node dimmedInteractionPanel { get; init; }
-    public required Node clearInteractionPanel { get; init; }
-    public required Spotlight spotlightMask { get; init; }
-    public required Node singleOption { get; init; }
-    public required Node doubleOption { get; init; }
-    public required Label firstResponseLabel { get; init; }
-    public required Label secondResponseLabel { get; init; }
-    public required Node fadeImage { get; init; }
-    public required Node interstitialGroup { get; init; }
-    public required Picture interstitialImage { get; init; }
+    public required Node[] Groups { get; init; }
+    public required Node OptionsPanel { get; init; }
+    public required Node DimmedInteractionPanel { get; init; }
+    public required Node ClearInteractionPanel { get; init; }
+    public required Spotlight SpotlightMask { get; init; }
+    public required Node SingleOption { get; init; }
+    public required Node DoubleOption { get; init; }
+    public required Label FirstResponseLabel { get; init; }
+    public required Label SecondResponseLabel { get; init; }
+    public required Node FadeImage { get; init; }
+    public required Node InterstitialGroup { get; init; }
+    public required Picture InterstitialImage { get; init; }
 
-    public DialogLayout dialogLayout { get; private set; } = DialogLayout.Hidden;
-    public DialogInteractionMode interactionMode { get; private set; } = DialogInteractionMode.Dimmed;
+    public DialogLayout DialogLayout { get; private set; } = DialogLayout.Hidden;
+    public DialogInteractionMode InteractionMode { get; private set; } = DialogInteractionMode.Dimmed;
 
     public Node? Newest => loadedDialogRenderers.LastOrDefault();
 
@@ -58,30 +58,30 @@ sealed class DialogScreen
         SetInteractionMode(mode);
         DeleteAllLoadedDialogs();
         HideAllOptions();
-        spotlightMask.Light(null, 1);
+        SpotlightMask.Light(null, 1);
         DisableMaskTag();
-        fadeImage.Alpha = 0;
+        FadeImage.Alpha = 0;
     }
 
     public void SetLayout(DialogLayout layout)
     {
-        dialogLayout = layout;
-        foreach (var (index, group) in groups.Index())
+        DialogLayout = layout;
+        foreach (var (index, group) in Groups.Index())
             group.Visible = index == (int)layout;
         if (layout != DialogLayout.Threaded)
             return;
-        interactionMode = DialogInteractionMode.Panel;
+        InteractionMode = DialogInteractionMode.Panel;
         DeleteAllLoadedDialogs();
     }
 
     /// <summary>A line that comes while the layout is hidden shows at the bottom: unseen, it could not be answered.</summary>
     public void LayoutDialogInstance(Node card)
     {
-        if (dialogLayout == DialogLayout.Hidden)
+        if (DialogLayout == DialogLayout.Hidden)
             SetLayout(DialogLayout.Bottom);
         KeepOffTheSpotlight(card.Size.Y);
-        KeepNewest(dialogLayout == DialogLayout.Threaded ? LongestThread - 1 : 0);
-        loadedDialogRenderers.Add(groups[(int)dialogLayout].Add(card));
+        KeepNewest(DialogLayout == DialogLayout.Threaded ? LongestThread - 1 : 0);
+        loadedDialogRenderers.Add(Groups[(int)DialogLayout].Add(card));
         card.PopIn(0.2f);
     }
 
@@ -93,11 +93,11 @@ sealed class DialogScreen
     /// </summary>
     void KeepOffTheSpotlight(float cardHeight)
     {
-        if (dialogLayout is not (DialogLayout.Top or DialogLayout.Bottom) || !spotlightMask.Active
-            || spotlightMask.Hole is not { IsEmpty: false } lit)
+        if (DialogLayout is not (DialogLayout.Top or DialogLayout.Bottom) || !SpotlightMask.Active
+            || SpotlightMask.Hole is not { IsEmpty: false } lit)
             return;
-        var other = dialogLayout == DialogLayout.Top ? DialogLayout.Bottom : DialogLayout.Top;
-        if (!Band(dialogLayout).Intersect(lit).IsEmpty && Band(other).Intersect(lit).IsEmpty)
+        var other = DialogLayout == DialogLayout.Top ? DialogLayout.Bottom : DialogLayout.Top;
+        if (!Band(DialogLayout).Intersect(lit).IsEmpty && Band(other).Intersect(lit).IsEmpty)
             SetLayout(other);
 
         Rect Band(DialogLayout layout)
@@ -112,34 +112,34 @@ sealed class DialogScreen
 
     public void SetInteractionMode(DialogInteractionMode mode)
     {
-        interactionMode = mode;
-        optionsPanel.Active = mode == DialogInteractionMode.Panel;
-        dimmedInteractionPanel.Active = mode == DialogInteractionMode.Dimmed;
-        clearInteractionPanel.Active = mode is DialogInteractionMode.Clear or DialogInteractionMode.MaskScreen;
-        spotlightMask.Active = mode is DialogInteractionMode.MaskSpot or DialogInteractionMode.MaskScreen;
+        InteractionMode = mode;
+        OptionsPanel.Active = mode == DialogInteractionMode.Panel;
+        DimmedInteractionPanel.Active = mode == DialogInteractionMode.Dimmed;
+        ClearInteractionPanel.Active = mode is DialogInteractionMode.Clear or DialogInteractionMode.MaskScreen;
+        SpotlightMask.Active = mode is DialogInteractionMode.MaskSpot or DialogInteractionMode.MaskScreen;
     }
 
     public void ShowOneOption()
     {
-        SetInteractionMode(interactionMode);
-        if (dialogLayout == DialogLayout.Threaded)
-            (optionsPanel.Active, singleOption.Active, doubleOption.Active) = (true, true, false);
+        SetInteractionMode(InteractionMode);
+        if (DialogLayout == DialogLayout.Threaded)
+            (OptionsPanel.Active, SingleOption.Active, DoubleOption.Active) = (true, true, false);
     }
 
     public void ShowTwoOptions(string first, string second)
     {
-        if (dialogLayout != DialogLayout.Threaded)
+        if (DialogLayout != DialogLayout.Threaded)
         {
             SetLayout(DialogLayout.Threaded);
             SetInteractionMode(DialogInteractionMode.Panel);
         }
 
         // Answers are buttons, and read like every other button: in capitals.
-        (firstResponseLabel.Text, secondResponseLabel.Text) = (first.ToUpperInvariant(), second.ToUpperInvariant());
-        (singleOption.Active, doubleOption.Active) = (false, true);
+        (FirstResponseLabel.Text, SecondResponseLabel.Text) = (first.ToUpperInvariant(), second.ToUpperInvariant());
+        (SingleOption.Active, DoubleOption.Active) = (false, true);
     }
 
-    public void HideAllOptions() => (singleOption.Active, doubleOption.Active) = (false, false);
+    public void HideAllOptions() => (SingleOption.Active, DoubleOption.Active) = (false, false);
 
     /// <summary>A card invites a tap only when one is wanted, and lets clicks pass while the player has to act.</summary>
     public void ShowWait(DialogWait wait)
@@ -147,7 +147,7 @@ sealed class DialogScreen
         foreach (var card in loadedDialogRenderers)
         {
             card.PassThrough = wait == DialogWait.Action;
-            card.Get<TapHint>()?.Show(wait == DialogWait.Tap && dialogLayout != DialogLayout.Threaded);
+            card.Get<TapHint>()?.Show(wait == DialogWait.Tap && DialogLayout != DialogLayout.Threaded);
         }
     }
 
@@ -157,9 +157,9 @@ sealed class DialogScreen
         useCombatSpotlight = isCombatSpotlight;
         SetInteractionMode(interactionType == "Screen" ? DialogInteractionMode.MaskScreen : DialogInteractionMode.MaskSpot);
         if (isCombatSpotlight)
-            spotlightMask.Light(target, CombatSpotlightFactor, CombatSpotlightMargin);
+            SpotlightMask.Light(target, CombatSpotlightFactor, CombatSpotlightMargin);
         else
-            spotlightMask.Light(target, MenuSpotlightFactor, MenuSpotlightMargin, leads: target is IClickHandler);
+            SpotlightMask.Light(target, MenuSpotlightFactor, MenuSpotlightMargin, leads: target is IClickHandler);
         if (target is not null && !isCombatSpotlight)
             EnableMaskTag();
         else
@@ -168,9 +168,9 @@ sealed class DialogScreen
             Log.Error($"{spotlightObjectName} does not exist");
     }
 
-    public void EnableMaskTag() => spotlightMask.ShowTag(true);
+    public void EnableMaskTag() => SpotlightMask.ShowTag(true);
 
-    public void DisableMaskTag() => spotlightMask.ShowTag(false);
+    public void DisableMaskTag() => SpotlightMask.ShowTag(false);
 
     public void ShowEventIntro(string eventName) => ShowInterstitial($"EventVignettes/{eventName} Intro");
 
@@ -178,7 +178,7 @@ sealed class DialogScreen
 
     public void DismissInterstitial()
     {
-        interstitialGroup.Active = false;
+        InterstitialGroup.Active = false;
         PlayerAction.OnEventInterstitialDismissed.Report();
     }
 
@@ -186,8 +186,8 @@ sealed class DialogScreen
     {
         SetInteractionMode(DialogInteractionMode.Free);
         SetLayout(DialogLayout.Hidden);
-        interstitialImage.Source = World.Current.Content.HasPicture(picture) ? picture : null;
-        interstitialGroup.Active = true;
+        InterstitialImage.Source = World.Current.Content.HasPicture(picture) ? picture : null;
+        InterstitialGroup.Active = true;
     }
 
     void KeepNewest(int count)

@@ -31,28 +31,28 @@ static class DialogView
         var spotlight = new Spotlight();
         var screen = new DialogScreen
         {
-            groups = groups,
-            spotlightMask = spotlight,
-            optionsPanel = TapCatcher("DialogPanel", Theme.Ink.WithAlpha(0.8f)),
-            dimmedInteractionPanel = TapCatcher("DialogDimmed", ShadeColor),
-            clearInteractionPanel = new ClearPanel(spotlight).Fill().With(new NoTapOnDrag()),
-            singleOption = Option("DialogContinue", Ui.Words(UIDB.rowIds.Continue.Upper(), Theme.ButtonText), Theme.Green, () => Menu.NextResponse())
+            Groups = groups,
+            SpotlightMask = spotlight,
+            OptionsPanel = TapCatcher("DialogPanel", Theme.Ink.WithAlpha(0.8f)),
+            DimmedInteractionPanel = TapCatcher("DialogDimmed", ShadeColor),
+            ClearInteractionPanel = new ClearPanel(spotlight).Fill().With(new NoTapOnDrag()),
+            SingleOption = Option("DialogContinue", Ui.Words(UIDB.RowIds.Continue.Upper(), Theme.ButtonText), Theme.Green, () => Menu.NextResponse())
                 .Dock(Align.Bottom, 0, -100),
-            doubleOption = Ui.Row(30,
+            DoubleOption = Ui.Row(30,
                 Option("DialogFirstAnswer", first, Theme.Green, () => Menu.FirstResponse()),
                 Option("DialogSecondAnswer", second, Theme.Blue, () => Menu.SecondResponse())).Dock(Align.Bottom, 0, -100),
-            firstResponseLabel = first,
-            secondResponseLabel = second,
-            fadeImage = new Box(Color.Black).Fill(),
-            interstitialImage = vignette,
-            interstitialGroup = new Button("DialogVignette", () => Menu.Screen.DismissInterstitial(), Ui.Shade(), vignette)
+            FirstResponseLabel = first,
+            SecondResponseLabel = second,
+            FadeImage = new Box(Color.Black).Fill(),
+            InterstitialImage = vignette,
+            InterstitialGroup = new Button("DialogVignette", () => Menu.Screen.DismissInterstitial(), Ui.Shade(), vignette)
             { Feedback = false }.Fill().Inactive(),
         };
         screen.Reset(DialogInteractionMode.Free);
         return new Node(MenuIds.DialogMenu,
         [
-            screen.fadeImage, screen.spotlightMask, screen.optionsPanel, screen.dimmedInteractionPanel,
-            screen.clearInteractionPanel, .. groups, screen.singleOption, screen.doubleOption, screen.interstitialGroup,
+            screen.FadeImage, screen.SpotlightMask, screen.OptionsPanel, screen.DimmedInteractionPanel,
+            screen.ClearInteractionPanel, .. groups, screen.SingleOption, screen.DoubleOption, screen.InterstitialGroup,
         ]).Fill().With(new DialogMenu(screen));
     }
 

@@ -20,23 +20,23 @@ enum FeatureLockRequirement
 
 /// <summary>What a feature waits for, and the text that says so; its "{0}" receives the minimum.</summary>
 sealed record FeatureLock(
-    Feature feature, FeatureLockRequirement requirementType, int requirementMinValue, PromptsDB.rowIds prompt)
+    Feature Feature, FeatureLockRequirement RequirementType, int RequirementMinValue, PromptsDB.RowIds Prompt)
 {
-    public bool IsMet => requirementType switch
+    public bool IsMet => RequirementType switch
     {
-        FeatureLockRequirement.Progress => PlayerDataManager.Instance.GetPlayerProgress() >= requirementMinValue,
-        FeatureLockRequirement.Level => PlayerDataManager.Instance.GetPlayerLevel() >= requirementMinValue,
+        FeatureLockRequirement.Progress => PlayerDataManager.Instance.GetPlayerProgress() >= RequirementMinValue,
+        FeatureLockRequirement.Level => PlayerDataManager.Instance.GetPlayerLevel() >= RequirementMinValue,
     };
 
-    public string Explanation => prompt.Text(requirementMinValue);
+    public string Explanation => Prompt.Text(RequirementMinValue);
 }
 
 /// <summary>The locks of the hub's features.</summary>
-sealed record FeatureLockData(List<FeatureLock> featureLocks)
+sealed record FeatureLockData(List<FeatureLock> FeatureLocks)
 {
     public static FeatureLockData Shared => GameData.Table<FeatureLockData>("FeatureLocks");
 
     /// <summary>Of several locks on a feature the last counts; a feature with none is open from level 0.</summary>
     public FeatureLock For(Feature feature) =>
-        featureLocks.FindLast(entry => entry.feature == feature) ?? new(feature, FeatureLockRequirement.Level, 0, default);
+        FeatureLocks.FindLast(entry => entry.Feature == feature) ?? new(feature, FeatureLockRequirement.Level, 0, default);
 }

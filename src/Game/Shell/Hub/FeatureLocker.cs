@@ -8,18 +8,18 @@ namespace Quillocks.Game.Shell.Hub;
 /// <summary>Shows an entry of the hub once the player has come far enough, and until then its substitute or nothing.</summary>
 sealed class FeatureLocker(FeatureLock featureLock, Node featureRoot) : Component
 {
-    public Node? featureSub { get; set; }
+    public Node? FeatureSub { get; set; }
 
-    public bool canUnlock => featureLock.IsMet;
+    public bool CanUnlock => featureLock.IsMet;
 
     public void Initialize() => TryUnlock();
 
-    public void TryUnlock() => RenderUnlock(canUnlock);
+    public void TryUnlock() => RenderUnlock(CanUnlock);
 
     public void RenderUnlock(bool isUnlocked)
     {
         featureRoot.Active = isUnlocked;
-        featureSub?.Active = !isUnlocked;
+        FeatureSub?.Active = !isUnlocked;
     }
 
     /// <summary>The substitute's click.</summary>
@@ -31,7 +31,7 @@ sealed class FeatureLocker(FeatureLock featureLock, Node featureRoot) : Componen
         Listen(PlayerDataManager.OnProgress, TryUnlock);
 
         // A save that arrives late from the cloud raises neither of the above.
-        Listen(PlayFabManager.OnAllDataResolved, TryUnlock);
+        Listen(AccountManager.OnAllDataResolved, TryUnlock);
     }
 
     protected override void OnStart() => Initialize();

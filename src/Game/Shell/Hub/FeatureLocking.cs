@@ -14,7 +14,7 @@ static class FeatureLocking
     {
         var locker = new FeatureLocker(featureLock, entry);
         if (substitute is not null)
-            locker.featureSub =
+            locker.FeatureSub =
                 holder.Add(Ui.Clickable(holder.Name + "Locked", locker.OnButtonClick, substitute(featureLock)));
         return holder.With(locker);
     }

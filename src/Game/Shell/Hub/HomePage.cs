@@ -69,7 +69,7 @@ static class HomePage
         .Reporting(PlayerAction.OnViewGameModeSelectionMenu);
 
     static Node MissionsButton() =>
-        Entry("MissionsButton", MenuIds.MissionMenu, Blue, Art.Icons.Mission, UIDB.rowIds.Mission.Text(), 1)
+        Entry("MissionsButton", MenuIds.MissionMenu, Blue, Art.Icons.Mission, UIDB.RowIds.Mission.Text(), 1)
         .Holding(HubButton.NewBadge().As(out var badge))
         .Reporting(PlayerAction.OnViewMissionMenu)
         .Noticing(badge, PlayerAction.OnUnlockMission, PlayerAction.OnViewMissionMenu)

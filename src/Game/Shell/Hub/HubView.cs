@@ -25,12 +25,12 @@ static class HubView
 
     static readonly Tab[] Tabs =
     [
-        new("Shop", () => UIDB.rowIds.Shop.Text(), Art.Icons.Shop, PlayerAction.OnViewShopMenu, Feature.ShopPage),
+        new("Shop", () => UIDB.RowIds.Shop.Text(), Art.Icons.Shop, PlayerAction.OnViewShopMenu, Feature.ShopPage),
         new("Heroes", () => OwnText.Of(OwnKeys.Shell.Heroes), Art.Icons.Cards, PlayerAction.OnViewPartyMenu, Feature.HeroPage,
             ReadyToLevel.Any),
-        new("Home", () => UIDB.rowIds.MainHub.Text(), Art.Icons.Hub, PlayerAction.OnViewMainHub, null),
-        new("Tech", () => UIDB.rowIds.Tech.Text(), Art.Icons.Tech, PlayerAction.OnViewTechMenu, Feature.TechPage),
-        new("Vault", () => UIDB.rowIds.Vault.Text(), Art.Icons.Vault, PlayerAction.OnViewLootMenu, Feature.LootPage),
+        new("Home", () => UIDB.RowIds.MainHub.Text(), Art.Icons.Hub, PlayerAction.OnViewMainHub, null),
+        new("Tech", () => UIDB.RowIds.Tech.Text(), Art.Icons.Tech, PlayerAction.OnViewTechMenu, Feature.TechPage),
+        new("Vault", () => UIDB.RowIds.Vault.Text(), Art.Icons.Vault, PlayerAction.OnViewLootMenu, Feature.LootPage),
     ];
 
     /// <summary>Where each page hides its item during a hunt: at the screen's edge, so that it covers no card.</summary>
@@ -45,7 +45,7 @@ static class HubView
         var content = new Node("Pages", new[] { shop, heroes, home, tech, vault }.Select(Page)) { Overhangs = true }.Fill();
         var pager = new ScrollSwipeManager(content, HubPages.Home, [.. Tabs.Select(tab => tab.Arrival)])
         {
-            swipeThreshold = SwipeThreshold,
+            SwipeThreshold = SwipeThreshold,
         };
         return new Node("Hub",
             Scenery.Sky(),

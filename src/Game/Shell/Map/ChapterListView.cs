@@ -17,7 +17,7 @@ static class ChapterListView
     const float FooterHeight = 160;
 
     public static Node Build() =>
-        Ui.Screen(MenuIds.LevelSelectMenu, Ui.Tab(UIDB.rowIds.Chapters.Text().ToUpperInvariant(), Theme.Purple), Leave,
+        Ui.Screen(MenuIds.LevelSelectMenu, Ui.Tab(UIDB.RowIds.Chapters.Text().ToUpperInvariant(), Theme.Purple), Leave,
             Ui.List(Ui.Column(24)).Margins(new Insets(0, 0, 0, FooterHeight)).As(out var list),
             Ui.HeaderBand(),
             new Node("Footer",
@@ -48,19 +48,19 @@ static class ChapterListView
                 .At(20, 16).As(out var locked)).Sized(1000, 300);
         var node = button.AddComponent(new ChapterNode
         {
-            button = button,
-            backgroundImage = face,
-            planetImage = planet,
-            bossImage = boss,
-            chapterCountLabel = count,
-            chapterNameLabel = name,
-            lockedLabel = lockedLabel,
-            minStarsCountLabel = needed,
-            starBar = bar,
-            starCountLabel = starCount,
-            chapterNameRoot = open,
-            requirementRoot = requirement,
-            lockedRoot = locked,
+            Button = button,
+            BackgroundImage = face,
+            PlanetImage = planet,
+            BossImage = boss,
+            ChapterCountLabel = count,
+            ChapterNameLabel = name,
+            LockedLabel = lockedLabel,
+            MinStarsCountLabel = needed,
+            StarBar = bar,
+            StarCountLabel = starCount,
+            ChapterNameRoot = open,
+            RequirementRoot = requirement,
+            LockedRoot = locked,
         });
         button.Clicked += node.OnSelectChapter;
         return node;

@@ -12,41 +12,41 @@ namespace Quillocks.Game.Shell.Map;
 /// <summary>One chapter on the list: open, locked, short of stars, or undiscovered.</summary>
 sealed class ChapterNode : Component
 {
-    public required Button button { get; init; }
-    public required Plate backgroundImage { get; init; }
-    public required Picture planetImage { get; init; }
-    public required Picture bossImage { get; init; }
-    public required Label chapterCountLabel { get; init; }
-    public required Label chapterNameLabel { get; init; }
-    public required Label lockedLabel { get; init; }
-    public required Label minStarsCountLabel { get; init; }
-    public required Bar starBar { get; init; }
+    public required Button Button { get; init; }
+    public required Plate BackgroundImage { get; init; }
+    public required Picture PlanetImage { get; init; }
+    public required Picture BossImage { get; init; }
+    public required Label ChapterCountLabel { get; init; }
+    public required Label ChapterNameLabel { get; init; }
+    public required Label LockedLabel { get; init; }
+    public required Label MinStarsCountLabel { get; init; }
+    public required Bar StarBar { get; init; }
 
     /// <summary>The bar's count, written beside it: across a part-filled bar the fill's edge cut through it.</summary>
-    public required Label starCountLabel { get; init; }
-    public required Node chapterNameRoot { get; init; }
-    public required Node requirementRoot { get; init; }
-    public required Node lockedRoot { get; init; }
+    public required Label StarCountLabel { get; init; }
+    public required Node ChapterNameRoot { get; init; }
+    public required Node RequirementRoot { get; init; }
+    public required Node LockedRoot { get; init; }
 
-    public Chapter chapter { get; private set; } = new();
-    public int chapterIndex { get; private set; }
+    public Chapter Chapter { get; private set; } = new();
+    public int ChapterIndex { get; private set; }
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
     public void InitializeNode(Chapter chapterRef, int index)
     {
-        (chapter, chapterIndex) = (chapterRef, index);
-        bool isUndiscovered = chapter.starsRequired == Chapter.Undiscovered;
-        bossImage.Source = chapter.bossSprite;
-        planetImage.Source = isUndiscovered ? Art.Planets.Undiscovered : $"Planets/Chapter{index}";
-        chapterCountLabel.Text = OwnText.Of(OwnKeys.Map.ChapterNumber, index + 1);
-        chapterNameLabel.Text = chapter.chapterName.Text().ToUpperInvariant();
-        bool isReached = Player.GetPlayerProgress() >= chapter.minProgress[0];
+        (Chapter, ChapterIndex) = (chapterRef, index);
+        bool isUndiscovered = Chapter.StarsRequired == Chapter.Undiscovered;
+        BossImage.Source = Chapter.BossSprite;
+        PlanetImage.Source = isUndiscovered ? Art.Planets.Undiscovered : $"Planets/Chapter{index}";
+        ChapterCountLabel.Text = OwnText.Of(OwnKeys.Map.ChapterNumber, index + 1);
+        ChapterNameLabel.Text = Chapter.ChapterName.Text().ToUpperInvariant();
+        bool isReached = Player.GetPlayerProgress() >= Chapter.MinProgress[0];
         if (isUndiscovered)
         {
             TeaseNode();
         }
-        else if (isReached && Player.totalPlayerStars >= chapter.starsRequired)
+        else if (isReached && Player.TotalPlayerStars >= Chapter.StarsRequired)
         {
             EnableNode();
         }
@@ -58,37 +58,37 @@ sealed class ChapterNode : Component
 
     public void EnableNode()
     {
-        starBar.Show(Player.GetPlayerStarsForChapter(chapterIndex), chapter.MaxStars);
-        starCountLabel.Text = starBar.Caption.Text;
+        StarBar.Show(Player.GetPlayerStarsForChapter(ChapterIndex), Chapter.MaxStars);
+        StarCountLabel.Text = StarBar.Caption.Text;
         SetOpen(true);
     }
 
     public void TeaseNode()
     {
-        lockedLabel.Text = UIDB.rowIds.Undiscovered.Text();
+        LockedLabel.Text = UIDB.RowIds.Undiscovered.Text();
         SetOpen(false);
     }
 
     public void DisableNode(bool showStarsRequired)
     {
-        lockedLabel.Text = UIDB.rowIds.Locked.Text();
-        minStarsCountLabel.Text = $"<color=red>{Player.totalPlayerStars}</color>/{chapter.starsRequired}";
+        LockedLabel.Text = UIDB.RowIds.Locked.Text();
+        MinStarsCountLabel.Text = $"<color=red>{Player.TotalPlayerStars}</color>/{Chapter.StarsRequired}";
         SetOpen(false);
-        requirementRoot.Active = showStarsRequired;
+        RequirementRoot.Active = showStarsRequired;
     }
 
     public void OnSelectChapter()
     {
         LevelSelectManager.Instance.Scroll.SaveScrollMemory();
-        EpisodeSelectManager.Instance.RenderList(this, chapterNameLabel.Text, chapterCountLabel.Text);
+        EpisodeSelectManager.Instance.RenderList(this, ChapterNameLabel.Text, ChapterCountLabel.Text);
     }
 
     void SetOpen(bool open)
     {
-        bool isCurrent = chapterIndex == ChapterManager.Instance.CurrentChapterIndex;
-        backgroundImage.Color = !open ? Theme.Navy : isCurrent ? Theme.Purple : Theme.Blue;
-        bossImage.Color = open ? Color.White : Color.Black;
-        (button.Interactable, planetImage.Grey) = (open, !open);
-        (chapterNameRoot.Active, lockedRoot.Active, requirementRoot.Active) = (open, !open, false);
+        bool isCurrent = ChapterIndex == ChapterManager.Instance.CurrentChapterIndex;
+        BackgroundImage.Color = !open ? Theme.Navy : isCurrent ? Theme.Purple : Theme.Blue;
+        BossImage.Color = open ? Color.White : Color.Black;
+        (Button.Interactable, PlanetImage.Grey) = (open, !open);
+        (ChapterNameRoot.Active, LockedRoot.Active, RequirementRoot.Active) = (open, !open, false);
     }
 }

@@ -38,45 +38,45 @@ static class EpisodeListView
                 .Silent().Sized(1000, FooterHeight).Dock(Align.Bottom).As(out var claim))
         .With(new EpisodeSelectManager(list)
         {
-            sky = sky,
-            chapterNameLabel = name,
-            chapterCountLabel = count,
-            starCountLabel = stars,
-            claimStarRewardButton = claim,
-            starRewardProgressBar = bar,
-            barGlow = glow,
-            heroIcon = hero,
+            Sky = sky,
+            ChapterNameLabel = name,
+            ChapterCountLabel = count,
+            StarCountLabel = stars,
+            ClaimStarRewardButton = claim,
+            StarRewardProgressBar = bar,
+            BarGlow = glow,
+            HeroIcon = hero,
         });
 
     public static EpisodeNode Stop(Chapter chapter, int index)
     {
-        var level = chapter.levelDatas[index];
+        var level = chapter.LevelDatas[index];
         float x = TrailAt(index), inwards = x > 0 ? -1 : 1;
         var stop = new Node($"Stop{index}",
         [
             .. index > 0 ? Dots(index) : [],
             Ui.Glow(Theme.Yellow, 380).At(x, 0).Pulsing().As(out var glow),
-            index == chapter.levels - 1 ? Ui.Image(chapter.bossSprite, BossSide).At(BossAt(x, inwards), 0).Bobbing(6) : null,
+            index == chapter.Levels - 1 ? Ui.Image(chapter.BossSprite, BossSide).At(BossAt(x, inwards), 0).Bobbing(6) : null,
             Ui.Clickable($"Episode{index}", () => { },
                 Ui.Face(Theme.Blue, 48).As(out var face),
                 Ui.Words($"{index + 1}", 76).At(0, -18),
                 new StarRow(62).At(0, 64).As(out var stars)).Sized(170, 160).At(x, 0).As(out var button),
             Ui.Row(10,
                 new Box(Theme.Ink.WithAlpha(0.7f), 40).Float().Fill(),
-                Ui.Amount(Art.Icons.Stamina, Ui.Words(LocalForms.EnergyCost(level.staminaCost), 38)),
+                Ui.Amount(Art.Icons.Stamina, Ui.Words(LocalForms.EnergyCost(level.StaminaCost), 38)),
                 Ui.Image(null, 84).As(out var reward),
                 Ui.Image(Art.Icons.Clock, 50).Pin(Align.TopRight).As(out var cooldown))
                 .Padded(new Insets(16, 6)).At(x + inwards * 210, -10).As(out var details),
         ]).Sized(1040, StopHeight);
-        var node = stop.AddComponent(new EpisodeNode(level, chapter.minProgress[index])
+        var node = stop.AddComponent(new EpisodeNode(level, chapter.MinProgress[index])
         {
-            button = button,
-            face = face,
-            details = details,
-            newestGlow = glow,
-            cooldownIcon = cooldown,
-            rewardIcon = reward,
-            stars = stars,
+            Button = button,
+            Face = face,
+            Details = details,
+            NewestGlow = glow,
+            CooldownIcon = cooldown,
+            RewardIcon = reward,
+            Stars = stars,
         });
         button.Clicked += node.SelectLevel;
         return node;

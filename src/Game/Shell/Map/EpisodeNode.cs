@@ -12,13 +12,13 @@ namespace Quillocks.Game.Shell.Map;
 /// <summary>One level on the list. It opens at the progress <paramref name="minProgress"/>.</summary>
 sealed class EpisodeNode(LevelData levelData, int minProgress) : Component
 {
-    public required Button button { get; init; }
-    public required Plate face { get; init; }
-    public required Node details { get; init; }
-    public required Node newestGlow { get; init; }
-    public required Node cooldownIcon { get; init; }
-    public required Picture rewardIcon { get; init; }
-    public required StarRow stars { get; init; }
+    public required Button Button { get; init; }
+    public required Plate Face { get; init; }
+    public required Node Details { get; init; }
+    public required Node NewestGlow { get; init; }
+    public required Node CooldownIcon { get; init; }
+    public required Picture RewardIcon { get; init; }
+    public required StarRow Stars { get; init; }
 
     public bool IsNewest => Progress == minProgress;
 
@@ -27,14 +27,14 @@ sealed class EpisodeNode(LevelData levelData, int minProgress) : Component
     public void RenderNode()
     {
         bool isOpen = Progress >= minProgress;
-        button.Interactable = details.Active = isOpen;
-        newestGlow.Active = IsNewest;
-        face.Color = IsNewest ? Theme.Green : isOpen ? Theme.Blue : Theme.Navy;
-        stars.Show(isOpen ? levelData.starsAchieved : 0);
+        Button.Interactable = Details.Active = isOpen;
+        NewestGlow.Active = IsNewest;
+        Face.Color = IsNewest ? Theme.Green : isOpen ? Theme.Blue : Theme.Navy;
+        Stars.Show(isOpen ? levelData.StarsAchieved : 0);
         if (isOpen)
         {
-            rewardIcon.Source = LevelLoot.FeaturedPicture(levelData);
-            cooldownIcon.Active = LevelLoot.IsResting(levelData);
+            RewardIcon.Source = LevelLoot.FeaturedPicture(levelData);
+            CooldownIcon.Active = LevelLoot.IsResting(levelData);
         }
     }
 

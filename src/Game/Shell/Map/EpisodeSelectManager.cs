@@ -24,14 +24,14 @@ sealed class EpisodeSelectManager(ScrollView list) : Manager<EpisodeSelectManage
     Chapter chapter = new();
     int chapterIndex;
 
-    public required Picture sky { get; init; }
-    public required Label chapterNameLabel { get; init; }
-    public required Label chapterCountLabel { get; init; }
-    public required Label starCountLabel { get; init; }
-    public required Button claimStarRewardButton { get; init; }
-    public required Bar starRewardProgressBar { get; init; }
-    public required Node barGlow { get; init; }
-    public required Picture heroIcon { get; init; }
+    public required Picture Sky { get; init; }
+    public required Label ChapterNameLabel { get; init; }
+    public required Label ChapterCountLabel { get; init; }
+    public required Label StarCountLabel { get; init; }
+    public required Button ClaimStarRewardButton { get; init; }
+    public required Bar StarRewardProgressBar { get; init; }
+    public required Node BarGlow { get; init; }
+    public required Picture HeroIcon { get; init; }
 
     public ScrollMemory Scroll { get; } = new("EpisodeSelectScroller", list);
 
@@ -39,17 +39,17 @@ sealed class EpisodeSelectManager(ScrollView list) : Manager<EpisodeSelectManage
 
     int Stars => Player.GetPlayerStarsForChapter(chapterIndex);
 
-    public void RenderList(ChapterNode _node, string _chapterName, string _chapterCount)
+    public void RenderList(ChapterNode chapterNode, string chapterName, string chapterCount)
     {
-        (chapter, chapterIndex) = (_node.chapter, _node.chapterIndex);
+        (chapter, chapterIndex) = (chapterNode.Chapter, chapterNode.ChapterIndex);
         MenuButton.ShowMenu(MenuIds.EpisodeSelectMenu);
         MenuButton.HideMenu(MenuIds.LevelSelectMenu);
         PlayerAction.OnViewEpisodeSelectMenu.Report();
-        sky.Source = $"Backgrounds/Chapter{chapterIndex}";
-        chapterNameLabel.Text = _chapterName.ToUpperInvariant();
-        chapterCountLabel.Text = _chapterCount;
-        starCountLabel.Text = $"{Stars}/{chapter.MaxStars}";
-        activeNodes = [.. Enumerable.Range(0, chapter.levels).Select(i => EpisodeListView.Stop(chapter, i))];
+        Sky.Source = $"Backgrounds/Chapter{chapterIndex}";
+        ChapterNameLabel.Text = chapterName.ToUpperInvariant();
+        ChapterCountLabel.Text = chapterCount;
+        StarCountLabel.Text = $"{Stars}/{chapter.MaxStars}";
+        activeNodes = [.. Enumerable.Range(0, chapter.Levels).Select(i => EpisodeListView.Stop(chapter, i))];
         list.Content.DestroyChildren();
         list.Content.AddAll(activeNodes.Select(node => node.Node).Reverse());
         activeNodes.ForEach(node => node.RenderNode());
@@ -66,14 +66,14 @@ sealed class EpisodeSelectManager(ScrollView list) : Manager<EpisodeSelectManage
     public void RenderStarRewardProgress()
     {
         bool isClaimed = Player.GetStarRewardClaimState(chapterIndex), isEarned = Stars >= chapter.MaxStars;
-        heroIcon.Source = CharacterDataUtility.Instance.GetCard(chapter.heroReward);
-        claimStarRewardButton.Interactable = barGlow.Active = isEarned && !isClaimed;
-        starRewardProgressBar.Color = isClaimed ? Theme.Green : Theme.Yellow;
-        starRewardProgressBar.Show(isClaimed ? chapter.MaxStars : Stars, chapter.MaxStars);
+        HeroIcon.Source = CharacterDataUtility.Instance.GetCard(chapter.HeroReward);
+        ClaimStarRewardButton.Interactable = BarGlow.Active = isEarned && !isClaimed;
+        StarRewardProgressBar.Color = isClaimed ? Theme.Green : Theme.Yellow;
+        StarRewardProgressBar.Show(isClaimed ? chapter.MaxStars : Stars, chapter.MaxStars);
         if (isClaimed || isEarned)
         {
-            var caption = isClaimed ? UIDB.rowIds.Completed : UIDB.rowIds.ClaimNow;
-            starRewardProgressBar.Caption.Text = caption.Text().ToUpperInvariant();
+            var caption = isClaimed ? UIDB.RowIds.Completed : UIDB.RowIds.ClaimNow;
+            StarRewardProgressBar.Caption.Text = caption.Text().ToUpperInvariant();
         }
     }
 

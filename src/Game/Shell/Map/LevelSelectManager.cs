@@ -20,12 +20,12 @@ sealed class LevelSelectManager(ScrollView list, Label starCountLabel, Node seas
     readonly List<ChapterNode> chapterNodes = [];
 
     public ScrollMemory Scroll { get; } = new("ChapterSelectScroller", list);
-    public int currentSeasonIndex { get; private set; }
+    public int CurrentSeasonIndex { get; private set; }
 
     static ChapterManager Campaign => ChapterManager.Instance;
 
     static bool HasSecondSeason =>
-        PlayerDataManager.Instance.GetPlayerProgress() >= Campaign.chapterData.chapters[ChaptersPerSeason].minProgress[0];
+        PlayerDataManager.Instance.GetPlayerProgress() >= Campaign.ChapterData.Chapters[ChaptersPerSeason].MinProgress[0];
 
     public void RefreshChapterSelectMenu()
     {
@@ -35,18 +35,18 @@ sealed class LevelSelectManager(ScrollView list, Label starCountLabel, Node seas
         }
 
         int stored = Preferences.GetInt(SeasonKey);
-        currentSeasonIndex = HasSecondSeason && stored >= 0 && stored < Campaign.totalSeasons ? stored : 0;
-        Preferences.SetInt(SeasonKey, currentSeasonIndex);
+        CurrentSeasonIndex = HasSecondSeason && stored >= 0 && stored < Campaign.TotalSeasons ? stored : 0;
+        Preferences.SetInt(SeasonKey, CurrentSeasonIndex);
         SetSeasonTogglerActive(HasSecondSeason);
-        starCountLabel.Text = $"{PlayerDataManager.Instance.totalPlayerStars}";
+        starCountLabel.Text = $"{PlayerDataManager.Instance.TotalPlayerStars}";
         foreach (var (i, node) in chapterNodes.Index())
         {
-            int index = i + ChaptersPerSeason * currentSeasonIndex;
-            node.InitializeNode(Campaign.chapterData.chapters[index], index);
+            int index = i + ChaptersPerSeason * CurrentSeasonIndex;
+            node.InitializeNode(Campaign.ChapterData.Chapters[index], index);
         }
 
         FitWholeCardsAtTheFoot();
-        Scroll.Restore(chapterNodes.Find(node => node.chapterIndex == Campaign.CurrentChapterIndex)?.Node);
+        Scroll.Restore(chapterNodes.Find(node => node.ChapterIndex == Campaign.CurrentChapterIndex)?.Node);
     }
 
     /// <summary>
@@ -73,7 +73,7 @@ sealed class LevelSelectManager(ScrollView list, Label starCountLabel, Node seas
     {
         Preferences.SetInt(SeasonKey, chapterIndex / ChaptersPerSeason);
         MenuButton.ShowMenu(MenuIds.LevelSelectMenu);
-        if (chapterNodes.Find(node => node.chapterIndex == chapterIndex) is { button.Interactable: true } node)
+        if (chapterNodes.Find(node => node.ChapterIndex == chapterIndex) is { Button.Interactable: true } node)
             node.OnSelectChapter();
     }
 
@@ -86,7 +86,7 @@ sealed class LevelSelectManager(ScrollView list, Label starCountLabel, Node seas
 
     public void NextSeason()
     {
-        Preferences.SetInt(SeasonKey, (currentSeasonIndex + 1) % Campaign.totalSeasons);
+        Preferences.SetInt(SeasonKey, (CurrentSeasonIndex + 1) % Campaign.TotalSeasons);
         RefreshChapterSelectMenu();
     }
 

@@ -9,18 +9,18 @@ namespace Quillocks.Game.Shell.Settings;
 /// <summary>Asks the player to rate the game on its store page.</summary>
 static class AppReviewer
 {
-    public static bool isReviewable => PlayFabManager.Backend.IsReachable;
+    public static bool IsReviewable => AccountManager.Backend.IsReachable;
 
     public static void RequestReview()
     {
-        if (isReviewable)
-            Prompt.Confirm(PromptsDB.rowIds.RateUs.Text(), PromptsDB.rowIds.RateUsDescription.Text(), AndroidCallback);
+        if (IsReviewable)
+            Prompt.Confirm(PromptsDB.RowIds.RateUs.Text(), PromptsDB.RowIds.RateUsDescription.Text(), OpenStorePage);
         else
             Log.Warning("No network. Review request cancelled");
     }
 
     /// <summary>A yes to the review prompt opens the game's store page.</summary>
-    static void AndroidCallback() => World.Current.OpenLink(GameSettings.googleStorePage);
+    static void OpenStorePage() => World.Current.OpenLink(GameSettings.StorePage);
 }
 
 /// <summary>The settings' request for a review, which says so when there is no network.</summary>
@@ -28,9 +28,9 @@ static class AppReviewButton
 {
     public static void RequestReview()
     {
-        if (AppReviewer.isReviewable)
+        if (AppReviewer.IsReviewable)
             AppReviewer.RequestReview();
         else
-            Prompt.Show(Prompt.UhOhTitle, PromptsDB.rowIds.NoInternet.Text());
+            Prompt.Show(Prompt.UhOhTitle, PromptsDB.RowIds.NoInternet.Text());
     }
 }

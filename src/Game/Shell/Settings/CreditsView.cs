@@ -25,12 +25,12 @@ static class CreditsView
             Heading(OwnKeys.Credits.Team),
             Body(OwnText.Of(OwnKeys.Credits.TeamName)),
             Heading(OwnKeys.Credits.Starring),
-            Grid(6, 8, heroes.roster.Where(heroes.isReleased).Select(hero => Image(heroes.GetCard(hero), 116))),
+            Grid(6, 8, heroes.Roster.Where(heroes.IsReleased).Select(hero => Image(heroes.GetCard(hero), 116))),
             Heading(OwnKeys.Credits.Tools),
             Body(".NET, SDL, Skia, HarfBuzz, SQLite"),
             Heading(OwnKeys.Credits.Thanks),
             SeasonalView.Spot(HidingPlace.Credits, Align.TopLeft, 70, 70)).Fill(Axes.X));
-        return Window(MenuId, Tab(UIDB.rowIds.Credits.Text(), Purple), () => MenuButton.HideMenu(MenuId),
+        return Window(MenuId, Tab(UIDB.RowIds.Credits.Text(), Purple), () => MenuButton.HideMenu(MenuId),
             new Node("Roll", roll).Sized(800, 1250).With(new CreditsManager(roll)));
     }
 

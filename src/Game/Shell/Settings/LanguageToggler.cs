@@ -16,7 +16,7 @@ sealed class LanguageToggler(Picture languageIcon) : Component
         Languages.Offered.ToDictionary(language => (int)language, language => $"Flags/{language}");
 
     /// <summary>The language when the button last became active, by which the settings tell that it has changed.</summary>
-    public int curLanguage { get; private set; }
+    public int CurLanguage { get; private set; }
 
     public void ToggleLanguage()
     {
@@ -27,17 +27,17 @@ sealed class LanguageToggler(Picture languageIcon) : Component
 
     public void CycleLanguage()
     {
-        GameManager.language = (int)Languages.After(GameManager.language);
+        GameManager.LanguageIndex = (int)Languages.After(GameManager.LanguageIndex);
         PlayerAction.OnLanguageChange.Report();
     }
 
     public void PrepLanguage()
     {
-        curLanguage = GameManager.language;
+        CurLanguage = GameManager.LanguageIndex;
         ShowFlag();
     }
 
     protected override void OnActivate() => PrepLanguage();
 
-    void ShowFlag() => languageIcon.Source = languageAtlas.GetValueOrDefault(GameManager.language);
+    void ShowFlag() => languageIcon.Source = languageAtlas.GetValueOrDefault(GameManager.LanguageIndex);
 }

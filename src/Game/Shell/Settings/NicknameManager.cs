@@ -10,7 +10,7 @@ namespace Quillocks.Game.Shell.Settings;
 /// <summary>The name that leaderboards show: Enter submits it, Escape or a click elsewhere reverts it.</summary>
 sealed class NicknameManager(InputField inputField, Node inputFieldGroup) : Component
 {
-    static string DisplayName => PlayFabManager.Instance.displayName ?? "";
+    static string DisplayName => AccountManager.Instance.DisplayName ?? "";
 
     public void SetNickname(string typed)
     {
@@ -24,10 +24,10 @@ sealed class NicknameManager(InputField inputField, Node inputFieldGroup) : Comp
         {
             Prompt.Show(Prompt.UhOhTitle, OwnText.Of(OwnKeys.Nickname.Refused, problem), PopUpColor.RED);
         }
-        else if (PlayFabManager.loggedIn)
+        else if (AccountManager.LoggedIn)
         {
             BusyScreen.Instance.Show();
-            PlayFabManager.Instance.UpdatePlayFabDisplayName(name, OnAnswer);
+            AccountManager.Instance.ChangeDisplayName(name, OnAnswer);
         }
         else
         {
@@ -43,7 +43,7 @@ sealed class NicknameManager(InputField inputField, Node inputFieldGroup) : Comp
 
     protected override void OnActivate()
     {
-        inputFieldGroup.Active = PlayFabManager.loggedIn;
+        inputFieldGroup.Active = AccountManager.LoggedIn;
         Revert();
     }
 
@@ -51,7 +51,7 @@ sealed class NicknameManager(InputField inputField, Node inputFieldGroup) : Comp
     {
         BusyScreen.Instance.Hide();
         if (updated)
-            Prompt.Show(PromptsDB.rowIds.Awesome.Text(), OwnText.Of(OwnKeys.Nickname.Updated), PopUpColor.TEAL);
+            Prompt.Show(PromptsDB.RowIds.Awesome.Text(), OwnText.Of(OwnKeys.Nickname.Updated), PopUpColor.TEAL);
         else if (refusal is not null)
             Prompt.Show(Prompt.UhOhTitle, OwnText.Of(OwnKeys.Nickname.Refused, refusal), PopUpColor.RED);
         else

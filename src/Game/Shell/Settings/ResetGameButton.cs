@@ -20,7 +20,7 @@ sealed class ResetGameButton : ButtonBehaviour
     int totalDataReset;
 
     public void OnClickResetGame() =>
-        Prompt.ConfirmLoss(UIDB.rowIds.ResetData.Text(), OwnText.Of(OwnKeys.Settings.ResetWarning), () => OnRespond(true));
+        Prompt.ConfirmLoss(UIDB.RowIds.ResetData.Text(), OwnText.Of(OwnKeys.Settings.ResetWarning), () => OnRespond(true));
 
     public void OnRespond(bool result)
     {
@@ -35,11 +35,11 @@ sealed class ResetGameButton : ButtonBehaviour
 
     void Erase()
     {
-        bool online = PlayFabManager.Backend is { IsLoggedIn: true, IsReachable: true };
+        bool online = AccountManager.Backend is { IsLoggedIn: true, IsReachable: true };
         if (online)
         {
             Log.Info("Using PlayFab: Setting up network callbacks");
-            ListenForLife(PlayFabManager.OnDataSaved, DataResetComplete);
+            ListenForLife(AccountManager.OnDataSaved, DataResetComplete);
         }
 
         totalDataReset = GameManager.DeleteAllData();

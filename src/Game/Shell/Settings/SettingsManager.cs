@@ -16,17 +16,17 @@ namespace Quillocks.Game.Shell.Settings;
 /// <summary>The settings' switches, and the way out of them.</summary>
 sealed class SettingsManager : Component
 {
-    public required Node bgmSlash { get; init; }
-    public required Node sfxSlash { get; init; }
-    public required Picture batteryImage { get; init; }
-    public required Label fpsLabel { get; init; }
-    public required LanguageToggler languageToggler { get; init; }
+    public required Node BgmSlash { get; init; }
+    public required Node SfxSlash { get; init; }
+    public required Picture BatteryImage { get; init; }
+    public required Label FpsLabel { get; init; }
+    public required LanguageToggler LanguageToggler { get; init; }
 
     bool IsSavingPower => Preferences.GetInt(GameSettings.PowerSaveKey, 0, 0, 1) == 1;
 
-    public void ToggleMusic() => bgmSlash.Active = !AudioManager.ToggleBGM();
+    public void ToggleMusic() => BgmSlash.Active = !AudioManager.ToggleBGM();
 
-    public void ToggleSound() => sfxSlash.Active = !AudioManager.ToggleSFX();
+    public void ToggleSound() => SfxSlash.Active = !AudioManager.ToggleSFX();
 
     public void TogglePowerSave()
     {
@@ -36,9 +36,9 @@ sealed class SettingsManager : Component
 
     public void CloseSettingsMenu()
     {
-        if (GameManager.language != languageToggler.curLanguage)
+        if (GameManager.LanguageIndex != LanguageToggler.CurLanguage)
         {
-            Prompt.Show("", PromptsDB.rowIds.TranslationUpdate.Text(), PopUpColor.TEAL, onClose: Restart);
+            Prompt.Show("", PromptsDB.RowIds.TranslationUpdate.Text(), PopUpColor.TEAL, onClose: Restart);
             return;
         }
 
@@ -48,8 +48,8 @@ sealed class SettingsManager : Component
 
     protected override void OnActivate()
     {
-        bgmSlash.Active = !AudioManager.IsBGMOn;
-        sfxSlash.Active = !AudioManager.IsSFXOn;
+        BgmSlash.Active = !AudioManager.IsBGMOn;
+        SfxSlash.Active = !AudioManager.IsSFXOn;
         ShowPowerState();
     }
 
@@ -61,7 +61,7 @@ sealed class SettingsManager : Component
 
     void ShowPowerState()
     {
-        batteryImage.Source = IsSavingPower ? Art.Icons.FullBattery : Art.Icons.HalfBattery;
-        fpsLabel.Text = $"{(IsSavingPower ? GameSettings.PowerSaveFrameRate : GameSettings.FullFrameRate)}\nFPS";
+        BatteryImage.Source = IsSavingPower ? Art.Icons.FullBattery : Art.Icons.HalfBattery;
+        FpsLabel.Text = $"{(IsSavingPower ? GameSettings.PowerSaveFrameRate : GameSettings.FullFrameRate)}\nFPS";
     }
 }

@@ -32,7 +32,7 @@ static class SettingsView
         var achievements = new AchievementsView();
         var switches = Switches(out var settings);
         return new Node("Settings",
-            Window(MenuIds.SettingsMenu, Tab(Title(() => UIDB.rowIds.Settings.Text()), Blue), settings.CloseSettingsMenu,
+            Window(MenuIds.SettingsMenu, Tab(Title(() => UIDB.RowIds.Settings.Text()), Blue), settings.CloseSettingsMenu,
                 switches,
                 Nickname(),
                 Grid(2, 20, Buttons(new GameServicesButton(achievements.Show))).Also(grid => grid.CentersLastRow = true),
@@ -48,19 +48,19 @@ static class SettingsView
         var flag = Image(null, 104).At(0, -4);
         var settings = manager = new SettingsManager
         {
-            bgmSlash = Slash(),
-            sfxSlash = Slash(),
-            batteryImage = Image(null, 76).At(-36, -4),
-            fpsLabel = Words("", 30).At(38, -4),
-            languageToggler = new LanguageToggler(flag),
+            BgmSlash = Slash(),
+            SfxSlash = Slash(),
+            BatteryImage = Image(null, 76).At(-36, -4),
+            FpsLabel = Words("", 30).At(38, -4),
+            LanguageToggler = new LanguageToggler(flag),
         };
         return Row(10,
-            Switch(OwnKeys.Settings.Music, settings.ToggleMusic, Image(Art.Icons.Music, 96).At(0, -4), settings.bgmSlash),
-            Switch(OwnKeys.Settings.Sound, settings.ToggleSound, Image(Art.Icons.Sound, 96).At(0, -4), settings.sfxSlash),
-            Switch(OwnKeys.Settings.Power, settings.TogglePowerSave, settings.batteryImage, settings.fpsLabel),
-            Switch(OwnKeys.Language.Title, settings.languageToggler.ToggleLanguage, flag)
+            Switch(OwnKeys.Settings.Music, settings.ToggleMusic, Image(Art.Icons.Music, 96).At(0, -4), settings.BgmSlash),
+            Switch(OwnKeys.Settings.Sound, settings.ToggleSound, Image(Art.Icons.Sound, 96).At(0, -4), settings.SfxSlash),
+            Switch(OwnKeys.Settings.Power, settings.TogglePowerSave, settings.BatteryImage, settings.FpsLabel),
+            Switch(OwnKeys.Language.Title, settings.LanguageToggler.ToggleLanguage, flag)
                 .Also(language => language.Children[0].Silent()))
-            .With(settings, settings.languageToggler);
+            .With(settings, settings.LanguageToggler);
     }
 
     static Node Switch(string caption, Action onClick, params IEnumerable<Node> look) => Column(8,
@@ -86,23 +86,23 @@ static class SettingsView
         var face = Face(Blue);
         var link = new GameServicesLinkButton(badge, face);
         var gift = Image(Art.Icons.Crystal, 70).Pin(Align.TopRight, -24, 10).Pulsing();
-        var (social, community, reset) = (new FBLikeButton(gift), new WebLoader(), new ResetGameButton());
+        var (social, community, reset) = (new SocialPageButton(gift), new WebLoader(), new ResetGameButton());
         return
         [
-            Option("Link", Art.Icons.Cloud, () => UIDB.rowIds.GoogleAccount.Text(), face, link.OnButtonClicked)
+            Option("Link", Art.Icons.Cloud, () => UIDB.RowIds.GoogleAccount.Text(), face, link.OnButtonClicked)
                 .Silent().Holding(status).With(link),
             Option("Achievements", Art.Icons.Trophy, () => OwnText.Of(OwnKeys.Achievements.Title), Green, achievements.ShowAchievements).Silent(),
-            Option("Social", Art.Icons.Heart, () => OwnText.Of(OwnKeys.Settings.Follow), Purple, () => social.GoToWebURL(GameSettings.socialPage))
+            Option("Social", Art.Icons.Heart, () => OwnText.Of(OwnKeys.Settings.Follow), Purple, () => social.GoToWebURL(GameSettings.SocialPage))
                 .Behaving(social).Holding(gift),
             Option("Community", Art.Icons.Chat, () => OwnText.Of(OwnKeys.Settings.Community), Purple,
-                () => community.GoToWebURL(GameSettings.communityPage))
+                () => community.GoToWebURL(GameSettings.CommunityPage))
                 .Behaving(community).Reporting(PlayerAction.OnViewCommunity),
-            Option("Review", Art.Icons.Star, () => UIDB.rowIds.RateUs.Text(), Blue, AppReviewButton.RequestReview),
-            Option("Feedback", Art.Icons.Mail, () => UIDB.rowIds.SendFeedback.Text(), Blue, FeedbackButton.EmailUs),
-            Option("Credits", Art.Icons.Info, () => UIDB.rowIds.Credits.Text(), Blue, () => MenuButton.ShowMenu(CreditsView.MenuId)),
-            Option("Intro", Art.Icons.Play, () => UIDB.rowIds.ReplayIntro.Text(), Blue,
+            Option("Review", Art.Icons.Star, () => UIDB.RowIds.RateUs.Text(), Blue, AppReviewButton.RequestReview),
+            Option("Feedback", Art.Icons.Mail, () => UIDB.RowIds.SendFeedback.Text(), Blue, FeedbackButton.EmailUs),
+            Option("Credits", Art.Icons.Info, () => UIDB.RowIds.Credits.Text(), Blue, () => MenuButton.ShowMenu(CreditsView.MenuId)),
+            Option("Intro", Art.Icons.Play, () => UIDB.RowIds.ReplayIntro.Text(), Blue,
                 () => TransitionManager.Instance.TransitionOut(SceneNames.Intro)),
-            Option("Reset", Art.Icons.Trash, () => UIDB.rowIds.ResetData.Text(), Red, reset.OnClickResetGame).Behaving(reset),
+            Option("Reset", Art.Icons.Trash, () => UIDB.RowIds.ResetData.Text(), Red, reset.OnClickResetGame).Behaving(reset),
         ];
     }
 

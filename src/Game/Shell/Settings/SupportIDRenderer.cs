@@ -9,7 +9,7 @@ sealed class SupportIDRenderer(Label label) : Component
 {
     protected override void OnStart()
     {
-        if (PlayFabManager.loggedIn)
-            label.Text = $"[ ID: {PlayFabManager.Instance.playerID} ]";
+        if (AccountManager.LoggedIn)
+            label.Text = $"[ ID: {AccountManager.Instance.PlayerID} ]";
     }
 }

@@ -7,5 +7,5 @@ namespace Quillocks.Game.Shell.Settings;
 /// <summary>Shows the game's version.</summary>
 sealed class VersionCodeRenderer(Label label) : Component
 {
-    protected override void OnStart() => label.Text = GameSettings.versionCode;
+    protected override void OnStart() => label.Text = GameSettings.VersionCode;
 }

@@ -9,7 +9,7 @@ namespace Quillocks.Game.Shell.Settings;
 sealed class WebLoader : ButtonBehaviour
 {
     /// <summary>The click is silent, because <see cref="GoToWebURL"/> sounds.</summary>
-    public override void OnPointerClick(PointerEvent eventData) => playerAction.Report();
+    public override void OnPointerClick(PointerEvent eventData) => PlayerAction.Report();
 
     public void GoToWebURL(string link)
     {

@@ -16,8 +16,8 @@ static class Intro
             return;
         }
 
-        var levelData = Tutorial.firstLevelData;
-        Log.Info("Loading " + levelData.name);
+        var levelData = Tutorial.FirstLevelData;
+        Log.Info("Loading " + levelData.Name);
         Tutorial.Play(levelData);
     }
 }

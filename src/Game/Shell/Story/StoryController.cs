@@ -22,16 +22,16 @@ sealed class StoryController(StoryController.StoryScene storyScene, IReadOnlyLis
         SeasonEnd,
     }
 
-    public string startBGM { get; init; } = Sounds.BGM.MarchLoop;
+    public string StartBGM { get; init; } = Sounds.BGM.MarchLoop;
 
     /// <summary>The panel on the screen, or on its way there.</summary>
-    public int storyProgress { get; private set; } = -1;
+    public int StoryProgress { get; private set; } = -1;
 
     public void LoadNextScene() => TurnBy(1);
 
     public void LoadPreviousScene()
     {
-        if (storyProgress == 0)
+        if (StoryProgress == 0)
             AudioManager.Play(UiSounds.Error);
         else
             TurnBy(-1);
@@ -40,8 +40,8 @@ sealed class StoryController(StoryController.StoryScene storyScene, IReadOnlyLis
     public void OnAnimPlayCurrentScene()
     {
         for (int i = 0; i < scenes.Count; i++)
-            scenes[i].Active = i == storyProgress;
-        if (storyProgress >= scenes.Count)
+            scenes[i].Active = i == StoryProgress;
+        if (StoryProgress >= scenes.Count)
             EndStory();
         else
             isLoading = false;
@@ -51,8 +51,8 @@ sealed class StoryController(StoryController.StoryScene storyScene, IReadOnlyLis
 
     protected override void OnStart()
     {
-        if (startBGM != "")
-            AudioManager.PlayBGM(startBGM);
+        if (StartBGM != "")
+            AudioManager.PlayBGM(StartBGM);
         LoadNextScene();
     }
 
@@ -65,7 +65,7 @@ sealed class StoryController(StoryController.StoryScene storyScene, IReadOnlyLis
         if (isLoading)
             return;
         isLoading = true;
-        storyProgress += panels;
+        StoryProgress += panels;
         transitionAnim.Play(TransitionState);
     }
 

@@ -29,10 +29,10 @@ static class StoryView
             Clickable("StoryNext", story.LoadNextScene, panels).Fill().Sounding(UiSounds.Slide)
                 .Also(page => page.Feedback = false),
             dark,
-            Words(UIDB.rowIds.TapToContinue.Text(), 36).Sized(370, 60).Dock(Align.Bottom, 0, -70).Pulsing(0.04f),
+            Words(UIDB.RowIds.TapToContinue.Text(), 36).Sized(370, 60).Dock(Align.Bottom, 0, -70).Pulsing(0.04f),
             Row(World.ScreenSize.X - 2 * (ButtonMargin + ButtonWidth),
-                    TextButton("StoryBack", UIDB.rowIds.Back.Text(), Navy, story.LoadPreviousScene).Sized(ButtonWidth, 110),
-                    TextButton("StorySkip", UIDB.rowIds.Skip.Text().ToUpperInvariant(), Navy, story.Skip).Sized(ButtonWidth, 110))
+                    TextButton("StoryBack", UIDB.RowIds.Back.Text(), Navy, story.LoadPreviousScene).Sized(ButtonWidth, 110),
+                    TextButton("StorySkip", UIDB.RowIds.Skip.Text().ToUpperInvariant(), Navy, story.Skip).Sized(ButtonWidth, 110))
                 .Dock(Align.Bottom, 0, -44)).With(anim, story);
     }
 

@@ -27,7 +27,7 @@ static class SuperLooks
         var (glow, ring) = (Image(Art.Fx.Glow, 380).Tinted(motif.Color), Image(Art.Fx.Ring, RingSize).Tinted(motif.Color));
         var node = new Node("", [glow, ring, .. orbiters, Image(emblem, 130).As(out var badge)]);
         float seconds = action.WindUp + action.Linger;
-        action.anim[TargetEffect.EffectState] = new Clip(seconds, t =>
+        action.Anim[TargetEffect.EffectState] = new Clip(seconds, t =>
         {
             float time = t * seconds, coming = action.WindUp > 0 ? Blend.Clamp01(time / action.WindUp) : 1;
             float going = Blend.Clamp01((time - action.WindUp) / action.Linger);
@@ -43,7 +43,7 @@ static class SuperLooks
             (badge.Scale, badge.Rotation) = (new Vector2(Ease.OutBack(coming) + going / 2), -node.Rotation);
             node.Alpha = Math.Min(1, time * 6) * (1 - going);
         });
-        return node.With(action.anim, action);
+        return node.With(action.Anim, action);
     }
 
     /// <summary>How far the ring reaches, in cells, for each cell of the orbiters' radius; the orbiters stand inside it.</summary>
@@ -93,7 +93,7 @@ static class SuperLooks
         {
             [ReflectorWalls.SpawnState] = new Clip(0.3f, t => pane.Scale = new Vector2(Ease.OutBack(0.5f + t / 2), 2 - t)),
         };
-        return new Node("", pane).With(anim, new ReflectorWalls(anim) { countActions = false },
+        return new Node("", pane).With(anim, new ReflectorWalls(anim) { CountActions = false },
             new BoxCollider(ReflectorWalls.Width, Thickness) { Layer = Layers.Reflector });
     }
 

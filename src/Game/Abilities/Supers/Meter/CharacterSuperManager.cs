@@ -11,7 +11,7 @@ namespace Quillocks.Game.Abilities.Supers.Meter;
 /// <summary>The super meters of the three hero slots.</summary>
 sealed class CharacterSuperManager(SuperButton[] buttons, Node superBlock, Node noSuperPanel) : Manager<CharacterSuperManager>
 {
-    public bool superEnabled { get; private set; } = true;
+    public bool SuperEnabled { get; private set; } = true;
 
     public IReadOnlyList<SuperButton> Buttons => buttons;
 
@@ -21,8 +21,8 @@ sealed class CharacterSuperManager(SuperButton[] buttons, Node superBlock, Node 
 
     public void InitializeSuperManager()
     {
-        superEnabled = CombatManager.Instance.levelRule != LevelRule.NoSupers;
-        noSuperPanel.Active = !superEnabled;
+        SuperEnabled = CombatManager.Instance.LevelRule != LevelRule.NoSupers;
+        noSuperPanel.Active = !SuperEnabled;
         Array.ForEach(buttons, button => button.Initialize());
     }
 
@@ -30,13 +30,13 @@ sealed class CharacterSuperManager(SuperButton[] buttons, Node superBlock, Node 
 
     public void UpdateSuperRenderer(float energyAmount, CombatCharacter hero)
     {
-        if (!superEnabled)
+        if (!SuperEnabled)
         {
             return;
         }
 
         var button = buttons[Team.GetZarnID(hero)];
-        button.ShowCharge(energyAmount / GameSettings.globalSuperEnergyLimit);
+        button.ShowCharge(energyAmount / GameSettings.GlobalSuperEnergyLimit);
         if (button.IsCharged)
         {
             PlayerAction.OnSuperCharged.Report();
@@ -49,10 +49,10 @@ sealed class CharacterSuperManager(SuperButton[] buttons, Node superBlock, Node 
     public void UseSuper(int slot)
     {
         PlayerAction.OnSuperUsed.Report();
-        Team.quillocks[slot].SuperAttack();
+        Team.Quillocks[slot].SuperAttack();
     }
 
-    public void SetHack(int slot) => buttons[slot].hack.Active = true;
+    public void SetHack(int slot) => buttons[slot].Hack.Active = true;
 
-    public void RemoveHack(int slot) => buttons[slot].hack.Active = false;
+    public void RemoveHack(int slot) => buttons[slot].Hack.Active = false;
 }

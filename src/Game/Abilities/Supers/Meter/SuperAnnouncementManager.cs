@@ -12,7 +12,7 @@ sealed class SuperAnnouncementManager(Animator anim, Label announcementText, Pic
 {
     public const string ShownState = "ShowSuperAnnouncement";
 
-    public void ShowSkillAnnouncement(SuperDB.rowIds super)
+    public void ShowSkillAnnouncement(SuperDB.RowIds super)
     {
         TurnAnnouncerManager.Instance.CancelTurnAnnouncement();
         announcementText.Text = super.Text().ToUpperInvariant();

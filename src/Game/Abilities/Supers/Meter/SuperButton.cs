@@ -23,48 +23,48 @@ sealed class SuperButton(int buttonID) : Component
 
     const float GainBump = 0.1f, GainBumpSeconds = 0.2f;
 
-    public required Node face { get; init; }
-    public required Picture icon { get; init; }
+    public required Node Face { get; init; }
+    public required Picture Icon { get; init; }
 
     /// <summary>Behind the button and around it, shown only while the super is charged.</summary>
-    public required Node iconGlow { get; init; }
-    public required Node readyRing { get; init; }
+    public required Node IconGlow { get; init; }
+    public required Node ReadyRing { get; init; }
 
     /// <summary>Covers the share of the charge that is still missing.</summary>
-    public required Picture fill { get; init; }
+    public required Picture Fill { get; init; }
 
     /// <summary>
     /// Shows a charging meter's share as a number, so that one nearly full is not taken for one that is ready: the meter's
     /// colour alone reads as full long before the charge is.
     /// </summary>
-    public required Node charge { get; init; }
+    public required Node Charge { get; init; }
 
-    public required Label chargeShare { get; init; }
+    public required Label ChargeShare { get; init; }
 
     /// <summary>Lies over the button of a hacked hero, and swallows its clicks.</summary>
-    public required Node hack { get; init; }
+    public required Node Hack { get; init; }
 
     /// <summary>The charge has reached the limit; read from the charge itself, not from the cover that shows it.</summary>
     public bool IsCharged { get; private set; }
 
-    public bool HasTarget => SuperTemplates.AimOf(Hero.combatData.super) switch
+    public bool HasTarget => SuperTemplates.AimOf(Hero.CombatData.Super) switch
     {
         SuperAim.Team => true,
         SuperAim.Blocks when SpawnManager.Instance.GetBlockList().Count == 0 => false,
         SuperAim.Foe or SuperAim.Blocks => Targeter.Instance.GetTarget() is not null || SpawnManager.Instance.Enemies.Count > 0,
     };
 
-    public CombatCharacter Hero => BattleTeamManager.Instance.quillocks[buttonID];
+    public CombatCharacter Hero => BattleTeamManager.Instance.Quillocks[buttonID];
 
     public void Initialize()
     {
-        (fill.FillAmount, IsCharged, share) = (1, false, 0);
+        (Fill.FillAmount, IsCharged, share) = (1, false, 0);
         // An empty slot, or a battle without supers, has no meter to read.
-        counted = !Hero.IsPlaceholder && CharacterSuperManager.Instance.superEnabled;
+        counted = !Hero.IsPlaceholder && CharacterSuperManager.Instance.SuperEnabled;
         ShowReadiness();
         if (!Hero.IsPlaceholder)
         {
-            (icon.Source, face.Tint) = (Hero.combatData.GetSuperIcon(), UnitColors.Main(Hero.combatData.colorType));
+            (Icon.Source, Face.Tint) = (Hero.CombatData.GetSuperIcon(), UnitColors.Main(Hero.CombatData.ColorType));
         }
     }
 
@@ -72,12 +72,12 @@ sealed class SuperButton(int buttonID) : Component
     public void ShowCharge(float share)
     {
         bool wasCharged = IsCharged;
-        (fill.FillAmount, IsCharged, this.share) = (1 - share, share >= 1, share);
+        (Fill.FillAmount, IsCharged, this.share) = (1 - share, share >= 1, share);
         ShowReadiness();
         if (IsCharged && !wasCharged)
-            iconGlow.PopIn();
+            IconGlow.PopIn();
         else if (!IsCharged)
-            icon.Punch(GainBump, GainBumpSeconds);
+            Icon.Punch(GainBump, GainBumpSeconds);
     }
 
     public void ActivateSuper()
@@ -88,11 +88,11 @@ sealed class SuperButton(int buttonID) : Component
         }
         else if (!HasTarget)
         {
-            Refuse(CombatDB.rowIds.NoTarget.Text(Hero.combatData.GetEntityDisplayName()));
+            Refuse(CombatDB.RowIds.NoTarget.Text(Hero.CombatData.GetEntityDisplayName()));
         }
-        else if (!IsCharged && !GameManager.Instance.debugSuper)
+        else if (!IsCharged && !GameManager.Instance.DebugSuper)
         {
-            Refuse(PromptsDB.rowIds.NoSuper.Text(Hero.combatData.GetEntityDisplayName()));
+            Refuse(PromptsDB.RowIds.NoSuper.Text(Hero.CombatData.GetEntityDisplayName()));
         }
         else
         {
@@ -108,10 +108,10 @@ sealed class SuperButton(int buttonID) : Component
 
     void ShowReadiness()
     {
-        (iconGlow.Active, readyRing.Active) = (IsCharged, IsCharged);
+        (IconGlow.Active, ReadyRing.Active) = (IsCharged, IsCharged);
         // Rounded down, so that a meter short of the limit never reads 100.
-        (charge.Active, chargeShare.Text) = (counted && !IsCharged, LocalForms.Percent(Math.Clamp(MathF.Floor(share * 100), 0, 99), "0"));
-        (icon.Grey, icon.Alpha) = (!IsCharged, IsCharged ? 1 : UnchargedIconAlpha);
+        (Charge.Active, ChargeShare.Text) = (counted && !IsCharged, LocalForms.Percent(Math.Clamp(MathF.Floor(share * 100), 0, 99), "0"));
+        (Icon.Grey, Icon.Alpha) = (!IsCharged, IsCharged ? 1 : UnchargedIconAlpha);
     }
 
     static void Refuse(string reason)

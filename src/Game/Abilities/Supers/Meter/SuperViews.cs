@@ -54,24 +54,24 @@ static class SuperViews
     {
         var meter = button = new SuperButton(slot)
         {
-            face = Face(Color.White, 44).Tinted(Navy),
-            icon = new Picture().Sized(148).At(0, -5),
-            iconGlow = new Node("Charged",
+            Face = Face(Color.White, 44).Tinted(Navy),
+            Icon = new Picture().Sized(148).At(0, -5),
+            IconGlow = new Node("Charged",
                 Image(Art.Fx.Glow, 400).Tinted(Yellow).Pulsing(), Image(Art.Fx.Rays, 330).Spinning(5)).Inactive(),
 
-            readyRing = new Box(Color.Clear, 52) { BorderColor = Yellow, BorderWidth = 12 }.Sized(Side + 24)
+            ReadyRing = new Box(Color.Clear, 52) { BorderColor = Yellow, BorderWidth = 12 }.Sized(Side + 24)
                 .Pulsing(0.05f, 0.8f).Inactive(),
 
             // Upside down, so that the charge rises from the bottom. It spans what lies inside the face's outline, so that the
             // share it covers is the share of the charge still missing.
-            fill = new Picture(Art.Battle.SuperCover) { FillMode = FillMode.FromBottom }.Sized(Side - 2 * Plate.Outline).Rotated(180),
+            Fill = new Picture(Art.Battle.SuperCover) { FillMode = FillMode.FromBottom }.Sized(Side - 2 * Plate.Outline).Rotated(180),
             // How full a charging meter is, on a tab at its lower right, clear of the rising charge; gone once the super is ready.
-            charge = new Node("Charge", new Box(Ink.WithAlpha(0.85f), 22).Sized(120, 54), Words("", 40).Sized(110, 50).As(out var share))
+            Charge = new Node("Charge", new Box(Ink.WithAlpha(0.85f), 22).Sized(120, 54), Words("", 40).Sized(110, 50).As(out var share))
                 .At(ShareTabX, Side / 2 - 28),
-            chargeShare = share,
-            hack = new Box(Ink.WithAlpha(0.8f), 44).Sized(Side).Blocking().Holding(Image(Art.Status.HACK, 130)).Inactive(),
+            ChargeShare = share,
+            Hack = new Box(Ink.WithAlpha(0.8f), 44).Sized(Side).Blocking().Holding(Image(Art.Status.HACK, 130)).Inactive(),
         };
-        var press = Clickable($"SuperButton{slot}", meter.ActivateSuper, meter.face, meter.icon, meter.fill).Sized(Side).Silent();
-        return new Node($"Super{slot}", meter.iconGlow, press, meter.readyRing, meter.charge, meter.hack).Sized(Side).With(meter);
+        var press = Clickable($"SuperButton{slot}", meter.ActivateSuper, meter.Face, meter.Icon, meter.Fill).Sized(Side).Silent();
+        return new Node($"Super{slot}", meter.IconGlow, press, meter.ReadyRing, meter.Charge, meter.Hack).Sized(Side).With(meter);
     }
 }

@@ -14,14 +14,14 @@ sealed class BigShot(Node bigShotBall) : SuperAction
 
     bool hasHit;
 
-    public float speed { get; init; } = 11;
-    public int collisionMask { get; init; } = Layers.Units;
+    public float Speed { get; init; } = 11;
+    public int CollisionMask { get; init; } = Layers.Units;
 
     public void DelayedDespawn() => Despawn();
 
     protected override void Begin()
     {
-        (hasHit, bigShotBall.Active, rawDamage) = (false, true, combatData.superValue);
+        (hasHit, bigShotBall.Active, RawDamage) = (false, true, CombatData.SuperValue);
         OverrideTargetUsingTargeter();
     }
 
@@ -38,13 +38,13 @@ sealed class BigShot(Node bigShotBall) : SuperAction
             return;
         }
 
-        float step = Clock.FixedStep * speed;
-        Node.Rotation = Projectile.Facing(target.center - Node.WorldPosition);
+        float step = Clock.FixedStep * Speed;
+        Node.Rotation = Projectile.Facing(target.Center - Node.WorldPosition);
         Node.Position += Node.Up * step;
 
         // Another unit's collider may hide the target's from the ray, so coming close counts too.
-        if (World.Colliders.Raycast(Node.WorldPosition, Node.Up, step + Reach, collisionMask)?.Node == target.Node
-            || Vector2.Distance(Node.WorldPosition, target.center) < step + Reach)
+        if (World.Colliders.Raycast(Node.WorldPosition, Node.Up, step + Reach, CollisionMask)?.Node == target.Node
+            || Vector2.Distance(Node.WorldPosition, target.Center) < step + Reach)
         {
             Detonate(target);
         }
@@ -54,8 +54,8 @@ sealed class BigShot(Node bigShotBall) : SuperAction
     {
         (hasHit, bigShotBall.Active) = (true, false);
         After(Afterglow, DelayedDespawn);
-        Explosion.At(target.center, combatData.colorType).SetupExplosion(ExplosionSize.LARGE);
+        Explosion.At(target.Center, CombatData.ColorType).SetupExplosion(ExplosionSize.LARGE);
         World.Screen.Ripple(target.Node.ScreenPosition);
-        ApplyHit(target, Node.WorldPosition, hitSound);
+        ApplyHit(target, Node.WorldPosition, HitSound);
     }
 }

@@ -8,15 +8,15 @@ namespace Quillocks.Game.Abilities.Supers.Moves;
 /// <summary>Heals the team by its owner's super value.</summary>
 sealed class Heal : SuperAction
 {
-    public Heal() => actionIntent = ActionIntent.HEAL;
+    public Heal() => ActionIntent = ActionIntent.HEAL;
 
-    public string healEffect { get; init; } = "HealEffect";
+    public string HealEffect { get; init; } = "HealEffect";
 
     protected override void Begin()
     {
         var team = BattleTeamManager.Instance;
-        Pools.Effects.Spawn(healEffect, Node.WorldPosition = team.Middle);
-        ApplyHit(team.MiddleHero, hitSfx: hitSound);
+        Pools.Effects.Spawn(HealEffect, Node.WorldPosition = team.Middle);
+        ApplyHit(team.MiddleHero, hitSfx: HitSound);
         Despawn();
     }
 }

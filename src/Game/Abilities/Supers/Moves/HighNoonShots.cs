@@ -15,29 +15,29 @@ sealed class HighNoonShots(Node lineRenderer) : SuperAction
 
     float animTimer;
 
-    public float animDuration { get; init; } = 0.4f;
+    public float AnimDuration { get; init; } = 0.4f;
 
     public void ResetLineRenderer(CombatCharacter target)
     {
-        var targetPos = target.center + new Vector2(Rng.Range(-Scatter, Scatter), 0);
+        var targetPos = target.Center + new Vector2(Rng.Range(-Scatter, Scatter), 0);
         float length = Vector2.Distance(Node.WorldPosition, targetPos);
         Node.Rotation = Projectile.Facing(targetPos - Node.WorldPosition);
         lineRenderer.Size = lineRenderer.Size with { Y = length * BoardGeometry.UnitsPerCell };
-        (lineRenderer.Position, lineRenderer.Alpha, animTimer) = (new Vector2(0, length / 2), 1, animDuration);
-        RingPop.At(targetPos, combatData.colorType);
+        (lineRenderer.Position, lineRenderer.Alpha, animTimer) = (new Vector2(0, length / 2), 1, AnimDuration);
+        RingPop.At(targetPos, CombatData.ColorType);
     }
 
     /// <summary>True once the line has faded.</summary>
     public bool AnimateLineRenderer()
     {
         animTimer -= Clock.DeltaTime;
-        lineRenderer.Alpha = animTimer / animDuration;
+        lineRenderer.Alpha = animTimer / AnimDuration;
         return animTimer <= 0;
     }
 
     protected override void Begin()
     {
-        rawDamage = DamageFormula.Floor(combatData.superValue);
+        RawDamage = DamageFormula.Floor(CombatData.SuperValue);
         PickRandomTarget();
         OverrideTargetUsingTargeter();
         Run(ShotRoutine());
@@ -55,7 +55,7 @@ sealed class HighNoonShots(Node lineRenderer) : SuperAction
 
             if (target.IsAlive)
             {
-                ApplyHit(target, target.center, hitSound);
+                ApplyHit(target, target.Center, HitSound);
             }
         }
 

@@ -9,17 +9,17 @@ namespace Quillocks.Game.Abilities.Supers.Moves;
 sealed class LetsDance(string shot) : SuperAction
 {
     /// <summary>The fan's width in degrees.</summary>
-    public float angle { get; init; } = 110;
-    public float despawnTime { get; init; } = 1;
+    public float Angle { get; init; } = 110;
+    public float DespawnTime { get; init; } = 1;
 
     protected override void Begin()
     {
-        for (int i = 0; i < DamageFormula.Floor(combatData.superValue); i++)
+        for (int i = 0; i < DamageFormula.Floor(CombatData.SuperValue); i++)
         {
-            characterRef.Launch(shot, Node.WorldPosition, angle / 2 - i * angle / combatData.superValue);
+            CharacterRef.Launch(shot, Node.WorldPosition, Angle / 2 - i * Angle / CombatData.SuperValue);
         }
 
         PlayerAction.OnPlayerFired.Report(nameof(ColorType.Red));
-        After(despawnTime, Despawn);
+        After(DespawnTime, Despawn);
     }
 }

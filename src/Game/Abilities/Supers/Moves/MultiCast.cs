@@ -21,15 +21,15 @@ sealed class MultiCast(string projectile) : SuperAction
     {
         if (Tag != Sides.Player)
         {
-            Run(SuperRoutine(ActionTarget.ALL_PLAYER, () => [.. BattleTeamManager.Instance.quillocks], lastFirst: false));
+            Run(SuperRoutine(ActionTarget.ALL_PLAYER, () => [.. BattleTeamManager.Instance.Quillocks], lastFirst: false));
         }
-        else if (actionTarget == ActionTarget.ALL_BLOCKS)
+        else if (ActionTarget == ActionTarget.ALL_BLOCKS)
         {
-            Run(SuperRoutine(ActionTarget.ALL_BLOCKS, () => Board.blockCharacterList, lastFirst: true));
+            Run(SuperRoutine(ActionTarget.ALL_BLOCKS, () => Board.BlockCharacterList, lastFirst: true));
         }
         else if (Targeter.Instance.GetTarget() is null)
         {
-            Run(SuperRoutine(ActionTarget.ALL_ENEMY, () => Board.enemyList, lastFirst: true));
+            Run(SuperRoutine(ActionTarget.ALL_ENEMY, () => Board.EnemyList, lastFirst: true));
         }
         else
         {
@@ -45,7 +45,7 @@ sealed class MultiCast(string projectile) : SuperAction
         {
             if (unit.IsAlive && readUnits().IndexOf(unit) is >= 0 and var index)
             {
-                Cast(unit.center, index, side);
+                Cast(unit.Center, index, side);
                 yield return Wait.Seconds(VolleyInterval);
             }
         }
@@ -54,5 +54,5 @@ sealed class MultiCast(string projectile) : SuperAction
     }
 
     void Cast(Vector2 position, int index, ActionTarget side) => Pools.Attacks.Spawn<CharacterAction>(projectile, position)
-        .InitializeAction(characterRef, index, side, isSureHit && Tag == Sides.Player);
+        .InitializeAction(CharacterRef, index, side, IsSureHit && Tag == Sides.Player);
 }

@@ -30,7 +30,7 @@ sealed class Reflector(string wall) : SuperAction
         for (int i = 0; i < Walls; i++)
         {
             var raised = Pools.Attacks.Spawn<ReflectorWalls>(wall, FirstPlace + new Vector2(i * ReflectorWalls.Width, 0));
-            raised.InitializeAction(characterRef);
+            raised.InitializeAction(CharacterRef);
             reflectorWalls.Add(raised);
             yield return Wait.Seconds(VolleyInterval);
         }
@@ -46,13 +46,13 @@ sealed class ReflectorWalls(Animator anim) : SuperAction
     public const float Width = 2;
 
     /// <summary>The bounces that it has left.</summary>
-    public int hp { get; private set; }
+    public int Hp { get; private set; }
 
     protected override bool EndsWithTheLastEnemy => true;
 
     public void ApplyHit()
     {
-        if (--hp > 0)
+        if (--Hp > 0)
         {
             AudioManager.Play(Sounds.Combat.ReflectorBounce);
             anim.Play(SpawnState);
@@ -65,7 +65,7 @@ sealed class ReflectorWalls(Animator anim) : SuperAction
 
     protected override void Begin()
     {
-        (hp, Tag) = ((int)combatData.superValue, Sides.Reflector);
+        (Hp, Tag) = ((int)CombatData.SuperValue, Sides.Reflector);
         anim.Play(SpawnState);
         AudioManager.Play(Sounds.Combat.ReflectorSpawn);
     }

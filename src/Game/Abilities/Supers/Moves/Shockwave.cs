@@ -15,8 +15,8 @@ class Shockwave : SuperAction
 
     readonly List<CombatCharacter> ahead = [];
 
-    public Element variant { get; init; } = Element.SHOCK;
-    public float speed { get; init; } = 15;
+    public Element Variant { get; init; } = Element.SHOCK;
+    public float Speed { get; init; } = 15;
 
     public void CheckCustomBounds()
     {
@@ -28,7 +28,7 @@ class Shockwave : SuperAction
 
     protected override void Begin()
     {
-        ChargeWith(variant);
+        ChargeWith(Variant);
         (Node.Position, Node.Rotation) = Tag == Sides.Player ? (Vector2.Zero, 0) : (new Vector2(0, EnemyStart), 180);
         World.Screen.Ripple(Node.Stage!.ToScreen(Node.Position));
         CameraShakeManager.Instance.MediumCameraShake();
@@ -40,17 +40,17 @@ class Shockwave : SuperAction
     {
         if (unit.Tag == (Tag == Sides.Player ? Sides.Enemy : Sides.Player))
         {
-            ApplyHit(unit, unit.center, hitSound);
+            ApplyHit(unit, unit.Center, HitSound);
         }
     }
 
     protected override void Update()
     {
-        Node.Position += Node.Up * speed * Clock.DeltaTime;
+        Node.Position += Node.Up * Speed * Clock.DeltaTime;
         for (int i = ahead.Count - 1; i >= 0; i--)
         {
             var unit = ahead[i];
-            if (Vector2.Dot(unit.center - Node.Position, Node.Up) <= unit.row / 2f)
+            if (Vector2.Dot(unit.Center - Node.Position, Node.Up) <= unit.Row / 2f)
             {
                 ahead.RemoveAt(i);
                 if (unit.IsAlive)
@@ -69,7 +69,7 @@ sealed class NegatronBomb : Shockwave
 {
     protected override void Pass(CombatCharacter unit)
     {
-        (unit as Block)?.DestroyByEnemy(characterRef);
+        (unit as Block)?.DestroyByEnemy(CharacterRef);
         base.Pass(unit);
     }
 }

@@ -12,7 +12,7 @@ abstract class TargetEffect(float windUp, float linger) : SuperAction
 {
     public const string EffectState = "Effect";
 
-    public Animator anim { get; } = new();
+    public Animator Anim { get; } = new();
     public float WindUp => windUp;
     public float Linger => linger;
 
@@ -23,11 +23,11 @@ abstract class TargetEffect(float windUp, float linger) : SuperAction
 
     protected override void Begin()
     {
-        rawDamage = combatData.superValue;
+        RawDamage = CombatData.SuperValue;
         Node.Rotation = HasDirection && Tag != Sides.Player ? 180 : 0;
 
         // A marked unit would otherwise take the hit of every block.
-        if (activeActionTarget != ActionTarget.ALL_BLOCKS)
+        if (ActiveActionTarget != ActionTarget.ALL_BLOCKS)
         {
             OverrideTargetUsingTargeter();
         }
@@ -38,8 +38,8 @@ abstract class TargetEffect(float windUp, float linger) : SuperAction
             return;
         }
 
-        Node.WorldPosition = target.center;
-        anim.Play(EffectState);
+        Node.WorldPosition = target.Center;
+        Anim.Play(EffectState);
         Run(EffectRoutine());
     }
 
@@ -49,7 +49,7 @@ abstract class TargetEffect(float windUp, float linger) : SuperAction
         After(linger, Despawn);
         if (LiveTarget is { } target)
         {
-            ApplyHit(target, hitSfx: hitSound);
+            ApplyHit(target, hitSfx: HitSound);
         }
     }
 }
@@ -82,7 +82,7 @@ sealed class Curse(StatusEffect[] statusList) : TargetEffect(1, 2)
 
     protected override void Begin()
     {
-        applyStates = [Rng.Pick(statusList)];
+        ApplyStates = [Rng.Pick(statusList)];
         base.Begin();
     }
 }

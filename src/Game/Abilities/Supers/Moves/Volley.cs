@@ -22,7 +22,7 @@ abstract class Volley(string projectile, int shots, float shotWaitTime = 0) : Su
 
         for (int shot = 0; shot < shots; shot++)
         {
-            characterRef.Launch(projectile, Node.WorldPosition, Node.Rotation);
+            CharacterRef.Launch(projectile, Node.WorldPosition, Node.Rotation);
             yield return Wait.Seconds(VolleyInterval);
         }
 
@@ -38,11 +38,11 @@ sealed class HighNoon(string projectile) : Volley(projectile, shots: 7, shotWait
 {
     const float Duck = 1;
 
-    public float screenEffectTime { get; init; } = 4;
+    public float ScreenEffectTime { get; init; } = 4;
 
     protected override void Begin()
     {
-        CombatScreenEffect.Instance.ShowScreenEffect(CombatScreenEffectType.HighNoon, screenEffectTime);
+        CombatScreenEffect.Instance.ShowScreenEffect(CombatScreenEffectType.HighNoon, ScreenEffectTime);
         AudioManager.Play(Sounds.Combat.HighNoon, Duck);
         base.Begin();
     }

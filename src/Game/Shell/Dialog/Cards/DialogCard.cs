@@ -12,7 +12,7 @@ namespace Quillocks.Game.Shell.Dialog.Cards;
 /// <summary>What bubbles, statements and notices share: they sound as they appear, and a tap on them goes on.</summary>
 static class DialogCard
 {
-    public const string popSound = Sounds.Dialog.Pop;
+    public const string PopSound = Sounds.Dialog.Pop;
 
     public static Node Build(string sound, Vector2 size, params IEnumerable<Node?> content)
     {

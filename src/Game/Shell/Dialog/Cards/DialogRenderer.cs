@@ -21,37 +21,37 @@ static class DialogRenderer
 
     public static Node Render(string content, DialogStyle dialogStyle, bool showSkipTutorial = false)
     {
-        var (near, far, inward) = dialogStyle.dialogOrientation == DialogOrientation.Left
+        var (near, far, inward) = dialogStyle.DialogOrientation == DialogOrientation.Left
             ? (Align.BottomLeft, Align.BottomRight, 1)
             : (Align.BottomRight, Align.BottomLeft, -1);
-        var color = dialogStyle.tagColor == ColorType.None ? Theme.Navy : UnitColors.Main(dialogStyle.tagColor);
+        var color = dialogStyle.TagColor == ColorType.None ? Theme.Navy : UnitColors.Main(dialogStyle.TagColor);
         var words = Words(content, dialogStyle);
-        var tag = Ui.Words(dialogStyle.speakerName?.ToUpperInvariant() ?? "", 38).Fill().Margins(new Insets(20, 6, 20, 14));
+        var tag = Ui.Words(dialogStyle.SpeakerName?.ToUpperInvariant() ?? "", 38).Fill().Margins(new Insets(20, 6, 20, 14));
         // Over the card's right corner whichever side the speaker is on, so that it stays put as the speakers change.
         var skip = !showSkipTutorial ? null
-            : Ui.TextButton("SkipTutorial", Ui.Words(UIDB.rowIds.Skip.Upper(), Theme.SmallText), Theme.Blue,
+            : Ui.TextButton("SkipTutorial", Ui.Words(UIDB.RowIds.Skip.Upper(), Theme.SmallText), Theme.Blue,
                 () => DialogMenu.Instance.EndTutorial()).Sized(240, 84).Pin(Align.TopRight, -130, -6);
         var bubble = new Node("Bubble",
-            Shape(dialogStyle.bubbleEffect, near with { Y = 0.6f }),
+            Shape(dialogStyle.BubbleEffect, near with { Y = 0.6f }),
             words,
             new Node("NameTag", Ui.Face(color, 24), tag).Sized(400, 84).Pin(near with { Y = 0 }, 230 * inward, -6))
             .Sized(BubbleSize.X, BubbleSize.Y).Dock(far);
-        var portrait = new Node("Portrait", Ui.Glow(color, 440), Ui.Image(dialogStyle.portrait, PortraitSide).Bobbing(8))
+        var portrait = new Node("Portrait", Ui.Glow(color, 440), Ui.Image(dialogStyle.Portrait, PortraitSide).Bobbing(8))
             .Sized(PortraitSide).Dock(near);
-        return DialogCard.Build(DialogCard.popSound, Size, portrait, bubble, skip).With(new TextRenderer(words));
+        return DialogCard.Build(DialogCard.PopSound, Size, portrait, bubble, skip).With(new TextRenderer(words));
     }
 
     /// <summary>A style that leaves out its size or colour would be unreadable as it stands.</summary>
     static Label Words(string content, DialogStyle style)
     {
         // From the left, so that a line being typed out grows from the bubble's edge and does not seem to start with blanks.
-        var look = new TextStyle(style.textSize > 0 ? style.textSize : Theme.BodyText)
+        var look = new TextStyle(style.TextSize > 0 ? style.TextSize : Theme.BodyText)
         {
-            Color = style.textColor.A > 0 ? style.textColor : Theme.Ink,
+            Color = style.TextColor.A > 0 ? style.TextColor : Theme.Ink,
             Align = Align.Left,
         };
         var words = new Label(content, look).Fill().Margins(new Insets(36, 44, 36, 30));
-        return style.textEffect == TextEffect.Wobbly ? Wobbling(words, 0.4f) : words;
+        return style.TextEffect == TextEffect.Wobbly ? Wobbling(words, 0.4f) : words;
     }
 
     static Node Shape(BubbleEffect effect, Vector2 tailPoint)

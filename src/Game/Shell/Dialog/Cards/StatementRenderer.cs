@@ -13,7 +13,7 @@ static class StatementRenderer
     static readonly Vector2 HintSize = new(740, 160), NarrationSize = new(960, 260);
 
     public static Node Render(string content) => DialogCard.Build(
-        DialogCard.popSound, content.Length > LongestHint ? NarrationSize : HintSize,
+        DialogCard.PopSound, content.Length > LongestHint ? NarrationSize : HintSize,
         Ui.Face(Theme.Purple),
         Ui.Words(content).Fill().Margins(new Insets(36, 18, 36, 30)).As(out var words)).With(new TextRenderer(words));
 }

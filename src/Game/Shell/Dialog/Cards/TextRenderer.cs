@@ -12,25 +12,25 @@ namespace Quillocks.Game.Shell.Dialog.Cards;
 /// <summary>Types a label's text out, a character in each frame, resting after each sentence.</summary>
 sealed class TextRenderer(Label dialogLabel) : Component
 {
-    public const string tickSound = Sounds.Dialog.Tick;
+    public const string TickSound = Sounds.Dialog.Tick;
 
     const string SentenceEnds = ".!?";
     const float SentencePause = 0.4f;
 
     readonly string finalString = TextFormat.BreakLines(dialogLabel.Text);
 
-    public bool renderEnded { get; private set; }
+    public bool RenderEnded { get; private set; }
 
     public void SkipRenderTextRoutine()
     {
         StopRoutines();
-        (dialogLabel.Text, renderEnded) = (finalString, true);
+        (dialogLabel.Text, RenderEnded) = (finalString, true);
     }
 
     protected override void OnActivate()
     {
         Listen(DialogMenu.OnPlayerAction, SkipRenderTextRoutine);
-        if (!renderEnded)
+        if (!RenderEnded)
             Run(RenderText());
     }
 
@@ -43,10 +43,10 @@ sealed class TextRenderer(Label dialogLabel) : Component
 
             // The rest is there but clear, so that no word jumps to the next line as it grows.
             dialogLabel.Text = finalString[..shown] + Markup.Colored(finalString[shown..], Color.Clear);
-            AudioManager.Play(tickSound);
+            AudioManager.Play(TickSound);
             yield return Wait.Frame;
         }
 
-        (dialogLabel.Text, renderEnded) = (finalString, true);
+        (dialogLabel.Text, RenderEnded) = (finalString, true);
     }
 }

@@ -10,6 +10,6 @@ sealed record Dialog(
     string ID, string English, string Japanese, string German, string Spanish, string Chinese, string Italian, string French,
     string Korean, string Portuguese)
 {
-    public string dialogText => new[] { English, Japanese, German, Spanish, Chinese, Italian, French, Korean, Portuguese }
+    public string DialogText => new[] { English, Japanese, German, Spanish, Chinese, Italian, French, Korean, Portuguese }
         .ElementAtOrDefault(Languages.Current) ?? English;
 }

@@ -10,9 +10,9 @@ sealed class DialogSMB(Animator anim, string state, string textAssetName, int se
 {
     bool isAsking;
 
-    public string path { get; init; } = "Dialog/DialogData/";
+    public string Path { get; init; } = "Dialog/DialogData/";
 
-    public string dialogString => World.Content.SharedJson<DialogJSON>(path + textAssetName).Dialog[selectedDialog].dialogText;
+    public string DialogString => World.Content.SharedJson<DialogJSON>(Path + textAssetName).Dialog[selectedDialog].DialogText;
 
     public void AnswerYes() => anim.Play("Yes");
 
@@ -21,7 +21,7 @@ sealed class DialogSMB(Animator anim, string state, string textAssetName, int se
     protected override void Update()
     {
         if (!isAsking && anim.Current == state)
-            Log.Info(dialogString);
+            Log.Info(DialogString);
         isAsking = anim.Current == state;
         if (isAsking && World.Input.WasPressed(Key.Y))
             AnswerYes();

@@ -14,9 +14,9 @@ static class DialogConditions
     public static Func<bool> Bind(DialogLine.Condition condition) => condition.Subject switch
     {
         "Hero" => () => CharacterDataManager.Instance.IsUnlocked(condition.Value),
-        "IsReviewable" => () => AppReviewer.isReviewable,
-        "IsMissionCompleted" => Of(condition, MissionManager.isMissionCompleted),
-        "IsMissionActive" => Of(condition, MissionManager.isMissionActive),
+        "IsReviewable" => () => AppReviewer.IsReviewable,
+        "IsMissionCompleted" => Of(condition, MissionManager.IsMissionCompleted),
+        "IsMissionActive" => Of(condition, MissionManager.IsMissionActive),
         "CanSendMission" => MissionManager.CanSendAny,
         "CanLevelUpHero" => () => HeroStatsManager.InstanceOrNull?.CanLevelUpShown == true,
         "CanUpgradeTech" => () => TechInspectorManager.InstanceOrNull?.CanUpgradeShown == true,

@@ -9,11 +9,11 @@ namespace Quillocks.Game.Shell.Dialog.Scripts;
 sealed record DialogItem(Func<string> Icon, Func<string> Name, Func<int> Held, Action<int> Add)
 {
     static readonly DialogItem Coin = new(
-        () => Art.Icons.Coin, () => UIDB.rowIds.HexCoins.Text(), () => Player.GetPlayerGold(),
+        () => Art.Icons.Coin, () => UIDB.RowIds.HexCoins.Text(), () => Player.GetPlayerGold(),
         amount => Player.SavePlayerGold(amount, overwrite: false));
 
     static readonly DialogItem Crystal = new(
-        () => Art.Icons.Crystal, () => UIDB.rowIds.HexCrystals.Text(), () => Player.GetPlayerCrystal(),
+        () => Art.Icons.Crystal, () => UIDB.RowIds.HexCrystals.Text(), () => Player.GetPlayerCrystal(),
         amount => Player.SavePlayerCrystal(amount, overwrite: false));
 
     static PlayerDataManager Player => PlayerDataManager.Instance;

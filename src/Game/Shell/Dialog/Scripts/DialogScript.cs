@@ -6,7 +6,7 @@ namespace Quillocks.Game.Shell.Dialog.Scripts;
 /// <summary>A dialog's text, cut into its styles block and its named sequences. Either kind of line end will do.</summary>
 sealed class DialogScript(string data)
 {
-    public const string rootPath = "DialogData/", Entry = "Entry";
+    public const string RootPath = "DialogData/", Entry = "Entry";
 
     /// <summary>The part of a tutorial's dialog that teaches a control, which skipping the talk before it leads to.</summary>
     public const string Lesson = "Lesson";
@@ -19,7 +19,7 @@ sealed class DialogScript(string data)
         .Where(line => line.StartsWith(MarkerStart, StringComparison.Ordinal) && line != Marker(End))
         .Select(line => line.After(MarkerStart).BeforeLast(MarkerEnd));
 
-    public static string PathOf(string name, Language language) => $"{rootPath}{name}/{language}/{name}";
+    public static string PathOf(string name, Language language) => $"{RootPath}{name}/{language}/{name}";
 
     public static string Marker(string sequence) => MarkerStart + sequence + MarkerEnd;
 

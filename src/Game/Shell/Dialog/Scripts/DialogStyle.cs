@@ -12,14 +12,14 @@ enum DialogOrientation { Left, Right }
 
 /// <summary>How one speaker's bubbles look: a line of a script's styles block.</summary>
 readonly record struct DialogStyle(
-    string? speakerName,
-    ColorType tagColor,
-    string? portrait,
-    Color textColor,
-    int textSize,
-    TextEffect textEffect,
-    BubbleEffect bubbleEffect,
-    DialogOrientation dialogOrientation)
+    string? SpeakerName,
+    ColorType TagColor,
+    string? Portrait,
+    Color TextColor,
+    int TextSize,
+    TextEffect TextEffect,
+    BubbleEffect BubbleEffect,
+    DialogOrientation DialogOrientation)
 {
     static readonly string[] Keys =
         ["speaker:", "tagColor:", "portrait:", "textColor:", "textSize:", "textEffect:", "bubbleEffect:", "orientation:"];
@@ -41,21 +41,21 @@ readonly record struct DialogStyle(
 
     DialogStyle With(string key, string value, ContentIndex content) => key switch
     {
-        "speaker:" => this with { speakerName = value },
-        "tagColor:" => this with { tagColor = TagColor(value) },
-        "portrait:" => this with { portrait = PortraitFolders.Select(path => path + value).FirstOrDefault(content.HasPicture) },
-        "textColor:" => this with { textColor = TextColor(value) },
-        "textSize:" => this with { textSize = value.ToInt() },
-        "textEffect:" => this with { textEffect = NamedOrFirst<TextEffect>(value) },
-        "bubbleEffect:" => this with { bubbleEffect = NamedOrFirst<BubbleEffect>(value) },
-        _ => this with { dialogOrientation = value.Before(";").Spells("Right") ? DialogOrientation.Right : default },
+        "speaker:" => this with { SpeakerName = value },
+        "tagColor:" => this with { TagColor = ReadTagColor(value) },
+        "portrait:" => this with { Portrait = PortraitFolders.Select(path => path + value).FirstOrDefault(content.HasPicture) },
+        "textColor:" => this with { TextColor = ReadTextColor(value) },
+        "textSize:" => this with { TextSize = value.ToInt() },
+        "textEffect:" => this with { TextEffect = NamedOrFirst<TextEffect>(value) },
+        "bubbleEffect:" => this with { BubbleEffect = NamedOrFirst<BubbleEffect>(value) },
+        _ => this with { DialogOrientation = value.Before(";").Spells("Right") ? DialogOrientation.Right : default },
     };
 
-    ColorType TagColor(string value) => value.Spells(nameof(ColorType.Black))
+    ColorType ReadTagColor(string value) => value.Spells(nameof(ColorType.Black))
         ? ColorType.None
-        : Enum.GetValues<ColorType>().Skip(1).FirstOrDefault(color => value.Spells($"{color}"), tagColor);
+        : Enum.GetValues<ColorType>().Skip(1).FirstOrDefault(color => value.Spells($"{color}"), TagColor);
 
-    static Color TextColor(string value) =>
+    static Color ReadTextColor(string value) =>
         new(value.Spells("Red") ? 1 : 0, value.Spells("Green") ? 1 : 0, value.Spells("Blue") ? 1 : 0);
 
     static T NamedOrFirst<T>(string value) where T : struct, Enum => Enum.GetValues<T>().FirstOrDefault(x => $"{x}" == value);

@@ -3,7 +3,7 @@ using Quillocks.Engine.Storage;
 namespace Quillocks.Game.Shell.Dialog.Triggers;
 
 /// <summary>The campaign's triggers. An index is a trigger's key in the save, and the last progress at which it fires.</summary>
-sealed record DialogTriggerData(IReadOnlyList<DialogTriggerEntry> dialogTriggerEntries)
+sealed record DialogTriggerData(IReadOnlyList<DialogTriggerEntry> DialogTriggerEntries)
 {
     public const string File = "data/DialogTriggers.json";
 

@@ -13,14 +13,14 @@ namespace Quillocks.Game.Shell.Dialog.Triggers;
 /// <summary>Starts the campaign's dialogs when the player does the right thing at the right point, each once.</summary>
 sealed class DialogTriggerManager : Manager<DialogTriggerManager>
 {
-    public bool showDebugs { get; set; }
-    public int currentTaskProgress { get; private set; }
-    public int activeIndex { get; private set; }
-    public DialogTriggerData mainCampaignTriggerData { get => field ??= DialogTriggerData.Load(World.Content); set; }
+    public bool ShowDebugs { get; set; }
+    public int CurrentTaskProgress { get; private set; }
+    public int ActiveIndex { get; private set; }
+    public DialogTriggerData MainCampaignTriggerData { get => field ??= DialogTriggerData.Load(World.Content); set; }
 
     static PlayerDataManager Player => PlayerDataManager.Instance;
 
-    IReadOnlyList<DialogTriggerEntry> Entries => mainCampaignTriggerData.dialogTriggerEntries;
+    IReadOnlyList<DialogTriggerEntry> Entries => MainCampaignTriggerData.DialogTriggerEntries;
 
     /// <summary>
     /// A battle's trigger that came while a finger was down, which waits for it to lift: a drag begun as the wave landed aims
@@ -28,7 +28,7 @@ sealed class DialogTriggerManager : Manager<DialogTriggerManager>
     /// </summary>
     int? heldIndex;
 
-    public void ResetTask() => currentTaskProgress = 0;
+    public void ResetTask() => CurrentTaskProgress = 0;
 
     public void CheckTrigger(PlayerAction action, int index)
     {
@@ -40,9 +40,9 @@ sealed class DialogTriggerManager : Manager<DialogTriggerManager>
 
         if (index >= Entries.Count)
             Debug("Player Progress exceeded campaign triggers list");
-        for (; index < Entries.Count && Entries[index].playerProgress <= Player.GetPlayerProgress(); index++)
+        for (; index < Entries.Count && Entries[index].PlayerProgress <= Player.GetPlayerProgress(); index++)
         {
-            if (Entries[index].playerAction == action && IsDue(index))
+            if (Entries[index].PlayerAction == action && IsDue(index))
             {
                 Fire(index);
                 return;
@@ -57,27 +57,27 @@ sealed class DialogTriggerManager : Manager<DialogTriggerManager>
     public bool Awaits(PlayerAction action)
     {
         int progress = Player.GetPlayerProgress();
-        for (int index = progress; index < Entries.Count && Entries[index].playerProgress <= progress; index++)
+        for (int index = progress; index < Entries.Count && Entries[index].PlayerProgress <= progress; index++)
         {
-            if (Entries[index].playerAction == action && Entries[index].dialogFileName != "" && IsDue(index))
+            if (Entries[index].PlayerAction == action && Entries[index].DialogFileName != "" && IsDue(index))
                 return true;
         }
 
         return false;
     }
 
-    public void InitEndDialogTrigger() => EndDialogTrigger(activeIndex);
+    public void InitEndDialogTrigger() => EndDialogTrigger(ActiveIndex);
 
     public void EndDialogTrigger(int index)
     {
-        while (index < Entries.Count && Entries[index].taskProgress != currentTaskProgress)
+        while (index < Entries.Count && Entries[index].TaskProgress != CurrentTaskProgress)
             index++;
         if (Entries.ElementAtOrDefault(index) is not { } entry)
             return;
-        Action end = entry.dialogEndAction switch
+        Action end = entry.DialogEndAction switch
         {
             Save_Trigger_Progress => SaveProgress,
-            Start_New_Task or Add_Task_Progress => () => currentTaskProgress++,
+            Start_New_Task or Add_Task_Progress => () => CurrentTaskProgress++,
             End_Task_And_Save_Trigger_Progress or End_Task => EndTask,
             Nothing => () => Log.Warning("Dialog Trigger must have an EndTrigger"),
         };
@@ -85,7 +85,7 @@ sealed class DialogTriggerManager : Manager<DialogTriggerManager>
 
         void SaveProgress()
         {
-            Log.Info($"Saving Trigger at index :{activeIndex}");
+            Log.Info($"Saving Trigger at index :{ActiveIndex}");
             Player.SaveMainTrigger(index);
         }
 
@@ -99,9 +99,9 @@ sealed class DialogTriggerManager : Manager<DialogTriggerManager>
     /// <summary>Saves a finished task's entries, from its last one back to its first.</summary>
     public void ClearTaskSeries(int index)
     {
-        for (; index >= 0 && Entries[index].dialogEndAction is Add_Task_Progress or End_Task_And_Save_Trigger_Progress; index--)
+        for (; index >= 0 && Entries[index].DialogEndAction is Add_Task_Progress or End_Task_And_Save_Trigger_Progress; index--)
             Player.SaveMainTrigger(index);
-        if (index >= 0 && Entries[index].dialogEndAction == Start_New_Task)
+        if (index >= 0 && Entries[index].DialogEndAction == Start_New_Task)
             Player.SaveMainTrigger(index);
     }
 
@@ -114,7 +114,7 @@ sealed class DialogTriggerManager : Manager<DialogTriggerManager>
     {
         // Unless the player comes from a battle, the hub loads behind the title.
         bool isBehindTitle = action == PlayerAction.OnLoadedMainHubWithoutEvents
-            && TransitionManager.InstanceOrNull?.lastLoadedScene != SceneNames.Game;
+            && TransitionManager.InstanceOrNull?.LastLoadedScene != SceneNames.Game;
         if (action != PlayerAction.None && !isBehindTitle && DialogMenu.InstanceOrNull is not null)
             CheckTrigger(action, Player.GetPlayerProgress());
     }
@@ -122,9 +122,9 @@ sealed class DialogTriggerManager : Manager<DialogTriggerManager>
     bool IsDue(int index)
     {
         var entry = Entries[index];
-        bool isElsewhere = entry.levelData is { } name
-            && GameManager.Instance.GetCurrentLevelData() is { } level && level.name != name;
-        return entry.taskProgress == currentTaskProgress && !isElsewhere && !Player.GetMainTriggerProgress(index);
+        bool isElsewhere = entry.LevelData is { } name
+            && GameManager.Instance.GetCurrentLevelData() is { } level && level.Name != name;
+        return entry.TaskProgress == CurrentTaskProgress && !isElsewhere && !Player.GetMainTriggerProgress(index);
     }
 
     protected override void Update()
@@ -144,11 +144,11 @@ sealed class DialogTriggerManager : Manager<DialogTriggerManager>
             return;
         }
 
-        var entry = Entries[activeIndex = index];
-        if (entry.dialogFileName != "")
+        var entry = Entries[ActiveIndex = index];
+        if (entry.DialogFileName != "")
         {
             DialogMenu.Instance.StartDialog(
-                entry.dialogFileName, DialogLayout.Hidden, entry.dialogInteractionMode, onEnd: InitEndDialogTrigger);
+                entry.DialogFileName, DialogLayout.Hidden, entry.DialogInteractionMode, onEnd: InitEndDialogTrigger);
             return;
         }
 
@@ -158,7 +158,7 @@ sealed class DialogTriggerManager : Manager<DialogTriggerManager>
 
     void Debug(string message)
     {
-        if (showDebugs)
+        if (ShowDebugs)
             Log.Info(message);
     }
 }

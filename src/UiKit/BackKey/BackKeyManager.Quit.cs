@@ -8,7 +8,7 @@ using Quillocks.UiKit.Sound;
 namespace Quillocks.UiKit.BackKey;
 
 // Leaving the game: ask, save to the cloud, quit.
-sealed partial class AndroidBackButtonManager
+sealed partial class BackKeyManager
 {
     const float OfflineQuitSeconds = 2;
     const float LongestSaveSeconds = 6;
@@ -16,26 +16,26 @@ sealed partial class AndroidBackButtonManager
     public void ShowQuitPrompt()
     {
         AudioManager.Play(UiSounds.Back);
-        Prompt.Ask(UIDB.rowIds.ExitGame.Text(), UIDB.rowIds.ExitGameDescription.Text(), ShowSaveNotice);
+        Prompt.Ask(UIDB.RowIds.ExitGame.Text(), UIDB.RowIds.ExitGameDescription.Text(), ShowSaveNotice);
     }
 
     public void ShowSaveNotice(bool result)
     {
         if (result)
-            Prompt.Show(UIDB.rowIds.WaitAMoment.Text(), UIDB.rowIds.SavingGame.Text(), onClose: ShowSavingGame);
+            Prompt.Show(UIDB.RowIds.WaitAMoment.Text(), UIDB.RowIds.SavingGame.Text(), onClose: ShowSavingGame);
     }
 
     public void ShowSavingGame()
     {
         BusyScreen.Instance.Show();
-        if (!PlayFabManager.IsOnline)
+        if (!AccountManager.IsOnline)
         {
             AfterReal(OfflineQuitSeconds, QuitGame);
             return;
         }
 
         PlayerDataManager.Instance.ManualSave();
-        Listen(PlayFabManager.OnDataSaved, QuitGame);
+        Listen(AccountManager.OnDataSaved, QuitGame);
         AfterReal(LongestSaveSeconds, QuitGame);
     }
 

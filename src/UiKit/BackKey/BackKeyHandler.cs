@@ -6,7 +6,7 @@ using Quillocks.UiKit.Menus;
 namespace Quillocks.UiKit.BackKey;
 
 /// <summary>Offers its button to the back key.</summary>
-sealed class AndroidBackButtonHandler : Component
+sealed class BackKeyHandler : Component
 {
     /// <summary>A menu that is hidden, or on its way out, no longer answers the key.</summary>
     public bool IsAvailable => Node.IsShown && Node.GetInParents<MenuEventListener>()?.IsOpen != false;
@@ -20,7 +20,7 @@ sealed class AndroidBackButtonHandler : Component
 
     public void InvokeBackCommand() => Click(Node);
 
-    protected override void OnActivate() => AndroidBackButtonManager.InstanceOrNull?.AddHandlerToStack(this);
+    protected override void OnActivate() => BackKeyManager.InstanceOrNull?.AddHandlerToStack(this);
 
-    protected override void OnDeactivate() => AndroidBackButtonManager.InstanceOrNull?.RemoveHandlerFromStack(this);
+    protected override void OnDeactivate() => BackKeyManager.InstanceOrNull?.RemoveHandlerFromStack(this);
 }

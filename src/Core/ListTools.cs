@@ -3,7 +3,7 @@ using Quillocks.Engine;
 namespace Quillocks.Core;
 
 /// <summary>Small helpers for lists, ranges and node trees.</summary>
-static class OrvelTools
+static class ListTools
 {
     /// <summary>Cuts the list, or fills it up with default values.</summary>
     public static void ResizeList<T>(List<T> list, int size)

@@ -5,17 +5,17 @@ using Quillocks.Engine.Timing;
 namespace Quillocks.Game.Economy.Ads;
 
 /// <summary>Asks once whether videos may be personalised. The game stands still until it has the answer.</summary>
-sealed class GDPRConsentHandler : Manager<GDPRConsentHandler>
+sealed class ConsentHandler : Manager<ConsentHandler>
 {
     Action? consentDelegate;
 
-    public Node consentUI { get; set; } = new();
+    public Node ConsentUI { get; set; } = new();
 
     public void RequestConsent(Action onSettled)
     {
         consentDelegate = onSettled;
-        consentUI.Active = !PlayerDataManager.Instance.hasAskedForConsent;
-        if (consentUI.Active)
+        ConsentUI.Active = !PlayerDataManager.Instance.HasAskedForConsent;
+        if (ConsentUI.Active)
             Clock.TimeScale = 0;
         else
             onSettled();
@@ -27,7 +27,7 @@ sealed class GDPRConsentHandler : Manager<GDPRConsentHandler>
 
     void Settle(bool personalized)
     {
-        consentUI.Active = false;
+        ConsentUI.Active = false;
         PlayerDataManager.Instance.UpdateConsent(personalized);
         Clock.TimeScale = 1;
         consentDelegate?.Invoke();

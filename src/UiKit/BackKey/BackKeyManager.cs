@@ -11,24 +11,24 @@ namespace Quillocks.UiKit.BackKey;
 
 /// <summary>Decides what the back key means at this moment.</summary>
 /// <param name="pauseBattle">Opens or closes the battle's pause menu; false, doing nothing, once the battle has ended.</param>
-sealed partial class AndroidBackButtonManager(Func<bool> pauseBattle) : Manager<AndroidBackButtonManager>
+sealed partial class BackKeyManager(Func<bool> pauseBattle) : Manager<BackKeyManager>
 {
     /// <summary>The newest last. A scene's handlers leave it as the scene ends.</summary>
-    readonly List<AndroidBackButtonHandler> handlerList = [];
+    readonly List<BackKeyHandler> handlerList = [];
 
-    public bool pausedByInhibitor { get; private set; }
+    public bool PausedByInhibitor { get; private set; }
 
-    public void AddHandlerToStack(AndroidBackButtonHandler h)
+    public void AddHandlerToStack(BackKeyHandler h)
     {
         Log.Info("Adding to Android Stack: " + h.Node.Name);
         handlerList.Add(h);
     }
 
-    public void RemoveHandlerFromStack(AndroidBackButtonHandler h) => handlerList.Remove(h);
+    public void RemoveHandlerFromStack(BackKeyHandler h) => handlerList.Remove(h);
 
-    public void PauseBackButton() => pausedByInhibitor = true;
+    public void PauseBackButton() => PausedByInhibitor = true;
 
-    public void UnpauseBackButton() => pausedByInhibitor = false;
+    public void UnpauseBackButton() => PausedByInhibitor = false;
 
     protected override void OnActivate() => Listen(World.Scenes.Loaded, _ => UnpauseBackButton());
 
@@ -52,9 +52,9 @@ sealed partial class AndroidBackButtonManager(Func<bool> pauseBattle) : Manager<
             GoBackInScene(handler);
     }
 
-    void GoBackInScene(AndroidBackButtonHandler? handler)
+    void GoBackInScene(BackKeyHandler? handler)
     {
-        bool free = !pausedByInhibitor && !DialogPlayer.IsRunning;
+        bool free = !PausedByInhibitor && !DialogPlayer.IsRunning;
         if (free && handler is not null)
         {
             handler.InvokeBackCommand();
@@ -67,7 +67,7 @@ sealed partial class AndroidBackButtonManager(Func<bool> pauseBattle) : Manager<
         {
             AudioManager.Play(UiSounds.Error);
             if (SceneNames.InMenu && DialogPlayer.IsRunning)
-                Prompt.Toast(UIDB.rowIds.CannotGoBackTutorial.Text().ToUpperInvariant());
+                Prompt.Toast(UIDB.RowIds.CannotGoBackTutorial.Text().ToUpperInvariant());
         }
     }
 

@@ -4,7 +4,7 @@ using Quillocks.Engine.Storage;
 namespace Quillocks.Game.Services.Push;
 
 /// <summary>The counterpart for a platform that this build does not run on.</summary>
-sealed class ApplePushNotificationsManager : Manager<ApplePushNotificationsManager>
+sealed class OtherPlatformPushManager : Manager<OtherPlatformPushManager>
 {
     public void RegisterPushNotifications()
     {

@@ -21,41 +21,41 @@ enum Mediation
 }
 
 /// <summary>Starts both video networks, keeps the plug-in's next video loaded, and knows which network is in use.</summary>
-sealed class AdMobManager : Manager<AdMobManager>
+sealed class RewardedVideoManager : Manager<RewardedVideoManager>
 {
     const string MediationKey = "AdMediation-Android", TestId = "test";
     const string GameId = "quillocks", ChinaGameId = "quillocks-china";
     const float ConsentCheckSeconds = 1;
 
-    public string androidAppID = "", androidAdUnitID = "";
+    public string AppId = "", AdUnitId = "";
 
     Mediation current;
     RewardBasedVideo? rewardBasedVideo;
     Action<bool>? OnFinishedWatchingAd;
 
-    public static Mediation mediation { get => Instance.current; set => Instance.current = value; }
+    public static Mediation Mediation { get => Instance.current; set => Instance.current = value; }
 
-    public static bool isAdReady => InstanceOrNull?.rewardBasedVideo?.IsLoaded == true;
+    public static bool IsAdReady => InstanceOrNull?.rewardBasedVideo?.IsLoaded == true;
 
     /// <summary>Whether the network in use has a video to show.</summary>
     /// <remarks>The backend's settings may name a network by a number that this version does not know: it has none.</remarks>
-    public static bool HasVideo => Enum.IsDefined(mediation) && mediation switch
+    public static bool HasVideo => Enum.IsDefined(Mediation) && Mediation switch
     {
-        Mediation.AdMob => isAdReady,
+        Mediation.AdMob => IsAdReady,
         Mediation.EngineAds => Instance.EngineAds.IsReady(),
         Mediation.Pangolin => false,
     };
 
     public EngineAdsService EngineAds { get; } = new();
 
-    public static void ChangeMediation(int index) => mediation = (Mediation)index;
+    public static void ChangeMediation(int index) => Mediation = (Mediation)index;
 
     /// <summary>Plays a video of the network in use, which answers through its own handler; false if it has none.</summary>
     public static bool TryShow(Action<bool> onPlugInResult, Action<ShowResult> onEngineResult)
     {
         if (!HasVideo)
             return false;
-        if (mediation == Mediation.AdMob)
+        if (Mediation == Mediation.AdMob)
         {
             Instance.ShowVideo(onPlugInResult);
         }
@@ -76,37 +76,37 @@ sealed class AdMobManager : Manager<AdMobManager>
     }
 
     public void RequestRewardBasedVideo() => rewardBasedVideo?.Load(
-        GameSettings.useTestAds ? TestId : androidAdUnitID,
-        PlayerDataManager.Instance.hasPersonalizedAds ? [] : new Dictionary<string, string> { ["npa"] = "1" });
+        GameSettings.UseTestAds ? TestId : AdUnitId,
+        PlayerDataManager.Instance.HasPersonalizedAds ? [] : new Dictionary<string, string> { ["npa"] = "1" });
 
-    public void OnPlayFabLogin() => GetMediationSettingsOnServer();
+    public void OnBackendLogin() => GetMediationSettingsOnServer();
 
-    public void GetMediationSettingsOnServer() => PlayFabManager.Instance.Send(
+    public void GetMediationSettingsOnServer() => AccountManager.Instance.Send(
         new GetTitleData([MediationKey]),
         answer =>
         {
             if (!int.TryParse(answer.Data.GetValueOrDefault(MediationKey), CultureInfo.InvariantCulture, out int index))
                 return;
             ChangeMediation(index);
-            Log.Info($"Mediation Changed to {mediation}");
+            Log.Info($"Mediation Changed to {Mediation}");
         },
         _ => Log.Warning("Mediation Change Failed"));
 
     protected override void OnActivate() => Listen(PlayerActionTracker.OnPlayerAction, (action, _) =>
     {
         if (action == PlayerAction.OnPlayerLoggedInToPlayFab)
-            OnPlayFabLogin();
+            OnBackendLogin();
     });
 
     protected override void OnStart()
     {
-        InitializeAdMob();
+        InitializeVideos();
         InitializeEngineAds();
     }
 
-    void InitializeAdMob()
+    void InitializeVideos()
     {
-        rewardBasedVideo = new RewardBasedVideo(GameSettings.useTestAds ? TestId : androidAppID);
+        rewardBasedVideo = new RewardBasedVideo(GameSettings.UseTestAds ? TestId : AppId);
         HandleEvents(rewardBasedVideo);
         RequestConsentWhenDue();
     }
@@ -114,15 +114,15 @@ sealed class AdMobManager : Manager<AdMobManager>
     /// <summary>The question waits for the menus: by then a returning player's cloud record has brought their answer.</summary>
     void RequestConsentWhenDue()
     {
-        if (!PlayerDataManager.Instance.hasAskedForConsent && !SceneNames.InMenu)
+        if (!PlayerDataManager.Instance.HasAskedForConsent && !SceneNames.InMenu)
             After(ConsentCheckSeconds, RequestConsentWhenDue);
-        else if (GDPRConsentHandler.InstanceOrNull is { } consent)
+        else if (ConsentHandler.InstanceOrNull is { } consent)
             consent.RequestConsent(RequestRewardBasedVideo);
         else
             Log.Error("Player Data Required Here");
     }
 
-    void InitializeEngineAds() => EngineAds.Initialize(GameSettings.chinaLocalization ? ChinaGameId : GameId);
+    void InitializeEngineAds() => EngineAds.Initialize(GameSettings.ChinaLocalization ? ChinaGameId : GameId);
 
     void HandleEvents(RewardBasedVideo video)
     {

@@ -16,21 +16,21 @@ using Quillocks.UiKit.Sound;
 namespace Quillocks.Game.Shell.Settings;
 
 /// <summary>Opens the game's social page, and pays crystals when the player comes back from it for the first time.</summary>
-sealed class FBLikeButton(Node freeCrystalIcon) : ButtonBehaviour
+sealed class SocialPageButton(Node freeCrystalIcon) : ButtonBehaviour
 {
     bool waitingForFocus;
 
-    static bool HasVisited => PlayerDataManager.Instance.hasVisitedFacebook;
+    static bool HasVisited => PlayerDataManager.Instance.HasVisitedSocialPage;
 
     /// <summary>The click is silent, because <see cref="GoToWebURL"/> sounds.</summary>
-    public override void OnPointerClick(PointerEvent eventData) => playerAction.Report();
+    public override void OnPointerClick(PointerEvent eventData) => PlayerAction.Report();
 
     public void GoToWebURL(string link)
     {
-        if (!PlayFabManager.Backend.IsReachable)
+        if (!AccountManager.Backend.IsReachable)
         {
             AudioManager.Play(UiSounds.Error);
-            Prompt.Show("", PromptsDB.rowIds.NoInternet.Text(), PopUpColor.RED);
+            Prompt.Show("", PromptsDB.RowIds.NoInternet.Text(), PopUpColor.RED);
             return;
         }
 
@@ -51,8 +51,8 @@ sealed class FBLikeButton(Node freeCrystalIcon) : ButtonBehaviour
     {
         if (!hasFocus || !waitingForFocus || HasVisited)
             return;
-        PlayerDataManager.Instance.SaveFacebookVisit();
+        PlayerDataManager.Instance.SaveSocialPageVisit();
         freeCrystalIcon.Active = waitingForFocus = false;
-        RewardManager.Instance.Give([new(RewardType.CRYSTAL, GameSettings.facebookVisitCrystals)], isParcel: true);
+        RewardManager.Instance.Give([new(RewardType.CRYSTAL, GameSettings.SocialVisitCrystals)], isParcel: true);
     }
 }

@@ -11,8 +11,8 @@ namespace Quillocks.Core.Account;
 /// <param name="deviceSecret">What this device logs in with. It is as good as a password: never log or show it.</param>
 /// <param name="storeLoads">For each store, the call that makes it fetch its copy and then report one resolution.</param>
 /// <param name="hooks">What the game above the account does as a login is answered.</param>
-sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> storeLoads, AccountHooks hooks)
-    : Manager<PlayFabManager>
+sealed partial class AccountManager(string deviceSecret, IReadOnlyList<Action> storeLoads, AccountHooks hooks)
+    : Manager<AccountManager>
 {
     const string UseGameServiceKey = "UseGameService";
 
@@ -23,16 +23,16 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
     bool _loggedIn;
 
     public static BackendClient Backend => World.Service<BackendClient>();
-    public static bool loggedIn => InstanceOrNull is { _loggedIn: true };
+    public static bool LoggedIn => InstanceOrNull is { _loggedIn: true };
 
     /// <summary>Logged in, and with a network: the test to make before relying on the backend.</summary>
-    public static bool IsOnline => loggedIn && Backend.IsReachable;
+    public static bool IsOnline => LoggedIn && Backend.IsReachable;
 
     /// <summary>Empty until the first login has succeeded.</summary>
-    public string playerID { get; private set; } = "";
-    public CloudDataState cloudDataState { get; private set; }
-    public int dataResolved { get; private set; }
-    public bool isUsingGameService => Preferences.GetInt(UseGameServiceKey, 0, 0, 1) == 1;
+    public string PlayerID { get; private set; } = "";
+    public CloudDataState CloudDataState { get; private set; }
+    public int DataResolved { get; private set; }
+    public bool IsUsingGameService => Preferences.GetInt(UseGameServiceKey, 0, 0, 1) == 1;
 
     /// <summary>Rises with each attempt to log in, which makes stale whatever was asked or read before it.</summary>
     public int LoginNumber { get; private set; }
@@ -41,10 +41,10 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
     /// Set once the player has been let in without this login's answer (a returning player with a warning, a new one
     /// without); if it then gets no answer at all, only the log hears of it, so that no second warning follows.
     /// </summary>
-    public bool slowLoginLetIn { get; set; }
+    public bool SlowLoginLetIn { get; set; }
 
     /// <summary>Nothing more is to be waited for: the saves are resolved, or will not be in this run.</summary>
-    public bool IsCloudStateFinal => cloudDataState is CloudDataState.Offline or CloudDataState.Done or CloudDataState.Failed;
+    public bool IsCloudStateFinal => CloudDataState is CloudDataState.Offline or CloudDataState.Done or CloudDataState.Failed;
 
     public void SetPreferGameService() => Preferences.SetInt(UseGameServiceKey, 1);
 
@@ -59,10 +59,10 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
             Log.Info("Setting cloud state offline");
             SetCloudState(CloudDataState.Offline);
         }
-        else if (!isUsingGameService || bypassGameService)
+        else if (!IsUsingGameService || bypassGameService)
         {
             Log.Info("Logging into PlayFab as Guest Device");
-            LoginPlayFab(initLogin: true, deviceSecret, LoginType.Device);
+            StartLogin(initLogin: true, deviceSecret, LoginType.Device);
         }
         else
         {
@@ -72,19 +72,19 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
 
     /// <param name="initLogin">Whether the stores resolve after the login. Until they have, they push nothing.</param>
     /// <param name="userID">The credential; a game-services login sends a fresh auth code in its place.</param>
-    public void LoginPlayFab(bool initLogin, string userID, LoginType loginType, Action<bool>? LoginCallback = null)
+    public void StartLogin(bool initLogin, string userID, LoginType loginType, Action<bool>? loginCallback = null)
     {
         if (!Backend.IsReachable)
         {
             _loggedIn = false;
             Log.Warning("Unable to login to PlayFab. No Internet connectivity");
             SetCloudState(CloudDataState.Offline);
-            LoginCallback?.Invoke(false);
+            loginCallback?.Invoke(false);
             return;
         }
 
         LoginNumber++;
-        slowLoginLetIn = false;
+        SlowLoginLetIn = false;
         if (loginType == LoginType.GameService)
         {
             var codeRequest = GameServicesManager.Instance.ServerAuthCodeRequest;
@@ -99,20 +99,20 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
 
         void Succeed(LoginResult result)
         {
-            linkedAccounts = [.. result.Profile.LinkedAccounts];
-            Log.Info($"linked accounts {linkedAccounts.Count}");
-            HandleLoginResult(initLogin, result.Profile.PlayerId, LoginCallback);
+            LinkedAccounts = [.. result.Profile.LinkedAccounts];
+            Log.Info($"linked accounts {LinkedAccounts.Count}");
+            HandleLoginResult(initLogin, result.Profile.PlayerId, loginCallback);
         }
 
         void Fail(BackendError error) => HandleLoginError(
-            error.Message, LoginCallback, showPrompt: !slowLoginLetIn || error.Code is not (ErrorCode.TimedOut or ErrorCode.Unreachable));
+            error.Message, loginCallback, showPrompt: !SlowLoginLetIn || error.Code is not (ErrorCode.TimedOut or ErrorCode.Unreachable));
     }
 
-    public void HandleLoginResult(bool initLogin, string playFabId, Action<bool>? LoginCallback)
+    public void HandleLoginResult(bool initLogin, string playFabId, Action<bool>? loginCallback)
     {
         hooks.Answered();
-        hooks.LoggedIn(playerID);
-        playerID = playFabId;
+        hooks.LoggedIn(PlayerID);
+        PlayerID = playFabId;
         SetCloudState(CloudDataState.Downloading);
         Log.Info("Logged In : " + playFabId);
         _loggedIn = true;
@@ -123,17 +123,17 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
 
         OnPlayerLoggedIn.Raise();
         PlayerAction.OnPlayerLoggedInToPlayFab.Report();
-        LoginCallback?.Invoke(true);
+        loginCallback?.Invoke(true);
         RequestDisplayName();
     }
 
-    public void HandleLoginError(string message, Action<bool>? LoginCallback, bool showPrompt = true)
+    public void HandleLoginError(string message, Action<bool>? loginCallback, bool showPrompt = true)
     {
         hooks.Answered();
         SetCloudState(CloudDataState.Failed);
         Log.Info($"ERROR {message}");
         _loggedIn = false;
-        LoginCallback?.Invoke(false);
+        loginCallback?.Invoke(false);
         if (showPrompt)
             hooks.Refused(message);
     }
@@ -141,7 +141,7 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
     public void ResolvePlayerDataFromCloud()
     {
         SetCloudState(CloudDataState.Resolving);
-        dataResolved = 0;
+        DataResolved = 0;
         Log.Info("Resolving player data");
         foreach (var load in storeLoads)
         {
@@ -151,9 +151,9 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
 
     public void ReportResolution()
     {
-        Log.Info($"Data Resolved: {++dataResolved}");
+        Log.Info($"Data Resolved: {++DataResolved}");
         OnDataResolved.Raise();
-        if (dataResolved >= storeLoads.Count)
+        if (DataResolved >= storeLoads.Count)
         {
             SetCloudState(CloudDataState.Done);
             OnAllDataResolved.Raise();
@@ -162,7 +162,7 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
 
     public void SetCloudState(CloudDataState state)
     {
-        cloudDataState = state;
+        CloudDataState = state;
         Log.Info("Current CloudState: " + state);
     }
 
@@ -183,7 +183,7 @@ sealed partial class PlayFabManager(string deviceSecret, IReadOnlyList<Action> s
     {
         if (authenticated)
         {
-            LoginPlayFab(initLogin: true, GameServicesManager.Instance.UserId, LoginType.GameService);
+            StartLogin(initLogin: true, GameServicesManager.Instance.UserId, LoginType.GameService);
         }
         else
         {

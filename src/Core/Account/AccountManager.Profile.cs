@@ -4,39 +4,39 @@ using Quillocks.Protocol;
 namespace Quillocks.Core.Account;
 
 // The account's display name, and the identities that are linked to it.
-sealed partial class PlayFabManager
+sealed partial class AccountManager
 {
     /// <summary>Null until it has been read, and for an account that has none.</summary>
-    public string? displayName { get; set; }
+    public string? DisplayName { get; set; }
 
-    public List<LinkedAccount> linkedAccounts { get; private set; } = [];
+    public List<LinkedAccount> LinkedAccounts { get; private set; } = [];
 
     public void RequestDisplayName() =>
-        Send(new GetPlayerProfile(playerID), profile => displayName = profile.DisplayName, _ => displayName = playerID);
+        Send(new GetPlayerProfile(PlayerID), profile => DisplayName = profile.DisplayName, _ => DisplayName = PlayerID);
 
-    /// <param name="Callback">Told whether the name was taken and, when the backend refused it, why.</param>
-    public void UpdatePlayFabDisplayName(string newName, Action<bool, string?>? Callback = null)
+    /// <param name="callback">Told whether the name was taken and, when the backend refused it, why.</param>
+    public void ChangeDisplayName(string newName, Action<bool, string?>? callback = null)
     {
         Log.Info("Updating PlayFab display Name");
         SendDisplayName(newName, (updated, refusal) =>
         {
-            displayName = updated ? newName : displayName;
-            Callback?.Invoke(updated, refusal);
+            DisplayName = updated ? newName : DisplayName;
+            callback?.Invoke(updated, refusal);
         });
     }
 
     /// <summary>The name an account is given until its player chooses one, which the leaderboard shows in its language.</summary>
     public static string DefaultName(string playerId) => "PLAYER " + playerId;
 
-    public bool HasLinkedAcount(IdentityProvider platform) => linkedAccounts.Exists(account => account.Platform == platform);
+    public bool HasLinkedAcount(IdentityProvider platform) => LinkedAccounts.Exists(account => account.Platform == platform);
 
-    public void UpdateLinkAccount(IdentityProvider platform) => linkedAccounts.Add(new LinkedAccount(platform));
+    public void UpdateLinkAccount(IdentityProvider platform) => LinkedAccounts.Add(new LinkedAccount(platform));
 
     public void RemoveLinkedAccount(IdentityProvider platform)
     {
         if (HasLinkedAcount(platform))
         {
-            linkedAccounts.RemoveAt(linkedAccounts.FindLastIndex(account => account.Platform == platform));
+            LinkedAccounts.RemoveAt(LinkedAccounts.FindLastIndex(account => account.Platform == platform));
         }
     }
 

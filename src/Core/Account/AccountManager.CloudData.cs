@@ -7,16 +7,16 @@ namespace Quillocks.Core.Account;
 delegate void DataLoaded(string? text);
 
 // The player's cloud data, one text per key.
-sealed partial class PlayFabManager
+sealed partial class AccountManager
 {
     /// <summary>Raised each time one key has been written.</summary>
     public static readonly Signal OnDataSaved = Signal.PerWorld();
 
     /// <summary>A write made while logged out is dropped, and one that fails is not tried again here.</summary>
     /// <param name="saved">Told whether the backend kept the text, unless the answer is lost with a new login.</param>
-    public void SaveDataToPlayFab(string key, string value, Action<bool>? saved = null)
+    public void SaveDataToCloud(string key, string value, Action<bool>? saved = null)
     {
-        if (!loggedIn)
+        if (!LoggedIn)
         {
             return;
         }
@@ -36,17 +36,17 @@ sealed partial class PlayFabManager
             });
     }
 
-    public void LoadDataFromPlayFab(string key, DataLoaded Callback) => Send(
+    public void LoadDataFromCloud(string key, DataLoaded callback) => Send(
         new GetPlayerData([key]),
         result =>
         {
             Log.Info(key + " loaded from cloud");
-            Callback(result.Data.GetValueOrDefault(key, ""));
+            callback(result.Data.GetValueOrDefault(key, ""));
         },
         error =>
         {
             Warn(key, error);
-            Callback(null);
+            callback(null);
         });
 
     static void Warn(string key, BackendError error) => Log.Warning(key + " Error: " + error.Message);

@@ -7,7 +7,7 @@ using Quillocks.UiKit.Prompts;
 namespace Quillocks.Game.Services.Push;
 
 /// <summary>Registers the device's token with the account, and shows arriving messages in the banner.</summary>
-sealed class AndroidPushNotificationsManager(PushMessaging messaging) : Manager<AndroidPushNotificationsManager>
+sealed class PushMessagesManager(PushMessaging messaging) : Manager<PushMessagesManager>
 {
     const string Confirmation = "Push notifications registered successfully";
 
@@ -15,13 +15,13 @@ sealed class AndroidPushNotificationsManager(PushMessaging messaging) : Manager<
 
     public void RegisterPushNotifications()
     {
-        if (pushToken == "" || !PlayFabManager.Backend.IsLoggedIn)
+        if (pushToken == "" || !AccountManager.Backend.IsLoggedIn)
         {
             PushNotificationManager.ReportState(PushNotificationState.Unregistered);
             return;
         }
 
-        PlayFabManager.Backend.Send(
+        AccountManager.Backend.Send(
             new RegisterPushDevice(pushToken, SendConfirmation: true, Confirmation),
             _ => Report(PushNotificationState.Registered, Confirmation),
             error => Report(PushNotificationState.Unregistered, error.Message));

@@ -4,13 +4,13 @@ using Quillocks.Engine.Nodes;
 namespace Quillocks.UiKit.BackKey;
 
 /// <summary>Keeps the back key from leaving the screen while its node is active.</summary>
-sealed class AndroidBackButtonInhibitor : Component
+sealed class BackKeyInhibitor : Component
 {
     protected override void OnActivate()
     {
         Log.Info(Node.Name + " inhibited Android Back button");
-        AndroidBackButtonManager.InstanceOrNull?.PauseBackButton();
+        BackKeyManager.InstanceOrNull?.PauseBackButton();
     }
 
-    protected override void OnDeactivate() => AndroidBackButtonManager.InstanceOrNull?.UnpauseBackButton();
+    protected override void OnDeactivate() => BackKeyManager.InstanceOrNull?.UnpauseBackButton();
 }
