@@ -108,13 +108,13 @@ sealed partial class AccountManager(string deviceSecret, IReadOnlyList<Action> s
             error.Message, loginCallback, showPrompt: !SlowLoginLetIn || error.Code is not (ErrorCode.TimedOut or ErrorCode.Unreachable));
     }
 
-    public void HandleLoginResult(bool initLogin, string playFabId, Action<bool>? loginCallback)
+    public void HandleLoginResult(bool initLogin, string playerId, Action<bool>? loginCallback)
     {
         hooks.Answered();
         hooks.LoggedIn(PlayerID);
-        PlayerID = playFabId;
+        PlayerID = playerId;
         SetCloudState(CloudDataState.Downloading);
-        Log.Info("Logged In : " + playFabId);
+        Log.Info("Logged In : " + playerId);
         _loggedIn = true;
         if (initLogin)
         {

@@ -120,7 +120,7 @@ sealed class BulletinManager(Node pageRoot, Node infoButton) : Manager<BulletinM
 
         currentNewsPacket = packet;
         int column = isPreview || packet.UseEnglishOnly ? 0 : GameManager.LanguageIndex;
-        string time = !packet.UsePlayfabTimestamp ? packet.TimeLabel
+        string time = !packet.UseBackendTimestamp ? packet.TimeLabel
             : isPreview ? "<Timestamp>"
             : NewsRules.TimeLine(timestamp + (Clock.DeviceNow - Clock.DeviceUtcNow), packet.Days);
         pageRoot.DestroyChildren();

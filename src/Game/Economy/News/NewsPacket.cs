@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Quillocks.Core.Inventory;
 using Quillocks.Core.Text;
 using Quillocks.Engine.Maths;
@@ -20,7 +21,9 @@ sealed record NewsPacket
     public string?[] SubtitleLabel { get; init; } = [];
     public Color SubtitleLabelColor { get; init; }
     public bool HasTime { get; init; }
-    public bool UsePlayfabTimestamp { get; init; }
+    /// <summary>Whether the time line is the backend's timestamp of the news rather than its own label.</summary>
+    [JsonPropertyName("usePlayfabTimestamp")]
+    public bool UseBackendTimestamp { get; init; }
     public string TimeLabel { get; init; } = "";
     public Color TimeLabelColor { get; init; }
     public ImageLoadType ImageLoadType { get; init; }

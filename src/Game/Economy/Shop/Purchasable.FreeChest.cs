@@ -10,7 +10,7 @@ sealed partial class Purchasable
 {
     public bool HasFreeChest { get; init; }
 
-    public bool FreeChestClaimabled => HasFreeChest && TotalElapsedFreeChestTime() >= GetRequiredTimeForFreeChest();
+    public bool IsFreeChestClaimable => HasFreeChest && TotalElapsedFreeChestTime() >= GetRequiredTimeForFreeChest();
 
     DateTime lastEvent => PlayerDataManager.Instance.GetLastFreeChestEvent(Rarity);
 
@@ -30,7 +30,7 @@ sealed partial class Purchasable
         CheckFreeChestTime();
     }
 
-    void CheckFreeChestTime() => UpdateChestState(FreeChestClaimabled);
+    void CheckFreeChestTime() => UpdateChestState(IsFreeChestClaimable);
 
     void UpdateChestState(bool claimable)
     {

@@ -88,7 +88,7 @@ sealed partial class Purchasable : ButtonBehaviour
             Log.Info("No more items to buy");
             Prompt.Show(Prompt.UhOhTitle, PromptsDB.RowIds.NoItems.Text(), PopUpColor.TEAL);
         }
-        else if (FreeChestClaimabled)
+        else if (IsFreeChestClaimable)
         {
             PurchaseCallback(0, 0, 0);
             ResetFreeChest();
