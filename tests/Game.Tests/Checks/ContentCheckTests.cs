@@ -80,6 +80,36 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Contains(mission, report.ToString());
     }
 
+    /// <summary>The backend reads every kind by the names the game gives it: one left off the end could not be read.</summary>
+    [Fact]
+    public void AKindThatTheBackendsNamesLackIsTold()
+    {
+        CopyContent(ContentIndex.Shipped.Folder, copy.FullName);
+        string names = Path.Combine(copy.FullName, "backend", "enumerations.json");
+        string shipped = File.ReadAllText(names);
+        File.WriteAllText(names, shipped.Replace("\"Daily\", \"Promo\"] }", "\"Daily\"] }"));
+        Assert.NotEqual(shipped, File.ReadAllText(names));
+
+        var report = new StringWriter();
+        Assert.Equal(1, CheckCommand.Run(new ContentIndex(copy.FullName), report));
+        Assert.Contains("backend/enumerations.json: PurchaseLimit differs from the game's", report.ToString());
+    }
+
+    /// <summary>A super that a hero names but the pool cannot build would fail only once fired in a battle.</summary>
+    [Fact]
+    public void AHerosSuperWithoutItsDefinitionIsTold()
+    {
+        CopyContent(ContentIndex.Shipped.Folder, copy.FullName);
+        string stats = Path.Combine(copy.FullName, "data", "CharacterData", "Stats", "Buddy.json");
+        string shipped = File.ReadAllText(stats);
+        File.WriteAllText(stats, shipped.Replace("\"super\": \"BigShot\"", "\"super\": \"FullHeal\""));
+        Assert.NotEqual(shipped, File.ReadAllText(stats));
+
+        var report = new StringWriter();
+        Assert.Equal(1, CheckCommand.Run(new ContentIndex(copy.FullName), report));
+        Assert.Contains("data/CharacterData/Stats/Buddy.json: its super FullHeal has no definition in SuperTemplates", report.ToString());
+    }
+
     [Fact]
     public void AMailGiftOfAHeroOrLootThatDoesNotExistIsTold()
     {

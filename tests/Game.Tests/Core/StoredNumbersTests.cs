@@ -43,8 +43,14 @@ public sealed class StoredNumbersTests
     {
         using var shipped = typeof(StoredNumbersTests).Assembly.GetManifestResourceStream("StoredNumbers.txt")!;
         string expected = new StreamReader(shipped).ReadToEnd().ReplaceLineEndings("\n");
+        string listed = Listing(StoredEnumerations());
 
-        Assert.Equal(expected, Listing(StoredEnumerations()));
+        var (was, now) = (expected.Split('\n').ToHashSet(), listed.Split('\n').ToHashSet());
+        Assert.True(was.IsSubsetOf(now), "A stored number moved or went; StoredNumbers.txt holds it as shipped:\n"
+            + string.Join("\n", was.Except(now)));
+        Assert.True(now.IsSubsetOf(was), "A new value is stored by its number: once it comes after every value of its kind, "
+            + "add its line to StoredNumbers.txt:\n" + string.Join("\n", now.Except(was)));
+        Assert.Equal(expected, listed);
     }
 
     /// <summary>

@@ -58,7 +58,7 @@ static class BackendRules
         .Concat(typeof(Theme).Assembly.GetTypes())
         .Concat(typeof(GameStart).Assembly.GetTypes())
         .Where(type => type.IsEnum && (type.Name == enumeration || type.DeclaringType?.Name == enumeration))
-        .All(type => names.Index().All(name => Enum.GetName(type, name.Index) == name.Item));
+        .All(type => Enum.GetNames(type).SequenceEqual(names));
 
     static IEnumerable<string> PicturesOf(Article article) => article.Packet
         .Where(field => PictureKeys.Contains(field.Key) && field.Value.ValueKind == JsonValueKind.String)

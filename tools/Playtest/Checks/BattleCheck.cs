@@ -1,15 +1,20 @@
 using Quillocks.Core.Levels;
+using Quillocks.Core.Roster;
+using Quillocks.Core.Tables;
 using Quillocks.Core.Text;
 using Quillocks.Core.Units;
 using Quillocks.Engine;
+using Quillocks.Engine.Nodes;
 using Quillocks.Engine.Storage;
+using Quillocks.Game.Abilities.Supers;
+using Quillocks.Game.Battle;
 using Quillocks.Game.Battle.Actions;
 using Quillocks.Game.Battle.Board;
 using Quillocks.Game.Battle.Units;
 
 namespace Quillocks.Playtest.Checks;
 
-/// <summary>Every level can be read and played, and every kind of unit has its picture and its templates.</summary>
+/// <summary>Every level can be read and played, every kind of unit has its picture and its templates, and every hero's super its definition.</summary>
 sealed class BattleCheck(ContentIndex content) : IContentCheck
 {
     const int SpawnCells = (BoardGeometry.LastSpawnRow + 1) * BoardGeometry.Columns;
@@ -29,7 +34,20 @@ sealed class BattleCheck(ContentIndex content) : IContentCheck
             .Select(type => $"{Units}: no file describes {type}"),
         .. content.NamesIn(LevelData.Folder, LevelData.Extension)
             .SelectMany(file => ProblemsIn(LevelFile.Read(content, file)).Select(problem => $"{file}: {problem}")),
+        .. UndefinedSupers(),
     ];
+
+    /// <summary>A hero whose super the pool of attacks cannot build, which would fail only as the super is fired.</summary>
+    IEnumerable<string> UndefinedSupers()
+    {
+        var attacks = new Pool(Pools.AttacksName).WithSupers();
+        foreach (var hero in GameData.Table<List<CharacterMetadata>>(content, "CharacterData/Heroes"))
+        {
+            var super = GameData.Table<CharacterStats>(content, "CharacterData/Stats/" + hero.Name).Super;
+            if (super != SuperDB.RowIds.Null && !attacks.Has($"{super}"))
+                yield return $"data/CharacterData/Stats/{hero.Name}.json: its super {super} has no definition in SuperTemplates";
+        }
+    }
 
     public IEnumerable<string> ProblemsIn(LevelData level)
     {
