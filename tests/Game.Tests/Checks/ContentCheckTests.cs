@@ -36,6 +36,18 @@ public sealed class ContentCheckTests : IDisposable
         Assert.DoesNotContain(copy.FullName, told);
     }
 
+    /// <summary>A table that cannot be parsed stops the game as it starts: the line that names it is all that is told.</summary>
+    [Fact]
+    public void ATableThatCannotBeParsedIsToldWithoutAStackTrace()
+    {
+        var report = new StringWriter();
+        Assert.Equal(1, Verbs.Play("check", new DriverOptions(), _ =>
+            throw new InvalidDataException("text/own/settings.csv: line 52 has 9 cells, not 8. Quote commas."), report));
+        Assert.Equal("check failed with seed 1: text/own/settings.csv: line 52 has 9 cells, not 8. Quote commas.",
+            report.ToString().Split('\n')[0].TrimEnd());
+        Assert.DoesNotContain("   at ", report.ToString());
+    }
+
     [Fact]
     public void APictureThatCannotBeReadIsToldByItsFile()
     {

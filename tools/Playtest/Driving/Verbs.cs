@@ -26,7 +26,10 @@ static class Verbs
         }
         catch (Exception failure)
         {
-            string reason = failure is PlaytestFailure or ContentException or StartupException ? failure.Message : failure.ToString();
+            // A fault of the content names its file; its place in our code would only bury that line.
+            string reason = failure is PlaytestFailure or ContentException or StartupException or InvalidDataException
+                ? failure.Message
+                : failure.ToString();
             report.WriteLine($"{name} failed with seed {options.Seed}: {reason}");
             if (game is not null)
             {
