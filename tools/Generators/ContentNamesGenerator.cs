@@ -30,44 +30,27 @@ public sealed class ContentNamesGenerator : IIncrementalGenerator
 
         var ownKeys = files
             .Where(static each => Within(each.Path!, OwnFolder, ".csv"))
-            .Select(static (each, cancel) => (Sheet: each.Path!, Keys: ContentFiles.FirstColumn(each.File.GetText(cancel))))
+            .Select(static (each, cancel) => ContentFiles.FirstColumn(each.File.GetText(cancel))
+                .Select(key => (Path: key.Split('.'), Value: key, From: each.Path!)).ToArray())
             .Collect();
-        context.RegisterSourceOutput(ownKeys, static (output, sheets) => Write(output, "OwnKeys", "Quillocks.Core.Text",
-            "the keys of the own texts, content/text/own/*.csv: OwnText.Of takes them", tree =>
-            {
-                var clashes = new List<(string, string, string)>();
-                foreach (var (sheet, keys) in sheets)
-                    foreach (string key in keys)
-                        tree.Add(key.Split('.'), key, sheet, clashes);
-                return clashes;
-            }));
+        context.RegisterSourceOutput(ownKeys, static (output, found) => Write(output, "OwnKeys", "Quillocks.Core.Text",
+            "the keys of the own texts, content/text/own/*.csv: OwnText.Of takes them", found));
 
         var sounds = files
             .Where(static each => Within(each.Path!, EffectsFolder, ".json") || Within(each.Path!, MusicFolder, ".json"))
-            .Select(static (each, cancel) => (File: each.Path!, Events: SoundEvents(each.Path!, each.File, cancel)))
+            .Select(static (each, cancel) => SoundEvents(each.Path!, each.File, cancel)
+                .Select(name => (Path: name.Split('/').Skip(1).ToArray(), Value: name, From: each.Path!)).ToArray())
             .Collect();
-        context.RegisterSourceOutput(sounds, static (output, groups) => Write(output, "Sounds", "Quillocks.Engine.Audio",
-            "the sound events of content/sound: the mixer plays them by these names", tree =>
-            {
-                var clashes = new List<(string, string, string)>();
-                foreach (var (file, events) in groups)
-                    foreach (string name in events)
-                        tree.Add(name.Split('/').Skip(1).ToArray(), name, file, clashes);
-                return clashes;
-            }));
+        context.RegisterSourceOutput(sounds, static (output, found) => Write(output, "Sounds", "Quillocks.Engine.Audio",
+            "the sound events of content/sound: the mixer plays them by these names", found));
 
         var pictures = files
             .Where(static each => Within(each.Path!, ArtFolder, ".svg"))
             .Select(static (each, _) => each.Path!.Substring(ArtFolder.Length, each.Path!.Length - ArtFolder.Length - ".svg".Length))
+            .Select(static (name, _) => new[] { (Path: name.Split('/'), Value: name, From: "content/art") })
             .Collect();
-        context.RegisterSourceOutput(pictures, static (output, names) => Write(output, "Art", "Quillocks.Engine.Graphics",
-            "the pictures of content/art, by their paths there without the extension", tree =>
-            {
-                var clashes = new List<(string, string, string)>();
-                foreach (string name in names)
-                    tree.Add(name.Split('/'), name, "content/art", clashes);
-                return clashes;
-            }));
+        context.RegisterSourceOutput(pictures, static (output, found) => Write(output, "Art", "Quillocks.Engine.Graphics",
+            "the pictures of content/art, by their paths there without the extension", found));
     }
 
     static bool Within(string path, string folder, string extension) =>
@@ -82,12 +65,14 @@ public sealed class ContentNamesGenerator : IIncrementalGenerator
             : ContentFiles.TopKeys(file.GetText(cancel)).Select(effect => $"event:/{name}/{effect}").ToList();
     }
 
-    /// <summary>Writes the class, in a project that was given files of its kind.</summary>
+    /// <summary>Writes the class of the names found, each by its path of groups, in a project that was given files of its kind.</summary>
     static void Write(SourceProductionContext output, string name, string space, string what,
-        System.Func<ContentFiles.Tree, List<(string, string, string)>> fill)
+        ImmutableArray<(string[] Path, string Value, string From)[]> found)
     {
         var tree = new ContentFiles.Tree();
-        var clashes = fill(tree);
+        var clashes = new List<(string, string, string)>();
+        foreach (var (path, value, from) in found.SelectMany(static each => each))
+            tree.Add(path, value, from, clashes);
         if (tree.IsEmpty)
             return;
         ContentFiles.Report(output, clashes);

@@ -96,45 +96,27 @@ public sealed class ContentCheckTests : IDisposable
     [Fact]
     public void AKindThatTheBackendsNamesLackIsTold()
     {
-        CopyContent(ContentIndex.Shipped.Folder, copy.FullName);
-        string names = Path.Combine(copy.FullName, "backend", "enumerations.json");
-        string shipped = File.ReadAllText(names);
-        File.WriteAllText(names, shipped.Replace("\"Daily\", \"Promo\"] }", "\"Daily\"] }"));
-        Assert.NotEqual(shipped, File.ReadAllText(names));
+        string told = ToldOfACopyWith("backend/enumerations.json", names => names.Replace("\"Daily\", \"Promo\"] }", "\"Daily\"] }"));
 
-        var report = new StringWriter();
-        Assert.Equal(1, CheckCommand.Run(new ContentIndex(copy.FullName), report));
-        Assert.Contains("backend/enumerations.json: PurchaseLimit differs from the game's", report.ToString());
+        Assert.Contains("backend/enumerations.json: PurchaseLimit differs from the game's", told);
     }
 
     /// <summary>A super that a hero names but the pool cannot build would fail only once fired in a battle.</summary>
     [Fact]
     public void AHerosSuperWithoutItsDefinitionIsTold()
     {
-        CopyContent(ContentIndex.Shipped.Folder, copy.FullName);
-        string stats = Path.Combine(copy.FullName, "data", "CharacterData", "Stats", "Buddy.json");
-        string shipped = File.ReadAllText(stats);
-        File.WriteAllText(stats, shipped.Replace("\"super\": \"BigShot\"", "\"super\": \"FullHeal\""));
-        Assert.NotEqual(shipped, File.ReadAllText(stats));
+        string told = ToldOfACopyWith("data/CharacterData/Stats/Buddy.json",
+            stats => stats.Replace("\"super\": \"BigShot\"", "\"super\": \"FullHeal\""));
 
-        var report = new StringWriter();
-        Assert.Equal(1, CheckCommand.Run(new ContentIndex(copy.FullName), report));
-        Assert.Contains("data/CharacterData/Stats/Buddy.json: its super FullHeal has no definition in SuperTemplates", report.ToString());
+        Assert.Contains("data/CharacterData/Stats/Buddy.json: its super FullHeal has no definition in SuperTemplates", told);
     }
 
     [Fact]
     public void AMailGiftOfAHeroOrLootThatDoesNotExistIsTold()
     {
-        CopyContent(ContentIndex.Shipped.Folder, copy.FullName);
-        string mail = Path.Combine(copy.FullName, "backend", "mail.json");
-        string shipped = File.ReadAllText(mail);
-        File.WriteAllText(mail, shipped.Replace("QLKBuddy.5", "QLKNobody.5").Replace("CRYgift.150", "L99.2")
-            .Replace("\"welcome\": [\"Welcome\"", "\"welcome\": [\"Welcome\", \"L0.3\""));
-        Assert.NotEqual(shipped, File.ReadAllText(mail));
+        string told = ToldOfACopyWith("backend/mail.json", mail => mail.Replace("QLKBuddy.5", "QLKNobody.5")
+            .Replace("CRYgift.150", "L99.2").Replace("\"welcome\": [\"Welcome\"", "\"welcome\": [\"Welcome\", \"L0.3\""));
 
-        var report = new StringWriter();
-        Assert.Equal(1, CheckCommand.Run(new ContentIndex(copy.FullName), report));
-        string told = report.ToString();
         Assert.Contains("3 problems", told);
         Assert.Contains("backend/mail.json: the gift Welcome gives QLKNobody.5, but the game has no such hero", told);
         Assert.Contains("backend/mail.json: the gift Sorry gives L99.2, but the game has no such loot", told);
@@ -144,15 +126,9 @@ public sealed class ContentCheckTests : IDisposable
     [Fact]
     public void NewsWhosePunctuationGoesAgainstTheirLanguageAreTold()
     {
-        CopyContent(ContentIndex.Shipped.Folder, copy.FullName);
-        string news = Path.Combine(copy.FullName, "backend", "news.json");
-        string shipped = File.ReadAllText(news);
-        File.WriteAllText(news, shipped.Replace("Pirates en vue\u00a0!", "Pirates en vue !").Replace("海賊あらわる！", "海賊 あらわる！"));
-        Assert.NotEqual(shipped, File.ReadAllText(news));
+        string told = ToldOfACopyWith("backend/news.json",
+            news => news.Replace("Pirates en vue\u00a0!", "Pirates en vue !").Replace("海賊あらわる！", "海賊 あらわる！"));
 
-        var report = new StringWriter();
-        Assert.Equal(1, CheckCommand.Run(new ContentIndex(copy.FullName), report));
-        string told = report.ToString();
         Assert.Contains("2 problems", told);
         Assert.Contains("backend/news.json in French needs a no-break space", told);
         Assert.Contains("backend/news.json in Japanese has a blank between two characters", told);
@@ -191,6 +167,20 @@ public sealed class ContentCheckTests : IDisposable
         string told = report.ToString();
         Assert.Contains("data/GameEditorSettings.json: ", told);
         Assert.Contains("mobBossEnabled", told);
+    }
+
+    /// <summary>What the check tells of a copy of the content in which one file is changed; it must fail.</summary>
+    string ToldOfACopyWith(string file, Func<string, string> change)
+    {
+        CopyContent(ContentIndex.Shipped.Folder, copy.FullName);
+        string path = Path.Combine(copy.FullName, file);
+        string shipped = File.ReadAllText(path);
+        File.WriteAllText(path, change(shipped));
+        Assert.NotEqual(shipped, File.ReadAllText(path));
+
+        var report = new StringWriter();
+        Assert.Equal(1, CheckCommand.Run(new ContentIndex(copy.FullName), report));
+        return report.ToString();
     }
 
     static void CopyContent(string from, string to)
